@@ -1,0 +1,3 @@
+namespace Qorvel.Protocol;
+
+public readonly record struct LoginResult;

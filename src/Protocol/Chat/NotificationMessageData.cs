@@ -1,0 +1,5 @@
+using System.Text.Json.Serialization;
+
+namespace Qorvel.Protocol;
+
+public readonly record struct NotificationMessageData([property: JsonPropertyName("context")] string MessageContext);

@@ -1,0 +1,3 @@
+namespace Qorvel.Protocol;
+
+public readonly record struct TournamentPlayerItem(long Id, string Name, int Score);
