@@ -1,0 +1,8 @@
+namespace Qorvel.Engine.Text;
+
+public enum FontWeight
+{
+    Medium,
+    Bold,
+    Black,
+}
