@@ -1,1 +1,3 @@
-return 0;
+using Qorvel.LevelGen.Commands;
+
+return LevelGenCommand.Run(args, Console.Out, Console.Error);
