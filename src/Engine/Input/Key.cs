@@ -1,0 +1,15 @@
+namespace Qorvel.Engine.Input;
+
+public enum Key
+{
+    /// <summary>A phone's back key; Escape on a desktop.</summary>
+    Back,
+    Enter,
+    Backspace,
+    Delete,
+    Left,
+    Right,
+    Home,
+    End,
+    Paste,
+}

@@ -1,0 +1,116 @@
+using SkiaSharp;
+
+namespace Qorvel.Engine.Rendering;
+
+/// <summary>What a <see cref="Graphic"/> draws with. Coordinates are those of its object's local space, y up.</summary>
+public sealed class Painter
+{
+    private const int MaxRasterSide = 4096;
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly RasterCache _rasters;
+    private readonly Brush _brush = new();
+    private SKCanvas _canvas = null!;
+    private Graphic _graphic = null!;
+    private Matrix3x2 _toPixels;
+    private float _restingScale;
+
+    internal Painter(RasterCache rasters) => _rasters = rasters;
+
+    /// <summary>What the graphic's canvas groups leave of its opacity. Only direct drawing must apply it itself.</summary>
+    public float Alpha => _graphic.LastDrawn.Look.Alpha;
+
+    /// <summary>For direct drawing, set to the local space. Read it anew after any other call.</summary>
+    public SKCanvas Canvas => Transformed(_toPixels);
+
+    /// <summary>Set when a raster of another size stood in because the graphic's scale was changing.</summary>
+    internal bool DrewRoughly { get; private set; }
+
+    public void Fill(Rect area, Color color)
+    {
+        if (_toPixels is { M12: 0, M21: 0 })
+            Transformed(Matrix3x2.Identity).DrawRect(Snapped(area.Transform(_toPixels)), _brush.Solid(color, Alpha));
+        else
+            Canvas.DrawRect(area.Min.X, area.Min.Y, area.Width, area.Height, _brush.Solid(color, Alpha));
+    }
+
+    /// <summary>Draws the graphic's main picture, pixel for pixel whenever it stands upright at a steady scale.</summary>
+    public void DrawSprite(Sprite sprite, Rect area, Color tint)
+    {
+        if (area.IsEmpty)
+            return;
+
+        var outer = area.Inflate(sprite.Overhang);
+        var exact = KeyFor(sprite, area.Size, outer.Size * AxisScales(_toPixels));
+        var raster = _graphic.Raster = ChooseRaster(exact, outer.Size);
+        var isExact = (raster.Of.Width, raster.Of.Height) == (exact.Width, exact.Height);
+        DrewRoughly |= !isExact;
+        if (isExact && _toPixels is { M12: 0, M21: 0, M11: > 0, M22: < 0 })
+        {
+            var corner = Vector2.Round(Vector2.Transform(outer.Center, _toPixels) - new Vector2(exact.Width, exact.Height) / 2.0001f);
+            Transformed(Matrix3x2.Identity).DrawImage(raster.Image, corner.X, corner.Y, SKSamplingOptions.Default, _brush.Tinted(tint, Alpha));
+        }
+        else
+        {
+            DrawStretched(raster, outer.Size, Matrix3x2.CreateTranslation(outer.Center), tint);
+        }
+    }
+
+    /// <summary>Draws one of many small pictures of ever-changing size, such as a particle, from a few shared rasters.</summary>
+    public void DrawStamp(Sprite sprite, Vector2 center, Vector2 size, float degrees, Color tint)
+    {
+        var pixels = Vector2.Abs(size) * AxisScales(_toPixels);
+        var side = BitOperations.RoundUpToPowerOf2((uint)Math.Clamp(MathF.Max(pixels.X, pixels.Y), 8, 1024));
+        var outer = sprite.Size + new Vector2(2 * sprite.Overhang);
+        var raster = _rasters.Get(KeyFor(sprite, sprite.Size, outer * (side / MathF.Max(outer.X, outer.Y))), _graphic.LastDrawn.Frame);
+        var placement = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) * Matrix3x2.CreateTranslation(center);
+        DrawStretched(raster, size * outer / sprite.Size, placement, tint);
+    }
+
+    internal static Vector2 AxisScales(in Matrix3x2 matrix) =>
+        new(float.Hypot(matrix.M11, matrix.M12), float.Hypot(matrix.M21, matrix.M22));
+
+    /// <summary>Rounds a rectangle of pixels to whole ones, so that neighbours meet without a seam.</summary>
+    internal static SKRect Snapped(Rect pixels) =>
+        new(MathF.Round(pixels.Min.X), MathF.Round(pixels.Min.Y), MathF.Round(pixels.Max.X), MathF.Round(pixels.Max.Y));
+
+    internal void Begin(SKCanvas canvas, Graphic graphic, Matrix3x2 toPixels, float restingScale) =>
+        (_canvas, _graphic, _toPixels, _restingScale, DrewRoughly) = (canvas, graphic, toPixels, restingScale, false);
+
+    internal void Release() => _brush.Dispose();
+
+    // Rasterising every frame of a zoom would stall it: the raster at hand serves until it gets too coarse.
+    private Raster ChooseRaster(Raster.Key exact, Vector2 outerSize)
+    {
+        var drawn = _graphic.LastDrawn;
+        if (_graphic.Raster is { IsDisposed: false } last && last.Of.Size == exact.Size && last.Of.Sprite.Equals(exact.Sprite))
+        {
+            var fits = drawn.IsScaleSteady
+                ? (last.Of.Width, last.Of.Height) == (exact.Width, exact.Height)
+                : last.Of.Width * 1.6f >= exact.Width && last.Of.Height * 1.6f >= exact.Height;
+            if (fits)
+                return last;
+        }
+
+        var resting = KeyFor(exact.Sprite, exact.Size, outerSize * _restingScale);
+        var isShrunk = exact.Width <= resting.Width && exact.Height <= resting.Height;
+        return _rasters.Get(isShrunk && !drawn.IsScaleSteady ? resting : exact, drawn.Frame);
+    }
+
+    private void DrawStretched(Raster raster, Vector2 size, Matrix3x2 placement, Color tint)
+    {
+        var (width, height) = (raster.Of.Width, raster.Of.Height);
+        var canvas = Transformed(Matrix3x2.CreateScale(size.X / width, -size.Y / height) * placement * _toPixels);
+        canvas.DrawImage(raster.Image, width / -2f, height / -2f, Smooth, _brush.Tinted(tint, Alpha));
+    }
+
+    private SKCanvas Transformed(in Matrix3x2 m)
+    {
+        _canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        return _canvas;
+    }
+
+    private static Raster.Key KeyFor(Sprite sprite, Vector2 size, Vector2 pixels) => new(sprite, size, Side(pixels.X), Side(pixels.Y));
+
+    private static int Side(float pixels) => Math.Clamp((int)(pixels + 0.51f), 1, MaxRasterSide);
+}

@@ -1,0 +1,68 @@
+using SkiaSharp;
+
+namespace Qorvel.Engine.Rendering;
+
+/// <summary>Keeps rasters up to a budget and lets go of those that have been off the screen longest.</summary>
+internal sealed class RasterCache : IDisposable
+{
+    private const int MaxCount = 2000;
+
+    private readonly Dictionary<Raster.Key, Raster> _rasters = [];
+    private long _bytes;
+
+    public Raster Get(Raster.Key key, long frame)
+    {
+        if (!_rasters.TryGetValue(key, out var raster))
+        {
+            raster = _rasters[key] = new Raster(key, Rasterise(key));
+            _bytes += raster.Bytes;
+        }
+
+        raster.LastUsedFrame = frame;
+        return raster;
+    }
+
+    public void Trim(long budget, long frame)
+    {
+        if (_bytes > budget || _rasters.Count > MaxCount)
+            Evict(budget * 3 / 4, frame);
+    }
+
+    public void Dispose()
+    {
+        foreach (var raster in _rasters.Values)
+            raster.Dispose();
+
+        _rasters.Clear();
+        _bytes = 0;
+    }
+
+    private void Evict(long target, long frame)
+    {
+        foreach (var raster in _rasters.Values.Where(each => each.LastUsedFrame < frame).OrderBy(each => each.LastUsedFrame).ToArray())
+        {
+            if (_bytes <= target && _rasters.Count <= MaxCount * 3 / 4)
+                break;
+
+            _rasters.Remove(raster.Of);
+            _bytes -= raster.Bytes;
+            raster.Dispose();
+        }
+    }
+
+    private static SKImage Rasterise(Raster.Key key)
+    {
+        using var bitmap = new SKBitmap(Renderer.PixelFormat(key.Width, key.Height));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            var overhang = key.Sprite.Overhang;
+            canvas.Clear();
+            canvas.Scale(key.Width / (key.Size.X + 2 * overhang), key.Height / (key.Size.Y + 2 * overhang));
+            canvas.Translate(overhang, overhang);
+            key.Sprite.Draw(canvas, new SKSize(key.Size.X, key.Size.Y));
+        }
+
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+}

@@ -1,0 +1,12 @@
+namespace Qorvel.Engine.Timing;
+
+internal enum WaitKind
+{
+    Frame,
+    EndOfFrame,
+    FixedStep,
+    Seconds,
+    RealSeconds,
+    Condition,
+    Nested,
+}
