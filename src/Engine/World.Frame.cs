@@ -25,6 +25,7 @@ public sealed partial class World
 
         Components.ForEachStarted(static component => component.OnUpdate());
         Routines.ResumeDue();
+        Tweens.Step(Clock.Delta, Clock.RealDelta);
         Components.ForEachEnabled(static component => component.OnAnimate());
         MainThread.RunQueued();
         Components.ForEachStarted(static component => component.OnLateUpdate());

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Qorvel.Engine.Animation;
 using Qorvel.Engine.Input;
 using Qorvel.Engine.Rendering;
 using Qorvel.Engine.Scenes;
@@ -34,6 +35,7 @@ public sealed partial class World : IDisposable
     public MainThread MainThread { get; }
     public BackgroundWork Background { get; } = new();
     public SceneManager Scenes { get; }
+    public TweenRunner Tweens { get; } = new();
     public InputState Input { get; }
     public Renderer Renderer { get; }
 
