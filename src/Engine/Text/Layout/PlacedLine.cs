@@ -9,6 +9,8 @@ internal sealed record PlacedLine(TextLine Source, SKRect Box, PlacedCluster[] C
 
     public int End => Source.Clusters is [.., var last] ? last.Start + last.Length : Start;
 
+    public int IndexAt(float x) => Enumerable.Range(Start, End - Start + 1).MinBy(index => Math.Abs(CaretX(index) - x));
+
     /// <summary>The caret follows the character before it, which is where the next one typed will go.</summary>
     public float CaretX(int index)
     {

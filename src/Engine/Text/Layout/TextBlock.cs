@@ -1,4 +1,3 @@
-using System.Numerics;
 using Qorvel.Engine.Text.Shaping;
 
 namespace Qorvel.Engine.Text.Layout;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Qorvel.Engine.Text.Shaping;
 using SkiaSharp;
 
@@ -43,10 +42,13 @@ internal sealed class TextLayout
     public PlacedLine LineOf(int index) => Lines.LastOrDefault(line => line.Start <= index, Lines[0]);
 
     /// <summary>The caret position nearest to a point.</summary>
-    public int IndexAt(SKPoint point)
+    public int IndexAt(Vector2 point) => Lines.MinBy(line => Math.Abs(line.Box.MidY - point.Y))!.IndexAt(point.X);
+
+    /// <summary>The caret position straight above (-1) or below (1) another.</summary>
+    public int IndexOnLineBeside(int index, int step)
     {
-        var line = Lines.MinBy(line => Math.Abs(line.Box.MidY - point.Y))!;
-        return Enumerable.Range(line.Start, line.End - line.Start + 1).MinBy(index => Math.Abs(line.CaretX(index) - point.X));
+        var line = LineOf(index);
+        return Lines.ElementAtOrDefault(Array.IndexOf(Lines, line) + step)?.IndexAt(line.CaretX(index)) ?? index;
     }
 
     private static SKRect InkOf(PlacedLine[] lines) =>
