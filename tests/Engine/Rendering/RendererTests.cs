@@ -1,0 +1,117 @@
+using Qorvel.Engine.Rendering;
+using Qorvel.Engine.Scenes;
+using Qorvel.Engine.Widgets;
+using SkiaSharp;
+
+namespace Qorvel.Engine.Tests.Rendering;
+
+public sealed class RendererTests : IDisposable
+{
+    private static readonly Framing Small = new(108, 192);
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+
+    private readonly SKBitmap _picture = new(Renderer.PixelFormat(Small.Width, Small.Height));
+    private readonly SKCanvas _canvas;
+
+    public RendererTests() => _canvas = new SKCanvas(_picture);
+
+    [Fact]
+    public void LayersOutrankTheTreeAndClipsAndFillsCut()
+    {
+        using var stage = new Stage();
+        stage.World.Renderer.SortingLayers = [SortingGroup.DefaultLayer, "Top"];
+        var lifted = new Image { Color = Red }.Sized(1080, 400).With(new SortingGroup { Layer = "Top", Order = -5 });
+        stage.Show(new SceneObject().Sized(400).Clipped().Holding(lifted));
+        stage.Show(new Image { Color = Blue, Fill = 0.5f, FillMode = FillMode.Radial }.Stretched());
+        Draw(stage);
+
+        Assert.Equal(Red, _picture.GetPixel(60, 96));
+        Assert.Equal(Blue, _picture.GetPixel(100, 96));
+        Assert.Equal(0x08, _picture.GetPixel(8, 96).Red);
+    }
+
+    [Fact]
+    public void RepaintingOnlyWhatChangedGivesTheSamePictureAsPaintingAll()
+    {
+        using var stage = new Stage();
+        var random = new Random(3);
+        var images = Enumerable.Range(0, 12)
+            .Select(i => stage.Show(new Image(new Square([])) { Color = new Color(i / 12f, 1 - i / 12f, i % 2, 0.8f) }.Sized(400)))
+            .ToArray();
+        Action<SceneObject>[] changes =
+        [
+            each => each.At(random.Next(-400, 400), random.Next(-800, 800)),
+            each => each.SiblingIndex = random.Next(images.Length),
+            each => each.IsActive = !each.IsActive,
+            each => each.Scaled(0.5f + random.NextSingle()),
+            each => each.GetOrAdd<CanvasGroup>().Alpha = random.Next(3) / 2f,
+        ];
+        for (var round = 0; round < 20; round++)
+        {
+            for (var i = 0; i < 15; i++)
+            {
+                changes[random.Next(changes.Length)](images[random.Next(images.Length)]);
+                Draw(stage);
+            }
+
+            Draw(stage);
+            using var whole = stage.World.Renderer.Capture(Small.Width, Small.Height);
+            Assert.Equal(whole.Bytes, _picture.Bytes);
+        }
+    }
+
+    [Fact]
+    public void AZoomRasterisesOnlyAtItsEnds()
+    {
+        using var stage = new Stage();
+        var rasterised = new List<float>();
+        var image = stage.Show(new Image(new Square(rasterised)).Sized(400));
+        for (var frame = 1; frame <= 40; frame++)
+        {
+            image.Scaled(Math.Min(frame, 30) * 0.04f);
+            Draw(stage);
+        }
+
+        Assert.Equal([40, 48], rasterised);
+    }
+
+    [Fact]
+    public void AStillFrameDrawsAndAllocatesNothing()
+    {
+        using var stage = new Stage();
+        stage.Show(new ScrollView(new ColumnLayout().Holding(new Image().Sized(90), new Button().Sized(90))).Sized(100));
+        for (var i = 0; i < 30; i++)
+            Draw(stage);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var painted = Draw(stage);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(painted.IsEmpty);
+    }
+
+    public void Dispose()
+    {
+        _canvas.Dispose();
+        _picture.Dispose();
+    }
+
+    private SKRectI Draw(Stage stage)
+    {
+        stage.Step();
+        return stage.World.Renderer.Draw(_canvas, Small);
+    }
+
+    /// <param name="Rasterised">Gets the width in pixels of every drawing.</param>
+    private sealed record Square(List<float> Rasterised) : Sprite
+    {
+        public override Vector2 Size => new(100);
+
+        public override void Draw(SKCanvas canvas, SKSize size)
+        {
+            Rasterised.Add(canvas.DeviceClipBounds.Width);
+            canvas.Clear(SKColors.White);
+        }
+    }
+}
