@@ -32,6 +32,7 @@ public sealed partial class World
         Routines.ResumeAtEndOfFrame();
         Scenes.DestroyMarked();
         FlushLayout();
+        AdvancePlatform();
     }
 
     /// <summary>Settles pending layout now, for code that must read the resulting sizes within the frame.</summary>
@@ -44,8 +45,9 @@ public sealed partial class World
             return;
 
         using var scope = Enter();
-        IsPaused = paused;
+        IsPaused = Audio.IsPaused = paused;
         Components.ForEachEnabled(component => component.OnPause(paused));
+        FlushPreferences();
     }
 
     public void SetFocused(bool focused)
@@ -64,5 +66,7 @@ public sealed partial class World
         HasQuit = true;
         foreach (var component in Scenes.FindAll<Scenes.Component>())
             Guard(static each => each.OnQuit(), component);
+
+        FinishWork();
     }
 }

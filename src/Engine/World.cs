@@ -1,8 +1,10 @@
 using System.Collections.Concurrent;
 using Qorvel.Engine.Animation;
+using Qorvel.Engine.Assets;
 using Qorvel.Engine.Input;
 using Qorvel.Engine.Rendering;
 using Qorvel.Engine.Scenes;
+using Qorvel.Engine.Storage;
 using Qorvel.Engine.Timing;
 
 namespace Qorvel.Engine;
@@ -23,6 +25,11 @@ public sealed partial class World : IDisposable
         Scenes = new SceneManager(this);
         Input = new InputState(this);
         Renderer = new Renderer(this);
+        Assets = new AssetLibrary(options.ContentFolder, Background);
+        (Device, ProtectedStorage, Settings) = (options.Device, options.ProtectedStorage, options.Settings);
+        _folder = options.Folder is { } folder ? new(folder) : new(() => PrivateFolder.Temporary());
+        _preferences = new(() => new Preferences(Folder));
+        _encryptedPreferences = new(() => new EncryptedPreferences(Preferences, Folder));
     }
 
     /// <summary>The world whose code is running; it flows into awaits and worker threads.</summary>
@@ -74,6 +81,8 @@ public sealed partial class World : IDisposable
     {
         Quit();
         Renderer.Dispose();
+        if (_folder.IsValueCreated)
+            Folder.Dispose();
     }
 
     public readonly struct Scope : IDisposable

@@ -1,0 +1,84 @@
+namespace Qorvel.Engine.Storage;
+
+/// <summary>
+/// Small values by key. A missing key, or one that holds another kind of value, reads as the fallback.
+/// Changes reach the disk by themselves. Any thread may call.
+/// </summary>
+public sealed partial class Preferences
+{
+    private readonly Lock _gate = new();
+    private readonly Dictionary<string, object> _values;
+    private readonly PrivateFolder _folder;
+
+    public Preferences(PrivateFolder folder)
+    {
+        _folder = folder;
+        _values = folder.Load(PreferencesFile.Name, PreferencesFile.Parse) ?? [];
+    }
+
+    public IReadOnlyList<string> Keys
+    {
+        get
+        {
+            lock (_gate)
+                return [.. _values.Keys];
+        }
+    }
+
+    public bool HasKey(string key) => Get(key) is not null;
+
+    public int GetInt(string key, int fallback = 0) => Get(key) as int? ?? fallback;
+
+    public float GetFloat(string key, float fallback = 0) => Get(key) switch
+    {
+        float value => value,
+        int whole => whole,
+        _ => fallback,
+    };
+
+    public string GetString(string key, string fallback = "") => Get(key) as string ?? fallback;
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void SetFloat(string key, float value) =>
+        Set(key, float.IsFinite(value) ? value : throw new ArgumentOutOfRangeException(nameof(value), $"{key} must be finite."));
+
+    public void SetString(string key, string? value) => Set(key, value ?? "");
+
+    public void DeleteKey(string key)
+    {
+        lock (_gate)
+        {
+            if (_values.Remove(key))
+                _version++;
+        }
+    }
+
+    /// <summary>Also takes the <see cref="EncryptedPreferences"/>, which live among these.</summary>
+    public void DeleteAll()
+    {
+        lock (_gate)
+        {
+            _values.Clear();
+            _version++;
+        }
+    }
+
+    private object? Get(string key)
+    {
+        lock (_gate)
+            return _values.GetValueOrDefault(key);
+    }
+
+    private void Set(string key, object value)
+    {
+        lock (_gate)
+        {
+            if (value.Equals(_values.GetValueOrDefault(key)))
+                return;
+
+            _values[key] = value;
+            _version++;
+        }
+    }
+}

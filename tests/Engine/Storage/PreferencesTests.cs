@@ -1,0 +1,120 @@
+using System.Globalization;
+using Qorvel.Engine.Storage;
+
+namespace Qorvel.Engine.Tests.Storage;
+
+public sealed class PreferencesTests : IDisposable
+{
+    private readonly FaultyDisk _disk = new();
+    private readonly World _world;
+
+    public PreferencesTests() => _world = new World(new WorldOptions { Folder = PrivateFolder.Temporary(_disk) });
+
+    private Preferences Preferences => _world.Preferences;
+
+    public void Dispose() => _world.Dispose();
+
+    [Fact]
+    public void ValuesKeepTheirKindThroughARestartInAnyCulture()
+    {
+        CultureInfo.CurrentCulture = new CultureInfo("fa-IR");
+        Preferences.SetInt("int", -7);
+        Preferences.SetFloat("whole", 3);
+        Preferences.SetFloat("tiny", -1.5e-12f);
+        Preferences.SetString("text", "سلام \"1\"\n");
+        _world.EncryptedPreferences.SetDouble("double", -0.1);
+        _world.EncryptedPreferences.SetStringArray("words", ["آب", "a,b", ""]);
+        _world.Quit();
+
+        var plain = Reopen();
+        var encrypted = new EncryptedPreferences(plain, _world.Folder);
+        Assert.Equal((-7, 3f, -1.5e-12f), (plain.GetInt("int"), plain.GetFloat("whole"), plain.GetFloat("tiny")));
+        Assert.Equal("سلام \"1\"\n", plain.GetString("text"));
+        Assert.Equal((9, "none"), (plain.GetInt("whole", 9), plain.GetString("int", "none")));
+        Assert.Equal(-0.1, encrypted.GetDouble("double"));
+        Assert.Equal(["آب", "a,b", ""], encrypted.GetStringArray("words"));
+        Assert.Empty(encrypted.GetStringArray("double"));
+    }
+
+    [Fact]
+    public void ChangesAreSavedTogetherSoonAfterAndAtOnceOnPause()
+    {
+        Preferences.SetInt("a", 1);
+        Frames(2);
+        Preferences.SetInt("b", 2);
+        Frames(60);
+        Preferences.SetInt("b", 2);
+        Frames(60);
+        Assert.Equal((1, 2), (_disk.Replacements, Reopen().GetInt("b")));
+
+        Preferences.DeleteKey("a");
+        _world.SetPaused(true);
+        Assert.False(Reopen().HasKey("a"));
+    }
+
+    [Fact]
+    public void AFullDiskIsReportedOnceAndLosesNothing()
+    {
+        _disk.StepsLeft = 3;
+        Preferences.SetInt("coins", 50);
+        Frames(120);
+        Assert.Equal(1, _world.Log.Errors);
+
+        _disk.StepsLeft = int.MaxValue;
+        Frames(30);
+        Assert.Equal(50, Reopen().GetInt("coins"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"a\": 1,")]
+    [InlineData("[1]")]
+    [InlineData("{\"a\": {}}")]
+    [InlineData("{\"a\": 1e999}")]
+    public void ADamagedFileIsKeptAsideBesideEarlierOnes(string damaged)
+    {
+        _world.Folder.WriteText("prefs.json.damaged", "earlier");
+        _world.Folder.WriteText("prefs.json", damaged);
+
+        Assert.Empty(Reopen().Keys);
+        Assert.Equal(1, _world.Log.Warnings);
+        Assert.Equal(("earlier", damaged), (_world.Folder.ReadText("prefs.json.damaged"), _world.Folder.ReadText("prefs.json.damaged2")));
+    }
+
+    [Fact]
+    public void EncryptedValuesCannotBeReadSwappedOrCarriedToAnotherInstallation()
+    {
+        using var scope = _world.Enter();
+        var encrypted = _world.EncryptedPreferences;
+        encrypted.SetString("treasure", "a million coins");
+        var treasure = Assert.Single(Preferences.Keys);
+        encrypted.SetString("purse", "empty");
+        Preferences.Flush();
+        Assert.DoesNotMatch("treasure|million", _world.Folder.ReadText("prefs.json"));
+
+        Preferences.SetString(Preferences.Keys.Single(key => key != treasure), Preferences.GetString(treasure));
+        Assert.Equal("fallback", encrypted.GetString("purse", "fallback"));
+
+        using var elsewhere = PrivateFolder.Temporary();
+        Assert.False(new EncryptedPreferences(Preferences, elsewhere).HasKey("treasure"));
+
+        Preferences.SetInt("plain", 1);
+        encrypted.DeleteAll();
+        Assert.Equal(["plain"], Preferences.Keys);
+    }
+
+    private Preferences Reopen()
+    {
+        using var scope = _world.Enter();
+        return new Preferences(_world.Folder);
+    }
+
+    private void Frames(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            _world.Step();
+            Assert.True(_world.Background.WaitUntilIdle(TimeSpan.FromMinutes(1)));
+        }
+    }
+}
