@@ -1,0 +1,14 @@
+namespace Qorvel.Scenes;
+
+/// <summary>The game's one entry point.</summary>
+public static class GameScenes
+{
+    /// <summary>Registers the scenes and loads the first. The world is current, and has not run a frame yet.</summary>
+    /// <param name="mapFlow">Whether to run the word game's own world-map flow in place of the main menu.</param>
+    public static void Start(World world, bool mapFlow)
+    {
+        var first = mapFlow ? "Map" : "Game";
+        world.Scenes.Register(first, () => []);
+        world.Scenes.LoadNow(first);
+    }
+}

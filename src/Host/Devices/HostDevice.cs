@@ -1,0 +1,72 @@
+using System.Text;
+using Qorvel.Engine;
+using Qorvel.Engine.Devices;
+using Qorvel.Engine.Storage;
+using Qorvel.Host.Files;
+
+namespace Qorvel.Host.Devices;
+
+/// <summary>This computer in the role of a phone. It tells the server nothing that would identify the machine or its user.</summary>
+public sealed class HostDevice(PrivateFolder folder, TimeZoneInfo zone, IShell shell, Journal journal) : IDevice
+{
+    private const string IdFile = "device-id";
+
+    private readonly Lock _gate = new();
+    private string? _id;
+    private volatile bool _isQuitRequested;
+
+    public string Id
+    {
+        get
+        {
+            lock (_gate)
+                return _id ??= folder.Load(IdFile, bytes => Guid.Parse(Encoding.UTF8.GetString(bytes)).ToString("N")) ?? NewId();
+        }
+    }
+
+    public string Model => OperatingSystem.IsWindows() ? "Windows PC" : OperatingSystem.IsMacOS() ? "Mac" : "Linux PC";
+
+    public string Name => "Desktop";
+
+    public string AppVersion { get; } = typeof(HostDevice).Assembly.GetName().Version!.ToString(2);
+
+    /// <remarks>.NET translates the name into the system's language, and the game tells Iran by the English one.</remarks>
+    public string TimeZoneStandardName =>
+        zone.Id is "Asia/Tehran" or "Iran" or "Iran Standard Time" ? "Iran Standard Time" : zone.StandardName;
+
+    /// <remarks>The backend may be on this very machine, so this says whether there is one, not whether a cable is plugged in.</remarks>
+    public bool IsNetworkReachable { get; set; } = true;
+
+    public string Clipboard
+    {
+        get => shell.Clipboard;
+        set => shell.Clipboard = value;
+    }
+
+    public bool IsQuitRequested => _isQuitRequested;
+
+    public void RenewId()
+    {
+        lock (_gate)
+            _id = NewId();
+    }
+
+    /// <summary>A link may come from a server, so only web and mail addresses are opened: never a file or another program's scheme.</summary>
+    public void OpenLink(string url)
+    {
+        journal.Write(new { Call = "OpenLink", Url = url });
+        if (Uri.TryCreate(url, UriKind.Absolute, out var link) && link.Scheme is "https" or "http" or "mailto")
+            shell.OpenLink(link);
+        else
+            Log.Info($"There is nothing here to open '{url}' with.");
+    }
+
+    public void RequestQuit() => _isQuitRequested = true;
+
+    private string NewId()
+    {
+        var id = Guid.NewGuid().ToString("N");
+        folder.WriteText(IdFile, id);
+        return id;
+    }
+}

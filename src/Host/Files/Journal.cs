@@ -1,0 +1,45 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Unicode;
+using Qorvel.Engine;
+
+namespace Qorvel.Host.Files;
+
+/// <summary>One JSON line for each entry. A journal is never worth a crash: what cannot be written is dropped, with one warning.</summary>
+public sealed class Journal(string path, int maxBytes = 1 << 20)
+{
+    private static readonly JsonSerializerOptions Format = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        IncludeFields = true,
+        Encoder = JavaScriptEncoder.Create(UnicodeRanges.All),
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        Converters = { new JsonStringEnumConverter() },
+    };
+
+    private readonly CappedFile _file = new(path, maxBytes);
+    private bool _hasWarned;
+
+    public void Write(object entry)
+    {
+        if (TryFormat(entry) is { } line && _file.TryAppend(line))
+            return;
+
+        if (!Interlocked.Exchange(ref _hasWarned, true))
+            Log.Warning($"An entry could not be written to {Path.GetFileName(path)}.");
+    }
+
+    private static string? TryFormat(object entry)
+    {
+        try
+        {
+            return JsonSerializer.Serialize(entry, Format);
+        }
+        catch (Exception)
+        {
+            // An entry's own getters run here, so any exception is possible.
+            return null;
+        }
+    }
+}

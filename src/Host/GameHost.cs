@@ -1,0 +1,73 @@
+using Qorvel.Engine;
+using Qorvel.Engine.Storage;
+using Qorvel.Host.Devices;
+using Qorvel.Host.Files;
+using Qorvel.Host.Options;
+using Qorvel.Scenes;
+
+namespace Qorvel.Host;
+
+/// <summary>One game, put together and ready for its first frame. Disposing it quits the game and frees its folder.</summary>
+public sealed class GameHost : IDisposable
+{
+    private GameHost(GameOptions options, Surroundings surroundings)
+    {
+        var settings = SettingsLoader.Load(AppContext.BaseDirectory);
+        foreach (var (key, value) in surroundings.Settings)
+            settings[key] = value;
+
+        var folder = PrivateFolder.Open(options.DataFolder, surroundings.Disk);
+        var clock = surroundings.WallClock ?? new ZonedClock(options.TimeZone);
+        Options = options;
+        DeviceJournal = new Journal(folder.PathOf("device.jsonl"));
+        Device = new HostDevice(folder, options.TimeZone, surroundings.Shell, DeviceJournal)
+        {
+            IsNetworkReachable = options.Server != ServerChoice.None,
+        };
+        World = new World(new WorldOptions
+        {
+            Logger = new GameLog(new CappedFile(folder.PathOf("game.log")), clock, surroundings.OnLog),
+            WallClock = clock,
+            Seed = surroundings.Seed,
+            Folder = folder,
+            Device = Device,
+            ProtectedStorage = new ProtectedPasswordFile(folder),
+            Settings = settings,
+        });
+    }
+
+    public GameOptions Options { get; }
+
+    public World World { get; }
+
+    public HostDevice Device { get; }
+
+    /// <summary>Where the stand-ins note what a phone would have been asked to do.</summary>
+    public Journal DeviceJournal { get; }
+
+    /// <summary>The game wants to end; whoever runs the frames should stop and dispose of the host.</summary>
+    public bool IsQuitRequested => Device.IsQuitRequested;
+
+    /// <exception cref="PrivateFolderException">The folder cannot be written, or another game holds it.</exception>
+    /// <exception cref="StartupException">The settings cannot be read.</exception>
+    public static GameHost Start(GameOptions options, Surroundings surroundings)
+    {
+        var host = new GameHost(options, surroundings);
+        try
+        {
+            using var scope = host.World.Enter();
+            surroundings.Prepare?.Invoke(host.World);
+            if (surroundings.StartsGame)
+                GameScenes.Start(host.World, options.MapFlow);
+
+            return host;
+        }
+        catch
+        {
+            host.Dispose();
+            throw;
+        }
+    }
+
+    public void Dispose() => World.Dispose();
+}
