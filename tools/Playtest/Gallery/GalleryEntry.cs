@@ -1,0 +1,15 @@
+using Qorvel.Playtest.Driving;
+
+namespace Qorvel.Playtest.Gallery;
+
+/// <summary>One picture of the gallery. It is taken of a game of its own, a second after <see cref="Show"/> returns.</summary>
+/// <param name="Name">Lower case with hyphens, the area first: "shop-coins".</param>
+/// <param name="Show">Brings a newly started game to where the picture is taken.</param>
+public sealed record GalleryEntry(string Name, Action<Driver> Show)
+{
+    /// <summary>Changes how the game is started.</summary>
+    public Func<DriverOptions, DriverOptions> Configure { get; init; } = options => options;
+
+    /// <summary>How long things get to come to rest before the picture is taken.</summary>
+    public float SettleSeconds { get; init; } = 1;
+}

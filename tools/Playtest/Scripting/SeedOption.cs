@@ -1,0 +1,14 @@
+using System.CommandLine;
+using Qorvel.Playtest.Driving;
+
+namespace Qorvel.Playtest.Scripting;
+
+internal sealed class SeedOption : IStartOption
+{
+    private readonly Option<int?> _seed = new("--seed") { HelpName = "N", Description = "Seeds the game's chance and the monkey." };
+
+    public Option Option => _seed;
+
+    public DriverOptions Apply(DriverOptions options, ParseResult parsed) =>
+        options with { Seed = parsed.GetValue(_seed) ?? options.Seed };
+}
