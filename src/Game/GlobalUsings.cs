@@ -4,3 +4,4 @@ global using Qorvel.Engine.Rendering;
 global using Qorvel.Engine.Scenes;
 global using Qorvel.Engine.Timing;
 global using Qorvel.Engine.Widgets;
+global using Qorvel.Profile;

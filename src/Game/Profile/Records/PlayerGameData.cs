@@ -1,0 +1,128 @@
+using System.Text.Json.Serialization;
+
+namespace Qorvel.Profile;
+
+/// <summary>The stored progress. A copy shares its arrays with its source; a <see cref="Snapshot"/> does not.</summary>
+public record struct PlayerGameData
+{
+    public const int MaxStars = 39;
+    public const uint MaxCoins = uint.MaxValue >> CoinShift;
+
+    private const uint UNUSE_FILTER = 0xF;
+    private const int CoinShift = 4;
+    private const int LevelBits = 0x7FFF;
+    private const int LeagueShift = 15;
+    private const int BoostKinds = 3;
+    private const int StartingHints = 2;
+    private const uint StartingCoins = 100;
+
+    [JsonInclude, JsonPropertyName("_playerId")]
+    public long PlayerId { get; private set; }
+
+    [JsonInclude, JsonPropertyName("_dataHolder")]
+    private uint CoinWord { get; set; }
+
+    [JsonInclude, JsonPropertyName("_dataHolder2")]
+    private int LevelWord { get; set; }
+
+    /// <summary>By hint kind; -1 is an older mark of a locked hint.</summary>
+    [JsonPropertyName("_powerUpCounts")]
+    public int[] PowerUpCounts { readonly get => field ?? []; set; }
+
+    [JsonInclude, JsonPropertyName("_boostCount")]
+    private int[] BoostCounts { readonly get => field ?? []; set; }
+
+    [JsonInclude, JsonPropertyName("_levelIndex")]
+    private int OlderLevelIndex { get; set; }
+
+    [JsonPropertyName("_earnedStars")]
+    public int EarnedStars { get; set => field = Math.Min(value, MaxStars); }
+
+    [JsonPropertyName("_lockPowerups")]
+    public bool[] IsPowerUpLock { readonly get => field ?? []; set; }
+
+    [JsonPropertyName("_boostLock")]
+    public bool BoostLock { get; set; }
+
+    /// <summary>-1 for none.</summary>
+    [JsonPropertyName("_lTeamId")]
+    public long TeamId { get; set; }
+
+    [JsonIgnore]
+    public bool BoostLockState { readonly get => BoostLock; set => BoostLock = value; }
+
+    /// <summary>The next level to play, counted from 1.</summary>
+    [JsonIgnore]
+    public int LevelIndex
+    {
+        readonly get => LevelWord & LevelBits;
+        set => LevelWord = (LevelWord & ~LevelBits) | (value & LevelBits);
+    }
+
+    [JsonIgnore]
+    public int LeagueLevel
+    {
+        readonly get => (LevelWord >> LeagueShift) & LevelBits;
+        set => LevelWord = (LevelWord & ~(LevelBits << LeagueShift)) | ((value & LevelBits) << LeagueShift);
+    }
+
+    /// <summary>Keeps the low 28 bits.</summary>
+    [JsonIgnore]
+    public uint CoinCount
+    {
+        readonly get => CoinWord >> CoinShift;
+        set => CoinWord = (CoinWord & UNUSE_FILTER) | (value << CoinShift);
+    }
+
+    public void SetPlayerId(long playerId) => PlayerId = playerId;
+
+    public void UnlockBoosts() => BoostLock = false;
+
+    /// <summary>Fills a fresh record, completes short hint arrays and moves an older level field into the level word.</summary>
+    /// <returns>Whether anything changed.</returns>
+    public bool CheckDataValidation(int powerupCount)
+    {
+        var changed = PowerUpCounts.Length < powerupCount || IsPowerUpLock.Length < powerupCount;
+        if (PowerUpCounts.Length == 0)
+        {
+            IsPowerUpLock = [];
+            StartOver();
+        }
+
+        if (changed)
+        {
+            PowerUpCounts = Padded(PowerUpCounts, [.. Enumerable.Repeat(StartingHints, powerupCount)]);
+            IsPowerUpLock = Padded(IsPowerUpLock, new bool[powerupCount]);
+        }
+
+        if (OlderLevelIndex <= 0 || LevelIndex != 0)
+            return changed;
+
+        (LevelIndex, OlderLevelIndex) = (OlderLevelIndex, 0);
+        return true;
+    }
+
+    /// <summary>Resets all but the hint kinds from <paramref name="powerupCount"/> on.</summary>
+    public void Clear(int powerupCount)
+    {
+        Array.Fill(IsPowerUpLock, false, 0, powerupCount);
+        Array.Fill(PowerUpCounts, StartingHints, 0, powerupCount);
+        (EarnedStars, PlayerId, LeagueLevel) = (0, 0, 0);
+        StartOver();
+    }
+
+    /// <summary>Takes the given hints; kinds that they leave out keep their present values.</summary>
+    public void AdoptHints(int[]? counts, bool[]? locks) =>
+        (PowerUpCounts, IsPowerUpLock) = (Padded(counts ?? [], PowerUpCounts), Padded(locks ?? [], IsPowerUpLock));
+
+    public readonly PlayerGameData Snapshot() =>
+        this with { PowerUpCounts = [.. PowerUpCounts], BoostCounts = [.. BoostCounts], IsPowerUpLock = [.. IsPowerUpLock] };
+
+    public override readonly string ToString() =>
+        $"Level Index = {LevelIndex}, Coin Count = {CoinCount}, Powerups count = {string.Join(' ', PowerUpCounts)}";
+
+    private static T[] Padded<T>(T[] values, T[] fallbacks) => [.. values, .. fallbacks.Skip(values.Length)];
+
+    private void StartOver() =>
+        (LevelIndex, CoinCount, BoostCounts, BoostLock, TeamId) = (1, StartingCoins, new int[BoostKinds], true, -1);
+}

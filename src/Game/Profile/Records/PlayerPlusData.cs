@@ -1,0 +1,37 @@
+using System.Text.Json.Serialization;
+
+namespace Qorvel.Profile;
+
+/// <summary>The stored hearts and crown-rush progress.</summary>
+public record struct PlayerPlusData
+{
+    private const uint HEART_FILTER = 0xF;
+    private const int TimeShift = 4;
+
+    /// <summary>-1 for none.</summary>
+    [JsonPropertyName("_crowRushLevel")]
+    public int CrownRushLevel { get; set; }
+
+    [JsonPropertyName("_crownRushStartedInGamePlay")]
+    public bool CrowRushResetFlag { get; set; }
+
+    [JsonInclude, JsonPropertyName("_heartDataHolder")]
+    private uint HeartWord { get; set; }
+
+    [JsonIgnore]
+    public uint HeartCount
+    {
+        readonly get => HeartWord & HEART_FILTER;
+        set => HeartWord = (HeartWord & ~HEART_FILTER) | (value & HEART_FILTER);
+    }
+
+    /// <summary>In seconds.</summary>
+    [JsonIgnore]
+    public int UnlimitHeartTime
+    {
+        readonly get => (int)(HeartWord >> TimeShift);
+        set => HeartWord = (HeartWord & HEART_FILTER) | ((uint)value << TimeShift);
+    }
+
+    public void Clear() => this = new PlayerPlusData { CrownRushLevel = -1, HeartCount = 4 };
+}
