@@ -4,7 +4,7 @@ using Qorvel.Engine.Widgets;
 namespace Qorvel.Engine.Tests;
 
 /// <summary>An entered world with one canvas, and a hand to operate it. Points are canvas units from the centre.</summary>
-public sealed class Stage : IDisposable
+public class Stage : IDisposable
 {
     private readonly World.Scope _scope;
 

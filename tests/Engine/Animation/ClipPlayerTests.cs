@@ -8,7 +8,7 @@ public sealed class ClipPlayerTests
     [Fact]
     public void PosesAtOnceFollowsItsKeysAndLetsGoAtTheEnd()
     {
-        using var stage = new Stage();
+        using var stage = new ActorStage();
         var (actor, glow) = (stage.Actor, stage.Actor.AddChild(new SceneObject()));
         var player = actor.AddClips(new Clip("Show", 1)
             .Scale(actor, (0, 0), (0.5f, 2), (1, 1, Ease.InQuad))
@@ -18,8 +18,8 @@ public sealed class ClipPlayerTests
         player.Play("Show", stage.Note("done"));
         Assert.Equal((Vector2.Zero, false), (actor.Scale, glow.IsActive));
         stage.Wait(0.75);
-        Stage.Near(new Vector2(1.75f), actor.Scale);
-        Stage.Near(new Vector2(30, 60), glow.AnchoredPosition);
+        ActorStage.Near(new Vector2(1.75f), actor.Scale);
+        ActorStage.Near(new Vector2(30, 60), glow.AnchoredPosition);
         Assert.True(glow.IsActive);
         stage.Wait(0.25);
         Assert.Equal(["done"], stage.Calls);
@@ -32,7 +32,7 @@ public sealed class ClipPlayerTests
     [Fact]
     public void EventsFireOncePerLapEvenInOneLongFrame()
     {
-        using var stage = new Stage();
+        using var stage = new ActorStage();
         var player = stage.Actor.AddClips(new Clip("Idle", 1).At(1, stage.Note("b")).At(0, stage.Note("a")).Looping());
         player.Speed = 2;
         player.Play();
@@ -45,7 +45,7 @@ public sealed class ClipPlayerTests
     [Fact]
     public void AnEventThatPlaysAnotherClipCutsTheRestShort()
     {
-        using var stage = new Stage();
+        using var stage = new ActorStage();
         var player = stage.Actor.Add<ClipPlayer>();
         player.With(new Clip("A", 1).At(0.2f, () => player.Play("B")).At(0.4f, stage.Note("late")), new Clip("B", 1));
         player.Play("A", stage.Note("done"));
@@ -59,7 +59,7 @@ public sealed class ClipPlayerTests
     [Fact]
     public void AClipThatHidesItsOwnObjectStillCompletes()
     {
-        using var stage = new Stage();
+        using var stage = new ActorStage();
         var hide = new Clip("Hide", 0.5f).Active(stage.Actor, (0, true), (0.5f, false)).At(0.5f, stage.Note("event"));
         stage.Actor.AddClips(hide).Play("Hide", stage.Note("done"));
 
@@ -71,7 +71,7 @@ public sealed class ClipPlayerTests
     [Fact]
     public void TheQueueWaitsForTheLapAndGoesBeforeAClipsOwnFollower()
     {
-        using var stage = new Stage();
+        using var stage = new ActorStage();
         var player = stage.Actor.AddClips(new Clip("Idle", 1).Looping(), new Clip("Hop", 1).Then("Idle"), new Clip("Bow", 1));
         player.Started += clip => stage.Calls.Add($"{clip.Name} {stage.World.Clock.Frame / 60}");
         player.Play();
@@ -87,7 +87,7 @@ public sealed class ClipPlayerTests
     [Fact]
     public void ACrossFadeStartsFromWhereThingsStand()
     {
-        using var stage = new Stage();
+        using var stage = new ActorStage();
         stage.Actor.Angle = 100;
         stage.Actor.AddClips(new Clip("Rest", 2).Rotate(stage.Actor, (0, 20))).CrossFade("Rest", 1);
 
@@ -99,7 +99,7 @@ public sealed class ClipPlayerTests
     [Fact]
     public void DisablingPausesAndDeactivatingReturnsToTheDefaultUnlessATriggerWaits()
     {
-        using var stage = new Stage();
+        using var stage = new ActorStage();
         var actor = stage.Actor;
         var player = actor.AddClips(new Clip("Idle", 1), new Clip("Turn", 1).Rotate(actor, (0, 0), (1, 60)).OnTrigger("go"))
             .StartingWith("Idle");
@@ -131,7 +131,7 @@ public sealed class ClipPlayerTests
     [Fact]
     public void AnUnknownNameWarnsAndLeavesTheClipPlaying()
     {
-        using var stage = new Stage();
+        using var stage = new ActorStage();
         var player = stage.Actor.AddClips(new Clip("Idle", 1)).StartingWith("Idle");
 
         player.Play("Typo");

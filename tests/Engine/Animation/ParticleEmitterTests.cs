@@ -8,7 +8,7 @@ public sealed class ParticleEmitterTests
     [Fact]
     public void EmitsByRateAndBurstThenLeavesThePictureAndTheGamesRandomSourceAlone()
     {
-        using var stage = new Stage();
+        using var stage = new ActorStage();
         var emitter = stage.Actor.Add(new ParticleEmitter
         {
             Sprites = [new Block()],
@@ -27,13 +27,13 @@ public sealed class ParticleEmitterTests
         stage.Wait(0.1);
 
         Assert.False(stage.World.Renderer.NeedsDrawing);
-        Assert.Equal(new Random(7).Next(), stage.World.Random.Next());
+        Assert.Equal(new Random(1).Next(), stage.World.Random.Next());
     }
 
     [Fact]
     public void TheEmissionSwitchAndTheCapHoldALoopBack()
     {
-        using var stage = new Stage();
+        using var stage = new ActorStage();
         var emitter = stage.Actor.Add(new ParticleEmitter { Sprites = [new Block()], Rate = 60, Lifetime = 9, Loops = true });
         (emitter.Emits, emitter.MaxParticles) = (false, 40);
         emitter.Play();
@@ -50,7 +50,7 @@ public sealed class ParticleEmitterTests
     [InlineData(true, 100)]
     public void AParticleFliesFallsAndFollowsItsEmitterOnlyInLocalSpace(bool inWorldSpace, int x)
     {
-        using var stage = new Stage();
+        using var stage = new ActorStage();
         stage.Actor.Add(new ParticleEmitter
         {
             Sprites = [new Block()],

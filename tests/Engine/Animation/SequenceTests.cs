@@ -10,7 +10,7 @@ public sealed class SequenceTests
     [InlineData(5)]
     public void StepsRunInOrderOfTimeAndBuildOnEachOtherWhateverTheFrameLength(double frame)
     {
-        using var stage = new Stage();
+        using var stage = new ActorStage();
         var sequence = Tween.Sequence().Delay(0.3f).OnStart(stage.Note("start"))
             .Append(stage.Actor.RotateBy(10, 0.3f).OnComplete(stage.Note("first")))
             .Join(Tween.After(0.4f, stage.Note("joined")))
@@ -33,7 +33,7 @@ public sealed class SequenceTests
     [InlineData(true, 250, 1)]
     public void ALoopReplaysFromTheFirstValuesAndAPingPongRunsBackSilently(bool pingPong, float angle, int calls)
     {
-        using var stage = new Stage();
+        using var stage = new ActorStage();
         var sequence = Tween.Sequence()
             .AppendCallback(stage.Note("call"))
             .Append(stage.Actor.RotateBy(100, 1).Ease(Ease.Linear))
@@ -49,7 +49,7 @@ public sealed class SequenceTests
     [Fact]
     public void OutlivesOneOfItsObjectsButNotAllOfThem()
     {
-        using var stage = new Stage();
+        using var stage = new ActorStage();
         var other = stage.World.Scenes.Add(new SceneObject());
         var sequence = Tween.Sequence()
             .Append(other.ScaleTo(2, 1)).AppendCallback(stage.Note("middle"))
@@ -67,7 +67,7 @@ public sealed class SequenceTests
     [Fact]
     public void GoesOnWhenItsObjectIsDestroyedAfterItsLastMove()
     {
-        using var stage = new Stage();
+        using var stage = new ActorStage();
         Tween.Sequence().Append(stage.Actor.ScaleTo(0, 0.1f)).AppendCallback(stage.Actor.Destroy)
             .AppendInterval(0.5f).OnComplete(stage.Note("credited"));
 
@@ -79,7 +79,7 @@ public sealed class SequenceTests
     [Fact]
     public void RefusesAnEndlessStep()
     {
-        using var stage = new Stage();
+        using var stage = new ActorStage();
 
         Assert.Throws<ArgumentException>(() => Tween.Sequence().Append(stage.Actor.ScaleTo(2, 1).Loop()));
     }

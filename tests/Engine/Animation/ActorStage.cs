@@ -1,21 +1,12 @@
 using Qorvel.Engine.Scenes;
-using Qorvel.Engine.Widgets;
 using SkiaSharp;
 
 namespace Qorvel.Engine.Tests.Animation;
 
-/// <summary>An entered world with one object in the middle of a canvas.</summary>
-internal sealed class Stage : IDisposable
+/// <summary>A stage with one object in its middle and a record of callbacks.</summary>
+internal sealed class ActorStage : Stage
 {
-    private readonly World.Scope _scope;
-
-    public Stage()
-    {
-        _scope = World.Enter();
-        Actor = World.Scenes.Add(new Canvas()).Owner.AddChild(new SceneObject("Actor"));
-    }
-
-    public World World { get; } = new(new WorldOptions { Seed = 7 });
+    public ActorStage() => Actor = Show(new SceneObject("Actor"));
 
     public SceneObject Actor { get; }
 
@@ -26,22 +17,12 @@ internal sealed class Stage : IDisposable
 
     public Action Note(string call) => () => Calls.Add(call);
 
-    public void Wait(double seconds)
-    {
-        for (var frame = 0; frame < Math.Round(seconds * 60); frame++)
-            World.Step();
-    }
+    public void Wait(double seconds) => Step((int)Math.Round(seconds * 60));
 
     /// <summary>The colour drawn at a point of the canvas, counted from its middle.</summary>
     public SKColor PixelAt(int x, int y)
     {
         using var picture = World.Renderer.Capture(540, 960);
         return picture.GetPixel(270 + x / 2, 480 - y / 2);
-    }
-
-    public void Dispose()
-    {
-        World.Dispose();
-        _scope.Dispose();
     }
 }
