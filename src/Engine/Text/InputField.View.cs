@@ -36,7 +36,8 @@ public sealed partial class InputField
     protected override SceneObject Compose()
     {
         Display.Wrap = Placeholder.Wrap = IsMultiline;
-        Display.VerticalAlignment = Placeholder.VerticalAlignment = IsMultiline ? VerticalAlignment.Top : VerticalAlignment.Middle;
+        Display.VerticalAlignment = Placeholder.VerticalAlignment =
+            IsMultiline ? VerticalAlignment.Top : VerticalAlignment.Middle;
         var caretRoom = Insets.Symmetric(CaretWidth, 0);
         return new SceneObject("Viewport").Stretched(Padding).Clipped().Holding(
             Placeholder.Named("Placeholder").Stretched(caretRoom),
@@ -72,7 +73,8 @@ public sealed partial class InputField
         return IsMultiline ? scroll : scroll with { Y = 0 };
     }
 
-    private void Blink() => _caret.Enabled = IsFocused && (World.Clock.RealTime - _blinkStart) % (2 * BlinkSeconds) < BlinkSeconds;
+    private void Blink() =>
+        _caret.Enabled = IsFocused && (World.Clock.RealTime - _blinkStart) % (2 * BlinkSeconds) < BlinkSeconds;
 
     private void ShowText()
     {

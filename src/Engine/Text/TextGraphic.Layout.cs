@@ -60,7 +60,8 @@ public abstract partial class TextGraphic
         _ownSize.Y = FollowsText(1, AutoHeight) ? Owner.Height = PreferredHeight : float.NaN;
     }
 
-    internal Rect ToLocal(SKRect area) => new Rect(new(area.Left, area.Top), new(area.Right, area.Bottom)).Transform(LayoutToLocal);
+    internal Rect ToLocal(SKRect area) =>
+        new Rect(new(area.Left, area.Top), new(area.Right, area.Bottom)).Transform(LayoutToLocal);
 
     protected override void OnEnable() => RequestLayout();
 

@@ -27,7 +27,8 @@ public abstract partial class TextGraphic
     {
         get
         {
-            var look = new TextLook(Color.WithAlpha(1), OutlineColor, OutlineWidth, ShadowColor, new(ShadowOffset.X, -ShadowOffset.Y));
+            var shadowOffset = new SKPoint(ShadowOffset.X, -ShadowOffset.Y);
+            var look = new TextLook(Color.WithAlpha(1), OutlineColor, OutlineWidth, ShadowColor, shadowOffset);
             if (_sprite?.Layout != Layout || _sprite.Look != look)
                 _sprite = new TextSprite(Layout, look);
 

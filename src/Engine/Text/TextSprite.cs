@@ -11,7 +11,8 @@ internal sealed record TextSprite(TextLayout Layout, TextLook Look) : Sprite
     private const float Grid = 4;
 
     /// <summary>The part of the layout's box that the sprite shows.</summary>
-    public SKRect Area { get; } = Layout.Ink.Width > 0 ? AlignTo(Layout.Clusters[0].Origin, Look.Cover(Layout.Ink)) : SKRect.Empty;
+    public SKRect Area { get; } =
+        Layout.Ink.Width > 0 ? AlignTo(Layout.Clusters[0].Origin, Look.Cover(Layout.Ink)) : SKRect.Empty;
 
     public override Vector2 Size => new(Area.Width, Area.Height);
 

@@ -82,6 +82,7 @@ public sealed class LabelTests
     private static List<(int X, int Y)> WhitePixels(Stage stage)
     {
         using var picture = stage.World.Renderer.Capture(540, 960);
-        return [.. picture.Pixels.Index().Where(pixel => pixel.Item == SKColors.White).Select(pixel => (pixel.Index % 540, pixel.Index / 540))];
+        var white = picture.Pixels.Index().Where(pixel => pixel.Item == SKColors.White);
+        return [.. white.Select(pixel => (pixel.Index % 540, pixel.Index / 540))];
     }
 }

@@ -23,7 +23,9 @@ public sealed class MarkupTests
 
     [Fact]
     public void APairMirroredByReversalStillMarksWhatIsBetween() =>
-        Assert.Equal([null, SKColors.Red, null], Markup.Parse("a</color>b<#f00>c", FontWeight.Bold, 40).Styles.Select(s => s.Color));
+        Assert.Equal(
+            [null, SKColors.Red, null],
+            Markup.Parse("a</color>b<#f00>c", FontWeight.Bold, 40).Styles.Select(s => s.Color));
 
     [Theory]
     [InlineData("1 < 2 > 0 <3")]

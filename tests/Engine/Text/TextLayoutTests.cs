@@ -7,7 +7,8 @@ namespace Qorvel.Engine.Tests.Text;
 public sealed class TextLayoutTests
 {
     private static readonly TextFormat Fixed = new(
-        FontSize: 50, MinFontSize: 50, Wrap: true, Ellipsis: true, LineSpacing: 1, TextAlignment.Start, VerticalAlignment.Top, false);
+        FontSize: 50, MinFontSize: 50, Wrap: true, Ellipsis: true, LineSpacing: 1,
+        TextAlignment.Start, VerticalAlignment.Top, KeepSpaces: false);
 
     // Capitals stand for Persian letters in the tables, which keeps the order of their characters readable.
     [Theory]
@@ -82,7 +83,8 @@ public sealed class TextLayoutTests
     public void TheFontsCoverPersianAndReportWhatTheyLack() =>
         Assert.Equal(["漢"], Fonts.MissingGlyphs("گچ\u200Cپژ\n\uFBFE\uFE91…漢漢").Select(rune => rune.ToString()));
 
-    private static TextLayout Lay(Shaper shaper, string text, float width = 2000, float height = 2000, TextFormat? format = null) =>
+    private static TextLayout Lay(
+        Shaper shaper, string text, float width = 2000, float height = 2000, TextFormat? format = null) =>
         new(shaper.Shape(Markup.Parse(text, FontWeight.Bold, 50)), format ?? Fixed, new Vector2(width, height));
 
     private static string[] Lines(TextLayout layout) =>

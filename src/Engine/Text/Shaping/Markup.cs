@@ -38,7 +38,7 @@ internal static partial class Markup
         }
     }
 
-    /// <summary>Reversing a Persian line puts a closing tag before its opening one; the pair still means what is between.</summary>
+    /// <summary>Reversing a Persian line puts a closing tag first; the pair still marks what is between.</summary>
     private static void TurnMirroredPairs(Tag[] tags, string text)
     {
         for (var i = 0; i < tags.Length; i++)

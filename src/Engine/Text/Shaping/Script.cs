@@ -5,7 +5,7 @@ namespace Qorvel.Engine.Text.Shaping;
 
 internal static class Script
 {
-    /// <summary>Letters, marks and punctuation of the Arabic script, plain or as presentation forms, but not its digits.</summary>
+    /// <summary>All of the Arabic script, plain or as presentation forms, but not its digits.</summary>
     public static bool IsRightToLeft(char c) =>
         c is (>= '\u0590' and <= '\u08FF') or (>= '\uFB1D' and <= '\uFDFF') or (>= '\uFE70' and <= '\uFEFC') or '\u200F'
         && !char.IsDigit(c) && c is not ('\u066A' or '\u066B' or '\u066C');

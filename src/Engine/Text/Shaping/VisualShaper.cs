@@ -1,4 +1,5 @@
 using System.Text;
+using SkiaSharp;
 
 namespace Qorvel.Engine.Text.Shaping;
 
@@ -10,8 +11,8 @@ internal sealed class VisualShaper : Shaper
         var face = Fonts.Face(style.Weight);
         var shape = Script.IsInvisible(character) ? null : face.ShapeOf(face.GlyphOf(character));
         var advance = (shape?.Advance ?? 0) * style.Scale;
-        return new Cluster(
-            start, character.Utf16SequenceLength, (char)character.Value, level, style, advance, shape is null ? [] : [(shape, default)]);
+        (GlyphShape, SKPoint)[] glyphs = shape is null ? [] : [(shape, SKPoint.Empty)];
+        return new Cluster(start, character.Utf16SequenceLength, (char)character.Value, level, style, advance, glyphs);
     }
 
     protected override Paragraph ShapeParagraph(string text, ReadOnlySpan<TextStyle> styles, int start)
