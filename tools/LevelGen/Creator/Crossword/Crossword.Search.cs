@@ -15,26 +15,24 @@ public sealed partial class Crossword
 
         void Gen(int pos)
         {
-            if (pos >= words.Count || clock.GetElapsedTime(start) >= SearchLimit)
+            if (clock.GetElapsedTime(start) >= SearchLimit)
                 return;
-
-            for (var p = pos; p < words.Count; p++)
-            {
-                if (BestPosition(words[p]) is not var (x, y, dir))
-                {
-                    Gen(pos + 1);
-                    continue;
-                }
-
-                var word = AsWritten(words[p], dir);
-                PutWord(word, x, y, dir, _counts[dir]);
-                Gen(pos + 1);
-                RemoveWord(word, x, y, dir);
-            }
 
             var free = FreeSpaces();
             if (free < fewestFree)
                 (fewestFree, fullest) = (free, (char[,])_board.Clone());
+
+            for (var p = pos; p < words.Count; p++)
+            {
+                if (BestPosition(words[p]) is not var (x, y, dir))
+                    continue;
+
+                // Never numbered 0, which would leave the word unprotected from its neighbours and from their removal.
+                var word = AsWritten(words[p], dir);
+                PutWord(word, x, y, dir, _counts[dir] + 1);
+                Gen(p + 1);
+                RemoveWord(word, x, y, dir);
+            }
         }
     }
 
