@@ -1,0 +1,70 @@
+using Qorvel.Engine.Storage;
+using Qorvel.Host.Options;
+
+namespace Qorvel.Host.Tests;
+
+public sealed class GameCommandTests
+{
+    private readonly StringWriter _errors = new();
+
+    [Fact]
+    public void EveryOptionReachesTheProgram()
+    {
+        var options = Parse("--data here --server https://example.org/api --time-zone Asia/Tehran --size 720x1280 --map");
+
+        Assert.Equal(("here", "https://example.org/api"), (options.DataFolder, options.Server.Url?.ToString()));
+        Assert.Equal(("Asia/Tehran", (720, 1280), true), (options.TimeZone.Id, options.Size, options.MapFlow));
+        Assert.Equal(ServerChoice.None, Parse("--server none").Server);
+        Assert.Equal(new GameOptions(), Parse(""));
+    }
+
+    [Theory]
+    [InlineData("--size 540", "--size needs")]
+    [InlineData("--size 0x960", "--size needs")]
+    [InlineData("--server /some/file", "--server needs")]
+    [InlineData("--time-zone Mars/Olympus", "--time-zone needs")]
+    [InlineData("--data", "--data")]
+    [InlineData("--fast --loud", "--fast")]
+    public void ABadOptionGivesOneLineAndStartsNothing(string line, string complaint) =>
+        AssertRefused(Run(line.Split(' '), _ => Assert.Fail("The program ran.")), complaint);
+
+    [Fact]
+    public void AFolderThatAnotherGameHoldsGivesOneLine()
+    {
+        using var held = PrivateFolder.Temporary();
+
+        AssertRefused(Run(["--data", held.Path], options => GameHost.Start(options, new Surroundings())), "Another running game");
+    }
+
+    [Fact]
+    public void VariablesHoldOverTheSettingsFileAndADamagedOneGivesOneLine()
+    {
+        using var folder = PrivateFolder.Temporary();
+        folder.WriteText("appsettings.json", """{ "Trial": { "Host": "file", "Port": 80 } }""");
+        Environment.SetEnvironmentVariable("WENDREL_TRIAL__HOST", "variable");
+        var settings = SettingsLoader.Load(folder.Path);
+        Assert.Equal(("variable", "80"), (settings["Trial:Host"], settings["trial:port"]));
+
+        folder.WriteText("appsettings.json", "{ oops");
+        AssertRefused(Run([], _ => SettingsLoader.Load(folder.Path)), "appsettings.json");
+    }
+
+    private int Run(string[] arguments, Action<GameOptions> program) => new GameCommand("").Run(arguments, _errors, (options, _) =>
+    {
+        program(options);
+        return 0;
+    });
+
+    private GameOptions Parse(string line)
+    {
+        GameOptions? parsed = null;
+        Assert.Equal(0, Run(line.Split(' ', StringSplitOptions.RemoveEmptyEntries), options => parsed = options));
+        return parsed!;
+    }
+
+    private void AssertRefused(int exitCode, string complaint)
+    {
+        Assert.NotEqual(0, exitCode);
+        Assert.Contains(complaint, Assert.Single(_errors.ToString().TrimEnd().Split('\n')));
+    }
+}

@@ -1,0 +1,94 @@
+using Qorvel.Engine;
+using Qorvel.Host.Devices;
+using Qorvel.Host.Files;
+using Qorvel.Host.Options;
+
+namespace Qorvel.Host.Tests;
+
+public sealed class GameHostTests : IDisposable
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("wendrel-");
+    private readonly HeadlessShell _shell = new();
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    [Fact]
+    public void TheDeviceKeepsItsIdUntilItIsRenewedOrDamaged()
+    {
+        var first = InGame(world => world.Device.Id);
+        Assert.Equal(first, InGame(world => world.Device.Id));
+
+        InGame(world => world.Device.RenewId());
+        var second = InGame(world => world.Device.Id);
+        File.WriteAllText(PathOf("device-id"), "garbage");
+
+        Assert.Distinct([first, second, InGame(world => world.Device.Id), "garbage"]);
+        Assert.Contains("warning: device-id cannot be read", File.ReadAllText(PathOf("game.log")));
+    }
+
+    [Fact]
+    public void TheDeviceIsInIranAndOpensOnlyWebLinks() => InGame(world =>
+    {
+        Assert.Equal(("Iran Standard Time", "1.0"), (world.Device.TimeZoneStandardName, world.Device.AppVersion));
+        Assert.Equal(TimeSpan.FromHours(3.5), world.WallClock.LocalTimeZone.BaseUtcOffset);
+
+        foreach (var link in (string[])["file:///bin/sh", "/bin/sh", "market://details?id=1", "https://example.org/"])
+            world.Device.OpenLink(link);
+
+        Assert.Equal([new Uri("https://example.org/")], _shell.OpenedLinks);
+        Assert.Equal(4, File.ReadAllLines(PathOf("device.jsonl")).Length);
+    });
+
+    [Theory]
+    [InlineData("login.protected")]
+    [InlineData("login.keys")]
+    public void ThePasswordIsNeverInTheClearAndDamageOnlyLosesIt(string damaged)
+    {
+        const string Secret = "open-sesame";
+        InGame(world => world.ProtectedStorage.Password = Secret);
+        Assert.Equal(Secret, InGame(world => world.ProtectedStorage.Password));
+        Assert.All(_folder.GetFiles(), file => Assert.DoesNotContain(Secret, File.ReadAllText(file.FullName)));
+
+        File.WriteAllText(PathOf(damaged), "garbage");
+        Assert.Null(InGame(world => world.ProtectedStorage.Password));
+
+        InGame(world => world.ProtectedStorage.Password = "another");
+        Assert.Equal("another", InGame(world => world.ProtectedStorage.Password));
+        InGame(world => world.ProtectedStorage.Password = null);
+        Assert.Null(InGame(world => world.ProtectedStorage.Password));
+    }
+
+    [Fact]
+    public void AJournalStaysUnderItsCapAndKeepsItsErrorsToItself() => InGame(world =>
+    {
+        var journal = new Journal(PathOf("trial.jsonl"), maxBytes: 100);
+        for (var number = 0; number < 50; number++)
+            journal.Write(new { Name = "سکه\n", Number = number });
+
+        Assert.Equal("""{"name":"سکه\n","number":49}""", File.ReadLines(PathOf("trial.jsonl")).Last());
+        Assert.InRange(_folder.GetFiles("trial.*").Sum(file => file.Length), 100, 200);
+
+        journal.Write(new { Unwritable = typeof(int) });
+        var lost = new Journal(PathOf("no/such/folder"));
+        lost.Write(1);
+        lost.Write(2);
+        Assert.Equal(2, world.Log.Warnings);
+    });
+
+    private string PathOf(string name) => Path.Combine(_folder.FullName, name);
+
+    private void InGame(Action<World> act) => InGame(world =>
+    {
+        act(world);
+        return true;
+    });
+
+    private T InGame<T>(Func<World, T> ask)
+    {
+        var zone = TimeZoneInfo.FindSystemTimeZoneById("Asia/Tehran");
+        var options = new GameOptions { DataFolder = _folder.FullName, Server = ServerChoice.None, TimeZone = zone };
+        using var host = GameHost.Start(options, new Surroundings { Shell = _shell, StartsGame = false });
+        using var scope = host.World.Enter();
+        return ask(host.World);
+    }
+}
