@@ -49,7 +49,7 @@ public sealed class GameCommandTests
         AssertRefused(Run([], _ => SettingsLoader.Load(folder.Path)), "appsettings.json");
     }
 
-    private int Run(string[] arguments, Action<GameOptions> program) => new GameCommand("").Run(arguments, _errors, (options, _) =>
+    private int Run(string[] words, Action<GameOptions> program) => new GameCommand("").Run(words, _errors, (options, _) =>
     {
         program(options);
         return 0;

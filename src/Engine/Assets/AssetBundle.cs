@@ -24,7 +24,9 @@ public sealed class AssetBundle
     public bool Contains(string name) => _files.ContainsKey(name);
 
     /// <summary>Reads an asset as a text, as bytes, or as a record in <see cref="AssetJson"/> form.</summary>
-    /// <returns>Null when the bundle has no such asset, and (with a warning) when it does not fit <typeparamref name="T"/>.</returns>
+    /// <returns>
+    /// Null when the bundle has no such asset, and (with a warning) when it does not fit <typeparamref name="T"/>.
+    /// </returns>
     public T? Load<T>(string name) where T : class
     {
         if (!_files.TryGetValue(name, out var file))

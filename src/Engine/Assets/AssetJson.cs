@@ -19,7 +19,8 @@ public static class AssetJson
         {
             new JsonStringEnumConverter(),
             new FromText<Rendering.Sprite>(path => World.Current.Assets.Sprite(path)),
-            new FromText<Color>(text => Color.TryParse(text, out var color) ? color : throw new JsonException($"{text} is no colour.")),
+            new FromText<Color>(text =>
+                Color.TryParse(text, out var color) ? color : throw new JsonException($"{text} is no colour.")),
         },
     };
 

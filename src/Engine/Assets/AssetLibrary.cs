@@ -26,7 +26,8 @@ public sealed partial class AssetLibrary(string root, BackgroundWork background)
 
     /// <param name="options">By default <see cref="AssetJson"/>'s.</param>
     public T? Json<T>(string path, JsonSerializerOptions? options = null) where T : class =>
-        Read(path, Find(path, ".json"), file => JsonSerializer.Deserialize<T>(File.ReadAllBytes(file), options ?? AssetJson.Options));
+        Read(path, Find(path, ".json"), file =>
+            JsonSerializer.Deserialize<T>(File.ReadAllBytes(file), options ?? AssetJson.Options));
 
     public bool HasSound(string path) => Find(path, ".ogg") is not null;
 
@@ -62,7 +63,8 @@ public sealed partial class AssetLibrary(string root, BackgroundWork background)
         return null;
     }
 
-    private string? FindText(string path) => TextExtensions.Select(extension => Find(path, extension)).FirstOrDefault(File.Exists);
+    private string? FindText(string path) =>
+        TextExtensions.Select(extension => Find(path, extension)).FirstOrDefault(File.Exists);
 
     private string? Find(string path, string extension) =>
         SafePath.IsSafe(path) && Path.Combine(root, path + extension) is var file && File.Exists(file) ? file : null;

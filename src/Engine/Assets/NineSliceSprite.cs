@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Qorvel.Engine.Assets;
 
-/// <summary>Stretches only the middle of a picture. The corners keep their size, and shrink together where they do not fit.</summary>
+/// <summary>
+/// Stretches only the middle of a picture. The corners keep their size, and shrink together where they do not
+/// fit.
+/// </summary>
 public sealed record NineSliceSprite(Sprite Source, Insets Border) : Sprite
 {
     public override Vector2 Size => Source.Size;

@@ -11,7 +11,7 @@ internal sealed class SvgFile
     private readonly string _path;
     private readonly Dictionary<string, string> _attributes = [];
     private readonly Lock _gate = new();
-    private SKSvg? _svg;
+    private SKPicture? _picture;
 
     public SvgFile(string path)
     {
@@ -46,15 +46,15 @@ internal sealed class SvgFile
     public void Load()
     {
         lock (_gate)
-            _svg ??= Parse();
+            _picture ??= Parse();
     }
 
     public void Release()
     {
         lock (_gate)
         {
-            _svg?.Dispose();
-            _svg = null;
+            _picture?.Dispose();
+            _picture = null;
         }
     }
 
@@ -62,7 +62,8 @@ internal sealed class SvgFile
     {
         lock (_gate)
         {
-            if ((_svg ??= Parse()).Picture is not { } picture)
+            var picture = _picture ??= Parse();
+            if (picture.CullRect.IsEmpty)
                 return;
 
             var scale = SKMatrix.CreateScale(size.Width / picture.CullRect.Width, size.Height / picture.CullRect.Height);
@@ -70,18 +71,19 @@ internal sealed class SvgFile
         }
     }
 
-    private SKSvg Parse()
+    // Only the recorded drawing is kept: the document behind it is many times larger.
+    private SKPicture Parse()
     {
-        var svg = new SKSvg();
         try
         {
-            svg.Load(_path);
+            return new SKSvg().Load(_path) ?? throw new IOException("It holds no drawing.");
         }
         catch (Exception error) when (error is XmlException or IOException)
         {
             Log.Error($"The picture {_path} cannot be read: {error.Message}");
+            using var blank = new SKPictureRecorder();
+            blank.BeginRecording(SKRect.Empty);
+            return blank.EndRecording();
         }
-
-        return svg;
     }
 }

@@ -18,7 +18,10 @@ public sealed record SvgSprite : Sprite
     /// <summary>The root element's attribute data-<paramref name="name"/>.</summary>
     public string? Data(string name) => File?.Attribute($"data-{name}");
 
-    /// <summary>The part that the root's attribute data-<paramref name="name"/>="x y width height" marks; without one, the whole.</summary>
+    /// <summary>
+    /// The part that the root's attribute data-<paramref name="name"/>="x y width height" marks; without one, the
+    /// whole.
+    /// </summary>
     public Sprite Region(string name) => File?.Numbers($"data-{name}") is [var x, var y, var width, var height]
         ? new CroppedSprite(this, SKRect.Create(x, y, width, height))
         : this;

@@ -69,7 +69,9 @@ public sealed class AudioMixer
         }
     }
 
-    /// <summary>Leaves quiet samples alone and bends loud ones towards full scale, so that many sounds at once do not crackle.</summary>
+    /// <summary>
+    /// Leaves quiet samples alone and bends loud ones towards full scale, so that many sounds at once do not crackle.
+    /// </summary>
     private static float Limit(float sample)
     {
         const float Headroom = 1 - LimiterKnee;

@@ -47,7 +47,9 @@ public sealed class AudioSource : Component
             _mixer.Start(new Voice(this, Clip, isOneShot: false, volume: 1, delaySeconds));
     }
 
-    /// <summary>Plays over whatever else is playing. A missing clip, which was logged when it was loaded, plays nothing.</summary>
+    /// <summary>
+    /// Plays over whatever else is playing. A missing clip, which was logged when it was loaded, plays nothing.
+    /// </summary>
     public void PlayOneShot(AudioClip? clip, float volume = 1)
     {
         if (clip is not null)

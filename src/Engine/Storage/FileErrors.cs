@@ -10,5 +10,6 @@ public static class FileErrors
     public static bool IsAccess(Exception error) => error is IOException or UnauthorizedAccessException;
 
     public static bool IsUnreadable(Exception error) => IsAccess(error)
-        || error is JsonException or FormatException or InvalidDataException or DecoderFallbackException or CryptographicException;
+        || error is JsonException or FormatException or InvalidDataException
+            or DecoderFallbackException or CryptographicException;
 }

@@ -64,7 +64,10 @@ public sealed class PrivateFolder : IDisposable
     /// <inheritdoc cref="ReadBytes"/>
     public string? ReadText(string name) => Exists(name) ? File.ReadAllText(PathOf(name)) : null;
 
-    /// <summary>Parses a file. One that cannot be read or parsed is <see cref="KeepAside">kept aside</see> and counts as missing.</summary>
+    /// <summary>
+    /// Parses a file. One that cannot be read or parsed is <see cref="KeepAside">kept aside</see> and counts as
+    /// missing.
+    /// </summary>
     public T? Load<T>(string name, Func<byte[], T> parse)
     {
         try

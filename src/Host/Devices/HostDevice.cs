@@ -6,7 +6,9 @@ using Qorvel.Host.Files;
 
 namespace Qorvel.Host.Devices;
 
-/// <summary>This computer in the role of a phone. It tells the server nothing that would identify the machine or its user.</summary>
+/// <summary>
+/// This computer in the role of a phone. It tells the server nothing that would identify the machine or its user.
+/// </summary>
 public sealed class HostDevice(PrivateFolder folder, TimeZoneInfo zone, IShell shell, Journal journal) : IDevice
 {
     private const string IdFile = "device-id";
@@ -34,7 +36,9 @@ public sealed class HostDevice(PrivateFolder folder, TimeZoneInfo zone, IShell s
     public string TimeZoneStandardName =>
         zone.Id is "Asia/Tehran" or "Iran" or "Iran Standard Time" ? "Iran Standard Time" : zone.StandardName;
 
-    /// <remarks>The backend may be on this very machine, so this says whether there is one, not whether a cable is plugged in.</remarks>
+    /// <remarks>
+    /// The backend may be on this very machine, so this says whether there is one, not whether a cable is plugged in.
+    /// </remarks>
     public bool IsNetworkReachable { get; set; } = true;
 
     public string Clipboard
@@ -51,7 +55,10 @@ public sealed class HostDevice(PrivateFolder folder, TimeZoneInfo zone, IShell s
             _id = NewId();
     }
 
-    /// <summary>A link may come from a server, so only web and mail addresses are opened: never a file or another program's scheme.</summary>
+    /// <summary>
+    /// A link may come from a server, so only web and mail addresses are opened: never a file or another program's
+    /// scheme.
+    /// </summary>
     public void OpenLink(string url)
     {
         journal.Write(new { Call = "OpenLink", Url = url });

@@ -6,7 +6,10 @@ using Qorvel.Engine;
 
 namespace Qorvel.Host.Files;
 
-/// <summary>One JSON line for each entry. A journal is never worth a crash: what cannot be written is dropped, with one warning.</summary>
+/// <summary>
+/// One JSON line for each entry. A journal is never worth a crash: what cannot be written is dropped, with one
+/// warning.
+/// </summary>
 public sealed class Journal(string path, int maxBytes = 1 << 20)
 {
     private static readonly JsonSerializerOptions Format = new()

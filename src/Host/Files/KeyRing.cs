@@ -6,7 +6,9 @@ using Qorvel.Engine.Storage;
 
 namespace Qorvel.Host.Files;
 
-/// <summary>Data Protection's keys in the private folder, so that they too are replaced whole and kept aside when damaged.</summary>
+/// <summary>
+/// Data Protection's keys in the private folder, so that they too are replaced whole and kept aside when damaged.
+/// </summary>
 internal sealed class KeyRing(PrivateFolder folder) : IXmlRepository
 {
     private const string FileName = "login.keys";

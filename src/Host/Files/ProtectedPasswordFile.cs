@@ -5,7 +5,10 @@ using Qorvel.Engine.Storage;
 
 namespace Qorvel.Host.Files;
 
-/// <summary>The password, encrypted by Data Protection. That is slow to start, so it is not touched until there is a password.</summary>
+/// <summary>
+/// The password, encrypted by Data Protection. That is slow to start, so it is not touched until there is a
+/// password.
+/// </summary>
 public sealed class ProtectedPasswordFile(PrivateFolder folder) : IProtectedStorage
 {
     private const string FileName = "login.protected";

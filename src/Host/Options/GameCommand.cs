@@ -14,7 +14,7 @@ public sealed class GameCommand : RootCommand
     {
         HelpName = "DIR",
         Description = "The private folder, which holds the player's progress.",
-        CustomParser = result => Text(result) is var path && !string.IsNullOrWhiteSpace(path) ? path : Refuse<string>(result, "a folder"),
+        CustomParser = result => string.IsNullOrWhiteSpace(Text(result)) ? Refuse<string>(result, "a folder") : Text(result),
     };
 
     private readonly Option<ServerChoice> _server = new("--server")
@@ -102,7 +102,9 @@ public sealed class GameCommand : RootCommand
             : Refuse<(int, int)?>(result, $"a size such as 540x960, each side from {ShortestSide} to {LongestSide}");
 
         static int? Side(string text) =>
-            int.TryParse(text, CultureInfo.InvariantCulture, out var side) && side is >= ShortestSide and <= LongestSide ? side : null;
+            int.TryParse(text, CultureInfo.InvariantCulture, out var side) && side is >= ShortestSide and <= LongestSide
+                ? side
+                : null;
     }
 
     private GameOptions Read(ParseResult parsed) => Defaults with

@@ -28,6 +28,8 @@ public sealed class AssetTests : IDisposable
     public async Task APictureIsStretchedSlicedOrCroppedAndOutlivesItsRelease()
     {
         await Assets.Preload("flag");
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
         var flag = Assets.Sprite("flag");
         Assert.Equal((new Vector2(40, 20), new Vector2(10, 20)), (flag.Size, flag.Region("focus").Size));
         Assert.Equal(50, RedWidthOf200(flag));

@@ -5,7 +5,8 @@ namespace Qorvel.Engine.Tests.Audio;
 // Both fixtures peak at 0.5. "short" is 0.5 s of 440 Hz, mono at 22 kHz; "long" is 9 s at 8 kHz, 200 Hz left and 400 Hz right.
 public sealed class AudioTests : IDisposable
 {
-    private readonly World _world = new(new WorldOptions { ContentFolder = Path.Combine(AppContext.BaseDirectory, "Audio", "Fixtures") });
+    private readonly World _world =
+        new(new WorldOptions { ContentFolder = Path.Combine(AppContext.BaseDirectory, "Audio", "Fixtures") });
     private readonly AudioSource _source;
     private readonly AudioClip _short;
     private readonly AudioClip _long;
@@ -99,7 +100,8 @@ public sealed class AudioTests : IDisposable
     }
 
     private static int Cycles(float[] samples, int channel) =>
-        Enumerable.Range(1, samples.Length / 2 - 1).Count(frame => samples[2 * frame - 2 + channel] < 0 && samples[2 * frame + channel] >= 0);
+        Enumerable.Range(1, samples.Length / 2 - 1)
+            .Count(frame => samples[2 * frame - 2 + channel] < 0 && samples[2 * frame + channel] >= 0);
 
     private float[] Mix(double seconds)
     {

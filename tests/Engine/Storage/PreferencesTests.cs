@@ -55,14 +55,16 @@ public sealed class PreferencesTests : IDisposable
     [Fact]
     public void AFullDiskIsReportedOnceAndLosesNothing()
     {
+        using var scope = _world.Enter();
         _disk.StepsLeft = 3;
-        Preferences.SetInt("coins", 50);
+        _world.EncryptedPreferences.SetInt("coins", 50);
         Frames(120);
         Assert.Equal(1, _world.Log.Errors);
 
         _disk.StepsLeft = int.MaxValue;
+        _world.EncryptedPreferences.SetInt("hints", 2);
         Frames(30);
-        Assert.Equal(50, Reopen().GetInt("coins"));
+        Assert.Equal(50, new EncryptedPreferences(Reopen(), _world.Folder).GetInt("coins"));
     }
 
     [Theory]
@@ -78,7 +80,8 @@ public sealed class PreferencesTests : IDisposable
 
         Assert.Empty(Reopen().Keys);
         Assert.Equal(1, _world.Log.Warnings);
-        Assert.Equal(("earlier", damaged), (_world.Folder.ReadText("prefs.json.damaged"), _world.Folder.ReadText("prefs.json.damaged2")));
+        Assert.Equal("earlier", _world.Folder.ReadText("prefs.json.damaged"));
+        Assert.Equal(damaged, _world.Folder.ReadText("prefs.json.damaged2"));
     }
 
     [Fact]

@@ -32,11 +32,11 @@ public sealed class PrivateFolderTests
         using (var first = PrivateFolder.Open(path))
         {
             first.WriteText("file", "text");
-            Assert.Contains("Another running game", Assert.Throws<PrivateFolderException>(() => PrivateFolder.Open(path)).Message);
+            Assert.Contains("Another running game", Refusal(path));
         }
 
         using var second = PrivateFolder.Open(path);
-        Assert.Contains("Cannot write", Assert.Throws<PrivateFolderException>(() => PrivateFolder.Open(second.PathOf("file"))).Message);
+        Assert.Contains("Cannot write", Refusal(second.PathOf("file")));
         if (!OperatingSystem.IsWindows())
         {
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(path));
@@ -52,5 +52,8 @@ public sealed class PrivateFolderTests
     [InlineData("C:file")]
     [InlineData("a\0b")]
     [InlineData("")]
-    public void ANameCannotLeaveItsFolder(string name) => Assert.Throws<ArgumentException>(() => SafePath.Combine("folder", name));
+    public void ANameCannotLeaveItsFolder(string name) =>
+        Assert.Throws<ArgumentException>(() => SafePath.Combine("folder", name));
+
+    private static string Refusal(string path) => Assert.Throws<PrivateFolderException>(() => PrivateFolder.Open(path)).Message;
 }

@@ -67,7 +67,8 @@ public sealed partial class Driver
     public void Back() => Press(Key.Back);
 
     /// <summary>The screen point of a screenshot's pixel.</summary>
-    public Vector2 FromPixel(float x, float y) => new Framing(Options.Size.Width, Options.Size.Height).PixelToScreen(new Vector2(x, y));
+    public Vector2 FromPixel(float x, float y) =>
+        new Framing(Options.Size.Width, Options.Size.Height).PixelToScreen(new Vector2(x, y));
 
     /// <summary>The screen point of an object's centre.</summary>
     public static Vector2 CenterOf(ISceneNode node) => Viewport.WorldToScreen(node.Owner.WorldRect.Center);

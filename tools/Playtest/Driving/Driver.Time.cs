@@ -9,7 +9,9 @@ public sealed partial class Driver
 
     private long _frames;
 
-    /// <summary>Whether each frame first waits for saves and requests under way. Switch it off to play on while one hangs.</summary>
+    /// <summary>
+    /// Whether each frame first waits for saves and requests under way. Switch it off to play on while one hangs.
+    /// </summary>
     public bool WaitsForBackground { get; set; } = true;
 
     public void Frames(int count)
@@ -18,7 +20,7 @@ public sealed partial class Driver
         for (var i = 0; i < count; i++)
         {
             if (WaitsForBackground && !World.Background.WaitUntilIdle(BackgroundPatience))
-                throw new PlaytestException($"Background work has not ended after {BackgroundPatience.TotalSeconds} real seconds.");
+                throw new PlaytestException($"Background work is still running after {BackgroundPatience.TotalSeconds} s.");
 
             // A sixtieth of a second is no whole number of ticks; sixty frames must still make exactly one second.
             Clock.Advance(TimeSpan.FromTicks(TicksAt(_frames + 1) - TicksAt(_frames++)));
@@ -44,7 +46,8 @@ public sealed partial class Driver
     }
 
     /// <exception cref="PlaytestException">The condition did not come true within that much game time.</exception>
-    public void WaitUntil(Func<bool> condition, double seconds = 20, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition, double seconds = 20, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var frame = 0; !Run(condition); frame++)
         {

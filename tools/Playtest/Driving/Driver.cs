@@ -118,7 +118,13 @@ public sealed partial class Driver : IDisposable
 
     private void Launch(Action<World>? prepare)
     {
-        var game = new GameOptions { DataFolder = DataFolder, Server = Options.Server, TimeZone = Options.Zone, MapFlow = Options.MapFlow };
+        var game = new GameOptions
+        {
+            DataFolder = DataFolder,
+            Server = Options.Server,
+            TimeZone = Options.Zone,
+            MapFlow = Options.MapFlow,
+        };
         _host = GameHost.Start(game, new Surroundings
         {
             Shell = Shell,

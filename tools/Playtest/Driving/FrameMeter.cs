@@ -28,7 +28,8 @@ internal sealed class FrameMeter(int width, int height) : IDisposable
     {
         _milliseconds.Sort();
         var frames = _milliseconds.Count;
-        var stats = new FrameStats(frames, Percentile(50), Percentile(99), _bytes / Math.Max(1, frames), Environment.WorkingSet >> 20);
+        var stats = new FrameStats(
+            frames, Percentile(50), Percentile(99), _bytes / Math.Max(1, frames), Environment.WorkingSet >> 20);
         _milliseconds.Clear();
         _bytes = 0;
         _window ??= SKSurface.Create(Renderer.PixelFormat(width, height));

@@ -5,7 +5,8 @@ namespace Qorvel.Playtest.Gallery;
 
 public static class GalleryWriter
 {
-    public static IEnumerable<GalleryEntry> AllEntries() => Discovery.CreateAll<IGallerySection>().SelectMany(section => section.Entries);
+    public static IEnumerable<GalleryEntry> AllEntries() =>
+        Discovery.CreateAll<IGallerySection>().SelectMany(section => section.Entries);
 
     /// <summary>Writes NAME.fa.png and NAME.en.png for each entry. One that fails does not hold up the others.</summary>
     /// <returns>A line for each picture that could not be taken, or whose game logged an error.</returns>

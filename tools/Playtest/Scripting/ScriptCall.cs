@@ -7,7 +7,8 @@ namespace Qorvel.Playtest.Scripting;
 public sealed record ScriptCall(Driver Driver, IReadOnlyList<string> Arguments, TextWriter Output)
 {
     public float Number(int index) =>
-        float.TryParse(Arguments[index], NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number)
+        float.TryParse(Arguments[index], NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+        && float.IsFinite(number)
             ? number
             : throw new PlaytestException($"'{Arguments[index]}' is not a number.");
 

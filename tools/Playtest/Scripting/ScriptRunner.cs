@@ -7,7 +7,8 @@ public sealed class ScriptRunner(Driver driver, TextWriter output)
 {
     private readonly Dictionary<string, ScriptCommand> _commands = AllCommands().ToDictionary(command => command.Name);
 
-    public static IEnumerable<ScriptCommand> AllCommands() => Discovery.CreateAll<ICommandGroup>().SelectMany(group => group.Commands);
+    public static IEnumerable<ScriptCommand> AllCommands() =>
+        Discovery.CreateAll<ICommandGroup>().SelectMany(group => group.Commands);
 
     /// <exception cref="PlaytestException">A line cannot be carried out; the rest are not tried.</exception>
     public void Run(TextReader script)

@@ -5,7 +5,7 @@ namespace Qorvel.Playtest.Scripting;
 
 internal sealed class SeedOption : IStartOption
 {
-    private readonly Option<int?> _seed = new("--seed") { HelpName = "N", Description = "Seeds the game's chance and the monkey." };
+    private readonly Option<int?> _seed = new("--seed") { HelpName = "N", Description = "Seeds the game and the monkey." };
 
     public Option Option => _seed;
 
