@@ -1,0 +1,42 @@
+using System.Globalization;
+using Qorvel.Server.Http;
+using Qorvel.Server.Storage;
+
+namespace Qorvel.Server.Accounts;
+
+/// <summary>
+/// The first request of a run. The game wipes its progress when the answer is 204 or names another player than before, so
+/// every doubt is answered with 401, after which the game takes a new identity and keeps its progress.
+/// </summary>
+internal sealed class AuthenticationEndpoints(Database database)
+{
+    public void Map(Api api)
+    {
+        api.Open(HttpMethods.Get, "/Authenticate/AutheticateDevice/{version}/{deviceId}/{zone}",
+            request => database.RunAsync(db => ByDevice(db, request)));
+        api.Open(HttpMethods.Get, "/Authenticate/LoginAuthentication/{version}/{email}",
+            request => database.RunAsync(db => ByCredential(db, request)));
+    }
+
+    private static IResult ByDevice(Transaction db, Request request)
+    {
+        var device = Secrets.Fingerprint(request.Text("deviceId"));
+        var guestId = GuestId(device);
+        if (db.Execute($"INSERT OR IGNORE INTO players (id) VALUES ({guestId})") > 0)
+            db.Execute($"INSERT INTO devices (hash, guest_id) VALUES ({device}, {guestId})");
+
+        var group = int.TryParse(request.Header("Group"), CultureInfo.InvariantCulture, out var index) ? Math.Max(index, -1) : -1;
+        return db.Execute($"UPDATE devices SET group_id = {group} WHERE hash = {device} AND NOT retired") > 0
+            ? Answer.Json(db.StartSession(new Session(guestId, device)))
+            : Answer.Status(Status401Unauthorized);
+    }
+
+    private static IResult ByCredential(Transaction db, Request request) =>
+        Answer.Json(db.StartSession(db.CheckCredential(request.LastSegment, request.Header("Pass"))));
+
+    /// <summary>
+    /// The same on every server, so a guest survives a lost database. 52 bits stay exact in any JSON reader. Knowing an id
+    /// opens nothing, because authentication compares the whole fingerprint.
+    /// </summary>
+    private static long GuestId(string device) => Convert.ToInt64(device[..13], 16) + 1;
+}

@@ -1,0 +1,66 @@
+using Qorvel.Server.Http;
+using Qorvel.Server.Progress;
+using Qorvel.Server.Storage;
+
+namespace Qorvel.Server.Accounts;
+
+/// <summary>Tokens do not expire, because a running game never authenticates again.</summary>
+internal static class Sessions
+{
+    /// <summary>A device runs one game at a time, so its older tokens are of no use to anyone honest.</summary>
+    private const int KeptPerDevice = 10;
+
+    /// <summary>Refuses with 401 unless the token is known and belongs to the player that the address names, if any.</summary>
+    public static Session Authorize(this Transaction db, Request request, string tokenKey = "guid")
+    {
+        var hash = Secrets.Fingerprint(request.Text(tokenKey));
+        var session = db.Query($"SELECT player_id, device FROM sessions WHERE token_hash = {hash}", Read).SingleOrDefault()
+            ?? throw new Refusal(Status401Unauthorized);
+        if (request.Text("playerId").Length > 0)
+            session.RequirePlayer(request.Number("playerId"));
+        return session;
+    }
+
+    /// <summary>Issues a token, and gathers everything else that answers an authentication or a login.</summary>
+    public static AuthenticationResult StartSession(this Transaction db, Session session, string credential = "")
+    {
+        var token = Secrets.NewToken();
+        db.Execute($"""
+            INSERT INTO sessions (token_hash, player_id, device)
+            VALUES ({Secrets.Fingerprint(token)}, {session.PlayerId}, {session.Device})
+            """);
+        db.Execute($"""
+            DELETE FROM sessions WHERE id IN
+                (SELECT id FROM sessions WHERE device = {session.Device} ORDER BY id DESC LIMIT -1 OFFSET {KeptPerDevice})
+            """);
+
+        var player = db.GetPlayer(session.PlayerId);
+        var cookie = new PlayerCookie
+        {
+            PlayerId = player.Id,
+            AvatarName = player.Name,
+            PlayerUserName = db.Text($"SELECT email FROM accounts WHERE player_id = {player.Id}") ?? "",
+            PlayerPassword = credential,
+            SessionToken = token,
+        };
+        var group = db.Number($"SELECT group_id FROM devices WHERE hash = {session.Device}") ?? -1;
+        return new AuthenticationResult(cookie, ProgressKeeper.CopyOf(player), (int)group);
+    }
+
+    /// <summary>A random stand-in for the account's password, which the device keeps until it logs out.</summary>
+    public static string IssueCredential(this Transaction db, Session session)
+    {
+        var credential = Secrets.NewToken();
+        db.Execute($"INSERT INTO credentials VALUES ({Secrets.Fingerprint(credential)}, {session.PlayerId}, {session.Device})");
+        return credential;
+    }
+
+    /// <summary>The player and device that a credential was issued to. Refuses with 401 when it is not this account's.</summary>
+    public static Session CheckCredential(this Transaction db, string email, string credential) =>
+        db.Query($"""
+            SELECT player_id, device FROM credentials JOIN accounts USING (player_id)
+            WHERE hash = {Secrets.Fingerprint(credential)} AND email = {email.Trim()}
+            """, Read).SingleOrDefault() ?? throw new Refusal(Status401Unauthorized);
+
+    private static Session Read(Row row) => new(row.Long("player_id"), row.Text("device"));
+}

@@ -1,0 +1,49 @@
+using Qorvel.Server.Http;
+using Qorvel.Server.Progress;
+using Qorvel.Server.Teams;
+
+namespace Qorvel.Server.League;
+
+/// <summary>The league that follows the last level, and the two leaderboards.</summary>
+internal sealed class LeagueEndpoints(ProgressKeeper progress)
+{
+    /// <summary>The last ordinary level, the oldest version that may play, and 2 for a league that is running.</summary>
+    private const string State = "850&1.0&2";
+
+    private const int BoardRows = 100;
+
+    public void Map(Api api)
+    {
+        api.Open(HttpMethods.Get, "/League/LeagueData", _ => Answer.Text(State));
+        api.Signed("/League/SetLeagueLevel/{version}/{guid}", FinishLevel);
+        api.ForPlayer(HttpMethods.Get, "/Leaderboard/LocalLeaderborad/{version}/{guid}/{playerId}", PlayerBoard);
+        api.ForPlayer(HttpMethods.Get, "/Leaderboard/TeamLocalLeader/{version}/{guid}/{playerId}", TeamBoard);
+    }
+
+    /// <summary>Counts from the level that the game names, so a repeated report is not a second win.</summary>
+    private IResult FinishLevel(PlayerCall call)
+    {
+        var finished = call.Request.Json<PlayerLeagueData>();
+        call.Session.RequirePlayer(finished.PlayerId);
+        if (!ProgressKeeper.AreLevelsInRange(finished.LevelIndex, finished.LeagueLevel))
+            return Answer.Status(Status400BadRequest);
+
+        var next = Math.Min(finished.LeagueLevel + 1, ProgressKeeper.MaxLevel);
+        var stored = call.Player;
+        progress.Save(call.Db, stored,
+            stored with { Level = Math.Max(stored.Level, finished.LevelIndex), League = Math.Max(stored.League, next) });
+        return Answer.Number(next);
+    }
+
+    private static IResult PlayerBoard(PlayerCall call) => Answer.Json(new LeaderboardResult<PlayerLeaderboard>(call.Db.Query(
+        $"""
+        SELECT players.id, players.name, level, league, IFNULL(badge, 0) AS badge, IFNULL(teams.name, '') AS team_name
+        FROM players LEFT JOIN members ON player_id = players.id LEFT JOIN teams ON teams.id = team_id
+        WHERE players.name <> '' ORDER BY level + league DESC, players.id LIMIT {BoardRows}
+        """,
+        row => new PlayerLeaderboard(
+            row.Long("id"), row.Text("name"), row.Int("badge"), row.Int("level"), row.Int("league"), row.Text("team_name")))));
+
+    private static IResult TeamBoard(PlayerCall call) => Answer.Json(new LeaderboardResult<TeamLeaderboard>(
+        [.. call.Db.BestTeams(BoardRows).Select(team => team.BoardRow)]));
+}

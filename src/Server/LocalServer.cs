@@ -1,0 +1,98 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.Extensions.Logging;
+using Qorvel.Server.Accounts;
+using Qorvel.Server.Chat;
+using Qorvel.Server.Hosting;
+using Qorvel.Server.Http;
+using Qorvel.Server.League;
+using Qorvel.Server.Lives;
+using Qorvel.Server.Payments;
+using Qorvel.Server.Progress;
+using Qorvel.Server.Referrals;
+using Qorvel.Server.Storage;
+using Qorvel.Server.Teams;
+
+namespace Qorvel.Server;
+
+/// <summary>The game's backend, running in this process until it is disposed. It leaves the console and signals alone.</summary>
+public sealed class LocalServer : IAsyncDisposable
+{
+    private readonly WebApplication _app;
+    private readonly Database _database;
+    private readonly HelpWeekWatch _helpWeek;
+    private int _disposed;
+
+    private LocalServer(ServerOptions options)
+    {
+        var logger = options.Logging.CreateLogger<LocalServer>();
+        var keys = options.SigningKeys ?? ServerSettings.Load().GetSigningKeys();
+        var folder = DataFolder.Create(options.DataFolder);
+        _app = WebServer.Build(options);
+        _database = Database.Open(folder, options.Time, logger);
+
+        var api = new Api(_app, _database, keys, logger);
+        var outbox = new Outbox(folder);
+        var hub = new TeamHub();
+        var membership = new Membership(hub);
+        var progress = new ProgressKeeper(hub);
+        var commands = new TeamCommands(hub, membership, new Donations(hub));
+        _helpWeek = new HelpWeekWatch(hub, options.Time);
+
+        api.Open(HttpMethods.Get, "/", _ => Answer.Text("Wendrel"));
+        api.ForPlayer(HttpMethods.Get, "/Configuration/GetAdsConfig/{version}/{guid}/{playerId}",
+            _ => Answer.Json(new AdsServerConfig(EnableState: true, AdsItems: [])));
+        new AuthenticationEndpoints(_database).Map(api);
+        new AccountEndpoints(_database, hub).Map(api);
+        new MailEndpoints(_database, outbox).Map(api);
+        new ProgressEndpoints(progress).Map(api);
+        new LeagueEndpoints(progress).Map(api);
+        new TeamEndpoints(membership).Map(api);
+        new ChannelEndpoint(_database, hub, commands, _app.Lifetime.ApplicationStopping).Map(api);
+        LifeEndpoints.Map(api);
+        ReferralEndpoints.Map(api);
+        PaymentEndpoints.Map(api);
+    }
+
+    /// <summary>The addresses listened on, with their real ports, each ending in a slash.</summary>
+    public IReadOnlyList<Uri> Addresses { get; private set; } = [];
+
+    public Uri Address => Addresses[0];
+
+    /// <summary>Does all its work on the thread pool, so a game may call it before its first frame.</summary>
+    /// <exception cref="IOException">The data folder or an address cannot be used.</exception>
+    /// <exception cref="FormatException">An address or a signing key is malformed.</exception>
+    public static Task<LocalServer> StartAsync(ServerOptions options, CancellationToken cancellation = default)
+    {
+        // The server outlives its caller's async-local state and must not keep it alive.
+        using var flow = ExecutionContext.SuppressFlow();
+        return Task.Run(() => new LocalServer(options).ListenAsync(cancellation), cancellation);
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        if (Interlocked.Exchange(ref _disposed, 1) == 0)
+            await Task.Run(StopAsync).ConfigureAwait(false);
+    }
+
+    private async Task<LocalServer> ListenAsync(CancellationToken cancellation)
+    {
+        try
+        {
+            Addresses = await WebServer.ListenAsync(_app, cancellation);
+            return this;
+        }
+        catch
+        {
+            await DisposeAsync();
+            throw;
+        }
+    }
+
+    private async Task StopAsync()
+    {
+        _helpWeek.Dispose();
+        await _app.StopAsync();
+        await _app.DisposeAsync();
+        await _database.DisposeAsync();
+    }
+}

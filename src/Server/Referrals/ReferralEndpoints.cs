@@ -1,0 +1,53 @@
+using Qorvel.Server.Accounts;
+using Qorvel.Server.Http;
+
+namespace Qorvel.Server.Referrals;
+
+/// <summary>Invitations. The game pays the friend who enters a code; the server keeps what the code's owner is owed.</summary>
+internal static class ReferralEndpoints
+{
+    private const int CodeLength = 8;
+    private const int CoinsPerFriend = 15;
+
+    public static void Map(Api api)
+    {
+        api.ForPlayer(HttpMethods.Get, "/Referral/ReferralCode/{version}/{guid}/{playerId}", IssueCode);
+        api.ForPlayer(HttpMethods.Get, "/Referral/ReferralReward/{version}/{guid}/{playerId}", DeliverReward);
+        api.ForPlayer(HttpMethods.Post, "/Referral/PromotePlayer/{version}/{guid}/{playerId}", EnterCode);
+    }
+
+    private static IResult IssueCode(PlayerCall call)
+    {
+        string? code;
+        while ((code = OwnCode(call)) is null)
+            call.Db.Execute($"UPDATE OR IGNORE players SET referral_code = {Secrets.NewCode(CodeLength)} WHERE id = {call.PlayerId}");
+        return Answer.Text(code);
+    }
+
+    private static IResult DeliverReward(PlayerCall call)
+    {
+        // The game holds a code from another server. This status makes it fetch a new one.
+        if (OwnCode(call) is not { } code)
+            return Answer.Status(Status204NoContent);
+
+        var coins = call.Db.Number($"SELECT referral_coins FROM players WHERE id = {call.PlayerId}") ?? 0;
+        call.Db.Execute($"UPDATE players SET referral_coins = 0 WHERE id = {call.PlayerId} AND referral_coins > 0");
+        return Answer.Json(new ReferralResult((int)coins, code));
+    }
+
+    private static IResult EnterCode(PlayerCall call)
+    {
+        var code = call.Request.BodyText.Trim().ToUpperInvariant();
+        if (call.Db.Number($"SELECT id FROM players WHERE referral_code = {code}") is not { } ownerId)
+            return Answer.Status(Status204NoContent);
+        if (ownerId == call.PlayerId)
+            return Answer.Status(Status406NotAcceptable);
+        if (call.Db.Execute($"UPDATE players SET referred_by = {ownerId} WHERE id = {call.PlayerId} AND referred_by IS NULL") == 0)
+            return Answer.Status(Status208AlreadyReported);
+
+        call.Db.Execute($"UPDATE players SET referral_coins = referral_coins + {CoinsPerFriend} WHERE id = {ownerId}");
+        return Answer.Ok;
+    }
+
+    private static string? OwnCode(PlayerCall call) => call.Db.Text($"SELECT referral_code FROM players WHERE id = {call.PlayerId}");
+}

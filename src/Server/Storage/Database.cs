@@ -1,0 +1,123 @@
+using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging;
+
+namespace Qorvel.Server.Storage;
+
+/// <summary>The server's one SQLite file. Transactions run one at a time, so a rule can check and then act.</summary>
+internal sealed class Database : IAsyncDisposable
+{
+    public const string FileName = "server.db";
+
+    private const long SchemaVersion = 1;
+    private const int SqliteCorrupt = 11;
+    private const int SqliteNotADatabase = 26;
+
+    private readonly SemaphoreSlim _turn = new(1);
+    private readonly SqliteConnection _connection;
+    private readonly TimeProvider _time;
+
+    private Database(SqliteConnection connection, TimeProvider time) => (_connection, _time) = (connection, time);
+
+    /// <summary>A damaged file is kept aside and replaced: the games hold their own progress and upload it again.</summary>
+    public static Database Open(string folder, TimeProvider time, ILogger logger)
+    {
+        var path = Path.Combine(folder, FileName);
+        try
+        {
+            try
+            {
+                return new Database(Connect(path), time);
+            }
+            catch (SqliteException error) when (error.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
+            {
+                logger.LogWarning("The server's database is damaged and is kept as {Path}. Starting with an empty one.",
+                    KeepAside(path));
+                return new Database(Connect(path), time);
+            }
+        }
+        catch (Exception error) when (error is SqliteException or UnauthorizedAccessException)
+        {
+            throw new IOException($"Cannot open '{path}': {error.Message}", error);
+        }
+    }
+
+    /// <summary>Commits when the work returns and rolls back when it throws.</summary>
+    public async Task<T> RunAsync<T>(Func<Transaction, T> work)
+    {
+        await _turn.WaitAsync();
+        try
+        {
+            using var transaction = new Transaction(_connection, _time.GetUtcNow().UtcDateTime);
+            var result = work(transaction);
+            transaction.Commit();
+            return result;
+        }
+        finally
+        {
+            _turn.Release();
+        }
+    }
+
+    public Task RunAsync(Action<Transaction> work) => RunAsync(db =>
+    {
+        work(db);
+        return true;
+    });
+
+    public async ValueTask DisposeAsync()
+    {
+        await _turn.WaitAsync();
+        await _connection.DisposeAsync();
+        _turn.Release();
+    }
+
+    private static SqliteConnection Connect(string path)
+    {
+        if (!File.Exists(path))
+            DataFolder.Append(path).Dispose();
+
+        var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, ForeignKeys = true };
+        var connection = new SqliteConnection(settings.ConnectionString);
+        try
+        {
+            connection.Open();
+            if (Run("PRAGMA quick_check") is not "ok")
+                throw new SqliteException("The integrity check failed.", SqliteCorrupt);
+
+            Run("PRAGMA journal_mode = WAL");
+            Run("PRAGMA synchronous = NORMAL");
+            var version = Run("PRAGMA user_version");
+            if (version is 0L)
+                Run($"BEGIN; {ReadSchema()} PRAGMA user_version = {SchemaVersion}; COMMIT;");
+            else if (version is not SchemaVersion)
+                throw new IOException($"'{path}' was written by another version of the server.");
+
+            return connection;
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+
+        object? Run(string sql)
+        {
+            using var command = new SqliteCommand(sql, connection);
+            return command.ExecuteScalar();
+        }
+    }
+
+    private static string ReadSchema()
+    {
+        using var reader = new StreamReader(typeof(Database).Assembly.GetManifestResourceStream("Schema.sql")!);
+        return reader.ReadToEnd();
+    }
+
+    private static string KeepAside(string path)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged{number}").First(name => !File.Exists(name));
+        foreach (var suffix in new[] { "-wal", "-shm", "" }.Where(suffix => File.Exists(path + suffix)))
+            File.Move(path + suffix, aside + suffix, overwrite: true);
+        return aside;
+    }
+}

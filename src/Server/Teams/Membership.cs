@@ -1,0 +1,107 @@
+using Qorvel.Server.Accounts;
+using Qorvel.Server.Chat;
+using Qorvel.Server.Http;
+using Qorvel.Server.Progress;
+using Qorvel.Server.Storage;
+
+namespace Qorvel.Server.Teams;
+
+/// <summary>Who founds, enters and leaves a team. Every change is told to the members who are online.</summary>
+internal sealed partial class Membership(TeamHub hub)
+{
+    private const int MaxNameLength = 25;
+    private const int MaxDescriptionLength = 300;
+    private const int MaxZoneLength = 32;
+    private const int MaxBadge = 999;
+
+    /// <returns>The new team's id.</returns>
+    public static long Found(Transaction db, Player founder, CreateTeamData form)
+    {
+        var name = form.Name.Trim();
+        if (founder.TeamId is not null)
+            throw new Refusal(TeamStatusCodes.AlreadyInTeam);
+        if (!TypedText.IsName(name, MaxNameLength) || form.FlagId is < 0 or > MaxBadge || !AreTerms(form.Type, form.RequierLevel))
+            throw new Refusal(TeamStatusCodes.Invalid);
+        if (founder.Level < form.RequierLevel)
+            throw new Refusal(TeamStatusCodes.LevelTooLow);
+
+        var teamId = db.Number($"""
+            INSERT INTO teams (name, search_name, description, leader_id, required_level, badge, type, zone)
+            VALUES ({name}, {TypedText.SearchForm(name)}, {TypedText.Tidy(form.Description, MaxDescriptionLength)}, {founder.Id},
+                {form.RequierLevel}, {form.FlagId}, {form.Type}, {TypedText.Tidy(form.ZoneId, MaxZoneLength)})
+            RETURNING id
+            """)!.Value;
+        db.Execute($"INSERT INTO members (player_id, team_id) VALUES ({founder.Id}, {teamId})");
+        return teamId;
+    }
+
+    /// <returns>200 when the player is now a member, or else one of <see cref="TeamStatusCodes"/>.</returns>
+    public int Join(Transaction db, Player player, long teamId)
+    {
+        if (player.TeamId is not null)
+            return TeamStatusCodes.AlreadyInTeam;
+        if (db.FindTeam(teamId) is not { } team)
+            return TeamStatusCodes.Invalid;
+        if (db.Number($"SELECT status FROM bars WHERE team_id = {teamId} AND player_id = {player.Id} AND until > {db.Now}") is { } bar)
+            return (int)bar;
+        if (team.IsFull)
+            return TeamStatusCodes.TeamFull;
+        if (player.Level < team.Info.RequierLevel)
+            return TeamStatusCodes.LevelTooLow;
+
+        if (team.Info.Type == Team.Open)
+        {
+            Add(db, team, player);
+            return Status200OK;
+        }
+
+        if (db.FindRequest(teamId, EMessageType.JoinReqeust, player.Id) is not null)
+            return TeamStatusCodes.AlreadyRequested;
+
+        db.StoreMessage(teamId, EMessageType.JoinReqeust, player.Id, player.Name);
+        hub.TellMember(db, teamId, team.LeaderId, Application(player.Id, player.Name));
+        return TeamStatusCodes.RequestFiled;
+    }
+
+    /// <summary>The longest-standing member succeeds a leader who leaves. The last one to leave ends the team.</summary>
+    public void Leave(Transaction db, long playerId)
+    {
+        var team = db.TeamOf(playerId) ?? throw new Refusal(Status403Forbidden);
+        var leaderId = team.LeaderId != playerId
+            ? team.LeaderId
+            : db.Number($"SELECT player_id FROM members WHERE team_id = {team.Id} AND player_id <> {playerId} ORDER BY seniority");
+        Remove(db, team, playerId, Envelope.Of(TeamMethods.LeaveTeam, $"{playerId}&{leaderId ?? 0}"));
+        if (leaderId is not { } leader)
+        {
+            db.Execute($"DELETE FROM teams WHERE id = {team.Id}");
+        }
+        else if (leader != team.LeaderId)
+        {
+            db.Execute($"UPDATE teams SET leader_id = {leader} WHERE id = {team.Id}");
+            foreach (var request in db.JoinRequests(team.Id))
+                hub.TellMember(db, team.Id, leader, Application(request.SenderId, request.SenderName));
+        }
+    }
+
+    private static bool AreTerms(int type, int requiredLevel) =>
+        type is Team.Open or Team.Closed && requiredLevel is >= 0 and <= ProgressKeeper.MaxLevel;
+
+    private static Envelope Application(long playerId, string name) =>
+        Envelope.Of(TeamMethods.JoinRequest, new JoinRequestData(playerId, name));
+
+    private void Add(Transaction db, Team team, Player player)
+    {
+        db.Execute($"INSERT INTO members (player_id, team_id) VALUES ({player.Id}, {team.Id})");
+        hub.Tell(db, team.Id,
+            Envelope.Of(TeamMethods.AddNewMember, new AddMemberData(player.Id, player.Name, player.Level, player.League)));
+    }
+
+    /// <summary>The departing member hears the news too, before the channel closes.</summary>
+    private void Remove(Transaction db, Team team, long playerId, Envelope news)
+    {
+        db.Execute($"DELETE FROM members WHERE player_id = {playerId}");
+        db.RemoveRequest(team.Id, EMessageType.DonateRequest, playerId);
+        hub.Tell(db, team.Id, news);
+        hub.DropMember(db, team.Id, playerId);
+    }
+}

@@ -1,0 +1,52 @@
+using Qorvel.Server.Http;
+
+namespace Qorvel.Server.Teams;
+
+internal sealed class TeamEndpoints(Membership membership)
+{
+    public void Map(Api api)
+    {
+        api.ForPlayer(HttpMethods.Get, "/Team/AvailableTeam/{version}/{guid}/{playerId}/{level}/{zone}",
+            call => List(call.Db.AvailableTeams(call.Request.Number("level"))));
+        api.ForPlayer(HttpMethods.Get, "/Team/FindTeam/{version}/{guid}/{playerId}/{pattern}",
+            call => List(call.Db.SearchTeams(call.Request.LastSegment)));
+        api.ForPlayer(HttpMethods.Get, "/Team/CheckTeamState/{version}/{guid}/{playerId}",
+            call => Answer.Number(call.Player.TeamId ?? -1));
+        api.ForPlayer(HttpMethods.Get, "/Team/TeamMemberInfo/{version}/{guid}/{playerId}/{teamId}",
+            call => Describe(call, (team, members) => new TeamMembersData(team.LeaderId, members)));
+        api.ForPlayer(HttpMethods.Get, "/Team/TeamFullData",
+            call => Describe(call, (team, members) => new TeamFullData(team.Summary, members)));
+
+        api.ForPlayer(HttpMethods.Post, "/Team/CreateTeam/{version}/{guid}", Create);
+        api.ForPlayer(HttpMethods.Get, "/Team/JoinTeam/{version}/{guid}/{playerId}/{teamId}",
+            call => Answer.Status(membership.Join(call.Db, call.Player, call.Request.Number("teamId"))));
+        api.ForPlayer(HttpMethods.Get, "/Team/LeaveTeam/{version}/{guid}/{playerId}", Leave);
+        api.ForPlayer(HttpMethods.Post, "/Team/UpdateTeamInfo/{version}/{guid}", Edit);
+    }
+
+    private static IResult List(Team[] teams) => Answer.Json(new TeamSearchResult([.. teams.Select(team => team.Summary)]));
+
+    private static IResult Describe<T>(PlayerCall call, Func<Team, PlayerTeamMemeber[], T> describe) =>
+        call.Db.FindTeam(call.Request.Number("teamId")) is { } team
+            ? Answer.Json(describe(team, call.Db.MembersOf(team.Id)))
+            : Answer.Status(Status204NoContent);
+
+    private static IResult Create(PlayerCall call)
+    {
+        var form = call.Request.Json<CreateTeamData>();
+        call.Session.RequirePlayer(form.PlayerId);
+        return Answer.Number(Membership.Found(call.Db, call.Player, form));
+    }
+
+    private IResult Leave(PlayerCall call)
+    {
+        membership.Leave(call.Db, call.PlayerId);
+        return Answer.Ok;
+    }
+
+    private IResult Edit(PlayerCall call)
+    {
+        membership.Edit(call.Db, call.PlayerId, call.Request.Json<NewTeamInfo>());
+        return Answer.Ok;
+    }
+}
