@@ -1,0 +1,115 @@
+using System.Net.WebSockets;
+
+namespace Qorvel.Server.Tests.Chat;
+
+public sealed class ChannelTests : ServerTest
+{
+    [Fact]
+    public async Task AStrangerIsRefusedAndAPlayerWithoutATeamIsClosedWith204()
+    {
+        var (player, other) = (await GuestAsync(), await GuestAsync());
+
+        await Assert.ThrowsAsync<WebSocketException>(() => Channel.OpenAsync(Address, player.Id, "guess"));
+        await Assert.ThrowsAsync<WebSocketException>(() => Channel.OpenAsync(Address, player.Id, other.Token));
+        using var channel = await player.OpenChannelAsync();
+        Assert.Equal("204", await channel.ExpectCloseAsync());
+    }
+
+    [Fact]
+    public async Task MembersHearOfArrivalsScoresAndDepartures()
+    {
+        var (teamId, players) = await TeamAsync(1);
+        var newcomer = await PlayerAsync("newcomer", level: 30);
+        using var leader = await players[0].ConnectAsync();
+
+        Assert.Equal(200, await newcomer.JoinAsync(teamId));
+        Assert.Equal(newcomer.Id, (await leader.ExpectAsync<AddMemberData>("AddNewMember")).PlayerId);
+        using (var channel = await newcomer.ConnectAsync())
+        {
+            Assert.Equal(new(teamId, "Cypress", "about", players[0].Id, 77, 0, 0, 50, "Iran", 0), channel.Status.TeamInfo);
+            Assert.Equal([newcomer.Id, players[0].Id], channel.Status.Members!.Select(member => member.PlayerId));
+            Assert.Equal((2, "2"), (channel.Status.OnlinePlayers, await leader.ExpectAsync("UpdateOnlineCount")));
+        }
+
+        Assert.Equal("1", await leader.ExpectAsync("UpdateOnlineCount"));
+        (await newcomer.UploadAsync(level: 30, coins: 5)).Ok();
+        (await newcomer.UploadAsync(level: 31)).Ok();
+        Assert.Equal(new(newcomer.Id, 31, 0), await leader.ExpectAsync<MemberScoreData>("UpdateTeamScore"));
+    }
+
+    [Fact]
+    public async Task TheMembershipRewardIsOwedOncePerPlayer()
+    {
+        var (_, players) = await TeamAsync(1);
+        using var first = await players[0].ConnectAsync();
+        using var second = await players[0].ConnectAsync();
+        (await players[0].GetAsync("Team/LeaveTeam/{session}")).Ok();
+        (await players[0].CreateTeamAsync("Another")).Ok();
+        using var third = await players[0].ConnectAsync();
+
+        Assert.Equal([true, false, false], new[] { first, second, third }.Select(channel => channel.Status.HasTeamReward));
+        Assert.Equal(1, second.Status.OnlinePlayers);
+    }
+
+    [Fact]
+    public async Task ChatReachesTheWholeTeamAndNoOtherWithItsExactTime()
+    {
+        var (_, players) = await TeamAsync(2);
+        var (_, outsiders) = await TeamAsync(1);
+        using Channel sender = await players[0].ConnectAsync(), mate = await players[1].ConnectAsync();
+        using var outsider = await outsiders[0].ConnectAsync();
+
+        await sender.SendRawAsync("""{"methodName":"TextMessage",""", last: false);
+        await sender.SendRawAsync("\"data\":\"سلام \\\"دوست\\\"\"}");
+        await sender.SendAsync("TextMessage", new string('x', 499) + "🙂 and more");
+
+        foreach (var listener in new[] { sender, mate })
+        {
+            Assert.Equal(new(players[0].Id, "سلام \"دوست\"", Time.Binary), await listener.ExpectAsync<ChatMessageData>("TextMessage"));
+            Assert.Equal(new string('x', 499), (await listener.ExpectAsync<ChatMessageData>("TextMessage")).MessageContext);
+        }
+
+        await outsider.SendAsync("TextMessage", "quiet");
+        Assert.Equal("quiet", (await outsider.ExpectAsync<ChatMessageData>("TextMessage")).MessageContext);
+    }
+
+    [Fact]
+    public async Task TheLatestMessagesOutliveARestartOldestFirstAndNeverBuryAJoinRequest()
+    {
+        var (owner, applicant) = (await PlayerAsync("owner"), await PlayerAsync("applicant"));
+        await applicant.JoinAsync((await owner.CreateTeamAsync("Closed", type: 1)).Ok<long>());
+        using var before = await owner.ConnectAsync();
+        for (var line = 0; line < 70; line++)
+        {
+            await before.SendAsync("TextMessage", line);
+            await before.ExpectAsync("TextMessage");
+        }
+
+        await RestartAsync();
+
+        using var after = await owner.ConnectAsync();
+        Assert.Equal(["applicant", .. Enumerable.Range(16, 54).Select(line => $"{line}")], after.History.Select(m => m.Meta));
+        Assert.Equal(new MessageContent(EMessageType.Chat, owner.Id, Time.Binary, "69"), after.History[^1]);
+    }
+
+    [Fact]
+    public async Task ABadCommandGetsAnErrorAndABadEnvelopeEndsOnlyItsOwnChannel()
+    {
+        var (_, players) = await TeamAsync(1);
+        using var steady = await players[0].ConnectAsync();
+
+        foreach (var (text, reason) in new[] { ("{broken", "400"), ("", "400"), (new string(' ', 40_000), "413") })
+        {
+            using var channel = await players[0].ConnectAsync();
+            await channel.SendRawAsync(text);
+            Assert.Equal(reason, await channel.ExpectCloseAsync());
+        }
+
+        (string, string)[] commands = [("", ""), ("TeamStatus", "{}"), ("TextMessage", " "), ("KickMember", "x"), ("UpdateTeamInfo", "[")];
+        foreach (var (method, data) in commands)
+        {
+            await steady.SendAsync(method, data);
+            await steady.ExpectAsync("Error");
+        }
+    }
+}

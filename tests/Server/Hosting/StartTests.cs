@@ -1,0 +1,80 @@
+using System.IO.Pipelines;
+using Microsoft.Extensions.Configuration;
+using Qorvel.Server.Hosting;
+
+namespace Qorvel.Server.Tests.Hosting;
+
+public sealed class StartTests : ServerTest
+{
+    [Fact]
+    public async Task ADamagedDatabaseIsKeptAsideAndTheServerStartsEmpty()
+    {
+        var player = await PlayerAsync("player", level: 30);
+        var (id, path) = (player.Id, Path.Combine(Folder, "server.db"));
+
+        await RestartAsync(() => File.WriteAllBytes(path, File.ReadAllBytes(path)[..9000]));
+        await RestartAsync(() => File.WriteAllText(path, new string('?', 500)));
+
+        Assert.Equal([9000, 500], new[] { 1, 2 }.Select(copy => new FileInfo($"{path}.damaged{copy}").Length));
+        Assert.Equal(2, Log.Lines.Count(line => line.StartsWith("Warning") && line.Contains("damaged")));
+        Log.Lines.Clear();
+        var fresh = await player.StoredAsync();
+        Assert.Equal((id, 1), (fresh.PlayerId, fresh.LevelIndex));
+    }
+
+    [Fact]
+    public async Task AFailureIsAnswered500AndLoggedWithoutItsAddress()
+    {
+        var player = await GuestAsync();
+        Directory.CreateDirectory(Path.Combine(Folder, "outbox.jsonl"));
+
+        var reply = await player.PostAsync("Support/Feedback/{session}", """{"content":"hello"}""");
+
+        Assert.Equal(new Reply(500, ""), reply);
+        Assert.DoesNotContain(player.Token, Assert.Single(Log.Lines));
+        Log.Lines.Clear();
+        (await player.GetAsync("Configuration/GetAdsConfig/{session}")).Ok();
+    }
+
+    [Fact]
+    public void ALaterSourceOverridesSingleSigningKeys()
+    {
+        var defaults = new ConfigurationBuilder().AddServerDefaults().Build().GetSigningKeys();
+        var changed = new ConfigurationBuilder().AddServerDefaults()
+            .AddInMemoryCollection([new("SigningKeys:3", "0102030405060708")]).Build().GetSigningKeys();
+
+        Assert.Equal([1, 2, 3, 4, 5, 6, 7, 8], changed.GetValidationCode(3));
+        Assert.Equal(defaults.GetValidationCode(4), changed.GetValidationCode(4));
+    }
+
+    [Fact]
+    public async Task OnItsOwnItSaysWhereItListensAndServesUntilStopped()
+    {
+        var pipe = new Pipe();
+        using var output = new StreamWriter(pipe.Writer.AsStream()) { AutoFlush = true };
+        using var lines = new StreamReader(pipe.Reader.AsStream());
+        using var stop = new CancellationTokenSource();
+
+        var run = ServerCommand.RunAsync(["--urls", "http://127.0.0.1:0", "--data", $"{Folder}/own"], output, output, stop.Token);
+
+        Assert.Equal("Wendrel", await Http.GetStringAsync((await lines.ReadLineAsync())!["Listening on ".Length..]));
+        await stop.CancelAsync();
+        Assert.Equal(0, await run);
+    }
+
+    [Theory]
+    [InlineData("--urls http://127.0.0.1:0", "--data")]
+    [InlineData("--data DIR --colour", "--colour")]
+    [InlineData("--data DIR --urls 5080", "5080")]
+    [InlineData("--data DIR --urls TAKEN", "in use")]
+    [InlineData("--data DIR --urls http://localhost:0", "Cannot listen")]
+    [InlineData("--data DIR/server.db", "data folder")]
+    public async Task ABadOptionGetsOneLine(string commandLine, string mention)
+    {
+        using StringWriter output = new(), errors = new();
+        string[] args = [.. commandLine.Split(' ').Select(arg => arg.Replace("DIR", Folder).Replace("TAKEN", $"{Address}"))];
+
+        Assert.NotEqual(0, await ServerCommand.RunAsync(args, output, errors));
+        Assert.Contains(mention, Assert.Single($"{output}{errors}".Trim().Split('\n')));
+    }
+}

@@ -1,0 +1,91 @@
+namespace Qorvel.Server.Tests.Progress;
+
+public sealed class ProgressTests : ServerTest
+{
+    [Fact]
+    public async Task AnUploadIsAnsweredEmptyAndGivesOnlyItsCounters()
+    {
+        var player = await GuestAsync();
+        var upload = new PlayerServerData
+        {
+            PlayerId = player.Id,
+            CoinCount = 777,
+            PowerUpCounts = [5, -1, 7],
+            LevelIndex = 12,
+            LeagueLevel = 2,
+            EarnedStars = 45,
+            IsPowerUpLock = [false, false, false, false],
+            TeamId = 99,
+            LevelsMeta = [.. Enumerable.Repeat(new LevelMetaData(11, 0, DateTime.UnixEpoch), 3000)],
+        };
+
+        Assert.Equal("", (await player.UploadAsync(upload)).Ok());
+
+        var copy = await player.StoredAsync();
+        Assert.Equal((777u, 12, 2, 39), (copy.CoinCount, copy.LevelIndex, copy.LeagueLevel, copy.EarnedStars));
+        Assert.Equal([5, 0, 7, 2], copy.PowerUpCounts!);
+        Assert.Equal((true, -1), (copy.IsBoostLock, copy.TeamId));
+    }
+
+    [Fact]
+    public async Task HintsOpenAtTheLevelsAtWhichTheGameOpensThem()
+    {
+        var player = await GuestAsync();
+        foreach (var (level, locks) in new[] { (2, "LLL-"), (3, "-LL-"), (14, "-LL-"), (15, "--L-"), (49, "--L-"), (50, "----") })
+        {
+            (await player.UploadAsync(level)).Ok();
+            Assert.Equal(locks, string.Concat((await player.StoredAsync()).IsPowerUpLock!.Select(locked => locked ? 'L' : '-')));
+        }
+    }
+
+    [Fact]
+    public async Task ALaggingUploadSetsNothingBack()
+    {
+        var player = await GuestAsync();
+        (await player.UploadAsync(level: 851, coins: 500, league: 6)).Ok();
+
+        (await player.UploadAsync(level: 851, coins: 450, league: 5)).Ok();
+        (await player.UploadAsync(level: 300, coins: 10)).Ok();
+
+        var copy = await player.StoredAsync();
+        Assert.Equal((851, 450u, 6), (copy.LevelIndex, copy.CoinCount, copy.LeagueLevel));
+    }
+
+    [Fact]
+    public async Task AFinishedLeagueLevelAnswersTheNextOneEvenWhenRepeated()
+    {
+        var player = await GuestAsync();
+        Assert.Equal("850&1.0&2", (await player.GetAsync("League/LeagueData")).Ok());
+
+        foreach (var (finished, next) in new[] { (1, "2"), (2, "3"), (2, "3") })
+        {
+            var body = WireJson.Write(new PlayerLeagueData(player.Id, 851, finished, default));
+            Assert.Equal(next, (await player.SignedAsync("League/SetLeagueLevel/{token}", body)).Ok());
+        }
+
+        var copy = await player.StoredAsync();
+        Assert.Equal((851, 3), (copy.LevelIndex, copy.LeagueLevel));
+    }
+
+    [Fact]
+    public async Task BoardsRankTheBestHundredOfThoseWithAName()
+    {
+        const string playerBoard = "Leaderboard/LocalLeaderborad/{session}", teamBoard = "Leaderboard/TeamLocalLeader/{session}";
+        var nameless = await GuestAsync();
+        (await nameless.UploadAsync(level: 800)).Ok();
+        Assert.Equal("""{"localItems":[]}""", (await nameless.GetAsync(playerBoard)).Ok());
+        Assert.Equal("""{"localItems":[]}""", (await nameless.GetAsync(teamBoard)).Ok());
+
+        var players = await Task.WhenAll(Enumerable.Range(1, 102).Select(level => PlayerAsync($"p-{level}", level)));
+        var teams = await Task.WhenAll(players.Select(async p => (await p.CreateTeamAsync($"t-{p.Id}", badge: 5)).Ok<long>()));
+        (await players[0].UploadAsync(level: 1, league: 200)).Ok();
+
+        var rows = (await nameless.GetAsync(playerBoard)).Ok<LeaderboardResult<PlayerLeaderboard>>().LocalItems!;
+        var teamRows = (await nameless.GetAsync(teamBoard)).Ok<LeaderboardResult<TeamLeaderboard>>().LocalItems!;
+        int[] scores = [201, .. Enumerable.Range(4, 99).Reverse()];
+        Assert.Equal(scores, rows.Select(row => row.Value));
+        Assert.Equal(scores, teamRows.Select(row => row.TeamScore));
+        Assert.Equal(new PlayerLeaderboard(players[0].Id, "p-1", 5, 1, 200, $"t-{players[0].Id}"), rows[0]);
+        Assert.Equal(new TeamLeaderboard(teams[0], $"t-{players[0].Id}", 201, 5), teamRows[0]);
+    }
+}

@@ -1,0 +1,67 @@
+using System.Text.Json;
+
+namespace Qorvel.Server.Tests.Support;
+
+/// <summary>Gives each test its own server on a loopback port, and fails the test if that server logs anything.</summary>
+public abstract class ServerTest : IAsyncLifetime
+{
+    private LocalServer? _server;
+
+    public HttpClient Http { get; } = new(new SocketsHttpHandler { UseProxy = false });
+
+    public HashUtillity Keys { get; } = new([.. Enumerable.Range(0, 10).Select(digit => $"0123456789abcde{digit}")]);
+
+    public Uri Address => _server!.Address;
+
+    protected string Folder { get; } = Directory.CreateTempSubdirectory("wendrel-server-").FullName;
+
+    protected ManualTime Time { get; } = new();
+
+    protected LogRecorder Log { get; } = new();
+
+    protected JsonElement[] Outbox =>
+        [.. File.ReadLines(Path.Combine(Folder, "outbox.jsonl")).Select(line => JsonElement.Parse(line))];
+
+    public async Task InitializeAsync() =>
+        _server = await LocalServer.StartAsync(new() { DataFolder = Folder, Time = Time, Logging = Log, SigningKeys = Keys });
+
+    public async Task DisposeAsync()
+    {
+        await _server!.DisposeAsync();
+        Http.Dispose();
+        Directory.Delete(Folder, recursive: true);
+        Assert.True(Log.Lines.IsEmpty, string.Join('\n', Log.Lines));
+    }
+
+    protected async Task RestartAsync(Action? whileStopped = null)
+    {
+        await _server!.DisposeAsync();
+        whileStopped?.Invoke();
+        await InitializeAsync();
+    }
+
+    protected async Task<Device> GuestAsync()
+    {
+        var device = new Device(this);
+        (await device.AuthenticateAsync()).Ok();
+        return device;
+    }
+
+    protected async Task<Device> PlayerAsync(string name, int level = 20)
+    {
+        var player = await GuestAsync();
+        (await player.PostAsync("Authenticate/SetNikeName/{session}", name)).Ok();
+        (await player.UploadAsync(level)).Ok();
+        return player;
+    }
+
+    /// <summary>An open team whose first player leads it.</summary>
+    protected async Task<(long Id, Device[] Members)> TeamAsync(int size)
+    {
+        var members = await Task.WhenAll(Enumerable.Range(0, size).Select(index => PlayerAsync($"member{index}")));
+        var teamId = (await members[0].CreateTeamAsync("Cypress")).Ok<long>();
+        foreach (var member in members.Skip(1))
+            Assert.Equal(200, await member.JoinAsync(teamId));
+        return (teamId, members);
+    }
+}
