@@ -21,6 +21,9 @@ public sealed class InputState
     /// <summary>A screen point.</summary>
     public Vector2 PointerPosition { get; private set; }
 
+    /// <summary>How far the held pointer moved in this frame.</summary>
+    public Vector2 PointerMovement { get; private set; }
+
     /// <summary>The screen points that the held pointer passed in this frame, oldest first.</summary>
     public IReadOnlyList<Vector2> PointerTrail => _trail;
 
@@ -59,6 +62,7 @@ public sealed class InputState
     internal void BeginFrame()
     {
         PointerWentDown = PointerWentUp = BackPressed = false;
+        PointerMovement = Vector2.Zero;
         _trail.Clear();
         if (Focus is { Owner.IsActiveInScene: false })
             Focus = null;
@@ -84,6 +88,7 @@ public sealed class InputState
         switch (posted.Kind)
         {
             case Kind.Move:
+                PointerMovement += PointerHeld ? posted.Point - PointerPosition : Vector2.Zero;
                 PointerPosition = posted.Point;
                 if (PointerHeld)
                 {

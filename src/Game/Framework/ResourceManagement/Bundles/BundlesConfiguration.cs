@@ -1,0 +1,6 @@
+namespace Qorvel.Framework.ResourceManagement.Bundles;
+
+public sealed record BundlesConfiguration(string? RootFolderAddress, string? ServerIP)
+{
+    public bool IsValid() => !string.IsNullOrEmpty(RootFolderAddress);
+}

@@ -1,0 +1,7 @@
+namespace Qorvel.Framework.ResourceManagement.Bundles;
+
+public enum EDownloadException
+{
+    DownloadFromServer,
+    LoadFromCache,
+}

@@ -1,0 +1,12 @@
+namespace Qorvel.Framework.ResourceManagement.Bundles;
+
+public enum EState
+{
+    None,
+    DownloadFromServer,
+    LoadFromCache,
+    WaitingForUserInput,
+    CheckingForUpdate,
+    Successfull,
+    Failed,
+}

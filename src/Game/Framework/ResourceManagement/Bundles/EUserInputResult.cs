@@ -1,0 +1,9 @@
+namespace Qorvel.Framework.ResourceManagement.Bundles;
+
+public enum EUserInputResult
+{
+    None,
+    Retry,
+    Quit,
+    DownloadFromServer,
+}

@@ -1,0 +1,7 @@
+namespace Qorvel.Framework.ResourceManagement;
+
+public enum EResourcePreprationResult
+{
+    Successfull,
+    Faild,
+}

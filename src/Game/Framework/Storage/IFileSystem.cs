@@ -1,0 +1,20 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Qorvel.Framework.Storage;
+
+/// <summary>
+/// Keeps one JSON record for each name in the private folder. Public fields and properties are stored under their own names
+/// unless JSON attributes say otherwise. Any thread may call.
+/// </summary>
+public interface IFileSystem
+{
+    /// <summary>Replaces the record whole: after a crash or an error its file holds either the old one or the new.</summary>
+    /// <exception cref="IOException">The file cannot be written.</exception>
+    void SerializeAndSave<T>(T item, string name);
+
+    /// <returns>The default when the record is missing or empty, or is unreadable, in which case its file is kept aside.</returns>
+    T? DeserializeAndLoad<T>(string name);
+
+    /// <returns>False when there was no record to read.</returns>
+    bool DeserializeAndLoad<T>(string name, [MaybeNullWhen(false)] out T result);
+}

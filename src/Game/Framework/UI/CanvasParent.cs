@@ -1,0 +1,7 @@
+namespace Qorvel.Framework.UI;
+
+public enum CanvasParent
+{
+    MainCanvas,
+    ScreenCanvas,
+}

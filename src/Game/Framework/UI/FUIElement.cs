@@ -1,0 +1,48 @@
+namespace Qorvel.Framework.UI;
+
+/// <summary>
+/// Something the screen stack shows. The stack makes its object fill the canvas, activates it before <see cref="OnEnter()"/> and
+/// deactivates it after <see cref="OnExit"/>; it awaits both, which gives animations their time. An instance is reused.
+/// </summary>
+public abstract class FUIElement : Component
+{
+    public const float DefaultScaleFactor = 0.4f;
+
+    private static readonly WorldLocal<IUIManagement> SharedManagement = new();
+
+    private Action? _onClose;
+
+    public static IUIManagement UIManagement => SharedManagement.Value;
+
+    /// <summary>The <see cref="Canvas.Match"/> of its canvas while this element is on top.</summary>
+    public float ScaleFactor { get; init; } = DefaultScaleFactor;
+
+    /// <summary>Marks a second instance of a screen that was already open; it is destroyed when it closes.</summary>
+    public bool IsDestroy { get; internal set; }
+
+    public static void Initialization(IUIManagement uiManagement) => SharedManagement.Value = uiManagement;
+
+    /// <summary>On opening, and again whenever the screen above closes.</summary>
+    public virtual Task OnEnter() => Task.CompletedTask;
+
+    /// <summary>In place of <see cref="OnEnter()"/>. The action stays for every later exit, until another replaces it.</summary>
+    public virtual Task OnEnter(Action onClose)
+    {
+        _onClose = onClose;
+        return Task.CompletedTask;
+    }
+
+    public virtual Task OnExit()
+    {
+        _onClose?.Invoke();
+        return Task.CompletedTask;
+    }
+
+    /// <summary>The back key.</summary>
+    public virtual void OnCancelButtonClick() { }
+
+    public virtual void ForceExit() => Owner.IsActive = false;
+
+    /// <summary>Once for each instance, before it first enters.</summary>
+    public virtual void Initialization() { }
+}

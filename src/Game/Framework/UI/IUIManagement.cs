@@ -1,0 +1,63 @@
+namespace Qorvel.Framework.UI;
+
+/// <summary>
+/// The stack of open screens, and the main menu and the HUD beneath it. Operations are not queued: each sees the stack as it is,
+/// even while an earlier one still awaits an animation.
+/// </summary>
+public interface IUIManagement
+{
+    SceneObject ScreenCanvasRect { get; }
+
+    bool IsAnyScreenOpen { get; }
+
+    /// <summary>The keys on the stack, the top one last.</summary>
+    IReadOnlyList<string> OpenScreens { get; }
+
+    /// <summary>Initialises the main menu and the HUD and creates the tutorial overlay, from when on the back key works.</summary>
+    void InstantiateMainScreens();
+
+    /// <summary>Creates one more screen ahead of its first use.</summary>
+    /// <returns>True once all exist.</returns>
+    bool CreateScreens();
+
+    /// <param name="closePreviouseScreen">Whether the top screen exits first. It stays stacked, and enters again when uncovered.</param>
+    /// <param name="showBlackScreen">Counts only for the first screen on the stack.</param>
+    /// <returns>The screen once it has entered; null for an empty key.</returns>
+    /// <exception cref="ArgumentOutOfRangeException">No screen has that key.</exception>
+    Task<FUIElement?> ShowAsync(
+        string name,
+        CanvasParent parent = CanvasParent.ScreenCanvas,
+        bool closePreviouseScreen = false,
+        bool showBlackScreen = true,
+        Action? onClose = null);
+
+    /// <summary>Closes the topmost screen of that key, and enters the one that is then on top again.</summary>
+    /// <returns>Null when none was open, or when it was a second instance and is now destroyed.</returns>
+    Task<FUIElement?> CloseAsync(string name);
+
+    /// <summary>Lets the lowest screen of that key exit but keeps it stacked.</summary>
+    Task<FUIElement?> HideAsync(string name);
+
+    Task<FUIElement> ShowMainMenuAsync();
+
+    Task<FUIElement> CloseMainMenuAsync();
+
+    Task<FUIElement> ShowHUDAsync();
+
+    Task<FUIElement> CloseHUDAsync();
+
+    /// <summary>Replaces all screens by the refresh screen and shuts out input until <see cref="RefreshProgressDone"/>.</summary>
+    Task RefreshProgressPreparation();
+
+    Task RefreshProgressDone();
+
+    /// <summary>Empties the stack at once, without exit animations or close actions.</summary>
+    void CloseAllElement();
+
+    void LogAllOpenScreens();
+
+    bool IsScreenInList(string screenName);
+
+    /// <summary>Makes the main menu active without entering it.</summary>
+    void CheckMainMenuActivation();
+}
