@@ -2,7 +2,7 @@ using System.Text.Json.Serialization;
 
 namespace Qorvel.Protocol;
 
-/// <summary>The result of a played level. The game also stores it, so its keys do not depend on the serializer's options.</summary>
+/// <summary>A level's result. The game also stores it, so its keys do not depend on the serializer's options.</summary>
 public record struct LevelMetaData
 {
     public const int LEVEL_ID_FILTER = 0x1FFF;

@@ -21,7 +21,8 @@ public record struct PlayerTeamData(
     public void SetSubInfo(string description, int teamType, int requierLevel) =>
         (Description, Type, RequierLevel) = (description, teamType, requierLevel);
 
-    public void SetEditData(string description, int teamType, int requierLevel) => SetSubInfo(description, teamType, requierLevel);
+    public void SetEditData(string description, int teamType, int requierLevel) =>
+        SetSubInfo(description, teamType, requierLevel);
 
     public void SetLeaderId(long leaderId) => LeaderId = leaderId;
 

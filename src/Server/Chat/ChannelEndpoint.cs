@@ -46,13 +46,15 @@ internal sealed class ChannelEndpoint(Database database, TeamHub hub, TeamComman
         if (db.TeamOf(playerId) is not { } team)
             return null;
 
+        var isFirstMembership =
+            db.Execute($"UPDATE players SET team_rewarded = TRUE WHERE id = {playerId} AND NOT team_rewarded") > 0;
         var status = new PlayerSocialData
         {
             TeamInfo = team.Info,
             Members = db.MembersOf(team.Id),
             TeamMessages = [.. db.RecentMessages(team.Id, forLeader: team.LeaderId == playerId).Select(WireJson.Write)],
             DonateDate = Donations.LastAsked(db, playerId).ToBinary(),
-            HasTeamReward = db.Execute($"UPDATE players SET team_rewarded = TRUE WHERE id = {playerId} AND NOT team_rewarded") > 0,
+            HasTeamReward = isFirstMembership,
         };
         hub.Attach(db, team.Id, link, online => Envelope.Of(TeamMethods.TeamStatus, status with { OnlinePlayers = online }));
         return team.Id;

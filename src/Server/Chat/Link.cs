@@ -5,7 +5,7 @@ using Qorvel.Server.Accounts;
 
 namespace Qorvel.Server.Chat;
 
-/// <summary>One open websocket. Sending only queues, so a slow reader holds up nobody and is closed when it falls far behind.</summary>
+/// <summary>One open websocket. Sending only queues: a slow reader holds up nobody, and is closed once far behind.</summary>
 internal sealed class Link(WebSocket socket, Session session)
 {
     public const int MaxMessageBytes = 16 * 1024;

@@ -8,8 +8,11 @@ internal static class MessageQueries
     /// <summary>The game shows no more than this.</summary>
     public const int Shown = 55;
 
-    public static void StoreMessage(this Transaction db, long teamId, EMessageType type, long senderId, string meta) => db.Execute(
-        $"INSERT INTO messages (team_id, type, sender_id, created_at, meta) VALUES ({teamId}, {type}, {senderId}, {db.Now}, {meta})");
+    public static void StoreMessage(this Transaction db, long teamId, EMessageType type, long senderId, string meta) =>
+        db.Execute($"""
+            INSERT INTO messages (team_id, type, sender_id, created_at, meta)
+            VALUES ({teamId}, {type}, {senderId}, {db.Now}, {meta})
+            """);
 
     /// <summary>Oldest first. Chat never crowds out a join request, whose sender would otherwise wait for ever.</summary>
     public static MessageContent[] RecentMessages(this Transaction db, long teamId, bool forLeader) => db.Query($"""
@@ -37,8 +40,9 @@ internal static class MessageQueries
         db.Execute($"DELETE FROM messages WHERE team_id = {teamId} AND type = {EMessageType.JoinReqeust}");
 
     public static void ForgetOldChat(this Transaction db, long teamId) => db.Execute($"""
-        DELETE FROM messages WHERE id IN
-            (SELECT id FROM messages WHERE team_id = {teamId} AND type = {EMessageType.Chat} ORDER BY id DESC LIMIT -1 OFFSET {Shown})
+        DELETE FROM messages WHERE id IN (
+            SELECT id FROM messages WHERE team_id = {teamId} AND type = {EMessageType.Chat}
+            ORDER BY id DESC LIMIT -1 OFFSET {Shown})
         """);
 
     private static MessageContent Read(Row row) =>

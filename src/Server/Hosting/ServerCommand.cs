@@ -32,7 +32,8 @@ internal static class ServerCommand
         return await result.InvokeAsync(new InvocationConfiguration { Output = output, Error = errors }, stop);
     }
 
-    private static async Task<int> ServeAsync(string urls, string data, TextWriter output, TextWriter errors, CancellationToken stop)
+    private static async Task<int> ServeAsync(
+        string urls, string data, TextWriter output, TextWriter errors, CancellationToken stop)
     {
         using var logging = LoggerFactory.Create(log => log
             .AddConsole(console => console.LogToStandardErrorThreshold = LogLevel.Trace));

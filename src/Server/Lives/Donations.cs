@@ -16,7 +16,9 @@ internal sealed class Donations(TeamHub hub)
 
     /// <summary>The Unix epoch for a player who has never asked.</summary>
     public static DateTime LastAsked(Transaction db, long playerId) =>
-        DateTime.FromBinary(db.Number($"SELECT asked_life_at FROM players WHERE id = {playerId}") ?? DateTime.UnixEpoch.ToBinary());
+        db.Number($"SELECT asked_life_at FROM players WHERE id = {playerId}") is { } asked
+            ? DateTime.FromBinary(asked)
+            : DateTime.UnixEpoch;
 
     public void Ask(Transaction db, long teamId, long askerId)
     {

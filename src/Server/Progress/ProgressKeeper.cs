@@ -39,6 +39,9 @@ internal sealed class ProgressKeeper(TeamHub hub)
             WHERE id = {after.Id}
             """);
         if (after.TeamId is { } teamId && (before.Level, before.League) != (after.Level, after.League))
-            hub.Tell(db, teamId, Envelope.Of(TeamMethods.UpdateTeamScore, new MemberScoreData(after.Id, after.Level, after.League)));
+        {
+            var score = new MemberScoreData(after.Id, after.Level, after.League);
+            hub.Tell(db, teamId, Envelope.Of(TeamMethods.UpdateTeamScore, score));
+        }
     }
 }

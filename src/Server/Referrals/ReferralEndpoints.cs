@@ -20,7 +20,11 @@ internal static class ReferralEndpoints
     {
         string? code;
         while ((code = OwnCode(call)) is null)
-            call.Db.Execute($"UPDATE OR IGNORE players SET referral_code = {Secrets.NewCode(CodeLength)} WHERE id = {call.PlayerId}");
+        {
+            var candidate = Secrets.NewCode(CodeLength);
+            call.Db.Execute($"UPDATE OR IGNORE players SET referral_code = {candidate} WHERE id = {call.PlayerId}");
+        }
+
         return Answer.Text(code);
     }
 
@@ -37,17 +41,19 @@ internal static class ReferralEndpoints
 
     private static IResult EnterCode(PlayerCall call)
     {
+        var (db, friendId) = (call.Db, call.PlayerId);
         var code = call.Request.BodyText.Trim().ToUpperInvariant();
-        if (call.Db.Number($"SELECT id FROM players WHERE referral_code = {code}") is not { } ownerId)
+        if (db.Number($"SELECT id FROM players WHERE referral_code = {code}") is not { } ownerId)
             return Answer.Status(Status204NoContent);
-        if (ownerId == call.PlayerId)
+        if (ownerId == friendId)
             return Answer.Status(Status406NotAcceptable);
-        if (call.Db.Execute($"UPDATE players SET referred_by = {ownerId} WHERE id = {call.PlayerId} AND referred_by IS NULL") == 0)
+        if (db.Execute($"UPDATE players SET referred_by = {ownerId} WHERE id = {friendId} AND referred_by IS NULL") == 0)
             return Answer.Status(Status208AlreadyReported);
 
-        call.Db.Execute($"UPDATE players SET referral_coins = referral_coins + {CoinsPerFriend} WHERE id = {ownerId}");
+        db.Execute($"UPDATE players SET referral_coins = referral_coins + {CoinsPerFriend} WHERE id = {ownerId}");
         return Answer.Ok;
     }
 
-    private static string? OwnCode(PlayerCall call) => call.Db.Text($"SELECT referral_code FROM players WHERE id = {call.PlayerId}");
+    private static string? OwnCode(PlayerCall call) =>
+        call.Db.Text($"SELECT referral_code FROM players WHERE id = {call.PlayerId}");
 }

@@ -115,7 +115,7 @@ internal sealed class Database : IAsyncDisposable
 
     private static string KeepAside(string path)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged{number}").First(name => !File.Exists(name));
+        var aside = Enumerable.Range(1, int.MaxValue).Select(copy => $"{path}.damaged{copy}").First(name => !File.Exists(name));
         foreach (var suffix in new[] { "-wal", "-shm", "" }.Where(suffix => File.Exists(path + suffix)))
             File.Move(path + suffix, aside + suffix, overwrite: true);
         return aside;

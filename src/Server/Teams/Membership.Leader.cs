@@ -74,6 +74,9 @@ internal sealed partial class Membership
     private static Team LedBy(Transaction db, long playerId) =>
         db.TeamOf(playerId) is { } team && team.LeaderId == playerId ? team : throw new Refusal(Status403Forbidden);
 
+    private static int? FindBar(Transaction db, Team team, long playerId) =>
+        (int?)db.Number($"SELECT status FROM bars WHERE team_id = {team.Id} AND player_id = {playerId} AND until > {db.Now}");
+
     private static void Bar(Transaction db, Team team, long playerId, int status) =>
         db.Execute($"INSERT OR REPLACE INTO bars VALUES ({team.Id}, {playerId}, {status}, {db.Now + BarLength})");
 }

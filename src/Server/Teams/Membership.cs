@@ -42,8 +42,8 @@ internal sealed partial class Membership(TeamHub hub)
             return TeamStatusCodes.AlreadyInTeam;
         if (db.FindTeam(teamId) is not { } team)
             return TeamStatusCodes.Invalid;
-        if (db.Number($"SELECT status FROM bars WHERE team_id = {teamId} AND player_id = {player.Id} AND until > {db.Now}") is { } bar)
-            return (int)bar;
+        if (FindBar(db, team, player.Id) is { } status)
+            return status;
         if (team.IsFull)
             return TeamStatusCodes.TeamFull;
         if (player.Level < team.Info.RequierLevel)
@@ -67,9 +67,7 @@ internal sealed partial class Membership(TeamHub hub)
     public void Leave(Transaction db, long playerId)
     {
         var team = db.TeamOf(playerId) ?? throw new Refusal(Status403Forbidden);
-        var leaderId = team.LeaderId != playerId
-            ? team.LeaderId
-            : db.Number($"SELECT player_id FROM members WHERE team_id = {team.Id} AND player_id <> {playerId} ORDER BY seniority");
+        var leaderId = team.LeaderId == playerId ? Successor(db, team) : team.LeaderId;
         Remove(db, team, playerId, Envelope.Of(TeamMethods.LeaveTeam, $"{playerId}&{leaderId ?? 0}"));
         if (leaderId is not { } leader)
         {
@@ -85,6 +83,9 @@ internal sealed partial class Membership(TeamHub hub)
 
     private static bool AreTerms(int type, int requiredLevel) =>
         type is Team.Open or Team.Closed && requiredLevel is >= 0 and <= ProgressKeeper.MaxLevel;
+
+    private static long? Successor(Transaction db, Team team) =>
+        db.Number($"SELECT player_id FROM members WHERE team_id = {team.Id} AND player_id <> {team.LeaderId} ORDER BY seniority");
 
     private static Envelope Application(long playerId, string name) =>
         Envelope.Of(TeamMethods.JoinRequest, new JoinRequestData(playerId, name));

@@ -40,5 +40,6 @@ internal static class TeamQueries
             row.Int("required_level"), row.Int("type"), row.Int("score"), row.Text("zone"), db.Helps(row)),
         row.Int("member_count")));
 
-    private static int Helps(this Transaction db, Row row) => row.Long("helps_week") == HelpWeek.Of(db.Now) ? row.Int("helps") : 0;
+    private static int Helps(this Transaction db, Row row) =>
+        row.Long("helps_week") == HelpWeek.Of(db.Now) ? row.Int("helps") : 0;
 }

@@ -121,7 +121,8 @@ public sealed class AccountTests : ServerTest
         var credential = (await player.RegisterAsync(Email, Password)).Ok();
 
         var stored = "";
-        await RestartAsync(() => stored = string.Concat(Directory.GetFiles(Folder).Select(f => File.ReadAllText(f, Encoding.Latin1))));
+        await RestartAsync(() =>
+            stored = string.Concat(Directory.GetFiles(Folder).Select(file => File.ReadAllText(file, Encoding.Latin1))));
 
         Assert.Contains(Email, stored);
         Assert.All([player.DeviceId, player.Token, credential, Password], secret => Assert.DoesNotContain(secret, stored));

@@ -65,7 +65,8 @@ public sealed class ChannelTests : ServerTest
 
         foreach (var listener in new[] { sender, mate })
         {
-            Assert.Equal(new(players[0].Id, "سلام \"دوست\"", Time.Binary), await listener.ExpectAsync<ChatMessageData>("TextMessage"));
+            Assert.Equal(new(players[0].Id, "سلام \"دوست\"", Time.Binary),
+                await listener.ExpectAsync<ChatMessageData>("TextMessage"));
             Assert.Equal(new string('x', 499), (await listener.ExpectAsync<ChatMessageData>("TextMessage")).MessageContext);
         }
 
@@ -105,7 +106,8 @@ public sealed class ChannelTests : ServerTest
             Assert.Equal(reason, await channel.ExpectCloseAsync());
         }
 
-        (string, string)[] commands = [("", ""), ("TeamStatus", "{}"), ("TextMessage", " "), ("KickMember", "x"), ("UpdateTeamInfo", "[")];
+        (string, string)[] commands =
+            [("", ""), ("TeamStatus", "{}"), ("TextMessage", " "), ("KickMember", "x"), ("UpdateTeamInfo", "[")];
         foreach (var (method, data) in commands)
         {
             await steady.SendAsync(method, data);

@@ -36,7 +36,7 @@ public sealed class LifeTests : ServerTest
         using var full = await players[0].ConnectAsync();
         Assert.Equal("StorageLimit", await AskAsync(full, "DonateError"));
         var used = (await LivesAsync(players[0], "AllLives"))[0].LiveId;
-        (await players[0].SignedAsync("Live/UseLives/{token}", WireJson.Write(new PlayerUsedLivesData(players[0].Id, [used], 1)))).Ok();
+        (await ReportAsync(players[0], "UseLives", [used])).Ok();
         await AskAsync(full, "AskDonation");
     }
 
@@ -97,6 +97,8 @@ public sealed class LifeTests : ServerTest
     }
 
     private static async Task<ExtraLiveData[]> LivesAsync(Device player, string request, params string[] used) =>
-        (await player.SignedAsync($"Live/{request}/{{token}}", WireJson.Write(new PlayerUsedLivesData(player.Id, used, used.Length))))
-        .Ok<PlayerLiveData>().LiveItems!;
+        (await ReportAsync(player, request, used)).Ok<PlayerLiveData>().LiveItems!;
+
+    private static Task<Reply> ReportAsync(Device player, string request, string[] used) =>
+        player.SignedAsync($"Live/{request}/{{token}}", WireJson.Write(new PlayerUsedLivesData(player.Id, used, used.Length)));
 }

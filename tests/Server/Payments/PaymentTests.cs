@@ -14,14 +14,16 @@ public sealed class PaymentTests : ServerTest
         Assert.Equal((409, 409), (await ConsumeAsync(thief, gold), await ConsumeAsync(buyer, "invented")));
         Assert.Equal($$"""{"items":[{"itemId":"gold1","token":"{{gold}}"},{"itemId":"pack2","token":"{{pack}}"}]}""",
             await LostAsync(buyer));
-        Assert.Equal([200, 409, 409], (await Task.WhenAll(Enumerable.Range(0, 3).Select(_ => ConsumeAsync(buyer, gold)))).Order());
+        var race = await Task.WhenAll(Enumerable.Range(0, 3).Select(_ => ConsumeAsync(buyer, gold)));
+        Assert.Equal([200, 409, 409], race.Order());
         Assert.Equal($$"""{"items":[{"itemId":"pack2","token":"{{pack}}"}]}""", await LostAsync(buyer));
 
         Task<Reply> PayAsync(string product) =>
             buyer.GetAsync($"Zarinpay/PaymentRequest/Wendrel?{{query}}&purhcaseId={product}&lang=Farsi");
     }
 
-    private static async Task<string> LostAsync(Device player) => (await player.GetAsync("Zarinpay/LostPayments/Wendrel?{query}")).Ok();
+    private static async Task<string> LostAsync(Device player) =>
+        (await player.GetAsync("Zarinpay/LostPayments/Wendrel?{query}")).Ok();
 
     private static async Task<int> ConsumeAsync(Device player, string authority) =>
         (await player.PostAsync("Zarinpay/ConsumePayment/Wendrel?{query}", authority)).Status;

@@ -29,7 +29,7 @@ public sealed class Channel : IDisposable
     public Task SendRawAsync(string text, bool last = true) =>
         _socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Binary, last, _patience.Token);
 
-    /// <summary>The data of the next message, which must have this name. Online counts that nobody asks for are passed over.</summary>
+    /// <summary>The data of the next message, which must have this name. Unasked online counts are passed over.</summary>
     public async Task<string> ExpectAsync(string method)
     {
         var message = await ReceiveAsync(withCounts: method == "UpdateOnlineCount");

@@ -25,8 +25,8 @@ public sealed class Device(ServerTest server)
     public Task<Reply> PostAsync(string path, string body, params (string, string)[] headers) =>
         SendAsync(path, Encoding.UTF8.GetBytes(body), headers);
 
-    public Task<Reply> SignedAsync(string path, string body) =>
-        PostAsync(path, body, ("Authorization", HashUtillity.Sign(server.Keys.GetValidationCode(Id), Encoding.UTF8.GetBytes(body))));
+    public Task<Reply> SignedAsync(string path, string body) => PostAsync(path, body,
+        ("Authorization", HashUtillity.Sign(server.Keys.GetValidationCode(Id), Encoding.UTF8.GetBytes(body))));
 
     public async Task<Reply> SendAsync(string path, byte[]? body, params (string Name, string Value)[] headers)
     {

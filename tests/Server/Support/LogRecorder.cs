@@ -15,7 +15,8 @@ public sealed class LogRecorder : ILoggerFactory, ILogger
     public IDisposable? BeginScope<TState>(TState state)
         where TState : notnull => null;
 
-    public void Log<TState>(LogLevel level, EventId id, TState state, Exception? error, Func<TState, Exception?, string> format) =>
+    public void Log<TState>(
+        LogLevel level, EventId id, TState state, Exception? error, Func<TState, Exception?, string> format) =>
         Lines.Enqueue($"{level}: {format(state, error)} {error}");
 
     public void AddProvider(ILoggerProvider provider) => throw new NotSupportedException();

@@ -75,7 +75,8 @@ public sealed class TeamTests : ServerTest
         await leader.SendAsync("DenyJoinRequest", denied.Id);
 
         Assert.Equal($"{denied.Id}", await leader.ExpectAsync("DenyJoinRequest"));
-        Assert.Equal((teamId, -1, 242), (await welcome.TeamIdAsync(), await denied.TeamIdAsync(), await denied.JoinAsync(teamId)));
+        Assert.Equal((teamId, -1), (await welcome.TeamIdAsync(), await denied.TeamIdAsync()));
+        Assert.Equal(242, await denied.JoinAsync(teamId));
         Time.Advance(TimeSpan.FromDays(1));
         Assert.Equal(202, await denied.JoinAsync(teamId));
     }
@@ -116,7 +117,8 @@ public sealed class TeamTests : ServerTest
         (Channel, string, object)[] refused =
         [
             (member, "KickMember", players[0].Id), (member, "UpdateTeamInfo", edit), (member, "AddNewMember", outsiders[0].Id),
-            (member, "DenyJoinRequest", outsiders[0].Id), (leader, "KickMember", outsiders[0].Id), (leader, "KickMember", players[0].Id),
+            (member, "DenyJoinRequest", outsiders[0].Id),
+            (leader, "KickMember", outsiders[0].Id), (leader, "KickMember", players[0].Id),
         ];
         foreach (var (sender, method, data) in refused)
         {

@@ -15,13 +15,14 @@ public sealed class RecordTests
     {
         Check(new CreateTeamData(7, "سرو", "d", 3, 50, 1, "Iran"),
             """{"playerId":7,"name":"سرو","description":"d","requireLevel":50,"flagId":3,"type":1,"zoneId":"Iran"}""");
-        Check(new PlayerLeagueData(7, 120, 4, Level), $$"""{"playerId":7,"leagueLevel":4,"levelIndex":120,"levelMeta":{{Meta}}}""");
+        Check(new PlayerLeagueData(7, 120, 4, Level),
+            $$"""{"playerId":7,"leagueLevel":4,"levelIndex":120,"levelMeta":{{Meta}}}""");
         Check(new PlayerLeaderboard(7, "n", 3, 20, 1, "t"),
             """{"playerId":7,"playerName":"n","levelIndex":20,"leagueIndex":1,"flageId":3,"teamName":"t"}""");
         Check(new TeamLeaderboard(2, "t", 90, 3), """{"id":2,"name":"t","value":90,"flageId":3}""");
         Check(new PlayerTeamData(2, "t", "d", 7, 3, 50, 1, 90, "z", 4),
-            """{"teamId":2,"teamName":"t","leaderId":7,"description":"d","requierLevel":50,"teamFlagId":3,"teamType":1,"""
-            + """ "teamZoneId":"z","teamScore":90,"weeklyHelps":4}""".TrimStart());
+            """{"teamId":2,"teamName":"t","leaderId":7,"description":"d","requierLevel":50,"teamFlagId":3,"teamType":1"""
+            + ""","teamZoneId":"z","teamScore":90,"weeklyHelps":4}""");
         Check(new PlayerTeamMemeber(7, "n", 20, 1, 4), """{"playerId":7,"name":"n","levelIndex":20,"leagueIndex":1,"helps":4}""");
         Check(new MessageContent(EMessageType.Chat, 7, 9, "hi"), """{"type":0,"senderId":7,"createTime":9,"meta":"hi"}""");
         Check(new ChatMessageData(7, "hi", 9), """{"ownerId":7,"context":"hi","createTime":9}""");
@@ -42,8 +43,8 @@ public sealed class RecordTests
         Assert.Equal("""{"reward":0,"referralCode":""}""", WireJson.Write(new ReferralResult { ErrorCode = 200 }));
         Assert.Equal("""{"enableState":false,"adsItems":[]}""", WireJson.Write(default(AdsServerConfig)));
         Assert.Equal(
-            """{"playerId":7,"isPowerUpLock":[],"coinCount":0,"powerUpCounts":[],"levelIndex":0,"leagueLevel":0,"earnStarts":0,"""
-            + $$""" "extraProgress":0,"extraTarget":0,"isBoostLock":false,"teamId":0,"levelsMeta":[{{Meta}}]}""".TrimStart(),
+            """{"playerId":7,"isPowerUpLock":[],"coinCount":0,"powerUpCounts":[],"levelIndex":0,"leagueLevel":0,"earnStarts":0"""
+            + $$""","extraProgress":0,"extraTarget":0,"isBoostLock":false,"teamId":0,"levelsMeta":[{{Meta}}]}""",
             WireJson.Write(new PlayerServerData { PlayerId = 7, LevelsMeta = [Level] }));
     }
 
