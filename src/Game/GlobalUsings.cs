@@ -12,5 +12,6 @@ global using Qorvel.Framework.Storage;
 global using Qorvel.Framework.Tasks;
 global using Qorvel.Framework.UI;
 global using Qorvel.Framework.UI.Configuration;
+global using Qorvel.Online;
 global using Qorvel.Profile;
 global using Qorvel.Utility;

@@ -1,0 +1,8 @@
+namespace Qorvel.Online;
+
+public enum EChatMessageType
+{
+    None = -1,
+    SimpleMessage = 0,
+    LifeRequest = 1,
+}

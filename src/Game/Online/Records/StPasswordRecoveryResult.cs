@@ -1,0 +1,3 @@
+namespace Qorvel.Online;
+
+public readonly record struct StPasswordRecoveryResult(bool HasError, EPasswordRecoveryErrors Errors);

@@ -1,0 +1,6 @@
+namespace Qorvel.Online;
+
+public interface IRemoteConfigsManager
+{
+    bool IsRefreshingConfig { get; }
+}

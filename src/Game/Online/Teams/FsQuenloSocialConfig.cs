@@ -1,0 +1,3 @@
+namespace Qorvel.Online;
+
+public sealed record FsQuenloSocialConfig(byte RequestLifeMaxLifeCount = 5);
