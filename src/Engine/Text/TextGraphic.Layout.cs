@@ -18,7 +18,7 @@ public abstract partial class TextGraphic
 
     /// <summary>The height that the text needs at full size and the present width.</summary>
     public float PreferredHeight =>
-        TextBlock.Break(Paragraphs, Format, FollowsText(0, AutoWidth) ? float.PositiveInfinity : Owner.Width).Size.Y;
+        TextBlock.Break(Paragraphs, Format, FollowsText(0, AutoWidth) ? MaxWidth : Owner.Width).Size.Y;
 
     /// <summary>The font size after shrinking.</summary>
     public float FittedFontSize => SettledLayout().FontSize;
@@ -56,7 +56,7 @@ public abstract partial class TextGraphic
     /// <summary>Resizes the object now, along the axes that follow the text. Otherwise that happens before drawing.</summary>
     public void FitToText()
     {
-        _ownSize.X = FollowsText(0, AutoWidth) ? Owner.Width = PreferredWidth : float.NaN;
+        _ownSize.X = FollowsText(0, AutoWidth) ? Owner.Width = MathF.Min(PreferredWidth, MaxWidth) : float.NaN;
         _ownSize.Y = FollowsText(1, AutoHeight) ? Owner.Height = PreferredHeight : float.NaN;
     }
 

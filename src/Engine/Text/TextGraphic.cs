@@ -54,6 +54,9 @@ public abstract partial class TextGraphic : Graphic
     /// <summary>Makes the width follow the text even though one was given.</summary>
     public bool AutoWidth { get; set => Rearrange(ref field, value); }
 
+    /// <summary>How far a width that follows the text may grow.</summary>
+    public float MaxWidth { get; set => Rearrange(ref field, value); } = float.PositiveInfinity;
+
     /// <summary>Makes the height follow the text even though one was given.</summary>
     public bool AutoHeight { get; set => Rearrange(ref field, value); }
 
