@@ -1,0 +1,114 @@
+using Qorvel.Protocol;
+
+namespace Qorvel.Profile;
+
+public sealed partial class PlayerProfile
+{
+    private const int MultiHintGift = 4;
+
+    public int GetCurrentLevel => _game.Data.LevelIndex;
+    public int PlayerLeagueLevel => _game.Data.LeagueLevel;
+    public int PlayerLeagueMulti => (PlayerLeagueLevel - 1) / (_levelManager.MaxGameLevel - _levelManager.LeagueStartIndex);
+    public uint CoinCount => _game.Data.CoinCount;
+    public int TotalStars => _game.Data.EarnedStars;
+    public long TeamId => _game.Data.TeamId;
+    public bool IsTeamMember => TeamId > 0;
+    public LevelMetaData[]? PlayerGameMetaData => _meta.Data.ToArray();
+
+    public void AddCoin(uint amount)
+    {
+        var before = CoinCount;
+        SetCoins((uint)Math.Min((ulong)before + amount, PlayerGameData.MaxCoins), countFrom: before);
+    }
+
+    public void RemoveCoin(uint amount)
+    {
+        var left = CoinCount - Math.Min(amount, CoinCount);
+        SetCoins(left, countFrom: left);
+    }
+
+    /// <summary>Makes the coin counters show the balance without counting up to it.</summary>
+    public void UpdateCoinLable() => AnnounceCoins(countFrom: CoinCount);
+
+    public int GetPowerUpCount(EPowerUpType type) => PowerUpLockState((int)type) ? -1 : _game.Data.PowerUpCounts[(int)type];
+
+    public void AddPowerUpCount(int amount, EPowerUpType type)
+    {
+        ref var count = ref ChangeGameData().PowerUpCounts[(int)type];
+        count = (count == -1 ? 0 : count) + amount;
+    }
+
+    public void DeacreasePowerUpCount(EPowerUpType type)
+    {
+        ref var count = ref ChangeGameData().PowerUpCounts[(int)type];
+        if (count > 0)
+            count--;
+        AnnounceChange();
+    }
+
+    public bool PowerUpLockState(int index) => _game.Data.IsPowerUpLock[index];
+
+    public void UnLockPowerUps(int index) => ChangeGameData().IsPowerUpLock[index] = false;
+
+    public void AddStars(int starCount)
+    {
+        ChangeGameData().EarnedStars = Math.Max(TotalStars + starCount, 0);
+        AnnounceChange();
+    }
+
+    public void SetCurrentLevel(int levelId) => ChangeGameData().LevelIndex = levelId;
+
+    public void SetLeagueIndex(int leagueLevel) => ChangeGameData().LeagueLevel = leagueLevel;
+
+    /// <summary>Does not mark the progress as changed.</summary>
+    public void AddLeagueStage(int count) => _game.Data.LeagueLevel += count;
+
+    public void SetTeamId(long teamId) => ChangeGameData().TeamId = teamId;
+
+    public void ClearTeamData() => SetTeamId(-1);
+
+    public void AddLevelIndex(LevelMetaData levelMeta)
+    {
+        _meta.Data.AddLevelMeta(levelMeta);
+        var resultSaved = _meta.SaveOnWorker();
+
+        if (levelMeta.LevelId == _levelManager.MaxGameLevel)
+            SetLeagueIndex(1);
+        SetCurrentLevel(levelMeta.LevelId + 1);
+        if (GetCurrentLevel == THIRD_HINT_UNLOCK_LEVEL)
+            WordGameData.SkillData.AddMultiHintCount(MultiHintGift);
+
+        // Posted, so that the caller's own save comes first however fast the worker is.
+        _world.MainThread.Post(() => AnnounceAfter(resultSaved).Forget());
+    }
+
+    public void ClearPlayerGameMeta(int syncToLevel)
+    {
+        if (_meta.Data.MetaCount == 0)
+            return;
+
+        _meta.Data.Reset(syncToLevel);
+        SaveMetaGameData();
+    }
+
+    private ref PlayerGameData ChangeGameData()
+    {
+        _game.IsChanged = true;
+        return ref _game.Data;
+    }
+
+    private void SetCoins(uint coins, uint countFrom)
+    {
+        ChangeGameData().CoinCount = coins;
+        AnnounceCoins(countFrom);
+        AnnounceChange();
+    }
+
+    private void AnnounceCoins(uint countFrom) => _eventManager?.BroadcastEvent(ETypeEvent.OnCoinCountChange, CoinCount, countFrom);
+
+    private async Task AnnounceAfter(Task save)
+    {
+        await save;
+        AnnounceChange();
+    }
+}

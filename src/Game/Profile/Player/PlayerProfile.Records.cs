@@ -1,0 +1,105 @@
+using Qorvel.Protocol;
+
+namespace Qorvel.Profile;
+
+public sealed partial class PlayerProfile
+{
+    public const string PLAYER_DATA_GAME_NAME = "PGD";
+    public const string PLUS_SAVE_FILE_NAME = "Inside";
+    public const string PLAYER_COOKIE_FILE_NAME = "PLAYER";
+    public const string LIVE_DATA_FILE_NAME = "LivesCash";
+    public const string PLAYER_META_GAME_NAME = "PGM";
+
+    private const string LogTag = "<color=olive><b>[Player Profiler]</b></color>";
+    private const int HintKinds = 4;
+    private const int WordGameHintKinds = 3;
+    private const int LifeSlots = 31;
+    private const int MaxStoredCrownRushLevel = 3;
+
+    private readonly StoredRecord<PlayerGameData> _game = new(PLAYER_DATA_GAME_NAME, data => data.Snapshot());
+    private readonly StoredRecord<PlayerGameMeta> _meta = new(PLAYER_META_GAME_NAME, data => data.Snapshot());
+    private readonly StoredRecord<PlayerLiveStorage> _lives = new(LIVE_DATA_FILE_NAME, data => data.Snapshot());
+    private readonly StoredRecord<PlayerPlusData> _plus = new(PLUS_SAVE_FILE_NAME, data => data);
+    private readonly StoredRecord<PlayerCookie> _cookie = new(PLAYER_COOKIE_FILE_NAME, data => data with { PlayerPassword = "" });
+    private IFileSystem? _fileSystem;
+
+    public bool IsGameDataChanged => _game.IsChanged;
+
+    public bool SaveGameData() => CanSave("game data") && _game.SaveIfChanged();
+
+    public bool SavePlusData() => CanSave("game data") && _plus.SaveIfChanged();
+
+    public bool SavePlayerCookie() => CanSave("player") && _cookie.Save();
+
+    public bool SaveMetaGameData() => CanSave("game data") && _meta.Save();
+
+    public void ResetData()
+    {
+        // What must not pass to the next player goes first, in case the reset is cut short.
+        _meta.Replace(_ => WithResultList(default));
+        _lives.Replace(_ => new PlayerLiveStorage(LifeSlots));
+        _game.Replace(data =>
+        {
+            data.Clear(WordGameHintKinds);
+            return data;
+        });
+        CleanPlayerCookie();
+        _plus.Replace(data =>
+        {
+            data.Clear();
+            return data;
+        });
+    }
+
+    private static PlayerGameMeta WithResultList(PlayerGameMeta meta)
+    {
+        meta.CheckValidation();
+        return meta;
+    }
+
+    private Task LoadRecords()
+    {
+        if (_fileSystem is not { } files)
+        {
+            Log.Error("The file system reference is null");
+            return Task.CompletedTask;
+        }
+
+        Action<IFileSystem>[] loaders = [LoadGameData, LoadLives, LoadResults, LoadIdentity];
+        return Task.WhenAll(loaders.Select(load => _world.Background.Run(() => load(files))));
+    }
+
+    private void LoadGameData(IFileSystem files)
+    {
+        _game.Load(files, stored =>
+        {
+            var data = stored ?? default;
+            var changed = data.CheckDataValidation(HintKinds);
+            return (data, changed);
+        });
+        _plus.Load(files, stored =>
+        {
+            var data = stored ?? new PlayerPlusData { CrownRushLevel = -1, HeartCount = FullHearts };
+            return (data with { CrownRushLevel = Math.Min(data.CrownRushLevel, MaxStoredCrownRushLevel) }, false);
+        });
+    }
+
+    private void LoadLives(IFileSystem files) =>
+        _lives.Load(files, stored => stored is { IsNull: false } lives ? (lives, false) : (new PlayerLiveStorage(LifeSlots), true));
+
+    private void LoadResults(IFileSystem files) => _meta.Load(files, stored => (WithResultList(stored ?? default), false));
+
+    private void SaveAll()
+    {
+        SaveGameData();
+        SavePlayerCookie();
+        SavePlusData();
+    }
+
+    private bool CanSave(string what)
+    {
+        if (_fileSystem is null)
+            Log.Warning($"{LogTag} Can not save {what} because instance of IFileSystem is null.");
+        return _fileSystem is not null;
+    }
+}

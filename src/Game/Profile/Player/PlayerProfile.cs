@@ -1,0 +1,54 @@
+using Qorvel.Protocol;
+
+namespace Qorvel.Profile;
+
+/// <inheritdoc cref="IPlayerProfile"/>
+public sealed partial class PlayerProfile : IPlayerProfile
+{
+    public const int FIRST_HINT_UNLOCK_LEVEL = 3;
+    public const int SECOND_HINT_UNLOCK_LEVEL = 15;
+    public const int THIRD_HINT_UNLOCK_LEVEL = 50;
+    public const int PROGRESS_TARGET_DEFAULT = 5;
+
+    private readonly World _world = World.Current;
+    private IEventManager? _eventManager;
+    private ILevelManager _levelManager = null!;
+
+    public PlayerProfile() => CServiceLocator.Register<IPlayerProfile>(this);
+
+    private static DataManager WordGameData => AppFacade.Instance.GetDataManager();
+
+    /// <summary>Reads the records on workers; the profile is of use once the task has completed.</summary>
+    public Task Initialization()
+    {
+        _fileSystem = CServiceLocator.Resolve<IFileSystem>();
+        _levelManager = CServiceLocator.Require<ILevelManager>();
+        _eventManager = CServiceLocator.Resolve<IEventManager>();
+        _isRateUs = _world.Preferences.GetInt(RateUsKey) == 1;
+        (_game.IsChanged, _plus.IsChanged) = (false, true);
+
+        _eventManager?.ListenToEvent(ETypeEvent.OnApplicationQuit, SaveAll);
+        _eventManager?.ListenToEvent<bool>(ETypeEvent.OnApplicationPause, OnApplicationPause);
+        _eventManager?.ListenToEvent<string, string>(ETypeEvent.OnPlayerSignin, SetUserAuthentication);
+        _eventManager?.ListenToEvent<PlayerServerData, PlayerCookie, int>(ETypeEvent.OnPlayerLogin, PlayerLogin);
+        return LoadRecords();
+    }
+
+    /// <summary>Runs once, when the records and the level manager's configuration are loaded.</summary>
+    public void NormalizeProfile()
+    {
+        if (GetCurrentLevel <= _levelManager.MaxGameLevel)
+            SetLeagueIndex(0);
+
+        LoadExtraWords(PlayerId, inheritFrom: BonusWordKeys.Unowned);
+        UpdateCoinLable();
+    }
+
+    private void OnApplicationPause(bool pause)
+    {
+        if (pause)
+            SaveAll();
+    }
+
+    private void AnnounceChange() => _eventManager?.BroadcastEvent(ETypeEvent.OnGameDataChange);
+}
