@@ -1,0 +1,65 @@
+namespace Qorvel.Profile;
+
+/// <summary>What fills the sky when a level is solved: a shower of confetti, or fireworks that end in one.</summary>
+public sealed class WinCelebration : Component
+{
+    private const float Seconds = 5.5f;
+
+    internal static Color Gold => Color.Rgb(0xFFC533);
+    internal static Color Turquoise => Color.Rgb(0x3FE0D5);
+    internal static Color Pomegranate => Color.Rgb(0xFF5A68);
+    internal static Color Violet => Color.Rgb(0xC58BFF);
+    internal static Color Cream => Color.Rgb(0xFFF6E0);
+
+    protected override SceneObject Compose()
+    {
+        ParticleEmitter[] cannons = [Cannon(-560, direction: 66), Cannon(560, direction: 114)];
+        var rain = Confetti(Rain).At(Anchor.Top, 0, 40);
+        (float Time, Firework Firework)[] display =
+        [
+            (0.00f, new Firework(Gold, Cream, 1.15f).At(0, 430)),
+            (0.30f, new Firework(Turquoise, Cream, 0.85f).At(-290, 90)),
+            (0.55f, new Firework(Pomegranate, Gold, 0.9f).At(290, 170)),
+            (0.90f, new Firework(Violet, Turquoise, 0.8f).At(-250, 640)),
+            (1.10f, new Firework(Turquoise, Gold, 0.8f).At(270, 680)),
+            (1.40f, new Firework(Gold, Pomegranate, 1.3f).At(0, 250)),
+        ];
+
+        var fireworks = ConfettiClip("Fireworks", cannons, rain);
+        foreach (var (time, firework) in display)
+            fireworks.At(time, firework.Launch);
+
+        Owner.AddClips(ConfettiClip("Confetti", cannons, rain), fireworks);
+        return Owner.Stretched().Hidden()
+            .Holding(display.Select(each => each.Firework.Owner))
+            .Holding(rain, cannons[0], cannons[1]);
+    }
+
+    private static void Rain(ParticleEmitter rain) =>
+        (rain.Rate, rain.Duration, rain.Area, rain.Direction, rain.Spread, rain.Speed, rain.Lifetime) =
+        (30, 2.4f, new Vector2(Viewport.Width, 0), 270, 70, (300, 900), (2.2f, 2.6f));
+
+    private static ParticleEmitter Cannon(float x, float direction) => Confetti(cannon =>
+        (cannon.Bursts, cannon.Direction, cannon.Spread, cannon.Speed, cannon.Lifetime) =
+        ([(0, 36), (0.15f, 20)], direction, 34, (1500, 4200), (3, 4.6f))).At(x, -620);
+
+    private static ParticleEmitter Confetti(Action<ParticleEmitter> aim)
+    {
+        var slip = World.Current.Assets.Sprite("effects/confetti");
+        var emitter = new ParticleEmitter
+        {
+            Sprites = [slip, slip, slip, World.Current.Assets.Sprite("effects/star8")],
+            Colors = [Gold, Gold, Turquoise, Pomegranate, Cream],
+            Size = (14, 26),
+            Gravity = new Vector2(0, -800),
+            Drag = 2.2f,
+            StartAngle = (0, 360),
+            Spin = (-420, 420),
+        };
+        aim(emitter);
+        return emitter;
+    }
+
+    private static Clip ConfettiClip(string name, ParticleEmitter[] cannons, ParticleEmitter rain) =>
+        new Clip(name, Seconds).At(0, cannons[0].Play).At(0, cannons[1].Play).At(0.5f, rain.Play);
+}

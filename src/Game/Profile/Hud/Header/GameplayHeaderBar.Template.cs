@@ -1,0 +1,16 @@
+namespace Qorvel.Profile;
+
+public sealed partial class GameplayHeaderBar
+{
+    protected override SceneObject Compose()
+    {
+        var row = new SceneObject("Row").Stretched().Holding(
+            CoinParticleTarget.At(Anchor.Left, 74),
+            (_scorePanel = new ScorePanel()).At(45, 0),
+            (_extraWordsButton = HudParts.RoundButton("ExtraWordsButton", "book")).At(Anchor.Right, -218),
+            (_goalPanel = new GoalPanel()).At(0, -150).Hidden(),
+            (_moveCountText = HudParts.Count(56)).Named("MoveCount").At(Anchor.Left, 100, -150).Hidden());
+        _animation = Owner.AddClips(HudParts.Shake(ShakeClip, row));
+        return Owner.Sized(Viewport.Width, 180).Docked(Anchor.Top).Holding(row);
+    }
+}
