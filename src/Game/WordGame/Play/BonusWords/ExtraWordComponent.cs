@@ -1,0 +1,6 @@
+namespace Qorvel.WordGame.Play.BonusWords;
+
+public sealed class ExtraWordComponent : Component
+{
+    public void ShowExtrawordDialog() { }
+}

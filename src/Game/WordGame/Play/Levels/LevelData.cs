@@ -1,0 +1,3 @@
+namespace Qorvel.WordGame.Play.Levels;
+
+public sealed class LevelData;

@@ -1,0 +1,6 @@
+namespace Qorvel.WordGame.Support.Data;
+
+public sealed class PlayerData
+{
+    public void ConvertExtraWordFormPlayers(long fromId, long toId, int level) { }
+}
