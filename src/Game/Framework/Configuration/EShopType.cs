@@ -1,0 +1,10 @@
+namespace Qorvel.Framework;
+
+public enum EShopType
+{
+    NoShop,
+    Bazaar,
+    Myket,
+    PlatformStore,
+    Charkhoneh,
+}

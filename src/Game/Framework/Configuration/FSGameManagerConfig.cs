@@ -1,0 +1,5 @@
+using Qorvel.Framework.Pooling;
+
+namespace Qorvel.Framework;
+
+public sealed record FSGameManagerConfig(FSObjectsPoolConfig ObjectsPoolConfig);

@@ -1,0 +1,7 @@
+namespace Qorvel.Framework.Injection;
+
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class CFieldAttribute(string name) : Attribute
+{
+    public string Name => name;
+}

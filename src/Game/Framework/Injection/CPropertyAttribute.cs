@@ -1,0 +1,7 @@
+namespace Qorvel.Framework.Injection;
+
+[AttributeUsage(AttributeTargets.Property)]
+public sealed class CPropertyAttribute(string name) : Attribute
+{
+    public string Name => name;
+}

@@ -1,0 +1,7 @@
+namespace Qorvel.Framework.Localization.Table;
+
+public enum ELanguage
+{
+    ENG,
+    FA,
+}

@@ -1,0 +1,13 @@
+using Qorvel.Engine.Text;
+
+namespace Qorvel.Framework.Localization;
+
+/// <summary>Converts, on request, the digits of the text on its own object.</summary>
+public sealed class farsiNumber : Component
+{
+    public void convert()
+    {
+        if (Owner.Get<TextGraphic>() is { } text)
+            text.Text = CPersianConverter.ToPersianNumber(text.Text);
+    }
+}
