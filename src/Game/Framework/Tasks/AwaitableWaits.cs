@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Qorvel.WordGame.Support;
 
 namespace Qorvel.Framework.Tasks;
 

@@ -1,6 +1,85 @@
+using Qorvel.WordGame.Play.Levels;
+using static Qorvel.WordGame.Support.Common.CUtils;
+
 namespace Qorvel.WordGame.Support.Data;
 
-public sealed class PlayerData
+/// <summary>The word game's record of this device's player: counters, flags, dates, lives and found bonus words.</summary>
+public sealed partial class PlayerData : IData
 {
-    public void ConvertExtraWordFormPlayers(long fromId, long toId, int level) { }
+    private DateTime _installAppTime;
+
+    public int WordWrongTimes { get; set; }
+    public int WrongWordVideoShowTimesOneLevel { get; set; }
+    public bool ShowExtraWordVideo { get; set; }
+
+    /// <summary>The days between the last two logins.</summary>
+    public double LoginDistanceInTwoLogin { get; set; }
+
+    public DateTime NearLoginTime
+    {
+        get => Encrypted.GetDate(PrefKeys.InfoPlayernearloginPayTime);
+        set
+        {
+            LoginDistanceInTwoLogin = (Now - NearLoginTime).TotalDays;
+            Encrypted.SetDate(PrefKeys.InfoPlayernearloginPayTime, value);
+        }
+    }
+
+    public DateTime InstallAppTime
+    {
+        get => _installAppTime;
+        set
+        {
+            Encrypted.SetDate(PrefKeys.FirstInstallDay, _installAppTime = value);
+            AppFacade.Data.BusinessData?.TaggingPlayer();
+        }
+    }
+
+    public int OpenShopTimes
+    {
+        get => Encrypted.GetInt(PrefKeys.InfoPlayerOpenShopTimes);
+        set
+        {
+            Encrypted.SetInt(PrefKeys.InfoPlayerOpenShopTimes, value);
+            AppFacade.Data.BusinessData?.TaggingPlayer();
+        }
+    }
+
+    // These five are written but not read back: each start finds them empty.
+    public bool IsPopupSpecialOffer { get; set => Encrypted.SetBool(PrefKeys.PlayerSop, field = value); }
+    public bool LocalNotification { get; set => Encrypted.SetBool(PrefKeys.LocalnotificationEnabled, field = value); }
+    public string IapNetUrl { get; set => Encrypted.SetString(PrefKeys.IapNetUrl, field = value); } = "";
+    public string PlayerPreserve { get; set => Encrypted.SetString(PrefKeys.PlayerPreserve, field = value); } = "";
+    public string PlayerWordGroup { get; set => Encrypted.SetString(PrefKeys.PlayerWordGroup, field = value); } = "";
+
+    public void Initilize() => _installAppTime = ConvertTime(Encrypted.GetString(PrefKeys.FirstInstallDay), Now);
+
+    /// <returns>1 on the day of installation.</returns>
+    public int GetDaysGapInstallApp() => (Now - InstallAppTime).Duration().Days + 1;
+
+    public string[] GetExtraWords(long playerId, int level) => Encrypted.GetStringArray(ExtraWordsKey(playerId, level));
+
+    public void SetExtraWords(long playerId, int level, IEnumerable<string> extraWords) =>
+        Encrypted.SetStringArray(ExtraWordsKey(playerId, level), extraWords);
+
+    public void DeleteExtraWord(long playerId, int level) => Encrypted.DeleteKey(ExtraWordsKey(playerId, level));
+
+    /// <summary>Hands the bonus words of one level to a new player id, and forgets the old id's up to that level.</summary>
+    public void ConvertExtraWordFormPlayers(long fromId, long toId, int level)
+    {
+        if (fromId == toId)
+            return;
+
+        if (GetExtraWords(fromId, level) is { Length: > 0 } words)
+            SetExtraWords(toId, level, words);
+
+        for (var each = level; each >= 1; each--)
+            DeleteExtraWord(fromId, each);
+    }
+
+    private static string ExtraWordsKey(long playerId, int level)
+    {
+        var prefix = AppFacade.Data.LevelData.gameMode == LevelData.GameMode.ButterFly ? "butterfly_extra_words_" : "extra_words_";
+        return $"{prefix}{Text(level)}_{Text(playerId)}";
+    }
 }

@@ -1,12 +1,25 @@
+using Qorvel.WordGame.Flow.Loading;
+using Qorvel.WordGame.Flow.Tasks;
+using Qorvel.WordGame.Flow.Timers;
+
 namespace Qorvel.WordGame.Support.Registry;
 
-public sealed class AppFacade
+/// <summary>The word game's way to its managers. A getter yields null until its manager has been registered.</summary>
+public sealed class AppFacade : Facade
 {
-    private static readonly WorldLocal<AppFacade> Shared = new(() => new AppFacade());
+    private static readonly WorldLocal<AppFacade> Slot = new(() => new AppFacade());
 
-    private readonly DataManager _dataManager = new();
+    public static AppFacade Instance => Slot.Value;
 
-    public static AppFacade Instance => Shared.Value;
+    /// <summary>The data hub, for all that runs after <see cref="StartApp"/> has started.</summary>
+    public static DataManager Data =>
+        Instance.GetDataManager() ?? throw new InvalidOperationException("The word game has not started: there is no data hub.");
 
-    public DataManager? GetDataManager() => _dataManager;
+    public DataManager? GetDataManager() => GetManager<DataManager>(ManagerName.DataManager);
+
+    public SceneLoadManager? GetSceneLoadManager() => GetManager<SceneLoadManager>(ManagerName.SceneLoadManager);
+
+    public TimersManager? GetTimerManager() => GetManager<TimersManager>(ManagerName.TimerManager);
+
+    public AsyncTaskManager? GetAsyncTaskManager() => GetManager<AsyncTaskManager>(ManagerName.AsyncTaskManager);
 }

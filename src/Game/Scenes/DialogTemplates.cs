@@ -1,0 +1,18 @@
+namespace Qorvel.Scenes;
+
+/// <summary>The template of each of the word game's dialog types.</summary>
+public static class DialogTemplates
+{
+    public static Dictionary<DialogType, Func<Dialog>> All() => new()
+    {
+        // The play screen.
+
+        // Guides.
+
+        // Timed activities.
+
+        // The store.
+
+        // Questions and notices.
+    };
+}

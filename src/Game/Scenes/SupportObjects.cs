@@ -1,0 +1,15 @@
+namespace Qorvel.Scenes;
+
+/// <summary>What the word game needs in the first scene, beside the object "GameManager".</summary>
+public static class SupportObjects
+{
+    public static IEnumerable<SceneObject> Create() =>
+    [
+        new StartApp(),
+        new ConsoleManager(),
+        new StaticUI(),
+        new Sound(),
+        new MonoUtils(),
+        new DialogController { baseDialogs = DialogTemplates.All() },
+    ];
+}

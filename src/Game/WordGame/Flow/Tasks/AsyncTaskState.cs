@@ -1,0 +1,10 @@
+namespace Qorvel.WordGame.Flow.Tasks;
+
+public enum AsyncTaskState
+{
+    none,
+    start,
+    waiting,
+    done,
+    fail,
+}

@@ -1,0 +1,119 @@
+using Qorvel.Engine.Text;
+
+namespace Qorvel.WordGame.Map.Activities;
+
+/// <summary>The activities that the player takes part in. None runs until the server has told the time.</summary>
+public sealed class CurrentActivityData : IData
+{
+    public ActivityData ActivityData { get; private set; } = new();
+
+    /// <summary>The ids of all activities ever admitted; none is admitted twice.</summary>
+    public List<string> Activitys_Player_everbeen { get; private set; } = [];
+
+    public bool ServerTimeSynchroed
+    {
+        get;
+        set
+        {
+            field = value;
+            HandleValidActivitys();
+        }
+    }
+
+    public DateTime ServerTime
+    {
+        get;
+        set
+        {
+            field = value;
+            EventDispatcher.TriggerEvent(GlobalEvents.ServerTimeGetFinished);
+        }
+    }
+
+    // The state of the map's sidebar.
+    public bool ShowCombItem { get; set; }
+    public bool ShowLevelItem { get; set; }
+    public bool ShowCoinItem { get; set; }
+    public bool ShowButterflyItem { get; set; }
+    public TextGraphic? CombText { get; set; }
+    public TextGraphic? LevelText { get; set; }
+    public TextGraphic? CoinText { get; set; }
+    public TextGraphic? ButterflyText { get; set; }
+    public int ActivitysNum { get; set; }
+
+    public void Initilize()
+    {
+        Activitys_Player_everbeen = CUtils.GetPlayerDataPlayerPrefs<List<string>>(PrefKeys.ActivitysPlayerEverBeen) ?? [];
+        ActivityData = CUtils.GetPlayerDataPlayerPrefs<ActivityData>(PrefKeys.PlayerActivityConfig) ?? new();
+        HandleValidActivitys();
+    }
+
+    public bool ButterflyShow() => AppFacade.Data.LevelData.ButterFlyGameComplete == 0;
+
+    /// <summary>Does nothing unless <see cref="ConsoleManager.OpenActivity"/> is on.</summary>
+    public void PlayerIncreaseActivityProgress(ActivityEnum activityenum, int progress)
+    {
+        if (ConsoleManager._instacne is not { OpenActivity: true })
+            return;
+
+        foreach (var activity in ActivityData.activitys.Values)
+            activity.IncreaseProgress(activityenum, progress);
+    }
+
+    /// <summary>Takes in a fetched configuration.</summary>
+    public void ChangeActivityData(ActivityData? ActivityDatas)
+    {
+        ActivityData += ActivityDatas;
+        SetMainID();
+        HandleValidActivitys();
+        SaveActivityData();
+    }
+
+    public void SetMainID()
+    {
+        foreach (var (id, activity) in ActivityData.activitys)
+            activity.MainActivityID = id;
+    }
+
+    public void RecordActivityID(string id)
+    {
+        if (Activitys_Player_everbeen.Contains(id))
+            return;
+
+        Activitys_Player_everbeen.Add(id);
+        CUtils.Encrypted.SetString(PrefKeys.ActivitysPlayerEverBeen, LenientJson.Write(Activitys_Player_everbeen));
+    }
+
+    /// <summary>The text is taken here, where the set cannot change under it; the store writes it to disk on a worker.</summary>
+    public void SaveActivityData() => CUtils.Encrypted.SetString(PrefKeys.PlayerActivityConfig, LenientJson.Write(ActivityData));
+
+    /// <summary>Lets the activities run whose window holds the server's time, and removes the others with their progress.</summary>
+    public void HandleValidActivitys()
+    {
+        foreach (var (id, activity) in ActivityData.activitys.ToArray())
+        {
+            var progress = activity.GetActivitysProgress();
+            progress.showIcon = progress.progressIncress = ServerTimeSynchroed && IsRunning(activity);
+            if (!ServerTimeSynchroed || progress.showIcon)
+                continue;
+
+            HideIcon(activity);
+            ActivityData.activitys.Remove(id);
+            SaveActivityData();
+        }
+    }
+
+    private static void HideIcon(ActivityItemData activity)
+    {
+        var process = AppFacade.Data.ProcessData;
+        process.CoinIconShow &= !activity.Is(ActivityEnum.Coin);
+        process.LevelIconShow &= !activity.Is(ActivityEnum.Level);
+        process.ComboIconShow &= !activity.Is(ActivityEnum.Combo);
+        process.ButterflyIconShow &= !activity.Is(ActivityEnum.ButterFlyGame);
+    }
+
+    private bool IsRunning(ActivityItemData activity) =>
+        CUtils.TryParseDate(activity.startTime, out var start) && start <= ServerTime
+        && CUtils.TryParseDate(activity.endTime, out var end) && ServerTime <= end
+        && ActivityData.IsVersioncodeMatchCondition(activity.SrartVersionCode, activity.EndVersionCode);
+}

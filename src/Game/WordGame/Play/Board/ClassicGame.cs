@@ -1,0 +1,3 @@
+namespace Qorvel.WordGame.Play.Board;
+
+public sealed class ClassicGame : Component;

@@ -1,0 +1,3 @@
+namespace Qorvel.WordGame.Play.BonusWords;
+
+public sealed class ExtraWordData;

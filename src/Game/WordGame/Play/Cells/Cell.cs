@@ -1,0 +1,3 @@
+namespace Qorvel.WordGame.Play.Cells;
+
+public sealed class Cell : Component;

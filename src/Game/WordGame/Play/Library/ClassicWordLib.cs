@@ -1,0 +1,3 @@
+namespace Qorvel.WordGame.Play.Library;
+
+public sealed class ClassicWordLib;

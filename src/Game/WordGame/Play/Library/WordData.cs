@@ -1,0 +1,6 @@
+namespace Qorvel.WordGame.Play.Library;
+
+public sealed class WordData : IData
+{
+    public void Initilize() { }
+}

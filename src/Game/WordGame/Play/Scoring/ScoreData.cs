@@ -1,0 +1,6 @@
+namespace Qorvel.WordGame.Play.Scoring;
+
+public sealed class ScoreData : IData
+{
+    public void Initilize() { }
+}

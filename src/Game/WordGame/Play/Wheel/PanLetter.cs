@@ -1,0 +1,3 @@
+namespace Qorvel.WordGame.Play.Wheel;
+
+public sealed class PanLetter : Component;

@@ -1,0 +1,12 @@
+namespace Qorvel.WordGame.Store.Business;
+
+public sealed class BusinessData
+{
+    public string PlayerTag { get; set; } = Const.DefaultTag;
+    public string? CountryCode { get; set; }
+    public Dictionary<string, int> PlayerClickItems { get; set; } = [];
+
+    public void SavePlayerClickItems() => CUtils.Encrypted.SetString(PrefKeys.PlayerClickAllItems, LenientJson.Write(PlayerClickItems));
+
+    public void TaggingPlayer() { }
+}

@@ -1,0 +1,7 @@
+namespace Qorvel.WordGame.Support.Dialogs;
+
+public enum DialogType
+{
+    ExtraWord,
+    MultiHintGuideDialog,
+}

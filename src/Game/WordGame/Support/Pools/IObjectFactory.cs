@@ -1,0 +1,6 @@
+namespace Qorvel.WordGame.Support.Pools;
+
+public interface IObjectFactory<out T>
+{
+    T Create();
+}

@@ -1,0 +1,6 @@
+namespace Qorvel.WordGame.Support.Pools;
+
+public interface IPool<in T>
+{
+    bool Recycle(T obj);
+}

@@ -1,0 +1,12 @@
+namespace Qorvel.WordGame.Support.Registry;
+
+public static class AppSDK
+{
+    /// <summary>Registers the data hub at once, and a frame later the managers that stand on it.</summary>
+    public static IEnumerable<Wait> Init()
+    {
+        var facade = AppFacade.Instance;
+        facade.AddManager<DataManager>(ManagerName.DataManager);
+        yield return Wait.Frame;
+    }
+}
