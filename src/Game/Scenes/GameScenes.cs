@@ -7,8 +7,9 @@ public static class GameScenes
     /// <param name="mapFlow">Whether to run the word game's own world-map flow in place of the main menu.</param>
     public static void Start(World world, bool mapFlow)
     {
-        var first = mapFlow ? "Map" : "Game";
-        world.Scenes.Register(first, () => []);
-        world.Scenes.LoadNow(first);
+        world.Renderer.SortingLayers = [SortingGroup.DefaultLayer, Dialog.SortingLayer];
+        world.Scenes.Register(MainScene.Name, MainScene.Build);
+        world.Scenes.Register("Map", () => []);
+        world.Scenes.LoadNow(mapFlow ? "Map" : MainScene.Name);
     }
 }

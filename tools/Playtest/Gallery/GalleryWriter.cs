@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Qorvel.Framework.Localization;
 using Qorvel.Playtest.Driving;
 
 namespace Qorvel.Playtest.Gallery;
@@ -9,7 +10,7 @@ public static class GalleryWriter
         Discovery.CreateAll<IGallerySection>().SelectMany(section => section.Entries);
 
     /// <summary>Writes NAME.fa.png and NAME.en.png for each entry. One that fails does not hold up the others.</summary>
-    /// <returns>A line for each picture that could not be taken, or whose game logged an error.</returns>
+    /// <returns>A line for each picture that could not be taken, or whose game logged an error or missed a term.</returns>
     public static IReadOnlyList<string> Write(IEnumerable<GalleryEntry> entries, string folder, DriverOptions options)
     {
         var problems = new ConcurrentQueue<string>();
@@ -34,6 +35,8 @@ public static class GalleryWriter
         }
     }
 
+    private static bool IsMissingTerm(string warning) => warning.StartsWith(LocalizeDataCollection.LogTag, StringComparison.Ordinal);
+
     private static IEnumerable<string> Take(GalleryEntry entry, string file, DriverOptions options)
     {
         try
@@ -42,7 +45,7 @@ public static class GalleryWriter
             entry.Show(driver);
             driver.Wait(entry.SettleSeconds);
             driver.Shot(file);
-            return driver.Errors;
+            return [.. driver.Errors, .. driver.Warnings.Where(IsMissingTerm).Distinct()];
         }
         catch (Exception error)
         {

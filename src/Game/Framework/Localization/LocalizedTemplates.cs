@@ -1,5 +1,3 @@
-using Qorvel.Engine.Text;
-
 namespace Qorvel.Framework.Localization;
 
 /// <summary>

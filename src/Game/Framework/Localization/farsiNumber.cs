@@ -1,5 +1,3 @@
-using Qorvel.Engine.Text;
-
 namespace Qorvel.Framework.Localization;
 
 /// <summary>Converts, on request, the digits of the text on its own object.</summary>

@@ -1,5 +1,3 @@
-using Qorvel.Engine.Text;
-
 namespace Qorvel.Framework.Localization.Table;
 
 /// <summary>How the texts of one language are set.</summary>

@@ -1,0 +1,8 @@
+namespace Qorvel.Economy;
+
+internal static class EconomyScreens
+{
+    public static ScreenList All => new()
+    {
+    };
+}

@@ -1,0 +1,3 @@
+namespace Qorvel.Quenlo.Vendor;
+
+public interface IVendorManager;

@@ -1,0 +1,119 @@
+using System.Globalization;
+
+namespace Qorvel.Framework.UI;
+
+// The way from the main menu into a level and back.
+public sealed partial class GameManagement
+{
+    private const string LEVEL_BUNDLE_NAME = "leveldata";
+
+    /// <summary>A level chosen ahead of the next start; below 1 for none.</summary>
+    private int _currentLevel;
+
+    public EGameState GameState { get; private set; }
+
+    public void StartLoadingLevel(int levelId)
+    {
+        var level = MapLeagueLevel(_playerProfile.GetCurrentLevel);
+        _eventManager.BroadcastEvent(ETypeEvent.OnStartLoadingGamePlay);
+        _resourceManagement.LoadAsset<string>(LEVEL_BUNDLE_NAME, string.Create(CultureInfo.InvariantCulture, $"Level{levelId}"));
+
+        // A win is recorded for the level initialised here, so it has to be the one that the board loads.
+        _levelManager.InitializeLevel(null, level);
+        LevelLoaded();
+    }
+
+    public void RunOnQuitGamePlay()
+    {
+        if (GameState == EGameState.Home)
+            _uiManagement.CheckMainMenuActivation();
+        else
+            _taskManager.DoNextFrame(QuitGamePlay);
+    }
+
+    private void BindHandlers()
+    {
+        _inputManager.ListenToInput(EInputEvent.ChooseLevelClick, OnLevelSelected);
+        _inputManager.ListenToInput(EInputEvent.QuitGamePlayClick, RunOnQuitGamePlay);
+        _inputManager.ListenToInput(EInputEvent.StartLoadGameClick, StartLoadingLevelAsync);
+        _inputManager.ListenToInput(EInputEvent.LoadNextLevelContinuously, () => LoadNextLevelContinuously().Forget());
+        _eventManager.ListenToEvent(ETypeEvent.OnAllStarCollectingDone, OnStarReward);
+        _eventManager.ListenToEvent(ETypeEvent.OnQuitGamePlay, () => FadeToMainMenu().Forget());
+    }
+
+    private void OnLevelSelected()
+    {
+        _currentLevel = _playerProfile.GetCurrentLevel;
+        _playerProfile.SetCurrentLevel(_currentLevel);
+    }
+
+    private void StartLoadingLevelAsync()
+    {
+        GameState = EGameState.Loading;
+        var level = MapLeagueLevel(_currentLevel >= 1 ? _currentLevel : _playerProfile.GetCurrentLevel);
+        _currentLevel = -1;
+        World.Guard(() => _eventManager.BroadcastEvent(ETypeEvent.OnStartLoadingGamePlay));
+        _levelManager.InitializeLevel(null, level);
+        LevelLoaded();
+    }
+
+    /// <summary>Past the last level the league goes round and round a range of earlier ones.</summary>
+    private int MapLeagueLevel(int level)
+    {
+        var (first, last) = (_levelManager.LeagueStartIndex, _levelManager.MaxGameLevel);
+        return level > last ? _levelManager.LeagueLevelId = first + (_playerProfile.PlayerLeagueLevel - 1) % (last - first) : level;
+    }
+
+    /// <summary>Only the first level leads straight into the next.</summary>
+    private async Task LoadNextLevelContinuously()
+    {
+        _levelManager.InitializeLevel(null, 2);
+        await Wait.Seconds(0.1f);
+        _eventManager.BroadcastEvent(ETypeEvent.OnStartLoadingGamePlay);
+        LevelLoaded();
+    }
+
+    private void LevelLoaded()
+    {
+        _eventManager.BroadcastEvent(ETypeEvent.OnGamePlayLoaded);
+        _uiManagement.CloseMainMenuAsync().Forget();
+        _uiManagement.ShowHUDAsync().Forget();
+        GameState = EGameState.GamePlay;
+    }
+
+    private void QuitGamePlay()
+    {
+        _eventManager.BroadcastEvent(ETypeEvent.OnQuitGamePlay);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+    }
+
+    private async Task FadeToMainMenu()
+    {
+        await _uiManagement.CloseHUDAsync();
+        await _uiManagement.ShowMainMenuAsync();
+        _uiManagement.CloseAllElement();
+        GameState = EGameState.Home;
+        _eventManager.BroadcastEvent(ETypeEvent.OnMainMenuShowUp);
+        PlayMainMenuMusic();
+    }
+
+    private void PlayMainMenuMusic()
+    {
+        if (GameState == EGameState.Home)
+            _audioManager.PlayLoopClip(EClipName.MainMenuMusic);
+        else
+            _audioManager.StopCurrentLoopSource();
+    }
+
+    private void OnStarReward()
+    {
+        if (_episodeHandler.CheckForEpisodeUnlock())
+        {
+            _uiManagement.LogAllOpenScreens();
+            return;
+        }
+
+        _uiManagement.CloseAllElement();
+        _eventManager.BroadcastEvent(ETypeEvent.OnPlayButtonAnimate);
+    }
+}

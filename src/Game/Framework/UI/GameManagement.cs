@@ -1,0 +1,148 @@
+using Qorvel.Analytic;
+using Qorvel.Analytic.Core;
+using Qorvel.Framework.Pooling;
+using Qorvel.Quenlo.GameApplication;
+using Qorvel.Quenlo.Vendor;
+using Qorvel.Screens.Menu;
+using Qorvel.Tutorial;
+
+namespace Qorvel.Framework.UI;
+
+/// <summary>The composition root: builds the services as the scene wakes, and walks the start-up chain to the main menu.</summary>
+public sealed partial class GameManagement : Component, IGameManager
+{
+    public const string LOADING_SCREEN = "LoadingScreen";
+    public const string FirstTouchKey = "FirstTouch";
+
+    private LocalizeDetect _localizeDetect = null!;
+    private EventManager _eventManager = null!;
+    private InputManager _inputManager = null!;
+    private EpisodeHandler _episodeHandler = null!;
+    private PlayerProfile _playerProfile = null!;
+    private LevelManager _levelManager = null!;
+    private Notifications _notifications = null!;
+    private FAnalytics _analytics = null!;
+    private FResourceManagement _resourceManagement = null!;
+    private FChestManager _chestManager = null!;
+    private IUIManagement _uiManagement = null!;
+    private IAudioManager _audioManager = null!;
+    private ITaskManager _taskManager = null!;
+    private bool _isComposed;
+
+    /// <summary>Gets the error that ended the start-up, after which the loading screen stays.</summary>
+    public Action<Exception>? OnStartupFailed { get; init; }
+
+    // The chain relies on what the scene's other components do when they start.
+    protected override int StartOrder => int.MaxValue;
+
+    protected override void OnWake() => ReportingFailure(() =>
+    {
+        ComposeServices();
+        return Task.CompletedTask;
+    }).Forget();
+
+    protected override void OnStart()
+    {
+        if (_isComposed)
+            ReportingFailure(StartUp).Forget();
+    }
+
+    private async Task ReportingFailure(Func<Task> step)
+    {
+        try
+        {
+            await step();
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+            OnStartupFailed?.Invoke(error);
+        }
+    }
+
+    // Each service registers itself as it is constructed, and may look up those above it.
+    private void ComposeServices()
+    {
+        CServiceLocator.Register<IGameManager>(this);
+        _ = new FileSystem();
+        _localizeDetect = new LocalizeDetect();
+        _eventManager = new EventManager();
+        _inputManager = new InputManager();
+        _episodeHandler = new EpisodeHandler();
+        _playerProfile = new PlayerProfile();
+        _levelManager = new LevelManager();
+        _ = new NativeTools();
+        _notifications = new Notifications(_playerProfile, heartManager: null);
+        _ = new SpriteDataBase();
+        _analytics = new FAnalytics();
+        _resourceManagement = new FResourceManagement();
+        _ = new FObjectsPool();
+        _chestManager = new FChestManager();
+        _ = new TimeManager();
+        _ = new ConfigurationManager();
+        _ = new SocialProfile();
+        World.Clock.TargetFrameRate = 60;
+        _isComposed = true;
+    }
+
+    private async Task StartUp()
+    {
+        var readingRecords = _playerProfile.Initialization();
+        await _resourceManagement.WaitForLoadingBoundles();
+        await readingRecords;
+
+        var vendorManager = new VendorManager();
+        ITutorialManager tutorial = new TutorialManager();
+        _ = new ScoreManager();
+        await _levelManager.Initialization();
+        GameState = EGameState.Home;
+        await _episodeHandler.LoadEpisodeHandlerResources();
+
+        _uiManagement = CServiceLocator.Require<IUIManagement>();
+        _audioManager = CServiceLocator.Require<IAudioManager>();
+        _taskManager = CServiceLocator.Require<ITaskManager>();
+        vendorManager.Initialization();
+        _analytics.Initialization(vendorManager.MarketId);
+        _chestManager.Initialization();
+        AssignTestGroup();
+        _playerProfile.NormalizeProfile();
+        await tutorial.Initialization();
+
+        // The main screens bind first, so they hear of a level's end before the game manager acts on it.
+        _uiManagement.InstantiateMainScreens();
+        BindHandlers();
+        await _episodeHandler.Initialization();
+
+        _taskManager.EnableTicks();
+        _taskManager.DoNextFrame(() => CompleteStartUp().Forget());
+        _taskManager.DoNextFrame(RemoveLoadingScreen);
+        _taskManager.DoNextFrame(StartFirstLevelOnFirstLaunch);
+        World.Find<IGameAnalyticsService>()?.Initialize();
+    }
+
+    private void AssignTestGroup()
+    {
+        if (_playerProfile is { PlayerId: <= 0, PlayerTestIndex: < 0 })
+            _playerProfile.SetABTestTag(World.Random.Next(6, 8));
+    }
+
+    private async Task CompleteStartUp()
+    {
+        _localizeDetect.Initialization();
+        await _uiManagement.ShowMainMenuAsync();
+        PlayMainMenuMusic();
+        _eventManager.BroadcastEvent(ETypeEvent.OnGameStart);
+        RemoveLoadingScreen();
+    }
+
+    private void RemoveLoadingScreen() => World.Scenes.FindTagged(LOADING_SCREEN)?.Destroy();
+
+    private void StartFirstLevelOnFirstLaunch()
+    {
+        if (World.Preferences.GetInt(FirstTouchKey) != 0 || _playerProfile.GetCurrentLevel != 1)
+            return;
+
+        _inputManager.BroadcastInput(EInputEvent.StartLoadGameClick);
+        World.Preferences.SetInt(FirstTouchKey, 1);
+    }
+}

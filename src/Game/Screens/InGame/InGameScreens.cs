@@ -1,0 +1,8 @@
+namespace Qorvel.Screens.InGame;
+
+internal static class InGameScreens
+{
+    public static ScreenList All => new()
+    {
+    };
+}

@@ -1,0 +1,3 @@
+namespace Qorvel.Screens.Menu;
+
+public sealed class MainMenuManagement : FUIElement;

@@ -1,0 +1,3 @@
+namespace Qorvel.Analytic;
+
+public interface IFAnalytics;

@@ -1,0 +1,3 @@
+namespace Qorvel.Quenlo.GameApplication;
+
+public interface INativeTools;

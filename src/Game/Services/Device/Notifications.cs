@@ -1,0 +1,8 @@
+namespace Qorvel.Quenlo.GameApplication;
+
+public sealed class Notifications
+{
+    public Notifications(IPlayerProfile playerProfile, IHeartManager? heartManager) { }
+
+    public void ClearNotifications() { }
+}

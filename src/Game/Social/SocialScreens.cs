@@ -1,0 +1,8 @@
+namespace Qorvel.Social;
+
+internal static class SocialScreens
+{
+    public static ScreenList All => new()
+    {
+    };
+}

@@ -1,0 +1,6 @@
+namespace Qorvel.Tutorial;
+
+public interface ITutorialManager
+{
+    Task Initialization();
+}

@@ -1,0 +1,8 @@
+namespace Qorvel.Tutorial;
+
+public sealed class TutorialManager : ITutorialManager
+{
+    public TutorialManager() => CServiceLocator.Register<ITutorialManager>(this);
+
+    public Task Initialization() => Task.CompletedTask;
+}

@@ -1,0 +1,3 @@
+namespace Qorvel.Tutorial;
+
+public sealed class TutorialUI : FUIElement;
