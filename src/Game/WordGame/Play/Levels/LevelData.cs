@@ -13,6 +13,9 @@ public sealed class LevelData : IData
     public int CurrentAbsLevel => _playerProfile.GetCurrentLevel;
     public int CurrentAbsUnlockLevel => CurrentAbsLevel;
     public int ButterFlyGameComplete { get; set; }
+    public int DynamicLevel { get; set; }
+    public bool IsDynamicLevel { get; set; }
+    public LevelType CurrentLevelType { get; set; }
     public int UnlockedWorld { get; set; }
     public int UnlockedSubWorld { get; set; }
     public int UnlockedLevel { get; set; }

@@ -1,3 +1,6 @@
 namespace Qorvel.WordGame.Play.Library;
 
-public sealed class ClassicWordLib;
+public sealed class ClassicWordLib
+{
+    public ClassicGameLevel? GetGameLevel(int worldIndex, int subWorldIndex, int levelIndex) => null;
+}
