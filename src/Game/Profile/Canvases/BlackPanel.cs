@@ -8,7 +8,7 @@ public sealed class BlackPanel : Component
     private const float Dimness = 0.65f;
     private const float FadeSeconds = 0.2f;
 
-    private readonly Image _blackImage = new() { Color = Color.Rgb(0x0A0F2C).WithAlpha(0) };
+    private readonly Image _blackImage = new() { Color = Palette.Midnight.WithAlpha(0) };
     private readonly Button _button = new();
     private ClipPlayer _animation = null!;
     private ITaskManager _taskManager = null!;

@@ -22,7 +22,7 @@ internal sealed class Firework(Color outer, Color inner, float scale) : Componen
         var burst = new SceneObject("Burst").Hidden();
         var embers = new ParticleEmitter
         {
-            Sprites = [World.Assets.Sprite("effects/sparkle")],
+            Sprites = [Art("effects/sparkle")],
             Colors = [outer, inner, Color.White],
             Bursts = [(0, 26)],
             Lifetime = (0.8f, 1.5f),
@@ -50,7 +50,7 @@ internal sealed class Firework(Color outer, Color inner, float scale) : Componen
         return Owner.Holding(flash, rocket, embers, burst);
     }
 
-    private Image Tinted(string picture, Color color) => new(World.Assets.Sprite(picture)) { Color = color };
+    private Image Tinted(string picture, Color color) => new(Art(picture)) { Color = color };
 
     private IEnumerable<(Vector2 Place, float Size, Color Color)> Stars()
     {

@@ -5,11 +5,12 @@ public sealed class WinCelebration : Component
 {
     private const float Seconds = 5.5f;
 
-    internal static Color Gold => Color.Rgb(0xFFC533);
-    internal static Color Turquoise => Color.Rgb(0x3FE0D5);
-    internal static Color Pomegranate => Color.Rgb(0xFF5A68);
-    internal static Color Violet => Color.Rgb(0xC58BFF);
-    internal static Color Cream => Color.Rgb(0xFFF6E0);
+    // Lighter than the palette's, to shine against the dimmed sky.
+    private static Color Gold => Color.Rgb(0xFFC533);
+    private static Color Turquoise => Color.Rgb(0x3FE0D5);
+    private static Color Pomegranate => Color.Rgb(0xFF5A68);
+    private static Color Violet => Color.Rgb(0xC58BFF);
+    private static Color Cream => Palette.Cream;
 
     protected override SceneObject Compose()
     {
@@ -45,10 +46,10 @@ public sealed class WinCelebration : Component
 
     private static ParticleEmitter Confetti(Action<ParticleEmitter> aim)
     {
-        var slip = World.Current.Assets.Sprite("effects/confetti");
+        var slip = Art("effects/confetti");
         var emitter = new ParticleEmitter
         {
-            Sprites = [slip, slip, slip, World.Current.Assets.Sprite("effects/star8")],
+            Sprites = [slip, slip, slip, Art("effects/star8")],
             Colors = [Gold, Gold, Turquoise, Pomegranate, Cream],
             Size = (14, 26),
             Gravity = new Vector2(0, -800),

@@ -8,7 +8,7 @@ public sealed class GameplayFooterBar : Component
     private const string ShakeClip = "ShakeFooterBar";
     private const float Height = 200;
 
-    private readonly Image _background = new() { Color = Color.Rgb(0x14306B) };
+    private readonly Image _background = new(Shapes.Bar);
     private readonly PowerUpPanel _powerUpPanel = new();
     private readonly GameOptionPanel _gameOptionPanel = new();
     private ClipPlayer _animation = null!;

@@ -4,7 +4,7 @@ namespace Qorvel.Profile;
 public sealed class PowerUpBound(EPowerUpType powerUpType) : Component
 {
     private readonly Button _powerUpButton = new();
-    private readonly Image _backgroundSprite = HudParts.Picture("effects/dot");
+    private readonly Image _backgroundSprite = Shape(Shapes.Disc(Tone.Night), 140, 148);
     private readonly Image _iconSprite = new(IconOf(powerUpType));
     private readonly Label _countLabel = HudParts.Count(44);
 
@@ -17,12 +17,12 @@ public sealed class PowerUpBound(EPowerUpType powerUpType) : Component
     public int Count { set => _countLabel.Text = value == 0 ? "+" : value.ToCachedString(); }
 
     /// <summary>The picture of a hint for when the sprite database has none.</summary>
-    public static Sprite IconOf(EPowerUpType type) => World.Current.Assets.Sprite(type switch
+    public static Sprite IconOf(EPowerUpType type) => IconArt(type switch
     {
-        EPowerUpType.Powerup1 or EPowerUpType.PowerUp1_30Min => "icons/hint-normal",
-        EPowerUpType.Powerup2 or EPowerUpType.PowerUp2_40Min => "icons/hint-specific",
-        EPowerUpType.Powerup3 => "icons/hint-multi",
-        _ => "icons/hint-wand",
+        EPowerUpType.Powerup1 or EPowerUpType.PowerUp1_30Min => "hint-normal",
+        EPowerUpType.Powerup2 or EPowerUpType.PowerUp2_40Min => "hint-specific",
+        EPowerUpType.Powerup3 => "hint-multi",
+        _ => "hint-wand",
     });
 
     public void Initialization(IInputManager inputManager)
@@ -47,7 +47,7 @@ public sealed class PowerUpBound(EPowerUpType powerUpType) : Component
     public void Normal(SceneObject powerUpPanel) => MoveTo(powerUpPanel, showCount: true);
 
     protected override SceneObject Compose() => Owner.Named($"{powerUpType}Button").Sized(140).With(_powerUpButton)
-        .Holding(_backgroundSprite.Sized(140), _iconSprite.Sized(96), _countLabel.At(50, -50));
+        .Holding(_backgroundSprite.At(0, -4), _iconSprite.Sized(96), _countLabel.At(50, -50));
 
     private void MoveTo(SceneObject parent, bool showCount)
     {

@@ -6,7 +6,7 @@ public sealed class PowerUpPanel : Component
     private const int HintsInAPurchase = 3;
 
     private readonly PowerUpBound[] _powerUpBound = [.. Enumerable.Range(0, 4).Select(kind => new PowerUpBound((EPowerUpType)kind))];
-    private readonly Image _highLight = HudParts.Picture("effects/glow");
+    private readonly Image _highLight = Picture("effects/glow", 280).Colored(Palette.Sunlight);
     private SpriteCollection? _powerupSprites;
     private EPowerUpType? _selectedPower;
     private BlackPanel _blackPanel = null!;
@@ -63,7 +63,7 @@ public sealed class PowerUpPanel : Component
         foreach (var (index, bound) in _powerUpBound.Index())
         {
             if (_playerProfile.PowerUpLockState(index))
-                bound.SetLockState(World.Assets.Sprite("icons/lock"));
+                bound.SetLockState(IconArt("lock"));
             else
                 bound.SetUnlockState(_powerupSprites?[index] ?? PowerUpBound.IconOf(bound.TypePowerup), CountOf(bound.TypePowerup));
         }

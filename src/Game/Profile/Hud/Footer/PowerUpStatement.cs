@@ -16,8 +16,8 @@ public sealed class PowerUpStatement : Component
     ];
 
     private readonly Image _powerUpImage = new();
-    private readonly Label _powerUpTitleText = HudParts.Count(60);
-    private readonly Label _powerUpDescriptionText = new() { FontSize = 44 };
+    private readonly Label _powerUpTitleText = Heading();
+    private readonly Label _powerUpDescriptionText = BodyText();
     private ClipPlayer _animation = null!;
     private SpriteCollection? _powerupSprites;
     private ITaskManager _taskManager = null!;
@@ -65,10 +65,10 @@ public sealed class PowerUpStatement : Component
 
     protected override SceneObject Compose()
     {
-        var card = new Image { Color = Color.Rgb(0x14306B) }.Sized(900, 220).Holding(
+        var card = Shape(Shapes.Card, 900, 220).Holding(
             _powerUpImage.Sized(150).At(330, 0),
-            _powerUpTitleText.Sized(620, 90).At(-90, 44),
-            _powerUpDescriptionText.Sized(620, 70).At(-90, -46));
+            _powerUpTitleText.At(-90, 44),
+            _powerUpDescriptionText.At(-90, -46));
         _animation = Owner.AddClips(
             new Clip(STATEMENT_IN_ANIMATION_KEY, 0.3f, Ease.OutBack).Scale(card, (0, 0), (0.3f, 1)),
             new Clip(STATEMENT_OUT_ANIMATION_KEY, 0.2f, Ease.InBack).Scale(card, (0, 1), (0.2f, 0)));

@@ -5,7 +5,7 @@ public sealed class GoalElement : Component
 {
     private readonly Image _goalIcon = new() { KeepAspect = true };
     private readonly Label _countText = HudParts.Count(40);
-    private readonly Image _checkObject = HudParts.Picture("icons/check");
+    private readonly Image _checkObject = Icon("check", 52);
     private readonly ParticleEmitter _particle = HudParts.Sparkles();
     private IAudioManager _audioManager = null!;
 
@@ -47,7 +47,7 @@ public sealed class GoalElement : Component
     }
 
     protected override SceneObject Compose() => Owner.Holding(
-        _goalIcon.Sized(92), _countText.At(36, -36), _checkObject.Sized(52).At(36, -36).Hidden(), _particle);
+        _goalIcon.Sized(92), _countText.At(36, -36), _checkObject.At(36, -36).Hidden(), _particle);
 
     private void ShowDone(bool done) => (_checkObject.Owner.IsActive, _countText.Owner.IsActive) = (done, !done);
 }

@@ -5,9 +5,9 @@ public sealed partial class GameplayHeaderBar
     protected override SceneObject Compose()
     {
         var row = new SceneObject("Row").Stretched().Holding(
-            CoinParticleTarget.At(Anchor.Left, 74),
-            (_scorePanel = new ScorePanel()).At(45, 0),
-            (_extraWordsButton = HudParts.RoundButton("ExtraWordsButton", "book")).At(Anchor.Right, -218),
+            CoinParticleTarget.At(Anchor.Left, 78),
+            (_scorePanel = new ScorePanel()).At(57, 0),
+            (_extraWordsButton = IconButton("ExtraWordsButton", "book", 96)).At(Anchor.Right, -212, -3),
             (_goalPanel = new GoalPanel()).At(0, -150).Hidden(),
             (_moveCountText = HudParts.Count(56)).Named("MoveCount").At(Anchor.Left, 100, -150).Hidden());
         _animation = Owner.AddClips(HudParts.Shake(ShakeClip, row));

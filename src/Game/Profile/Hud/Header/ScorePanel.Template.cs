@@ -2,15 +2,15 @@ namespace Qorvel.Profile;
 
 public sealed partial class ScorePanel
 {
-    private Image _scoreProgressBar = null!;
+    private const float BarHeight = 42;
 
-    private float DrawnFill { get => _scoreProgressBar.Fill; set => _scoreProgressBar.Fill = value; }
+    private readonly Meter _scoreProgressBar = ProgressBar(400, BarHeight, Tone.Gold);
 
-    protected override SceneObject Compose() => Owner.Sized(390, 40).Holding(
-        new Image { Color = Color.Black }.Stretched(),
-        (_scoreProgressBar = new Image { Fill = 0 }).Stretched(),
-        _leftAnchor.At(Anchor.Left, 6),
-        _rightAncher.At(Anchor.Right, -6),
+    private float DrawnFill { get => _scoreProgressBar.Fraction; set => _scoreProgressBar.Fraction = value; }
+
+    protected override SceneObject Compose() => _scoreProgressBar.Holding(
+        _leftAnchor.At(Anchor.Left, BarHeight / 2),
+        _rightAncher.At(Anchor.Right, -BarHeight / 2),
         _starElement[0].At(-90, 0),
         _starElement[1].At(30, 0),
         _starElement[2].At(120, 0));

@@ -3,7 +3,7 @@ namespace Qorvel.Profile;
 /// <summary>One star of the score bar.</summary>
 public sealed class StartElement : Component
 {
-    private readonly Image _litStar = HudParts.Picture("icons/star");
+    private readonly Image _litStar = Icon("star", 72);
     private readonly ParticleEmitter _particle = HudParts.Sparkles();
 
     public bool IsLit { get => _litStar.Owner.IsActive; set => _litStar.Owner.IsActive = value; }
@@ -16,7 +16,7 @@ public sealed class StartElement : Component
     }
 
     protected override SceneObject Compose() => Owner.Holding(
-        HudParts.Picture("icons/star-empty").Sized(60).At(0, 2),
+        Icon("star-empty", 58).At(0, 2),
         _particle,
-        _litStar.Sized(74).At(0, 2).Hidden());
+        _litStar.At(0, 2).Hidden());
 }
