@@ -4,7 +4,8 @@ namespace Qorvel.Profile;
 
 public sealed partial class PlayerProfile
 {
-    private const int MultiHintGift = 4;
+    /// <summary>The multi hints that come with their unlocking.</summary>
+    public const int MultiHintGift = 4;
 
     public int GetCurrentLevel => _game.Data.LevelIndex;
     public int PlayerLeagueLevel => _game.Data.LeagueLevel;
