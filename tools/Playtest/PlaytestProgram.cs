@@ -31,7 +31,7 @@ public sealed class PlaytestProgram(TextReader script, TextWriter output, TextWr
             // Without --data the game gets a temporary folder, never the one that a person plays in.
             Defaults = new GameOptions { DataFolder = "" },
         };
-        foreach (var option in _startOptions.Select(start => start.Option).Concat([_gallery, _only]))
+        foreach (var option in _startOptions.SelectMany(start => start.Options).Concat([_gallery, _only]))
             command.Options.Add(option);
 
         try

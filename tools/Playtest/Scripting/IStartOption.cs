@@ -3,10 +3,10 @@ using Qorvel.Playtest.Driving;
 
 namespace Qorvel.Playtest.Scripting;
 
-/// <summary>A command-line option beyond the game's own. Every class here that implements it is used.</summary>
+/// <summary>Command-line options beyond the game's own. Every class here that implements it is used.</summary>
 public interface IStartOption
 {
-    Option Option { get; }
+    IEnumerable<Option> Options { get; }
 
     DriverOptions Apply(DriverOptions options, ParseResult parsed);
 }

@@ -77,7 +77,7 @@ public sealed partial class PlayerProfile
             SetLeagueIndex(1);
         SetCurrentLevel(levelMeta.LevelId + 1);
         if (GetCurrentLevel == THIRD_HINT_UNLOCK_LEVEL)
-            WordGameData.SkillData.AddMultiHintCount(MultiHintGift);
+            AppFacade.Data.SkillData.AddMultiHintCount(MultiHintGift);
 
         // Posted, so that the caller's own save comes first however fast the worker is.
         _world.MainThread.Post(() => AnnounceAfter(resultSaved).Forget());

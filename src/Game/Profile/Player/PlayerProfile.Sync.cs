@@ -12,7 +12,7 @@ public sealed partial class PlayerProfile
         var wasGuest = PlayerId == 0;
         LoadExtraWords(remoteGameData.PlayerId, inheritFrom: wasGuest ? BonusWordKeys.Of(0) : null);
         if (wasGuest)
-            WordGameData.PlayerData.ConvertExtraWordFormPlayers(0, remoteGameData.PlayerId, remoteGameData.LevelIndex);
+            AppFacade.Data.PlayerData.ConvertExtraWordFormPlayers(0, remoteGameData.PlayerId, remoteGameData.LevelIndex);
 
         ref var data = ref ChangeGameData();
         data.SetPlayerId(remoteGameData.PlayerId);
@@ -38,7 +38,7 @@ public sealed partial class PlayerProfile
         locks[(int)EPowerUpType.Powerup1] = level < FIRST_HINT_UNLOCK_LEVEL;
         locks[(int)EPowerUpType.Powerup2] = level < SECOND_HINT_UNLOCK_LEVEL;
         locks[(int)EPowerUpType.Powerup3] = level < THIRD_HINT_UNLOCK_LEVEL;
-        WordGameData.SkillData.MultiHintUnlock = level >= THIRD_HINT_UNLOCK_LEVEL;
+        AppFacade.Data.SkillData.MultiHintUnlock = level >= THIRD_HINT_UNLOCK_LEVEL;
 
         // An upload reads its copy on a worker.
         return _game.Data.Snapshot();

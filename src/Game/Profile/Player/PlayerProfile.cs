@@ -16,9 +16,6 @@ public sealed partial class PlayerProfile : IPlayerProfile
 
     public PlayerProfile() => CServiceLocator.Register<IPlayerProfile>(this);
 
-    private static DataManager WordGameData =>
-        AppFacade.Instance.GetDataManager() ?? throw new InvalidOperationException("The word game has no data hub.");
-
     /// <summary>Reads the records on workers; the profile is of use once the task has completed.</summary>
     public Task Initialization()
     {
