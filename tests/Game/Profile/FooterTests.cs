@@ -48,7 +48,8 @@ public sealed class FooterTests : ProfileScenario
         Events.BroadcastEvent(ETypeEvent.OnPowerUpExecute, EPowerUpType.Powerup4);
         Events.BroadcastEvent(ETypeEvent.OnPowerUpExecute, EPowerUpType.Powerup4);
         Game.Wait(0.5);
-        Assert.Equal(("+", true, false), (button.GetInChildren<Label>()!.Text, button.IsWithin(_footer), _statement.Owner.IsActive));
+        Assert.Equal(
+            ("+", true, false), (button.GetInChildren<Label>()!.Text, button.IsWithin(_footer), _statement.Owner.IsActive));
 
         Events.BroadcastEvent(ETypeEvent.AddPowerUp, EPowerUpType.Powerup4);
         Assert.Equal("3", button.GetInChildren<Label>()!.Text);

@@ -51,7 +51,8 @@ public sealed class HudTests : ProfileScenario
 
         Assert.Equal([true, true, false], panel.Stars.Select(star => star.IsLit));
         Assert.Equal(panel.Owner.GetInChildren<Meter>()!.Bar!.WorldRect.Max.X, panel.Stars[1].Owner.Position.X, tolerance: 0.2f);
-        Assert.Equal(["stars-in-game1", "stars-in-game2"], sounds.Where(name => name.StartsWith("stars", StringComparison.Ordinal)));
+        Assert.Equal(
+            ["stars-in-game1", "stars-in-game2"], sounds.Where(name => name.StartsWith("stars", StringComparison.Ordinal)));
 
         score.ScoreUpdate(10);
         Assert.Equal(1, panel.Fill);

@@ -50,7 +50,8 @@ public sealed class PlayerProfileTests : ProfileScenario
 
         Assert.Equal((level + 1, league, hints + giftedHints), (Player.GetCurrentLevel, Player.PlayerLeagueLevel, MultiHints()));
         Assert.StartsWith(
-            $$"""{"_metaCounter":1,"_levelMetaList":[{"data":{{level}},"_levelScore":6,"startValue":0,"endValue":0},""", storedWhenAnnounced);
+            $$"""{"_metaCounter":1,"_levelMetaList":[{"data":{{level}},"_levelScore":6,"startValue":0,"endValue":0},""",
+            storedWhenAnnounced);
     }
 
     [Theory]
@@ -105,15 +106,18 @@ public sealed class PlayerProfileTests : ProfileScenario
         Game.Restart();
 
         Assert.Equal((3, 5), (Player.ExtraProgress, Player.ExtraTarget));
-        Assert.False(Game.World.EncryptedPreferences.HasKey("extra_progress") || Game.World.EncryptedPreferences.HasKey("extra_progress0"));
+        Assert.False(
+            Game.World.EncryptedPreferences.HasKey("extra_progress") || Game.World.EncryptedPreferences.HasKey("extra_progress0"));
     }
 
     [Fact]
     public void ThePasswordNeverStaysInTheRecord()
     {
-        Start(prepare: world => ReturningPlayer.WriteRecord(world, "PLAYER", """{"playerUserName":"a@b.ir","playerPassword":"old"}"""));
+        Start(prepare: world =>
+            ReturningPlayer.WriteRecord(world, "PLAYER", """{"playerUserName":"a@b.ir","playerPassword":"old"}"""));
         Assert.Equal(("old", true), (Player.Password, Player.HasLoginInfo));
-        Assert.Equal("""{"playerId":0,"avatarName":"","playerUserName":"a@b.ir","playerPassword":"","sessionToken":""}""", Stored("PLAYER"));
+        Assert.Equal(
+            """{"playerId":0,"avatarName":"","playerUserName":"a@b.ir","playerPassword":"","sessionToken":""}""", Stored("PLAYER"));
 
         Events.BroadcastEvent(ETypeEvent.OnPlayerSignin, "c@d.ir", "secret");
         Game.Restart();
@@ -150,7 +154,8 @@ public sealed class PlayerProfileTests : ProfileScenario
         Game.Await(() => Game.World.Background.Run(player.ResetData));
         Game.Restart();
 
-        Assert.Equal((1, 100u, 4u, 0L, ""), (Player.GetCurrentLevel, Player.CoinCount, Player.HeartCount, Player.PlayerId, Player.Password));
+        Assert.Equal(
+            (1, 100u, 4u, 0L, ""), (Player.GetCurrentLevel, Player.CoinCount, Player.HeartCount, Player.PlayerId, Player.Password));
         Assert.Equal((0, 0, null), (Player.LiveCounts, Player.UsedExtraLiveCount, Player.PlayerGameMetaData));
     }
 }

@@ -12,11 +12,13 @@ public sealed class ProfileStorageTests : ProfileScenario
         Start(new DriverOptions());
 
         Assert.Equal(
-            """{"_playerId":0,"_dataHolder":1600,"_dataHolder2":1,"_powerUpCounts":[2,2,2,2],"_boostCount":[0,0,0],"_levelIndex":0,"""
+            """{"_playerId":0,"_dataHolder":1600,"_dataHolder2":1,"_powerUpCounts":[2,2,2,2],"_boostCount":[0,0,0],"""
+            + "\"_levelIndex\":0,"
             + "\"_earnedStars\":0,\"_lockPowerups\":[false,false,false,false],\"_boostLock\":true,\"_lTeamId\":-1}",
             Stored("PGD"));
         Assert.Equal(
-            $$"""{"_extraLiveData":[{{Many("""{"liveId":"","senderId":0,"senderName":""}""", 31)}}],"_usedId":[{{Many("\"\"", 62)}}],"""
+            $$"""{"_extraLiveData":[{{Many("""{"liveId":"","senderId":0,"senderName":""}""", 31)}}],"""
+            + $"\"_usedId\":[{Many("\"\"", 62)}],"
             + "\"_livesCount\":0,\"_usedCount\":0}",
             Stored("LivesCash"));
 

@@ -49,7 +49,8 @@ public sealed class RecordTests
     [Fact]
     public void ListsGrowAndSurviveCountsThatLie()
     {
-        var lives = JsonSerializer.Deserialize<PlayerLiveStorage>("""{"_extraLiveData":[{"liveId":"a"}],"_livesCount":9,"_usedCount":-2}""");
+        var lives = JsonSerializer.Deserialize<PlayerLiveStorage>(
+            """{"_extraLiveData":[{"liveId":"a"}],"_livesCount":9,"_usedCount":-2}""");
 
         lives.AddExtraLive("b", 2, "Sara");
         lives.AddUsedId(lives.MoveLifeSector(0));

@@ -28,7 +28,8 @@ public sealed record ReturningPlayer(int Level = 1, uint? Coins = null)
     public void Prepare(World world)
     {
         if (world.Folder.Exists($"{PlayerProfile.PLAYER_DATA_GAME_NAME}.bin"))
-            throw new PlaytestException($"A level or coins can only be given to a fresh folder, and {world.Folder.Path} holds a game.");
+            throw new PlaytestException(
+                $"A level or coins can only be given to a fresh folder, and {world.Folder.Path} holds a game.");
 
         WriteRecord(world, PlayerProfile.PLAYER_DATA_GAME_NAME, JsonSerializer.Serialize(Progress()));
         MarkGuidesSeen(world);
@@ -44,7 +45,9 @@ public sealed record ReturningPlayer(int Level = 1, uint? Coins = null)
         return data;
     }
 
-    /// <summary>Every one-time guide or greeting has its flag here, set once the player is past the level that shows it.</summary>
+    /// <summary>
+    /// Every one-time guide or greeting has its flag here, set once the player is past the level that shows it.
+    /// </summary>
     private void MarkGuidesSeen(World world)
     {
         if (Level > 1)

@@ -66,7 +66,8 @@ public sealed class AudioManager(AudioConfigurationData configData) : Component,
         Sound.instance.Initialization(SFX_VOLUME_NAME);
         _loopSource =
         [
-            .. AddSources("LoopPillar", MUSIC_VOLUME_NAME, 2).Select(source => new LoopAudioSource(source, configData.LoopAudioFadeSpeed)),
+            .. AddSources("LoopPillar", MUSIC_VOLUME_NAME, 2)
+                .Select(source => new LoopAudioSource(source, configData.LoopAudioFadeSpeed)),
         ];
     }
 

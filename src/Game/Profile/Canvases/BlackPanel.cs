@@ -50,7 +50,8 @@ public sealed class BlackPanel : Component
         DisablePanel();
         _animation = Owner.AddClips(
             new Clip(PANEL_SHOW_ANIMATION_NAME, FadeSeconds).Alpha(_blackImage, (0, 0), (FadeSeconds, Dimness)),
-            new Clip(PANEL_HIDE_ANIMATION_NAME, FadeSeconds).Alpha(_blackImage, (0, Dimness), (FadeSeconds, 0)).At(FadeSeconds, DisablePanel));
+            new Clip(PANEL_HIDE_ANIMATION_NAME, FadeSeconds).Alpha(_blackImage, (0, Dimness), (FadeSeconds, 0))
+                .At(FadeSeconds, DisablePanel));
         return Owner;
     }
 }

@@ -1,6 +1,8 @@
 namespace Qorvel.Profile;
 
-/// <summary>One owner's count of locks on the main canvas. Its last release unlocks the canvas, whoever else holds locks.</summary>
+/// <summary>
+/// One owner's count of locks on the main canvas. Its last release unlocks the canvas, whoever else holds locks.
+/// </summary>
 public sealed class InputLockCounter(MainCanvasManagement canvas)
 {
     public int Count { get; private set; }

@@ -1,6 +1,8 @@
 namespace Qorvel.Profile;
 
-/// <summary>Shows the celebration of a solved level, which is the screen canvas's second child; the first is the dimming.</summary>
+/// <summary>
+/// Shows the celebration of a solved level, which is the screen canvas's second child; the first is the dimming.
+/// </summary>
 public sealed class AnimationManagement : IAnimationManagement
 {
     private ITaskManager _taskManager = null!;

@@ -36,7 +36,8 @@ public sealed class HeartManager : IHeartManager
         _eventManager.ListenToEvent(ETypeEvent.OnQuitGamePlay, () => _showsTimer = true);
         _eventManager.ListenToEvent(ETypeEvent.StartTimerInGame, () => _showsTimer = true);
         _eventManager.ListenToEvent(ETypeEvent.OnRefreshProgress, StartCountdown);
-        CServiceLocator.Require<IInputManager>().ListenToInput(EInputEvent.BuyHeartClick, () => _playerProfile.RemoveCoin(RefillPrice));
+        CServiceLocator.Require<IInputManager>()
+            .ListenToInput(EInputEvent.BuyHeartClick, () => _playerProfile.RemoveCoin(RefillPrice));
         _timeManager.MentionTimeObject(TIME_OBJECT_KEY);
         _timeManager.MentionTimeObject(HEART_LIMIT_KEY);
         StartCountdown();

@@ -1,6 +1,8 @@
 namespace Qorvel.Profile;
 
-/// <summary>Times the hearts' refill. The game registers none, since its levels cost no hearts; users must cope with that.</summary>
+/// <summary>
+/// Times the hearts' refill. The game registers none, since its levels cost no hearts; users must cope with that.
+/// </summary>
 public interface IHeartManager
 {
     /// <summary>The seconds that have passed of the current refill cycle.</summary>

@@ -33,7 +33,8 @@ public sealed partial class GameHUD
 
     public void BackGoalPanelToNormal() => _headerBar.SetGoalPanelNormal();
 
-    public void BoldPowerUpPanel(EPowerUpType powerUpType, SceneObject parent) => FooterBar.SetPowerUpOnBlackPanel(powerUpType, parent);
+    public void BoldPowerUpPanel(EPowerUpType powerUpType, SceneObject parent) =>
+        FooterBar.SetPowerUpOnBlackPanel(powerUpType, parent);
 
     public Vector2 GetPowerUpArrowPosition(EPowerUpType powerUpType) => FooterBar.PowerUpArrowPosition(powerUpType);
 

@@ -72,7 +72,8 @@ public sealed partial class PlayerProfile
         _lives.Save();
     }
 
-    private void SetCrownRushLevel(int level) => SetPlusData(_plus.Data with { CrownRushLevel = level, CrowRushResetFlag = false });
+    private void SetCrownRushLevel(int level) =>
+        SetPlusData(_plus.Data with { CrownRushLevel = level, CrowRushResetFlag = false });
 
     private void SetPlusData(PlayerPlusData data) => (_plus.Data, _plus.IsChanged) = (data, true);
 }

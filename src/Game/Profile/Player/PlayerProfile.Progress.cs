@@ -105,7 +105,8 @@ public sealed partial class PlayerProfile
         AnnounceChange();
     }
 
-    private void AnnounceCoins(uint countFrom) => _eventManager?.BroadcastEvent(ETypeEvent.OnCoinCountChange, CoinCount, countFrom);
+    private void AnnounceCoins(uint countFrom) =>
+        _eventManager?.BroadcastEvent(ETypeEvent.OnCoinCountChange, CoinCount, countFrom);
 
     private async Task AnnounceAfter(Task save)
     {

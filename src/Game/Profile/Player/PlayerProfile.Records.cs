@@ -85,7 +85,9 @@ public sealed partial class PlayerProfile
     }
 
     private void LoadLives(IFileSystem files) =>
-        _lives.Load(files, stored => stored is { IsNull: false } lives ? (lives, false) : (new PlayerLiveStorage(LifeSlots), true));
+        _lives.Load(files, stored => stored is { IsNull: false } lives
+            ? (lives, false)
+            : (new PlayerLiveStorage(LifeSlots), true));
 
     private void LoadResults(IFileSystem files) => _meta.Load(files, stored => (WithResultList(stored ?? default), false));
 

@@ -22,7 +22,7 @@ internal sealed class StoredRecord<T>(string name, Func<T, T> snapshot) where T 
     /// <summary>Whether <see cref="SaveIfChanged"/> has something to write.</summary>
     public bool IsChanged { get; set; }
 
-    /// <param name="complete">Turns what the file holds, null if nothing, into the record and says whether to write that back.</param>
+    /// <param name="complete">Makes the record of what the file holds, if anything, and says whether to write it back.</param>
     public void Load(IFileSystem files, Func<T?, (T Record, bool Write)> complete)
     {
         (_data, var write) = complete(files.DeserializeAndLoad(name, out T stored) ? stored : null);

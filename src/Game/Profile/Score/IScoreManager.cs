@@ -12,7 +12,9 @@ public interface IScoreManager
     void AddScore(int count, Vector2 position, EColor color);
     void AddInvulnerableScore(Vector2 position, EColor color);
 
-    /// <summary>Starts a new score. The stars lie at the first three limits, and the last of at most four fills the bar.</summary>
+    /// <summary>
+    /// Starts a new score. The stars lie at the first three limits, and the last of at most four fills the bar.
+    /// </summary>
     void SetScorePhaseLimit(IReadOnlyList<int>? scorePhases);
     void AddPlantingItemScore(Vector2 position, EColor color);
 

@@ -55,7 +55,8 @@ public sealed class ScoreManager : IScoreManager
 
     public void AddPlantingItemScore(Vector2 position, EColor color) => Collect(_configData.PlantingItemScore);
 
-    private int GetScoreValue(int itemCount) => _configData.DefaultItemScore * (itemCount == 1 ? 1 : itemCount * (itemCount + 1) / 2 - 1);
+    private int GetScoreValue(int itemCount) =>
+        _configData.DefaultItemScore * (itemCount == 1 ? 1 : itemCount * (itemCount + 1) / 2 - 1);
 
     private void Collect(uint points)
     {

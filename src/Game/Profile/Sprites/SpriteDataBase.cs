@@ -37,7 +37,8 @@ public sealed partial class SpriteDataBase : ISpriteDataBase
         {
             _collections[name] = name switch
             {
-                "ColorCollection" or "SuaceColorCollection" => await resourceManagement.LoadAssetAsync<ColorCollection>(BUNDLE_NAME, name),
+                "ColorCollection" or "SuaceColorCollection" =>
+                    await resourceManagement.LoadAssetAsync<ColorCollection>(BUNDLE_NAME, name),
                 "CubeMaterialCollection" or "CookiesMaterial" =>
                     await resourceManagement.LoadAssetAsync<MatericalCollection>(BUNDLE_NAME, name),
                 _ => await resourceManagement.LoadAssetAsync<SpriteCollection>(BUNDLE_NAME, name),

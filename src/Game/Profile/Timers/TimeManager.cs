@@ -14,7 +14,8 @@ public sealed class TimeManager : ITimeManager
 
     public void StartTimeCycle(string timeObjectName) => Start(timeObjectName, Now);
 
-    public void StartTimeCycle(string timeObjectName, int startValue) => Start(timeObjectName, Now.AddSeconds(-(double)startValue));
+    public void StartTimeCycle(string timeObjectName, int startValue) =>
+        Start(timeObjectName, Now.AddSeconds(-(double)startValue));
 
     /// <summary>Makes the timer read as long past.</summary>
     public void ResetToMin(string timeObjectName) => Start(timeObjectName, DateTime.MinValue);

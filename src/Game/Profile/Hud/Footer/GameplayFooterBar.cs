@@ -62,13 +62,15 @@ public sealed class GameplayFooterBar : Component
         _powerUpPanel.HilightPowerUp(powerUpType, blackPanel);
 
     /// <summary>Just above the hint's button, in world units.</summary>
-    public Vector2 PowerUpArrowPosition(EPowerUpType powerUpType) => _powerUpPanel[(int)powerUpType].Position + new Vector2(0, 0.5f);
+    public Vector2 PowerUpArrowPosition(EPowerUpType powerUpType) =>
+        _powerUpPanel[(int)powerUpType].Position + new Vector2(0, 0.5f);
 
     public void SetPowerUpHilight(bool state) => _powerUpPanel.SetPowerUpHilightActive(state);
 
     protected override SceneObject Compose()
     {
-        var bar = new SceneObject("Bar").Stretched().Holding(_background.Stretched(), _powerUpPanel.At(-90, 0), _gameOptionPanel.At(440, 0));
+        var bar = new SceneObject("Bar").Stretched()
+            .Holding(_background.Stretched(), _powerUpPanel.At(-90, 0), _gameOptionPanel.At(440, 0));
         _animation = Owner.AddClips(
             new Clip(DOWN_BAR_IN_ANIMATION, 0.3f, Ease.OutCubic).MoveY(bar, (0, -Height), (0.3f, 0)),
             new Clip(DOWN_BAR_OUT_ANIMATION, 0.3f, Ease.InCubic).MoveY(bar, (0, 0), (0.3f, -Height)),

@@ -5,7 +5,8 @@ public sealed class PowerUpPanel : Component
 {
     private const int HintsInAPurchase = 3;
 
-    private readonly PowerUpBound[] _powerUpBound = [.. Enumerable.Range(0, 4).Select(kind => new PowerUpBound((EPowerUpType)kind))];
+    private readonly PowerUpBound[] _powerUpBound =
+        [.. Enumerable.Range(0, 4).Select(kind => new PowerUpBound((EPowerUpType)kind))];
     private readonly Image _highLight = Picture("effects/glow", 280).Colored(Palette.Sunlight);
     private SpriteCollection? _powerupSprites;
     private EPowerUpType? _selectedPower;
@@ -65,7 +66,8 @@ public sealed class PowerUpPanel : Component
             if (_playerProfile.PowerUpLockState(index))
                 bound.SetLockState(IconArt("lock"));
             else
-                bound.SetUnlockState(_powerupSprites?[index] ?? PowerUpBound.IconOf(bound.TypePowerup), CountOf(bound.TypePowerup));
+                bound.SetUnlockState(
+                    _powerupSprites?[index] ?? PowerUpBound.IconOf(bound.TypePowerup), CountOf(bound.TypePowerup));
         }
     }
 

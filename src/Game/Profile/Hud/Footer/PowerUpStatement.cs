@@ -59,7 +59,8 @@ public sealed class PowerUpStatement : Component
             return;
 
         _animation.Play(STATEMENT_OUT_ANIMATION_KEY);
-        _deactivation = _taskManager.StartDelayTask(() => Owner.IsActive = false, _animation.LengthOf(STATEMENT_OUT_ANIMATION_KEY));
+        _deactivation = _taskManager.StartDelayTask(
+            () => Owner.IsActive = false, _animation.LengthOf(STATEMENT_OUT_ANIMATION_KEY));
         _isShow = false;
     }
 

@@ -34,7 +34,8 @@ public sealed partial class GameplayHeaderBar : Component
 
     public void MoveCountUpdate(int moveCount) => _moveCountText.Text = moveCount.ToCachedString();
 
-    public void SetGoalPanelOnBlackPanel(SceneObject blackPanel) => _goalPanel.Owner.SetParent(blackPanel, keepWorldPlacement: true);
+    public void SetGoalPanelOnBlackPanel(SceneObject blackPanel) =>
+        _goalPanel.Owner.SetParent(blackPanel, keepWorldPlacement: true);
 
     public void SetGoalPanelNormal() => _goalPanel.Owner.SetParent(Owner, keepWorldPlacement: true);
 
