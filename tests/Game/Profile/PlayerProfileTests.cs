@@ -106,8 +106,7 @@ public sealed class PlayerProfileTests : ProfileScenario
         Game.Restart();
 
         Assert.Equal((3, 5), (Player.ExtraProgress, Player.ExtraTarget));
-        Assert.False(
-            Game.World.EncryptedPreferences.HasKey("extra_progress") || Game.World.EncryptedPreferences.HasKey("extra_progress0"));
+        Assert.DoesNotContain(["extra_progress", "extra_progress0"], Game.World.EncryptedPreferences.HasKey);
     }
 
     [Fact]
@@ -117,7 +116,8 @@ public sealed class PlayerProfileTests : ProfileScenario
             ReturningPlayer.WriteRecord(world, "PLAYER", """{"playerUserName":"a@b.ir","playerPassword":"old"}"""));
         Assert.Equal(("old", true), (Player.Password, Player.HasLoginInfo));
         Assert.Equal(
-            """{"playerId":0,"avatarName":"","playerUserName":"a@b.ir","playerPassword":"","sessionToken":""}""", Stored("PLAYER"));
+            """{"playerId":0,"avatarName":"","playerUserName":"a@b.ir","playerPassword":"","sessionToken":""}""",
+            Stored("PLAYER"));
 
         Events.BroadcastEvent(ETypeEvent.OnPlayerSignin, "c@d.ir", "secret");
         Game.Restart();
@@ -155,7 +155,33 @@ public sealed class PlayerProfileTests : ProfileScenario
         Game.Restart();
 
         Assert.Equal(
-            (1, 100u, 4u, 0L, ""), (Player.GetCurrentLevel, Player.CoinCount, Player.HeartCount, Player.PlayerId, Player.Password));
+            (1, 100u, 4u, 0L, ""),
+            (Player.GetCurrentLevel, Player.CoinCount, Player.HeartCount, Player.PlayerId, Player.Password));
         Assert.Equal((0, 0, null), (Player.LiveCounts, Player.UsedExtraLiveCount, Player.PlayerGameMetaData));
+    }
+
+    [Fact]
+    public void ALoginBringsThatPlayersIdentityAndBonusWords()
+    {
+        Player.AddExtraWordProgress(2);
+        Game.World.EncryptedPreferences.SetInt("extra_progress812", 4);
+        var cookie = new PlayerCookie { PlayerId = 812, AvatarName = "Sara", PlayerPassword = "secret", SessionToken = "token" };
+
+        Events.BroadcastEvent(ETypeEvent.OnPlayerLogin, new PlayerServerData { PlayerId = 812, LevelIndex = 23 }, cookie, 0);
+
+        Assert.Equal(("Sara", "secret", 4), (Player.PlayerNikeName, Player.Password, Player.ExtraProgress));
+        Assert.DoesNotContain("secret", Stored("PLAYER"));
+    }
+
+    [Fact]
+    public void CrownRushChangesAreWrittenOnPause()
+    {
+        Player.ResetUnlimitedHeart(2);
+        Player.ResetCrownRushLevel();
+        Player.AddCrownRushLevel();
+        Player.SetCrownRushResetFlag();
+        Game.Pause();
+
+        Assert.Equal("""{"_crowRushLevel":0,"_crownRushStartedInGamePlay":true,"_heartDataHolder":37}""", Stored("Inside"));
     }
 }

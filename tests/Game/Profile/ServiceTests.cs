@@ -123,4 +123,15 @@ public sealed class ServiceTests : ProfileScenario
 
         Assert.Equal(new Vector2(6, 0), camera.Position);
     }
+
+    [Fact]
+    public void LoadingTheSpriteBundleAsksForEachCollectionAndKeepsTheBadges()
+    {
+        var sprites = (SpriteDataBase)Service<ISpriteDataBase>();
+        var earlier = Game.Warnings.Count;
+
+        Game.Await(() => sprites.LoadingAllCollectionsForEditor(Service<IResourceManagement>()));
+
+        Assert.Equal((32, 80), (Game.Warnings.Count - earlier, sprites.GetLenghtBadgeSprites()));
+    }
 }

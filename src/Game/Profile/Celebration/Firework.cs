@@ -35,10 +35,17 @@ internal sealed class Firework(Color outer, Color inner, float scale) : Componen
         var clip = new Clip("Launch", End)
             .Active(rocket, (0, true), (Rise, false)).MoveY(rocket, (0, -1000), (Rise, 0, Ease.OutQuad))
             .ScaleX(rocket, (0, 1.4f), (Rise, 0.2f))
-            .Active(flash, (0, false), (Rise, true), (Rise + 0.6f, false))
-            .Alpha(flash, (Rise, 0.8f), (Rise + 0.6f, 0, Ease.OutQuad))
+            .Active(flash, (0, false), (Rise, true), (Rise + 0.9f, false))
+            .Alpha(flash, (Rise, 0.8f), (Rise + 0.9f, 0))
             .Active(burst, (0, false), (Rise, true), (End, false)).MoveY(burst, (Rise, 0), (End, -60, Ease.InQuad))
             .At(Rise, embers.Play);
+
+        for (var degrees = 0; degrees < 360; degrees += 45)
+        {
+            var streak = burst.AddChild(Tinted("effects/trail", outer).Sized(Radius * scale, 26 * scale).Pivoted(Anchor.Left));
+            clip.ScaleX(streak.Turned(degrees), (Rise, 0), (End, 1, Ease.OutQuart))
+                .Alpha(streak, (Rise, 1), (End - 0.3f, 0, Ease.InQuad));
+        }
 
         foreach (var (place, size, color) in Stars())
         {

@@ -18,19 +18,19 @@ public sealed class WinCelebration : Component
         var rain = Confetti(Rain).At(Anchor.Top, 0, 40);
         (float Time, Firework Firework)[] display =
         [
-            (0.00f, new Firework(Gold, Cream, 1.15f).At(0, 430)),
-            (0.30f, new Firework(Turquoise, Cream, 0.85f).At(-290, 90)),
-            (0.55f, new Firework(Pomegranate, Gold, 0.9f).At(290, 170)),
-            (0.90f, new Firework(Violet, Turquoise, 0.8f).At(-250, 640)),
-            (1.10f, new Firework(Turquoise, Gold, 0.8f).At(270, 680)),
-            (1.40f, new Firework(Gold, Pomegranate, 1.3f).At(0, 250)),
+            (0.00f, new Firework(Gold, Cream, 1.2f).At(0, 400)),
+            (0.30f, new Firework(Turquoise, Cream, 0.8f).At(-300, -130)),
+            (0.55f, new Firework(Pomegranate, Gold, 0.8f).At(300, -60)),
+            (0.95f, new Firework(Violet, Cream, 0.75f).At(-300, 690)),
+            (1.15f, new Firework(Turquoise, Gold, 0.75f).At(300, 710)),
+            (1.40f, new Firework(Gold, Pomegranate, 1.4f).At(0, 130)),
         ];
 
-        var fireworks = ConfettiClip("Fireworks", cannons, rain);
+        var fireworks = ConfettiClip("Fireworks", start: 1.9f, cannons, rain);
         foreach (var (time, firework) in display)
             fireworks.At(time, firework.Launch);
 
-        Owner.AddClips(ConfettiClip("Confetti", cannons, rain), fireworks);
+        Owner.AddClips(ConfettiClip("Confetti", start: 0, cannons, rain), fireworks);
         return Owner.Stretched().Hidden()
             .Holding(display.Select(each => each.Firework.Owner))
             .Holding(rain, cannons[0], cannons[1]);
@@ -38,11 +38,11 @@ public sealed class WinCelebration : Component
 
     private static void Rain(ParticleEmitter rain) =>
         (rain.Rate, rain.Duration, rain.Area, rain.Direction, rain.Spread, rain.Speed, rain.Lifetime) =
-        (30, 2.4f, new Vector2(Viewport.Width, 0), 270, 70, (300, 900), (2.2f, 2.6f));
+        (36, 1.2f, new Vector2(Viewport.Width, 0), 270, 70, (300, 900), (2, 2.4f));
 
     private static ParticleEmitter Cannon(float x, float direction) => Confetti(cannon =>
         (cannon.Bursts, cannon.Direction, cannon.Spread, cannon.Speed, cannon.Lifetime) =
-        ([(0, 36), (0.15f, 20)], direction, 34, (1500, 4200), (3, 4.6f))).At(x, -620);
+        ([(0, 36), (0.15f, 20)], direction, 34, (1500, 4200), (2.6f, 3.4f))).At(x, -620);
 
     private static ParticleEmitter Confetti(Action<ParticleEmitter> aim)
     {
@@ -61,6 +61,6 @@ public sealed class WinCelebration : Component
         return emitter;
     }
 
-    private static Clip ConfettiClip(string name, ParticleEmitter[] cannons, ParticleEmitter rain) =>
-        new Clip(name, Seconds).At(0, cannons[0].Play).At(0, cannons[1].Play).At(0.5f, rain.Play);
+    private static Clip ConfettiClip(string name, float start, ParticleEmitter[] cannons, ParticleEmitter rain) =>
+        new Clip(name, Seconds).At(start, cannons[0].Play).At(start, cannons[1].Play).At(start, rain.Play);
 }
