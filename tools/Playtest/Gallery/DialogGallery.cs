@@ -1,3 +1,4 @@
+using Qorvel.Playtest.Driving;
 using Qorvel.Screens.Menu.Dialogs;
 using static Qorvel.Playtest.Gallery.Samples;
 
