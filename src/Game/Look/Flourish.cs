@@ -40,7 +40,7 @@ public static class Flourish
             Speed = (250, 1300),
             Gravity = new Vector2(0, -620),
             Drag = 1.2f,
-            Size = (18, 34),
+            Size = (13, 24),
             StartAngle = (0, 360),
             Spin = (-400, 400),
         }, seconds: 4.5f);

@@ -1,4 +1,5 @@
 using Qorvel.Engine.Text;
+using Qorvel.Framework.Localization;
 using Qorvel.Look;
 
 namespace Qorvel.Playtest.Gallery;

@@ -27,10 +27,7 @@ internal sealed record PanelSprite : Sprite
         canvas.FillRounded(sheet, Radius - Frame, Palette.Ivory, Palette.Parchment);
         canvas.StrokeRounded(sheet, Radius - Frame, 4, Palette.Sunlight, Palette.Saffron);
         foreach (var x in (ReadOnlySpan<float>)[sheet.Left + 42, sheet.Right - 42])
-        {
             canvas.FillStar(x, sheet.Bottom - 42, 22, Color.Rgb(0xEBD5A4));
-            canvas.FillStar(x, sheet.Bottom - 42, 9, Palette.Parchment);
-        }
     }
 
     private static void DrawStuds(SKCanvas canvas, SKRect track)

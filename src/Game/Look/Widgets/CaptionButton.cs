@@ -29,7 +29,7 @@ public sealed class CaptionButton(Label caption, ButtonSize size, string? icon) 
     {
         Owner.Size = new Vector2(size.Width, size.Height);
         SceneObject[] parts = Icon is null ? [Caption, _coin, _price] : [Icon, Caption, _coin, _price];
-        return [Row(Gap, parts).At(0, size.Lip / 2 + 2)];
+        return [Row(Gap, parts).At(0, size.Lip / 2)];
     }
 
     protected override void Wear(Tone tone)

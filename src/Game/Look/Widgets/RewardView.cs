@@ -5,7 +5,7 @@ public sealed class RewardView(string path, float size) : Component
 {
     public Image Picture { get; } = Ui.Picture(path, size);
 
-    public Label Label { get; } = NumberText(size: size * 0.36f).Outlined();
+    public Label Label { get; } = NumberText(size: size * 0.4f).Outlined();
 
     public long Amount
     {
@@ -18,5 +18,5 @@ public sealed class RewardView(string path, float size) : Component
     }
 
     protected override SceneObject Compose() =>
-        Owner.Sized(size * 1.15f, size * 1.25f).Holding(Picture.Docked(Anchor.Top), Label.At(Anchor.Bottom, 0, size * 0.2f));
+        Owner.Sized(size * 1.15f, size * 1.35f).Holding(Picture.Docked(Anchor.Top), Label.At(Anchor.Bottom, 0, size * 0.2f));
 }
