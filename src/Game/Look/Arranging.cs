@@ -40,7 +40,7 @@ public static class Arranging
             return node;
         }
 
-        /// <summary>Where the children gather, given as for left to right: <see cref="Anchor.Left"/> is the leading side.</summary>
+        /// <summary>Where the children gather; <see cref="Anchor.Left"/> is the leading side.</summary>
         public T Aligned(Vector2 anchor)
         {
             node.Owner.Get<Layout>()?.Alignment = anchor;

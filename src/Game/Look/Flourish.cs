@@ -63,7 +63,8 @@ public static class Flourish
     /// <summary>Icons, such as "coin" or "star", spring from one place and fly one after the other to another.</summary>
     /// <param name="onArrival">Told the number of each icon that lands, from 0.</param>
     /// <returns>The whole flight, which completes with the last landing.</returns>
-    public static Tween Fly(SceneObject layer, string icon, Vector2 from, Vector2 to, int count = 8, Action<int>? onArrival = null)
+    public static Tween Fly(
+        SceneObject layer, string icon, Vector2 from, Vector2 to, int count = 8, Action<int>? onArrival = null)
     {
         var flight = Tween.Sequence().BoundTo(layer);
         foreach (var index in Enumerable.Range(0, count))

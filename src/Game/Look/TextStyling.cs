@@ -9,7 +9,9 @@ public static class TextStyling
         public T Font(float size)
         {
             var growth = size / label.FontSize;
-            (label.FontSize, label.OutlineWidth, label.ShadowOffset) = (size, label.OutlineWidth * growth, label.ShadowOffset * growth);
+            label.FontSize = size;
+            label.OutlineWidth *= growth;
+            label.ShadowOffset *= growth;
             return label;
         }
 

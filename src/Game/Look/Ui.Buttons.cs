@@ -12,7 +12,8 @@ public static partial class Ui
         }.Named(name);
 
     /// <summary>A coin and an amount, after the term if there is one.</summary>
-    public static CaptionButton PriceButton(string name, long price, string? term = null, Tone? tone = null, ButtonSize? size = null)
+    public static CaptionButton PriceButton(
+        string name, long price, string? term = null, Tone? tone = null, ButtonSize? size = null)
     {
         var button = TextButton(name, term, tone, size);
         button.Price = price;
@@ -77,5 +78,6 @@ public static partial class Ui
     }
 
     /// <summary>Gives a <see cref="TextField"/> a red rim, until it is next edited.</summary>
-    public static void MarkInvalid(this InputField field, bool isInvalid = true) => field.Owner.Get<FieldLook>()?.IsInvalid = isInvalid;
+    public static void MarkInvalid(this InputField field, bool isInvalid = true) =>
+        field.Owner.Get<FieldLook>()?.IsInvalid = isInvalid;
 }

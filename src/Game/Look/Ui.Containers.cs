@@ -11,19 +11,21 @@ public static partial class Ui
 
     /// <summary>Lapis tilework that fills its parent.</summary>
     public static Image Tilework() =>
-        new Image(new TileworkSprite(Art("ornaments/tile-pattern"), Color.Rgb(0x24509E), Color.Rgb(0x12275A))).Named("Tilework").Stretched();
+        new Image(new TileworkSprite(Art("ornaments/tile-pattern"), Color.Rgb(0x24509E), Color.Rgb(0x12275A)))
+            .Named("Tilework").Stretched();
 
     /// <summary>A bar along the top of its parent.</summary>
     public static Image HeaderBar(TextGraphic title) =>
-        new Image(Shapes.Bar) { BlocksPointer = true }.Named("Header").Tall(Spacing.HeaderHeight).Docked(Anchor.Top).FullWidth().Holding(
+        new Image(Shapes.Bar) { BlocksPointer = true }.Named("Header").Docked(Anchor.Top).FullWidth().Holding(
             new Image { Color = Color.Black.WithAlpha(0.22f) }.Tall(14).Docked(Anchor.Bottom, 0, -14).FullWidth(),
             new Image(new Slab(Tone.Gold.Top, Tone.Gold.Bottom, 0)).Tall(6).Docked(Anchor.Bottom).FullWidth(),
-            title.Stretched(Insets.Symmetric(170, 20)));
+            title.Stretched(Insets.Symmetric(170, 20))).Tall(Spacing.HeaderHeight);
 
     /// <param name="tone">Pomegranate unless given.</param>
     public static Image Ribbon(TextGraphic title, float width = 700, Tone? tone = null) =>
         new Image(new RibbonSprite(tone ??= Tone.Danger)).Named("Ribbon").Wide(width).Holding(
-            title.WrittenOn(tone).Stretched(new Insets(RibbonSprite.Tail + 30, 10, RibbonSprite.Tail + 30, RibbonSprite.Drop + 12)));
+            title.WrittenOn(tone)
+                .Stretched(new Insets(RibbonSprite.Tail + 30, 10, RibbonSprite.Tail + 30, RibbonSprite.Drop + 12)));
 
     /// <summary>A sunken column on cream.</summary>
     public static Image Well(params SceneObject[] content) => Surface(Shapes.Well, content);
@@ -51,7 +53,8 @@ public static partial class Ui
     public static ScrollView ScrollList(float gap, params SceneObject[] rows)
     {
         var column = new ColumnLayout { Gap = gap, StretchChildren = true, Padding = Insets.Symmetric(0, Spacing.Tight) };
-        return new ScrollView(column.Named("Content").Docked(Anchor.Top).FullWidth().Holding(rows)).Sized(Spacing.ContentWidth, 800);
+        return new ScrollView(column.Named("Content").Docked(Anchor.Top).FullWidth().Holding(rows))
+            .Sized(Spacing.ContentWidth, 800);
     }
 
     public static Image Divider(float width = 560) => Picture("ornaments/divider", width, width * 0.075f);

@@ -17,14 +17,17 @@ public static partial class Ui
         new(tone ?? Tone.Danger) { Label = { Text = Translated(term) } };
 
     /// <summary>An icon and a number side by side.</summary>
-    public static RowLayout IconValue(string icon, TextGraphic value) => Row(Spacing.Tight, Icon(icon, value.FontSize * 1.3f), value);
+    public static RowLayout IconValue(string icon, TextGraphic value) =>
+        Row(Spacing.Tight, Icon(icon, value.FontSize * 1.3f), value);
 
     /// <param name="path">Within the art folder, such as "icons/coin".</param>
     public static RewardView Reward(string path, long amount, float size = 150) => new(path, size) { Amount = amount };
 
     /// <summary>A message that stays in place, such as that of an empty list. It reads on any ground.</summary>
-    public static Image Notice(string icon, TextGraphic message) =>
-        Surface(Shapes.DarkWell with { Top = Palette.Lapis, Bottom = Palette.Navy }, Icon(icon, 110), message.Colored(Palette.Cream).Wide(680));
+    public static Image Notice(string icon, TextGraphic message) => Surface(
+        Shapes.DarkWell with { Top = Palette.Lapis, Bottom = Palette.Navy },
+        Icon(icon, 110),
+        message.Colored(Palette.Cream).Wide(680));
 
     /// <summary>A passing message, unseen until it is shown.</summary>
     public static ToastView Toast() => new();
@@ -34,7 +37,8 @@ public static partial class Ui
     {
         var light = color ?? Palette.Sunlight;
         var rays = Picture("effects/rays", size).Colored(light.WithAlpha(0.8f));
-        return Box(size, size, turning ? rays.Spinning(14) : rays, Picture("effects/glow", size * 0.8f).Colored(light)).Named("Glow");
+        return Box(size, size, turning ? rays.Spinning(14) : rays, Picture("effects/glow", size * 0.8f).Colored(light))
+            .Named("Glow");
     }
 
     /// <summary>A picture in front of a glow that takes no room of its own.</summary>

@@ -22,7 +22,8 @@ public static partial class Ui
         new(value is { } number ? Locale.Number(number) : "") { FontSize = size, Weight = FontWeight.Black, Color = Palette.Ink };
 
     /// <summary>One line of unshaped text, such as a player's name.</summary>
-    public static RtlLabel TypedText(string text = "") => new(text) { FontSize = TypeScale.Body, Color = Palette.Ink, Wrap = false };
+    public static RtlLabel TypedText(string text = "") =>
+        new(text) { FontSize = TypeScale.Body, Color = Palette.Ink, Wrap = false };
 
     /// <summary>Unshaped text that wraps at its width and grows downwards.</summary>
     public static RtlLabel TypedParagraph(string text = "", float width = Spacing.ContentWidth) =>

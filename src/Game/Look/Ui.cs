@@ -6,8 +6,7 @@ namespace Qorvel.Look;
 /// </summary>
 public static partial class Ui
 {
-    /// <summary>Also at hand for the templates that are composed before the scene wakes.</summary>
-    public static ILocalizeDetect Locale => CServiceLocator.Find<ILocalizeDetect>() ?? new LocalizeDetect();
+    public static ILocalizeDetect Locale => CServiceLocator.Find<ILocalizeDetect>() ?? LocalizeDetect.Current;
 
     /// <summary>1 where text runs to the right and -1 where it runs to the left, for mirroring offsets.</summary>
     public static float ReadingSign => Locale.IsRTL ? -1 : 1;

@@ -20,7 +20,8 @@ internal sealed class LookGallery : IGallerySection
     private static SceneObject Buttons()
     {
         var locked = TextButton("Locked").Saying("Locked", "قفل است");
-        var (hint, wand, chat) = (IconButton("Hint", "hint-normal", 136), IconButton("Wand", "hint-multi", 136), IconButton("Chat", "chat"));
+        var (hint, wand) = (IconButton("Hint", "hint-normal", 136), IconButton("Wand", "hint-multi", 136));
+        var chat = IconButton("Chat", "chat");
         var (coins, hearts) = (Counter("coin", "Plus"), Counter("heart", width: 230));
         var (muted, lit) = (MuteToggle("Music", "music"), Switch("Lit"));
         var (chest, stars) = (ProgressBar(440), ProgressBar(440, tone: Tone.Gold));
@@ -102,7 +103,8 @@ internal sealed class LookGallery : IGallerySection
     }
 
     private static SceneObject Prize() => Scenery(Popup(Title().Saying("Level 23", "مرحله 23"), CloseButton(),
-        Showcase(Box(700, 280, Icon("star", 210).At(-220, -30).Turned(14), Icon("star", 210).At(220, -30).Turned(-14), Icon("star", 280))),
+        Showcase(Box(700, 280,
+            Icon("star", 210).At(-220, -30).Turned(14), Icon("star", 210).At(220, -30).Turned(-14), Icon("star", 280))),
         Well(Caption().Saying("Score", "امتیاز"), NumberText(1824, TypeScale.Display).Colored(Palette.Violet)).Wide(480),
         Row(gap: 40, Reward("icons/coin", 50), Reward("icons/hint-normal", 2), Reward("icons/heart", 1)),
         Divider(),
@@ -119,5 +121,6 @@ internal sealed class LookGallery : IGallerySection
     }
 
     private static SceneObject Scenery(SceneObject popup) =>
-        new Image(Art("backgrounds/episode02")).Holding(new Image { Color = Palette.Midnight.WithAlpha(0.5f) }.Stretched(), popup);
+        new Image(Art("backgrounds/episode02"))
+            .Holding(new Image { Color = Palette.Midnight.WithAlpha(0.5f) }.Stretched(), popup);
 }

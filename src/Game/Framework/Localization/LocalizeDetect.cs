@@ -25,6 +25,9 @@ public sealed partial class LocalizeDetect : ILocalizeDetect
 
     public event Action? OnLocalize;
 
+    /// <summary>Made on first use, since the templates of a scene are composed before its game manager wakes.</summary>
+    public static LocalizeDetect Current => CServiceLocator.Find<ILocalizeDetect>() as LocalizeDetect ?? new LocalizeDetect();
+
     /// <summary>Judged by the device's time zone.</summary>
     public static bool IsInIran => World.Current.Device.TimeZoneStandardName is "+0330" or "Iran Standard Time" or "IRST";
 

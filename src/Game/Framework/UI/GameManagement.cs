@@ -65,7 +65,7 @@ public sealed partial class GameManagement : Component, IGameManager
     {
         CServiceLocator.Register<IGameManager>(this);
         _ = new FileSystem();
-        _localizeDetect = new LocalizeDetect();
+        _localizeDetect = LocalizeDetect.Current;
         _eventManager = new EventManager();
         _inputManager = new InputManager();
         _episodeHandler = new EpisodeHandler();

@@ -26,7 +26,7 @@ public sealed class PopupFrame(TextGraphic? title, Button? close, SceneObject[] 
         var column = new ColumnLayout
         {
             Gap = Spacing.Loose,
-            Padding = new Insets(Top: title is null ? 84 : 128, Bottom: 92),
+            Padding = new Insets(Top: title is null ? 84 : 128, Bottom: 104),
             Fit = Axes.Vertical,
         };
         Panel.Named("Panel").Holding(content).With(column);
@@ -39,6 +39,6 @@ public sealed class PopupFrame(TextGraphic? title, Button? close, SceneObject[] 
         exit.Scale(Panel, (0, 1), (ExitSeconds, 0.75f, Ease.InBack));
 
         // The stack dims only what is behind all screens; this veil sets a popup off from the one below it.
-        return Owner.With(new Image { Color = Palette.Midnight.WithAlpha(0.35f) }).Holding(Panel);
+        return Owner.With(new Image { Color = Palette.Midnight.WithAlpha(0.3f) }).Holding(Panel);
     }
 }

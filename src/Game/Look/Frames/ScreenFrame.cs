@@ -1,6 +1,6 @@
 namespace Qorvel.Look;
 
-/// <summary>What a screen stands in. It keeps taps from whatever lies behind, and enters by itself whenever it is shown.</summary>
+/// <summary>What a screen stands in. It keeps taps from what lies behind, and enters by itself when shown.</summary>
 public abstract class ScreenFrame : Component
 {
     public const float EnterSeconds = 0.3f;

@@ -26,8 +26,8 @@ internal sealed record PanelSprite : Sprite
         var sheet = frame.Inset(Frame);
         canvas.FillRounded(sheet, Radius - Frame, Palette.Ivory, Palette.Parchment);
         canvas.StrokeRounded(sheet, Radius - Frame, 4, Palette.Sunlight, Palette.Saffron);
-        foreach (var x in (ReadOnlySpan<float>)[sheet.Left + 42, sheet.Right - 42])
-            canvas.FillStar(x, sheet.Bottom - 42, 22, Color.Rgb(0xEBD5A4));
+        foreach (var x in (ReadOnlySpan<float>)[sheet.Left + 36, sheet.Right - 36])
+            canvas.FillStar(x, sheet.Bottom - 36, 19, Color.Rgb(0xEBD5A4));
     }
 
     private static void DrawStuds(SKCanvas canvas, SKRect track)

@@ -12,7 +12,8 @@ public static class Shapes
     public static readonly Slab DarkWell = new(Palette.Midnight.WithAlpha(0.55f), 36) { Rim = (Color.White.WithAlpha(0.12f), 3) };
 
     /// <summary>Carries white text over any picture.</summary>
-    public static readonly Slab DarkPill = new(Palette.Navy.WithAlpha(0.78f), Slab.Round) { Rim = (Color.White.WithAlpha(0.2f), 3) };
+    public static readonly Slab DarkPill =
+        new(Palette.Navy.WithAlpha(0.78f), Slab.Round) { Rim = (Color.White.WithAlpha(0.2f), 3) };
 
     public static readonly Slab CreamPill = new(Palette.Ivory, Palette.Parchment, Slab.Round) { Lip = (Palette.Clay, 4) };
 
@@ -33,7 +34,8 @@ public static class Shapes
     public static readonly Slab Bar = new(Palette.Lapis, Palette.Navy, 0);
 
     /// <summary>A raised shape with a lip, as of a tile.</summary>
-    public static Slab Lit(Tone tone, float radius = 36, float lip = 10) => new(tone.Top, tone.Bottom, radius) { Lip = (tone.Lip, lip) };
+    public static Slab Lit(Tone tone, float radius = 36, float lip = 10) =>
+        new(tone.Top, tone.Bottom, radius) { Lip = (tone.Lip, lip) };
 
     public static Slab Pill(Tone tone) => new(tone.Top, tone.Bottom, Slab.Round) { IsGlossy = true };
 

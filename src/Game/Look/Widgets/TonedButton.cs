@@ -1,6 +1,6 @@
 namespace Qorvel.Look;
 
-/// <summary>A button on a lit shape, which darkens under the finger and turns grey while it does not answer. It makes no sound.</summary>
+/// <summary>A silent button on a lit shape, which darkens under the finger and turns grey while it does not answer.</summary>
 public abstract class TonedButton : Button
 {
     // Screens lock their buttons for a moment against a second tap, which should not make them flash grey.

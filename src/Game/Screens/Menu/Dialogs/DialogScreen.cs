@@ -17,7 +17,8 @@ public sealed partial class DialogScreen() : AnswerDialog(ScreenName)
     }
 
     /// <summary>The title and the button's text arrive shaped, the message unshaped.</summary>
-    public void Init(string title, string message, string textButtonContinue, Action? callContinue = null, Action? callBackClose = null)
+    public void Init(
+        string title, string message, string textButtonContinue, Action? callContinue = null, Action? callBackClose = null)
     {
         SetActions(callContinue, callBackClose);
         _title.Text = title;

@@ -20,7 +20,8 @@ public sealed partial class MessageYesNoScreen() : AnswerDialog(ScreenName)
 
     /// <summary>The title and the buttons' texts arrive shaped, the message unshaped.</summary>
     public void Init(
-        string title, string message, string textButtonYes, string textButtonNo, Action? callContinue, Action? callBackClose = null)
+        string title, string message, string textButtonYes, string textButtonNo,
+        Action? callContinue, Action? callBackClose = null)
     {
         SetActions(callContinue, callBackClose);
         _title.Text = title;

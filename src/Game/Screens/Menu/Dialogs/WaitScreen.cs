@@ -1,6 +1,6 @@
 namespace Qorvel.Screens.Menu.Dialogs;
 
-/// <summary>Blocks the screen while a request runs. The back key closes it, so its opener must put up with a late answer.</summary>
+/// <summary>Blocks the screen while a request runs. The back key closes it, so an answer may come after it is gone.</summary>
 public sealed partial class WaitScreen : FUIElement
 {
     public const string ScreenName = "WaitScreen";
