@@ -1,3 +1,114 @@
 namespace Qorvel.WordGame.Play.Board;
 
-public sealed class ClassicGame : Component;
+/// <summary>The board of normal and league levels: it adds bonus words, and hands a solved level to the profile.</summary>
+public sealed partial class ClassicGame : BaseGame
+{
+    private const int FirstLevelWithStars = 2;
+    private const float CelebrationSeconds = 2.4f;
+
+    private IPlayerProfile _playerProfile = null!;
+
+    public override void Init()
+    {
+        _playerProfile = CServiceLocator.Require<IPlayerProfile>();
+        base.Init();
+        LoadLevelProgress();
+        extraWord.Init();
+        ShowExtraWordComp();
+        CheckGameFinishAtBegin();
+
+        // The next score record works out the star limits of this level.
+        AppFacade.Data.ScoreData = null;
+        AppFacade.Data.ScoreData.PlayerScore = 0;
+    }
+
+    public override void AnswerCheckQueue(string word)
+    {
+        if (!CheckAnswer(word) && !CheckExtraWordAnswer(word))
+            WrongAnswerOperation();
+    }
+
+    /// <summary>A full chest takes no more words.</summary>
+    public bool CheckExtraWordAnswer(string word)
+    {
+        if (_playerProfile.ExtraProgress >= _playerProfile.ExtraTarget || gameLevelData.extraWordList?.Contains(word) != true)
+            return false;
+
+        if (extraWord.CheckIfWordHasFind(word))
+            RaiseExistAnswer();
+        else
+            RaiseRightAnswer();
+        return true;
+    }
+
+    public override void NewFindCellOperation(IReadOnlyList<Cell> cells)
+    {
+        base.NewFindCellOperation(cells);
+        CheckComplete();
+    }
+
+    protected override void GameComplete()
+    {
+        CServiceLocator.Require<IGameHUD>().SetLockInput();
+        StaticUI.Instance.isWinDialogShowing = true;
+        base.GameComplete();
+        Run(OnCompleteCor());
+    }
+
+    private void ShowExtraWordComp() => extraWord.ShowExtraWord(World.EncryptedPreferences.GetBool(PrefKeys.UnlockExtraWord));
+
+    private void CheckComplete()
+    {
+        CheckLastWord();
+        if (CheckIsFull() && !isLevelFinish)
+            GameComplete();
+    }
+
+    private IEnumerable<Wait> OnCompleteCor()
+    {
+        if (lastWordIsCoin)
+        {
+            yield return Wait.Seconds(0.8f);
+            gameAniComp.HandleSlideOpt(show: false);
+        }
+
+        yield return Wait.Seconds(1);
+        Sound.instance.Play(Sound.Others.WinPopup);
+        ShowMenu();
+    }
+
+    private void ShowMenu()
+    {
+        var score = CServiceLocator.Require<IScoreManager>();
+        var level = _playerProfile.GetCurrentLevel;
+        if (level >= FirstLevelWithStars)
+            CServiceLocator.Require<IChestManager>().AddLevelStar(score.StarCount);
+        RecordResult(score.ScoreValue);
+
+        var events = CServiceLocator.Require<IEventManager>();
+        events.BroadcastEvent(ETypeEvent.OnWinGamePlay, level, score.ScoreValue);
+        events.BroadcastEvent(ETypeEvent.AnimationRunsDuringFireWork);
+
+        var tasks = CServiceLocator.Require<ITaskManager>();
+        tasks.StartDelayTask(PlayCelebrationSound, 0);
+        CServiceLocator.Require<IAnimationManagement>().PlayBlackBackGround();
+        tasks.StartDelayTask(ShowWinMenu, CelebrationSeconds);
+    }
+
+    private void RecordResult(uint score)
+    {
+        var levels = CServiceLocator.Require<ILevelManager>();
+        var result = levels.CurrentLevelMeta;
+        result.SetEndLevelData(World.WallClock.GetLocalNow().DateTime.AddSeconds(3), score);
+        if (levels.IsLeague)
+            CServiceLocator.Require<IRefreshProgress>().SynceCompletedLeague(result);
+        else
+            _playerProfile.AddLevelIndex(result);
+
+        _playerProfile.SaveGameData();
+    }
+
+    private static void PlayCelebrationSound() => CServiceLocator.Require<IAudioManager>().PlayOnShotClip(EClipName.Celebration);
+
+    private static void ShowWinMenu() => CServiceLocator.Require<IUIManagement>().ShowAsync(LevelManager.WinScreenName).Forget();
+}

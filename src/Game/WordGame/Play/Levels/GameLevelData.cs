@@ -55,6 +55,12 @@ public sealed class GameLevelData
         starTag = gameLevel.starTag;
     }
 
+    /// <summary>Loads a level of the word library.</summary>
+    /// <exception cref="InvalidDataException">The level is missing or damaged.</exception>
+    public void LoadClassicGameLevel(int world, int subWorld, int level) => LoadClassicGameLevel(
+        AppFacade.Data.GetGameLevel(world, subWorld, level)
+        ?? throw new InvalidDataException($"The word library has no level {world}/{subWorld}/{level}."));
+
     public void LoadDailyGameLevel(int dailyLevel) => Log.Error($"Daily level {dailyLevel} cannot be loaded: there are none.");
 
     private static List<string> Split(string list) =>

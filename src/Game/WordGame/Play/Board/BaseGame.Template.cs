@@ -1,0 +1,71 @@
+namespace Qorvel.WordGame.Play.Board;
+
+public abstract partial class BaseGame
+{
+    private SceneObject _board = null!;
+
+    /// <summary>The room of the crossword; it holds every cell.</summary>
+    public SceneObject wordRegion { get; private set; } = null!;
+
+    public SceneObject cellShowTrans { get; private set; } = null!;
+
+    public SceneObject cellNotShowTrans { get; private set; } = null!;
+
+    /// <summary>Holds letters while they fly, above everything else.</summary>
+    public SceneObject flyMidTrans { get; private set; } = null!;
+
+    /// <summary>Where collected coins fly.</summary>
+    public SceneObject rubyBalance { get; private set; } = null!;
+
+    public Pan pan { get; private set; } = null!;
+
+    public GameAniComp gameAniComp { get; private set; } = null!;
+
+    public SkillManager skillManager { get; private set; } = null!;
+
+    public ComboManager comboManager { get; private set; } = null!;
+
+    public ExtraWordComponent extraWord { get; private set; } = null!;
+
+    /// <summary>Builds the play screen's objects into its lowest and its highest layer.</summary>
+    public void Furnish(SceneObject baseGroup, SceneObject highestGroup)
+    {
+        var cover = new Image { Color = Color.Clear, BlocksPointer = true }.Named("ControlCover").Stretched();
+        var winMask = new Image { Color = Color.Clear, Enabled = false }.Named("WinMask").Stretched();
+        var (inPlace, below) = (new SceneObject("InScreen"), new SceneObject("BelowScreen").At(0, -820));
+        var wheelPanel = new AnimationStatus
+        {
+            useVectorForPos = false,
+            useLocalMove = false,
+            InScreenTransform = inPlace,
+            OutScreenTransform = below,
+        };
+        var (scorePanel, balancePanel) = (new AnimationStatus(), new AnimationStatus());
+
+        baseGroup.Holding(
+            inPlace,
+            below,
+            wordRegion = new SceneObject("WordRegion").At(PlayPlaces.Board.Center.X, PlayPlaces.Board.Center.Y).Sized(PlayPlaces.Board.Width, PlayPlaces.Board.Height).Holding(
+                _board = new SceneObject("Board").Holding(
+                    cellNotShowTrans = new SceneObject("HiddenCells"),
+                    cellShowTrans = new SceneObject("ShownCells"))),
+            wheelPanel.Named("WheelPanel").Holding(pan = new Pan { forbidenCtrlCover = cover }),
+            skillManager = new SkillManager().Stretched(),
+            extraWord = new ExtraWordComponent().Stretched(),
+            scorePanel.Named("ScorePanel"),
+            new SceneObject("Balance").Holding(balancePanel.Holding(rubyBalance = new SceneObject("Coin").At(PlayPlaces.CoinBalance.X, PlayPlaces.CoinBalance.Y))),
+            comboManager = new ComboManager().Stretched(),
+            winMask,
+            cover);
+        highestGroup.Holding(flyMidTrans = new SceneObject("FlyingLetters"));
+        Owner.Add(gameAniComp = new GameAniComp
+        {
+            animationList = [wheelPanel],
+            scoreAnimation = scorePanel,
+            rubyBalanceAnimation = balancePanel,
+            wordRegion = wordRegion,
+            pan = pan,
+            winMask = winMask,
+        });
+    }
+}

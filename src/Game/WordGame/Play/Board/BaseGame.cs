@@ -1,0 +1,151 @@
+namespace Qorvel.WordGame.Play.Board;
+
+/// <summary>The board: it builds a level's crossword, checks words against it and notices when it is full.</summary>
+public abstract partial class BaseGame : Component
+{
+    private const float MaxCellSize = 176;
+
+    private List<Word> _wordList = [];
+    private List<Cell> _allCells = [];
+    private SortedDictionary<int, List<Cell>> _cellsYIndexDictionary = [];
+    private float _cellSize;
+
+    public GameLevelData gameLevelData { get; private set; } = null!;
+
+    public DateTimeOffset startTime { get; private set; }
+
+    /// <exception cref="InvalidDataException">The level's record is damaged.</exception>
+    public virtual void Init()
+    {
+        BaseInit();
+        WordInit();
+        ComponentInit();
+    }
+
+    /// <summary>In the order of the level's answers.</summary>
+    public IReadOnlyList<Word> GetWordList() => _wordList;
+
+    public IReadOnlyList<Cell> GetAllCells() => _allCells;
+
+    public List<Cell> GetUnShowedCells() => _allCells.FindAll(cell => !cell.isShown);
+
+    /// <summary>Hidden cells drawn at random.</summary>
+    public List<Cell> GetHintCells(int count)
+    {
+        var hidden = GetUnShowedCells().ToArray();
+        World.Random.Shuffle(hidden);
+        return [.. hidden.Take(count)];
+    }
+
+    public List<Word> GetUnFinishWord() => _wordList.FindAll(word => !word.hasFind);
+
+    public int FoundWordsCount() => _wordList.Count(word => word.hasFind);
+
+    /// <summary>The percentage of words found, rounded down to a multiple of ten.</summary>
+    public int GetCompleteness() => FoundWordsCount() * 10 / _wordList.Count * 10;
+
+    public bool CheckIsFull() => _wordList.TrueForAll(word => word.hasFind);
+
+    /// <returns>Empty when all are found.</returns>
+    public virtual string FindAnUnSolvedAnswer() => _wordList.Find(word => !word.hasFind)?.answer ?? "";
+
+    public virtual bool CanInitFirstWord(string fromWhere) => false;
+
+    private void BaseInit()
+    {
+        startTime = World.WallClock.GetLocalNow();
+        gameLevelData = AppFacade.Data.LevelData.gameLevelData;
+        AppFacade.Data.PlayerData.WordWrongTimes = 0;
+        AppFacade.Data.PlayerData.WrongWordVideoShowTimesOneLevel = 0;
+    }
+
+    private void WordInit()
+    {
+        var layout = new BoardLayout(gameLevelData);
+        ClearBoard();
+        FitBoard(layout);
+
+        Dictionary<Pos, Cell> cells = [];
+        foreach (var (line, entry) in layout.Entries.Index())
+        {
+            var answer = gameLevelData.answerList[line];
+            var places = BoardLayout.Places(entry).ToList();
+            foreach (var (k, place) in places.Index().Where(each => !cells.ContainsKey(each.Item)))
+                cells[place] = AddCell(answer[k], k, line, place, layout.CenterOf(place) * _cellSize);
+
+            _wordList.Add(new Word(answer, BoardLayout.IsAcross(entry), places.ConvertAll(place => cells[place])));
+        }
+
+        DeleteUnUsedCell();
+        pan.Load(this, gameLevelData.word);
+        Run(TriggerCellShowAni());
+    }
+
+    private void ComponentInit()
+    {
+        gameAniComp.GameStartOpt();
+        skillManager.InitStatus(this);
+        comboManager.Init(this);
+        LevelMaster.instance.userGuide.SetUserGuidElements(_wordList, gameLevelData.answerList);
+    }
+
+    private void ClearBoard()
+    {
+        StopRoutines();
+
+        // A guide may have lifted cells out of the board, and letters may still be in the air.
+        foreach (var cell in _allCells)
+            cell.Hidden().Owner.Destroy();
+        flyMidTrans.DestroyChildren();
+
+        comboManager.BreakCombo();
+        isLevelFinish = _duringLastWordAnimation = false;
+        (_wordList, _allCells, _cellsYIndexDictionary) = ([], [], []);
+    }
+
+    // A board has empty margins, so it is sized and shifted until its letters fill the region.
+    private void FitBoard(BoardLayout layout)
+    {
+        var room = wordRegion.Size / layout.UsedArea.Size;
+        _cellSize = MathF.Floor(MathF.Min(MaxCellSize, MathF.Min(room.X, room.Y)));
+        _board.Size = new Vector2(layout.Side * _cellSize);
+        _board.LocalPosition = -layout.UsedArea.Center * _cellSize;
+    }
+
+    private Cell AddCell(char letter, int cellIndex, int lineIndex, Pos place, Vector2 position)
+    {
+        var cell = ObjectPool.instance.cellPool.Allocate();
+        (cell.letter, cell.cellIndex, cell.lineIndex) = (letter.ToString(), cellIndex, lineIndex);
+        (cell.row, cell.col) = (place.row, place.col);
+        cell.image.Sprite = gameLevelData.cellType == 1 ? cell.blackBoxSprite : cell.whiteBoxSprite;
+        cell.PlaceOn(cellNotShowTrans, position, _cellSize);
+        _allCells.Add(cell);
+        AddToYIndexDictionary(cell);
+        return cell;
+    }
+
+    private void AddToYIndexDictionary(Cell cell)
+    {
+        _cellsYIndexDictionary.TryAdd(cell.row, []);
+        _cellsYIndexDictionary[cell.row].Add(cell);
+    }
+
+    private static void DeleteUnUsedCell()
+    {
+        var idle = ObjectPool.instance.cellPool.GetCacheStack();
+        while (idle.TryDequeue(out var cell))
+            cell.Owner.Destroy();
+    }
+
+    private IEnumerable<Wait> TriggerCellShowAni()
+    {
+        yield return Wait.Seconds(0.6f);
+        foreach (var row in _cellsYIndexDictionary.Values)
+        {
+            row.ForEach(cell => cell.CellShowAni());
+            yield return Wait.Seconds(0.03f);
+        }
+
+        pan.PlayLetterAppearAni();
+    }
+}

@@ -1,0 +1,3 @@
+namespace Qorvel.WordGame.Play.Board;
+
+public sealed record WordCell(int row, int col, Cell cell);

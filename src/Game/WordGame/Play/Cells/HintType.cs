@@ -1,0 +1,3 @@
+namespace Qorvel.WordGame.Play.Cells;
+
+public enum HintType { None, NormalHint, SpecificHint, MultiHint }

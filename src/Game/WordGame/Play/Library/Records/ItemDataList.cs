@@ -1,0 +1,3 @@
+namespace Qorvel.WordGame.Play.Library.Records;
+
+public sealed record ItemDataList(List<ItemData> itemDataList);

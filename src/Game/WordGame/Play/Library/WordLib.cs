@@ -1,0 +1,6 @@
+namespace Qorvel.WordGame.Play.Library;
+
+public class WordLib
+{
+    public int wordVersion { get; init; }
+}

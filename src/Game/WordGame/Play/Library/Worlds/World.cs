@@ -1,0 +1,14 @@
+namespace Qorvel.WordGame.Play.Library.Worlds;
+
+public sealed class World
+{
+    public int index { get; init; }
+
+    public List<SubWorld> subworldlist { get; init; } = [];
+
+    public SubWorld? GetSubWorldByIndex(int position) => subworldlist.ElementAtOrDefault(position);
+
+    public int GetSubWordCount() => subworldlist.Count;
+
+    public int GetLevelCount() => subworldlist.Sum(subWorld => subWorld.GetLevelCount());
+}
