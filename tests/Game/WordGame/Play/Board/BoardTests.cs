@@ -1,0 +1,50 @@
+namespace Qorvel.Tests.WordGame.Play.Board;
+
+public sealed class BoardTests
+{
+    [Theory]
+    [InlineData(3)]
+    [InlineData(200)]
+    [InlineData(850)]
+    public void WordsRunLeftwardsAndDownAndTheBoardSitsInTheMiddleOfItsRegion(int level)
+    {
+        using var game = Puzzle.Playing(level);
+        game.Wait(0.5);
+        var cells = game.Board.GetAllCells();
+
+        Assert.Equal(cells.Count, cells.DistinctBy(cell => (cell.row, cell.col)).Count());
+        Assert.All(game.Board.GetWordList(), word =>
+        {
+            Assert.Equal(word.answer, string.Concat(word.cellList.Select(cell => cell.letter)));
+            var step = (word.cellList[1].Owner.LocalPosition - word.cellList[0].Owner.LocalPosition) / cells[0].cellSize;
+            Assert.True(Vector2.Distance(step, word.isHorizontal ? new(-1.02f, 0) : new(0, -1.02f)) < 0.001f);
+        });
+
+        var used = cells.Select(cell => cell.Owner.WorldRect).Aggregate((area, cell) => area.Union(cell));
+        var region = game.Board.wordRegion.WorldRect;
+        Assert.True(Vector2.Distance(used.Center, region.Center) < 0.01f);
+        Assert.True(used.Width <= region.Width && used.Height <= region.Height);
+    }
+
+    [Theory]
+    [InlineData(HintType.NormalHint)]
+    [InlineData(HintType.MultiHint)]
+    public void AHintOvertakenByASwipeStillLandsAndReturnsItsEffects(HintType type)
+    {
+        using var game = Puzzle.Playing(5);
+        var word = game.Board.GetWordList()[0];
+        var cell = word.cellList[0];
+        var idle = ObjectPool.instance.Owner.Children.Count;
+
+        cell.ShowHint(game.Board.pan, type);
+        game.Wait(0.3);
+        game.Flick(game.WheelPoints(word.answer));
+        game.Lift();
+        game.Wait(1.5);
+
+        Assert.Same(cell.Owner, cell.letterText.Owner.Parent);
+        Assert.Equal((Vector2.Zero, 0f), (cell.letterText.Owner.LocalPosition, cell.letterText.Owner.Angle));
+        Assert.Equal(idle, ObjectPool.instance.Owner.Children.Count);
+        Assert.Empty(game.Errors);
+    }
+}

@@ -1,0 +1,68 @@
+using Qorvel.Playtest.Driving;
+
+namespace Qorvel.Tests.WordGame.Play;
+
+/// <summary>Games for the tests of the play screen.</summary>
+internal static class Puzzle
+{
+    public static IPlayerProfile Profile => CServiceLocator.Require<IPlayerProfile>();
+
+    /// <summary>On the home page, with the given level to play next.</summary>
+    public static Driver AtHome(int level)
+    {
+        var game = Driver.Start(new()
+        {
+            Prepare = world =>
+            {
+                world.Preferences.SetInt("FirstTouch", 1);
+                world.EncryptedPreferences.SetBool(PrefKeys.UnlockExtraWord, true);
+            },
+        });
+        game.Frames(2);
+        Profile.SetCurrentLevel(level);
+        return game;
+    }
+
+    public static Driver Playing(int level)
+    {
+        var game = AtHome(level);
+        game.StartLevel();
+        return game;
+    }
+
+    extension(Driver game)
+    {
+        public LineDrawer Swipes => game.Board.pan.lineDrawer;
+
+        public IEnumerable<string> Found => game.Board.GetWordList().Where(word => word.hasFind).Select(word => word.answer);
+
+        /// <summary>Presses on the first point and passes all the others within one frame, without lifting.</summary>
+        public void Flick(IReadOnlyList<Vector2> points)
+        {
+            game.World.Input.PostPress(points[0]);
+            foreach (var point in points.Skip(1))
+                game.World.Input.PostMove(point);
+            game.Frames(1);
+        }
+
+        public void Lift()
+        {
+            game.World.Input.PostRelease(game.World.Input.PointerPosition);
+            game.Frames(1);
+        }
+
+        public void Leave()
+        {
+            CServiceLocator.Require<IGameManager>().RunOnQuitGamePlay();
+            game.Frames(2);
+        }
+
+        /// <summary>The names of the effects played from now on.</summary>
+        public List<string> RecordSounds()
+        {
+            List<string> heard = [];
+            game.World.Audio.Started += clip => heard.Add(Path.GetFileName(clip.Name));
+            return heard;
+        }
+    }
+}
