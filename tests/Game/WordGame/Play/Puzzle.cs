@@ -1,6 +1,6 @@
 using Qorvel.Playtest.Driving;
 
-namespace Qorvel.Tests.WordGame.Play;
+namespace Qorvel.Game.Tests.WordGame.Play;
 
 /// <summary>Games for the tests of the play screen.</summary>
 internal static class Puzzle

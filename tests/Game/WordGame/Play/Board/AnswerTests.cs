@@ -1,4 +1,4 @@
-namespace Qorvel.Tests.WordGame.Play.Board;
+namespace Qorvel.Game.Tests.WordGame.Play.Board;
 
 public sealed class AnswerTests
 {

@@ -1,6 +1,6 @@
 using Qorvel.WordGame.Play.Library;
 
-namespace Qorvel.Tests.WordGame.Play.Library;
+namespace Qorvel.Game.Tests.WordGame.Play.Library;
 
 public sealed class LibraryTests
 {

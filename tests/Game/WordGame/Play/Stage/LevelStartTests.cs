@@ -1,4 +1,4 @@
-namespace Qorvel.Tests.WordGame.Play.Stage;
+namespace Qorvel.Game.Tests.WordGame.Play.Stage;
 
 public sealed class LevelStartTests
 {

@@ -1,6 +1,6 @@
 using Qorvel.Playtest.Driving;
 
-namespace Qorvel.Tests.WordGame.Play.Wheel;
+namespace Qorvel.Game.Tests.WordGame.Play.Wheel;
 
 public sealed class SwipeTests
 {
