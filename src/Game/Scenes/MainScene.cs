@@ -33,6 +33,7 @@ public static class MainScene
         [
             Managers(cover),
             .. SupportObjects.Create(),
+            new LevelMaster(),
             MainCanvas(),
             ScreenCanvas(),
             cover,

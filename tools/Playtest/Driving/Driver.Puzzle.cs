@@ -15,7 +15,7 @@ public sealed partial class Driver
     /// <summary>Starts the player's level as the start popup's play button does, and waits until it takes swipes.</summary>
     public void StartLevel()
     {
-        Run(() => CServiceLocator.Require<IInputManager>().BroadcastEvent(EInputEvent.StartLoadGameClick));
+        Run(() => CServiceLocator.Require<IInputManager>().BroadcastInput(EInputEvent.StartLoadGameClick));
         Frames(2);
         WaitForWheel();
     }

@@ -4,5 +4,6 @@ internal static class InGameScreens
 {
     public static ScreenList All => new()
     {
+        [LevelCompletedScreen.ScreenName] = () => new LevelCompletedScreen(),
     };
 }

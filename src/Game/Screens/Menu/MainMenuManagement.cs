@@ -1,3 +1,11 @@
 namespace Qorvel.Screens.Menu;
 
-public sealed class MainMenuManagement : FUIElement;
+public sealed class MainMenuManagement : FUIElement
+{
+    protected override SceneObject Compose()
+    {
+        var play = IconButton("PlayButton", "play", 240, Tone.Primary);
+        play.Clicked += () => CServiceLocator.Require<IInputManager>().BroadcastInput(EInputEvent.StartLoadGameClick);
+        return play;
+    }
+}

@@ -14,12 +14,11 @@ internal static class Puzzle
         {
             Prepare = world =>
             {
+                new ReturningPlayer(level).Prepare(world);
                 world.Preferences.SetInt("FirstTouch", 1);
-                world.EncryptedPreferences.SetBool(PrefKeys.UnlockExtraWord, true);
             },
         });
         game.Frames(2);
-        Profile.SetCurrentLevel(level);
         return game;
     }
 

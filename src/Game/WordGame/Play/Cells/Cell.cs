@@ -141,7 +141,7 @@ public sealed partial class Cell : ShakingItem
     protected override void OnStart()
     {
         base.OnStart();
-        if (TestTool.lettershown && letter.Length > 0)
+        if (DevelopmentOnly.lettershown && letter.Length > 0)
             Display(letter);
     }
 

@@ -20,5 +20,7 @@ public sealed class SkillData : IData
 
     public void AddMultiHintHalfTime(int hours, int minutes) { }
 
+    public bool IsHintHalfTime() => false;
+
     public void ResetPropSaveManager() { }
 }

@@ -1,3 +1,5 @@
+using Qorvel.WordGame.Map.Activities;
+
 namespace Qorvel.WordGame.Play.Levels;
 
 // The daily and the butterfly mode.
@@ -77,7 +79,7 @@ public sealed partial class LevelData
     public bool UserFinishedButterflyGuide => ButterFlyTotalUnLockedLevel > ButterflyGuideLevels;
 
     private static string? ButterflyCompleteKey =>
-        CUtils.GetNecessaryData(ActivityEnum.ButterFlyGame) is { } activity ? $"ButterFlyGameComplete_{activity.mainActivityID}" : null;
+        CUtils.GetNecessaryData(ActivityEnum.ButterFlyGame) is { } activity ? $"ButterFlyGameComplete_{activity.MainActivityID}" : null;
 
     public bool IsLastButterflyLevel() => ButterFlyLevelIndex == ButterFlyUnLockedLevel;
 }

@@ -1,3 +1,5 @@
+using Qorvel.Engine.Storage;
+
 namespace Qorvel.WordGame.Play.Levels;
 
 /// <summary>Which level is played, and its parsed record.</summary>

@@ -2,5 +2,7 @@ namespace Qorvel.WordGame.Play.Scoring;
 
 public sealed class ScoreData : IData
 {
+    public int PlayerScore { get; set; }
+
     public void Initilize() { }
 }

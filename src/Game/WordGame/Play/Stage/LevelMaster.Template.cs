@@ -2,6 +2,15 @@ namespace Qorvel.WordGame.Play.Stage;
 
 public sealed partial class LevelMaster
 {
+    /// <summary>The episode's picture, which the HUD shows, lies under the play screen.</summary>
+    public const int BackgroundOrder = -2;
+
+    /// <summary>Under the main canvas, with its header and input lock.</summary>
+    private const int BoardOrder = -1;
+
+    /// <summary>Over the main canvas, so that a guide still takes taps while the input is locked.</summary>
+    private const int OverlayOrder = 1;
+
     public IReadOnlyList<Sprite> AnswerBGSprite { get; } = [PlayArt.Preview];
 
     public IReadOnlyList<Sprite> WordsBackSprite { get; } = [PlayArt.FoundCell];
@@ -12,7 +21,7 @@ public sealed partial class LevelMaster
 
     protected override SceneObject Compose()
     {
-        Owner.Named("PlayScreen").With(new Canvas { Order = 1 });
+        Owner.Named("PlayScreen").With(new Canvas { Order = BoardOrder });
         BaseUIGroup = Layer("BaseUIGroup");
         PriorUIGroup = Layer("PriorUIGroup");
         HighestUIGroup = Layer("HighestUIGroup");
@@ -28,10 +37,11 @@ public sealed partial class LevelMaster
             new GameItemPool(),
             gamePtr,
             BaseUIGroup,
-            PriorUIGroup,
-            userGuide = new UserGuid().Stretched(),
-            HighestUIGroup,
-            butterflyExitGameDialog = Layer("ButterflyExitGameDialog").Hidden());
+            Layer("Overlays").With(new SortingGroup { Order = OverlayOrder }).Holding(
+                PriorUIGroup,
+                userGuide = new UserGuid().Stretched(),
+                HighestUIGroup,
+                butterflyExitGameDialog = Layer("ButterflyExitGameDialog").Hidden()));
     }
 
     private static SceneObject Layer(string name) => new SceneObject(name).Stretched();

@@ -1,3 +1,5 @@
+using Qorvel.Engine.Assets;
+
 namespace Qorvel.WordGame.Play.Stage;
 
 /// <summary>The pictures of board and wheel.</summary>

@@ -1,5 +1,3 @@
-using Qorvel.WordGame.Play.Library;
-
 namespace Qorvel.Game.Tests.WordGame.Play.Library;
 
 public sealed class LibraryTests

@@ -1,3 +1,5 @@
+using Qorvel.Playtest.Driving;
+
 namespace Qorvel.Game.Tests.WordGame.Play.Stage;
 
 public sealed class LevelStartTests
@@ -46,12 +48,9 @@ public sealed class LevelStartTests
     [Fact]
     public void APlayerBeyondTheLastLevelStartsCleanlyAndPlaysLeagueItemsWithoutAdvancing()
     {
-        using var game = Puzzle.AtHome(1);
-        var beyond = Levels.MaxGameLevel + 1;
-        Puzzle.Profile.SetCurrentLevel(beyond);
+        const int beyond = ReturningPlayer.LastLevel + 1;
+        using var game = Puzzle.AtHome(beyond);
         Puzzle.Profile.SetLeagueIndex(3);
-        game.Restart();
-        game.Frames(2);
 
         game.StartLevel();
         Assert.Equal(LevelsData.Load()!.gamelevellist[Levels.LeagueStartIndex + 2].word, game.Board.gameLevelData.word);
@@ -66,7 +65,7 @@ public sealed class LevelStartTests
     public void ALevelThatCannotBeBuiltIsLoggedAndLeadsBackToTheMenu()
     {
         using var game = Puzzle.AtHome(5);
-        CServiceLocator.Require<IInputManager>().BroadcastEvent(EInputEvent.StartLoadGameClick);
+        CServiceLocator.Require<IInputManager>().BroadcastInput(EInputEvent.StartLoadGameClick);
         Puzzle.Profile.SetCurrentLevel(9000);
 
         game.Frames(5);

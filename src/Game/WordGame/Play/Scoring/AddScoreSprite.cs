@@ -1,0 +1,3 @@
+namespace Qorvel.WordGame.Play.Scoring;
+
+public sealed class AddScoreSprite : Component;

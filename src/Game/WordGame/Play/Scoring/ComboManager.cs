@@ -1,0 +1,10 @@
+namespace Qorvel.WordGame.Play.Scoring;
+
+public sealed class ComboManager : Component
+{
+    public void Init(BaseGame baseGame) { }
+
+    public void Combo(int times) { }
+
+    public void BreakCombo() { }
+}
