@@ -54,6 +54,16 @@ public sealed partial class Driver
         Frames(1);
     }
 
+    /// <summary>Presses at the first point and passes all the others within one frame. The finger stays down.</summary>
+    public void Flick(IReadOnlyList<Vector2> points) => Send(input =>
+    {
+        input.PostPress(points[0]);
+        foreach (var point in points.Skip(1))
+            input.PostMove(point);
+    });
+
+    public void Lift() => Send(input => input.PostRelease(input.PointerPosition));
+
     public void Type(string text)
     {
         if (World.Input.Focus is null)

@@ -35,21 +35,6 @@ internal static class Puzzle
 
         public IEnumerable<string> Found => game.Board.GetWordList().Where(word => word.hasFind).Select(word => word.answer);
 
-        /// <summary>Presses on the first point and passes all the others within one frame, without lifting.</summary>
-        public void Flick(IReadOnlyList<Vector2> points)
-        {
-            game.World.Input.PostPress(points[0]);
-            foreach (var point in points.Skip(1))
-                game.World.Input.PostMove(point);
-            game.Frames(1);
-        }
-
-        public void Lift()
-        {
-            game.World.Input.PostRelease(game.World.Input.PointerPosition);
-            game.Frames(1);
-        }
-
         public void Leave()
         {
             CServiceLocator.Require<IGameManager>().RunOnQuitGamePlay();
