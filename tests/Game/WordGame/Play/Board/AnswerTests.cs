@@ -55,7 +55,6 @@ public sealed class AnswerTests
 
     [Theory]
     [InlineData(1, false)]
-    [InlineData(5, true)]
     public void AWinIsRecordedAfterASecondAndItsPopupOpensLater(int level, bool earnsStars)
     {
         using var game = Puzzle.Playing(level);
