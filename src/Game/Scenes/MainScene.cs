@@ -59,5 +59,5 @@ public static class MainScene
         .Holding(BlackScreen(), new WinCelebration().Stretched());
 
     private static SceneObject BlackScreen() =>
-        new Image { Color = Palette.Midnight.WithAlpha(0.72f), BlocksPointer = true }.Named("BlackScreen").Stretched().Hidden();
+        new Image { Color = Palette.Midnight.WithAlpha(0.55f), BlocksPointer = true }.Named("BlackScreen").Stretched().Hidden();
 }
