@@ -50,11 +50,17 @@ public sealed partial class Polyline
 
     private void Stroke(Painter painter, float length)
     {
-        var pen = _pen ??= new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round };
+        var pen = _pen ??= new SKPaint
+        {
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeCap = SKStrokeCap.Round,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
         var canvas = painter.Canvas;
         var saved = canvas.Save();
 
-        // The pieces overlap at every join, so a translucent line is drawn opaque on a layer and faded as a whole.
+        // Dashes and the pieces of a taper may overlap, so a translucent line is drawn opaque on a layer and faded as a whole.
         if (Alpha * painter.Alpha is var alpha and < 1)
         {
             var bounds = LocalBounds;
@@ -83,7 +89,8 @@ public sealed partial class Polyline
     private void StrokeStretch(SKCanvas canvas, SKPaint pen, float near, float far, float length)
     {
         pen.StrokeWidth = Math.Max(LocalWidth((near + far) / 2 / length), 0);
-        var start = 0f;
+        using var builder = new SKPathBuilder();
+        var (start, isBegun) = (0f, false);
         for (var i = 1; i < _points.Count && start <= far && pen.StrokeWidth > 0; i++)
         {
             var span = Vector2.Distance(_points[i - 1], _points[i]);
@@ -91,11 +98,17 @@ public sealed partial class Polyline
             {
                 var from = Vector2.Lerp(LocalPoint(i - 1), LocalPoint(i), Math.Max((near - start) / span, 0));
                 var to = Vector2.Lerp(LocalPoint(i - 1), LocalPoint(i), Math.Min((far - start) / span, 1));
-                canvas.DrawLine(from.X, from.Y, to.X, to.Y, pen);
+                if (!isBegun)
+                    builder.MoveTo(from.X, from.Y);
+                builder.LineTo(to.X, to.Y);
+                isBegun = true;
             }
 
             start += span;
         }
+
+        using var path = builder.Detach();
+        canvas.DrawPath(path, pen);
     }
 
     private float LocalWidth(float share) => float.Lerp(StartWidth, EndWidth, Math.Clamp(share, 0, 1)) * UnitLength;

@@ -12,6 +12,9 @@ public abstract partial class BaseGame
 
     public event Action? ExistAnswer;
 
+    /// <summary>For a real word that the level has no use for; the classic board does not tell those from wrong ones.</summary>
+    public Action? ValidAnswer { get; set; }
+
     public bool isLevelFinish { get; private set; }
 
     public DateTimeOffset endTime { get; private set; }

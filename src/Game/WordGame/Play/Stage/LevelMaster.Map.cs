@@ -19,15 +19,9 @@ public sealed partial class LevelMaster
             return;
 
         if (AppFacade.Data.LevelData.ButterFlyLevelIndex < FirstButterflyLevelWorthAsking)
-        {
-            AppFacade.Data.LevelData.butterflyModeQuitType = LevelData.ButterflyModeQuitType.GiveUp;
-            AppFacade.Instance.GetSceneLoadManager()?.LoadSceneAsync("ButterFlyGameMap");
-        }
+            GiveUpButterflyLevel();
         else
-        {
-            butterflyExitGameDialog.IsActive = true;
-            gamePtr.pan.lineDrawer.canControl = false;
-        }
+            AskToLeaveButterflyLevel(true);
     }
 
     public void DisableTVButton() => gameTV.Hidden();
@@ -48,6 +42,18 @@ public sealed partial class LevelMaster
     }
 
     public void TestLevelFunc() => PointMapAt(level: 6);
+
+    private void AskToLeaveButterflyLevel(bool isAsking)
+    {
+        butterflyExitGameDialog.IsActive = isAsking;
+        gamePtr.pan.lineDrawer.canControl = !isAsking;
+    }
+
+    private static void GiveUpButterflyLevel()
+    {
+        AppFacade.Data.LevelData.butterflyModeQuitType = LevelData.ButterflyModeQuitType.GiveUp;
+        AppFacade.Instance.GetSceneLoadManager()?.LoadSceneAsync("ButterFlyGameMap");
+    }
 
     private static void PointMapAt(int level)
     {

@@ -41,7 +41,16 @@ public sealed partial class LevelMaster
                 PriorUIGroup,
                 userGuide = new UserGuid().Stretched(),
                 HighestUIGroup,
-                butterflyExitGameDialog = Layer("ButterflyExitGameDialog").Hidden()));
+                butterflyExitGameDialog = ButterflyExitPanel().Hidden()));
+    }
+
+    private SceneObject ButterflyExitPanel()
+    {
+        var stay = IconButton("StayButton", "play", 150, Tone.Primary);
+        var leave = IconButton("LeaveButton", "logout", 150, Tone.Danger);
+        stay.Clicked += () => AskToLeaveButterflyLevel(false);
+        leave.Clicked += GiveUpButterflyLevel;
+        return Layer("ButterflyExitGameDialog").Holding(Popup(null, null, Showcase(Icon("butterfly", 240)), Row(gap: 64, stay, leave)));
     }
 
     private static SceneObject Layer(string name) => new SceneObject(name).Stretched();

@@ -36,6 +36,7 @@ public sealed partial class Pan : Component
             gamePtr.ExistAnswer += ExistAnswer;
             gamePtr.WrongAnswer += WrongAnswer;
             gamePtr.RightAnswer += RightAnswer;
+            gamePtr.ValidAnswer += ValidAnswer;
         }
 
         _gamePtr = gamePtr;
@@ -45,6 +46,7 @@ public sealed partial class Pan : Component
         _indexes = [.. Enumerable.Range(0, letters.Length)];
         _letters.AddRange(letters.Select(CreateLetter));
         SetInitLetterPosition();
+        lineDrawer.textPreview.WarmUp(word);
     }
 
     public void PlayLetterAppearAni() => Run(LetterAppearance());
@@ -77,6 +79,9 @@ public sealed partial class Pan : Component
         foreach (var (number, letter) in _letters.Index())
             letter.Owner.LocalPosition = PlaceOf(number);
     }
+
+    /// <summary>The desk does not move.</summary>
+    public void DeskTween(bool isShow, bool atOnce) { }
 
     public void RightAnswer() => TriggerRightLetterEffect();
 

@@ -19,6 +19,13 @@ public sealed class TextPreview : Component
         _background.Owner.Width = word.Length == 0 ? 0 : _text.PreferredWidth + Padding;
     }
 
+    /// <summary>Lays a word out unseen, so that the first swipe does not wait for the font and the shaper to load.</summary>
+    public void WarmUp(string word)
+    {
+        SetWord(word);
+        SetWord("");
+    }
+
     public void SetActive(bool isActive) => _content.IsActive = isActive && GetText().Length > 0;
 
     public string GetText() => _text.Text;
