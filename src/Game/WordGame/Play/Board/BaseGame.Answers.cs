@@ -31,7 +31,7 @@ public abstract partial class BaseGame
 
     private bool IsPickingCell => skillManager.specificHint.isActive;
 
-    /// <summary>Compares letter by letter; alef and alef with madda count as the same, since the wheel has only the first.</summary>
+    /// <summary>Alef and alef with madda count as the same letter, since the wheel has only the first.</summary>
     public static bool IsEqualStrings(string a, string b) => Pan.WithoutMadda(a) == Pan.WithoutMadda(b);
 
     public bool IsGameFinish() => isLevelFinish;

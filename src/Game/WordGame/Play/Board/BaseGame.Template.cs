@@ -30,6 +30,7 @@ public abstract partial class BaseGame
     /// <summary>Builds the play screen's objects into its lowest and its highest layer.</summary>
     public void Furnish(SceneObject baseGroup, SceneObject highestGroup)
     {
+        var room = PlayPlaces.Board;
         var cover = new Image { Color = Color.Clear, BlocksPointer = true }.Named("ControlCover").Stretched();
         var winMask = new Image { Color = Color.Clear, Enabled = false }.Named("WinMask").Stretched();
         var (inPlace, below) = (new SceneObject("InScreen"), new SceneObject("BelowScreen").At(0, -820));
@@ -45,7 +46,7 @@ public abstract partial class BaseGame
         baseGroup.Holding(
             inPlace,
             below,
-            wordRegion = new SceneObject("WordRegion").At(PlayPlaces.Board.Center.X, PlayPlaces.Board.Center.Y).Sized(PlayPlaces.Board.Width, PlayPlaces.Board.Height).Holding(
+            wordRegion = new SceneObject("WordRegion") { AnchoredPosition = room.Center, Size = room.Size }.Holding(
                 _board = new SceneObject("Board").Holding(
                     cellNotShowTrans = new SceneObject("HiddenCells"),
                     cellShowTrans = new SceneObject("ShownCells"))),
@@ -53,7 +54,8 @@ public abstract partial class BaseGame
             skillManager = new SkillManager().Stretched(),
             extraWord = new ExtraWordComponent().Stretched(),
             scorePanel.Named("ScorePanel"),
-            new SceneObject("Balance").Holding(balancePanel.Holding(rubyBalance = new SceneObject("Coin").At(PlayPlaces.CoinBalance.X, PlayPlaces.CoinBalance.Y))),
+            new SceneObject("Balance").Holding(
+                balancePanel.Holding(rubyBalance = new SceneObject("Coin") { AnchoredPosition = PlayPlaces.CoinBalance })),
             comboManager = new ComboManager().Stretched(),
             winMask,
             cover);

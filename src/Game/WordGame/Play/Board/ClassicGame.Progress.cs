@@ -54,7 +54,8 @@ public sealed partial class ClassicGame
 
     protected override void ClearLevelProgress() => World.EncryptedPreferences.DeleteKey(PrefKeys.LevelProgress);
 
-    private static string[] GetLevelProgress() => AppFacade.Data.LevelData.IsLastLevel() ? AppFacade.Data.LevelData.LevelProgress : [];
+    private static string[] GetLevelProgress() =>
+        AppFacade.Data.LevelData.IsLastLevel() ? AppFacade.Data.LevelData.LevelProgress : [];
 
     private void LoadLevelProgress()
     {

@@ -75,7 +75,8 @@ public sealed partial class LevelData
     {
         string[] createdAtZero =
         [
-            PrefKeys.CurrentLevel, PrefKeys.UnlockedWorld, PrefKeys.UnlockedSubWorld, PrefKeys.UnlockedLevel, PrefKeys.IsDynamicLevel,
+            PrefKeys.CurrentLevel, PrefKeys.UnlockedWorld, PrefKeys.UnlockedSubWorld, PrefKeys.UnlockedLevel,
+            PrefKeys.IsDynamicLevel,
         ];
         foreach (var key in createdAtZero.Where(key => !Encrypted.HasKey(key)))
             Encrypted.SetInt(key, 0);

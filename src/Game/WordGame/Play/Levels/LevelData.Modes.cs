@@ -78,8 +78,9 @@ public sealed partial class LevelData
 
     public bool UserFinishedButterflyGuide => ButterFlyTotalUnLockedLevel > ButterflyGuideLevels;
 
-    private static string? ButterflyCompleteKey =>
-        CUtils.GetNecessaryData(ActivityEnum.ButterFlyGame) is { } activity ? $"ButterFlyGameComplete_{activity.MainActivityID}" : null;
+    private static string? ButterflyCompleteKey => CUtils.GetNecessaryData(ActivityEnum.ButterFlyGame) is { } activity
+        ? $"ButterFlyGameComplete_{activity.MainActivityID}"
+        : null;
 
     public bool IsLastButterflyLevel() => ButterFlyLevelIndex == ButterFlyUnLockedLevel;
 }

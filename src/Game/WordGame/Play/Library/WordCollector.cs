@@ -69,7 +69,8 @@ public sealed class WordCollector
                 return false;
             }
 
-            if (start.Date <= now.Date && now.Date <= end.Date && start.TimeOfDay <= now.TimeOfDay && now.TimeOfDay <= end.TimeOfDay)
+            if (start.Date <= now.Date && now.Date <= end.Date
+                && start.TimeOfDay <= now.TimeOfDay && now.TimeOfDay <= end.TimeOfDay)
                 return true;
         }
 

@@ -50,7 +50,8 @@ public sealed partial class LevelMaster
         var leave = IconButton("LeaveButton", "logout", 150, Tone.Danger);
         stay.Clicked += () => AskToLeaveButterflyLevel(false);
         leave.Clicked += GiveUpButterflyLevel;
-        return Layer("ButterflyExitGameDialog").Holding(Popup(null, null, Showcase(Icon("butterfly", 240)), Row(gap: 64, stay, leave)));
+        return Layer("ButterflyExitGameDialog").Holding(
+            Popup(null, null, Showcase(Icon("butterfly", 240)), Row(gap: 64, stay, leave)));
     }
 
     private static SceneObject Layer(string name) => new SceneObject(name).Stretched();

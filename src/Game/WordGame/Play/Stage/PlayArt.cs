@@ -1,5 +1,3 @@
-using Qorvel.Engine.Assets;
-
 namespace Qorvel.WordGame.Play.Stage;
 
 /// <summary>The pictures of board and wheel.</summary>
@@ -19,7 +17,7 @@ public static class PlayArt
 
     public static Sprite LetterDisc => Art("play/letter-disc");
 
-    public static Sprite Preview => new NineSliceSprite(Art("play/preview"), new Insets(Left: 56, Right: 56));
+    public static Sprite Preview => Shapes.Lit(Tone.Gold, radius: 56, lip: 8);
 
     public static Sprite Coin => Art("icons/coin");
 

@@ -23,10 +23,12 @@ public sealed partial class LineDrawer
 
     public void KillTweener() => lineRenderer.KillTweens();
 
-    public Color getCurrentWorldColor() =>
-        AppFacade.Data.WordData.wordLib.GetSubWorldByIndex(AppFacade.Data.LevelData.CurrentWorld, AppFacade.Data.LevelData.CurrentSubWorld) is null
-            ? Color.White
-            : LevelMaster.instance.WordsColor[0];
+    public Color getCurrentWorldColor()
+    {
+        var levels = AppFacade.Data.LevelData;
+        var subWorld = AppFacade.Data.WordData.wordLib.GetSubWorldByIndex(levels.CurrentWorld, levels.CurrentSubWorld);
+        return subWorld is null ? Color.White : LevelMaster.instance.WordsColor[0];
+    }
 
     protected override SceneObject Compose() =>
         lineRenderer = new Polyline { InWorldSpace = true, Width = LineWidth, Color = Palette.Turquoise };

@@ -9,7 +9,7 @@ public sealed partial class LineDrawer(Pan pan, TextPreview preview) : Component
     /// </summary>
     public const float RADIUS = 0.72f;
 
-    /// <summary>The way between two pointer samples is searched in steps of this length, so that a flick skips no letter.</summary>
+    /// <summary>The way between two pointer samples is searched in such steps, so that a flick skips no letter.</summary>
     private const float SearchStep = RADIUS / 4;
 
     private static readonly WorldLocal<LineDrawer?> Slot = new();

@@ -23,7 +23,7 @@ public sealed partial class Pan
         else if (level >= MultiHintLevel && !hasMetHalfHint && !UPlayerPrefs.GetBool(PrefKeys.NoviceGuidanceMultiHint))
         {
             if (level == MultiHintLevel)
-                After(0.5f, () => DialogController.instance?.ShowDialog(DialogType.MultiHintGuideDialog, DialogShow.REPLACE_CURRENT));
+                After(0.5f, ShowMultiHintGuide);
             UPlayerPrefs.SetBool(PrefKeys.NoviceGuidanceMultiHint, true);
         }
         else if (!hasMetHalfHint && AppFacade.Data.SkillData.IsHintHalfTime())
@@ -34,6 +34,9 @@ public sealed partial class Pan
     }
 
     public void TestSpecificHint() => Guide.InitUserGuide(GuideType.GuideSpecificHint);
+
+    private static void ShowMultiHintGuide() =>
+        DialogController.instance?.ShowDialog(DialogType.MultiHintGuideDialog, DialogShow.REPLACE_CURRENT);
 
     private bool OpenOnce(GuideType type, string flag)
     {

@@ -45,9 +45,10 @@ public sealed class TextPreview : Component
 
     public Color getCurrentWorldColor()
     {
+        var levels = AppFacade.Data.LevelData;
         var worlds = AppFacade.Data.WordData.wordLib.worldlist;
-        var subWorlds = worlds[Math.Min(AppFacade.Data.LevelData.CurrentWorld, worlds.Count - 1)].subworldlist;
-        return CUtils.ConvertColor(subWorlds[Math.Min(AppFacade.Data.LevelData.CurrentSubWorld, subWorlds.Count - 1)].gameinfo.mapColor);
+        var subWorlds = worlds[Math.Min(levels.CurrentWorld, worlds.Count - 1)].subworldlist;
+        return CUtils.ConvertColor(subWorlds[Math.Min(levels.CurrentSubWorld, subWorlds.Count - 1)].gameinfo.mapColor);
     }
 
     public void FadeOut() => _content.FadeTo(0, 0.4f);
@@ -60,7 +61,7 @@ public sealed class TextPreview : Component
 
     protected override SceneObject Compose() =>
         _content = new SceneObject("Bubble").With(_canvasGroup = new CanvasGroup()).Hidden().Holding(
-            _background = new Image(PlayArt.Preview).Sized(0, 120),
+            _background = new Image(PlayArt.Preview).Sized(0, 112),
             _text = new Label("") { FontSize = 72, Weight = FontWeight.Black, Color = Palette.Ink }.At(0, 4));
 
     protected override void OnEnable() => SetDefaultColor();

@@ -28,7 +28,12 @@ public sealed class LibraryTests
     public void WordsAreCollectedOnlyOnTheNamedLevelsDaysAndHours(string levels, string days, string hours, int kept, int errors)
     {
         using var game = Puzzle.AtHome(5);
-        AppFacade.Data.ReportWordData = new() { ReportWordlistAbslevel = levels, ReprotWordlistDate = days, ReportWordlstsHour = hours };
+        AppFacade.Data.ReportWordData = new()
+        {
+            ReportWordlistAbslevel = levels,
+            ReprotWordlistDate = days,
+            ReportWordlstsHour = hours,
+        };
         var collector = new WordCollector();
         collector.OnInit();
 
