@@ -23,7 +23,7 @@ public sealed partial class Cell
     {
         var fill = new Image(PlayArt.CellFlash) { Alpha = 0 }.Named("AnswerImage").Stretched();
         var highlight = new Image(PlayArt.CellOutline) { Alpha = 0 }.Named("LastwordImage").Stretched();
-        var shine = new Image(PlayArt.Sparkle).Named("ShinkImage").Sized(40).At(25, 27).Scaled(0);
+        var shine = new Image(PlayArt.Sparkle).Named("ShinkImage").Sized(32).At(28, 30).Scaled(0);
         Owner.Holding(
             image = new Image(whiteBoxSprite).Named("Box").Stretched(),
             fill,
@@ -31,7 +31,7 @@ public sealed partial class Cell
             _marks = new SceneObject("Marks").Holding(
                 star = new Image(PlayArt.Coin).Named("Coin").Sized(0.8f * DesignSize).Hidden(),
                 shine),
-            letterText = new Image(Art("letters/blank")).Named("Letter").Sized(68));
+            letterText = new Image(Art("letters/blank")).Named("Letter").Sized(70));
 
         _button = Owner.Add(new Button { Enabled = false });
         _button.Clicked += SpecificClick;
@@ -40,7 +40,7 @@ public sealed partial class Cell
             new Clip("showbigger", 0.5f, Ease.InOutSine).Scale(this, (0, 1), (0.2f, 1.12f), (0.5f, 1)));
         AnswerImageAni = fill.AddClips(
             new Clip("Show", 0.45f)
-                .Alpha(fill, (0, 0.9f), (0.45f, 0, Ease.OutQuad))
+                .Alpha(fill, (0, 0.75f), (0.45f, 0, Ease.OutQuad))
                 .Alpha(highlight, (0, 0))
                 .Scale(shine, (0, 0), (0.15f, 1, Ease.OutQuad), (0.45f, 0, Ease.InQuad)),
             new Clip("ShowSlider", 0.7f, Ease.InOutSine)

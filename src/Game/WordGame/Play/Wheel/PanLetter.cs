@@ -44,8 +44,8 @@ public sealed class PanLetter : ShakingItem
     {
         ani = this.AddClips(new Clip("Show", 0.3f).Scale(this, (0, 0), (0.3f, 1, Ease.OutBack)));
         return Owner.Scaled(0).Holding(
-            _backImage = new Image(PlayArt.LetterDisc).Named("Highlight").Sized(116).Hidden(),
-            letterText = new Image(Art("letters/blank")) { Color = Palette.Ink }.Named("Letter").Sized(104));
+            _backImage = new Image(PlayArt.LetterDisc).Named("Highlight").Sized(120).Hidden(),
+            letterText = new Image(Art("letters/blank")) { Color = Palette.Ink }.Named("Letter").Sized(114));
     }
 
     protected override void OnStart()
