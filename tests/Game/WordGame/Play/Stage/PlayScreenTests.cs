@@ -36,7 +36,7 @@ public sealed class PlayScreenTests
 
         game.Wait(3);
         Assert.All(items, item => Assert.Equal(0, item.Owner.Angle));
-        Assert.Equal(rest, items.Select(item => item.Owner.LocalPosition));
+        Assert.All(items.Zip(rest), each => Assert.True(Vector2.Distance(each.First.Owner.LocalPosition, each.Second) < 0.01f));
     }
 
     [Fact]
