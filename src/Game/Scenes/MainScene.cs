@@ -26,12 +26,12 @@ public static class MainScene
         Tutorial = () => new TutorialUI(),
     };
 
-    public static IEnumerable<SceneObject> Build()
+    public static IEnumerable<SceneObject> Build(FSUIManagementConfig screens)
     {
         var cover = StartupCover.OnItsCanvas().Tagged(GameManagement.LOADING_SCREEN);
         return
         [
-            Managers(cover),
+            Managers(screens, cover),
             .. SupportObjects.Create(),
             new LevelMaster(),
             MainCanvas(),
@@ -40,10 +40,11 @@ public static class MainScene
         ];
     }
 
-    private static SceneObject Managers(StartupCover cover) => new SceneObject(Facade.GameManagerName)
+    private static SceneObject Managers(FSUIManagementConfig screens, StartupCover cover) =>
+        new SceneObject(Facade.GameManagerName)
         .With(new GameManagement { OnStartupFailed = cover.ShowFailure })
         .With(new FTaskManager())
-        .With(new FUIManagement(Screens))
+        .With(new FUIManagement(screens))
         .Holding(new AudioManager(new()));
 
     private static SceneObject MainCanvas() => new Canvas()

@@ -25,6 +25,7 @@ internal sealed class GameStatePart : IStatePart
         state["level"] = profile.GetCurrentLevel;
         state["coins"] = profile.CoinCount;
         state["hints"] = new JsonArray([.. Hints.Select(hint => JsonValue.Create(profile.GetPowerUpCount(hint)))]);
-        state["screens"] = new JsonArray([.. CServiceLocator.Require<IUIManagement>().OpenScreens.Select(key => JsonValue.Create(key))]);
+        state["screens"] =
+            new JsonArray([.. CServiceLocator.Require<IUIManagement>().OpenScreens.Select(key => JsonValue.Create(key))]);
     }
 }

@@ -35,7 +35,8 @@ public static class GalleryWriter
         }
     }
 
-    private static bool IsMissingTerm(string warning) => warning.StartsWith(LocalizeDataCollection.LogTag, StringComparison.Ordinal);
+    private static bool IsMissingTerm(string warning) =>
+        warning.StartsWith(LocalizeDataCollection.LogTag, StringComparison.Ordinal);
 
     private static IEnumerable<string> Take(GalleryEntry entry, string file, DriverOptions options)
     {

@@ -1,6 +1,8 @@
 namespace Qorvel.Framework.Core;
 
-/// <summary>Maps each service interface to its one instance. Refusals and misses are logged, and nothing is ever removed.</summary>
+/// <summary>
+/// Maps each service interface to its one instance. Refusals and misses are logged, and nothing is ever removed.
+/// </summary>
 public static class CServiceLocator
 {
     private static readonly WorldLocal<Dictionary<Type, object>> Services = new(() => []);
@@ -17,7 +19,8 @@ public static class CServiceLocator
         }
         else if (serviceType is null)
         {
-            Log.Warning($"Registering {serviceInstance.GetType().Name} in service locater is failed because service type is null.");
+            Log.Warning(
+                $"Registering {serviceInstance.GetType().Name} in service locater is failed because service type is null.");
         }
         else if (IsValidRegistration(serviceType, serviceInstance) && !Services.Value.TryAdd(serviceType, serviceInstance))
         {
@@ -63,7 +66,8 @@ public static class CServiceLocator
         if (serviceType.IsInstanceOfType(serviceInstance))
             return true;
 
-        Log.Error($"Service instance({serviceInstance.GetType().Name}) is not implementing right interface ({serviceType.Name}).");
+        Log.Error(
+            $"Service instance({serviceInstance.GetType().Name}) is not implementing right interface ({serviceType.Name}).");
         return false;
     }
 }

@@ -8,7 +8,8 @@ namespace Qorvel.Framework.Core;
 public static partial class CUtilities
 {
     public const BindingFlags PROPERTIES_BINDING_FLAGS =
-        BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.FlattenHierarchy;
+        BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic
+        | BindingFlags.FlattenHierarchy;
 
     [GeneratedRegex("""
         ^( ".+?(?<!\\)" | [a-z0-9] ( \.(?!\.) | [-!\#$%&'*+/=?^`{}|~\w] )* (?<=[a-z0-9]) )

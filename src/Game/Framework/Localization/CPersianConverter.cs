@@ -22,7 +22,9 @@ public static partial class CPersianConverter
     [GeneratedRegex("<[^<>]*>?|[^<]+")]
     private static partial Regex TagOrText { get; }
 
-    /// <summary>Joins the letters and reverses each line. Latin words, ASCII numbers, tags and placeholders keep their inner order.</summary>
+    /// <summary>
+    /// Joins the letters and reverses each line. Latin words, ASCII numbers, tags and placeholders keep their inner order.
+    /// </summary>
     public static string ToPersian(string text) => Shaper.Shape(text);
 
     /// <inheritdoc cref="ToPersian"/>

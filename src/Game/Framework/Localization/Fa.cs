@@ -1,6 +1,8 @@
 namespace Qorvel.Framework.Localization;
 
-/// <summary>The word game's shaper: it knows no placeholders, mirrors parentheses, and writes Arabic yeh as the Persian one.</summary>
+/// <summary>
+/// The word game's shaper: it knows no placeholders, mirrors parentheses, and writes Arabic yeh as the Persian one.
+/// </summary>
 public static class Fa
 {
     private const char ArabicYeh = '\u064A';

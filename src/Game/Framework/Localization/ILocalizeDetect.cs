@@ -1,6 +1,8 @@
 namespace Qorvel.Framework.Localization;
 
-/// <summary>Texts and pictures in the player's language. A missing one is a warning, and yields the empty text or no picture.</summary>
+/// <summary>
+/// Texts and pictures in the player's language. A missing one is a warning, and yields the empty text or no picture.
+/// </summary>
 public interface ILocalizeDetect
 {
     /// <summary>Tells components to apply their texts again.</summary>

@@ -6,9 +6,11 @@ namespace Qorvel.Framework.Localization;
 /// <param name="letters">By the character that stands for each in a text; any other character separates its neighbours.</param>
 /// <param name="runsRightToLeft">The characters that are reversed one by one. Runs of others keep their inner order.</param>
 /// <param name="keepsPlaceholders">Whether text from "{" to "}" is copied as it is.</param>
-internal sealed class LineShaper(IReadOnlyDictionary<char, Letter> letters, Func<char, bool> runsRightToLeft, bool keepsPlaceholders)
+internal sealed class LineShaper(
+    IReadOnlyDictionary<char, Letter> letters, Func<char, bool> runsRightToLeft, bool keepsPlaceholders)
 {
-    public static bool InPersianRange(char character) => character is (>= '\u0600' and <= '\u06FF') or (>= '\uFE70' and <= '\uFEFF');
+    public static bool InPersianRange(char character) =>
+        character is (>= '\u0600' and <= '\u06FF') or (>= '\uFE70' and <= '\uFEFF');
 
     /// <summary>A table in which each letter is also known by its isolated form.</summary>
     public static Dictionary<char, Letter> TableOf(IEnumerable<Letter> letters)

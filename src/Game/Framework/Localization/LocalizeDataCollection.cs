@@ -22,7 +22,8 @@ public sealed class LocalizeDataCollection(IReadOnlyList<Term> terms, IReadOnlyL
 
     public static LocalizeDataCollection Load() => new(
         [.. Entries(Folder, PersianSpacing.Mark).Select(entry => new Term(entry.Key, entry.Contents))],
-        [.. Entries($"{Folder}/images", World.Current.Assets.Sprite).Select(entry => new LocalizedImage(entry.Key, entry.Contents))]);
+        [.. Entries($"{Folder}/images", World.Current.Assets.Sprite)
+            .Select(entry => new LocalizedImage(entry.Key, entry.Contents))]);
 
     public void Init()
     {
@@ -61,13 +62,15 @@ public sealed class LocalizeDataCollection(IReadOnlyList<Term> terms, IReadOnlyL
     private static List<(string Key, T[] Contents)> Entries<T>(string folder, Func<string, T> read)
     {
         List<(string, T[])> entries = [];
-        foreach (var file in Directory.GetFiles(Path.Combine(World.Current.Assets.Root, folder), "*.json").Order(StringComparer.Ordinal))
+        var files = Directory.GetFiles(Path.Combine(World.Current.Assets.Root, folder), "*.json");
+        foreach (var file in files.Order(StringComparer.Ordinal))
         {
             try
             {
                 using var document = JsonDocument.Parse(File.ReadAllText(file));
                 foreach (var entry in document.RootElement.EnumerateObject())
-                    entries.Add((entry.Name, [.. entry.Value.EnumerateArray().Select(content => read(content.GetString() ?? ""))]));
+                    entries.Add(
+                        (entry.Name, [.. entry.Value.EnumerateArray().Select(content => read(content.GetString() ?? ""))]));
             }
             catch (Exception error) when (error is JsonException or InvalidOperationException)
             {

@@ -39,7 +39,9 @@ public sealed partial class LocalizeGroup : Component
             ListLocalizeTextMesh.RemoveAt(0);
     }
 
-    /// <summary>Applies the entries now in place of at the start, which then leaves alone what a screen has written since.</summary>
+    /// <summary>
+    /// Applies the entries now in place of at the start, which then leaves alone what a screen has written since.
+    /// </summary>
     internal void ApplyAheadOfStart(ILocalizeDetect language)
     {
         Array.ForEach(Entries, entry => entry.Apply(language));

@@ -3,7 +3,8 @@ namespace Qorvel.Framework.Localization;
 /// <summary>The validators, and a shaper to which braces are ordinary characters.</summary>
 public static class TextUtill
 {
-    private static readonly LineShaper Shaper = new(CPersianConverter.Letters, LineShaper.InPersianRange, keepsPlaceholders: false);
+    private static readonly LineShaper Shaper =
+        new(CPersianConverter.Letters, LineShaper.InPersianRange, keepsPlaceholders: false);
 
     public static string ToPersian(string text) => Shaper.Shape(text);
 

@@ -34,7 +34,8 @@ public sealed partial class CMessenger<T> where T : struct, Enum
 
     public void Broadcast<T1>(T eventType, T1 arg1) => OnBroadcasting<Callback<T1>>(eventType)?.Invoke(arg1);
 
-    public void Broadcast<T1, T2>(T eventType, T1 arg1, T2 arg2) => OnBroadcasting<Callback<T1, T2>>(eventType)?.Invoke(arg1, arg2);
+    public void Broadcast<T1, T2>(T eventType, T1 arg1, T2 arg2) =>
+        OnBroadcasting<Callback<T1, T2>>(eventType)?.Invoke(arg1, arg2);
 
     public void Broadcast<T1, T2, T3>(T eventType, T1 arg1, T2 arg2, T3 arg3) =>
         OnBroadcasting<Callback<T1, T2, T3>>(eventType)?.Invoke(arg1, arg2, arg3);

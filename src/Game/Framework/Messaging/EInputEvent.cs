@@ -1,6 +1,8 @@
 namespace Qorvel.Framework.Messaging;
 
-/// <summary>What the player chose. A member carries exactly the argument types that its comment lists, and otherwise none.</summary>
+/// <summary>
+/// What the player chose. A member carries exactly the argument types that its comment lists, and otherwise none.
+/// </summary>
 public enum EInputEvent
 {
     ItemClick,

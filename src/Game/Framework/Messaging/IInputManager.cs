@@ -1,6 +1,8 @@
 namespace Qorvel.Framework.Messaging;
 
-/// <summary>Carries the player's choices from buttons to whoever acts on them, by the rules of <see cref="CMessenger{T}"/>.</summary>
+/// <summary>
+/// Carries the player's choices from buttons to whoever acts on them, by the rules of <see cref="CMessenger{T}"/>.
+/// </summary>
 public interface IInputManager
 {
     bool IsWorldInputLock { get; set; }

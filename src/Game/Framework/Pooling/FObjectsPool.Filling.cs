@@ -73,7 +73,8 @@ public sealed partial class FObjectsPool
         return true;
     }
 
-    private void Stock(string name, List<SceneObject> objects) => _pools[name] = [.. _pools.GetValueOrDefault(name, []), .. objects];
+    private void Stock(string name, List<SceneObject> objects) =>
+        _pools[name] = [.. _pools.GetValueOrDefault(name, []), .. objects];
 
     private void ReportProgress(int index) => _onLoadProcess?.Invoke(false, Total, index, InProgressText);
 

@@ -53,7 +53,8 @@ public sealed class FResourceManagement : IResourceManagement
         var asset = await request;
         _totalTime += (float)(clock.Time - started);
         if (asset is null)
-            CLog.Warning($"{Failed(bundleName, assetName)} because {assetName} does not exist in {bundleName}!", category: LOG_TAG);
+            CLog.Warning(
+                $"{Failed(bundleName, assetName)} because {assetName} does not exist in {bundleName}!", category: LOG_TAG);
 
         return asset;
     }
@@ -71,7 +72,9 @@ public sealed class FResourceManagement : IResourceManagement
     }
 
     public EResourcePreprationResult GetPreprationResult() =>
-        FBundlesManagement.GetState() == EState.Successfull ? EResourcePreprationResult.Successfull : EResourcePreprationResult.Faild;
+        FBundlesManagement.GetState() == EState.Successfull
+            ? EResourcePreprationResult.Successfull
+            : EResourcePreprationResult.Faild;
 
     public bool SetUserInputResult(EUserInputResult result)
     {

@@ -12,7 +12,9 @@ public interface IFileSystem
     /// <exception cref="IOException">The file cannot be written.</exception>
     void SerializeAndSave<T>(T item, string name);
 
-    /// <returns>The default when the record is missing or empty, or is unreadable, in which case its file is kept aside.</returns>
+    /// <returns>
+    /// The default when the record is missing or empty, or is unreadable, in which case its file is kept aside.
+    /// </returns>
     T? DeserializeAndLoad<T>(string name);
 
     /// <returns>False when there was no record to read.</returns>

@@ -112,5 +112,6 @@ public sealed partial class FUIManagement(FSUIManagementConfig config) : Compone
         return element;
     }
 
-    private Canvas CanvasTagged(string tag) => World.Scenes.FindTagged(tag)?.Get<Canvas>() ?? throw Missing($"canvas tagged {tag}");
+    private Canvas CanvasTagged(string tag) =>
+        World.Scenes.FindTagged(tag)?.Get<Canvas>() ?? throw Missing($"canvas tagged {tag}");
 }

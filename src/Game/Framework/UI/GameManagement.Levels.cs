@@ -61,7 +61,9 @@ public sealed partial class GameManagement
     private int MapLeagueLevel(int level)
     {
         var (first, last) = (_levelManager.LeagueStartIndex, _levelManager.MaxGameLevel);
-        return level > last ? _levelManager.LeagueLevelId = first + (_playerProfile.PlayerLeagueLevel - 1) % (last - first) : level;
+        return level > last
+            ? _levelManager.LeagueLevelId = first + (_playerProfile.PlayerLeagueLevel - 1) % (last - first)
+            : level;
     }
 
     /// <summary>Only the first level leads straight into the next.</summary>

@@ -8,7 +8,7 @@ using Qorvel.Tutorial;
 
 namespace Qorvel.Framework.UI;
 
-/// <summary>The composition root: builds the services as the scene wakes, and walks the start-up chain to the main menu.</summary>
+/// <summary>The composition root: builds the services as the scene wakes, then walks the start-up chain.</summary>
 public sealed partial class GameManagement : Component, IGameManager
 {
     public const string LOADING_SCREEN = "LoadingScreen";

@@ -13,14 +13,18 @@ public interface IUIManagement
     /// <summary>The keys on the stack, the top one last.</summary>
     IReadOnlyList<string> OpenScreens { get; }
 
-    /// <summary>Initialises the main menu and the HUD and creates the tutorial overlay, from when on the back key works.</summary>
+    /// <summary>
+    /// Initialises the main menu and the HUD and creates the tutorial overlay, from when on the back key works.
+    /// </summary>
     void InstantiateMainScreens();
 
     /// <summary>Creates one more screen ahead of its first use.</summary>
     /// <returns>True once all exist.</returns>
     bool CreateScreens();
 
-    /// <param name="closePreviouseScreen">Whether the top screen exits first. It stays stacked, and enters again when uncovered.</param>
+    /// <param name="closePreviouseScreen">
+    /// Whether the top screen exits first. It stays stacked, and enters again when uncovered.
+    /// </param>
     /// <param name="showBlackScreen">Counts only for the first screen on the stack.</param>
     /// <returns>The screen once it has entered; null for an empty key.</returns>
     /// <exception cref="ArgumentOutOfRangeException">No screen has that key.</exception>

@@ -9,11 +9,13 @@ public sealed partial class FBundlesManagement
 
     internal static bool IsAnyOperationDone(IEnumerable<IBundleDownload> requests) => requests.Any(request => request.IsDone);
 
-    internal static bool IsDownloadOperationsDone(IEnumerable<IBundleDownload> requests) => requests.All(request => request.IsDone);
+    internal static bool IsDownloadOperationsDone(IEnumerable<IBundleDownload> requests) =>
+        requests.All(request => request.IsDone);
 
     /// <param name="downloadCallBack">Gets the progress of the whole batch, from 0 to 1, in each frame and at the end.</param>
     internal IEnumerable<Wait> BatchDownload(
-        IReadOnlyDictionary<string, IBundleDownload> downloadRequests, uint maxParallelDownloadCount, Action<float> downloadCallBack)
+        IReadOnlyDictionary<string, IBundleDownload> downloadRequests, uint maxParallelDownloadCount,
+        Action<float> downloadCallBack)
     {
         _finishedDownloadRequests.Clear();
         var queued = new Queue<string>(downloadRequests.Keys);

@@ -36,7 +36,8 @@ public sealed partial class FBundlesManagement
     {
         if (manifest is null)
         {
-            Log.Warning($"{LogTag} Can not get all assets from asset bundle manifest because asset bundle manifest object is null!");
+            Log.Warning(
+                $"{LogTag} Can not get all assets from asset bundle manifest because asset bundle manifest object is null!");
             (names, hashes) = ([], []);
             return false;
         }
@@ -59,7 +60,8 @@ public sealed partial class FBundlesManagement
 
     internal bool LoadLocalMetadata()
     {
-        _localMetadata = World.Current.Folder.Load(LocalMetadataFile, bytes => JsonSerializer.Deserialize<StLocalMetadata>(bytes));
+        _localMetadata =
+            World.Current.Folder.Load(LocalMetadataFile, bytes => JsonSerializer.Deserialize<StLocalMetadata>(bytes));
         return IsLocalMetadataAvailable;
     }
 

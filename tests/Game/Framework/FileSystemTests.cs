@@ -1,0 +1,86 @@
+using Qorvel.Engine.Storage;
+using Qorvel.Playtest.Driving;
+
+namespace Qorvel.Game.Tests.Framework;
+
+public sealed class FileSystemTests
+{
+    [Fact]
+    public void AFileHoldsTheLengthTheTextAndAZeroAndNothingOfTheOldRecord()
+    {
+        using var bench = new Bench();
+        var files = new FileSystem();
+
+        files.WriteTextOnBinaryFile(new string('x', 128), "PLAYER");
+        Assert.Equal([0x80, 0x01, (byte)'x'], files.ReadByteOnBinaryFile("PLAYER")![..3]);
+
+        files.SerializeAndSave(new Note("سه", 3), "PLAYER");
+        Assert.Equal([25, .. """{"Text":"سه","Count":3}"""u8, 0], bench.World.Folder.ReadBytes("PLAYER.bin"));
+    }
+
+    [Fact]
+    public void TrailingBytesAndUnknownMembersAreIgnored()
+    {
+        using var bench = new Bench();
+        bench.World.Folder.Write("PGD.bin", [19, .. """{"Count":3,"Old":1}"""u8, 0, .. "left over"u8]);
+
+        Assert.Equal(new Note(null, 3), new FileSystem().DeserializeAndLoad<Note>("PGD"));
+    }
+
+    [Theory]
+    [InlineData("0000", false)]
+    [InlineData("", true)]
+    [InlineData("207B22", true)]
+    [InlineData("027B7B00", true)]
+    [InlineData("FFFFFFFFFF", true)]
+    public void AnEmptyOrUnreadableRecordIsTheDefaultAndAnUnreadableOneIsKept(string hex, bool isKeptAside)
+    {
+        using var bench = new Bench();
+        bench.World.Folder.Write("PGD.bin", Convert.FromHexString(hex));
+
+        Assert.False(new FileSystem().DeserializeAndLoad<Note>("PGD", out var note));
+        Assert.Equal(default, note);
+        Assert.Equal(isKeptAside, bench.World.Folder.Exists("PGD.bin.damaged"));
+        Assert.Equal(isKeptAside, bench.Complaints.Length == 1);
+    }
+
+    [Fact]
+    public void ASaveCutAtAnyStepLeavesTheOldRecord()
+    {
+        var disk = new CutDisk();
+        using var game = Driver.Start(new() { StartsGame = false, Disk = disk });
+        var files = new FileSystem();
+        var (old, fresh) = (new Note("old and rather long", 1), new Note("new", 2));
+        files.SerializeAndSave(old, "PGD");
+
+        var cuts = 0;
+        for (disk.Steps = 0; Record.Exception(() => files.SerializeAndSave(fresh, "PGD")) is IOException; disk.Steps = ++cuts)
+            Assert.Equal(old, files.DeserializeAndLoad<Note>("PGD"));
+
+        Assert.Equal(fresh, files.DeserializeAndLoad<Note>("PGD"));
+        Assert.Equal(files.ReadByteOnBinaryFile("PGD")!.Length + 1, cuts);
+        disk.Steps = int.MaxValue;
+    }
+
+    private readonly record struct Note(string? Text, int Count);
+
+    /// <summary>Each byte is a step, and so is the rename.</summary>
+    private sealed class CutDisk : IDisk
+    {
+        public int Steps { get; set; } = int.MaxValue;
+
+        public void Write(string path, ReadOnlySpan<byte> bytes)
+        {
+            File.WriteAllBytes(path, bytes[..Math.Min(Steps, bytes.Length)]);
+            Spend(bytes.Length);
+        }
+
+        public void Rename(string from, string to)
+        {
+            Spend(1);
+            File.Move(from, to, overwrite: true);
+        }
+
+        private void Spend(int steps) => Steps = Steps >= steps ? Steps - steps : throw new IOException("The power failed.");
+    }
+}
