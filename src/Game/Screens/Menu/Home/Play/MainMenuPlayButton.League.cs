@@ -1,0 +1,67 @@
+namespace Qorvel.Screens.Menu;
+
+public sealed partial class MainMenuPlayButton
+{
+    private const string WaitScreenName = "WaitScreen";
+
+    /// <summary>Only the answer that carries this number counts; closing the wait screen moves it on.</summary>
+    private int _requestId;
+
+    private async Task EnterLeague()
+    {
+        var online = CServiceLocator.Require<IOnlineService>();
+        if (!online.IsPlayerAuthenticted)
+        {
+            _mainMenu.ShowNoInternetPopup();
+            if (CServiceLocator.Require<IRefreshProgress>() is { IsAuthenticating: false } refresh)
+                refresh.ForceRefreshProgress();
+            return;
+        }
+
+        // The wait screen goes up first, so that even an answer that comes at once finds it there to close.
+        var opening = _screens.ShowAsync(WaitScreenName, closePreviouseScreen: true, onClose: () => _requestId++);
+        online.TryPlayLeague(
+            ++_requestId, (id, text) => OnLeagueSuccess(id, text).Forget(), (id, status) => OnLeagueFialed(id, status).Forget());
+        await opening;
+        _events.BroadcastEvent(ETypeEvent.MainMenuPlayButtonClicked);
+    }
+
+    private async Task OnLeagueSuccess(int requestId, string text)
+    {
+        if (requestId != _requestId)
+            return;
+
+        await _screens.CloseAsync(WaitScreenName);
+        if (LeagueAnswer.Parse(text).Refusal(World.Device.AppVersion, _levels.MaxGameLevel) is var (title, message))
+            await Explain(title, message);
+        else
+            await _screens.ShowAsync(LeaguePlayScreen.ScreenName, closePreviouseScreen: true);
+    }
+
+    private async Task OnLeagueFialed(int requestId, int status)
+    {
+        if (requestId != _requestId)
+            return;
+
+        await _screens.CloseAsync(WaitScreenName);
+        if (status != HttpStatus.ServiceUnavailable)
+        {
+            await Explain("NoConnection", "NotConnectToServer");
+            return;
+        }
+
+        var connection = await _screens.ShowAsync<InternetConnectionScreen>("InternetConnectionScreen", closePreviouseScreen: true);
+        connection.Init(false, null, null);
+    }
+
+    private async Task Explain(string titleTerm, string messageTerm)
+    {
+        var dialog = await _screens.ShowAsync<DialogScreen>("DialogScreen");
+        dialog.Init(
+            Locale.GetTermTranslation(titleTerm),
+            Locale.GetTermTranslationNoneTopersian(messageTerm),
+            Locale.GetTermTranslation("Continue"),
+            null,
+            null);
+    }
+}

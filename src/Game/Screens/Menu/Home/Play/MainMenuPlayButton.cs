@@ -1,0 +1,153 @@
+using Qorvel.Quenlo.UI.Screens;
+
+namespace Qorvel.Screens.Menu;
+
+/// <summary>Shows the next level, or the league level after the last one, and leads into it.</summary>
+public sealed partial class MainMenuPlayButton : Component, IPressHandler
+{
+    private const int WinsBeforeRating = 10;
+    private const int FirstInviteLevel = 16;
+    private const int LevelsBetweenInvites = 10;
+
+    private IUIManagement _screens = null!;
+    private IMainMenuManagement _mainMenu = null!;
+    private IAudioManager _audio = null!;
+    private IChestManager _chests = null!;
+    private IPlayerProfile _profile = null!;
+    private ILevelManager _levels = null!;
+    private IEventManager _events = null!;
+    private int _rateUsCallCounter;
+
+    private bool IsInLeague => _profile.GetCurrentLevel > _levels.MaxGameLevel;
+
+    public void Initialization(
+        IUIManagement screens, IMainMenuManagement mainMenu, IAudioManager audio, IChestManager chests, IPlayerProfile profile)
+    {
+        (_screens, _mainMenu, _audio, _chests, _profile) = (screens, mainMenu, audio, chests, profile);
+        _levels = CServiceLocator.Require<ILevelManager>();
+        _events = CServiceLocator.Require<IEventManager>();
+
+        _events.ListenToEvent<int, uint>(ETypeEvent.OnWinGamePlay, (_, _) => _rateUsCallCounter++);
+        _events.ListenToEvent(ETypeEvent.OnCrownRushDisable, () => ShowCrowns(0));
+        _events.ListenToEvent(ETypeEvent.OnQuitGamePlay, OnQuitGamePlay);
+        _events.ListenToEvent(ETypeEvent.OnPlayButtonAnimate, AnimateLevelNumber);
+        _events.ListenToEvent(ETypeEvent.OnRefreshProgress, OnRefreshProgress);
+        CServiceLocator.Require<IInputManager>().ListenToInput(
+            EInputEvent.LoadNextLevelContinuously, () => SetLabel(_profile.GetCurrentLevel, MenuTexts.Level));
+
+        RefreshLabel();
+        CheckCrownRush();
+    }
+
+    public async Task OnClick()
+    {
+        _audio.PlayOnShotClip(EClipName.ButtonClick);
+        if (_profile.HeartCount == 0)
+        {
+            await _screens.ShowAsync("OutOfLivesMainMenuScreen", closePreviouseScreen: true);
+        }
+        else if (!_profile.RateUs && _rateUsCallCounter > WinsBeforeRating)
+        {
+            await RateUs();
+        }
+        else if (IsInLeague)
+        {
+            await EnterLeague();
+        }
+        else
+        {
+            await _screens.ShowAsync("PlayScreen", closePreviouseScreen: true);
+            _events.BroadcastEvent(ETypeEvent.MainMenuPlayButtonClicked);
+        }
+    }
+
+    public async Task RateUs()
+    {
+        await _screens.ShowAsync(RateUsScreen.ScreenName);
+        _rateUsCallCounter = 0;
+    }
+
+    /// <summary>The moment in the level-number clip at which the label changes.</summary>
+    public void UpdateLevelNumber()
+    {
+        RefreshLabel();
+        _events.BroadcastEvent(ETypeEvent.OnPlayButtonUpdateInMainMenu);
+        _audio.PlayOnShotClip(EClipName.GoalCompleteCheck);
+        _sparkles.Play();
+        CheckCrownRush();
+    }
+
+    public void CheckCrownRush()
+    {
+        var level = _profile.CrownRushLevel;
+        ShowCrowns(level + 1);
+        if (level >= 0)
+            _crownRushAnimation.Play(CrownClip(Math.Min(level, LastCrownClip)));
+    }
+
+    public void PlayUpdateLevelNumberAnimation(int crownrushLevel)
+    {
+        for (var i = 0; i < crownrushLevel; i++)
+            _profile.AddCrownRushLevel();
+        _buttonAnimation.Play(LevelNumberClip);
+    }
+
+    void IPressHandler.OnPress(PointerEvent pointer) => _pressAnimation.Queue("Pressed");
+
+    void IPressHandler.OnRelease(PointerEvent pointer) => _pressAnimation.Play("Released");
+
+    private void OnQuitGamePlay()
+    {
+        // With stars to collect, the label waits for their flight and changes in the level-number clip.
+        if (_profile.GetCurrentLevel == 2 || !_chests.HasLevelStars)
+            RefreshLabel();
+    }
+
+    private void OnRefreshProgress()
+    {
+        RefreshLabel();
+        _rateUsCallCounter = 0;
+    }
+
+    private void RefreshLabel()
+    {
+        _button.Tone = IsInLeague ? Tone.Royal : Tone.Primary;
+        if (IsInLeague)
+            SetLabel(_profile.PlayerLeagueLevel, MenuTexts.Competition);
+        else
+            SetLabel(_profile.GetCurrentLevel, MenuTexts.Level);
+    }
+
+    private void SetLabel(int number, string word) => _button.Caption.Text = $"{MenuTexts.Number(number)} {word}";
+
+    private void ShowCrowns(int count)
+    {
+        foreach (var (index, crown) in _crownRush.Index())
+            crown.IsActive = index < count;
+    }
+
+    private void AnimateLevelNumber()
+    {
+        CServiceLocator.Require<ITaskManager>().StartDelayTask(
+            () => SetButtonInteractive().Forget(), _buttonAnimation.LengthOf(LevelNumberClip) + 0.05f);
+        _buttonAnimation.Play(LevelNumberClip);
+    }
+
+    private async Task SetButtonInteractive()
+    {
+        var sinceFirstInvite = _profile.GetCurrentLevel - FirstInviteLevel;
+        if (_profile.CrownRushLevel is >= 0 and <= 2)
+        {
+            CrownRushScreen.IsFillDynamic = true;
+            _events.BroadcastEvent(ETypeEvent.OnOpenCrownRushScreen);
+            _mainMenu.SetUnlockInput();
+        }
+        else if (sinceFirstInvite >= 0 && sinceFirstInvite % LevelsBetweenInvites == 0 && !string.IsNullOrEmpty(_profile.ReferralCode))
+        {
+            var invite = await _screens.ShowAsync<SendInviteScreen>("SendInviteScreen", closePreviouseScreen: true);
+            invite.Init(_profile.ReferralCode);
+        }
+
+        _mainMenu.SetUnlockInput();
+    }
+}

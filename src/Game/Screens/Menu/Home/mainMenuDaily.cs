@@ -1,0 +1,43 @@
+namespace Qorvel.Screens.Menu;
+
+/// <summary>The way to the daily bonus. Whether it is due is decided once, at the start.</summary>
+public sealed class mainMenuDaily : Component
+{
+    public const string TimerName = "nbcnbvnbfgnvxhtrdbvcfd";
+
+    private const int SecondsBetweenBonuses = 86400;
+    private const int FirstLevel = 34;
+
+    private readonly Button _button = HomeShortcut.Create("DailyButton", "icons/gift", "HomeDaily");
+    private ITimeManager _timers = null!;
+    private SceneObject? _parent;
+
+    public void Initialization(Action onClick)
+    {
+        _timers = CServiceLocator.Require<ITimeManager>();
+        _timers.MentionTimeObject(TimerName);
+        _button.Clicked += onClick;
+        _parent = Owner.Parent;
+        Owner.IsActive = CServiceLocator.Require<IPlayerProfile>().GetCurrentLevel >= FirstLevel
+            && _timers.UpdateTimeCycle(TimerName) > SecondsBetweenBonuses;
+    }
+
+    public void Use()
+    {
+        _timers.StartTimeCycle(TimerName);
+        Hide();
+    }
+
+    public void Hide() => Owner.IsActive = false;
+
+    public void ResetDaily() => Owner.IsActive = true;
+
+    /// <inheritdoc cref="IMainMenuHome.SetDailyParnet"/>
+    public void SetParent(SceneObject? parent)
+    {
+        Owner.IsActive = parent is not null;
+        Owner.SetParent(parent ?? _parent, keepWorldPlacement: true);
+    }
+
+    protected override SceneObject Compose() => Owner.Sized(200).Holding(_button, Flourish.Glitter(150, 150));
+}
