@@ -1,0 +1,85 @@
+namespace Qorvel.Screens.Menu;
+
+/// <summary>Celebrates a new episode: a dancing headline, its picture in a frame, then its name on a scroll.</summary>
+public sealed partial class EpisodeUnlocked() : EpisodeAnnouncement(ScreenName)
+{
+    public const string ScreenName = "EpisodeUnlock";
+
+    private const float GlowDegreesPerFrame = 0.25f;
+
+    private ITaskManager _tasks = null!;
+
+    public override void Initialization()
+    {
+        base.Initialization();
+        _tasks = CServiceLocator.Require<ITaskManager>();
+        _textWave.Initialization();
+    }
+
+    public override Task OnEnter()
+    {
+        var entering = base.OnEnter();
+        _tasks.StartDelayTask(() => Audio.PlayOnShotClip(EClipName.EpisodeUnlockMusic), 0.7);
+
+        // If the screen was left early last time, the rest of that sequence is still waiting to be played.
+        _bordeAnimation.Stop();
+        foreach (var part in (ReadOnlySpan<SceneObject>)[_glowLight, _textWave, _bordeParticle, _titleAnimation])
+            part.IsActive = false;
+        _buttonHolder.Scaled(0);
+        _middleContent.Scaled(0);
+        _tornPaperParticle.Stop();
+        _letterImage.Fill = 0;
+
+        _tasks.StartDelayTask(DanceTitle, 1);
+        return entering;
+    }
+
+    public override void OnCancelButtonClick()
+    {
+        if (!Frame.IsLocked)
+            OnContinueButtonClick().Forget();
+    }
+
+    private void DanceTitle()
+    {
+        _tasks.StartDelayTask(PlayEffect, 0.6);
+        Episodes.UpdateBackgroundElements();
+        _titleAnimation.Owner.IsActive = true;
+        PlayThen(_titleAnimation, TitleDanceClip, ShowBorder);
+    }
+
+    private void ShowBorder()
+    {
+        _tasks.StartDelayTask(PlayEffect, 0.5);
+        _tasks.RepeadTaskUntil(TurnGlow);
+        _episodeBackground.Sprite = new EpisodePicture(Episodes.GetCurrentEpisodeBackground!);
+        PlayThen(_bordeAnimation, BorderClip, UnrollScroll);
+    }
+
+    private void UnrollScroll()
+    {
+        _tornPaperParticle.Play();
+        PlayThen(_bordeAnimation, ScrollClip, WriteTitle);
+    }
+
+    private void WriteTitle()
+    {
+        _textWave.SetText = Episodes.GetCurrentEpisodeTitle ?? "";
+        _textWave.Animate();
+        _tasks.StartDelayTask(() => _bordeAnimation.Play(ButtonClip), 2);
+    }
+
+    private bool TurnGlow()
+    {
+        _glowLight.Angle += GlowDegreesPerFrame;
+        return Frame.IsLocked || !Owner.IsActive;
+    }
+
+    private void PlayEffect() => Audio.PlayOnShotClip(EClipName.EpisodeUnlockEffect);
+
+    private void PlayThen(ClipPlayer player, string clip, Action next)
+    {
+        player.Play(clip);
+        _tasks.StartDelayTask(next, player.LengthOf(clip));
+    }
+}

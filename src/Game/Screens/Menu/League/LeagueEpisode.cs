@@ -1,0 +1,26 @@
+namespace Qorvel.Screens.Menu;
+
+/// <summary>Invites the player who has won the last normal level to the league.</summary>
+public sealed class LeagueEpisode() : EpisodeAnnouncement(ScreenName)
+{
+    public const string ScreenName = "LeagueEpisode";
+
+    private readonly Label _leagueMessage = Heading().Colored(Palette.Violet);
+    private readonly Label _leagueContext = Paragraph();
+
+    public override Task OnEnter()
+    {
+        var entering = base.OnEnter();
+        Episodes.UpdateBackgroundElements();
+        return entering;
+    }
+
+    public override void OnCancelButtonClick() { }
+
+    protected override SceneObject Compose()
+    {
+        (_leagueMessage.Text, _leagueContext.Text) = (MenuTexts.NewEpisodesAreComing, MenuTexts.JoinTheLeague);
+        return Popup(Title("EpisodeChampion"), close: null, Showcase(Icon("league-cup", 300)), _leagueMessage, _leagueContext, ContinueButton)
+            .WithRibbon(Tone.Royal);
+    }
+}
