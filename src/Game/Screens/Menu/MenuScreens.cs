@@ -4,6 +4,13 @@ internal static class MenuScreens
 {
     public static ScreenList All => new()
     {
+        [QuitMainMenuScreen.ScreenName] = () => new QuitMainMenuScreen(),
+        [RateUsScreen.ScreenName] = () => new RateUsScreen(),
+        [EpisodeScrollMap.ScreenName] = () => new EpisodeScrollMap(),
+        [EpisodeUnlocked.ScreenName] = () => new EpisodeUnlocked(),
+        [LeagueEpisode.ScreenName] = () => new LeagueEpisode(),
+        [LeaguePlayScreen.ScreenName] = () => new LeaguePlayScreen(),
+        [CrownRushScreen.ScreenName] = () => new CrownRushScreen(),
         [DialogScreen.ScreenName] = () => new DialogScreen(),
         [MessageYesNoScreen.ScreenName] = () => new MessageYesNoScreen(),
         [WaitScreen.ScreenName] = () => new WaitScreen(),

@@ -6,7 +6,7 @@ public sealed class InGameCoinPanel : CoinPanel
 
     protected override void OnTapped()
     {
-        if (WHEEL is not { canControl: true })
+        if (LineDrawer.instance is not { canControl: true })
             return;
 
         Audio.PlayOnShotClip(EClipName.ButtonClick);

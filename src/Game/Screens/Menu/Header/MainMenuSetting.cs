@@ -14,7 +14,7 @@ public sealed class MainMenuSetting : Component
 
     public void OnClickInGameSetting()
     {
-        if (WHEEL is not { canControl: true } wheel)
+        if (LineDrawer.instance is not { canControl: true } wheel)
             return;
 
         wheel.canControl = false;

@@ -1,3 +1,5 @@
+using Qorvel.Screens.InGame;
+
 namespace Qorvel.Screens.Menu;
 
 /// <summary>The start popup of a league level.</summary>

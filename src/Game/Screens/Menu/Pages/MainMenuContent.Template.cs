@@ -4,23 +4,27 @@ namespace Qorvel.Screens.Menu;
 
 public sealed partial class MainMenuContent
 {
-    private readonly ShopMainMenu _shop = new();
-    private readonly MainMenuHome _home = new();
-    private readonly TeamMainMenuScreen _team = new();
-    private ScrollView _scroll = null!;
-
-    protected override SceneObject Compose()
+    private readonly ScrollView _scroll = new(new SceneObject("Pages").Sized(Viewport.Width * TabCount, Viewport.Height))
     {
-        var pages = new SceneObject("Pages").Sized(Viewport.Width * TabCount, Viewport.Height).Holding(
-            SidePage(MenuPage.Shop, _shop),
-            SidePage(MenuPage.Lives, new LivesMainMenu()),
-            Slot(MenuPage.Home, _home.Stretched()),
-            SidePage(MenuPage.Team, _team),
-            SidePage(MenuPage.Leaderboard, new LeaderboardMainMenu()));
+        Horizontal = true,
+        Vertical = false,
+        Inertia = false,
+    };
 
-        // Added after this component, so that a drag begins from where TakeHold has put the pages.
-        return Owner.With(_scroll = new ScrollView(pages) { Horizontal = true, Vertical = false, Inertia = false });
-    }
+    private ShopMainMenu _shop = null!;
+    private MainMenuHome _home = null!;
+    private TeamMainMenuScreen _team = null!;
+
+    // The scroll view comes after this component, so that a drag begins from where TakeHold has put the pages.
+    protected override SceneObject Compose() => Owner.With(_scroll);
+
+    /// <summary>Not part of the template, since the pages' own templates need the services.</summary>
+    private void CreatePages() => _scroll.Content.Holding(
+        SidePage(MenuPage.Shop, _shop = new ShopMainMenu()),
+        SidePage(MenuPage.Lives, new LivesMainMenuScreen()),
+        Slot(MenuPage.Home, _home = new MainMenuHome().Stretched()),
+        SidePage(MenuPage.Team, _team = new TeamMainMenuScreen()),
+        SidePage(MenuPage.Leaderboard, new LeaderBoardMainMenuScreen()));
 
     private static SceneObject SidePage(int index, SceneObject page) => Slot(
         index,

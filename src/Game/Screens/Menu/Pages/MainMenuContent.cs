@@ -91,7 +91,11 @@ public sealed partial class MainMenuContent : Component, IMainMenuScroll, IDragH
 
     void IDragHandler.OnDragEnd(PointerEvent pointer) => LetGo(pointer);
 
-    protected override void OnWake() => CServiceLocator.Register<IMainMenuScroll>(this);
+    protected override void OnWake()
+    {
+        CServiceLocator.Register<IMainMenuScroll>(this);
+        CreatePages();
+    }
 
     protected override void OnUpdate()
     {

@@ -2,8 +2,6 @@ namespace Qorvel.Screens.Menu;
 
 public sealed partial class MainMenuPlayButton
 {
-    private const string WaitScreenName = "WaitScreen";
-
     /// <summary>Only the answer that carries this number counts; closing the wait screen moves it on.</summary>
     private int _requestId;
 
@@ -19,7 +17,7 @@ public sealed partial class MainMenuPlayButton
         }
 
         // The wait screen goes up first, so that even an answer that comes at once finds it there to close.
-        var opening = _screens.ShowAsync(WaitScreenName, closePreviouseScreen: true, onClose: () => _requestId++);
+        var opening = _screens.ShowAsync(WaitScreen.ScreenName, closePreviouseScreen: true, onClose: () => _requestId++);
         online.TryPlayLeague(
             ++_requestId, (id, text) => OnLeagueSuccess(id, text).Forget(), (id, status) => OnLeagueFialed(id, status).Forget());
         await opening;
@@ -31,7 +29,7 @@ public sealed partial class MainMenuPlayButton
         if (requestId != _requestId)
             return;
 
-        await _screens.CloseAsync(WaitScreenName);
+        await _screens.CloseAsync(WaitScreen.ScreenName);
         if (LeagueAnswer.Parse(text).Refusal(World.Device.AppVersion, _levels.MaxGameLevel) is var (title, message))
             await Explain(title, message);
         else
@@ -43,7 +41,7 @@ public sealed partial class MainMenuPlayButton
         if (requestId != _requestId)
             return;
 
-        await _screens.CloseAsync(WaitScreenName);
+        await _screens.CloseAsync(WaitScreen.ScreenName);
         if (status != HttpStatus.ServiceUnavailable)
         {
             await Explain("NoConnection", "NotConnectToServer");
@@ -56,12 +54,10 @@ public sealed partial class MainMenuPlayButton
 
     private async Task Explain(string titleTerm, string messageTerm)
     {
-        var dialog = await _screens.ShowAsync<DialogScreen>("DialogScreen");
+        var dialog = await _screens.ShowAsync<DialogScreen>(DialogScreen.ScreenName);
         dialog.Init(
             Locale.GetTermTranslation(titleTerm),
             Locale.GetTermTranslationNoneTopersian(messageTerm),
-            Locale.GetTermTranslation("Continue"),
-            null,
-            null);
+            Locale.GetTermTranslation("Continue"));
     }
 }

@@ -1,0 +1,6 @@
+namespace Qorvel.Quenlo.UI.Screens;
+
+public sealed class SendInviteScreen : FUIElement
+{
+    public void Init(string myID) { }
+}

@@ -1,0 +1,6 @@
+namespace Qorvel.Screens.Menu;
+
+public sealed class ShopMainMenu : Component
+{
+    public void Initialization(bool isMainMenuShop) { }
+}

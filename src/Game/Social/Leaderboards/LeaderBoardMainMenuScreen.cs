@@ -1,0 +1,3 @@
+namespace Qorvel.Social;
+
+public sealed class LeaderBoardMainMenuScreen : Component;

@@ -1,0 +1,6 @@
+namespace Qorvel.Social;
+
+public sealed class TeamMainMenuScreen : Component
+{
+    public void Initialization() { }
+}
