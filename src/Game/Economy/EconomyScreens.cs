@@ -1,3 +1,4 @@
+using Qorvel.Quenlo.UI.Screens;
 using Qorvel.Quenlo.UI.MainMenu;
 
 namespace Qorvel.Economy;
@@ -6,6 +7,7 @@ internal static class EconomyScreens
 {
     public static ScreenList All => new()
     {
+        [SendInviteScreen.ScreenName] = () => new SendInviteScreen(),
         ["EnterCodeInviteScreen"] = () => new EnterCodeInviteScreen(),
     };
 }

@@ -4,6 +4,7 @@ internal static class InGameScreens
 {
     public static ScreenList All => new()
     {
+        [OutOfLivesMainMenuScreen.ScreenName] = () => new OutOfLivesMainMenuScreen(),
         [PlayScreen.ScreenName] = () => new PlayScreen(),
         [LevelCompletedScreen.ScreenName] = () => new LevelCompletedScreen(),
     };

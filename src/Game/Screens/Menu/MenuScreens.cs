@@ -4,6 +4,8 @@ internal static class MenuScreens
 {
     public static ScreenList All => new()
     {
+        [InternetConnectionScreen.ScreenName] = () => new InternetConnectionScreen(),
+        [GameShopScreen.ScreenName] = () => new GameShopScreen(),
         [QuitMainMenuScreen.ScreenName] = () => new QuitMainMenuScreen(),
         [RateUsScreen.ScreenName] = () => new RateUsScreen(),
         [EpisodeScrollMap.ScreenName] = () => new EpisodeScrollMap(),

@@ -144,7 +144,7 @@ public sealed partial class MainMenuPlayButton : Component, IPressHandler
         }
         else if (sinceFirstInvite >= 0 && sinceFirstInvite % LevelsBetweenInvites == 0 && !string.IsNullOrEmpty(_profile.ReferralCode))
         {
-            var invite = await _screens.ShowAsync<SendInviteScreen>("SendInviteScreen", closePreviouseScreen: true);
+            var invite = await _screens.ShowAsync<SendInviteScreen>(SendInviteScreen.ScreenName, closePreviouseScreen: true);
             invite.Init(_profile.ReferralCode);
         }
 
