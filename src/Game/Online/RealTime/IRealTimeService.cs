@@ -13,13 +13,16 @@ public interface IRealTimeService
     /// <summary>Does nothing while a session is connecting, running or ending.</summary>
     void StartService(long playerId, string sessionToken, string version, CancellationToken cancellationToken);
 
-    /// <summary>Completes when the connection, if there was one, has ended.</summary>
+    /// <summary>
+    /// Drops what waits to be sent. Completes when the session has ended and what it received has been handled, so a handler
+    /// must not await it.
+    /// </summary>
     Task StopService();
 
     /// <inheritdoc cref="SendMessage(string, string)"/>
     Task<bool> SendMessage(string methodName);
 
-    /// <summary>Without a session the message waits for the next one, unless that is another player's.</summary>
+    /// <summary>Without a session the message waits for the next one.</summary>
     /// <returns>Whether it was queued.</returns>
     Task<bool> SendMessage(string methodName, string messageString);
 

@@ -1,0 +1,88 @@
+using System.Text.Json;
+using Qorvel.Protocol;
+
+namespace Qorvel.Online;
+
+// What all requests share: the answer is read on a worker and delivered on the main thread, never within the call itself.
+public sealed partial class FOnlineService
+{
+    private const ConfigureAwaitOptions InLaterTurn =
+        ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.ForceYielding;
+
+    private static Task<Answer<T>> Read<T>(Task<RequestResult> request, Func<string, T> read) =>
+        World.Current.Background.Run(async () => await request is var result && result.Success
+            ? new Answer<T>(HttpStatus.Ok, read(result.ResultString))
+            : new Answer<T>(result.ResultCode, default!));
+
+    private static Task<Answer<string>> Text(Task<RequestResult> request) => Read(request, text => text);
+
+    private static Task<Answer<T>> Json<T>(Task<RequestResult> request) => Read(request, WireJson.Read<T>);
+
+    /// <summary>For a request whose answer may be empty.</summary>
+    private static Task<Answer<(bool IsGiven, T Record)>> JsonIfAny<T>(Task<RequestResult> request) =>
+        Read(request, text => string.IsNullOrWhiteSpace(text) ? (false, default!) : (true, WireJson.Read<T>(text)));
+
+    private static Task<Answer<int>> Status(Task<int> request) =>
+        World.Current.Background.Run(async () => new Answer<int>(await request, 0));
+
+    private static Action<(bool IsGiven, T Record)> IfGiven<T>(Action<T>? onSuccess) => answer =>
+    {
+        if (answer.IsGiven)
+            onSuccess?.Invoke(answer.Record);
+    };
+
+    private static Func<T, Task> Awaitable<T>(Action<T>? callback) => value =>
+    {
+        callback?.Invoke(value);
+        return Task.CompletedTask;
+    };
+
+    private void Request<T>(
+        Func<Task<Answer<T>>> send, Action<T>? onSuccess, Action<int>? onFailed, bool outdatable = false, string? error = null) =>
+        RequestAsync(send, Awaitable(onSuccess), Awaitable(onFailed), outdatable, error).Forget();
+
+    /// <summary>Whatever goes wrong in sending, reading or applying ends in 417, so that no caller waits for ever.</summary>
+    /// <param name="error">What the log says of an answer that cannot be used.</param>
+    private async Task RequestAsync<T>(
+        Func<Task<Answer<T>>> send, Func<T, Task> onSuccess, Func<int, Task> onFailed, bool outdatable, string? error)
+    {
+        var branch = _branchId;
+        var answer = new Answer<T>(HttpStatus.ExpectationFailed, default!);
+        try
+        {
+            answer = await send().ConfigureAwait(InLaterTurn);
+        }
+        catch (JsonException)
+        {
+            // The reader's message quotes the answer, which may hold a token.
+            if (error is not null)
+                Log.Error(error);
+        }
+        catch (Exception fault)
+        {
+            Log.Exception(fault);
+        }
+
+        if (outdatable && branch != _branchId)
+            return;
+
+        if (answer.Status != HttpStatus.Ok)
+        {
+            await onFailed(answer.Status);
+            return;
+        }
+
+        try
+        {
+            await onSuccess(answer.Value);
+        }
+        catch (Exception fault)
+        {
+            World.Current.Log.Error(error ?? $"An answer could not be applied: {fault.Message}", fault);
+            await onFailed(HttpStatus.ExpectationFailed);
+        }
+    }
+
+    /// <param name="Value">Set only for status 200.</param>
+    private readonly record struct Answer<T>(int Status, T Value);
+}

@@ -1,0 +1,30 @@
+namespace Qorvel.Online;
+
+/// <summary>Moves whole messages over one websocket at a time. No task fails, and all but a message's need no main thread.</summary>
+public interface ISocketHandler
+{
+    bool IsOpen { get; }
+
+    /// <summary>Neither connecting, open nor half closed.</summary>
+    bool IsClose { get; }
+
+    bool IsConnecting { get; }
+
+    /// <returns>What went wrong, if anything.</returns>
+    Task<Exception?> ConnectAsync(Uri uri, CancellationToken cancellationToken);
+
+    /// <summary>Runs the connection until the server ends it or the source is cancelled. The source ends up cancelled.</summary>
+    /// <returns>What broke the connection, and the reason that the server gave for closing it.</returns>
+    Task<(Exception? Error, string? Reason)> ProcessSocket(CancellationTokenSource tokenSource);
+
+    /// <summary>Queues a message for this connection or, while there is none, for the next.</summary>
+    void AttachMessage(byte[] data);
+
+    /// <returns>Null once the connection has ended and all that it received has been taken.</returns>
+    Task<byte[]?> WaitForMessage();
+
+    /// <summary>Drops what waits to be sent and says goodbye, without waiting for the answer.</summary>
+    Task CloseConnection();
+
+    void ForceAbort();
+}

@@ -1,0 +1,79 @@
+using System.Net.WebSockets;
+using System.Text;
+using Qorvel.Protocol;
+using Connection = System.Threading.Tasks.Task<(System.Exception? Error, string? Reason)>;
+
+namespace Qorvel.Online;
+
+public sealed partial class RealTimeService
+{
+    /// <summary>A flood of messages is spread over frames.</summary>
+    private const int MessagesPerFrame = 32;
+
+    private async Task RunSession(FormattableString query, CancellationToken cancellationToken)
+    {
+        var source = _cancleSource;
+        (Connection? Connection, Exception? Error) attempt;
+        using (cancellationToken.Register(source.Cancel))
+        {
+            attempt = await _world.Background.Run(() => Connect(query, source))
+                .ConfigureAwait(ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.ForceYielding);
+        }
+
+        var (error, status) = attempt switch
+        {
+            { Connection: { } connection } => await Listen(connection),
+            _ when source.IsCancellationRequested => (null, 0),
+            { Error: { } failure } =>
+                (failure, failure.GetBaseException() is WebSocketException ? HttpStatus.Unauthorized : HttpStatus.NotFound),
+            _ => (null, HttpStatus.ServiceUnavailable),
+        };
+        IsStarted = IsStarting = false;
+        if (error is not null)
+            _onError(error);
+
+        _world.Guard(_onClose, status);
+    }
+
+    /// <summary>The connection runs from the moment that it is made, without waiting for a frame.</summary>
+    private async Task<(Connection? Connection, Exception? Error)> Connect(FormattableString query, CancellationTokenSource source)
+    {
+        if (await _serverUri() is not { } address)
+            return default;
+
+        if (await _socketHandler.ConnectAsync(new Uri(address + CaldraServer.Escaped(query)), source.Token) is not { } error)
+            return (_socketHandler.ProcessSocket(source), null);
+
+        _socketHandler.ForceAbort();
+        return (null, error);
+    }
+
+    private async Task<(Exception? Error, int Status)> Listen(Connection connection)
+    {
+        (IsStarted, IsStarting) = (true, false);
+        _world.Guard(_onConnect);
+        for (var count = 1; await _socketHandler.WaitForMessage() is { } bytes; count++)
+        {
+            await Dispatch(bytes);
+            if (count % MessagesPerFrame == 0)
+                await Task.Yield();
+        }
+
+        var (error, reason) = await _world.Background.Track(connection);
+        return (error, WireText.Number<int>(reason) ?? 0);
+    }
+
+    private async Task Dispatch(byte[] bytes)
+    {
+        try
+        {
+            var message = WireJson.Read<RealTimeMessage>(Encoding.UTF8.GetString(bytes));
+            if (_methodTable.TryGetValue(message.MethodName, out var handler))
+                await handler(message.Data);
+        }
+        catch (Exception error)
+        {
+            _onError(error);
+        }
+    }
+}

@@ -1,0 +1,78 @@
+using Qorvel.Protocol;
+
+namespace Qorvel.Online;
+
+public sealed partial class FRefreshProgress
+{
+    private static readonly TimeSpan PauseAfterUpload = TimeSpan.FromSeconds(35);
+    private static readonly TimeSpan PauseAfterFailure = TimeSpan.FromSeconds(210);
+    private static readonly TimeSpan PauseAfterReplacement = TimeSpan.FromSeconds(7);
+
+    private bool _isSyncingGameData;
+    private bool _isGameDataSynced;
+    private bool _isSyncingLeague;
+    private int _syncedLevelId;
+    private DateTimeOffset _nextSyncTime = DateTimeOffset.MinValue;
+
+    private bool IsUploadDue =>
+        _onlineService.IsPlayerAuthenticted && !_isSyncingLeague && !_isSyncingGameData && !_isGameDataSynced
+        && _nextSyncTime < _world.WallClock.GetUtcNow();
+
+    public Task WaitForLeagueUpdate() => Wait.Until(() => !_isSyncingLeague).AsTask();
+
+    public Task WaitForSyncingGameData() => Wait.Until(() => !_isSyncingGameData && _isGameDataSynced).AsTask();
+
+    public void SynceCompletedLeague(LevelMetaData metaData)
+    {
+        _isSyncingLeague = true;
+        _onlineService.SendCompleteLeague(metaData, UpdateLeagueSuccess, LeagueSynceFialed);
+    }
+
+    private void GameDataChange() => _isGameDataSynced = false;
+
+    private void PauseUploads(TimeSpan pause) => _nextSyncTime = _world.WallClock.GetUtcNow() + pause;
+
+    private void SyncPlayerGameData()
+    {
+        (_isSyncingGameData, _isGameDataSynced) = (true, true);
+        _syncedLevelId = _playerProfile.GetCurrentLevel;
+        _onlineService.UpdateGameData(OnSyncSuccess, OnSynceFailed);
+    }
+
+    private async Task OnSyncSuccess(PlayerServerData data)
+    {
+        PauseUploads(PauseAfterUpload);
+        _playerProfile.ClearPlayerGameMeta(_syncedLevelId);
+        _syncedLevelId = 0;
+        if (data.IsValid)
+        {
+            SetPending(data);
+            await Refresh();
+        }
+
+        _isSyncingGameData = false;
+    }
+
+    private void OnSynceFailed(int status)
+    {
+        PauseUploads(PauseAfterFailure);
+        (_isSyncingGameData, _isGameDataSynced) = (false, false);
+    }
+
+    private void UpdateLeagueSuccess(int leagueIndex)
+    {
+        _isSyncingLeague = false;
+        _playerProfile.SetLeagueIndex(leagueIndex);
+
+        // Otherwise a crash would leave the server ahead, and the next start would have to reload the game.
+        _playerProfile.SaveGameData();
+        _eventManager.BroadcastEvent(ETypeEvent.OnSyncScoreByServer, true);
+    }
+
+    private void LeagueSynceFialed(int status)
+    {
+        _isSyncingLeague = false;
+        _eventManager.BroadcastEvent(ETypeEvent.OnRemoveHeart, 1);
+        _chestManager.ResetEarnStars();
+    }
+}
