@@ -1,8 +1,10 @@
 using Qorvel.Engine;
 using Qorvel.Engine.Storage;
+using Qorvel.Host.Backend;
 using Qorvel.Host.Devices;
 using Qorvel.Host.Files;
 using Qorvel.Host.Options;
+using Qorvel.Online;
 using Qorvel.Scenes;
 
 namespace Qorvel.Host;
@@ -16,6 +18,7 @@ public sealed class GameHost : IDisposable
         foreach (var (key, value) in surroundings.Settings)
             settings[key] = value;
 
+        var signingKeys = SettingsLoader.SigningKeys(settings);
         var folder = PrivateFolder.Open(options.DataFolder, surroundings.Disk);
         var clock = surroundings.WallClock ?? new ZonedClock(options.TimeZone);
         Options = options;
@@ -34,6 +37,9 @@ public sealed class GameHost : IDisposable
             ProtectedStorage = new ProtectedPasswordFile(folder),
             Settings = settings,
         });
+        Backend = new BackendLink(options.Server, signingKeys, World);
+        World.Provide<IBackendLink>(Backend);
+        World.Provide<IIdentityKeeper>(new IdentityKeeper(Device));
     }
 
     public GameOptions Options { get; }
@@ -41,6 +47,8 @@ public sealed class GameHost : IDisposable
     public World World { get; }
 
     public HostDevice Device { get; }
+
+    public BackendLink Backend { get; }
 
     /// <summary>Where the stand-ins note what a phone would have been asked to do.</summary>
     public Journal DeviceJournal { get; }
@@ -69,5 +77,11 @@ public sealed class GameHost : IDisposable
         }
     }
 
-    public void Dispose() => World.Dispose();
+    public void Dispose()
+    {
+        // The server answers the game's last requests, and closes its database while the folder is still held.
+        World.Quit();
+        Backend.Dispose();
+        World.Dispose();
+    }
 }

@@ -20,6 +20,7 @@ public sealed class LocalServer : IAsyncDisposable
     private readonly WebApplication _app;
     private readonly Database _database;
     private readonly HelpWeekWatch _helpWeek;
+    private readonly LinkCensus _census = new();
     private int _disposed;
 
     private LocalServer(ServerOptions options)
@@ -47,7 +48,7 @@ public sealed class LocalServer : IAsyncDisposable
         new ProgressEndpoints(progress).Map(api);
         new LeagueEndpoints(progress).Map(api);
         new TeamEndpoints(membership).Map(api);
-        new ChannelEndpoint(_database, hub, commands, _app.Lifetime.ApplicationStopping).Map(api);
+        new ChannelEndpoint(_database, hub, commands, _census, _app.Lifetime.ApplicationStopping).Map(api);
         LifeEndpoints.Map(api);
         ReferralEndpoints.Map(api);
         PaymentEndpoints.Map(api);
@@ -57,6 +58,9 @@ public sealed class LocalServer : IAsyncDisposable
     public IReadOnlyList<Uri> Addresses { get; private set; } = [];
 
     public Uri Address => Addresses[0];
+
+    /// <summary>The messages handled and queued on the open team channels; null while one of them is closing.</summary>
+    public ChannelTraffic? ChannelTraffic => _census.Traffic;
 
     /// <summary>Does all its work on the thread pool, so a game may call it before its first frame.</summary>
     /// <exception cref="IOException">The data folder or an address cannot be used.</exception>

@@ -15,6 +15,7 @@ public sealed class HostDevice(PrivateFolder folder, TimeZoneInfo zone, IShell s
 
     private readonly Lock _gate = new();
     private string? _id;
+    private bool _isIdNew;
     private volatile bool _isQuitRequested;
 
     public string Id
@@ -22,7 +23,17 @@ public sealed class HostDevice(PrivateFolder folder, TimeZoneInfo zone, IShell s
         get
         {
             lock (_gate)
-                return _id ??= folder.Load(IdFile, bytes => Guid.Parse(Encoding.UTF8.GetString(bytes)).ToString("N")) ?? NewId();
+                return _id ??= StoredId() ?? NewId();
+        }
+    }
+
+    /// <summary>False when this run found no readable id: at the first start, and when it was lost or damaged.</summary>
+    public bool IsIdKnown
+    {
+        get
+        {
+            lock (_gate)
+                return (_id ??= StoredId()) is not null && !_isIdNew;
         }
     }
 
@@ -70,8 +81,11 @@ public sealed class HostDevice(PrivateFolder folder, TimeZoneInfo zone, IShell s
 
     public void RequestQuit() => _isQuitRequested = true;
 
+    private string? StoredId() => folder.Load(IdFile, bytes => Guid.Parse(Encoding.UTF8.GetString(bytes)).ToString("N"));
+
     private string NewId()
     {
+        _isIdNew = true;
         var id = Guid.NewGuid().ToString("N");
         folder.WriteText(IdFile, id);
         return id;

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
+using Qorvel.Online;
 
 namespace Qorvel.Host.Options;
 
@@ -91,8 +92,9 @@ public sealed class GameCommand : RootCommand
             return ServerChoice.None;
 
         return Uri.TryCreate(Text(result), UriKind.Absolute, out var url) && url.Scheme is "http" or "https"
+            && HttpUtility.IsSafe(url)
             ? ServerChoice.At(url)
-            : Refuse<ServerChoice>(result, "an http or https address, or 'none'");
+            : Refuse<ServerChoice>(result, "an https address, an http address on this machine, or 'none'");
     }
 
     private static (int, int)? ParseSize(ArgumentResult result)

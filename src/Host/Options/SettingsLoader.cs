@@ -1,13 +1,15 @@
 using Microsoft.Extensions.Configuration;
 using Qorvel.Engine.Storage;
+using Qorvel.Protocol;
+using Qorvel.Server;
 
 namespace Qorvel.Host.Options;
 
 public static class SettingsLoader
 {
     /// <summary>
-    /// Reads appsettings.json, then the WENDREL_ variables over it. Keys are paths in any case: "Online:SigningKey" is also
-    /// the variable WENDREL_ONLINE__SIGNINGKEY.
+    /// Reads the server's defaults, appsettings.json over them, and the WENDREL_ variables over that. Keys are paths in any
+    /// case: "Online:ProbeAddress" is also the variable WENDREL_ONLINE__PROBEADDRESS.
     /// </summary>
     public static Dictionary<string, string> Load(string folder)
     {
@@ -15,7 +17,11 @@ public static class SettingsLoader
         try
         {
             using var json = File.Exists(file) ? File.OpenRead(file) : (Stream)new MemoryStream("{}"u8.ToArray());
-            return new ConfigurationBuilder().AddJsonStream(json).AddEnvironmentVariables("WENDREL_").Build()
+            return new ConfigurationBuilder()
+                .AddServerDefaults()
+                .AddJsonStream(json)
+                .AddEnvironmentVariables(ServerSettings.EnvironmentPrefix)
+                .Build()
                 .AsEnumerable()
                 .Where(entry => entry.Value is not null)
                 .ToDictionary(entry => entry.Key, entry => entry.Value!, StringComparer.OrdinalIgnoreCase);
@@ -23,6 +29,19 @@ public static class SettingsLoader
         catch (Exception error) when (FileErrors.IsUnreadable(error))
         {
             throw new StartupException($"Cannot read the settings in {file}: {error.Message}", error);
+        }
+    }
+
+    /// <exception cref="StartupException">A key is missing or malformed.</exception>
+    public static HashUtillity SigningKeys(IReadOnlyDictionary<string, string> settings)
+    {
+        try
+        {
+            return new([.. Enumerable.Range(0, HashUtillity.KeyCount).Select(i => settings.GetValueOrDefault($"SigningKeys:{i}", ""))]);
+        }
+        catch (FormatException error)
+        {
+            throw new StartupException(error.Message, error);
         }
     }
 }

@@ -7,7 +7,8 @@ using Qorvel.Server.Teams;
 namespace Qorvel.Server.Chat;
 
 /// <summary>The websocket over which a member follows the team.</summary>
-internal sealed class ChannelEndpoint(Database database, TeamHub hub, TeamCommands commands, CancellationToken stopping)
+internal sealed class ChannelEndpoint(
+    Database database, TeamHub hub, TeamCommands commands, LinkCensus census, CancellationToken stopping)
 {
     private const string TokenKey = "SessionToken";
 
@@ -29,6 +30,7 @@ internal sealed class ChannelEndpoint(Database database, TeamHub hub, TeamComman
             return Results.Empty;
         }
 
+        census.Add(link);
         try
         {
             await link.RunAsync(message => HandleAsync(link, teamId, message), stopping);
@@ -37,6 +39,7 @@ internal sealed class ChannelEndpoint(Database database, TeamHub hub, TeamComman
         finally
         {
             hub.Detach(teamId, link);
+            census.Remove(link);
         }
     }
 

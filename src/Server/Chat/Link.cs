@@ -19,12 +19,19 @@ internal sealed class Link(WebSocket socket, Session session)
     private readonly TaskCompletionSource<(WebSocketCloseStatus Status, string Reason)> _closing =
         new(TaskCreationOptions.RunContinuationsAsynchronously);
 
+    private long _handled;
+    private long _queued;
+
     public Session Session => session;
 
     public bool IsClosing => _closing.Task.IsCompleted;
 
+    /// <summary>Null once it is closing.</summary>
+    public ChannelTraffic? Traffic => IsClosing ? null : new(1, Interlocked.Read(ref _handled), Interlocked.Read(ref _queued));
+
     public void Send(Envelope message)
     {
+        Interlocked.Increment(ref _queued);
         if (!_queue.Writer.TryWrite(message))
             Close(WebSocketCloseStatus.PolicyViolation);
     }
@@ -87,6 +94,7 @@ internal sealed class Link(WebSocket socket, Session session)
             else
                 Close(WebSocketCloseStatus.InvalidPayloadData, Status400BadRequest);
 
+            Interlocked.Increment(ref _handled);
             length = 0;
         }
     }

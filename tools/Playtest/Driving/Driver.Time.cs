@@ -4,13 +4,14 @@ namespace Qorvel.Playtest.Driving;
 
 public sealed partial class Driver
 {
-    private const int FramesPerSecond = 60;
+    internal const int FramesPerSecond = 60;
+
     private static readonly TimeSpan BackgroundPatience = TimeSpan.FromSeconds(60);
 
     private long _frames;
 
     /// <summary>
-    /// Whether each frame first waits for saves and requests under way. Switch it off to play on while one hangs.
+    /// Whether each frame first waits for saves, requests and team messages under way. Switch it off to play on while one hangs.
     /// </summary>
     public bool WaitsForBackground { get; set; } = true;
 
@@ -19,8 +20,8 @@ public sealed partial class Driver
         MakeCurrent();
         for (var i = 0; i < count; i++)
         {
-            if (WaitsForBackground && !World.Background.WaitUntilIdle(BackgroundPatience))
-                throw new PlaytestException($"Background work is still running after {BackgroundPatience.TotalSeconds} s.");
+            if (WaitsForBackground)
+                WaitForWorkUnderWay();
 
             // A sixtieth of a second is no whole number of ticks; sixty frames must still make exactly one second.
             Clock.Advance(TimeSpan.FromTicks(TicksAt(_frames + 1) - TicksAt(_frames++)));

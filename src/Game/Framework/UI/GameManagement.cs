@@ -23,6 +23,8 @@ public sealed partial class GameManagement : Component, IGameManager
     private Notifications _notifications = null!;
     private FAnalytics _analytics = null!;
     private FResourceManagement _resourceManagement = null!;
+    private FOnlineService _onlineService = null!;
+    private FRefreshProgress _refreshProgress = null!;
     private FChestManager _chestManager = null!;
     private IUIManagement _uiManagement = null!;
     private IAudioManager _audioManager = null!;
@@ -77,6 +79,8 @@ public sealed partial class GameManagement : Component, IGameManager
         _analytics = new FAnalytics();
         _resourceManagement = new FResourceManagement();
         _ = new FObjectsPool();
+        _onlineService = new FOnlineService();
+        _refreshProgress = new FRefreshProgress();
         _chestManager = new FChestManager();
         _ = new TimeManager();
         _ = new ConfigurationManager();
@@ -92,7 +96,9 @@ public sealed partial class GameManagement : Component, IGameManager
         await readingRecords;
 
         var vendorManager = new VendorManager();
+        _onlineService.Initialization();
         ITutorialManager tutorial = new TutorialManager();
+        _refreshProgress.Initialization(this);
         _ = new ScoreManager();
         await _levelManager.Initialization();
         GameState = EGameState.Home;

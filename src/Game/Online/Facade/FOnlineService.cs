@@ -1,3 +1,5 @@
+using Qorvel.Quenlo.Vendor;
+
 namespace Qorvel.Online;
 
 /// <inheritdoc cref="IOnlineService"/>

@@ -1,4 +1,5 @@
 using Qorvel.Protocol;
+using Qorvel.Quenlo.Vendor;
 
 namespace Qorvel.Online;
 

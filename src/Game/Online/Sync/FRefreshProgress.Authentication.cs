@@ -1,5 +1,4 @@
 using Qorvel.Protocol;
-using Qorvel.Screens.Menu.Dialogs;
 
 namespace Qorvel.Online;
 

@@ -12,6 +12,8 @@ public sealed partial class FRefreshProgress
     /// <summary>Ends when the last replacement that was asked for has; it never fails.</summary>
     private Task _replacement = Task.CompletedTask;
 
+    public bool IsReplacingProgress => !_replacement.IsCompleted;
+
     public void SetPending(PlayerServerData gameData) => _pendingGameData = gameData;
 
     public void ClearPending() => _pendingGameData = null;

@@ -1,4 +1,6 @@
 using Qorvel.Protocol;
+using Qorvel.Quenlo.Vendor;
+using Qorvel.Tutorial;
 
 namespace Qorvel.Online;
 
@@ -77,7 +79,7 @@ public sealed partial class FRefreshProgress : IRefreshProgress
 
     private void ConnetionUpdate()
     {
-        if (!_replacement.IsCompleted)
+        if (IsReplacingProgress)
             return;
 
         if (IsUploadDue)
