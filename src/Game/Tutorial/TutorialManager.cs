@@ -5,4 +5,6 @@ public sealed class TutorialManager : ITutorialManager
     public TutorialManager() => CServiceLocator.Register<ITutorialManager>(this);
 
     public Task Initialization() => Task.CompletedTask;
+
+    public Task ResetTutorialLevel() => Task.CompletedTask;
 }

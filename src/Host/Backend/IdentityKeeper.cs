@@ -4,6 +4,7 @@ using Qorvel.Framework.Messaging;
 using Qorvel.Host.Devices;
 using Qorvel.Online;
 using Qorvel.Profile;
+using Qorvel.Protocol;
 
 namespace Qorvel.Host.Backend;
 
@@ -19,6 +20,7 @@ internal sealed class IdentityKeeper(HostDevice device) : IIdentityKeeper
             StartAnew(profile, () => _ = device.Id);
 
         events.ListenToEvent(ETypeEvent.OnPlayerLogout, () => World.Current.Guard(device.RenewId));
+        events.ListenToEvent<PlayerServerData, int>(ETypeEvent.OnPlayerAuthenticate, (_, _) => CarryBonusWordsOver(profile));
         events.ListenToEvent<int>(ETypeEvent.OnPlayerAuthenticationFailed, status =>
         {
             if (status != HttpStatus.Unauthorized)
@@ -38,14 +40,18 @@ internal sealed class IdentityKeeper(HostDevice device) : IIdentityKeeper
             profile.ClearTeamData();
             profile.SetReferralCode("");
             profile.CleanPlayerCookie();
-
-            // Bonus words are stored by player; this carries them over to the nameless one.
-            profile.AddExtraWordProgress(0);
-            profile.SetExtraWordTarget(profile.ExtraTarget);
+            CarryBonusWordsOver(profile);
             if (!profile.SaveGameData())
                 return;
         }
 
         World.Current.Background.Run(changeId).Forget();
+    }
+
+    /// <summary>They are stored under the player's id, so they must be written again whenever that may have changed.</summary>
+    private static void CarryBonusWordsOver(IPlayerProfile profile)
+    {
+        profile.AddExtraWordProgress(0);
+        profile.SetExtraWordTarget(profile.ExtraTarget);
     }
 }

@@ -4,7 +4,11 @@ public sealed class VendorManager : IVendorManager
 {
     public VendorManager() => CServiceLocator.Register<IVendorManager>(this);
 
-    public string MarketId => "";
+    public string MarketId => "GooglePlay";
 
     public void Initialization() { }
+
+    public void OpenGameInVendor(string applicationId) => World.Current.Device.OpenLink($"market://details?id={applicationId}");
+
+    public void ApplyRemoteDataAsync(string meta, bool isSyncToVendor) { }
 }

@@ -7,5 +7,6 @@ internal static class InGameScreens
         [OutOfLivesMainMenuScreen.ScreenName] = () => new OutOfLivesMainMenuScreen(),
         [PlayScreen.ScreenName] = () => new PlayScreen(),
         [LevelCompletedScreen.ScreenName] = () => new LevelCompletedScreen(),
+        [RefreshScreen.ScreenName] = () => new RefreshScreen(),
     };
 }
