@@ -6,6 +6,7 @@ using Qorvel.Host.Files;
 using Qorvel.Host.Options;
 using Qorvel.Online;
 using Qorvel.Scenes;
+using Qorvel.WordGame.Support.Common;
 
 namespace Qorvel.Host;
 
@@ -64,6 +65,7 @@ public sealed class GameHost : IDisposable
         try
         {
             using var scope = host.World.Enter();
+            host.World.Provide<IHostActivity>(new JournalledActivity(host.DeviceJournal));
             surroundings.Prepare?.Invoke(host.World);
             if (surroundings.StartsGame)
                 GameScenes.Start(host.World, options.MapFlow);

@@ -1,3 +1,5 @@
+using Qorvel.WordGame.Support.Clients;
+
 namespace Qorvel.Scenes;
 
 /// <summary>The template of each of the word game's dialog types.</summary>
@@ -14,5 +16,7 @@ public static class DialogTemplates
         // The store.
 
         // Questions and notices.
+        [DialogType.Wait] = () => new WaitDialog(),
+        [DialogType.Comment] = () => new CommentDialog(),
     };
 }

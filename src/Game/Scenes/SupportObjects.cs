@@ -1,3 +1,5 @@
+using Qorvel.WordGame.Support.Notices;
+
 namespace Qorvel.Scenes;
 
 /// <summary>What the word game needs in the first scene, beside the object "GameManager".</summary>
@@ -10,6 +12,8 @@ public static class SupportObjects
         new StaticUI(),
         new Sound(),
         new MonoUtils(),
+        new Toast(),
+        new Notice(),
         new DialogController { baseDialogs = DialogTemplates.All() },
     ];
 }

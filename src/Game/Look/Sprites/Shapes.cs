@@ -30,6 +30,9 @@ public static class Shapes
         Rim = (Palette.Saffron, 4),
     };
 
+    /// <summary>The plate of a passing message.</summary>
+    public static readonly Slab Message = new(Palette.Lapis, Palette.Navy, 48) { Rim = (Palette.Saffron, 4), Shadow = 10 };
+
     /// <summary>The bar along the top or the bottom of a page.</summary>
     public static readonly Slab Bar = new(Palette.Lapis, Palette.Navy, 0);
 

@@ -3,7 +3,7 @@ namespace Qorvel.Look;
 /// <summary>A message that pops up, stays for a moment and fades. Taps pass through it.</summary>
 public sealed class ToastView : Component
 {
-    private readonly Image _plate = new(new Slab(Palette.Lapis, Palette.Navy, 48) { Rim = (Palette.Saffron, 4), Shadow = 10 });
+    private readonly Image _plate = new(Shapes.Message);
     private Tween? _showing;
 
     public Label Label { get; } = new Label { FontSize = TypeScale.Body }.AtMost(840);

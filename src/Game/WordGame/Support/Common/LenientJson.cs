@@ -21,15 +21,20 @@ public static class LenientJson
         string.IsNullOrWhiteSpace(text) ? null : JsonSerializer.Deserialize<T>(text, Options);
 
     /// <returns>Null for an empty text, and a new record for one that cannot be read.</returns>
-    public static T? ReadOrNew<T>(string? text) where T : class, new()
+    public static T? ReadOrNew<T>(string? text) where T : class, new() => TryRead(text, out T? value, out _) ? value : new T();
+
+    /// <param name="fault">Why the text cannot be read.</param>
+    public static bool TryRead<T>(string? text, out T? value, out string fault) where T : class
     {
         try
         {
-            return Read<T>(text);
+            (value, fault) = (Read<T>(text), "");
+            return true;
         }
-        catch (JsonException)
+        catch (JsonException error)
         {
-            return new T();
+            (value, fault) = (null, error.Message);
+            return false;
         }
     }
 }

@@ -4,4 +4,6 @@ public enum DialogType
 {
     ExtraWord,
     MultiHintGuideDialog,
+    Wait,
+    Comment,
 }

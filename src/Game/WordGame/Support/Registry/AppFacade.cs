@@ -1,6 +1,9 @@
 using Qorvel.WordGame.Flow.Loading;
 using Qorvel.WordGame.Flow.Tasks;
 using Qorvel.WordGame.Flow.Timers;
+using Qorvel.WordGame.Support.Clients;
+using Qorvel.WordGame.Support.Net;
+using Qorvel.WordGame.Support.Sync;
 
 namespace Qorvel.WordGame.Support.Registry;
 
@@ -15,7 +18,18 @@ public sealed class AppFacade : Facade
     public static DataManager Data =>
         Instance.GetDataManager() ?? throw new InvalidOperationException("The word game has not started: there is no data hub.");
 
+    /// <summary>Only the world-map flow sets this; without it the word game's server clients send nothing.</summary>
+    public bool AllowsDownloads { get; set; }
+
     public DataManager? GetDataManager() => GetManager<DataManager>(ManagerName.DataManager);
+
+    public DownLoadManager? GetDownloadManager() => AllowsDownloads ? GetManager<DownLoadManager>(ManagerName.DownloadManager) : null;
+
+    public ResourceManager? GetResourceManager() => GetManager<ResourceManager>(ManagerName.ResourceManager);
+
+    public DataSyncManager? GetDataSyncManager() => GetManager<DataSyncManager>(ManagerName.DataSyncManager);
+
+    public EmailGatherManager? GetEmailGatherManager() => GetManager<EmailGatherManager>(ManagerName.EmailGatherManager);
 
     public SceneLoadManager? GetSceneLoadManager() => GetManager<SceneLoadManager>(ManagerName.SceneLoadManager);
 

@@ -1,3 +1,6 @@
+using Qorvel.WordGame.Store.Business;
+using Qorvel.WordGame.Support.Net;
+
 namespace Qorvel.WordGame.Support.Registry;
 
 public static class AppSDK
@@ -8,5 +11,13 @@ public static class AppSDK
         var facade = AppFacade.Instance;
         facade.AddManager<DataManager>(ManagerName.DataManager);
         yield return Wait.Frame;
+        facade.AddManager<DownLoadManager>(ManagerName.DownloadManager);
+        facade.AddManager<ResourceManager>(ManagerName.ResourceManager);
+        facade.AddManager<BusinessConfigManager>(ManagerName.BusinessManager);
     }
+
+    // There is no social login to prepare.
+    public static void InitFB() { }
+
+    public static void FBInitFinish() { }
 }

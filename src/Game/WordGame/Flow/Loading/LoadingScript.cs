@@ -1,0 +1,3 @@
+namespace Qorvel.WordGame.Flow.Loading;
+
+public sealed class LoadingScript : Component;

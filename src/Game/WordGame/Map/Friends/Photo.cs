@@ -1,0 +1,3 @@
+namespace Qorvel.WordGame.Map.Friends;
+
+public class Photo : Component;

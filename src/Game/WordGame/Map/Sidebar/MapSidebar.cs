@@ -1,0 +1,3 @@
+namespace Qorvel.WordGame.Map.Sidebar;
+
+public sealed class MapSidebar : Component;

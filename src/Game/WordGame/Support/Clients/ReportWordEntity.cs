@@ -1,0 +1,3 @@
+namespace Qorvel.WordGame.Support.Clients;
+
+public sealed record ReportWordEntity(ReportWordData? data, int code);

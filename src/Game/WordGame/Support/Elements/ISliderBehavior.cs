@@ -1,0 +1,12 @@
+namespace Qorvel.WordGame.Support.Elements;
+
+public interface ISliderBehavior
+{
+    void MoveIn();
+
+    void MoveOut();
+
+    void FadeIn();
+
+    void FadeOut();
+}

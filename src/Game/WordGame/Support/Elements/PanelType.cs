@@ -1,0 +1,8 @@
+namespace Qorvel.WordGame.Support.Elements;
+
+public enum PanelType
+{
+    Activity,
+    Pig,
+    Rank,
+}

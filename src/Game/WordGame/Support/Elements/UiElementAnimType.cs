@@ -1,0 +1,7 @@
+namespace Qorvel.WordGame.Support.Elements;
+
+public enum UiElementAnimType
+{
+    Move,
+    Fade,
+}

@@ -1,0 +1,9 @@
+namespace Qorvel.WordGame.Support.Elements;
+
+public enum UiElementEnum
+{
+    Coin,
+    Rank,
+    pig,
+    setting,
+}

@@ -1,0 +1,8 @@
+namespace Qorvel.WordGame.Support.Notices;
+
+public enum ToastPositionEnum
+{
+    high,
+    middle,
+    low,
+}

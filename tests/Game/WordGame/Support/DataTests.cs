@@ -1,0 +1,175 @@
+using Qorvel.Playtest.Driving;
+using Qorvel.WordGame.Store.Business;
+using Qorvel.WordGame.Store.Catalogue;
+using Qorvel.WordGame.Support.Development;
+using Qorvel.WordGame.Support.Lives;
+using Qorvel.WordGame.Support.Net;
+using Qorvel.WordGame.Support.Sync;
+
+namespace Qorvel.Game.Tests.WordGame.Support;
+
+public sealed class DataTests : SupportScenario
+{
+    [Fact]
+    public void TheStartRegistersTheManagersButGivesOutNoDownloads()
+    {
+        Game.Frames(3);
+        var facade = AppFacade.Instance;
+        var score = Data.ScoreData;
+        List<int> progress = [];
+        EventDispatcher.AddEventListener(GlobalEvents.StartAppLoading, (int percent) => progress.Add(percent));
+
+        Data.ScoreData = null;
+        Data.Run(Data.Init());
+        Game.Wait(1);
+
+        Assert.Same(Data, facade.AddManager<DataManager>(ManagerName.DataManager));
+        Assert.Equal("GameManager", facade.GetManager<DownLoadManager>(ManagerName.DownloadManager)!.Owner.Name);
+        Assert.Null(facade.GetDownloadManager());
+        Assert.True(StaticUI.Instance.InitFinished);
+        Assert.NotSame(score, Data.ScoreData);
+        Assert.Equal([8, 13, 20, 25, 30, 35, 38], progress);
+    }
+
+    [Fact]
+    public void CoinsAreTheProfilesAndSpendingIsAuditedInAReleaseOnly()
+    {
+        var profile = CServiceLocator.Require<IPlayerProfile>();
+        Data.CurrencyData.DebitBalance(1_000_000);
+        Data.CurrencyData.CreditBalance(30);
+        Data.CurrencyData.CreditBalance(-5);
+        Data.CurrencyData.SetBalance(500);
+        AuditAnalys.PlayerConsume("30", "7");
+        ConsoleManager._instacne!.AppIsRelease = false;
+        AuditAnalys.PlayerConsume("23", "7");
+
+        Assert.Equal((30u, 30), (profile.CoinCount, Data.CurrencyData.CurrentBalance));
+        Assert.Contains("""["30","7"]""", Assert.Single(Game.World.Folder.ReadText("device.jsonl")!.Split('\n'), IsSpending));
+
+        static bool IsSpending(string line) => line.Contains("PlayerConsume");
+    }
+
+    [Fact]
+    public void BonusWordsMoveToANewPlayerAndAreDeletedUnderTheKeyThatHoldsThem()
+    {
+        var player = Data.PlayerData;
+        player.SetExtraWords(1, 2, ["سر"]);
+        player.SetExtraWords(1, 3, ["بار", "اب"]);
+        player.SetExtraWords(77, 4, ["در"]);
+
+        player.ConvertExtraWordFormPlayers(1, 77, 3);
+        player.ConvertExtraWordFormPlayers(77, 77, 3);
+        player.DeleteExtraWord(77, 4);
+        Game.Restart();
+
+        Assert.Equal(["بار", "اب"], Data.PlayerData.GetExtraWords(77, 3));
+        Assert.All([(1, 2), (1, 3), (77, 4)], gone => Assert.Empty(Data.PlayerData.GetExtraWords(gone.Item1, gone.Item2)));
+    }
+
+    [Theory]
+    [InlineData(1, 7, 3)]
+    [InlineData(1, -4, 0)]
+    [InlineData(999, 2, 999)]
+    [InlineData(999, 3, 3)]
+    public void LivesAreClampedAndOnlyThreeEndsUnlimitedOnes(int before, int set, int after)
+    {
+        Data.PlayerData.LifeCount = before;
+        Data.PlayerData.LifeCount = set;
+
+        Assert.Equal(after, Data.PlayerData.LifeCount);
+    }
+
+    [Fact]
+    public void LivesComeBackWhileTheGameIsClosedAndWhileItRuns()
+    {
+        (Data.PlayerData.LifeCount, Data.PlayerData.RecoveryLifeStartTime) = (0, CUtils.Now);
+        Game.Restart(TimeSpan.FromMinutes(89));
+        var lives = Show(new LifeComponent());
+        Assert.Equal(2, Data.PlayerData.LifeCount);
+        Assert.False(Game.CanTap("BuyLifeButton"));
+
+        Game.Wait(61);
+
+        Assert.Equal(["3", "MAX"], lives.Owner.GetAllInChildren<Label>().Select(label => label.Text).Order());
+    }
+
+    [Fact]
+    public void PurchasesSurviveARestartAndRefreshableOffersAreForgotten()
+    {
+        var group = Data.ShopData.RandId;
+        Array.ForEach(["daily", "daily", "once"], Data.ShopData.PurchaserSucceed);
+        Game.Restart();
+        Data.ShopData.ResetOncePurchasedItems();
+        Assert.True(Data.ShopData.IsPurchaserSucceed("daily"));
+
+        var store = new IapStore { Items = [new IapItem { productId = "daily", RefreshEnable = "1" }] };
+        Data.BusinessData = new BusinessData { ConfigData = new UserConfigData { IapStore = store } };
+        Data.ShopData.ResetOncePurchasedItems();
+
+        Assert.Equal(["once"], Data.ShopData.OncePurchasedItems.Keys);
+        Assert.Equal((group, 2), (Data.ShopData.RandId, Data.ShopData.PurchasedItems["daily"]));
+    }
+
+    [Fact]
+    public void AHardLevelGoesToARichPlayerOnly()
+    {
+        var difficulty = new UserConfigLevelDifficulty { LevelDifficultyAdjustCoins = Data.CurrencyData.CurrentBalance + 1 };
+        Data.BusinessData = new BusinessData { ConfigData = new UserConfigData { LevelDifficultyConfig = difficulty } };
+        Data.WordData.AttatchWordLib = CUtils.GetResourcesWordLib();
+        Assert.Same(Data.WordData.wordLib.GetGameLevel(0, 0, 2), Data.GetGameLevel(0, 0, 2));
+
+        Data.CurrencyData.CreditBalance(1);
+        Data.LevelData.CurrentLevelType = LevelData.LevelType.Default;
+
+        Assert.Same(Data.WordData.AttatchWordLib.GetGameLevel(0, 0, 2), Data.GetGameLevel(0, 0, 2));
+        Assert.True(Data.LevelData.IsDynamicLevel);
+    }
+
+    [Fact]
+    public void ASyncAddsOnlyWhatWasBoughtSinceTheLastOne()
+    {
+        var sync = new ServerCopy { Record = """{"a":1}""" };
+        Array.ForEach(["a", "a"], Data.ShopData.PurchaserSucceed);
+
+        sync.DoSync();
+        sync.DoSync();
+        Data.ShopData.PurchaserSucceed("b");
+        sync.DoSync();
+
+        Assert.Equal(("""{"a":3,"b":1}""", 2), (sync.Record, sync.Uploads));
+        Assert.Equal(4, BusinessDataSyncManager.AllItemCount(Data.ShopData.PurchasedItems));
+        Assert.Equal(CUtils.Text(XUtils.GetTimeStamp())[..8], SyncData.MakeByLocal().SyncDateTime[..8]);
+    }
+
+    [Fact]
+    public void DevelopersSettingsNeedTheirSwitchAndTheUpdateGiftComesOnce()
+    {
+        Show(new DevelopmentOnly { lettershow = true, worldValue = 3 });
+        Assert.False(DevelopmentOnly.lettershown);
+        Show(new DevelopmentOnly { TotalSwitch = true, lettershow = true, levelValue = 4 });
+        Assert.Equal((true, 0, 4), (DevelopmentOnly.lettershown, Data.LevelData.UnlockedWorld, Data.LevelData.UnlockedLevel));
+
+        var profile = CServiceLocator.Require<IPlayerProfile>();
+        profile.UnLockPowerUps(1);
+        var hints = profile.GetPowerUpCount(EPowerUpType.Powerup2);
+        CUtils.Encrypted.SetInt(PrefKeys.PasslevelDayAverage, 9);
+        Preload.Init();
+        Preload.Init();
+
+        Assert.Equal((hints + 2, 9), (profile.GetPowerUpCount(EPowerUpType.Powerup2), PlayerInfoUtils.GetPassLevelDay()));
+    }
+
+    private sealed class ServerCopy : BusinessDataSyncManager
+    {
+        public required string Record { get; set; }
+        public int Uploads { get; private set; }
+
+        public override void Upload(BusinessSyncData localData, Action<bool> result)
+        {
+            (Record, Uploads) = (localData.PurchaseRecord, Uploads + 1);
+            result(true);
+        }
+
+        protected override void Download(Action<BusinessSyncData?> received) => received(new() { PurchaseRecord = Record });
+    }
+}

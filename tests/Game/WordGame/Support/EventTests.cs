@@ -1,0 +1,66 @@
+using Qorvel.Playtest.Driving;
+
+namespace Qorvel.Game.Tests.WordGame.Support;
+
+public sealed class EventTests : IDisposable
+{
+    private const string Name = GlobalEvents.HideSkills;
+
+    private readonly Driver _game = Driver.Start(new() { StartsGame = false });
+    private readonly List<string> _heard = [];
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void AFailingHandlerIsCountedAndChangesTakeEffectFromTheNextRaise()
+    {
+        Action<bool> second = shown => _heard.Add($"second {shown}");
+        EventDispatcher.AddEventListener(Name, (bool _) =>
+        {
+            EventDispatcher.RemoveEventListener(Name, second);
+            _heard.Add("first");
+            Assert.Fail("The handler breaks.");
+        });
+        EventDispatcher.AddEventListener(Name, second);
+
+        EventDispatcher.TriggerEvent(Name, true);
+        EventDispatcher.TriggerEvent(Name, false);
+
+        Assert.Equal(["first", "second True", "first"], _heard);
+        Assert.Equal(2, _game.World.Log.Errors);
+    }
+
+    [Fact]
+    public void AnotherSignatureIsRefusedAndLeavesTheHandlers()
+    {
+        EventDispatcher.AddEventListener(Name, Hear);
+
+        Assert.Throws<EventException>(() => EventDispatcher.AddEventListener(Name, (int _) => { }));
+        Assert.Throws<EventException>(() => EventDispatcher.RemoveEventListener(Name, (int _) => { }));
+        Assert.Throws<EventException>(() => EventDispatcher.TriggerEvent(Name, 1, 2, 3, 4));
+        EventDispatcher.MarkAsPermanent(Name);
+        EventDispatcher.AddEventListener(GlobalEvents.RedDot, Hear);
+        EventDispatcher.Cleanup();
+        EventDispatcher.TriggerEvent(Name);
+
+        Assert.Single(_heard);
+        Assert.Equal([Name], EventDispatcher.TheRouter.Keys);
+    }
+
+    [Fact]
+    public void ASubscriptionIsMadeOnceAndEndsWithItsObject()
+    {
+        var listener = _game.World.Scenes.Add(new Rotate());
+        listener.Subscribe(Name, Hear);
+        listener.Subscribe(Name, Hear);
+        EventDispatcher.TriggerEvent(Name);
+
+        listener.Owner.Destroy();
+        _game.Frames(1);
+
+        Assert.Single(_heard);
+        Assert.Empty(EventDispatcher.TheRouter);
+    }
+
+    private void Hear() => _heard.Add("heard");
+}
