@@ -13,7 +13,8 @@ public sealed class ActivityDataTests : SupportScenario
     [Fact]
     public void OnlyActivitiesMeantForThePlayerAreAdmittedAndEachOnlyOnce()
     {
-        Fetch(Activity("coin", "Coin"), Activity("tag", "Coin", a => a.Tags = "highiap"), Activity("level", "Coin", a => a.StartLevel = 2),
+        Fetch(Activity("coin", "Coin"), Activity("tag", "Coin", a => a.Tags = "highiap"), 
+            Activity("level", "Coin", a => a.StartLevel = 2),
             Activity("version", "Coin", a => a.SrartVersionCode = 1), Activity("fly", "ButterFlyGame"),
             Activity("undated", "Coin", a => a.endTime = "soon"));
         Assert.Equal(["fly", "coin", "undated"], Held.Keys);
@@ -56,15 +57,18 @@ public sealed class ActivityDataTests : SupportScenario
     {
         Current.ChangeActivityData(null);
         Current.ChangeActivityData(LenientJson.Read<ActivityData>(
-            """{"activitys":{"a":null,"b":{"Tags":null},"c":{"Tags":"campaign","StartLevel":1,"gearItems":[null],"SelfProgress":null}}}"""));
+            """
+            {"activitys":{"a":null,"b":{"Tags":null},
+              "c":{"Tags":"campaign","StartLevel":1,"gearItems":[null],"SelfProgress":null}}}
+            """));
 
         Assert.Equal(["c"], Held.Keys);
     }
 
     private static void TellTime(DateTime time) => (Current.ServerTime, Current.ServerTimeSynchroed) = (time, true);
 
-    private static void Fetch(params ActivityItemData[] activities) =>
-        Current.ChangeActivityData(new() { activitys = new(activities.Select(each => KeyValuePair.Create(each.activityID, each))) });
+    private static void Fetch(params ActivityItemData[] activities) => Current.ChangeActivityData(
+        new() { activitys = new(activities.Select(each => KeyValuePair.Create(each.activityID, each))) });
 
     private static ActivityItemData Activity(string id, string kind, Action<ActivityItemData>? change = null)
     {

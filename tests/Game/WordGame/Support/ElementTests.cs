@@ -16,10 +16,18 @@ public sealed class ElementTests : SupportScenario
         var view = Show(new ScrollView(content) { Horizontal = true, Vertical = false }.Sized(800).With(pages));
         pages.pageTo(1);
 
-        Game.Trace([.. Enumerable.Range(0, 12).Select(step => new Vector2(800 - step * 20, 960))]);
-        Game.Wait(1);
-        Assert.Equal(2, pages.currentPageIndex);
-        Assert.Equal(0.5, view.HorizontalPosition, 0.001);
+        foreach (var (unitsPerFrame, frames, page) in new[] { (-3, 60, 1), (-3, 170, 2), (20, 8, 1), (20, 8, 0), (20, 8, 0) })
+        {
+            var finger = new Vector2(750, 960);
+            Game.World.Input.PostPress(finger);
+            for (var frame = 0; frame < frames; frame++, Game.Frames(1))
+                Game.World.Input.PostMove(finger += new Vector2(unitsPerFrame, 0));
+
+            Game.World.Input.PostRelease(finger);
+            Game.Wait(1);
+            Assert.Equal(page, pages.currentPageIndex);
+            Assert.Equal(page / 4.0, view.HorizontalPosition, 0.001);
+        }
 
         pages.PageToAnimation(4, 0.3f);
         pages.pageTo(7);
@@ -64,7 +72,8 @@ public sealed class ElementTests : SupportScenario
 
         Assert.Equal((220, 0), (first.Owner.LocalPosition.X, second.Owner.LocalPosition.X));
 
-        static UiElement Coin(BaseElementUI ui) => new(UiElementEnum.Coin, ui, new ElementAnim(PanelType.Rank, UiElementAnimType.Move));
+        static UiElement Coin(BaseElementUI ui) =>
+            new(UiElementEnum.Coin, ui, new ElementAnim(PanelType.Rank, UiElementAnimType.Move));
     }
 
     [Fact]

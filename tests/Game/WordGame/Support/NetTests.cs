@@ -32,7 +32,7 @@ public sealed class NetTests : SupportScenario
     {
         _server.Answer("api/Lexivane/checkCurTime", """{"code":"200","data":{"time":"1800000000"}}""");
         _server.Answer("api/Lexivane/initConfig", "config");
-        var gone = Show(new SceneObject());
+        var gone = new SceneObject();
         new ConfigLoadUtils(gone).PostServerConfig(WWWFormUtils.GetActivityForm(), Note);
         gone.Destroy();
         Game.Wait(0.2f);
@@ -86,13 +86,15 @@ public sealed class NetTests : SupportScenario
         Array.ForEach(paths, path => _server.Answer(path, path));
         foreach (var path in paths.Concat(paths).Append("file:///etc/hostname"))
         {
-            Downloads.GetBytes(path, bytes => _answers.Add(Encoding.UTF8.GetString(bytes)), useCached: true, _ => _answers.Add("error"));
+            Downloads.GetBytes(path, bytes => _answers.Add(Encoding.UTF8.GetString(bytes)), useCached: true,
+                _ => _answers.Add("error"));
             Game.Wait(0.1f);
         }
 
         Assert.Equal([.. paths, .. paths, "error"], _answers);
         Assert.Equal(3, _server.Requests.Count);
-        Assert.Equal(Game.World.Folder.PathOf("downloads"), Path.GetDirectoryName(Downloads.GetLocalPath("http://x/..%2F..%2Fa")));
+        Assert.Equal(Game.World.Folder.PathOf("downloads"),
+            Path.GetDirectoryName(Downloads.GetLocalPath("http://x/..%2F..%2Fa")));
         Assert.Equal((true, false), (Downloads.DelLocalFile(paths[0]), Downloads.DelLocalFile(paths[0])));
     }
 
@@ -165,7 +167,8 @@ public sealed class NetTests : SupportScenario
     [Fact]
     public void ACommentIsPostedWithItsRating()
     {
-        DialogController.instance!.ShowDialog(DialogType.Comment, new DialogParams().putExtraInt(CommentDialog.StarsParameter, 3));
+        DialogController.instance!.ShowDialog(DialogType.Comment,
+            new DialogParams().putExtraInt(CommentDialog.StarsParameter, 3));
         Game.TapWhenReady("CommentField");
         Game.Type("عالی");
         Game.Tap("SendButton");
@@ -186,5 +189,6 @@ public sealed class NetTests : SupportScenario
         Assert.Equal((false, "1,2|3,4|5,6"), (Data.ReportWordData.ReportWordlist, Data.ReportWordData.ReportWordlistAbslevel));
     }
 
-    private JsonElement LastRow() => JsonDocument.Parse(System.Web.HttpUtility.ParseQueryString(_server.Requests.Last().Body)["row"]!).RootElement;
+    private JsonElement LastRow() =>
+        JsonDocument.Parse(System.Web.HttpUtility.ParseQueryString(_server.Requests.Last().Body)["row"]!).RootElement;
 }

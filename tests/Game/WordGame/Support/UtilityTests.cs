@@ -36,7 +36,8 @@ public sealed class UtilityTests : IDisposable
         Assert.Equal((@"\u067e", "پa"), (XUtils.String2Unicode("پ"), XUtils.UnicodeToString(XUtils.StringToUnicode("پa"))));
         Assert.Equal(3105, "ab".GetCrossPlatformHashCode());
         Assert.Equal([[1], [3, 4]], CUtils.Split([0, 1, 0, 0, 3, 4], item => item == 0));
-        Assert.Equal(["00:00:00", "01:01:01", ""], new[] { -1, 3661, 86400 }.Select(s => CUtils.GetFormatTime(TimeSpan.FromSeconds(s))));
+        Assert.Equal(["00:00:00", "01:01:01", ""],
+            new[] { -1, 3661, 86400 }.Select(s => CUtils.GetFormatTime(TimeSpan.FromSeconds(s))));
         Assert.Equal((Color.Rgb(0xFF0000), Color.Rgb(0x8BA0EF)), (CUtils.ConvertColor("FF0000"), CUtils.ConvertColor("")));
         Assert.Equal(XUtils.ConvertTimeStampToTime("1800000000"), XUtils.ConvertTimeStampToTime("1800000000000"));
         Assert.Equal("1800000000", XUtils.ConvertTimeToTimeStamp(CUtils.UnixToDateTime("1800000000")));

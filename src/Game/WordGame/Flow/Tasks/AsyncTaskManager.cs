@@ -8,7 +8,8 @@ public sealed class AsyncTaskManager : Component
     private readonly Dictionary<string, AsyncTaskQueue> _queues = [];
 
     /// <returns>False when the name is taken.</returns>
-    public bool InitOneQueue(string queueName, int totalCount) => _queues.TryAdd(queueName, new AsyncTaskQueue(queueName, totalCount));
+    public bool InitOneQueue(string queueName, int totalCount) =>
+        _queues.TryAdd(queueName, new AsyncTaskQueue(queueName, totalCount));
 
     public AsyncTaskQueue? findQueue(string name) => _queues.GetValueOrDefault(name);
 

@@ -26,7 +26,8 @@ public sealed class TTimer(float interval, uint loopsCount, Action? action)
     public float CurrentCycleElapsedTime { get; private set; }
     public float CurrentCycleRemainingTime => Math.Max(Interval - CurrentCycleElapsedTime, 0);
     public float Duration => LoopsCount == INFINITE ? INFINITE : Interval * LoopsCount;
-    public float RemainingTime => LoopsCount == INFINITE && Interval > 0 ? INFINITE : Math.Max(Interval * LoopsCount - ElapsedTime, 0);
+    public float RemainingTime =>
+        LoopsCount == INFINITE && Interval > 0 ? INFINITE : Math.Max(Interval * LoopsCount - ElapsedTime, 0);
 
     private bool IsSpent => LoopsCount != INFINITE && CurrentLoopsCount >= LoopsCount;
 

@@ -106,6 +106,7 @@ public sealed class TimersManager : Component
 
         public TTimer Timer => timer;
 
-        public bool HasOwner => _owner.Target is not (null or Component { IsDestroyed: true } or SceneObject { IsDestroyed: true });
+        public bool HasOwner =>
+            _owner.Target is not (null or Component { IsDestroyed: true } or SceneObject { IsDestroyed: true });
     }
 }

@@ -87,7 +87,9 @@ public sealed class CurrentActivityData : IData
     /// <summary>The text is taken here, where the set cannot change under it; the store writes it to disk on a worker.</summary>
     public void SaveActivityData() => CUtils.Encrypted.SetString(PrefKeys.PlayerActivityConfig, LenientJson.Write(ActivityData));
 
-    /// <summary>Lets the activities run whose window holds the server's time, and removes the others with their progress.</summary>
+    /// <summary>
+    /// Lets the activities run whose window holds the server's time, and removes the others with their progress.
+    /// </summary>
     public void HandleValidActivitys()
     {
         foreach (var (id, activity) in ActivityData.activitys.ToArray())

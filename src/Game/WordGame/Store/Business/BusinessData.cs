@@ -8,7 +8,8 @@ public sealed class BusinessData
     public float PlayerCostAllMoneyNums => UPlayerPrefs.GetFloat("PlayerCostMoney");
     public Dictionary<string, int> PlayerClickItems { get; set; } = [];
 
-    public void SavePlayerClickItems() => CUtils.Encrypted.SetString(PrefKeys.PlayerClickAllItems, LenientJson.Write(PlayerClickItems));
+    public void SavePlayerClickItems() =>
+        CUtils.Encrypted.SetString(PrefKeys.PlayerClickAllItems, LenientJson.Write(PlayerClickItems));
 
     public void TaggingPlayer() { }
 

@@ -21,7 +21,8 @@ public sealed class ServerConfigLoadUtils
 
     /// <summary>A well-formed reply without settings is not answered: the defaults stay.</summary>
     public void GetReportWordConfig(Action<bool> callback) => ServerClient.Send(
-        downloads => downloads.GetString(WordGameSettings.ReportWordConfigUrl, (text, _) => Install(text, callback), _ => callback(false)),
+        downloads => downloads.GetString(
+            WordGameSettings.ReportWordConfigUrl, (text, _) => Install(text, callback), _ => callback(false)),
         _ => callback(false));
 
     public void OnMainConfigError(Action<bool> callback)

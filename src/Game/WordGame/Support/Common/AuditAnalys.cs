@@ -1,6 +1,8 @@
 namespace Qorvel.WordGame.Support.Common;
 
-/// <summary>Hands spending to the application around the game. It acts in release builds only, and never fails its caller.</summary>
+/// <summary>
+/// Hands spending to the application around the game. It acts in release builds only, and never fails its caller.
+/// </summary>
 public static class AuditAnalys
 {
     /// <param name="lastNum">The balance before the spending.</param>

@@ -13,7 +13,8 @@ public static partial class CUtils
     /// <summary>The form in which dates are stored, whatever the language of the system.</summary>
     public static string DateText(DateTime time) => time.ToString(CultureInfo.InvariantCulture);
 
-    public static bool TryParseDate(string? text, out DateTime time) => DateTime.TryParse(text, CultureInfo.InvariantCulture, out time);
+    public static bool TryParseDate(string? text, out DateTime time) =>
+        DateTime.TryParse(text, CultureInfo.InvariantCulture, out time);
 
     public static DateTime ConvertTime(string? timestring, DateTime defaultTime) =>
         TryParseDate(timestring, out var time) ? time : defaultTime;
@@ -21,7 +22,8 @@ public static partial class CUtils
     /// <returns>The local time; for a text that is no such number, now, rounded up to a whole second.</returns>
     public static DateTime UnixToDateTime(string? unixtime)
     {
-        if (long.TryParse(unixtime, CultureInfo.InvariantCulture, out var seconds) && seconds is >= 0 and <= XUtils.LatestTimeStamp)
+        if (long.TryParse(unixtime, CultureInfo.InvariantCulture, out var seconds)
+            && seconds is >= 0 and <= XUtils.LatestTimeStamp)
             return XUtils.GetDateTime(seconds);
 
         return new DateTime((Now.Ticks + TimeSpan.TicksPerSecond - 1) / TimeSpan.TicksPerSecond * TimeSpan.TicksPerSecond);

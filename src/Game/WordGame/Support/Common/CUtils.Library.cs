@@ -7,7 +7,8 @@ public static partial class CUtils
     private const string FirstWordGroup = "A";
 
     /// <summary>The library of the player's word group, or the first group's when there is none such.</summary>
-    public static ClassicWordLib GetWordLibWithLanguage() => ReadWordLib(AppFacade.Data.PlayerData.PlayerWordGroup) ?? GetResourcesWordLib();
+    public static ClassicWordLib GetWordLibWithLanguage() =>
+        ReadWordLib(AppFacade.Data.PlayerData.PlayerWordGroup) ?? GetResourcesWordLib();
 
     public static ClassicWordLib GetResourcesWordLib() =>
         ReadWordLib(FirstWordGroup) ?? throw new InvalidOperationException("The word library is missing.");

@@ -25,8 +25,8 @@ public static partial class CUtils
     }
 
     /// <param name="colorString">"RRGGBB"; anything else gives a soft blue.</param>
-    public static Color ConvertColor(string? colorString) =>
-        Color.Rgb(int.TryParse(colorString, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var rgb) ? rgb : DefaultColor);
+    public static Color ConvertColor(string? colorString) => Color.Rgb(
+        int.TryParse(colorString, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var rgb) ? rgb : DefaultColor);
 
     public static Vector2 Vector3to2(Vector3 v) => new(v.X, v.Y);
 

@@ -3,7 +3,9 @@ using System.Text.Json.Serialization;
 
 namespace Qorvel.WordGame.Support.Common;
 
-/// <summary>The JSON of the word game's stored records and server replies: members under their own names, fields included.</summary>
+/// <summary>
+/// The JSON of the word game's stored records and server replies: members under their own names, fields included.
+/// </summary>
 public static class LenientJson
 {
     private static readonly JsonSerializerOptions Options = new()

@@ -7,7 +7,9 @@ public sealed class SceneLookup<T>(bool includeInactive = false) where T : Compo
 
     public T? Value
     {
-        get => _known.Value is { IsDestroyed: false } known ? known : _known.Value = World.Current.Scenes.Find<T>(includeInactive);
+        get => _known.Value is { IsDestroyed: false } known
+            ? known
+            : _known.Value = World.Current.Scenes.Find<T>(includeInactive);
         set => _known.Value = value;
     }
 

@@ -8,7 +8,8 @@ public static partial class XUtils
     internal const long LatestTimeStamp = 253_402_000_000;
 
     /// <summary>Unix seconds, to the nearest.</summary>
-    public static long GetTimeStamp() => (long)Math.Round((World.Current.WallClock.GetUtcNow() - DateTimeOffset.UnixEpoch).TotalSeconds);
+    public static long GetTimeStamp() =>
+        (long)Math.Round((World.Current.WallClock.GetUtcNow() - DateTimeOffset.UnixEpoch).TotalSeconds);
 
     /// <summary>The local time of a moment in Unix seconds.</summary>
     public static DateTime GetDateTime(long timeStamp) => Local(DateTimeOffset.FromUnixTimeSeconds(timeStamp));
@@ -24,7 +25,8 @@ public static partial class XUtils
     public static string ConvertTimeToTimeStamp(DateTime datetime)
     {
         var local = DateTime.SpecifyKind(datetime, DateTimeKind.Unspecified);
-        return CUtils.Text(new DateTimeOffset(local, World.Current.WallClock.LocalTimeZone.GetUtcOffset(local)).ToUnixTimeSeconds());
+        var offset = World.Current.WallClock.LocalTimeZone.GetUtcOffset(local);
+        return CUtils.Text(new DateTimeOffset(local, offset).ToUnixTimeSeconds());
     }
 
     public static bool IsValidDate(string? strDate) => CUtils.TryParseDate(strDate, out _);

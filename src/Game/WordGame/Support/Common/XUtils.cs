@@ -72,7 +72,8 @@ public static partial class XUtils
     public static bool IsOutOfScreen(Vector2 pos, float padding)
     {
         var point = Viewport.WorldToScreen(pos);
-        return point.X > -padding && point.X < Viewport.Width + padding && point.Y > -padding && point.Y < Viewport.Height + padding;
+        return point.X > -padding && point.X < Viewport.Width + padding && point.Y > -padding
+            && point.Y < Viewport.Height + padding;
     }
 
     public static bool IsPointerOverUIObject()

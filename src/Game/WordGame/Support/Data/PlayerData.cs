@@ -79,7 +79,9 @@ public sealed partial class PlayerData : IData
 
     private static string ExtraWordsKey(long playerId, int level)
     {
-        var prefix = AppFacade.Data.LevelData.gameMode == LevelData.GameMode.ButterFly ? "butterfly_extra_words_" : "extra_words_";
+        var prefix = AppFacade.Data.LevelData.gameMode == LevelData.GameMode.ButterFly
+            ? "butterfly_extra_words_"
+            : "extra_words_";
         return $"{prefix}{Text(level)}_{Text(playerId)}";
     }
 }

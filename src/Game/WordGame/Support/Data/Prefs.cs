@@ -12,7 +12,8 @@ public static class Prefs
     public static bool hasPassGuide(int index) => PassedGuides.ElementAtOrDefault(index) == '1';
 
     /// <exception cref="ArgumentOutOfRangeException">There is no such guide.</exception>
-    public static void setPassGuide(int index) => Encrypted.SetString(GuidesKey, PassedGuides.Remove(index, 1).Insert(index, "1"));
+    public static void setPassGuide(int index) =>
+        Encrypted.SetString(GuidesKey, PassedGuides.Remove(index, 1).Insert(index, "1"));
 
     public static bool GetInviteComplete(int index) => Encrypted.GetBool(InviteKey(index));
 

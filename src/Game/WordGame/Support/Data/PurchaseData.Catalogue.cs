@@ -8,7 +8,9 @@ public sealed partial class PurchaseData
 
     public IapServerPruduct? GetIapProduct(string id) => ServerProductList?.GetValueOrDefault(id);
 
-    /// <summary>Lets the one-time offers that the catalogue marks as refreshable be bought again. It waits for a catalogue.</summary>
+    /// <summary>
+    /// Lets the one-time offers that the catalogue marks as refreshable be bought again. It waits for a catalogue.
+    /// </summary>
     public void ResetOncePurchasedItems()
     {
         var store = AppFacade.Data.BusinessData?.ConfigData?.IapStore;

@@ -56,5 +56,6 @@ public sealed partial class PurchaseData : IData
     private static bool WasBought(string offer) =>
         Encrypted.GetBool(offer) || Encrypted.GetBool($"{offer}.a") || Encrypted.GetBool($"{offer}.c");
 
-    private void SaveOncePurchasedItems() => UPlayerPrefs.SetString(PrefKeys.OncePurchasedItem, LenientJson.Write(OncePurchasedItems));
+    private void SaveOncePurchasedItems() =>
+        UPlayerPrefs.SetString(PrefKeys.OncePurchasedItem, LenientJson.Write(OncePurchasedItems));
 }

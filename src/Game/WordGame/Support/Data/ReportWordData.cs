@@ -1,6 +1,8 @@
 namespace Qorvel.WordGame.Support.Data;
 
-/// <summary>When the words that players try are collected. A server reply keeps the default of each field it leaves out.</summary>
+/// <summary>
+/// When the words that players try are collected. A server reply keeps the default of each field it leaves out.
+/// </summary>
 public sealed class ReportWordData
 {
     public bool ReportWordlist { get; set; } = true;

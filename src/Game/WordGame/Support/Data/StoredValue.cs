@@ -8,7 +8,8 @@ public sealed class StoredValue<T>(string key, T defaultValue) where T : INumber
     /// <summary>Raised by <see cref="ChangeValue"/> only.</summary>
     public event Action? onValueChanged;
 
-    public T GetValue() => T.TryParse(CUtils.Encrypted.GetString(key), CultureInfo.InvariantCulture, out var value) ? value : defaultValue;
+    public T GetValue() =>
+        T.TryParse(CUtils.Encrypted.GetString(key), CultureInfo.InvariantCulture, out var value) ? value : defaultValue;
 
     public void SetValue(T value) => CUtils.Encrypted.SetString(key, value.ToString(null, CultureInfo.InvariantCulture));
 

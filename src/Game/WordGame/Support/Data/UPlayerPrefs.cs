@@ -43,7 +43,8 @@ public static partial class UPlayerPrefs
 
     public static void SetDouble(string key, double value) => SetString(key, DoubleToString(value));
 
-    public static float GetFloat(string key) => float.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : 0;
+    public static float GetFloat(string key) =>
+        float.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : 0;
 
     public static void SetFloat(string key, float num) => SetString(key, num.ToString(CultureInfo.InvariantCulture));
 
@@ -59,9 +60,10 @@ public static partial class UPlayerPrefs
     /// <summary>Ends every timed hint sale, for a reset of the whole game.</summary>
     public static void ResetHalfHintData()
     {
-        foreach (var key in (string[])["AllPropSaleItem", PrefKeys.HintHalfTime, PrefKeys.SpecifichintHalfTime, PrefKeys.MultihintHalfTime])
-            DeleteKey(key);
-
+        DeleteKey("AllPropSaleItem");
+        DeleteKey(PrefKeys.HintHalfTime);
+        DeleteKey(PrefKeys.SpecifichintHalfTime);
+        DeleteKey(PrefKeys.MultihintHalfTime);
         AppFacade.Data.SkillData.ResetPropSaveManager();
     }
 }

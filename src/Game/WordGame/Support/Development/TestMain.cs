@@ -18,7 +18,9 @@ public sealed class TestMain : Component
     }
 
     private static SceneObject NewRow() => ListRow(
-        BodyText().Named("Text").Flexible(), IconButton("Add", "plus", 96), IconButton("Sub", "minus", 96, Tone.Danger)).Wide(880);
+        BodyText().Named("Text").Flexible(),
+        IconButton("Add", "plus", 96),
+        IconButton("Sub", "minus", 96, Tone.Danger)).Wide(880);
 
     private void ShowItem(SceneObject row, int dataIndex)
     {

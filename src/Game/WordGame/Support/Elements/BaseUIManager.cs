@@ -1,6 +1,8 @@
 namespace Qorvel.WordGame.Support.Elements;
 
-/// <summary>Connects elements to their animations for as long as it lives. Of each kind of element only the first counts.</summary>
+/// <summary>
+/// Connects elements to their animations for as long as it lives. Of each kind of element only the first counts.
+/// </summary>
 public sealed class BaseUIManager(params IReadOnlyList<UiElement> elements) : Component
 {
     public Dictionary<UiElementEnum, BaseElementUI> uis { get; } = [];

@@ -38,8 +38,8 @@ public sealed class EventController
 
         if (present.GetType() != handler.GetType())
         {
-            throw new EventException(
-                $"Remove listener {eventType}\" failed, Current type is {present.GetType()}, adding type is {handler.GetType()}.");
+            throw new EventException($"Remove listener {eventType}\" failed, "
+                + $"Current type is {present.GetType()}, adding type is {handler.GetType()}.");
         }
 
         if (Delegate.Remove(present, handler) is { } rest)

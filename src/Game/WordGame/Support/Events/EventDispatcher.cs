@@ -15,9 +15,12 @@ public static class EventDispatcher
     /// <param name="handler">A method or lambda without a result, and with up to four typed parameters.</param>
     public static void AddEventListener(string eventType, Delegate handler) => Controller.AddEventListener(eventType, handler);
 
-    public static void RemoveEventListener(string eventType, Delegate handler) => Controller.RemoveEventListener(eventType, handler);
+    public static void RemoveEventListener(string eventType, Delegate handler) =>
+        Controller.RemoveEventListener(eventType, handler);
 
-    /// <summary>Listens for as long as the component's object lives. Subscribing the same handler again changes nothing.</summary>
+    /// <summary>
+    /// Listens for as long as the component's object lives. Subscribing the same handler again changes nothing.
+    /// </summary>
     /// <inheritdoc cref="AddEventListener"/>
     public static void Subscribe(this Component listener, string eventType, Delegate handler) =>
         listener.Owner.GetOrAdd<Subscriptions>().Add(eventType, handler);

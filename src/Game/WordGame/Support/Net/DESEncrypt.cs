@@ -26,7 +26,8 @@ public static class DESEncrypt
         Key, encryptString, des => Convert.ToBase64String(des.EncryptCbc(Encoding.UTF8.GetBytes(encryptString), des.Key)));
 
     public static string DesDecrypt(string decryptString) => System.Buffers.Text.Base64.IsValid(decryptString)
-        ? Apply(Key, decryptString, des => Encoding.UTF8.GetString(des.DecryptCbc(Convert.FromBase64String(decryptString), des.Key)))
+        ? Apply(Key, decryptString, des =>
+            Encoding.UTF8.GetString(des.DecryptCbc(Convert.FromBase64String(decryptString), des.Key)))
         : decryptString;
 
     /// <summary>Under the server's key, filled up to whole blocks with zeros.</summary>

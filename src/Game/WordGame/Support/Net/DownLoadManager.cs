@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Qorvel.WordGame.Support.Net;
 
-/// <summary>The word game's requests. Each answers through a callback on the main thread, or not at all once this is gone.</summary>
+/// <summary>
+/// The word game's requests. Each answers through a callback on the main thread, or not at all once this is gone.
+/// </summary>
 public sealed partial class DownLoadManager : Component
 {
     private const string SignedAppId = "10001";
@@ -16,7 +18,8 @@ public sealed partial class DownLoadManager : Component
         WhenDone(WebRequests.Get(url), reply => AnswerText(reply, stringCallback, errorCallback));
 
     /// <param name="timeout">The seconds after which the request is given up with the error "503".</param>
-    public void GetStringWithTimeOut(string url, EventHandlerHTTPString? stringCallback, Action<string>? errorCallback, float timeout)
+    public void GetStringWithTimeOut(string url, EventHandlerHTTPString? stringCallback, Action<string>? errorCallback,
+        float timeout)
     {
         Run(Steps());
 

@@ -9,7 +9,9 @@ public sealed partial class ResourceManager
     private readonly Dictionary<string, Sprite> _textures = [];
     private float _sinceClearing;
 
-    /// <param name="callback">Gets the address and its picture; at once when that is in memory, and never when there is none.</param>
+    /// <param name="callback">
+    /// Gets the address and its picture; at once when that is in memory, and never when there is none.
+    /// </param>
     public void LoadTexture(string url, Action<string, Sprite>? callback, int width, int height, bool useCached)
     {
         if (_textures.TryGetValue(url, out var held))

@@ -16,9 +16,11 @@ public sealed partial class ResourceManager : Component
 
     /// <summary>Reads the packed manifest. Without one, bundles open without their dependencies.</summary>
     public void Initialize() =>
-        _localManifest = Open(CUtils.GetLocalBundleFolder(), Const.assetBundleLocalPath)?.LoadAsset<AssetBundleManifest>(ManifestAsset);
+        _localManifest = Open(CUtils.GetLocalBundleFolder(), Const.assetBundleLocalPath)
+            ?.LoadAsset<AssetBundleManifest>(ManifestAsset);
 
-    public void OnLineBundleLoad(DataBundle assetBundle) => _onLineManifest = assetBundle.LoadAsset<AssetBundleManifest>(ManifestAsset);
+    public void OnLineBundleLoad(DataBundle assetBundle) =>
+        _onLineManifest = assetBundle.LoadAsset<AssetBundleManifest>(ManifestAsset);
 
     public void OnLineLoadError(string error) => Log.Info($"The online bundles are out of reach: {error}");
 
@@ -26,7 +28,8 @@ public sealed partial class ResourceManager : Component
     public T? LoadLocalAsset<T>(string abname, string assetname) where T : class =>
         LoadAssetBundle(_localManifest, CUtils.GetLocalBundleFolder(), abname.ToLowerInvariant())?.LoadAsset<T>(assetname);
 
-    public void LoadOnlineAsset<T>(string abname, string assetname, int version, Action<T>? callBack, Action<string>? errorMessage)
+    public void LoadOnlineAsset<T>(string abname, string assetname, int version, Action<T>? callBack,
+        Action<string>? errorMessage)
         where T : class
     {
         var name = WithExtension(abname.ToLowerInvariant());

@@ -1,6 +1,8 @@
 namespace Qorvel.WordGame.Support.Net;
 
-/// <summary>One HTTP exchange on a worker. It never throws and never retries. A relative address means the game's server.</summary>
+/// <summary>
+/// One HTTP exchange on a worker. It never throws and never retries. A relative address means the game's server.
+/// </summary>
 internal static class WebRequests
 {
     private const int LargestReply = 16 << 20;

@@ -28,6 +28,7 @@ public static class WordGameSettings
 
     private static string? Get(string key) => World.Current.Settings.GetValueOrDefault($"WordGame:{key}");
 
-    private static string Required(string key) =>
-        Get(key) is { Length: > 0 } value ? value : throw new InvalidOperationException($"The setting WordGame:{key} is missing.");
+    private static string Required(string key) => Get(key) is { Length: > 0 } value
+        ? value
+        : throw new InvalidOperationException($"The setting WordGame:{key} is missing.");
 }

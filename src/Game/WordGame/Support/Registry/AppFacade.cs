@@ -23,7 +23,8 @@ public sealed class AppFacade : Facade
 
     public DataManager? GetDataManager() => GetManager<DataManager>(ManagerName.DataManager);
 
-    public DownLoadManager? GetDownloadManager() => AllowsDownloads ? GetManager<DownLoadManager>(ManagerName.DownloadManager) : null;
+    public DownLoadManager? GetDownloadManager() =>
+        AllowsDownloads ? GetManager<DownLoadManager>(ManagerName.DownloadManager) : null;
 
     public ResourceManager? GetResourceManager() => GetManager<ResourceManager>(ManagerName.ResourceManager);
 

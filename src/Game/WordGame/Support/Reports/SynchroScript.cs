@@ -9,5 +9,6 @@ public static class SynchroScript
 
     public static Task? ChangeUserValue(string userID, string ValueID, object value, string dataroot) => null;
 
-    public static Task? ChangeUserValues(string userID, IReadOnlyDictionary<string, object> valueDictionary, string dataroot) => null;
+    public static Task? ChangeUserValues(string userID, IReadOnlyDictionary<string, object> valueDictionary, string dataroot) =>
+        null;
 }

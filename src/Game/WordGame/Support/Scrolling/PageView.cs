@@ -19,7 +19,8 @@ public sealed class PageView : Component, IDragHandler
     /// <summary>How much further than it went a slow drag is taken to aim.</summary>
     public float sensitivity { get; init; }
 
-    private ScrollView View => field ??= Owner.Get<ScrollView>() ?? throw new InvalidOperationException($"'{Owner}' does not scroll.");
+    private ScrollView View =>
+        field ??= Owner.Get<ScrollView>() ?? throw new InvalidOperationException($"'{Owner}' does not scroll.");
 
     private int PageCount => View.Content.Children.Count;
 
@@ -37,7 +38,8 @@ public sealed class PageView : Component, IDragHandler
         if (!CheckPage(index))
             return;
 
-        Tween.Number(View.HorizontalPosition, PositionOf(index), duration, position => View.HorizontalPosition = position).BoundTo(this);
+        Tween.Number(View.HorizontalPosition, PositionOf(index), duration,
+            position => View.HorizontalPosition = position).BoundTo(this);
         SetPageIndex(index);
     }
 

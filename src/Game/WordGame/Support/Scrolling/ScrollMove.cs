@@ -23,7 +23,8 @@ public sealed class ScrollMove(Func<SceneObject> rowTemplate) : Component
     public float spacing { get; init; }
 
     /// <summary>Fills a row for an index.</summary>
-    public Action<SceneObject, int> onInitializeItem { get; init; } = (row, index) => row.Find("Text")?.SetText(CUtils.Text(index));
+    public Action<SceneObject, int> onInitializeItem { get; init; } = (row, index) =>
+        row.Find("Text")?.SetText(CUtils.Text(index));
 
     /// <summary>Goes back to the first row.</summary>
     public void init() => _grid.AnchoredPosition = Vector2.Zero;

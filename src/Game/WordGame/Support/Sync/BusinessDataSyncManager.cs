@@ -15,7 +15,9 @@ public class BusinessDataSyncManager
 
     public static int AllItemCount(IReadOnlyDictionary<string, int>? items) => items?.Values.Sum() ?? 0;
 
-    /// <summary>Adds to the server's record what has been bought since <paramref name="lastItems"/>; it never subtracts.</summary>
+    /// <summary>
+    /// Adds to the server's record what has been bought since <paramref name="lastItems"/>; it never subtracts.
+    /// </summary>
     public static MergeResult MergeBusinessSyncData(
         BusinessSyncData local, BusinessSyncData web, IReadOnlyDictionary<string, int>? lastItems)
     {

@@ -1,6 +1,8 @@
 namespace Qorvel.WordGame.Support.Sync;
 
-/// <summary>The player's choice between local and online progress. Without a server there is never one to offer or wait for.</summary>
+/// <summary>
+/// The player's choice between local and online progress. Without a server there is never one to offer or wait for.
+/// </summary>
 public sealed class DataSyncManager : Component
 {
     public BusinessDataSyncManager Business { get; } = new();
