@@ -1,0 +1,58 @@
+using Qorvel.Host.Options;
+using Qorvel.Playtest.Driving;
+using Qorvel.Screens.Menu;
+using static Qorvel.Game.Tests.Screens.Menu.MenuScenario;
+
+namespace Qorvel.Game.Tests.Screens.Menu;
+
+public sealed class LeagueTests
+{
+    private const int League = ReturningPlayer.LastLevel + 1;
+
+    [Theory]
+    [InlineData("120&1.5&2", "1.5", null)]
+    [InlineData("120&soon&2&more", "beta", null)]
+    [InlineData("120&1.5&2", "1.4", "GetNewVersion")]
+    [InlineData("120&0.1&2", "1.0.3", "GetNewVersion")]
+    [InlineData("130&0&2", "1.0", "TheNextRoundWillFinished")]
+    [InlineData("120&0&1", "1.0", "LeagueIsCurrentlyStopped")]
+    [InlineData("120&0", "1.0", "ThePremierLeagueEnded")]
+    [InlineData("", "1.0", "ThePremierLeagueEnded")]
+    public void TheServersAnswerDecides(string answer, string appVersion, string? message) =>
+        Assert.Equal(message, LeagueAnswer.Parse(answer).Refusal(appVersion, maxGameLevel: 120)?.Message);
+
+    [Fact]
+    public void TheLastLevelLeadsToTheLeagueWhichNeedsTheNetwork()
+    {
+        using var game = AtHome(ReturningPlayer.LastLevel);
+        Player.SetLeagueIndex(1);
+        ComeHome(League, stars: 2);
+        game.TapWhenReady("LeagueEpisode/ContinueButton");
+        game.TapWhenReady("PlayButton");
+        game.Wait(0.5);
+        Assert.Equal("1 ﺖﺑﺎﻗﺭ", TextOf<MainMenuPlayButton>());
+        Assert.Contains("ﯼﺭﺍﺪﻧ ﺖﻧﺮﺘﻨﯾﺍ ﻢﻨﮐ ﺮﮑﻓ", game.Texts);
+        Assert.Empty(OpenScreens);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void AnOpenLeagueStartsALevelUnlessThePlayerStopsWaiting()
+    {
+        using var game = AtHome(League, new() { Server = ServerChoice.Embedded });
+        game.WaitUntil(() => CServiceLocator.Require<IOnlineService>().IsPlayerAuthenticted);
+        game.WaitUntil(() => game.CanTap("PlayButton"));
+        game.Run(() =>
+        {
+            Find<MainMenuPlayButton>().OnClick().Forget();
+            Find<WaitScreen>().OnCancelButtonClick();
+        });
+        game.Wait(2);
+        Assert.Empty(OpenScreens);
+
+        game.Tap("PlayButton");
+        game.TapWhenReady("LeaguePlayScreen/PlayButton");
+        game.WaitForWheel();
+        Assert.Empty(game.Errors);
+    }
+}
