@@ -18,7 +18,7 @@ public sealed class CrownRushTests
         foreach (var (nextLevel, bar) in new[] { (31, 0f), (32, 0.122f), (33, 0.458f) })
         {
             Events.BroadcastEvent(ETypeEvent.OnWinGamePlay, nextLevel - 1, 0u);
-            ComeHome(nextLevel, stars: 1);
+            game.ComeHome(nextLevel, stars: 1);
             game.Wait(5);
             Assert.Equal(bar > 0, OpenScreens.Contains(CrownRushScreen.ScreenName));
             if (bar == 0)

@@ -52,13 +52,13 @@ public sealed class EpisodeTests
     public void ANewEpisodeIsCelebratedAlsoAfterOneWasSkipped()
     {
         using var game = AtHome(20);
-        ComeHome(nextLevel: 21, stars: 1);
+        game.ComeHome(nextLevel: 21, stars: 1);
         game.WaitUntil(() => OpenScreens is [EpisodeUnlocked.ScreenName]);
         game.Back();
         game.WaitUntil(() => game.CanTap("PlayButton"));
         game.Wait(6);
 
-        ComeHome(nextLevel: 41, stars: 1);
+        game.ComeHome(nextLevel: 41, stars: 1);
         game.WaitUntil(() => OpenScreens is [EpisodeUnlocked.ScreenName]);
         game.Wait(3);
         Assert.DoesNotContain("Persepolis", game.Texts);

@@ -15,7 +15,7 @@ public sealed class HomeTests
         using var game = AtHome(5);
         var heard = Record(
             ETypeEvent.OnStarCollectedToChest, ETypeEvent.OnAllStarCollectingDone, ETypeEvent.OnPlayButtonUpdateInMainMenu);
-        ComeHome(nextLevel: 6, stars);
+        game.ComeHome(nextLevel: 6, stars);
         game.Wait(1);
         Assert.False(game.CanTap("PlayButton"));
         Assert.StartsWith("5 ", TextOf<MainMenuPlayButton>());
@@ -38,7 +38,7 @@ public sealed class HomeTests
     public void NothingFliesAfterTheFirstLevelOrWithoutStars(int nextLevel, int stars)
     {
         using var game = AtHome();
-        ComeHome(nextLevel, stars);
+        game.ComeHome(nextLevel, stars);
         Assert.True(game.CanTap("PlayButton"));
         Assert.StartsWith($"{nextLevel} ", TextOf<MainMenuPlayButton>());
     }

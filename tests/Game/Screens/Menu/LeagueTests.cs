@@ -26,7 +26,7 @@ public sealed class LeagueTests
     {
         using var game = AtHome(ReturningPlayer.LastLevel);
         Player.SetLeagueIndex(1);
-        ComeHome(League, stars: 2);
+        game.ComeHome(League, stars: 2);
         game.TapWhenReady("LeagueEpisode/ContinueButton");
         game.TapWhenReady("PlayButton");
         game.Wait(0.5);

@@ -36,11 +36,11 @@ internal static class MenuScenario
     }
 
     /// <summary>What coming home from a won level looks like to the menu.</summary>
-    public static void ComeHome(int nextLevel, int stars)
+    public static void ComeHome(this Driver game, int nextLevel, int stars)
     {
         Player.SetCurrentLevel(nextLevel);
         CServiceLocator.Require<IChestManager>().AddLevelStar(stars);
         Events.BroadcastEvent(ETypeEvent.OnQuitGamePlay);
-        Events.BroadcastEvent(ETypeEvent.OnMainMenuShowUp);
+        game.Frames(3);
     }
 }

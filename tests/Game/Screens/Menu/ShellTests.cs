@@ -89,6 +89,23 @@ public sealed class ShellTests
         Assert.Equal(shown, string.Join(' ', labels.Distinct()));
     }
 
+    [Theory]
+    [InlineData("CoinsButton", "GameShopScreen")]
+    [InlineData("SettingsButton", "SettingInGameScreen")]
+    public void TheButtonsOfALevelAnswerOnlyWhileItsWheelDoes(string button, string screen)
+    {
+        using var game = AtHome(23);
+        game.StartLevel();
+        Assert.Equal("100", TextOf<InGameCoinPanel>());
+        foreach (var canControl in new[] { false, true })
+        {
+            game.Board.pan.lineDrawer.canControl = canControl;
+            game.TapWhenReady(button);
+            game.Wait(0.5);
+            Assert.Equal(canControl ? [screen] : [], OpenScreens);
+        }
+    }
+
     [Fact]
     public void TheHeartsComeAliveOnlyWithAHeartService()
     {

@@ -1,3 +1,5 @@
+using Qorvel.Screens.Menu;
+
 namespace Qorvel.Profile;
 
 public sealed partial class GameplayHeaderBar
@@ -5,6 +7,8 @@ public sealed partial class GameplayHeaderBar
     protected override SceneObject Compose()
     {
         var row = new SceneObject("Row").Stretched().Holding(
+            new InGameCoinPanel().At(Anchor.Left, 205),
+            new MainMenuSetting { IsInGame = true }.At(Anchor.Right, -90, -3),
             CoinParticleTarget.At(Anchor.Left, 78),
             (_scorePanel = new ScorePanel()).At(57, 0),
             (_extraWordsButton = IconButton("ExtraWordsButton", "book", 96)).At(Anchor.Right, -212, -3),

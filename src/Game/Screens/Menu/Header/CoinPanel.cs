@@ -11,7 +11,7 @@ public abstract class CoinPanel : Component
     private int _owned;
     private int _step;
 
-    protected CounterPill Pill { get; } = Counter("coin", "CoinsButton", 360);
+    protected CounterPill Pill { get; } = Counter("coin", "CoinsButton");
 
     protected IAudioManager Audio { get; private set; } = null!;
 

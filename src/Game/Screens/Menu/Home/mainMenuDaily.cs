@@ -39,5 +39,5 @@ public sealed class mainMenuDaily : Component
         Owner.SetParent(parent ?? _parent, keepWorldPlacement: true);
     }
 
-    protected override SceneObject Compose() => Owner.Sized(200).Holding(_button, Flourish.Glitter(150, 150));
+    protected override SceneObject Compose() => Owner.Sized(200).Holding(_button, Flourish.Glitter(150, 90).At(0, 40));
 }

@@ -12,8 +12,8 @@ public sealed partial class MainMenuManagement
 
     private static SceneObject Header() => new SceneObject("Header").Tall(HeaderHeight).Docked(Anchor.Top).FullWidth().Holding(
         new MainMenuCoinPanel().Docked(Anchor.Left, 40, -4),
-        new MainMenuLivesPanel().Docked(Anchor.Left, 440, -4),
-        new MainMenuSetting().Docked(Anchor.Right, -36, -4));
+        new MainMenuLivesPanel().Docked(Anchor.Left, 416, -4),
+        new MainMenuSetting().At(Anchor.Right, -90, -4));
 
     private static SceneObject Footer() =>
         new Image(Shapes.Bar) { BlocksPointer = true }.Named("Footer").Tall(FooterHeight).Docked(Anchor.Bottom).FullWidth().Holding(

@@ -5,7 +5,7 @@ public sealed class EpisodeSection : Component
 {
     public const float Height = 690;
 
-    private static readonly Color LockedShade = new(0.3f, 0.34f, 0.5f);
+    private static readonly Color LockedShade = new(0.36f, 0.46f, 0.7f);
 
     private readonly Image _frame = new();
     private readonly Image _picture = new() { Enabled = false };
