@@ -7,6 +7,8 @@ internal static class EconomyScreens
 {
     public static ScreenList All => new()
     {
+        [FreeCoinScreen.ScreenName] = () => new FreeCoinScreen(),
+        [DailyBonusScreen.ScreenName] = () => new DailyBonusScreen(),
         [SendInviteScreen.ScreenName] = () => new SendInviteScreen(),
         ["EnterCodeInviteScreen"] = () => new EnterCodeInviteScreen(),
     };

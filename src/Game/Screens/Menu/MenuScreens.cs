@@ -4,6 +4,8 @@ internal static class MenuScreens
 {
     public static ScreenList All => new()
     {
+        [SettingInGameScreen.ScreenName] = () => new SettingInGameScreen(),
+        [SettingMainMenuScreen.ScreenName] = () => new SettingMainMenuScreen(),
         [InternetConnectionScreen.ScreenName] = () => new InternetConnectionScreen(),
         [GameShopScreen.ScreenName] = () => new GameShopScreen(),
         [QuitMainMenuScreen.ScreenName] = () => new QuitMainMenuScreen(),

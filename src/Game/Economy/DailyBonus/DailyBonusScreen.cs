@@ -1,0 +1,12 @@
+namespace Qorvel.Economy;
+
+public sealed class DailyBonusScreen() : PopupScreen(ScreenName)
+{
+    public const string ScreenName = "DailyBonusScreen";
+
+    private readonly Button _closeButton = CloseButton();
+
+    public override void Initialization() => OnClick(_closeButton, Close);
+
+    protected override SceneObject Compose() => Popup(title: null, _closeButton);
+}
