@@ -22,6 +22,7 @@ public sealed class GameCommandTests
     [InlineData("--size 540", "--size needs")]
     [InlineData("--size 0x960", "--size needs")]
     [InlineData("--server /some/file", "--server needs")]
+    [InlineData("--server http://example.org", "--server needs")]
     [InlineData("--time-zone Mars/Olympus", "--time-zone needs")]
     [InlineData("--data", "--data")]
     [InlineData("--fast --loud", "--fast")]

@@ -1,0 +1,88 @@
+using Qorvel.Protocol;
+
+namespace Qorvel.Game.Tests.Online;
+
+public sealed class ScheduleTests : ScriptedScenario
+{
+    [Fact]
+    public void AttemptsToAuthenticateWaitTwiceAsLongEachTimeUnlessHurried()
+    {
+        Start();
+        Game.Wait(0.9);
+        Assert.Empty(Server.Requests(Authentication));
+
+        Game.Wait(195);
+        Assert.Equal([2, 4, 8, 16, 32, 64, 64], Gaps(Authentication));
+
+        Game.Sync.ForceRefreshProgress();
+        Game.Frames(5);
+        Game.Pause();
+        Game.Resume();
+        Game.Frames(5);
+        Assert.Equal(10, Server.Requests(Authentication).Length);
+    }
+
+    [Fact]
+    public void ChangesAreUploadedAfterAPauseThatIsLongerAfterAFailure()
+    {
+        StartOnline();
+        Player.AddCoin(1);
+        Player.AddCoin(1);
+        var synced = Game.Sync.WaitForSyncingGameData();
+        Game.Wait(30);
+        Assert.False(synced.IsCompleted);
+
+        Game.Wait(50);
+        Assert.True(synced.IsCompleted);
+        Server.Refuse(Upload, 500);
+        Player.AddCoin(1);
+        Game.Wait(1);
+        Server.Answer(Upload, " ");
+        Game.Wait(260);
+
+        Assert.Equal([35, 45, 210], Gaps(Upload));
+        Assert.Equal([500u, 502, 503, 503], Server.Requests(Upload).Select(sent => WireJson.Read<PlayerServerData>(sent.Body).CoinCount));
+        Assert.Single(Server.Requests(Authentication));
+    }
+
+    [Fact]
+    public void NoUploadStartsDuringALeagueReportButARefreshEndsTheWait()
+    {
+        StartOnline();
+        Server.Hang("/SetLeagueLevel");
+        Game.WaitsForBackground = false;
+        Game.Sync.SynceCompletedLeague(default);
+        Player.AddCoin(1);
+        Game.UploadNow();
+        Assert.Single(Server.Requests(Upload));
+
+        Game.Events.BroadcastEvent(ETypeEvent.OnPlayerLogin, EqualCopy, new PlayerCookie { PlayerId = 7, SessionToken = "tok" }, -1);
+        var leagueDone = Game.Sync.WaitForLeagueUpdate();
+        Game.PlayUntil(() => leagueDone.IsCompleted);
+        Player.AddCoin(1);
+        Game.PlayUntil(() => Server.Requests(Upload).Length == 2);
+    }
+
+    [Fact]
+    public void AFaultWhileAnAuthenticationIsAppliedDoesNotEndTheRetries()
+    {
+        Server.Answer(Authentication, Authenticated(EqualCopy with { LevelIndex = 30 }));
+        Start();
+        Game.Events.ListenToEvent(ETypeEvent.OnRefreshProgress, () => throw new InvalidOperationException("oops"));
+        Game.Wait(10);
+
+        Assert.Equal((true, 30), (Backend.IsPlayerAuthenticted, Player.GetCurrentLevel));
+        Assert.Equal(2, Server.Requests(Authentication).Length);
+        Assert.False(FUIElement.UIManagement.IsScreenInList("RefreshScreen"));
+    }
+
+    [Fact]
+    public void AnAnswerWithoutAPlayerIsRetriedAtOnce()
+    {
+        Server.Answer(Authentication, "{}");
+        Start();
+        Game.WaitUntil(() => Server.Requests(Authentication).Length == 3, seconds: 1.5);
+
+        Assert.Equal((23, 500u), (Player.GetCurrentLevel, Player.CoinCount));
+    }
+}
