@@ -37,7 +37,8 @@ public static class SettingsLoader
     {
         try
         {
-            return new([.. Enumerable.Range(0, HashUtillity.KeyCount).Select(i => settings.GetValueOrDefault($"SigningKeys:{i}", ""))]);
+            var digits = Enumerable.Range(0, HashUtillity.KeyCount);
+            return new([.. digits.Select(digit => settings.GetValueOrDefault($"SigningKeys:{digit}", ""))]);
         }
         catch (FormatException error)
         {

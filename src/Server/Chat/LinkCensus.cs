@@ -8,7 +8,8 @@ internal sealed class LinkCensus
     private readonly ConcurrentDictionary<Link, bool> _links = [];
 
     /// <summary>Null while a link is closing.</summary>
-    public ChannelTraffic? Traffic => _links.Keys.Aggregate((ChannelTraffic?)new ChannelTraffic(), (sum, link) => sum + link.Traffic);
+    public ChannelTraffic? Traffic =>
+        _links.Keys.Aggregate((ChannelTraffic?)new ChannelTraffic(), (sum, link) => sum + link.Traffic);
 
     public void Add(Link link) => _links[link] = true;
 

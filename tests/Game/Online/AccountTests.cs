@@ -37,7 +37,8 @@ public sealed class AccountTests
 
         Assert.Equal(401, second.Ask((done, failed) => second.Backend.TryToLoginPlayer(Email, "wrong", done, failed)));
         Assert.Equal(Done, second.Ask((done, failed) => second.Backend.TryToLoginPlayer(Email, Password, done, failed)));
-        Assert.Equal((accountId, 60, 700u), (second.SavedProgress.PlayerId, second.SavedProgress.LevelIndex, second.SavedProgress.CoinCount));
+        Assert.Equal(
+            (accountId, 60, 700u), (second.SavedProgress.PlayerId, second.SavedProgress.LevelIndex, second.SavedProgress.CoinCount));
         second.Restart();
         second.WaitUntilOnline();
         Assert.Equal((accountId, Email), (second.Player.PlayerId, second.Player.Email));
@@ -105,5 +106,6 @@ public sealed class AccountTests
     }
 
     private static void Register(Driver game) =>
-        Assert.Equal(Done, game.Ask((done, failed) => game.Backend.TryToSigninPlayer(Password, "", Email, (_, _) => done(), failed)));
+        Assert.Equal(
+            Done, game.Ask((done, failed) => game.Backend.TryToSigninPlayer(Password, "", Email, (_, _) => done(), failed)));
 }

@@ -17,7 +17,8 @@ public sealed class AnswerTests : ScriptedScenario
         ["JoinTeam"] = (online, done, failed) => online.TryJoinToTeam(9, done, failed),
         ["CheckTeamState"] = (online, done, failed) => online.CheckTeamState(_ => done(), failed, default),
         ["FindTeam"] = (online, done, failed) => online.SearchTeamByName("n", _ => done(), failed),
-        ["TeamMemberInfo"] = (online, done, failed) => online.GetTeamMemberInfo(9, (_, _) => done(), (_, status) => failed(status)),
+        ["TeamMemberInfo"] = (online, done, failed) =>
+            online.GetTeamMemberInfo(9, (_, _) => done(), (_, status) => failed(status)),
         ["TeamFullData"] = (online, done, failed) => online.GetTeamFullData(9, (_, _) => done(), (_, status) => failed(status)),
         ["LocalLeaderborad"] = (online, done, failed) => online.GetLocalPlayerBoard(_ => done(), failed),
         ["NewLives"] = (online, done, failed) => online.GetNewExtraLives(_ => done(), failed),
@@ -101,7 +102,8 @@ public sealed class AnswerTests : ScriptedScenario
         StartOnline();
         Server.Answer("/SetNikeName", "");
 
-        Assert.Equal(417, Game.Ask((_, failed) => Backend.ApplyNikeName("n", _ => throw new InvalidOperationException("oops"), failed)));
+        Assert.Equal(
+            417, Game.Ask((_, failed) => Backend.ApplyNikeName("n", _ => throw new InvalidOperationException("oops"), failed)));
         Assert.Contains("oops", Assert.Single(Game.Errors), StringComparison.Ordinal);
     }
 
@@ -118,7 +120,8 @@ public sealed class AnswerTests : ScriptedScenario
             Backend.SyncUsedLives(_ => done(), failed);
             Player.RemoveExtraLive(0);
         }));
-        Assert.Equal("""{"playerId":7,"usedIds":["a"],"usedCounts":1}""", Server.Requests("POST /Live/UseLives/1.0/tok").Single().Body);
+        Assert.Equal(
+            """{"playerId":7,"usedIds":["a"],"usedCounts":1}""", Server.Requests("POST /Live/UseLives/1.0/tok").Single().Body);
         Assert.Equal(["b"], Player.UsedLiveIds());
     }
 }

@@ -71,7 +71,8 @@ public sealed class BadServerTests : ScriptedScenario
     [Fact]
     public void AnEmbeddedServerThatCannotStartIsReportedOnceAndLeftOut()
     {
-        using var game = Driver.Start(new() { Server = ServerChoice.Embedded, Prepare = world => world.Folder.WriteText("server", "") });
+        using var game = Driver.Start(
+            new() { Server = ServerChoice.Embedded, Prepare = world => world.Folder.WriteText("server", "") });
         game.Wait(4);
 
         Assert.Contains("cannot start", Assert.Single(game.Errors), StringComparison.Ordinal);

@@ -37,7 +37,8 @@ public sealed class ChannelTests : ScriptedScenario
         Assert.Equal("""Binary {"methodName":"TextMessage","data":"سلام \""}""", Receive());
         Assert.Equal("""Binary {"methodName":"DenyJoinRequest","data":"1099511627776"}""", Receive());
         Assert.Equal(
-            """Binary {"methodName":"UpdateTeamInfo","data":"{\"description\":\"d\",\"teamType\":1,\"requireLevel\":0}"}""", Receive());
+            """Binary {"methodName":"UpdateTeamInfo","data":"{\"description\":\"d\",\"teamType\":1,\"requireLevel\":0}"}""",
+            Receive());
         Assert.Equal("""Binary {"methodName":"LeaveTeam","data":""}""", Receive());
 
         Game.Await(Game.Channel.StopService);
@@ -80,13 +81,16 @@ public sealed class ChannelTests : ScriptedScenario
         events.ListenToEvent(ETypeEvent.OnJoinToPublicTeam, () => _heard.Add($"joined {Player.TeamId}"));
         events.ListenToEvent<long, string>(ETypeEvent.OnUserLeave, (id, name) => _heard.Add($"left {id} {name}"));
         events.ListenToEvent<long, string>(ETypeEvent.OnAskDonation, (id, name) => _heard.Add($"asks {id} {name}"));
-        events.ListenToEvent<long, long, int>(ETypeEvent.OnPlayerDonated, (to, by, place) => _heard.Add($"gift {to} {by} {place}"));
+        events.ListenToEvent<long, long, int>(
+            ETypeEvent.OnPlayerDonated, (to, by, place) => _heard.Add($"gift {to} {by} {place}"));
         events.ListenToEvent<string, long>(ETypeEvent.OnAcceptJoinError, (reason, id) => _heard.Add($"refused {reason} {id}"));
         events.ListenToEvent<long>(ETypeEvent.OnDenyJoinRequest, id => _heard.Add($"denied {id}"));
-        events.ListenToEvent<NotificationMessageData>(ETypeEvent.OnNotificationReceived, notice => _heard.Add(notice.MessageContext));
+        events.ListenToEvent<NotificationMessageData>(
+            ETypeEvent.OnNotificationReceived, notice => _heard.Add(notice.MessageContext));
         events.ListenToEvent(ETypeEvent.OnMemberScoreUpdate, () => _heard.Add($"score {Game.Team.TeamInfo.Score}"));
         events.ListenToEvent(ETypeEvent.OnLeagueReset, () => _heard.Add($"score {Game.Team.TeamInfo.Score}"));
-        events.ListenToEvent(ETypeEvent.OnTeamHelpsReset, () => _heard.Add($"helps {Game.Team.TeamMembers.Sum(each => each.PlayerHelps)}"));
+        events.ListenToEvent(
+            ETypeEvent.OnTeamHelpsReset, () => _heard.Add($"helps {Game.Team.TeamMembers.Sum(each => each.PlayerHelps)}"));
         (string Method, string Data, string? Heard)[] script =
         [
             ("TeamStatus", Status, "joined 9"),
@@ -122,10 +126,12 @@ public sealed class ChannelTests : ScriptedScenario
         Assert.Empty(Game.Errors);
     }
 
-    [Fact]
-    public void WhatArrivedForReplacedProgressIsDropped()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WhatArrivedForReplacedProgressIsDropped(bool hasStarted)
     {
-        Connect();
+        Connect(runsFrames: hasStarted);
         Send("TeamStatus", Status);
         Assert.True(SpinWait.SpinUntil(() => ((RealTimeService)Game.Channel).Traffic.ToGames == 1, TimeSpan.FromSeconds(30)));
         Game.Await(Backend.ResetServices);
@@ -157,11 +163,13 @@ public sealed class ChannelTests : ScriptedScenario
 
     private static void Finish(Task task) => Assert.True(task.Wait(TimeSpan.FromSeconds(30)));
 
-    private void Connect()
+    private void Connect(bool runsFrames = true)
     {
         var accepted = Server.AcceptChannel();
         Game.Channel.StartService(7, "tok", "1.0", default);
-        Game.OpenTeamChannel();
+        if (runsFrames)
+            Game.OpenTeamChannel();
+
         Finish(accepted);
         _peer = accepted.Result;
     }

@@ -32,7 +32,8 @@ public sealed class ReconciliationTests : ScriptedScenario
             (local, unlocked with { IsBoostLock = true }, 1),
             (local, same with { IsPowerUpLock = null }, -1),
         ];
-        Assert.All(cases, each => Assert.Equal(each.Decision, FRefreshProgress.FindoutWhichGameDataIsNewer(each.Local, each.Remote)));
+        Assert.All(
+            cases, each => Assert.Equal(each.Decision, FRefreshProgress.FindoutWhichGameDataIsNewer(each.Local, each.Remote)));
     }
 
     [Fact]
@@ -125,7 +126,8 @@ public sealed class ReconciliationTests : ScriptedScenario
         Game.Tap("DialogScreen/ContinueButton");
         Game.Wait(0.3);
         Assert.True(Game.Host.IsQuitRequested);
-        Assert.Contains("com.Qorvel.Wendrel", File.ReadAllText(Path.Combine(Game.DataFolder, "device.jsonl")), StringComparison.Ordinal);
+        Assert.Contains(
+            "com.Qorvel.Wendrel", File.ReadAllText(Path.Combine(Game.DataFolder, "device.jsonl")), StringComparison.Ordinal);
     }
 
     private (long Id, int Level, uint Coins, long Team) Saved() =>

@@ -23,8 +23,10 @@ public sealed class RequestTests : ScriptedScenario
         [
             (() => api.AuthenticateByDevice("d", true, "M", -1),
                 $"GET /Authenticate/AutheticateDevice/1.0/d/Iran | device: {model} | ShopState: 1 | MarketId: M | Group: "),
-            (() => api.AuthenticateByUserName("a+b/c@x.ir", "pw"), "GET /Authenticate/LoginAuthentication/1.0/a%2Bb%2Fc@x.ir | Pass: pw"),
-            (() => api.LogoutUser("a@x.ir", "pw", 1L << 40, "t"), "GET /Authenticate/Logout/1.0/t/1099511627776/a@x.ir | Pass: pw"),
+            (() => api.AuthenticateByUserName("a+b/c@x.ir", "pw"),
+                "GET /Authenticate/LoginAuthentication/1.0/a%2Bb%2Fc@x.ir | Pass: pw"),
+            (() => api.LogoutUser("a@x.ir", "pw", 1L << 40, "t"),
+                "GET /Authenticate/Logout/1.0/t/1099511627776/a@x.ir | Pass: pw"),
             (() => api.ForgotPassword("a@x.ir", 7, "t"), "GET /Authenticate/ForgotPassword/1.0/t/7/a@x.ir"),
             (() => api.SendNikeName(7, "t", "پرنده"),
                 "POST /Authenticate/SetNikeName/1.0/t/7 | Content-Type: text/plain | Content-Length: 10 | پرنده"),
@@ -142,7 +144,8 @@ public sealed class RequestTests : ScriptedScenario
         var cancelled = new CancellationToken(canceled: true);
 
         Assert.Equal(outcome, Game.Ask((done, failed) => Backend.CheckInternetConnection(done, failed, default)));
-        Assert.Equal(status < 400 ? Silent : 503, Game.Ask((done, failed) => Backend.CheckInternetConnection(done, failed, cancelled)));
+        Assert.Equal(
+            status < 400 ? Silent : 503, Game.Ask((done, failed) => Backend.CheckInternetConnection(done, failed, cancelled)));
         Assert.Equal(isAvailable, Game.Await(Backend.IsConnectionToBackendAvailable));
     }
 

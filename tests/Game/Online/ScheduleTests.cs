@@ -41,7 +41,8 @@ public sealed class ScheduleTests : ScriptedScenario
         Game.Wait(260);
 
         Assert.Equal([35, 45, 210], Gaps(Upload));
-        Assert.Equal([500u, 502, 503, 503], Server.Requests(Upload).Select(sent => WireJson.Read<PlayerServerData>(sent.Body).CoinCount));
+        Assert.Equal(
+            [500u, 502, 503, 503], Server.Requests(Upload).Select(sent => WireJson.Read<PlayerServerData>(sent.Body).CoinCount));
         Assert.Single(Server.Requests(Authentication));
     }
 
@@ -56,7 +57,8 @@ public sealed class ScheduleTests : ScriptedScenario
         Game.UploadNow();
         Assert.Single(Server.Requests(Upload));
 
-        Game.Events.BroadcastEvent(ETypeEvent.OnPlayerLogin, EqualCopy, new PlayerCookie { PlayerId = 7, SessionToken = "tok" }, -1);
+        Game.Events.BroadcastEvent(
+            ETypeEvent.OnPlayerLogin, EqualCopy, new PlayerCookie { PlayerId = 7, SessionToken = "tok" }, -1);
         var leagueDone = Game.Sync.WaitForLeagueUpdate();
         Game.PlayUntil(() => leagueDone.IsCompleted);
         Player.AddCoin(1);

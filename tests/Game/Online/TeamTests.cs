@@ -22,7 +22,8 @@ public sealed class TeamTests : IDisposable
     {
         Found(teamType: 1);
         Assert.Equal((400u, "Poets"), (_leader.Player.CoinCount, _leader.Team.TeamName));
-        _leader.Events.ListenToEvent<JoinRequestData>(ETypeEvent.OnJoinRequest, ask => _leader.Backend.AcceptJoinRequest(ask.ApplicatorId));
+        _leader.Events.ListenToEvent<JoinRequestData>(
+            ETypeEvent.OnJoinRequest, ask => _leader.Backend.AcceptJoinRequest(ask.ApplicatorId));
         Assert.Equal(TeamStatusCodes.RequestFiled, AskToJoin());
         _leader.Frames(5);
 
@@ -32,7 +33,8 @@ public sealed class TeamTests : IDisposable
         Assert.Equal((TeamId, TeamId, 1), (told, _friend.Player.TeamId, joined.Count));
         Assert.Equal((2, 2), (_leader.Team.TeamMemberCount, _friend.Team.TeamMemberCount));
 
-        _friend.Events.ListenToEvent<long, string>(ETypeEvent.OnAskDonation, (askerId, _) => _friend.Backend.DonateTeamMate(askerId));
+        _friend.Events.ListenToEvent<long, string>(
+            ETypeEvent.OnAskDonation, (askerId, _) => _friend.Backend.DonateTeamMate(askerId));
         _leader.Backend.TryToAskForLife();
         _server.Frames(5);
         Assert.Equal(Done, _leader.Ask((done, failed) => _leader.Backend.GetNewExtraLives(_ => done(), failed)));
@@ -105,7 +107,8 @@ public sealed class TeamTests : IDisposable
 
     private void Found(int teamType)
     {
-        Assert.Equal(Done, _leader.Ask((done, failed) => _leader.Backend.TryToCreateTeam("Poets", "", 1, 50, teamType, done, failed)));
+        Assert.Equal(
+            Done, _leader.Ask((done, failed) => _leader.Backend.TryToCreateTeam("Poets", "", 1, 50, teamType, done, failed)));
         _leader.OpenTeamChannel();
     }
 

@@ -23,7 +23,7 @@ public sealed partial class Driver
         }
     }
 
-    /// <summary>Runs frames until the game has authenticated, any reload is over, and the first upload has been answered.</summary>
+    /// <summary>Runs frames until the game has authenticated, any reload is over and a first upload is answered.</summary>
     public void WaitUntilOnline(double seconds = 20)
     {
         WaitUntil(
@@ -44,7 +44,7 @@ public sealed partial class Driver
         Frames(FollowUpFrames);
     }
 
-    /// <summary>Waits for saves and requests and, where the server is in this process, for every message on a team channel.</summary>
+    /// <summary>Waits for saves and requests and, where the server is in this process, for every team message.</summary>
     private void WaitForWorkUnderWay()
     {
         WaitUntilIdle(this);

@@ -112,6 +112,7 @@ public sealed partial class GameManagement : Component, IGameManager
         _chestManager.Initialization();
         AssignTestGroup();
         _playerProfile.NormalizeProfile();
+        World.Find<IIdentityKeeper>()?.Watch(_playerProfile, _eventManager);
         await tutorial.Initialization();
 
         // The main screens bind first, so they hear of a level's end before the game manager acts on it.

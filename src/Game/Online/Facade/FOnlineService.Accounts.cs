@@ -6,7 +6,8 @@ public sealed partial class FOnlineService
 {
     private const string UnusableAuthentication = "AuthenticationResult json Deserialize has exception : ";
 
-    public void Authenticate(string uniqueId, Func<AuthenticationResult, Task> onSuccess, Func<int, Task> onFailed, bool isShopOpen)
+    public void Authenticate(
+        string uniqueId, Func<AuthenticationResult, Task> onSuccess, Func<int, Task> onFailed, bool isShopOpen)
     {
         if (_playerProfile is not { } profile)
         {
@@ -44,7 +45,8 @@ public sealed partial class FOnlineService
         Task<Answer<AuthenticationResult>> Send()
         {
             var device = World.Current.Device;
-            var login = new PlayerLoginData(PlayerId, email, device.Id, device.Name, _playerProfile.ZoneId, _vendorManager.MarketId);
+            var login = new PlayerLoginData(
+                PlayerId, email, device.Id, device.Name, _playerProfile.ZoneId, _vendorManager.MarketId);
             return Json<AuthenticationResult>(_backend.LoginUser(Token, password, login));
         }
 

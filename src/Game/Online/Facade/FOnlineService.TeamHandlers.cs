@@ -50,8 +50,9 @@ public sealed partial class FOnlineService
 
     private void OnRecieveTextMessage(ChatMessageData message)
     {
+        var sender = _socialProfile.GetMemberName(message.SenderId);
         if (message.IsValid)
-            _eventManager?.BroadcastEvent(ETypeEvent.OnTextMessageReceived, _socialProfile.GetMemberName(message.SenderId), message);
+            _eventManager?.BroadcastEvent(ETypeEvent.OnTextMessageReceived, sender, message);
     }
 
     private void OnRecieveNotificationMessage(NotificationMessageData notice)

@@ -59,7 +59,8 @@ public sealed partial class FOnlineService
         onFailed,
         outdatable: true);
 
-    public void GetTeamMemberInfo(long teamId, Action<long, PlayerTeamMemeber[]>? onSuccess, Action<long, int>? onFailed) => Request(
+    public void GetTeamMemberInfo(
+        long teamId, Action<long, PlayerTeamMemeber[]>? onSuccess, Action<long, int>? onFailed) => Request(
         () => Json<TeamMembersData>(_backend.TeamMemberInfo(PlayerId, teamId, Token)),
         team =>
         {
@@ -94,7 +95,8 @@ public sealed partial class FOnlineService
         onFailed);
 
     public void TryGetAvailableTeam(Action<TeamSearchResult>? onSuccess, Action<int>? onFailed) => Request(
-        () => Json<TeamSearchResult>(_backend.AvailableTeams(PlayerId, _playerProfile.GetCurrentLevel, _playerProfile.ZoneId, Token)),
+        () => Json<TeamSearchResult>(
+            _backend.AvailableTeams(PlayerId, _playerProfile.GetCurrentLevel, _playerProfile.ZoneId, Token)),
         onSuccess,
         onFailed,
         outdatable: true);

@@ -49,7 +49,7 @@ public interface IOnlineService
     /// <summary>Outdatable. Yields the new league level.</summary>
     void SendCompleteLeague(LevelMetaData levelMeta, Action<int>? updateLeagueScore, Action<int>? onFailed);
 
-    /// <summary>Outdatable. Registers an account, and yields its address and the credential that stands for its password.</summary>
+    /// <summary>Outdatable. Registers an account, and yields its address and the credential for later logins.</summary>
     void TryToSigninPlayer(
         string password, string phoneNumber, string email, Action<string, string>? onSuccess, Action<int>? onFailed);
 
@@ -59,11 +59,12 @@ public interface IOnlineService
 
     void TryToResetPassword(string email, Action? onSuccess, Action<int>? onFailed);
 
-    /// <summary>Outdatable. Takes the price without checking the balance; fails with 200 for one who has a team by then.</summary>
+    /// <summary>Outdatable. Takes the price without checking the balance; fails with 200 if in a team by then.</summary>
     void TryToCreateTeam(
-        string teamName, string description, int flagId, int requireLevel, int teamType, Action? onSuccess, Action<int>? onFailed);
+        string teamName, string description, int flagId, int requireLevel, int teamType,
+        Action? onSuccess, Action<int>? onFailed);
 
-    /// <summary>Outdatable. Fails with one of <see cref="TeamStatusCodes"/>, or with 200 for one who has a team by then.</summary>
+    /// <summary>Outdatable. Fails with one of <see cref="TeamStatusCodes"/>, or with 200 if in a team by then.</summary>
     void TryJoinToTeam(long teamId, Action? onSuccess, Action<int>? onFailed);
 
     /// <summary>Tells the server only; screens leave over the team channel.</summary>

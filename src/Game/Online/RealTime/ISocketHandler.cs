@@ -1,6 +1,6 @@
 namespace Qorvel.Online;
 
-/// <summary>Moves whole messages over one websocket at a time. No task fails, and all but a message's need no main thread.</summary>
+/// <summary>Moves whole messages over one websocket at a time. None of its tasks fails.</summary>
 public interface ISocketHandler
 {
     bool IsOpen { get; }

@@ -20,10 +20,18 @@ public sealed partial class RealTimeService
                 .ConfigureAwait(ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.ForceYielding);
         }
 
+        // A connection that was made just as it was called off may already hold messages, which are for nobody now.
+        var isUnwanted = _isCalledOff || cancellationToken.IsCancellationRequested;
+        if (isUnwanted && attempt.Connection is { } unwanted)
+        {
+            source.Cancel();
+            await _world.Background.Track(unwanted);
+        }
+
         var (error, status) = attempt switch
         {
+            _ when isUnwanted => (null, 0),
             { Connection: { } connection } => await Listen(connection),
-            _ when source.IsCancellationRequested => (null, 0),
             { Error: { } failure } =>
                 (failure, failure.GetBaseException() is WebSocketException ? HttpStatus.Unauthorized : HttpStatus.NotFound),
             _ => (null, HttpStatus.ServiceUnavailable),
@@ -36,7 +44,8 @@ public sealed partial class RealTimeService
     }
 
     /// <summary>The connection runs from the moment that it is made, without waiting for a frame.</summary>
-    private async Task<(Connection? Connection, Exception? Error)> Connect(FormattableString query, CancellationTokenSource source)
+    private async Task<(Connection? Connection, Exception? Error)> Connect(
+        FormattableString query, CancellationTokenSource source)
     {
         if (await _serverUri() is not { } address)
             return default;

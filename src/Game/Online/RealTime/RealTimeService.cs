@@ -16,6 +16,9 @@ public sealed partial class RealTimeService : IRealTimeService
     private CancellationTokenSource _cancleSource = new();
     private Task _session = Task.CompletedTask;
 
+    /// <summary>The session was stopped while it was connecting.</summary>
+    private bool _isCalledOff;
+
     /// <param name="serverUri">Yields null when there is no server, which closes a session with 503.</param>
     /// <param name="onClose">Gets the status that the server gave as its reason or 0; 401 or 404 if connecting failed.</param>
     public RealTimeService(Func<Task<string?>> serverUri, Action onConnect, Action<int> onClose, Action<Exception> onError)
@@ -43,7 +46,7 @@ public sealed partial class RealTimeService : IRealTimeService
         if (IsStarted || IsStarting)
             return;
 
-        IsStarting = true;
+        (IsStarting, _isCalledOff) = (true, false);
         _cancleSource = new CancellationTokenSource();
 
         // The server expects the version to follow its key without an equals sign.
@@ -57,11 +60,8 @@ public sealed partial class RealTimeService : IRealTimeService
         if (session.IsCompleted)
             return;
 
-        if (IsStarting)
-            source.Cancel();
-        else
-            _world.Background.Track(goodbye.ContinueWith(_ => source.Cancel(), TaskScheduler.Default)).Forget();
-
+        _isCalledOff = IsStarting;
+        _world.Background.Track(goodbye.ContinueWith(_ => source.Cancel(), TaskScheduler.Default)).Forget();
         await session;
     }
 

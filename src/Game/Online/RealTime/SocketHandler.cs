@@ -77,7 +77,8 @@ public sealed class SocketHandler : ISocketHandler
     private static async Task SocketListener(WebSocket socket, MessagePool pool, CancellationToken token)
     {
         var message = new ArrayBufferWriter<byte>(2 * ReadBytes);
-        while (await socket.ReceiveAsync(message.GetMemory(ReadBytes), token) is { MessageType: not WebSocketMessageType.Close } part)
+        while (await socket.ReceiveAsync(message.GetMemory(ReadBytes), token)
+            is { MessageType: not WebSocketMessageType.Close } part)
         {
             message.Advance(part.Count);
             if (message.WrittenCount > MaxMessageBytes)

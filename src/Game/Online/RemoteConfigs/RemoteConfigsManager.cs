@@ -69,7 +69,8 @@ public sealed class RemoteConfigsManager : IRemoteConfigsManager
 
     private async Task Load()
     {
-        var stored = await World.Current.Background.Run(() => _fileSystem.DeserializeAndLoad<RemoteConfigsData>(REMOTE_FILE_NAME));
+        var stored = await World.Current.Background.Run(
+            () => _fileSystem.DeserializeAndLoad<RemoteConfigsData>(REMOTE_FILE_NAME));
         foreach (var item in stored.DataItems ?? [])
             _configTable.TryAdd(item.Id ?? "", item);
 

@@ -74,7 +74,10 @@ public static class HttpUtility
         return request;
     }
 
-    private static Task<RequestResult> Send(HttpRequestMessage request, TimeSpan timeout) => World.Current.Background.Run(async () =>
+    private static Task<RequestResult> Send(HttpRequestMessage request, TimeSpan timeout) =>
+        World.Current.Background.Run(() => Exchange(request, timeout));
+
+    private static async Task<RequestResult> Exchange(HttpRequestMessage request, TimeSpan timeout)
     {
         using var sent = request;
         using var limit = new CancellationTokenSource(timeout);
@@ -88,7 +91,7 @@ public static class HttpUtility
         {
             return HandleWebException(failure);
         }
-    });
+    }
 
     private static async Task<RequestResult> Read(HttpResponseMessage answer, CancellationToken limit)
     {

@@ -42,7 +42,8 @@ public sealed class FReferralManager : IReferralManager
         }
     }
 
-    internal void FetchCodeLater() => _taskManager.StartDelayTask(() => _onlineService.RetriveReferralCode(null, null), CodeRetrySeconds);
+    internal void FetchCodeLater() =>
+        _taskManager.StartDelayTask(() => _onlineService.RetriveReferralCode(null, null), CodeRetrySeconds);
 
     private void OnSuccess(ReferralResult result)
     {
@@ -76,7 +77,11 @@ public sealed class FReferralManager : IReferralManager
                 _localizeDetect.Number(reward),
                 _localizeDetect.GetTermTranslationNoneTopersian("InviteFriendsAwardPart2"));
             dialog.Init(
-                _localizeDetect.GetTermTranslation("InvitationAward"), message, _localizeDetect.GetTermTranslation("GetAward"), Pay, Pay);
+                _localizeDetect.GetTermTranslation("InvitationAward"),
+                message,
+                _localizeDetect.GetTermTranslation("GetAward"),
+                Pay,
+                Pay);
             await Wait.Until(() => isPaid || !_uiManagement.IsScreenInList(DialogScreen.ScreenName));
         }
         finally

@@ -55,7 +55,6 @@ public sealed partial class FRefreshProgress : IRefreshProgress
         _eventManager.ListenToEvent<PlayerServerData, PlayerCookie, int>(ETypeEvent.OnPlayerLogin, PlayerLogin);
         _eventManager.ListenToEvent<bool>(ETypeEvent.OnApplicationPause, ApplicationPause);
         _referralManager.Initialization(_playerProfile, _onlineService, _eventManager);
-        _world.Find<IIdentityKeeper>()?.Watch(_playerProfile, _eventManager);
         _taskManager.LatedUpdateRegister(ConnetionUpdate);
     }
 

@@ -62,6 +62,9 @@ public abstract class ScriptedScenario : IDisposable
     }
 
     /// <summary>The whole seconds between one such request and the next.</summary>
-    protected int[] Gaps(string path) =>
-        [.. Server.Requests(path).Zip(Server.Requests(path).Skip(1), (first, next) => (int)Math.Round((next.At - first.At).TotalSeconds))];
+    protected int[] Gaps(string path)
+    {
+        var times = Server.Requests(path).Select(request => request.At).ToList();
+        return [.. times.Zip(times.Skip(1), (first, next) => (int)Math.Round((next - first).TotalSeconds))];
+    }
 }

@@ -8,7 +8,7 @@ using System.Text;
 
 namespace Qorvel.Game.Tests.Online;
 
-/// <summary>A bare socket on loopback that notes each request byte for byte, and answers as the test says, or else with 404.</summary>
+/// <summary>A bare socket on loopback that notes each request as sent, and answers as the test says or else with 404.</summary>
 public sealed class ScriptedServer : IDisposable
 {
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
@@ -27,11 +27,13 @@ public sealed class ScriptedServer : IDisposable
 
     public Uri Address { get; }
 
-    public Seen[] Requests(string path = "") => [.. _seen.Where(request => request.Line.Contains(path, StringComparison.Ordinal))];
+    public Seen[] Requests(string path = "") =>
+        [.. _seen.Where(request => request.Line.Contains(path, StringComparison.Ordinal))];
 
     /// <summary>The latest rule whose text is part of the request line holds.</summary>
     public void Answer(string path, string body, int status = 200) =>
-        AnswerRaw(path, $"HTTP/1.1 {status} Said\r\nConnection: close\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n{body}");
+        AnswerRaw(path, $"HTTP/1.1 {status} Said\r\nConnection: close\r\n"
+            + $"Content-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n{body}");
 
     public void Refuse(string path, int status) => Answer(path, "", status);
 
@@ -45,7 +47,8 @@ public sealed class ScriptedServer : IDisposable
         var accepted = new TaskCompletionSource<WebSocket>();
         _script.Push(("/ws", async (request, stream) =>
         {
-            var proof = SHA1.HashData(Encoding.ASCII.GetBytes(request.Header("Sec-WebSocket-Key") + "258EAFA5-E914-47DA-95CA-C5AB0DC85B11"));
+            var proof = SHA1.HashData(
+                Encoding.ASCII.GetBytes(request.Header("Sec-WebSocket-Key") + "258EAFA5-E914-47DA-95CA-C5AB0DC85B11"));
             await Write(stream, "HTTP/1.1 101 Yes\r\nUpgrade: websocket\r\nConnection: Upgrade\r\n"
                 + $"Sec-WebSocket-Accept: {Convert.ToBase64String(proof)}\r\n\r\n");
             accepted.SetResult(WebSocket.CreateFromStream(stream, new WebSocketCreationOptions { IsServer = true }));
