@@ -38,7 +38,8 @@ public sealed class AccountTests
         Assert.Equal(401, second.Ask((done, failed) => second.Backend.TryToLoginPlayer(Email, "wrong", done, failed)));
         Assert.Equal(Done, second.Ask((done, failed) => second.Backend.TryToLoginPlayer(Email, Password, done, failed)));
         Assert.Equal(
-            (accountId, 60, 700u), (second.SavedProgress.PlayerId, second.SavedProgress.LevelIndex, second.SavedProgress.CoinCount));
+            (accountId, 60, 700u),
+            (second.SavedProgress.PlayerId, second.SavedProgress.LevelIndex, second.SavedProgress.CoinCount));
         second.Restart();
         second.WaitUntilOnline();
         Assert.Equal((accountId, Email), (second.Player.PlayerId, second.Player.Email));

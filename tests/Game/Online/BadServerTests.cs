@@ -14,6 +14,7 @@ public sealed class BadServerTests : ScriptedScenario
     public void PlayGoesOnAndIsKept(string fault, string? answer)
     {
         StartOnline();
+        Game.StartLevel();
         if (answer is not null)
             Server.AnswerRaw("/", answer);
         else if (fault == "slow")
@@ -25,7 +26,6 @@ public sealed class BadServerTests : ScriptedScenario
         Game.WaitsForBackground = fault != "slow";
         Player.AddCoin(1);
         Game.UploadNow();
-        Game.StartLevel();
         Game.Solve();
         Game.Wait(5);
         Assert.Equal(24, Game.SavedProgress.LevelIndex);
@@ -33,6 +33,7 @@ public sealed class BadServerTests : ScriptedScenario
         if (fault == "slow")
             Server.Dispose();
 
+        Game.WaitsForBackground = true;
         Game.Restart();
         Game.Wait(4);
         Assert.Equal((7, 24, false), (Player.PlayerId, Player.GetCurrentLevel, Backend.IsPlayerAuthenticted));
