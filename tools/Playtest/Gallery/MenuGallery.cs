@@ -15,7 +15,7 @@ internal sealed class MenuGallery : IGallerySection
         At(13, "menu-home", _ => { }),
         At(45, "menu-home-daily", _ => { }),
         At(League, "menu-home-league", _ => AddCrowns(3)),
-        At(23, "menu-stars", driver => driver.World.Scenes.Find<MainMenuHome>()!.AddStarSimulation()) with { SettleSeconds = 0.95f },
+        At(23, "menu-stars", driver => driver.World.Scenes.Find<MainMenuHome>()!.AddStarSimulation()),
         At(13, "menu-notices", _ => ShowNotices()),
         At(13, "menu-quit", driver => driver.Back()),
         At(13, "menu-rate-us", driver => driver.Open<FUIElement>(RateUsScreen.ScreenName)),

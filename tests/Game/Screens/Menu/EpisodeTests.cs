@@ -112,7 +112,8 @@ public sealed class EpisodeTests
         Events.BroadcastEvent(ETypeEvent.OnRefreshProgress);
         Assert.Equal([1, 25], Unlocked());
 
-        static IEnumerable<int> Unlocked() => Sections().Index().Where(each => each.Item.IsUnlocked).Select(each => each.Index + 1);
+        static IEnumerable<int> Unlocked() =>
+            Sections().Index().Where(each => each.Item.IsUnlocked).Select(each => each.Index + 1);
     }
 
     private static EpisodeSection[] Sections() => [.. World.Current.Scenes.FindAll<EpisodeSection>().Reverse()];

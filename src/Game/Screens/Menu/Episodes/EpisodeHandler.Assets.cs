@@ -51,9 +51,10 @@ public sealed partial class EpisodeHandler
     private async Task LoadMenuBackground()
     {
         var episode = PlayerEpisode;
-        var loaded = await (episode == EpisodeRanges.Champion
-            ? _resources.LoadAssetAsync<BackgroundElement>("championbundle", "ChampionBackground")
-            : _resources.LoadAssetAsync<BackgroundElement>($"backgrounds{(episode - 1) / EpisodesPerBundle + 1}", $"Background{episode}"));
+        var (bundle, asset) = episode == EpisodeRanges.Champion
+            ? ("championbundle", "ChampionBackground")
+            : ($"backgrounds{(episode - 1) / EpisodesPerBundle + 1}", $"Background{episode}");
+        var loaded = await _resources.LoadAssetAsync<BackgroundElement>(bundle, asset);
         await EpisodePicture.Preload(loaded?.GameBackground);
 
         if (loaded != _currentMenuBack)

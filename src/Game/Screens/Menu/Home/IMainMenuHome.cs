@@ -10,6 +10,6 @@ public interface IMainMenuHome
     /// <summary>Restarts the day's timer and hides the daily entry.</summary>
     void UseDailyBonus();
 
-    /// <summary>Shows the daily entry where it stands, under another parent; null hides it and gives it back to the page.</summary>
+    /// <summary>Shows the daily entry where it stands, under another parent; null hides it and gives it back.</summary>
     void SetDailyParnet(SceneObject? parent);
 }

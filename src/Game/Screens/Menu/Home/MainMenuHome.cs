@@ -59,7 +59,8 @@ public sealed partial class MainMenuHome : Component, IMainMenuHome
     private void ShowEpisode(IEpisodeHandler episodes)
     {
         _episodeTitle.Text = episodes.GetCurrentEpisodeTitle ?? "";
-        _episodeNumber.SetTerm(episodes.PlayerEpisode > episodes.EpisodeMaxCount ? "HomeChampions" : "HomeEpisode", episodes.PlayerEpisode);
+        var isChampion = episodes.PlayerEpisode > episodes.EpisodeMaxCount;
+        _episodeNumber.SetTerm(isChampion ? "HomeChampions" : "HomeEpisode", episodes.PlayerEpisode);
     }
 
     private void Open(string screen)
@@ -71,7 +72,8 @@ public sealed partial class MainMenuHome : Component, IMainMenuHome
     private async Task OpenMap()
     {
         await _screens.CloseMainMenuAsync();
-        await _screens.ShowAsync(EpisodeScrollMap.ScreenName, CanvasParent.MainCanvas, closePreviouseScreen: true, showBlackScreen: false);
+        await _screens.ShowAsync(
+            EpisodeScrollMap.ScreenName, CanvasParent.MainCanvas, closePreviouseScreen: true, showBlackScreen: false);
     }
 
     /// <summary>The lock taken here is released by the play button, once it shows the new level.</summary>

@@ -20,7 +20,12 @@ public sealed class LeagueEpisode() : EpisodeAnnouncement(ScreenName)
     protected override SceneObject Compose()
     {
         (_leagueMessage.Text, _leagueContext.Text) = (MenuTexts.NewEpisodesAreComing, MenuTexts.JoinTheLeague);
-        return Popup(Title("EpisodeChampion"), close: null, Showcase(Icon("league-cup", 300)), _leagueMessage, _leagueContext, ContinueButton)
-            .WithRibbon(Tone.Royal);
+        return Popup(
+            Title("EpisodeChampion"),
+            close: null,
+            Showcase(Icon("league-cup", 300)),
+            _leagueMessage,
+            _leagueContext,
+            ContinueButton).WithRibbon(Tone.Royal);
     }
 }

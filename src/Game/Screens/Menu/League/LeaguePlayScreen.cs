@@ -11,7 +11,8 @@ public sealed class LeaguePlayScreen() : PopupScreen(ScreenName)
     private readonly Label _textSelectBoosters = BodyText();
     private readonly Button _playButton = TextButton("PlayButton", "LeaguePlay", size: ButtonSize.Large);
     private readonly Button _closeButton = CloseButton();
-    private readonly PlayScreenBoostSelection[] _boosts = [.. Enum.GetValues<EBoostType>().Select(type => new PlayScreenBoostSelection(type))];
+    private readonly PlayScreenBoostSelection[] _boosts =
+        [.. Enum.GetValues<EBoostType>().Select(type => new PlayScreenBoostSelection(type))];
     private readonly SceneObject[] _crownRush = [Crown(0, 170, 0), Crown(-220, 0, 14), Crown(220, 0, -14)];
     private IPlayerProfile _profile = null!;
     private IGameManager _game = null!;
@@ -78,8 +79,10 @@ public sealed class LeaguePlayScreen() : PopupScreen(ScreenName)
 
     private void RunPlayGame()
     {
-        if (_game.GameState != EGameState.Loading)
-            _inputs.BroadcastInput(_game.GameState == EGameState.Home ? EInputEvent.StartLoadGameClick : EInputEvent.OnGameResetClick);
+        if (_game.GameState == EGameState.Home)
+            _inputs.BroadcastInput(EInputEvent.StartLoadGameClick);
+        else if (_game.GameState == EGameState.GamePlay)
+            _inputs.BroadcastInput(EInputEvent.OnGameResetClick);
     }
 
     private async Task OnCloseButtonClick()

@@ -29,7 +29,8 @@ public sealed partial class MainMenuContent
     private static SceneObject SidePage(int index, SceneObject page) => Slot(
         index,
         Tilework(),
-        new SceneObject("Panel").Stretched(new Insets(Top: MainMenuManagement.HeaderHeight, Bottom: MainMenuManagement.FooterHeight))
+        new SceneObject("Panel")
+            .Stretched(new Insets(Top: MainMenuManagement.HeaderHeight, Bottom: MainMenuManagement.FooterHeight))
             .Holding(page.Stretched()),
         new Image(Shapes.Bar).Named("HeaderBar").Tall(MainMenuManagement.HeaderHeight).Docked(Anchor.Top).FullWidth().Holding(
             new Image { Color = Palette.Sky }.Tall(4).Docked(Anchor.Bottom).FullWidth()));

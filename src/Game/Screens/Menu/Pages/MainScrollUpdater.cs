@@ -1,6 +1,6 @@
 namespace Qorvel.Screens.Menu;
 
-/// <summary>Beside the <see cref="ScrollView"/> of a list in a page: a drag moves either the list or the pages, never both.</summary>
+/// <summary>Goes on the object of a list in a page: a drag moves either the list or the pages, never both.</summary>
 public sealed class MainScrollUpdater : Component, IDragHandler, IWheelHandler
 {
     private ScrollView List => field ??= Owner.Get<ScrollView>()!;

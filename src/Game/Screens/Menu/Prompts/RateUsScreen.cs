@@ -26,7 +26,8 @@ public sealed class RateUsScreen() : PopupScreen(ScreenName)
         _rateButton);
 
     private static SceneObject Star(int place) =>
-        Icon("star", 176 - 24 * Math.Abs(place)).At(place * (166 - 10 * Math.Abs(place)), 20 - 13 * place * place).Turned(-10 * place);
+        Icon("star", 176 - 24 * Math.Abs(place))
+            .At(place * (166 - 10 * Math.Abs(place)), 20 - 13 * place * place).Turned(-10 * place);
 
     private void Rate()
     {

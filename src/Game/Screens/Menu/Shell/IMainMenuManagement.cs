@@ -27,6 +27,6 @@ public interface IMainMenuManagement
     /// <summary>The answer to any other status that a screen does not handle itself.</summary>
     void ShowTryAgianPopup();
 
-    /// <summary>Narrows the object's <see cref="AspectFitter"/> if the picture is narrower than <see cref="BaseAspect"/>.</summary>
+    /// <summary>Narrows the object's <see cref="AspectFitter"/> on a screen narrower than <see cref="BaseAspect"/>.</summary>
     void AdjustAspect(SceneObject target);
 }

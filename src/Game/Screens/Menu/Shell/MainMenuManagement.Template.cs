@@ -16,7 +16,8 @@ public sealed partial class MainMenuManagement
         new MainMenuSetting().At(Anchor.Right, -90, -4));
 
     private static SceneObject Footer() =>
-        new Image(Shapes.Bar) { BlocksPointer = true }.Named("Footer").Tall(FooterHeight).Docked(Anchor.Bottom).FullWidth().Holding(
+        new Image(Shapes.Bar) { BlocksPointer = true }.Named("Footer")
+        .Tall(FooterHeight).Docked(Anchor.Bottom).FullWidth().Holding(
             new Image { Color = Palette.Sky }.Tall(5).Docked(Anchor.Top).FullWidth(),
             new MainMenuFooterHighlighter(),
             new RowLayout().Holding(

@@ -12,7 +12,8 @@ public sealed class EpisodeScrollMap() : PopupScreen(ScreenName)
 
     private readonly CaptionButton _closeButton = TextButton("CloseButton", tone: Tone.Secondary);
     private readonly ScrollView _scrollRect = ScrollList(gap: 0);
-    private readonly EpisodeSection[] _sections = [.. Enumerable.Range(0, EpisodeRanges.Champion).Select(_ => new EpisodeSection())];
+    private readonly EpisodeSection[] _sections =
+        [.. Enumerable.Range(0, EpisodeRanges.Champion).Select(_ => new EpisodeSection())];
     private IEpisodeHandler _episodes = null!;
     private Task _loadingPicture = Task.CompletedTask;
 
@@ -76,7 +77,7 @@ public sealed class EpisodeScrollMap() : PopupScreen(ScreenName)
                 _closeButton));
     }
 
-    /// <summary>Pictures come one at a time, the nearest first, since drawing one for the first time takes a whole frame.</summary>
+    /// <summary>Pictures come one at a time, the nearest first, since the first drawing of one takes a whole frame.</summary>
     protected override void OnLateUpdate()
     {
         if (!_loadingPicture.IsCompleted)

@@ -67,15 +67,17 @@ public sealed class EpisodeSection : Component
         Shape(new Slab(Palette.Navy, EpisodePicture.CornerRadius), 928, 618),
         _picture.Sized(930, 620),
         _lock.At(0, 40),
-        Plate(Anchor.TopLeft, 100, -60, _number),
-        Plate(Anchor.TopRight, -100, -60, _levelBound),
-        Column(Spacing.Tight, _here, new Image(Shapes.DarkPill).With(new RowLayout { Padding = Insets.Symmetric(48, 10) }).Holding(_title))
-            .Docked(Anchor.Bottom, 0, 60));
+        CornerPlate(Anchor.TopLeft, 100, -60, _number),
+        CornerPlate(Anchor.TopRight, -100, -60, _levelBound),
+        Column(Spacing.Tight, _here, Plate(_title, 110)).Docked(Anchor.Bottom, 0, 60));
+
+    private static SceneObject Plate(Label text, float height) =>
+        new Image(Shapes.DarkPill).With(new RowLayout { Padding = Insets.Symmetric(height * 0.4f, 0) })
+            .Tall(height).Holding(text);
 
     /// <summary>Its corner is given as for left to right.</summary>
-    private static SceneObject Plate(Vector2 corner, float x, float y, Label text) =>
-        new Image(Shapes.DarkPill).With(new RowLayout { Padding = Insets.Symmetric(28, 0) }).Tall(72).Holding(text)
-            .Docked(Locale.IsRTL ? corner with { X = 1 - corner.X } : corner, x * ReadingSign, y);
+    private static SceneObject CornerPlate(Vector2 corner, float x, float y, Label text) =>
+        Plate(text, 72).Docked(Locale.IsRTL ? corner with { X = 1 - corner.X } : corner, x * ReadingSign, y);
 
     private void Fill(string number, string title, string levelBound, Sprite? background)
     {

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Qorvel.Screens.Menu;
 
-/// <summary>The server's "850&amp;1.0&amp;2": the last normal level of the round, the least version that may play, and the state.</summary>
+/// <summary>The server's three fields: the round's last normal level, the least version that may play, the state.</summary>
 public sealed record LeagueAnswer(int LastLevel, double LeastVersion, string State)
 {
     private const string Stopped = "1";

@@ -48,7 +48,8 @@ public sealed partial class MainMenuPlayButton
             return;
         }
 
-        var connection = await _screens.ShowAsync<InternetConnectionScreen>("InternetConnectionScreen", closePreviouseScreen: true);
+        var connection = await _screens.ShowAsync<InternetConnectionScreen>(
+            InternetConnectionScreen.ScreenName, closePreviouseScreen: true);
         connection.Init(false, null, null);
     }
 

@@ -40,8 +40,8 @@ public sealed partial class MainMenuPlayButton
             .At(0.22f, UpdateLevelNumber));
 
         var crowns = new SceneObject("Crowns").Holding(_crownRush);
-        _crownRushAnimation = crowns.AddClips([.. Enumerable.Range(0, LastCrownClip + 1).Select(level => new Clip(CrownClip(level), 0.4f)
-            .Scale(level < _crownRush.Length ? _crownRush[level] : crowns, (0, 0.3f), (0.4f, 1, Ease.OutBack)))]);
+        _crownRushAnimation = crowns.AddClips([.. _crownRush.Append(crowns).Select((popping, level) =>
+            new Clip(CrownClip(level), 0.4f).Scale(popping, (0, 0.3f), (0.4f, 1, Ease.OutBack)))]);
         return Owner.Holding(crowns, _sparkles);
     }
 

@@ -136,13 +136,14 @@ public sealed partial class MainMenuPlayButton : Component, IPressHandler
     private async Task SetButtonInteractive()
     {
         var sinceFirstInvite = _profile.GetCurrentLevel - FirstInviteLevel;
+        var isInviteLevel = sinceFirstInvite >= 0 && sinceFirstInvite % LevelsBetweenInvites == 0;
         if (_profile.CrownRushLevel is >= 0 and <= 2)
         {
             CrownRushScreen.IsFillDynamic = true;
             _events.BroadcastEvent(ETypeEvent.OnOpenCrownRushScreen);
             _mainMenu.SetUnlockInput();
         }
-        else if (sinceFirstInvite >= 0 && sinceFirstInvite % LevelsBetweenInvites == 0 && !string.IsNullOrEmpty(_profile.ReferralCode))
+        else if (isInviteLevel && !string.IsNullOrEmpty(_profile.ReferralCode))
         {
             var invite = await _screens.ShowAsync<SendInviteScreen>(SendInviteScreen.ScreenName, closePreviouseScreen: true);
             invite.Init(_profile.ReferralCode);
