@@ -2,6 +2,7 @@ using Qorvel.Framework.Core;
 using Qorvel.Framework.Messaging;
 using Qorvel.Framework.UI;
 using Qorvel.Playtest.Driving;
+using Qorvel.Profile;
 using Qorvel.Screens.Menu;
 
 namespace Qorvel.Playtest.Gallery;
@@ -16,6 +17,7 @@ internal sealed class MenuGallery : IGallerySection
         At(45, "menu-home-daily", _ => { }),
         At(League, "menu-home-league", _ => AddCrowns(3)),
         At(23, "menu-stars", driver => driver.World.Scenes.Find<MainMenuHome>()!.AddStarSimulation()),
+        At(13, "menu-coins", _ => GainCoins()),
         At(13, "menu-notices", _ => ShowNotices()),
         At(13, "menu-quit", driver => driver.Back()),
         At(13, "menu-rate-us", driver => driver.Open<FUIElement>(RateUsScreen.ScreenName)),
@@ -32,6 +34,12 @@ internal sealed class MenuGallery : IGallerySection
 
     private static void AddCrowns(int count) =>
         Engine.World.Current.Scenes.Find<MainMenuPlayButton>()!.PlayUpdateLevelNumberAnimation(count);
+
+    private static void GainCoins()
+    {
+        CServiceLocator.Require<IPlayerProfile>().AddCoin(100);
+        CServiceLocator.Require<IEventManager>().BroadcastEvent(ETypeEvent.UpdateCoinCountInHeader);
+    }
 
     private static void ShowNotices()
     {
