@@ -40,8 +40,7 @@ public sealed class LeagueTests
     public void AnOpenLeagueStartsALevelUnlessThePlayerStopsWaiting()
     {
         using var game = AtHome(League, new() { Server = ServerChoice.Embedded });
-        game.WaitUntil(() => CServiceLocator.Require<IOnlineService>().IsPlayerAuthenticted);
-        game.WaitUntil(() => game.CanTap("PlayButton"));
+        game.WaitUntilOnline();
         game.Run(() =>
         {
             Find<MainMenuPlayButton>().OnClick().Forget();
@@ -54,5 +53,16 @@ public sealed class LeagueTests
         game.TapWhenReady("LeaguePlayScreen/PlayButton");
         game.WaitForWheel();
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void AServerThatHasGoneLeadsToTheConnectionScreen()
+    {
+        using var server = new SharedServer();
+        var game = server.Join(new() { Prepare = new ReturningPlayer(League).Prepare });
+        server.Stop();
+        game.TapWhenReady("PlayButton");
+        game.Wait(2);
+        Assert.Equal([InternetConnectionScreen.ScreenName], game.Run(() => OpenScreens));
     }
 }
