@@ -8,6 +8,7 @@ public static class DialogTemplates
     public static Dictionary<DialogType, Func<Dialog>> All() => new()
     {
         // The play screen.
+        [DialogType.ExtraWord] = () => new ExtraWordDialog(),
 
         // Guides.
 

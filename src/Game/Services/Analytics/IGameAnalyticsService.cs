@@ -4,4 +4,6 @@ namespace Qorvel.Analytic.Core;
 public interface IGameAnalyticsService
 {
     void Initialize();
+
+    void NewResourceEvent(ResourceFlow flow, string currency, float amount, string itemType, string itemId);
 }

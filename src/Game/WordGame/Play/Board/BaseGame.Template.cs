@@ -25,6 +25,10 @@ public abstract partial class BaseGame
 
     public ComboManager comboManager { get; private set; } = null!;
 
+    public ScoreComp scoreComp { get; private set; } = null!;
+
+    public ScorePack scorePack => scoreComp.Pack;
+
     public ExtraWordComponent extraWord { get; private set; } = null!;
 
     /// <summary>Builds the play screen's objects into its lowest and its highest layer.</summary>
@@ -53,7 +57,8 @@ public abstract partial class BaseGame
             wheelPanel.Named("WheelPanel").Holding(pan = new Pan { forbidenCtrlCover = cover }),
             skillManager = new SkillManager().Stretched(),
             extraWord = new ExtraWordComponent().Stretched(),
-            scorePanel.Named("ScorePanel"),
+            scorePanel.Named("ScorePanel").Holding(scoreComp = new ScoreComp()),
+            new MidItemJudgment(),
             new SceneObject("Balance").Holding(
                 balancePanel.Holding(rubyBalance = new SceneObject("Coin") { AnchoredPosition = PlayPlaces.CoinBalance })),
             comboManager = new ComboManager().Stretched(),

@@ -1,0 +1,8 @@
+namespace Qorvel.Analytic.Core;
+
+/// <summary>Whether the player gained a resource or spent it.</summary>
+public enum ResourceFlow
+{
+    Source,
+    Sink,
+}

@@ -1,0 +1,44 @@
+namespace Qorvel.WordGame.Play.BonusWords;
+
+public sealed partial class ExtraWordDialog
+{
+    private const float ListHeight = 340;
+
+    private SceneObject _wordArea = null!;
+    private Label _bonusWordListText = null!;
+    private Label _emptyNote = null!;
+    private Meter _progress = null!;
+    private Label _rewardCoinText = null!;
+    private Button _claimButton = null!;
+    private SceneObject _coins = null!;
+    private ClipPlayer _coinsAni = null!;
+    private SceneObject _bonusWordEffect = null!;
+
+    protected override SceneObject Compose()
+    {
+        Owner.Add(_reward);
+        var close = Ui.CloseButton();
+        close.Clicked += ClickClose;
+        _claimButton = TextButton("ClaimButton", "GetAward", size: ButtonSize.Large);
+        _claimButton.Clicked += ClickClaimButton;
+
+        _coins = Picture("chests/bonus-closed", 280).At(0, 24);
+        _coinsAni = _coins.AddClips(
+            new Clip("Rest", 0).Rotate(_coins, (0, 0)),
+            new Clip("Full", 1.2f, Ease.InOutSine).Rotate(_coins, (0, 0), (0.15f, 6), (0.3f, -6), (0.45f, 4), (0.6f, 0)).Looping());
+
+        _bonusWordListText = new Label { FontSize = 44, Color = Palette.Ink, ShrinkToFit = false, VerticalAlignment = VerticalAlignment.Top };
+        _wordArea = new SceneObject("Words").Docked(Anchor.Top).FullWidth().Holding(_bonusWordListText.Stretched(new Insets(Top: 16)));
+
+        return PopUp(Popup(
+            Title("BonusWords"),
+            close,
+            Box(280, 230, _bonusWordEffect = Glow(460, Palette.Saffron), _coins),
+            Row(gap: 24, _progress = ProgressBar(520, 60, Tone.Gold), IconValue("coin", _rewardCoinText = NumberText())),
+            Paragraph("BonusWordsMessage").Font(TypeScale.Small + 4),
+            Shape(Shapes.Well, Spacing.ContentWidth, ListHeight).Holding(
+                new ScrollView(_wordArea).Stretched(Insets.Symmetric(0, 8)),
+                _emptyNote = Caption("NoBonusWords")),
+            _claimButton).WithRibbon(Tone.Royal));
+    }
+}

@@ -1,0 +1,9 @@
+namespace Qorvel.WordGame.Play.Hints;
+
+public enum PropType
+{
+    normalHint,
+    specificHint,
+    multiHint,
+    Bee,
+}
