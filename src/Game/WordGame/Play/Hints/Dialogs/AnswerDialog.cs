@@ -11,7 +11,7 @@ public sealed class AnswerDialog : Dialog
         var levels = AppFacade.Data.LevelData;
         var level = AppFacade.Data.WordData.wordLib?.worldlist.ElementAtOrDefault(levels.UnlockedWorld)
             ?.subworldlist.ElementAtOrDefault(levels.UnlockedSubWorld)?.gamelevellist.ElementAtOrDefault(levels.UnlockedLevel);
-        var answers = level?.answers.Split('|', StringSplitOptions.RemoveEmptyEntries) ?? [];
+        var answers = level?.answers?.Split('|', StringSplitOptions.RemoveEmptyEntries) ?? [];
         var progress = levels.LevelProgress;
         var position = progress.Length < answers.Length ? 0 : Array.FindIndex(progress, cells => cells.Contains('0'));
         return answers.ElementAtOrDefault(position) ?? "";

@@ -1,0 +1,95 @@
+using Qorvel.Playtest.Driving;
+
+namespace Qorvel.Game.Tests.WordGame.Play.BonusWords;
+
+public sealed class BonusWordTests : IDisposable
+{
+    private readonly Driver _game = Puzzle.Playing(60);
+    private readonly uint _coins = Puzzle.Profile.CoinCount;
+
+    private IReadOnlyList<string> Bonus => _game.Board.gameLevelData.extraWordList!;
+
+    /// <summary>Progress, target, and the coins won since the start.</summary>
+    private (int, int, uint) Chest => (Puzzle.Profile.ExtraProgress, Puzzle.Profile.ExtraTarget, Puzzle.Profile.CoinCount - _coins);
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void ABonusWordCountsOnceInALevelEvenAcrossARestart()
+    {
+        Assert.False(_game.CanTap("BonusWordsButton"));
+        _game.Swipe(Bonus[0]);
+        _game.Restart();
+        _game.StartLevel();
+        _game.Swipe(Bonus[0]);
+        _game.Wait(0.4);
+        Assert.Contains("You already found this word", _game.Texts);
+        Assert.Equal((1, 5, 0u), Chest);
+
+        _game.Tap("BonusWordsButton");
+        _game.Wait(1);
+        Assert.Contains(_game.Texts, text => text.Contains(CPersianConverter.ToPersian(Bonus[0]), StringComparison.Ordinal));
+        Assert.False(_game.CanTap("ClaimButton"));
+        Assert.Empty(_game.Errors);
+    }
+
+    [Fact]
+    public void TheWordThatFillsTheChestKeepsTheComboAndPaysOut()
+    {
+        _game.Swipe(_game.Board.FindAnUnSolvedAnswer());
+        FillChest();
+        Assert.Equal((false, 1), (_game.Swipes.canControl, _game.Board.comboManager.GetComboNum()));
+
+        _game.TapWhenReady("CollectButton");
+        _game.WaitForWheel();
+        Assert.Equal((0, 10, 25u), Chest);
+        Assert.Empty(_game.Errors);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AChestCutShortStillPaysOnce(bool quits)
+    {
+        FillChest();
+        _game.Wait(3);
+        Assert.Equal((0, 10, 0u), Chest);
+        if (quits)
+            _game.Restart();
+        else
+            _game.Leave();
+
+        _game.StartLevel();
+        _game.Wait(5);
+        Assert.Equal((0, 10, 25u), Chest);
+        Assert.True(_game.CanTap("BonusWordsButton"));
+        Assert.Empty(_game.Errors);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AChestLeftFullIsClaimedInTheDialog(bool closesAtOnce)
+    {
+        FillChest();
+        _game.Leave();
+        _game.Wait(3);
+        _game.StartLevel();
+        Puzzle.Profile.AddExtraWordProgress(2);
+        _game.Tap("BonusWordsButton");
+        _game.Wait(1);
+        _game.Tap("ClaimButton");
+        if (closesAtOnce)
+            _game.Tap("CloseButton");
+
+        _game.Wait(2);
+        Assert.Equal(((2, 10, 25u), false), (Chest, DialogController.instance!.IsDialogShowing()));
+        Assert.Empty(_game.Errors);
+    }
+
+    private void FillChest()
+    {
+        Puzzle.Profile.AddExtraWordProgress(4);
+        _game.Swipe(Bonus[0]);
+    }
+}
