@@ -80,6 +80,7 @@ public sealed class HudTests : ProfileScenario
     [Fact]
     public void ThePanelsThatAreNeverStartedDoNoHarm()
     {
+        Game.WaitForWheel();
         var buttons = Game.Buttons;
 
         Hud.BoldGoalPanel();

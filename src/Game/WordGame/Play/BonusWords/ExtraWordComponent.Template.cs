@@ -22,7 +22,8 @@ public sealed partial class ExtraWordComponent
     protected override SceneObject Compose()
     {
         Icon = Picture("chests/bonus-closed", 150).At(0, 34);
-        _extraWordButton = Tappable("BonusWordsButton", Box(150, 150, Icon, _slider = ProgressBar(132, 40, Tone.Gold).At(0, -50)));
+        _slider = ProgressBar(140, 44, Tone.Gold).At(0, -52);
+        _extraWordButton = Tappable("BonusWordsButton", Box(150, 150, Icon, _slider));
         _extraWordButton.Clicked += ShowExtrawordDialog;
         _bonusIconAni = Icon.AddClips(new Clip("Show", 0.5f, Ease.OutQuad)
             .Scale(Icon, (0, 1), (0.12f, 1.35f), (0.5f, 1, Ease.OutBounce))

@@ -25,10 +25,11 @@ public sealed partial class ExtraWordDialog
         _coins = Picture("chests/bonus-closed", 280).At(0, 24);
         _coinsAni = _coins.AddClips(
             new Clip("Rest", 0).Rotate(_coins, (0, 0)),
-            new Clip("Full", 1.2f, Ease.InOutSine).Rotate(_coins, (0, 0), (0.15f, 6), (0.3f, -6), (0.45f, 4), (0.6f, 0)).Looping());
+            new Clip("Full", 1.2f, Ease.InOutSine)
+                .Rotate(_coins, (0, 0), (0.15f, 6), (0.3f, -6), (0.45f, 4), (0.6f, 0)).Looping());
 
-        _bonusWordListText = new Label { FontSize = 44, Color = Palette.Ink, ShrinkToFit = false, VerticalAlignment = VerticalAlignment.Top };
-        _wordArea = new SceneObject("Words").Docked(Anchor.Top).FullWidth().Holding(_bonusWordListText.Stretched(new Insets(Top: 16)));
+        _bonusWordListText = BodyText().Font(44).Docked(Anchor.Top, 0, -20);
+        _wordArea = new SceneObject("Words").Docked(Anchor.Top).FullWidth().Holding(_bonusWordListText);
 
         return PopUp(Popup(
             Title("BonusWords"),

@@ -98,7 +98,8 @@ public abstract partial class HintBase : SkillBase
 
     protected static void OpenShop() => CServiceLocator.Require<IUIManagement>().ShowAsync(ShopScreen).Forget();
 
-    protected override void OnStart() => CServiceLocator.Require<IEventManager>().ListenToEvent(ETypeEvent.BuyPakage, UpdateStatus);
+    protected override void OnStart() =>
+        CServiceLocator.Require<IEventManager>().ListenToEvent(ETypeEvent.BuyPakage, UpdateStatus);
 
     protected abstract void UseHeldHint();
 

@@ -37,8 +37,9 @@ public sealed class AddScoreSprite : Component
         Owner.Destroy();
     }
 
-    protected override SceneObject Compose() =>
-        Owner.Holding(_spark = Picture("effects/star8", 110).Colored(Palette.Saffron), _scoreSprite = NumberText(size: 64).Outlined());
+    protected override SceneObject Compose() => Owner.Holding(
+        _spark = Picture("effects/star8", 110).Colored(Palette.Saffron),
+        _scoreSprite = NumberText(size: 64).Outlined());
 
     private Sequence Appear(int score, float drop, float seconds)
     {

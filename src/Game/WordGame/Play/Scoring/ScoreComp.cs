@@ -29,8 +29,8 @@ public sealed partial class ScoreComp : Component
         _isShowing = true;
         Slide(0).OnComplete(() =>
         {
-            var levels = AppFacade.Data.LevelData;
-            if (AppFacade.Data.ScoreData.PlayerScore != 0 || levels.IsLastLevel() || levels.gameMode != LevelData.GameMode.Classic)
+            var (levels, score) = (AppFacade.Data.LevelData, AppFacade.Data.ScoreData.PlayerScore);
+            if (score != 0 || levels.IsLastLevel() || levels.gameMode != LevelData.GameMode.Classic)
                 AddScoreAnimation();
             else
                 (_oldScore, _scoreText.Text) = (0, "");
@@ -74,6 +74,14 @@ public sealed partial class ScoreComp : Component
     public bool CheckIfFinish() => MidItemJudgment.instance?.activeAddScoreSprite is null or [];
 
     protected override void OnWake() => this.Subscribe(GlobalEvents.PlayerScoreChanged, OnPlayerScoreChanged);
+
+    // So that every level begins with the panel sliding in, whatever it was doing when the last one was left.
+    protected override void OnDisable()
+    {
+        _scoreText.KillTweens();
+        _panel.At(OutX, 0).KillTweens();
+        (_oldScore, _scoreText.Text, _isShowing) = (0, "", false);
+    }
 
     private Tween Slide(float x) => _panel.MoveLocalXTo(x, Seconds);
 

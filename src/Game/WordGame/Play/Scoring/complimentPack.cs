@@ -29,6 +29,7 @@ public sealed partial class complimentPack : Component
         Sound.instance.Play(music);
         Sound.instance.Play(music + 1);
         SpawParticle(Burst);
+        _picture.BringToFront();
     }
 
     public void SpawParticle(Func<SceneObject> prototype) => _particle = Owner.AddChild(prototype());

@@ -10,7 +10,8 @@ public sealed class BonusWordTests : IDisposable
     private IReadOnlyList<string> Bonus => _game.Board.gameLevelData.extraWordList!;
 
     /// <summary>Progress, target, and the coins won since the start.</summary>
-    private (int, int, uint) Chest => (Puzzle.Profile.ExtraProgress, Puzzle.Profile.ExtraTarget, Puzzle.Profile.CoinCount - _coins);
+    private (int, int, uint) Chest =>
+        (Puzzle.Profile.ExtraProgress, Puzzle.Profile.ExtraTarget, Puzzle.Profile.CoinCount - _coins);
 
     public void Dispose() => _game.Dispose();
 

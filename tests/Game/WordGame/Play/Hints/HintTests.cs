@@ -78,7 +78,8 @@ public sealed class HintTests
         CServiceLocator.Require<IEventManager>().BroadcastEvent(ETypeEvent.BuyPakage);
         Assert.True(game.Board.skillManager.specificHint.skillCountObject.IsActive);
 
-        static void Opened(string screen) => CServiceLocator.Require<IEventManager>().BroadcastEvent(ETypeEvent.OnScreenOpend, screen);
+        static void Opened(string screen) =>
+            CServiceLocator.Require<IEventManager>().BroadcastEvent(ETypeEvent.OnScreenOpend, screen);
     }
 
     [Theory]
@@ -140,7 +141,9 @@ public sealed class HintTests
     /// <summary>In a level, holding no hints.</summary>
     private static Driver Playing(int level, uint coins)
     {
-        var game = Puzzle.Playing(level);
+        var game = Puzzle.AtHome(level);
+        UPlayerPrefs.SetBool(PrefKeys.NoviceGuidanceMultiHint, true);
+        game.StartLevel();
         Puzzle.Profile.RemoveCoin(Coins);
         Puzzle.Profile.AddCoin(coins);
         foreach (var kind in new[] { EPowerUpType.Powerup1, EPowerUpType.Powerup2, EPowerUpType.Powerup3 })

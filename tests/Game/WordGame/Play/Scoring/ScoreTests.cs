@@ -9,7 +9,8 @@ public sealed class ScoreTests
     [InlineData(3, new[] { 2, 4, 5, 6 })]
     [InlineData(6, new[] { 5, 10, 17, 21 })]
     [InlineData(10, new[] { 9, 18, 47, 55 })]
-    public void StarLimitsFollowTheNumberOfAnswers(int answers, int[] limits) => Assert.Equal(limits, ScoreData.StarLimits(answers));
+    public void StarLimitsFollowTheNumberOfAnswers(int answers, int[] limits) =>
+        Assert.Equal(limits, ScoreData.StarLimits(answers));
 
     [Theory]
     [InlineData(false, 6, 3, "Great!")]
@@ -20,7 +21,7 @@ public sealed class ScoreTests
         var (answers, heard) = (game.Board.gameLevelData.answerList, game.RecordSounds());
         game.Swipe(answers[0]);
         if (stumbles)
-            game.Swipe("هر");
+            game.Swipe("رهاب");
         game.Swipe(answers[1]);
         game.Swipe(answers[2]);
         game.Wait(0.5);
