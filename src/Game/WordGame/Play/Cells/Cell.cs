@@ -38,6 +38,8 @@ public sealed partial class Cell : ShakingItem
 
     public float cellSize { get; private set; } = DesignSize;
 
+    public Vector2 originCellLocalPosition { get; private set; }
+
     private float originLetterScale => cellSize / DesignSize;
 
     private static BaseGame Board => LevelMaster.instance.gamePtr;
@@ -45,7 +47,7 @@ public sealed partial class Cell : ShakingItem
     /// <summary>Leaves the square at scale zero, from which <see cref="CellShowAni"/> grows it.</summary>
     public void PlaceOn(SceneObject board, Vector2 position, float size)
     {
-        cellSize = size;
+        (cellSize, originCellLocalPosition) = (size, position);
         Owner.SetParent(board);
         Owner.Sized(size).Scaled(0).LocalPosition = position;
         letterText.Scaled(originLetterScale);
@@ -107,7 +109,8 @@ public sealed partial class Cell : ShakingItem
     {
         EndPunch();
         Board.Raise(this);
-        _punch = this.PunchPosition(isHorizontal ? new Vector2(5, 0) : new Vector2(0, 5), 1, snap: true);
+        _punch = this.PunchPosition(isHorizontal ? new Vector2(5, 0) : new Vector2(0, 5), 1, snap: true)
+            .OnComplete(() => Owner.LocalPosition = originCellLocalPosition);
     }
 
     public void EnterSpecificStatus() => SetSpecificStatus(true);

@@ -55,6 +55,7 @@ public sealed class AnswerTests
 
     [Theory]
     [InlineData(1, false)]
+    [InlineData(5, true)]
     public void AWinIsRecordedAfterASecondAndItsPopupOpensLater(int level, bool earnsStars)
     {
         using var game = Puzzle.Playing(level);

@@ -54,6 +54,8 @@ public sealed class LevelStartTests
 
         game.StartLevel();
         Assert.Equal(LevelsData.Load()!.gamelevellist[Levels.LeagueStartIndex + 2].word, game.Board.gameLevelData.word);
+        game.Solve();
+        game.Wait(2);
 
         Assert.Equal(beyond, Puzzle.Profile.GetCurrentLevel);
         Assert.Empty(game.Errors);
