@@ -16,13 +16,11 @@ internal sealed class DrawList(World world)
 
     public long Frame { get; private set; } = 1;
 
-    /// <returns>The changed area in world units.</returns>
-    public Rect Rebuild()
+    public void Rebuild(Damage damage)
     {
         Frame++;
         (_previous, Graphics) = (Graphics, _previous);
         Graphics.Clear();
-        var changed = default(Rect);
         var topmostSoFar = -1;
         foreach (var entry in _walk.Collect())
         {
@@ -35,10 +33,11 @@ internal sealed class DrawList(World world)
 
             var before = graphic.LastDrawn;
             var wasShown = before.Frame == Frame - 1;
-            if (!wasShown)
-                changed = changed.Union(bounds);
-            else if (before.Look != look || before.IsRough || before.Index < topmostSoFar)
-                changed = changed.Union(bounds).Union(before.Bounds);
+            if (!wasShown || before.Look != look || before.IsRough || before.Index < topmostSoFar)
+                damage.Add(bounds);
+
+            if (wasShown && before.Bounds != bounds)
+                damage.Add(before.Bounds);
 
             if (wasShown)
                 topmostSoFar = Math.Max(topmostSoFar, before.Index);
@@ -52,10 +51,8 @@ internal sealed class DrawList(World world)
         foreach (var graphic in _previous)
         {
             if (graphic.LastDrawn.Frame != Frame)
-                changed = changed.Union(graphic.LastDrawn.Bounds);
+                damage.Add(graphic.LastDrawn.Bounds);
         }
-
-        return changed;
     }
 
     private static bool HaveSameScale(in Matrix3x2 a, in Matrix3x2 b)

@@ -12,6 +12,7 @@ public sealed class Renderer : IDisposable
     private readonly World _world;
     private readonly DrawList _drawList;
     private readonly RasterCache _rasters = new();
+    private readonly Damage _damage = new();
     private readonly Painter _painter;
     private SKCanvas? _lastCanvas;
     private Framing _framing;
@@ -35,7 +36,7 @@ public sealed class Renderer : IDisposable
     public void Invalidate() => NeedsDrawing = true;
 
     /// <summary>Brings a picture up to date. It must still hold the last frame, unless the canvas or its size is new.</summary>
-    /// <returns>The pixels that were painted; empty when nothing changed.</returns>
+    /// <returns>The bounds of what was painted; empty when nothing changed.</returns>
     public SKRectI Draw(SKCanvas canvas, Framing framing)
     {
         var isNewTarget = canvas != _lastCanvas || framing != _framing;
@@ -45,24 +46,26 @@ public sealed class Renderer : IDisposable
         using var scope = _world.Enter();
         _world.FlushLayout();
         (_lastCanvas, _framing, NeedsDrawing) = (canvas, framing, false);
-        var changed = _drawList.Rebuild();
-        if (changed.IsEmpty && !isNewTarget)
+        var whole = SKRectI.Create(framing.Width, framing.Height);
+        _damage.Reset(framing);
+        _drawList.Rebuild(_damage);
+        _damage.Region.Op(whole, isNewTarget ? SKRegionOperation.Replace : SKRegionOperation.Intersect);
+        if (_damage.Region.IsEmpty)
             return SKRectI.Empty;
 
         var toPixels = framing.WorldToPixels;
-        var area = isNewTarget ? SKRectI.Create(framing.Width, framing.Height) : Covering(changed.Transform(toPixels));
         var saved = canvas.Save();
-        canvas.ClipRect(area);
+        canvas.ClipRegion(_damage.Region);
         canvas.Clear(Surround);
         foreach (var graphic in _drawList.Graphics)
         {
-            if (area.IntersectsWith(Covering(graphic.LastDrawn.Bounds.Transform(toPixels))))
+            if (_damage.Touches(graphic.LastDrawn.Bounds))
                 Paint(canvas, graphic, toPixels);
         }
 
         canvas.RestoreToCount(saved);
         _rasters.Trim(4L * CachedScreens * framing.Area.Width * framing.Area.Height, _drawList.Frame);
-        return SKRectI.Intersect(area, SKRectI.Create(framing.Width, framing.Height));
+        return _damage.Region.Bounds;
     }
 
     /// <summary>The present picture at full sharpness.</summary>
@@ -78,6 +81,7 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         _rasters.Dispose();
+        _damage.Dispose();
         _painter.Release();
     }
 
@@ -97,8 +101,4 @@ public sealed class Renderer : IDisposable
             NeedsDrawing = true;
         }
     }
-
-    // Snapping and smoothing may touch a pixel beyond a graphic's exact bounds.
-    private static SKRectI Covering(Rect pixels) =>
-        new((int)pixels.Min.X - 2, (int)pixels.Min.Y - 2, (int)pixels.Max.X + 3, (int)pixels.Max.Y + 3);
 }
