@@ -14,8 +14,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private const int IconSide = 128;
 
     private readonly SDL_Window* _window;
-    private SKSurface? _surface;
-    private SKCanvas? _canvas;
+    private SKBitmap? _surface;
     private Framing _framing;
 
     private GameWindow(SDL_Window* window) => _window = window;
@@ -60,10 +59,10 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Show(Renderer renderer)
     {
-        if ((_canvas ?? AttachToSurface()) is not { } canvas)
+        if ((_surface ??= AttachToSurface()) is not { } surface)
             return;
 
-        var painted = renderer.Draw(canvas, _framing);
+        var painted = renderer.Draw(surface);
         if (painted.IsEmpty)
             return;
 
@@ -75,7 +74,7 @@ internal sealed unsafe class GameWindow : IDisposable
     public void DropSurface()
     {
         _surface?.Dispose();
-        (_surface, _canvas) = (null, null);
+        _surface = null;
     }
 
     public void SetIcon(Sprite icon)
@@ -105,7 +104,7 @@ internal sealed unsafe class GameWindow : IDisposable
         return (steps * 9, steps * 16);
     }
 
-    private SKCanvas? AttachToSurface()
+    private SKBitmap? AttachToSurface()
     {
         var surface = SDL_GetWindowSurface(_window);
         if (surface is null)
@@ -120,7 +119,8 @@ internal sealed unsafe class GameWindow : IDisposable
             var other => throw new StartupException($"Cannot draw on this display: its pixel format is {other}."),
         };
         _framing = new Framing(surface->w, surface->h);
-        _surface = SKSurface.Create(new SKImageInfo(surface->w, surface->h, colorType, SKAlphaType.Premul), surface->pixels, surface->pitch);
-        return _canvas = _surface?.Canvas;
+        var bitmap = new SKBitmap();
+        bitmap.InstallPixels(new SKImageInfo(surface->w, surface->h, colorType, SKAlphaType.Premul), surface->pixels, surface->pitch);
+        return bitmap;
     }
 }

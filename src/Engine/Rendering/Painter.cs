@@ -6,6 +6,7 @@ namespace Qorvel.Engine.Rendering;
 public sealed class Painter
 {
     private const int MaxRasterSide = 4096;
+    private static readonly SKSamplingOptions Sharp = SKSamplingOptions.Default;
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly RasterCache _rasters;
@@ -13,7 +14,10 @@ public sealed class Painter
     private SKCanvas _canvas = null!;
     private Graphic _graphic = null!;
     private Matrix3x2 _toPixels;
+    private Blitter _blitter;
     private float _restingScale;
+    private SKRect _clip;
+    private int? _savedCanvas;
 
     internal Painter(RasterCache rasters) => _rasters = rasters;
 
@@ -48,7 +52,10 @@ public sealed class Painter
         if (isExact && _toPixels is { M12: 0, M21: 0, M11: > 0, M22: < 0 })
         {
             var corner = Vector2.Round(Vector2.Transform(outer.Center, _toPixels) - new Vector2(exact.Width, exact.Height) / 2.0001f);
-            Transformed(Matrix3x2.Identity).DrawImage(raster.Image, corner.X, corner.Y, SKSamplingOptions.Default, _brush.Tinted(tint, Alpha));
+            if (tint is { R: 1, G: 1, B: 1 })
+                Transformed(Matrix3x2.Identity).DrawImage(raster.Image, corner.X, corner.Y, Sharp, _brush.Tinted(tint, Alpha));
+            else
+                DrawRaster(raster, Matrix3x2.CreateTranslation(corner), tint);
         }
         else
         {
@@ -71,11 +78,25 @@ public sealed class Painter
         new(float.Hypot(matrix.M11, matrix.M12), float.Hypot(matrix.M21, matrix.M22));
 
     /// <summary>Rounds a rectangle of pixels to whole ones, so that neighbours meet without a seam.</summary>
-    internal static SKRect Snapped(Rect pixels) =>
+    private static SKRect Snapped(Rect pixels) =>
         new(MathF.Round(pixels.Min.X), MathF.Round(pixels.Min.Y), MathF.Round(pixels.Max.X), MathF.Round(pixels.Max.Y));
 
-    internal void Begin(SKCanvas canvas, Graphic graphic, Matrix3x2 toPixels, float restingScale) =>
-        (_canvas, _graphic, _toPixels, _restingScale, DrewRoughly) = (canvas, graphic, toPixels, restingScale, false);
+    internal void Aim(SKCanvas canvas, Blitter blitter, float restingScale) =>
+        (_canvas, _blitter, _restingScale) = (canvas, blitter, restingScale);
+
+    internal void Begin(Graphic graphic, in Matrix3x2 worldToPixels)
+    {
+        var look = graphic.LastDrawn.Look;
+        (_graphic, _toPixels, _clip, DrewRoughly) = (graphic, look.Matrix * worldToPixels, Snapped(look.Clip.Transform(worldToPixels)), false);
+    }
+
+    internal void End()
+    {
+        if (_savedCanvas is { } count)
+            _canvas.RestoreToCount(count);
+
+        _savedCanvas = null;
+    }
 
     internal void Release() => _brush.Dispose();
 
@@ -100,12 +121,27 @@ public sealed class Painter
     private void DrawStretched(Raster raster, Vector2 size, Matrix3x2 placement, Color tint)
     {
         var (width, height) = (raster.Of.Width, raster.Of.Height);
-        var canvas = Transformed(Matrix3x2.CreateScale(size.X / width, -size.Y / height) * placement * _toPixels);
-        canvas.DrawImage(raster.Image, width / -2f, height / -2f, Smooth, _brush.Tinted(tint, Alpha));
+        var centred = Matrix3x2.CreateTranslation(width / -2f, height / -2f) * Matrix3x2.CreateScale(size.X / width, -size.Y / height);
+        DrawRaster(raster, centred * placement * _toPixels, tint);
+    }
+
+    // A graphic that has used the canvas may have clipped it, which only Skia can honour.
+    private void DrawRaster(Raster raster, in Matrix3x2 toPixels, Color tint)
+    {
+        if (_savedCanvas is null && _blitter.SuitsTarget)
+            _blitter.Draw(raster, toPixels, _clip, tint.WithAlpha(tint.A * Alpha));
+        else
+            Transformed(toPixels).DrawImage(raster.Image, 0, 0, Smooth, _brush.Tinted(tint, Alpha));
     }
 
     private SKCanvas Transformed(in Matrix3x2 m)
     {
+        if (_savedCanvas is null)
+        {
+            _savedCanvas = _canvas.Save();
+            _canvas.ClipRect(_clip);
+        }
+
         _canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
         return _canvas;
     }

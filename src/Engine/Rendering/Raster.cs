@@ -3,10 +3,14 @@ using SkiaSharp;
 namespace Qorvel.Engine.Rendering;
 
 /// <summary>A sprite's pixels at one size.</summary>
-internal sealed class Raster(Raster.Key key, SKImage image) : IDisposable
+internal sealed class Raster(Raster.Key key, SKImage image, nint pixels) : IDisposable
 {
     public Key Of { get; } = key;
     public SKImage Image { get; } = image;
+
+    /// <summary>The image's own memory, row after row without gaps.</summary>
+    public nint Pixels { get; } = pixels;
+
     public long LastUsedFrame { get; set; }
     public bool IsDisposed { get; private set; }
     public long Bytes => 4L * Of.Width * Of.Height;

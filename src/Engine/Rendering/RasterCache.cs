@@ -14,7 +14,7 @@ internal sealed class RasterCache : IDisposable
     {
         if (!_rasters.TryGetValue(key, out var raster))
         {
-            raster = _rasters[key] = new Raster(key, Rasterise(key));
+            raster = _rasters[key] = Rasterise(key);
             _bytes += raster.Bytes;
         }
 
@@ -50,7 +50,7 @@ internal sealed class RasterCache : IDisposable
         }
     }
 
-    private static SKImage Rasterise(Raster.Key key)
+    private static Raster Rasterise(Raster.Key key)
     {
         using var bitmap = new SKBitmap(Renderer.PixelFormat(key.Width, key.Height));
         using (var canvas = new SKCanvas(bitmap))
@@ -63,6 +63,8 @@ internal sealed class RasterCache : IDisposable
         }
 
         bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
+        var image = SKImage.FromBitmap(bitmap);
+        using var pixels = image.PeekPixels();
+        return new Raster(key, image, pixels.GetPixels());
     }
 }

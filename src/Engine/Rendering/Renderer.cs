@@ -14,7 +14,8 @@ public sealed class Renderer : IDisposable
     private readonly RasterCache _rasters = new();
     private readonly Damage _damage = new();
     private readonly Painter _painter;
-    private SKCanvas? _lastCanvas;
+    private SKBitmap? _picture;
+    private SKCanvas? _canvas;
     private Framing _framing;
 
     internal Renderer(World world)
@@ -35,51 +36,42 @@ public sealed class Renderer : IDisposable
 
     public void Invalidate() => NeedsDrawing = true;
 
-    /// <summary>Brings a picture up to date. It must still hold the last frame, unless the canvas or its size is new.</summary>
+    /// <summary>Brings a picture up to date. It must still hold the last frame, unless it is another one than last time.</summary>
     /// <returns>The bounds of what was painted; empty when nothing changed.</returns>
-    public SKRectI Draw(SKCanvas canvas, Framing framing)
+    public SKRectI Draw(SKBitmap picture)
     {
-        var isNewTarget = canvas != _lastCanvas || framing != _framing;
-        if (!NeedsDrawing && !isNewTarget)
+        var isNewPicture = picture != _picture;
+        if (!NeedsDrawing && !isNewPicture)
             return SKRectI.Empty;
 
         using var scope = _world.Enter();
+        if (isNewPicture)
+            Aim(picture);
+
         _world.FlushLayout();
-        (_lastCanvas, _framing, NeedsDrawing) = (canvas, framing, false);
-        var whole = SKRectI.Create(framing.Width, framing.Height);
-        _damage.Reset(framing);
+        NeedsDrawing = false;
+        _damage.Reset(_framing, everything: isNewPicture);
         _drawList.Rebuild(_damage);
-        _damage.Region.Op(whole, isNewTarget ? SKRegionOperation.Replace : SKRegionOperation.Intersect);
         if (_damage.Region.IsEmpty)
             return SKRectI.Empty;
 
-        var toPixels = framing.WorldToPixels;
-        var saved = canvas.Save();
-        canvas.ClipRegion(_damage.Region);
-        canvas.Clear(Surround);
-        foreach (var graphic in _drawList.Graphics)
-        {
-            if (_damage.Touches(graphic.LastDrawn.Bounds))
-                Paint(canvas, graphic, toPixels);
-        }
-
-        canvas.RestoreToCount(saved);
-        _rasters.Trim(4L * CachedScreens * framing.Area.Width * framing.Area.Height, _drawList.Frame);
+        PaintDamage(_canvas!);
+        _rasters.Trim(4L * CachedScreens * _framing.Area.Width * _framing.Area.Height, _drawList.Frame);
         return _damage.Region.Bounds;
     }
 
     /// <summary>The present picture at full sharpness.</summary>
     public SKBitmap Capture(int width, int height)
     {
-        var bitmap = new SKBitmap(PixelFormat(width, height));
-        using var canvas = new SKCanvas(bitmap);
-        Draw(canvas, new Framing(width, height));
-        Draw(canvas, new Framing(width, height));
-        return bitmap;
+        var picture = new SKBitmap(PixelFormat(width, height));
+        Draw(picture);
+        Draw(picture);
+        return picture;
     }
 
     public void Dispose()
     {
+        _canvas?.Dispose();
         _rasters.Dispose();
         _damage.Dispose();
         _painter.Release();
@@ -87,18 +79,34 @@ public sealed class Renderer : IDisposable
 
     internal long RankOf(string layer, int order) => ((long)Array.IndexOf(SortingLayers, layer) << 32) + order;
 
-    private void Paint(SKCanvas canvas, Graphic graphic, in Matrix3x2 toPixels)
+    private void Aim(SKBitmap picture)
     {
-        var look = graphic.LastDrawn.Look;
+        _canvas?.Dispose();
+        (_picture, _canvas, _framing) = (picture, new SKCanvas(picture), new Framing(picture.Width, picture.Height));
+        _painter.Aim(_canvas, new Blitter(picture, _damage), _framing.Scale);
+    }
+
+    private void PaintDamage(SKCanvas canvas)
+    {
+        var toPixels = _framing.WorldToPixels;
         var saved = canvas.Save();
-        canvas.ClipRect(Painter.Snapped(look.Clip.Transform(toPixels)));
-        _painter.Begin(canvas, graphic, look.Matrix * toPixels, _framing.Scale);
-        _world.Guard(static each => each.graphic.Paint(each.painter), (graphic, painter: _painter));
-        canvas.RestoreToCount(saved);
-        if (_painter.DrewRoughly)
+        canvas.ClipRegion(_damage.Region);
+        canvas.Clear(Surround);
+        foreach (var graphic in _drawList.Graphics)
         {
-            graphic.LastDrawn = graphic.LastDrawn with { IsRough = true };
-            NeedsDrawing = true;
+            if (!_damage.Touches(graphic.LastDrawn.Bounds))
+                continue;
+
+            _painter.Begin(graphic, toPixels);
+            _world.Guard(static each => each.graphic.Paint(each.painter), (graphic, painter: _painter));
+            _painter.End();
+            if (_painter.DrewRoughly)
+            {
+                graphic.LastDrawn = graphic.LastDrawn with { IsRough = true };
+                NeedsDrawing = true;
+            }
         }
+
+        canvas.RestoreToCount(saved);
     }
 }

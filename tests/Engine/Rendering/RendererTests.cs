@@ -12,9 +12,6 @@ public sealed class RendererTests : IDisposable
     private static readonly Color Blue = new(0, 0, 1);
 
     private readonly SKBitmap _picture = new(Renderer.PixelFormat(Small.Width, Small.Height));
-    private readonly SKCanvas _canvas;
-
-    public RendererTests() => _canvas = new SKCanvas(_picture);
 
     [Fact]
     public void LayersOutrankTheTreeAndClipsAndFillsCut()
@@ -44,6 +41,7 @@ public sealed class RendererTests : IDisposable
             each => each.At(random.Next(-400, 400), random.Next(-800, 800)),
             each => each.SiblingIndex = random.Next(images.Length),
             each => each.IsActive = !each.IsActive,
+            each => each.Turned(random.Next(2) * 25),
             each => each.Scaled(0.5f + random.NextSingle()),
             each => each.GetOrAdd<CanvasGroup>().Alpha = random.Next(3) / 2f,
         ];
@@ -59,6 +57,22 @@ public sealed class RendererTests : IDisposable
             using var whole = stage.World.Renderer.Capture(Small.Width, Small.Height);
             Assert.Equal(whole.Bytes, _picture.Bytes);
         }
+    }
+
+    [Fact]
+    public void TheBlitterDrawsATurnedTintedPictureAsSkiaDoes()
+    {
+        using var stage = new Stage();
+        stage.Show(new Image(new Disc()) { Color = new Color(1, 0.5f, 0.2f, 0.7f) }.Sized(900, 500).At(300, 100).Turned(30));
+        using var blitted = stage.World.Renderer.Capture(Small.Width, Small.Height);
+
+        // The blitter leaves every other pixel format to Skia.
+        using var drawn = new SKBitmap(Small.Width, Small.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        stage.World.Renderer.Draw(drawn);
+
+        Assert.InRange(blitted.GetPixel(84, 86).Red, 170, 190);
+        Assert.All(blitted.Pixels.Zip(drawn.Pixels), pair => Assert.True(
+            Math.Abs(pair.First.Red - pair.Second.Red) + Math.Abs(pair.First.Blue - pair.Second.Blue) <= 12));
     }
 
     [Fact]
@@ -91,16 +105,23 @@ public sealed class RendererTests : IDisposable
         Assert.True(painted.IsEmpty);
     }
 
-    public void Dispose()
-    {
-        _canvas.Dispose();
-        _picture.Dispose();
-    }
+    public void Dispose() => _picture.Dispose();
 
     private SKRectI Draw(Stage stage)
     {
         stage.Step();
-        return stage.World.Renderer.Draw(_canvas, Small);
+        return stage.World.Renderer.Draw(_picture);
+    }
+
+    private sealed record Disc : Sprite
+    {
+        public override Vector2 Size => new(100);
+
+        public override void Draw(SKCanvas canvas, SKSize size)
+        {
+            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+            canvas.DrawOval(SKRect.Inflate(SKRect.Create(size), -30, -30), paint);
+        }
     }
 
     /// <param name="Rasterised">Gets the width in pixels of every drawing.</param>

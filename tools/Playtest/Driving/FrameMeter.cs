@@ -10,14 +10,14 @@ internal sealed class FrameMeter(int width, int height) : IDisposable
 {
     private readonly List<double> _milliseconds = [];
     private long _bytes;
-    private SKSurface? _window;
+    private SKBitmap? _window;
 
     public void Step(World world)
     {
         var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         world.Step();
         if (_window is not null && !world.HasQuit)
-            world.Renderer.Draw(_window.Canvas, new Framing(width, height));
+            world.Renderer.Draw(_window);
 
         var elapsed = Stopwatch.GetElapsedTime(start);
         _bytes += GC.GetAllocatedBytesForCurrentThread() - bytes;
@@ -32,7 +32,7 @@ internal sealed class FrameMeter(int width, int height) : IDisposable
             frames, Percentile(50), Percentile(99), _bytes / Math.Max(1, frames), Environment.WorkingSet >> 20);
         _milliseconds.Clear();
         _bytes = 0;
-        _window ??= SKSurface.Create(Renderer.PixelFormat(width, height));
+        _window ??= new SKBitmap(Renderer.PixelFormat(width, height));
         return stats;
 
         double Percentile(int percent) => frames == 0 ? 0 : Math.Round(_milliseconds[frames * percent / 100], 3);

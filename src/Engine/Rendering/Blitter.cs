@@ -1,0 +1,88 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+using SkiaSharp;
+
+namespace Qorvel.Engine.Rendering;
+
+/// <summary>
+/// Lays a raster over the picture scaled, turned and tinted. Skia's general path for this takes several times as long,
+/// and every zoom, flight and particle goes through it.
+/// </summary>
+internal readonly unsafe struct Blitter(SKBitmap target, Damage damage)
+{
+    private const int One = 1 << 16;
+
+    private readonly nint _pixels = target.GetPixels();
+    private readonly int _rowBytes = target.RowBytes;
+
+    public bool SuitsTarget { get; } = target.ColorType == SKColorType.Bgra8888;
+
+    /// <param name="toPixels">From the raster's pixels to the picture's.</param>
+    public void Draw(Raster raster, in Matrix3x2 toPixels, SKRect clip, Color tint)
+    {
+        var size = new Vector2(raster.Of.Width, raster.Of.Height);
+        var bounds = new Rect(Vector2.Zero, size).Transform(toPixels);
+        var (left, right) = ((int)MathF.Max(clip.Left, bounds.Min.X), (int)MathF.Min(clip.Right, bounds.Max.X + 1));
+        var (top, bottom) = ((int)MathF.Max(clip.Top, bounds.Min.Y), (int)MathF.Min(clip.Bottom, bounds.Max.Y + 1));
+        if (left >= right || MathF.Min(bounds.Width, bounds.Height) < 0.25f || !Matrix3x2.Invert(toPixels, out var toRaster))
+            return;
+
+        var weights = Vector4.Clamp(new Vector4(tint.B, tint.G, tint.R, 1) * tint.A, Vector4.Zero, Vector4.One) * 256;
+        var narrow = Vector128.ConvertToInt32(weights.AsVector128()).AsUInt32();
+        var factors = Vector128.Narrow(narrow, narrow);
+        var (stepU, stepV) = ((long)(toRaster.M11 * One), (long)(toRaster.M12 * One));
+        for (var y = top; y < bottom; y++)
+        {
+            var start = (Vector2.Transform(new Vector2(left + 0.5f, y + 0.5f), toRaster) - new Vector2(0.5f)) * One;
+            for (var tiles = damage.TilesAt(y); tiles != 0;)
+            {
+                var first = BitOperations.TrailingZeroCount(tiles);
+                var end = first + BitOperations.TrailingZeroCount(~(tiles >> first));
+                tiles &= ~0UL << end;
+                var (from, to) = (Math.Max(left, first * damage.TileSide), Math.Min(right, end * damage.TileSide));
+                if (from < to)
+                {
+                    var run = new Span<uint>((uint*)(_pixels + y * _rowBytes) + from, to - from);
+                    Blend(run, raster, (long)start.X + (from - left) * stepU, (long)start.Y + (from - left) * stepV, stepU, stepV, factors);
+                }
+            }
+        }
+    }
+
+    /// <summary>Samples bilinearly from (u, v) on, in 16.16 fixed point, and blends the premultiplied result over the run.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Blend(Span<uint> run, Raster raster, long u, long v, long stepU, long stepV, Vector128<ushort> factors)
+    {
+        var (width, height) = (raster.Of.Width, raster.Of.Height);
+        var source = (uint*)raster.Pixels;
+        var full = Vector128.Create((ushort)256);
+        for (var i = 0; i < run.Length; i++, u += stepU, v += stepV)
+        {
+            var (x, y) = (u >> 16, v >> 16);
+            ulong upper, lower;
+            if ((ulong)x < (ulong)(width - 1) && (ulong)y < (ulong)(height - 1))
+                (upper, lower) = (*(ulong*)(source + y * width + x), *(ulong*)(source + (y + 1) * width + x));
+            else
+                (upper, lower) = (PairAtEdge(source, width, height, x, y), PairAtEdge(source, width, height, x, y + 1));
+
+            if ((upper | lower) == 0)
+                continue;
+
+            var (across, down) = (Vector128.Create((ushort)((u >> 8) & 0xFF)), Vector128.Create((ushort)((v >> 8) & 0xFF)));
+            var pair = (Widen(upper) * (full - down) + Widen(lower) * down) >> 8;
+            var next = Vector128.Shuffle(pair.AsUInt64(), Vector128.Create(1UL, 1)).AsUInt16();
+            var color = (((pair * (full - across) + next * across) >> 8) * factors) >> 8;
+            var alpha = Vector128.Shuffle(color, Vector128.Create((ushort)3, 3, 3, 3, 3, 3, 3, 3));
+            var blended = color + ((Widen(run[i]) * (full - alpha)) >> 8);
+            run[i] = Vector128.Narrow(blended, blended).AsUInt32().ToScalar();
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static ulong PairAtEdge(uint* source, int width, int height, long x, long y) => (ulong)y >= (ulong)height
+        ? 0
+        : ((ulong)x < (ulong)width ? source[y * width + x] : 0) | ((ulong)(x + 1) < (ulong)width ? (ulong)source[y * width + x + 1] << 32 : 0);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<ushort> Widen(ulong pixels) => Vector128.WidenLower(Vector128.CreateScalarUnsafe(pixels).AsByte());
+}
