@@ -4,5 +4,7 @@ internal static class SocialScreens
 {
     public static ScreenList All => new()
     {
+        [InputNameScreen.ScreenName] = () => new InputNameScreen(),
+        [TeamInfoScreen.ScreenName] = () => new TeamInfoScreen(),
     };
 }

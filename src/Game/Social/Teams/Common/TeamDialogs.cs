@@ -1,0 +1,25 @@
+namespace Qorvel.Social;
+
+/// <summary>The general dialogs, as the team pages fill them.</summary>
+public static class TeamDialogs
+{
+    public static Task ShowRequestFiled() => Tell("MembershipRequest", "YourRequestHasBeenRegistered");
+
+    public static Task ShowAlreadyMember() => Tell("YouHaveTeam", "YouAreMember");
+
+    public static async Task Confirm(string titleTerm, string messageTerm, Action onYes)
+    {
+        var dialog = await FUIElement.UIManagement.ShowAsync<MessageYesNoScreen>(MessageYesNoScreen.ScreenName);
+        dialog.Init(
+            Locale.GetTermTranslation(titleTerm), Locale.GetTermTranslationNoneTopersian(messageTerm),
+            Locale.GetTermTranslation("Yes"), Locale.GetTermTranslation("No"), onYes);
+    }
+
+    private static async Task Tell(string titleTerm, string messageTerm)
+    {
+        var dialog = await FUIElement.UIManagement.ShowAsync<DialogScreen>(DialogScreen.ScreenName, closePreviouseScreen: true);
+        dialog.Init(
+            Locale.GetTermTranslation(titleTerm), Locale.GetTermTranslationNoneTopersian(messageTerm),
+            Locale.GetTermTranslation("Ok"));
+    }
+}

@@ -1,0 +1,19 @@
+namespace Qorvel.Social;
+
+public static class TeamRules
+{
+    public const int MemberLimit = 50;
+    public const int CreationPrice = 100;
+    public const int RequiredLevelStep = 50;
+    public const int DonorLimit = 5;
+
+    /// <summary>A team's type, as it travels.</summary>
+    public const int Open = 0, Closed = 1;
+
+    public static int TypeOf(bool isOpen) => isOpen ? Open : Closed;
+
+    public static string TypeText(bool isOpen) => Locale.GetTermTranslation(isOpen ? "Opening" : "Close");
+
+    /// <summary>Such as "12 / 50".</summary>
+    public static string OutOf(int count, int total) => $"{Locale.Number(count)} / {Locale.Number(total)}";
+}

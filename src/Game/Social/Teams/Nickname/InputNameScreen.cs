@@ -1,0 +1,76 @@
+using Qorvel.Screens.Menu;
+
+namespace Qorvel.Social;
+
+/// <summary>Asks for a nickname before a team is joined or created, and resumes that once the name is accepted.</summary>
+public sealed class InputNameScreen() : PopupScreen(ScreenName)
+{
+    public const string ScreenName = "InputNameScreen";
+
+    private Button _backButton = null!;
+    private Button _continueButton = null!;
+    private InputField _nameInputFeild = null!;
+    private Action<string, Action>? _callContinue;
+    private Action? _callBackClose;
+    private Action? _interrupted;
+
+    public delegate void CreateTeam(string nameTeam, int indexSelectBadge, string discription, bool typeOpen, int requireLevel);
+
+    public override void Initialization()
+    {
+        OnClick(_backButton, OnCancelButtonClick);
+        _continueButton.Clicked += OnClickContinue;
+        _nameInputFeild.Submitted += _ => OnClickContinue();
+    }
+
+    /// <param name="callContinue">Gets the name, and what to run once the server has accepted it.</param>
+    public void Init(long teamId, Action<string, Action> callContinue, Action<long> joinTeamClick, Action? callBackClose = null) =>
+        (_callContinue, _callBackClose, _interrupted) = (callContinue, callBackClose, () => joinTeamClick(teamId));
+
+    /// <param name="callContinue">Gets the name, and what to run once the server has accepted it.</param>
+    public void Init(
+        string nameTeam, int indexSelectBadge, string discription, bool typeOpen, int requireLevel,
+        Action<string, Action> callContinue, Action callBackClose, CreateTeam callCreateTeam)
+    {
+        (_callContinue, _callBackClose) = (callContinue, callBackClose);
+        _interrupted = () => callCreateTeam(nameTeam, indexSelectBadge, discription, typeOpen, requireLevel);
+    }
+
+    public void OpenScreenOfterClose()
+    {
+        var request = _interrupted;
+        _interrupted = null;
+        request?.Invoke();
+    }
+
+    /// <summary>The back key tells the owner too, which would otherwise wait for a name for ever.</summary>
+    public override void OnCancelButtonClick()
+    {
+        _callBackClose?.Invoke();
+        Leave();
+    }
+
+    protected override SceneObject Compose() => Popup(
+        Title("NicknameTitle"),
+        _backButton = CloseButton(),
+        Icon("avatar-1", 200),
+        Paragraph("NicknamePrompt"),
+        _nameInputFeild = NicknameField.Create(Spacing.ContentWidth),
+        _continueButton = TextButton("ContinueButton", "Continue", size: ButtonSize.Large));
+
+    private void OnClickContinue()
+    {
+        if (!NicknameField.Check(_nameInputFeild, "NicknameTooShort", MessagePopUpPlace.Up))
+            return;
+        PlayClick();
+        _callContinue?.Invoke(_nameInputFeild.Text, OpenScreenOfterClose);
+        Leave();
+    }
+
+    private void Leave()
+    {
+        Lock();
+        (_callContinue, _callBackClose) = (null, null);
+        Close();
+    }
+}
