@@ -1,5 +1,7 @@
+using Ad;
 using Qorvel.Engine;
 using Qorvel.Engine.Storage;
+using Qorvel.Host.Adverts;
 using Qorvel.Host.Backend;
 using Qorvel.Host.Devices;
 using Qorvel.Host.Files;
@@ -40,6 +42,8 @@ public sealed class GameHost : IDisposable
         });
         Backend = new BackendLink(options.Server, signingKeys, World);
         World.Provide<IBackendLink>(Backend);
+        World.Provide<ITapsellSdk>(new TestTapsell());
+        World.Provide<IIronSourceSdk>(new TestIronSource());
         World.Provide<IIdentityKeeper>(new IdentityKeeper(Device));
     }
 

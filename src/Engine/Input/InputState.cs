@@ -32,6 +32,9 @@ public sealed class InputState
     public bool PointerWentUp { get; private set; }
     public bool BackPressed { get; private set; }
 
+    /// <summary>While it is set it gets the back key, which <see cref="BackPressed"/> then does not show.</summary>
+    public Action? BackInterceptor { get; set; }
+
     public IKeyboardTarget? Focus
     {
         get;
@@ -111,6 +114,9 @@ public sealed class InputState
                 break;
             case Kind.Wheel:
                 _router.Wheel(PointerPosition, posted.Point);
+                break;
+            case Kind.Key when posted.Key == Key.Back && BackInterceptor is { } interceptor:
+                _world.Guard(interceptor);
                 break;
             case Kind.Key when posted.Key == Key.Back:
                 BackPressed = Focus is null;

@@ -1,3 +1,4 @@
+using Ad;
 using Qorvel.Economy;
 using Qorvel.Screens.InGame;
 using Qorvel.Screens.Menu;
@@ -33,6 +34,7 @@ public static class MainScene
         [
             Managers(screens, cover),
             .. SupportObjects.Create(),
+            new AdManager { AdGroups = AdGroup.Create },
             new LevelMaster(),
             MainCanvas(),
             ScreenCanvas(),

@@ -1,0 +1,3 @@
+namespace Ad;
+
+public readonly record struct AdShowOptions(bool IgnoresBackKey);

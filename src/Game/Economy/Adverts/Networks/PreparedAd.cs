@@ -1,0 +1,3 @@
+namespace Ad;
+
+public sealed record PreparedAd(string ZoneId);

@@ -1,0 +1,7 @@
+namespace Ad.Core;
+
+public enum ZoneType
+{
+    none,
+    Default,
+}
