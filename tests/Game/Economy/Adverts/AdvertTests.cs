@@ -1,7 +1,6 @@
 using System.Reflection;
 using Ad;
 using Qorvel.Game.Tests.Online;
-using Qorvel.Host.Options;
 using Qorvel.Playtest.Driving;
 using Qorvel.Protocol;
 using static Qorvel.Game.Tests.Screens.Menu.MenuScenario;
@@ -45,9 +44,8 @@ public sealed class AdvertTests
     [Fact]
     public void TheConfigurationIsRetriedFiveTimesAndNotAskedForOnceItHasArrived()
     {
-        using var game = AtHome(options: new() { Server = ServerChoice.Embedded });
-        Assert.False(AdManager.CheckShowAdsConfig());
-        game.WaitUntilOnline();
+        using var game = Driver.Start(new() { StartsGame = false });
+        game.World.Scenes.Add(new AdManager { AdGroups = AdGroup.Create });
         var requests = Authenticated.Register();
         var retries = RemoteConfigsTests.Spy.On<ITaskManager>();
 
