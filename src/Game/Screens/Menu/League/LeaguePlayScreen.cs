@@ -77,13 +77,7 @@ public sealed class LeaguePlayScreen() : PopupScreen(ScreenName)
         await CloseAsync();
     }
 
-    private void RunPlayGame()
-    {
-        if (_game.GameState == EGameState.Home)
-            _inputs.BroadcastInput(EInputEvent.StartLoadGameClick);
-        else if (_game.GameState == EGameState.GamePlay)
-            _inputs.BroadcastInput(EInputEvent.OnGameResetClick);
-    }
+    private void RunPlayGame() => _inputs.StartOrRestartLevel(_game.GameState);
 
     private async Task OnCloseButtonClick()
     {

@@ -68,9 +68,9 @@ public sealed class LevelManager : ILevelManager
     public void InitializeLevel(LevelData? levelData, int levelId)
     {
         IsLeague = _playerProfile.GetCurrentLevel > MaxGameLevel;
-        if (IsLeague && levelData is not null)
+        if (IsLeague)
         {
-            if (_playerProfile.PlayerLeagueLevel == 0)
+            if (levelData is not null && _playerProfile.PlayerLeagueLevel == 0)
                 _playerProfile.SetLeagueIndex(1);
             LastPlayedLeagueLevel = _playerProfile.PlayerLeagueLevel;
         }
