@@ -1,0 +1,14 @@
+using Qorvel.WordGame.Support.Buttons;
+
+namespace Qorvel.Scenes;
+
+public static class SelectWorldScene
+{
+    public static IEnumerable<SceneObject> Build() =>
+    [
+        new Canvas().Holding(
+            Tilework(),
+            TextButton("PlayButton", "FlowToMap", Tone.Primary, ButtonSize.Huge).At(0, -780)
+                .With(new ButtonPlay { gotoIndex = MapFlowScenes.LoadingIndex, useScreenFader = true })),
+    ];
+}

@@ -1,0 +1,32 @@
+namespace Qorvel.WordGame.Flow;
+
+/// <summary>Plays the player's level for as long as its scene lasts. Every way out of the level leads to the map.</summary>
+public sealed class PlaySceneController : BaseController
+{
+    private static bool IsPlaying => CServiceLocator.Require<IGameManager>().GameState != EGameState.Home;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        this.Subscribe(GlobalEvents.SettingPanelBottomButtonClick, Quit);
+        CServiceLocator.Require<IEventManager>().ListenToEvent(ETypeEvent.OnQuitGamePlay, ReturnToMap);
+        CServiceLocator.Require<IInputManager>().BroadcastInput(EInputEvent.StartLoadGameClick);
+    }
+
+    protected override void OnDestroy() =>
+        CServiceLocator.Find<IEventManager>()?.RemoveEventListener(ETypeEvent.OnQuitGamePlay, ReturnToMap);
+
+    private static void Quit()
+    {
+        if (IsPlaying)
+            CServiceLocator.Require<IInputManager>().BroadcastInput(EInputEvent.QuitGamePlayClick);
+    }
+
+    private void ReturnToMap()
+    {
+        Owner.Hidden();
+        CServiceLocator.Require<IGameHUD>().ResetInputLock();
+        AppFacade.Data.LevelData.UnlockUpToCurrentLevel();
+        AppFacade.Instance.GetSceneLoadManager()?.LoadSceneAsync(SceneNames.Map);
+    }
+}

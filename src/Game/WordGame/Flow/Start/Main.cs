@@ -1,0 +1,37 @@
+namespace Qorvel.WordGame.Flow.Start;
+
+/// <summary>The scene between the worlds and the map. It shows the data hub's progress and moves on when it starts.</summary>
+public sealed class Main : Component
+{
+    private const int NearlyDone = 99;
+
+    private LoadingProgress _progress = null!;
+
+    public static string GetLoadScene() => SceneNames.Play;
+
+    public void StartLoading() => LoadNextScene();
+
+    public void LoadNextScene() => World.Scenes.Load(SceneNames.Map);
+
+    public void SetLoadingProgress(int progress)
+    {
+        _progress.Percent = progress;
+        if (progress == NearlyDone && UPlayerPrefs.GetBool(PrefKeys.PrivacyPolicyShown))
+            DataLoadFinished();
+    }
+
+    public void DataLoadFinished() => IntroAnimationStart();
+
+    public void IntroAnimationStart() => EventDispatcher.TriggerEvent(GlobalEvents.StartSpine);
+
+    protected override SceneObject Compose() =>
+        Owner.With(new Canvas()).Holding(LoginBgController.Scenery(), _progress = new LoadingProgress());
+
+    protected override void OnWake()
+    {
+        this.Subscribe(GlobalEvents.DataManagerInitFinish, StartLoading);
+        this.Subscribe(GlobalEvents.StartAppLoading, SetLoadingProgress);
+    }
+
+    protected override void OnStart() => LoadNextScene();
+}

@@ -1,0 +1,3 @@
+namespace Qorvel.WordGame.Support.Canvases;
+
+public enum MyCanvasType { Home, Game, Daily, MapWorld }
