@@ -8,8 +8,11 @@ public static class GameScenes
     public static void Start(World world, bool mapFlow)
     {
         world.Renderer.SortingLayers = [SortingGroup.DefaultLayer, Dialog.SortingLayer];
-        world.Scenes.Register(MainScene.Name, () => MainScene.Build(MainScene.Screens));
-        world.Scenes.Register("Map", () => []);
-        world.Scenes.LoadNow(mapFlow ? "Map" : MainScene.Name);
+        if (mapFlow)
+            MapFlowScenes.Register(world.Scenes);
+        else
+            world.Scenes.Register(MainScene.Name, () => MainScene.Build(MainScene.Screens));
+
+        world.Scenes.LoadNow(world.Scenes.Names[0]);
     }
 }

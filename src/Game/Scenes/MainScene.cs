@@ -27,12 +27,13 @@ public static class MainScene
         Tutorial = () => new TutorialUI(),
     };
 
-    public static IEnumerable<SceneObject> Build(FSUIManagementConfig screens)
+    /// <param name="hasMenu">False keeps the main menu hidden, for a flow that brings its own way into a level.</param>
+    public static IEnumerable<SceneObject> Build(FSUIManagementConfig screens, bool hasMenu = true)
     {
         var cover = StartupCover.OnItsCanvas().Tagged(GameManagement.LOADING_SCREEN);
         return
         [
-            Managers(screens, cover),
+            Managers(screens, cover, hasMenu),
             .. SupportObjects.Create(),
             new AdManager { AdGroups = AdGroup.Create },
             new LevelMaster(),
@@ -42,9 +43,9 @@ public static class MainScene
         ];
     }
 
-    private static SceneObject Managers(FSUIManagementConfig screens, StartupCover cover) =>
+    private static SceneObject Managers(FSUIManagementConfig screens, StartupCover cover, bool hasMenu) =>
         new SceneObject(Facade.GameManagerName)
-        .With(new GameManagement { OnStartupFailed = cover.ShowFailure })
+        .With(new GameManagement { OnStartupFailed = cover.ShowFailure, HasMainMenu = hasMenu })
         .With(new FTaskManager())
         .With(new FUIManagement(screens))
         .Holding(new AudioManager(new()));

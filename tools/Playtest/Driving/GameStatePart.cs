@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using Qorvel.Framework.Core;
 using Qorvel.Framework.UI;
 using Qorvel.Profile;
+using Qorvel.WordGame.Flow;
 
 namespace Qorvel.Playtest.Driving;
 
@@ -11,7 +12,8 @@ internal sealed class GameStatePart : IStatePart
 
     public void Describe(Driver driver, JsonObject state)
     {
-        if (driver.World.Scenes.FindTagged(GameManagement.LOADING_SCREEN) is not null)
+        if (driver.World.Scenes.FindTagged(GameManagement.LOADING_SCREEN) is not null
+            || driver.World.Scenes.ActiveName is SceneNames.Boot or SceneNames.Init)
         {
             state["state"] = nameof(EGameState.Loading);
             return;

@@ -25,10 +25,10 @@ public sealed partial class GameManagement
 
     public void RunOnQuitGamePlay()
     {
-        if (GameState == EGameState.Home)
-            _uiManagement.CheckMainMenuActivation();
-        else
+        if (GameState != EGameState.Home)
             _taskManager.DoNextFrame(QuitGamePlay);
+        else if (HasMainMenu)
+            _uiManagement.CheckMainMenuActivation();
     }
 
     private void BindHandlers()
@@ -92,10 +92,14 @@ public sealed partial class GameManagement
     private async Task FadeToMainMenu()
     {
         await _uiManagement.CloseHUDAsync();
-        await _uiManagement.ShowMainMenuAsync();
+        if (HasMainMenu)
+            await _uiManagement.ShowMainMenuAsync();
+
         _uiManagement.CloseAllElement();
         GameState = EGameState.Home;
-        _eventManager.BroadcastEvent(ETypeEvent.OnMainMenuShowUp);
+        if (HasMainMenu)
+            _eventManager.BroadcastEvent(ETypeEvent.OnMainMenuShowUp);
+
         PlayMainMenuMusic();
     }
 

@@ -34,6 +34,9 @@ public sealed partial class GameManagement : Component, IGameManager
     /// <summary>Gets the error that ended the start-up, after which the loading screen stays.</summary>
     public Action<Exception>? OnStartupFailed { get; init; }
 
+    /// <summary>When false the menu stays hidden, and the first launch starts no level.</summary>
+    public bool HasMainMenu { get; init; } = true;
+
     // The chain relies on what the scene's other components do when they start.
     protected override int StartOrder => int.MaxValue;
 
@@ -136,7 +139,7 @@ public sealed partial class GameManagement : Component, IGameManager
     private async Task CompleteStartUp()
     {
         _localizeDetect.Initialization();
-        await _uiManagement.ShowMainMenuAsync();
+        await (HasMainMenu ? _uiManagement.ShowMainMenuAsync() : _uiManagement.CloseMainMenuAsync());
         PlayMainMenuMusic();
         _eventManager.BroadcastEvent(ETypeEvent.OnGameStart);
         RemoveLoadingScreen();
@@ -146,7 +149,7 @@ public sealed partial class GameManagement : Component, IGameManager
 
     private void StartFirstLevelOnFirstLaunch()
     {
-        if (World.Preferences.GetInt(FirstTouchKey) != 0 || _playerProfile.GetCurrentLevel != 1)
+        if (!HasMainMenu || World.Preferences.GetInt(FirstTouchKey) != 0 || _playerProfile.GetCurrentLevel != 1)
             return;
 
         _inputManager.BroadcastInput(EInputEvent.StartLoadGameClick);

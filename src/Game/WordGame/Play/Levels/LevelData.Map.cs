@@ -71,6 +71,18 @@ public sealed partial class LevelData
     public bool IsSubWorldLastLevel() =>
         CurrentLevel == (CurrentWorld == 0 && CurrentSubWorld == 0 ? LastLevelOfFirstSubWorld : LastLevelOfSubWorld);
 
+    /// <summary>Brings the map's own record of the progress level with the profile, which is where wins are counted.</summary>
+    public void UnlockUpToCurrentLevel()
+    {
+        const int levelsPerSubWorld = LastLevelOfSubWorld + 1;
+        var passed = UnlockedMapLevel = CurrentLevel - 1;
+        var (subWorld, level) = passed <= LastLevelOfFirstSubWorld
+            ? (0, passed)
+            : Math.DivRem(passed + LastLevelOfSubWorld - LastLevelOfFirstSubWorld, levelsPerSubWorld);
+        (UnlockedWorld, UnlockedSubWorld) = Math.DivRem(subWorld, SubWorldsPerWorld);
+        UnlockedLevel = level;
+    }
+
     private void InitializeMapIndices()
     {
         string[] createdAtZero =

@@ -9,6 +9,9 @@ namespace Qorvel.WordGame.Support.Common;
 // Scenes, and what comes from the net. A picture has the size of its file, whatever width and height were expected.
 public static partial class XUtils
 {
+    /// <summary>Begins the address of a picture in the game's own art.</summary>
+    public const string PackedArtScheme = "art:";
+
     private const float ServerTimePatience = 3;
 
     public static void LoadScene(int sceneIndex, bool useScreenFader = false) =>
@@ -40,6 +43,14 @@ public static partial class XUtils
     /// <summary>Downloads a picture and keeps its file. After a failure the kept file serves, if there is one.</summary>
     public static IEnumerable<Wait> LoadPicture(string url, Action<Sprite>? callback, int width, int height, bool useCached)
     {
+        if (url.StartsWith(PackedArtScheme, StringComparison.Ordinal))
+        {
+            if (url[PackedArtScheme.Length..] is var path && World.Current.Assets.HasSprite(path))
+                callback?.Invoke(Art(path));
+
+            yield break;
+        }
+
         if (useCached && LoadFromLocal(callback, GetLocalPath(url), width, height))
             yield break;
 

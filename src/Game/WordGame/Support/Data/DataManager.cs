@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Qorvel.WordGame.Flow.Backgrounds;
 using Qorvel.WordGame.Map.Activities;
 using Qorvel.WordGame.Play.BonusWords;
 using Qorvel.WordGame.Play.Hints;
@@ -28,8 +29,10 @@ public sealed partial class DataManager : Component
 
     public ReportWordData ReportWordData { get; set; } = new();
 
-    /// <summary>Null except in the world-map flow, which supplies it.</summary>
+    // These are null except in the world-map flow, which supplies them.
     public BusinessData? BusinessData { get; set; }
+    public OnlineBackgroundList? ListBackgroundData { get; set; }
+    public LocalBackgroundEffectList? ListBackgroundEffectData { get; set; }
 
     protected override void OnFocus(bool focused) => World.EncryptedPreferences.Save();
 

@@ -9,6 +9,15 @@ public static class WordGameSettings
     public static string TextCipherKey => Required("TextCipherKey");
     public static string ServerCipherKey => Required("ServerCipherKey");
 
+    public static string SupportAddress => Required("SupportAddress");
+    public static string ApplicationId => Required("ApplicationId");
+    public static string PrivacyPolicyUrl => Required("PrivacyPolicyUrl");
+    public static string AdvertisedAppUrl => Required("AdvertisedAppUrl");
+    public static string SocialPageUrl => Required("SocialPageUrl");
+
+    public static string WordCheckUrl =>
+        Address("DeveloperHost", "word/thinkphp_5.0.11/public/index.php/test/Wordchecks/wordcheck");
+
     public static string ActivityConfigUrl => Address(ConfigurationHost, $"{Api}/initConfig");
     public static string ServerTimeUrl => Address("Host", $"{Api}/checkCurTime");
     public static string ReportWordConfigUrl => Address(ConfigurationHost, $"{Api}/getListWordInit");
