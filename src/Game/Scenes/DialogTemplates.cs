@@ -1,3 +1,4 @@
+using Qorvel.Screens.InGame;
 using Qorvel.WordGame.Support.Clients;
 
 namespace Qorvel.Scenes;
@@ -17,6 +18,7 @@ public static class DialogTemplates
         // The store.
 
         // Questions and notices.
+        [DialogType.HowToPlay] = () => new HowToPlayDialog(),
         [DialogType.Wait] = () => new WaitDialog(),
         [DialogType.Comment] = () => new CommentDialog(),
     };

@@ -6,5 +6,7 @@ internal static class SocialScreens
     {
         [InputNameScreen.ScreenName] = () => new InputNameScreen(),
         [TeamInfoScreen.ScreenName] = () => new TeamInfoScreen(),
+        [LoginScreen.ScreenName] = () => new LoginScreen(),
+        [SupportScreen.ScreenName] = () => new SupportScreen(),
     };
 }

@@ -9,7 +9,7 @@ public sealed partial class GameHUD
     public Vector2 GoalPanelArrowPoint => _headerBar.GoalPanelArrowPosition;
 
     private GameplayFooterBar FooterBar => field ??= Owner.AddChild(new GameplayFooterBar().Hidden());
-    private ColorSelectionPanel ColorPanel => field ??= Owner.AddChild(new ColorSelectionPanel().Hidden());
+    private ColorSelectionPanel ColorPanel => field ??= CreateColorPanel();
 
     public void CollectObjctive(EItemType item, int index, Vector2 itemPosition, int count) { }
 
@@ -39,6 +39,15 @@ public sealed partial class GameHUD
     public Vector2 GetPowerUpArrowPosition(EPowerUpType powerUpType) => FooterBar.PowerUpArrowPosition(powerUpType);
 
     public void DisablePowerUpHilight() => FooterBar.SetPowerUpHilight(false);
+
+    private ColorSelectionPanel CreateColorPanel()
+    {
+        var panel = Owner.AddChild(new ColorSelectionPanel());
+        panel.Initialization(CServiceLocator.Require<IInputManager>());
+        panel.SetCallBacks(OnColorSelect);
+        panel.SetBlackPanel(_mainCanvasManagement.ForegroundBlackPanel.Owner);
+        return panel;
+    }
 
     private void OnPoweUpSelected(EPowerUpType powerUpType)
     {

@@ -4,9 +4,18 @@ internal static class InGameScreens
 {
     public static ScreenList All => new()
     {
-        [OutOfLivesMainMenuScreen.ScreenName] = () => new OutOfLivesMainMenuScreen(),
+        [OutOfLivesScreen.MainMenuScreenName] = () => new OutOfLivesScreen(OutOfLivesScreen.MainMenuScreenName),
+        [OutOfLivesScreen.GamePlayScreenName] = () => new OutOfLivesScreen(OutOfLivesScreen.GamePlayScreenName),
+        [OutOfMoveScreen.ScreenName] = () => new OutOfMoveScreen(),
+        [TryAgainScreen.ScreenName] = () => new TryAgainScreen(),
+        [QuitInGameScreen.ScreenName] = () => new QuitInGameScreen(),
+        [RetryQuitScreen.ScreenName] = () => new RetryQuitScreen(),
+        [BuyPowerUpScreen.ScreenName] = () => new BuyPowerUpScreen(),
+        [NewPowerupScreen.ScreenName] = () => new NewPowerupScreen(),
+        [StartPlayScreen.ScreenName] = () => new StartPlayScreen(),
         [PlayScreen.ScreenName] = () => new PlayScreen(),
         [LevelCompletedScreen.ScreenName] = () => new LevelCompletedScreen(),
         [RefreshScreen.ScreenName] = () => new RefreshScreen(),
+        [BuyGoldInGameScreen.ScreenName] = () => new BuyGoldInGameScreen(),
     };
 }

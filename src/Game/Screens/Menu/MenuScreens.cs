@@ -18,5 +18,7 @@ internal static class MenuScreens
         [DialogScreen.ScreenName] = () => new DialogScreen(),
         [MessageYesNoScreen.ScreenName] = () => new MessageYesNoScreen(),
         [WaitScreen.ScreenName] = () => new WaitScreen(),
+        [LoadingScreen.ScreenName] = () => new LoadingScreen(),
+        [DownloadScreen.ScreenName] = () => new DownloadScreen(),
     };
 }

@@ -12,13 +12,6 @@ public sealed class BoostFace(EBoostType boost) : Component
 
     public bool LooksSelected => _selectView.IsActive;
 
-    public static Sprite ArtOf(EBoostType boost) => boost switch
-    {
-        EBoostType.Rocket => Art("power-ups/rocket"),
-        EBoostType.Bomb => Art("power-ups/bomb"),
-        _ => Art("power-ups/spotlight"),
-    };
-
     public void Show(bool isSelected, bool isLocked = false)
     {
         _selectView.IsActive = _tick.IsActive = isSelected && !isLocked;
@@ -29,8 +22,8 @@ public sealed class BoostFace(EBoostType boost) : Component
     protected override SceneObject Compose()
     {
         Show(isSelected: false);
-        return Owner.Sized(Side).Holding(
-            _selectView, _deselectView, Shape(ArtOf(boost), 132, 132).At(0, 5), _tick.At(Anchor.TopRight, -12, -12), _lockView);
+        var picture = Picture(Ware.Boosts[(int)boost].Picture, 132).At(0, 5);
+        return Owner.Sized(Side).Holding(_selectView, _deselectView, picture, _tick.At(Anchor.TopRight, -12, -12), _lockView);
     }
 
     private static Image Tile(Tone tone) => Shape(Shapes.Lit(tone, 40, 10) with { Rim = (tone.Lip, 3) }, Side, Side);

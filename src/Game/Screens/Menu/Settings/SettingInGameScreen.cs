@@ -1,24 +1,41 @@
 namespace Qorvel.Screens.Menu;
 
-public sealed class SettingInGameScreen() : PopupScreen(ScreenName)
+/// <summary>A level's settings, and the way out of it. The gear that opens them has switched the wheel off.</summary>
+public sealed class SettingInGameScreen() : SettingScreen(ScreenName)
 {
     public const string ScreenName = "SettingInGameScreen";
 
-    private readonly Button _closeButton = CloseButton();
+    private const string LOGIN_TEXT = "ﺩﻭﺭﻭ";
+    private const string EXIT_TEXT = "ﺝﻭﺮﺧ";
 
-    public override void Initialization() => OnClick(_closeButton, Close);
+    private Button _mainMenueButton = null!;
 
-    public override Task OnEnter()
+    public override void Initialization()
     {
-        CServiceLocator.Require<IMainMenuManagement>().SetUnlockInput();
-        return base.OnEnter();
+        base.Initialization();
+        OnClick(_mainMenueButton, OnQuitToMainMenu);
     }
 
-    public override Task OnExit()
+    protected override SceneObject ComposeOwnEntry() =>
+        _mainMenueButton = Entry("MainMenuButton", "SettingsMainMenu", "menu", Tone.Danger);
+
+    protected override string ConnectLabel(bool isLoggedIn) => isLoggedIn ? EXIT_TEXT : LOGIN_TEXT;
+
+    protected override void ReturnControl() => LineDrawer.instance?.canControl = true;
+
+    protected override async Task OnLogoutClick()
     {
-        LineDrawer.instance?.canControl = true;
-        return base.OnExit();
+        if (!CheckConnection())
+            return;
+
+        // Released by the logout's success, or else when this screen is uncovered.
+        MainMenu.SetLockInput();
+        await LogOutOnceUploaded();
     }
 
-    protected override SceneObject Compose() => Popup(title: null, _closeButton);
+    private async Task OnQuitToMainMenu()
+    {
+        await CloseAsync();
+        Inputs.BroadcastInput(EInputEvent.QuitGamePlayClick);
+    }
 }

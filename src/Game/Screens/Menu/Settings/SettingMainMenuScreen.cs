@@ -1,18 +1,49 @@
 namespace Qorvel.Screens.Menu;
 
-public sealed class SettingMainMenuScreen() : PopupScreen(ScreenName)
+public sealed class SettingMainMenuScreen() : SettingScreen(ScreenName)
 {
     public const string ScreenName = "SettingMainMenuScreen";
 
-    private readonly Button _closeButton = CloseButton();
+    private Button _languageButton = null!;
 
-    public override void Initialization() => OnClick(_closeButton, Close);
-
-    public override Task OnEnter()
+    public override void Initialization()
     {
-        CServiceLocator.Require<IMainMenuManagement>().SetUnlockInput();
-        return base.OnEnter();
+        base.Initialization();
+        OnClick(_languageButton, OnLanguageChangeClick);
     }
 
-    protected override SceneObject Compose() => Popup(title: null, _closeButton);
+    protected override SceneObject ComposeOwnEntry() =>
+        _languageButton = Entry("LanguageButton", "SettingsLanguage", "language", Tone.Royal);
+
+    protected override string ConnectLabel(bool isLoggedIn) =>
+        isLoggedIn ? Locale.GetTermTranslation("Logout") : Locale.GetTermTranslation("Login");
+
+    protected override Task OnLogoutClick() => Ask("AreYourSure", "ConfirmLogout", ConfirmLogout);
+
+    private static async Task Ask(string titleTerm, string messageTerm, Action onYes)
+    {
+        var dialog = await UIManagement.ShowAsync<MessageYesNoScreen>(MessageYesNoScreen.ScreenName, closePreviouseScreen: true);
+        dialog.Init(
+            Locale.GetTermTranslation(titleTerm),
+            Locale.GetTermTranslationNoneTopersian(messageTerm),
+            Locale.GetTermTranslation("Yes"),
+            Locale.GetTermTranslation("No"),
+            onYes);
+    }
+
+    private void ConfirmLogout()
+    {
+        if (CheckConnection())
+            LogOutOnceUploaded().Forget();
+    }
+
+    private Task OnLanguageChangeClick() => Ask("SelectLanguageTitle", "SelectLanguageContext", ChangeLanguage);
+
+    // Screens are built in one language, so the other holds only from the next start.
+    private void ChangeLanguage()
+    {
+        var other = Locale.IsRTL ? LanguageType.English : LanguageType.Farsi;
+        World.Preferences.SetInt(LocalizeDetect.LANGUAGE_CACH_ID, (int)other);
+        Inputs.BroadcastInput(EInputEvent.OnChangeLanguageClick);
+    }
 }

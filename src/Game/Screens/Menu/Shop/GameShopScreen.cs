@@ -8,5 +8,7 @@ public sealed class GameShopScreen() : PopupScreen(ScreenName)
 
     public override void Initialization() => OnClick(_closeButton, Close);
 
+    public void Init(Action? callBackClose) { }
+
     protected override SceneObject Compose() => Popup(title: null, _closeButton);
 }

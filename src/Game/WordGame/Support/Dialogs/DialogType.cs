@@ -4,6 +4,7 @@ public enum DialogType
 {
     ExtraWord,
     MultiHintGuideDialog,
+    HowToPlay,
     Wait,
     Comment,
 }

@@ -1,8 +1,8 @@
-namespace Qorvel.Screens.InGame;
+namespace Qorvel.Social;
 
-public sealed class OutOfLivesMainMenuScreen() : PopupScreen(ScreenName)
+public sealed class SupportScreen() : PopupScreen(ScreenName)
 {
-    public const string ScreenName = "OutOfLivesMainMenuScreen";
+    public const string ScreenName = "SupportScreen";
 
     private readonly Button _closeButton = CloseButton();
 

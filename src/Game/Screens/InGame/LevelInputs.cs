@@ -10,4 +10,7 @@ internal static class LevelInputs
         else if (state == EGameState.GamePlay)
             inputs.BroadcastInput(EInputEvent.OnGameResetClick);
     }
+
+    public static void SendLater(EInputEvent input, double seconds) => CServiceLocator.Require<ITaskManager>()
+        .StartDelayTask(() => CServiceLocator.Require<IInputManager>().BroadcastInput(input), seconds);
 }

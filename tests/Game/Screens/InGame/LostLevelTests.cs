@@ -1,0 +1,73 @@
+using Qorvel.Playtest.Driving;
+using Qorvel.Screens.InGame;
+using static Qorvel.Game.Tests.Screens.Menu.MenuScenario;
+
+namespace Qorvel.Game.Tests.Screens.InGame;
+
+public sealed class LostLevelTests
+{
+    [Theory]
+    [InlineData(QuitInGameScreen.ScreenName, "QuitButton", 100, EGameState.Home, null, 100)]
+    [InlineData(QuitInGameScreen.ScreenName, "CloseButton", 100, EGameState.GamePlay, null, 100)]
+    [InlineData(OutOfLivesScreen.GamePlayScreenName, "RefillButton", 100, EGameState.GamePlay, PlayScreen.ScreenName, 100)]
+    [InlineData(OutOfLivesScreen.GamePlayScreenName, "RefillButton", 99, EGameState.GamePlay, "GameShopScreen", 99)]
+    [InlineData(OutOfLivesScreen.GamePlayScreenName, "CloseButton", 100, EGameState.Home, null, 100)]
+    [InlineData(OutOfMoveScreen.ScreenName, "ContinueButton", 1, EGameState.GamePlay, null, 0)]
+    [InlineData(OutOfMoveScreen.ScreenName, "ContinueButton", 0, EGameState.GamePlay, "GameShopScreen", 0)]
+    [InlineData(TryAgainScreen.ScreenName, "TryAgainButton", 100, EGameState.GamePlay, PlayScreen.ScreenName, 100)]
+    [InlineData(TryAgainScreen.ScreenName, "CloseButton", 100, EGameState.Home, null, 100)]
+    public void EachButtonLeadsWhereItSays(string screen, string button, uint coins, EGameState state, string? next, uint left)
+    {
+        using var game = AtHome(level: 21);
+        game.StartLevel();
+        Player.RemoveCoin(Player.CoinCount - coins);
+        game.Open<FUIElement>(screen);
+        game.TapWhenReady(button);
+        game.Wait(2.5);
+        Assert.Equal(state, CServiceLocator.Require<IGameManager>().GameState);
+        Assert.Equal((next, left), (OpenScreens.SingleOrDefault(), Player.CoinCount));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void GivingUpDuringACrownRushWarnsOnceAndThenEndsIt()
+    {
+        using var game = AtHome(level: 21);
+        game.StartLevel();
+        Player.AddCrownRushLevel();
+        game.Open<OutOfMoveScreen>(OutOfMoveScreen.ScreenName);
+        game.Back();
+        Assert.Equal((0, 1), (Player.CrownRushLevel, OpenScreens.Count));
+        Assert.Contains("If you give up, you lose all your crowns!", game.Texts);
+        game.Back();
+        Assert.Equal((-1, 0), (Player.CrownRushLevel, OpenScreens.Count));
+    }
+
+    [Fact]
+    public void TheHeartTimerFollowsItsEvent()
+    {
+        using var game = AtHome(level: 21);
+        game.Open<OutOfLivesScreen>(OutOfLivesScreen.MainMenuScreenName);
+        Events.BroadcastEvent(ETypeEvent.UpdateHeartTimer, 12, 7);
+        game.Wait(0.5);
+        Assert.Contains("12  :  07", game.Texts);
+    }
+
+    [Fact]
+    public void TheBackKeyKeepsARetryForTheNextOpeningAndARetryRunsOnce()
+    {
+        using var game = AtHome(level: 21);
+        var retries = 0;
+        game.Open<RetryQuitScreen>(RetryQuitScreen.ScreenName).Init("", "", "", "", () => retries++, callClose: null);
+        game.Back();
+        game.Wait(0.5);
+        Assert.Equal(0, retries);
+        for (var opening = 0; opening < 2; opening++)
+        {
+            game.Open<RetryQuitScreen>(RetryQuitScreen.ScreenName);
+            game.TapWhenReady("RetryButton");
+            game.Wait(0.5);
+            Assert.Equal(1, retries);
+        }
+    }
+}

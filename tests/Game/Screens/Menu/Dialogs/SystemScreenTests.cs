@@ -1,0 +1,44 @@
+using Qorvel.Playtest.Driving;
+using static Qorvel.Game.Tests.Screens.Menu.MenuScenario;
+
+namespace Qorvel.Game.Tests.Screens.Menu.Dialogs;
+
+public sealed class SystemScreenTests
+{
+    [Fact]
+    public void TheConnectionDialogKeepsNoWordsOfAnEarlierOutcome()
+    {
+        using var game = AtHome(level: 21);
+        var continued = 0;
+        var dialog = game.Open<InternetConnectionScreen>(InternetConnectionScreen.ScreenName);
+        dialog.Init(success: true, "Joined", "Welcome");
+        game.Wait(0.5);
+        Assert.Contains("Welcome", game.Texts);
+
+        dialog.Init(success: false, () => continued++);
+        Assert.Contains("No connection", game.Texts);
+        Assert.DoesNotContain("Welcome", game.Texts);
+        game.Tap("ContinueButton");
+        Assert.Equal((1, 0), (continued, OpenScreens.Count));
+    }
+
+    [Fact]
+    public void TheColourPanelReportsThePlaceOfAChoiceAndNothingWhenCancelled()
+    {
+        using var game = AtHome(level: 21);
+        game.StartLevel();
+        List<int> chosen = [];
+        foreach (var button in (string[])["Color2Button", "ColorSelectionPanel/CloseButton"])
+        {
+            CServiceLocator.Require<IGameHUD>().ShowColorSelectionPanel([(EColor)3, (EColor)5], chosen.Add);
+            game.Wait(0.5);
+            Assert.False(game.CanTap("Color3Button"));
+            game.Tap(button);
+            game.Wait(0.5);
+            Assert.False(game.CanTap(button));
+        }
+
+        Assert.Equal([1], chosen);
+        Assert.Empty(game.Errors);
+    }
+}
