@@ -23,7 +23,6 @@ internal sealed class FrameLoop(GameHost host, GameWindow window) : IDisposable
     {
         var world = host.World;
         using var scope = world.Enter();
-        window.Show(world.Renderer);
         _speaker = new Speaker(world.Audio);
         SetIconAsync().Forget();
 

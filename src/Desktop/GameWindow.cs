@@ -57,6 +57,17 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>From the window's coordinates, in which events come, to a screen point of the game.</summary>
     public Vector2 ToScreen(float x, float y) => _framing.PixelToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(_window));
 
+    /// <summary>Fills the window with one picture, for the moment before there is a game to draw.</summary>
+    public void Show(Sprite picture)
+    {
+        if ((_surface ??= AttachToSurface()) is not { } surface)
+            return;
+
+        using var canvas = new SKCanvas(surface);
+        picture.Draw(canvas, new SKSize(surface.Width, surface.Height));
+        SDL_UpdateWindowSurface(_window);
+    }
+
     public void Show(Renderer renderer)
     {
         if ((_surface ??= AttachToSurface()) is not { } surface)

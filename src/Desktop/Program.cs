@@ -1,11 +1,15 @@
 using Qorvel.Desktop;
 using Qorvel.Host;
 using Qorvel.Host.Options;
+using Qorvel.Scenes;
 
 return new GameCommand("Wendrel, a Persian word puzzle.").Run(args, Console.Error, (options, _) =>
 {
     using var window = GameWindow.Open(options.Size);
+    window.Show(new StartupBackdrop());
+    var firstDrawn = DateTimeOffset.UtcNow;
     using var host = GameHost.Start(options, new Surroundings { Shell = new SdlShell() });
+    host.World.Log.Info($"The window was first drawn at {firstDrawn:O}.");
     using var loop = new FrameLoop(host, window);
     loop.Run();
     return 0;

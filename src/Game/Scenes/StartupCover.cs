@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Qorvel.Scenes;
 
 /// <summary>
@@ -32,7 +30,7 @@ public sealed class StartupCover : Component
             Line(cause.Message, size: 34, y: -420).Sized(900, 300));
     }
 
-    protected override SceneObject Compose() => new Image(new Backdrop()) { BlocksPointer = true }.Stretched().Holding(
+    protected override SceneObject Compose() => new Image(new StartupBackdrop()) { BlocksPointer = true }.Stretched().Holding(
         _art = new SceneObject("Art").Stretched(),
         _message = new SceneObject("Failure").Stretched().Hidden());
 
@@ -54,18 +52,5 @@ public sealed class StartupCover : Component
             new Image().Localized("Logo").Sized(900, 520).At(0, 480),
             new Label { FontSize = 52, Color = Palette.Cream }.Localized("StartupLoading").Sized(900, 100).At(0, -780));
         _art.FadeTo(1, 0.2f).From(0);
-    }
-
-    private sealed record Backdrop : Sprite
-    {
-        public override Vector2 Size => Viewport.Size;
-
-        public override void Draw(SKCanvas canvas, SKSize size)
-        {
-            using var shader = SKShader.CreateLinearGradient(
-                SKPoint.Empty, new SKPoint(0, size.Height), [(SKColor)Color.Rgb(0x14306B), Palette.Navy], SKShaderTileMode.Clamp);
-            using var paint = new SKPaint { Shader = shader };
-            canvas.DrawRect(SKRect.Create(size), paint);
-        }
     }
 }

@@ -143,6 +143,7 @@ public sealed partial class GameManagement : Component, IGameManager
         PlayMainMenuMusic();
         _eventManager.BroadcastEvent(ETypeEvent.OnGameStart);
         RemoveLoadingScreen();
+        Log.Info("The game is ready.");
     }
 
     private void RemoveLoadingScreen() => World.Scenes.FindTagged(LOADING_SCREEN)?.Destroy();

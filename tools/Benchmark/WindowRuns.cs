@@ -1,0 +1,81 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Qorvel.Playtest.Driving;
+
+namespace Qorvel.Benchmark;
+
+/// <summary>Starts the published game in its real window, and a bare window beside it.</summary>
+internal static partial class WindowRuns
+{
+    private const int Runs = 5;
+
+    public static void Report(string game)
+    {
+        var bare = Enumerable.Range(0, Runs).Select(_ => RunBare()).ToList();
+        var bareStart = bare.Select(run => run.Start).Median();
+        Table.Row("bare window: first frame", bareStart, "s");
+        Table.Row("bare window: frame", bare.Select(run => run.FrameMs).Median(), "ms");
+        Table.Row("bare window: resident memory", bare.Select(run => run.Megabytes).Median(), "MB");
+
+        var folder = Directory.CreateTempSubdirectory("wendrel-benchmark-");
+        Driver.Start(new() { DataFolder = folder.FullName, Prepare = new ReturningPlayer(Level: 20).Prepare }).Dispose();
+        var starts = Enumerable.Range(0, Runs).Select(_ => RunGame(game, folder.FullName)).ToList();
+        Table.Row("first frame", starts.Select(run => run.FirstFrame).Median(), "s", 2 * bareStart);
+        Table.Row("menu takes input", starts.Select(run => run.Ready).Median(), "s", 6 * bareStart);
+        RunGame(game, folder.FullName, whenReady: ReportAtRest);
+        folder.Delete(recursive: true);
+    }
+
+    private static (double Start, double FrameMs, double Megabytes) RunBare()
+    {
+        var watch = Stopwatch.StartNew();
+        using var process = Launch(Environment.ProcessPath!, BareWindow.Argument);
+        process.StandardOutput.ReadLine();
+        return (watch.Elapsed.TotalSeconds, ReadNumber(), ReadNumber());
+
+        double ReadNumber() => double.Parse(process.StandardOutput.ReadLine()!, CultureInfo.InvariantCulture);
+    }
+
+    private static (double FirstFrame, double Ready) RunGame(string game, string folder, Action<Process>? whenReady = null)
+    {
+        var log = Path.Combine(folder, "game.log");
+        File.WriteAllText(log, "");
+        var launched = DateTimeOffset.UtcNow;
+        using var process = Launch(game, "--data", folder, "--size", "540x960");
+        Match ready;
+        while (!(ready = ReadyLine().Match(File.ReadAllText(log))).Success)
+        {
+            if (process.WaitForExit(100))
+                throw new InvalidOperationException($"The game ended early: {process.StandardError.ReadToEnd()}");
+        }
+
+        whenReady?.Invoke(process);
+        process.Kill();
+        process.WaitForExit();
+        return (SecondsTo(FirstFrameLine().Match(File.ReadAllText(log))), SecondsTo(ready));
+
+        double SecondsTo(Match line) => (DateTimeOffset.Parse(line.Groups[1].Value, CultureInfo.InvariantCulture) - launched).TotalSeconds;
+    }
+
+    private static void ReportAtRest(Process game)
+    {
+        var span = TimeSpan.FromSeconds(10);
+        Thread.Sleep(span);
+        game.Refresh();
+        var before = game.TotalProcessorTime;
+        Thread.Sleep(span);
+        game.Refresh();
+        Table.Row("processor use on the home page", (game.TotalProcessorTime - before) / span * 100, "%", 3);
+        Table.Row("resident memory on the home page", game.WorkingSet64 >> 20, "MB", 200);
+    }
+
+    private static Process Launch(string program, params string[] arguments) =>
+        Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+
+    [GeneratedRegex(@"The window was first drawn at (\S+)\.$", RegexOptions.Multiline)]
+    private static partial Regex FirstFrameLine();
+
+    [GeneratedRegex(@"^(\S+ \S+) .*The game is ready\.", RegexOptions.Multiline)]
+    private static partial Regex ReadyLine();
+}
