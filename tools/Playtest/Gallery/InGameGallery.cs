@@ -48,9 +48,12 @@ internal sealed class InGameGallery : IGallerySection
         AtHome("system-loading", driver => driver.Open<LoadingScreen>(LoadingScreen.ScreenName).Init(isInGame: false)),
         AtHome("system-download", driver => driver.Open<DownloadScreen>(DownloadScreen.ScreenName)
             .SetProgress(0.6f, showDetails: true, Samples.Shaped("12 of 20 MB", "12 از 20 مگابایت"))),
-        AtHome("system-connected", driver => driver.Open<InternetConnectionScreen>(InternetConnectionScreen.ScreenName).Init(true)),
-        AtHome("system-offline", driver => driver.Open<InternetConnectionScreen>(InternetConnectionScreen.ScreenName).Init(false)),
+        AtHome("system-connected", driver => ShowConnection(driver, success: true)),
+        AtHome("system-offline", driver => ShowConnection(driver, success: false)),
     ];
+
+    private static void ShowConnection(Driver driver, bool success) =>
+        driver.Open<InternetConnectionScreen>(InternetConnectionScreen.ScreenName).Init(success);
 
     private static GalleryEntry AtHome(string name, Action<Driver> show) =>
         new(name, show) { Configure = options => options with { Prepare = new ReturningPlayer(Level: 23, Coins: 240).Prepare } };

@@ -4,7 +4,8 @@ namespace Qorvel.Screens.InGame;
 
 /// <summary>Keeps a pager, its dots and its two buttons in step.</summary>
 /// <param name="content">Each child that has an image is a page's dot.</param>
-public sealed class HowToPlayNavigation(PageView pageView, SceneObject content, RoundButton previous, RoundButton next) : Component
+public sealed class HowToPlayNavigation(PageView pageView, SceneObject content, RoundButton previous, RoundButton next)
+    : Component
 {
     private const float AniDuration = 0.3f;
 
@@ -23,6 +24,14 @@ public sealed class HowToPlayNavigation(PageView pageView, SceneObject content, 
 
     /// <summary>Jumps back to the first page.</summary>
     public void onClick() => pageView.pageTo(0);
+
+    /// <summary>Shows the pager at its first page, once the pages have been laid out.</summary>
+    public IEnumerable<Wait> InitSelf()
+    {
+        yield return Wait.Seconds(0.01f);
+        pageView.Owner.IsActive = true;
+        onClick();
+    }
 
     public void SetImageIndexOn(int page)
     {

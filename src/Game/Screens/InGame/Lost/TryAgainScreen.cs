@@ -13,6 +13,11 @@ public sealed partial class TryAgainScreen() : PopupScreen(ScreenName)
 
     protected override float ExitDelay => 0.276f;
 
+    public int SetLevelId
+    {
+        set => SetLeveLTitle(value);
+    }
+
     public override void Initialization()
     {
         _playerProfile = CServiceLocator.Require<IPlayerProfile>();

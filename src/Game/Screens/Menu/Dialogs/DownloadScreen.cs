@@ -5,11 +5,29 @@ public sealed class DownloadScreen() : PopupScreen(ScreenName)
 {
     public const string ScreenName = "DownloadScreen";
 
+    private const string SliderDetail = "ﯼﺭﺍﺬﮔﺭﺎﺑ";
+    private const int MostDots = 3;
+
     private Label _description = null!;
     private Label _details = null!;
     private Meter _progressBar = null!;
+    private int _dots = 1;
 
     protected override float ExitDelay => 0.3f;
+
+    public override Task OnEnter()
+    {
+        _dots = 1;
+        return base.OnEnter();
+    }
+
+    /// <summary>Writes "loading" as the details, with a dot more each second for as long as the screen is shown.</summary>
+    public void RefreshDots()
+    {
+        _details.Text = new string('.', _dots) + SliderDetail;
+        _dots = _dots % MostDots + 1;
+        After(1, RefreshDots);
+    }
 
     public void SetDescription(string text) => _description.Text = text;
 

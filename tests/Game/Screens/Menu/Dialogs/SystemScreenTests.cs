@@ -23,6 +23,21 @@ public sealed class SystemScreenTests
     }
 
     [Fact]
+    public void TheDownloadsDotsCountToThreeAndStartOver()
+    {
+        using var game = AtHome(level: 21);
+        var screen = game.Open<DownloadScreen>(DownloadScreen.ScreenName);
+        screen.SetProgress(0.5f, showDetails: true, "");
+        screen.RefreshDots();
+        game.Wait(0.5);
+        foreach (var dots in (string[])[".", "..", "...", "."])
+        {
+            Assert.Contains($"{dots}ﯼﺭﺍﺬﮔﺭﺎﺑ", game.Texts);
+            game.Wait(1);
+        }
+    }
+
+    [Fact]
     public void TheColourPanelReportsThePlaceOfAChoiceAndNothingWhenCancelled()
     {
         using var game = AtHome(level: 21);
