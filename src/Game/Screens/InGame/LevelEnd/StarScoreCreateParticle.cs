@@ -51,8 +51,9 @@ public sealed class StarScoreCreateParticle : Component
         {
             var (start, landing) = (index * DropInterval + 0.01f, index * DropInterval + DropSeconds);
             clip.Alpha(star, (0, 0), (start, 0), (start + 0.1f, 1))
-                .Scale(star, (start, 2.4f), (landing, 0.9f, Ease.InQuad), (landing + 0.16f, 1, Ease.OutBack))
+                .Scale(star, (start, 1.5f), (landing, 0.9f, Ease.InQuad), (landing + 0.16f, 1, Ease.OutBack))
                 .Rotate(star, (start, -50), (landing, 0))
+                .At(start, places[index].BringToFront)
                 .At(landing, () => Land(index));
         }
 
