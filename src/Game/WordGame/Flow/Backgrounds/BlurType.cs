@@ -1,0 +1,3 @@
+namespace Qorvel.WordGame.Flow.Backgrounds;
+
+public enum BlurType { Blur, DisBlur, BlurAtOnce, DisBlurAtOnce }

@@ -1,0 +1,3 @@
+namespace Qorvel.WordGame.Store.Business;
+
+public sealed record NetSuperData(NetConfigData? data, int code);

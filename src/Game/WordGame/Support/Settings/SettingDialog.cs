@@ -1,0 +1,20 @@
+using Qorvel.WordGame.Support.Net;
+
+namespace Qorvel.WordGame.Support.Settings;
+
+/// <summary>The settings as a dialog, with a way to rate the game. There is no social page or restoring to offer in it.</summary>
+public sealed class SettingDialog : Dialog
+{
+    public void OnClickRate()
+    {
+        World.Device.OpenLink($"market://details?id={WordGameSettings.ApplicationId}");
+        AppFacade.Data.PlayerData.RateGame = true;
+    }
+
+    public void OnClickFaceBook() { }
+
+    public void RestoreButtonClick() { }
+
+    protected override SceneObject Compose() =>
+        Message(Title("FlowSettings"), "star", Paragraph("SmallRateText"), [Choice("RateButton", "SmallRate", OnClickRate)]);
+}
