@@ -1,5 +1,7 @@
 using Qorvel.Screens.InGame;
+using Qorvel.WordGame.Store.Offers;
 using Qorvel.WordGame.Support.Clients;
+using Qorvel.WordGame.Support.Prompts;
 
 namespace Qorvel.Scenes;
 
@@ -16,10 +18,15 @@ public static class DialogTemplates
         // Timed activities.
 
         // The store.
+        [DialogType.Promote] = () => new PromoteDialog(),
+        [DialogType.LimitSale] = () => new LimitSaleDialog(),
+        [DialogType.KeyShop] = () => new KeyShopDialog(),
+        [DialogType.ChooseOffer] = () => new ChooseOfferDialog(),
 
         // Questions and notices.
         [DialogType.HowToPlay] = () => new HowToPlayDialog(),
         [DialogType.Wait] = () => new WaitDialog(),
         [DialogType.Comment] = () => new CommentDialog(),
+        [DialogType.RateGift] = () => new RateGiftDialog(),
     };
 }

@@ -11,7 +11,7 @@ public static class SupportObjects
         new ConsoleManager(),
         new StaticUI(),
         new Sound(),
-        new MonoUtils(),
+        new MonoUtils { rubypar_shop = () => Flourish.Glitter(160, 160) },
         new Toast(),
         new Notice(),
         new DialogController { baseDialogs = DialogTemplates.All() },

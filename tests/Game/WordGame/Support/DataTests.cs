@@ -102,8 +102,8 @@ public sealed class DataTests : SupportScenario
         Data.ShopData.ResetOncePurchasedItems();
         Assert.True(Data.ShopData.IsPurchaserSucceed("daily"));
 
-        var store = new IapStore { Items = [new IapItem { productId = "daily", RefreshEnable = "1" }] };
-        Data.BusinessData = new BusinessData { ConfigData = new UserConfigData { IapStore = store } };
+        var store = new IapStore { listStore = new() { listItems = [new IapItem { productId = "daily", RefreshEnable = "1" }] } };
+        Data.BusinessData = new BusinessData { ConfigData = new(new UserConfig { ConfigStoreData = store }) };
         Data.ShopData.ResetOncePurchasedItems();
 
         Assert.Equal(["once"], Data.ShopData.OncePurchasedItems.Keys);
@@ -114,7 +114,7 @@ public sealed class DataTests : SupportScenario
     public void AHardLevelGoesToARichPlayerOnly()
     {
         var difficulty = new UserConfigLevelDifficulty { LevelDifficultyAdjustCoins = Data.CurrencyData.CurrentBalance + 1 };
-        Data.BusinessData = new BusinessData { ConfigData = new UserConfigData { LevelDifficultyConfig = difficulty } };
+        Data.BusinessData = new BusinessData { ConfigData = new(new UserConfig { ConfigLevelDifficulty = difficulty }) };
         Data.WordData.AttatchWordLib = CUtils.GetResourcesWordLib();
         Assert.Same(Data.WordData.wordLib.GetGameLevel(0, 0, 2), Data.GetGameLevel(0, 0, 2));
 

@@ -48,8 +48,11 @@ public sealed class BackgroundChanger : Component
     protected override SceneObject Compose()
     {
         Owner.With(new Canvas { Order = BehindTheScene });
-        return new Image { Color = Palette.Navy }.Named("Layers").Stretched()
-            .Holding(_back = new Image { Alpha = 0 }.Stretched(), _front = new Image { Alpha = 0 }.Stretched());
+        var blur = new RapidBlurEffect(() => Picture) { Enabled = false };
+        return Owner.With(new BackgroundBlur(blur)).Holding(
+            new Image { Color = Palette.Navy }.Named("Layers").Stretched()
+                .Holding(_back = new Image { Alpha = 0 }.Stretched(), _front = new Image { Alpha = 0 }.Stretched()),
+            blur);
     }
 
     protected override void OnStart()

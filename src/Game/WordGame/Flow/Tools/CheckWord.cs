@@ -69,7 +69,7 @@ public sealed class CheckWord : Component
             yield break;
 
         yield return Wait.Seconds(0.02f);
-        num += level.answers.Split('|', StringSplitOptions.RemoveEmptyEntries).Length;
+        num += (level.answers ?? "").Split('|', StringSplitOptions.RemoveEmptyEntries).Length;
         text.Text = CUtils.Text(num);
     }
 }

@@ -83,7 +83,6 @@ public sealed class BusinessConfigManager : Component
             return;
         }
 
-        // A frame later, as the download is cached only after this answer.
         var config = Decipher<UserConfig>(Encoding.UTF8.GetString(bytes),
             fault => Discard(Business.GetBussinessUrl(Business.PlayerTag), fault));
         Business.RequestTextState = Install(config) ? RequestState.RequestSuccess : RequestState.RequestFail;

@@ -34,6 +34,10 @@ public sealed partial class DataManager : Component
     public OnlineBackgroundList? ListBackgroundData { get; set; }
     public LocalBackgroundEffectList? ListBackgroundEffectData { get; set; }
 
+    // Where the server keeps the configurations; null until it has said so.
+    public NetSuperData? NetData { get; set; }
+    public NetIapData? IapData { get; set; }
+
     protected override void OnFocus(bool focused) => World.EncryptedPreferences.Save();
 
     protected override void OnDestroy() => World.EncryptedPreferences.Save();

@@ -7,4 +7,9 @@ public enum DialogType
     HowToPlay,
     Wait,
     Comment,
+    RateGift,
+    Promote,
+    LimitSale,
+    KeyShop,
+    ChooseOffer,
 }

@@ -2,8 +2,8 @@ namespace Qorvel.WordGame.Support.Prompts;
 
 public sealed class QuitDialog : Dialog
 {
-    public void OnQuit(bool confirmed) => World.Device.RequestQuit();
+    public void OnQuitClick() => World.Device.RequestQuit();
 
     protected override SceneObject Compose() => Message(Title("SmallQuit"), "logout", Paragraph("SmallQuitQuestion"),
-        [Choice("QuitButton", "SmallQuit", () => OnQuit(true), Tone.Danger)]);
+        [Choice("QuitButton", "SmallQuit", OnQuitClick, Tone.Danger)]);
 }

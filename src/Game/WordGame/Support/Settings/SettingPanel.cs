@@ -50,6 +50,21 @@ public sealed partial class SettingPanel : BasePanel
 
     public void EmailGiftClick() => AppFacade.Instance.GetEmailGatherManager()?.ShowPanel();
 
+    // Entries that this game's panel does not have.
+    public void OnClickFaceBook() { }
+
+    public void OnClickRate() { }
+
+    public void PrivacyPolicyClick() { }
+
+    public void ClickSelectHowToPlay() { }
+
+    public void SetVersion() { }
+
+    public void CheckButtonsStats() { }
+
+    public void ClickCommondButton() { }
+
     public void BottomButtonClick()
     {
         if (!_bottomButton.Owner.IsActive)
