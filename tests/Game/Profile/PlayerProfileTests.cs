@@ -73,7 +73,12 @@ public sealed class PlayerProfileTests : ProfileScenario
         Player.SaveGameData();
         Player.SetRemoteGameData(new PlayerServerData
         {
-            PlayerId = 812, CoinCount = 70, LevelIndex = 851, EarnedStars = 55, PowerUpCounts = [9], TeamId = 4,
+            PlayerId = 812,
+            CoinCount = 70,
+            LevelIndex = 851,
+            EarnedStars = 55,
+            PowerUpCounts = [9],
+            TeamId = 4,
         });
         Game.Restart();
 

@@ -53,7 +53,8 @@ public sealed class ScriptedServer : IDisposable
                 + $"Sec-WebSocket-Accept: {Convert.ToBase64String(proof)}\r\n\r\n");
             accepted.SetResult(WebSocket.CreateFromStream(stream, new WebSocketCreationOptions { IsServer = true }));
             await _end.Task;
-        }));
+        }
+        ));
         return accepted.Task;
     }
 

@@ -13,7 +13,7 @@ public sealed class ActivityDataTests : SupportScenario
     [Fact]
     public void OnlyActivitiesMeantForThePlayerAreAdmittedAndEachOnlyOnce()
     {
-        Fetch(Activity("coin", "Coin"), Activity("tag", "Coin", a => a.Tags = "highiap"), 
+        Fetch(Activity("coin", "Coin"), Activity("tag", "Coin", a => a.Tags = "highiap"),
             Activity("level", "Coin", a => a.StartLevel = 2),
             Activity("version", "Coin", a => a.SrartVersionCode = 1), Activity("fly", "ButterFlyGame"),
             Activity("undated", "Coin", a => a.endTime = "soon"));
