@@ -6,6 +6,9 @@ internal static class SocialScreens
     {
         [InputNameScreen.ScreenName] = () => new InputNameScreen(),
         [TeamInfoScreen.ScreenName] = () => new TeamInfoScreen(),
+        [MyTeamInfoScreen.ScreenName] = () => new MyTeamInfoScreen(),
+        [EditTeamScreen.ScreenName] = () => new EditTeamScreen(),
+        [SelectBadgeScreen.ScreenName] = () => new SelectBadgeScreen(),
         [LoginScreen.ScreenName] = () => new LoginScreen(),
         [SupportScreen.ScreenName] = () => new SupportScreen(),
     };

@@ -64,11 +64,7 @@ public sealed class ItemTeams : Component
 
     protected override SceneObject Compose() => Owner.Tall(150).Holding(ListRow(
         _spriteTeam = TeamBadges.Holder(112),
-        Box(
-            0, 120,
-            _name = TypedText().Leading().Tall(66).Docked(Anchor.Top).FullWidth(),
-            Row(10, _member = Caption(), _memberHelp = Caption()).Aligned(Anchor.Left).Docked(Anchor.Bottom).FullWidth())
-            .Flexible(),
+        TeamWidgets.TwoLines(_name = TypedText(), Row(10, _member = Caption(), _memberHelp = Caption())),
         _button = TextButton("RowButton", size: ButtonSize.Small)).Stretched());
 
     private void OnClick()

@@ -7,6 +7,14 @@ public static class TeamDialogs
 
     public static Task ShowAlreadyMember() => Tell("YouHaveTeam", "YouAreMember");
 
+    public static Task ShowWelcome() => ShowSuccess("NewTeam", "WellcomeToTeam");
+
+    public static async Task ShowSuccess(string titleTerm, string messageTerm)
+    {
+        var dialog = await FUIElement.UIManagement.ShowAsync<InternetConnectionScreen>(InternetConnectionScreen.ScreenName);
+        dialog.Init(success: true, Locale.GetTermTranslation(titleTerm), Locale.GetTermTranslation(messageTerm), null, null);
+    }
+
     public static async Task Confirm(string titleTerm, string messageTerm, Action onYes)
     {
         var dialog = await FUIElement.UIManagement.ShowAsync<MessageYesNoScreen>(MessageYesNoScreen.ScreenName);

@@ -3,6 +3,10 @@ namespace Qorvel.Social;
 public static class TeamRules
 {
     public const int MemberLimit = 50;
+    public const int MinNameLength = 3;
+    public const int MaxNameLength = 25;
+    public const int MaxDescriptionLength = 300;
+    public const int MaxChatLength = 500;
     public const int CreationPrice = 100;
     public const int RequiredLevelStep = 50;
     public const int DonorLimit = 5;

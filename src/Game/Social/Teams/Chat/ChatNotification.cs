@@ -1,0 +1,34 @@
+namespace Qorvel.Social;
+
+/// <summary>Tells that somebody joined, left or was removed.</summary>
+public sealed class ChatNotification : Component, IChatElement
+{
+    private Label _name = null!;
+    private Label _event = null!;
+
+    public TypeChatTeam GetTypeChat { get; private set; } = TypeChatTeam.Join;
+
+    public long SenderId => -1;
+
+    public void SetDataMessage(string shapedName, TypeChatTeam subType)
+    {
+        (_name.Text, GetTypeChat) = (shapedName, subType);
+        OnLocalize();
+    }
+
+    public void OnLocalize() => _event.SetTerm(GetTypeChat switch
+    {
+        TypeChatTeam.Leave => "LeaveTeam",
+        TypeChatTeam.Delete => "OutOfTeam",
+        _ => "JoinToTeam",
+    });
+
+    protected override SceneObject Compose()
+    {
+        _name = Caption().Colored(Palette.Sunlight).AtMost(440);
+        _name.UseMarkup = false;
+        return Owner.Tall(76).Holding(
+            Row(12, _name, _event = Caption().Colored(Palette.Cream)).Padded(Insets.Symmetric(34, 0)).Tall(72)
+                .With(new Image(Shapes.DarkPill)));
+    }
+}

@@ -1,0 +1,79 @@
+using Qorvel.Screens.Menu;
+
+namespace Qorvel.Social;
+
+/// <summary>The form for a new team. It starts afresh each time it is shown.</summary>
+public sealed class CreateTeamElement(TeamMainMenuScreen teamMainMenuScreen) : Component
+{
+    private const float FormWidth = 880;
+
+    private InputField _nameTeam = null!;
+    private TeamOptions _options = null!;
+    private Image _badge = null!;
+    private Button _browseButton = null!;
+    private Button _createTeamButton = null!;
+    private int _indexSelectBadge = TeamBadges.Default;
+
+    public bool CreateTeamButton
+    {
+        get => _createTeamButton.Interactable;
+        set => _createTeamButton.Interactable = value;
+    }
+
+    public void Initialization()
+    {
+        _browseButton.Clicked += () => OnBrowse().Forget();
+        _createTeamButton.Clicked += OnCreateTeam;
+        Locale.OnLocalize += _options.Refresh;
+    }
+
+    public void OnSelectBadge(int index) =>
+        (_indexSelectBadge, _badge.Sprite) = (index, CServiceLocator.Require<ISpriteDataBase>().BadgeOrDefault(index));
+
+    protected override void OnEnable()
+    {
+        _nameTeam.Text = "";
+        _nameTeam.MarkInvalid(false);
+        _options.Show("", typeOpen: true, requireLevel: 0);
+        OnSelectBadge(TeamBadges.Default);
+    }
+
+    protected override SceneObject Compose() => Card(
+        Column(
+            gap: 30,
+            _badge = TeamBadges.Holder(230),
+            _browseButton = TextButton("BrowseButton", "TeamBadgeChoose", Tone.Secondary, ButtonSize.Small).Wide(400),
+            _nameTeam = TextField("NameField", "TeamName", FormWidth, maxLength: 2 * TeamRules.MaxNameLength),
+            _options = new TeamOptions(FormWidth),
+            _createTeamButton = PriceButton("CreateButton", TeamRules.CreationPrice, "TeamCreate", size: ButtonSize.Large))
+            .Padded(Insets.Symmetric(0, 20)))
+        .Wide(TeamWidgets.PageWidth).Docked(Anchor.Top, 0, -8);
+
+    private async Task OnBrowse() =>
+        (await FUIElement.UIManagement.ShowAsync<SelectBadgeScreen>(SelectBadgeScreen.ScreenName)).Init(OnSelectBadge);
+
+    private void OnCreateTeam()
+    {
+        var (profile, length) = (CServiceLocator.Require<IPlayerProfile>(), _nameTeam.Text.Trim().Length);
+        _nameTeam.MarkInvalid(length is < TeamRules.MinNameLength or > TeamRules.MaxNameLength);
+        if (length == 0)
+            return;
+
+        var objection = length switch
+        {
+            < TeamRules.MinNameLength => "youneedatleast3character",
+            > TeamRules.MaxNameLength => "TeamNameMaxLength",
+            _ when profile.CoinCount < TeamRules.CreationPrice => "NotEnoughCoin",
+            _ when profile.GetCurrentLevel < _options.RequireLevel => "LowLeveling",
+            _ => null,
+        };
+        if (objection is not null)
+        {
+            CServiceLocator.Require<IMainMenuManagement>().Notify(objection);
+            return;
+        }
+
+        teamMainMenuScreen.CreateTeam(
+            _nameTeam.Text, _indexSelectBadge, _options.DescriptionText, _options.TypeOpen, _options.RequireLevel);
+    }
+}

@@ -1,0 +1,59 @@
+namespace Qorvel.Social;
+
+/// <summary>Lets the leader change the team. It hands the values to its opener once it has closed.</summary>
+public sealed class EditTeamScreen() : PopupScreen(ScreenName)
+{
+    public const string ScreenName = "EditTeamScreen";
+
+    private Button _backButton = null!;
+    private Button _continueButton = null!;
+    private RtlLabel _nameTeam = null!;
+    private Image _badge = null!;
+    private TeamOptions _options = null!;
+    private GetEditTeam? _getInformationTeam;
+    private Action? _callContinue;
+    private Action? _callBackClose;
+
+    public delegate void GetEditTeam(string teamName, Sprite? badge, string description, bool typeOpen, int requireLevel);
+
+    public override void Initialization()
+    {
+        OnClick(_backButton, () => Leave(_callBackClose));
+        OnClick(_continueButton, OnClickContinue);
+    }
+
+    public void Init(
+        string nameTeam, Sprite? badge, string discription, bool typeOpen, int requireLevel, GetEditTeam getInformationTeam,
+        Action? callContinue = null, Action? callBackClose = null)
+    {
+        (_nameTeam.Text, _badge.Sprite) = (nameTeam, badge);
+        _options.Show(discription, typeOpen, requireLevel);
+        (_getInformationTeam, _callContinue, _callBackClose) = (getInformationTeam, callContinue, callBackClose);
+    }
+
+    protected override void OnEnable() => Locale.OnLocalize += _options.Refresh;
+
+    protected override void OnDisable() => Locale.OnLocalize -= _options.Refresh;
+
+    protected override SceneObject Compose() => Popup(
+        Title("TeamEditTitle"),
+        _backButton = CloseButton(),
+        Column(4, _badge = TeamBadges.Holder(200), _nameTeam = TypedText().Font(TypeScale.Heading).AtMost(Spacing.ContentWidth)),
+        _options = new TeamOptions(Spacing.ContentWidth),
+        _continueButton = TextButton("SaveButton", "TeamSave", size: ButtonSize.Large));
+
+    private async Task OnClickContinue()
+    {
+        await Leave(_callContinue);
+        _getInformationTeam?.Invoke(
+            _nameTeam.Text, _badge.Sprite, _options.DescriptionText, _options.TypeOpen, _options.RequireLevel);
+    }
+
+    private Task Leave(Action? action)
+    {
+        Lock();
+        action?.Invoke();
+        (_callContinue, _callBackClose) = (null, null);
+        return CloseAsync();
+    }
+}

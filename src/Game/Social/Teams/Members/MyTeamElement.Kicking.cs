@@ -1,0 +1,36 @@
+namespace Qorvel.Social;
+
+// The leader taps a member, then the button that appears on that row, and then confirms.
+public sealed partial class MyTeamElement
+{
+    private Button _kickButton = null!;
+
+    /// <summary>Taken at the tap: the row may show somebody else by the time that the leader confirms.</summary>
+    private long _selectedMemberId;
+
+    private void ClickTeamMember(int index)
+    {
+        if (_socialProfile.TeamLeaderId != _playerProfile.PlayerId)
+            return;
+        if (_teamMembers[index].PlayerId == _playerProfile.PlayerId)
+            HideKickPopup();
+        else
+            ShowKickPopup(_teamMembers[index]);
+    }
+
+    private void ShowKickPopup(ItemMyTeam row)
+    {
+        _selectedMemberId = row.PlayerId;
+        _kickButton.Owner.SetParent(row.Owner);
+        _kickButton.Docked(Locale.IsRTL ? Anchor.Left : Anchor.Right, -24 * ReadingSign, 4).Owner.IsActive = true;
+    }
+
+    private void HideKickPopup() => _kickButton.Hidden().Owner.SetParent(Owner);
+
+    private void OnShowMessageKick()
+    {
+        var memberId = _selectedMemberId;
+        HideKickPopup();
+        TeamDialogs.Confirm("AreYourSure", "TeamKickQuestion", () => teamMainMenuScreen.TryToKickUser(memberId)).Forget();
+    }
+}

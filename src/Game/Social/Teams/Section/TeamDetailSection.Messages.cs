@@ -1,0 +1,129 @@
+using Qorvel.Protocol;
+using Qorvel.Screens.Menu;
+
+namespace Qorvel.Social;
+
+// What the team channel announces, turned into changes of the chat and of the member list.
+public sealed partial class TeamDetailSection
+{
+    private const int LifeStorageLimit = 9;
+
+    private long OwnId => _playerProfile.PlayerId;
+
+    private bool IsLeader => OwnId == _socialProfile.TeamLeaderId;
+
+    /// <summary>Tells the player why not.</summary>
+    public bool CanAskForDonate()
+    {
+        if (_playerProfile.LiveCounts < LifeStorageLimit)
+            return true;
+        _mainMenuManagement.Notify("FullLiveStorage");
+        return false;
+    }
+
+    public void ResetLifeRequestTimer(double passedTime) => _chat.StartTimer(passedTime);
+
+    public void RemoveChatElement(IChatElement item) => _chat.DeleteItem(item);
+
+    private void ListenToTheTeam(IEventManager events)
+    {
+        events.ListenToEvent<string, ChatMessageData>(ETypeEvent.OnTextMessageReceived, TextMessageReceived);
+        events.ListenToEvent<NotificationMessageData>(ETypeEvent.OnNotificationReceived, data => AnnounceJoin(data.MessageContext));
+        events.ListenToEvent<AddMemberData>(ETypeEvent.OnUserAdded, AddTeamMemberItem);
+        events.ListenToEvent<long, string>(ETypeEvent.OnUserLeave, (id, name) => RemoveMember(id, name, TypeChatTeam.Leave));
+        events.ListenToEvent<long, string>(ETypeEvent.OnUserKicked, (id, name) => RemoveMember(id, name, TypeChatTeam.Delete));
+        events.ListenToEvent<PlayerSocialData>(ETypeEvent.OnSocialDataSynced, ApplyMessages);
+        events.ListenToEvent(ETypeEvent.OnMemberScoreUpdate, _myTeamElement.RefreshMembersItem);
+        events.ListenToEvent(ETypeEvent.OnTeamTypeChanged, TeamTypeChanged);
+        events.ListenToEvent<int>(ETypeEvent.OnOnlineMemberChanged, OnOnlinePlayerChange);
+        events.ListenToEvent<long, string>(ETypeEvent.OnAskDonation, AddDonateRequest);
+        events.ListenToEvent<long, long, int>(ETypeEvent.OnPlayerDonated, DonationMessageReceived);
+        events.ListenToEvent<JoinRequestData>(ETypeEvent.OnJoinRequest, data => ShowJoinRequest(data.ApplicatorId, data.SenderName));
+        events.ListenToEvent<long>(ETypeEvent.OnDenyJoinRequest, rejectId => _chat.RemoveJoinRequest(rejectId));
+        events.ListenToEvent<int>(ETypeEvent.OnRealTimeServiceStop, _ => _chat.PauseTimer());
+        events.ListenToEvent<string, long>(ETypeEvent.OnAcceptJoinError, AcceptMemberError);
+        events.ListenToEvent(ETypeEvent.OnTeamHelpsReset, _myTeamElement.ResetMembersHelp);
+        events.ListenToEvent(ETypeEvent.OnLeagueReset, _myTeamElement.ResetMembersLeagueScore);
+    }
+
+    private void TextMessageReceived(string senderName, ChatMessageData data) =>
+        _chat.SetDataMessage(data.SenderId, senderName, data.MessageContext, DateTime.FromBinary(data.CreateTime));
+
+    private void AnnounceJoin(string name) =>
+        _chat.SetNotificationMessage(CPersianConverter.ToPersianWithoutNumber(name), TypeChatTeam.Join);
+
+    private void AddTeamMemberItem(AddMemberData data)
+    {
+        _myTeamElement.Init();
+        if (_socialProfile.IsPrivateTeam)
+            _chat.RemoveJoinRequest(data.PlayerId);
+        AnnounceJoin(data.Name);
+    }
+
+    /// <summary>The player's own departure is the page's business.</summary>
+    private void RemoveMember(long memberId, string shapedName, TypeChatTeam notice)
+    {
+        if (memberId == OwnId)
+            return;
+        _myTeamElement.RemoveMemberItem(memberId, _socialProfile.TeamLeaderId);
+        _chat.RemoveMemberDonationRequest(memberId);
+        _chat.SetNotificationMessage(shapedName, notice);
+    }
+
+    private void TeamTypeChanged()
+    {
+        if (_socialProfile.TeamType == TeamRules.Open)
+            _chat.RemoveJoinAllRequests();
+    }
+
+    private void OnOnlinePlayerChange(int count) => _chat.ChanegeCountOnline(count, _socialProfile.TeamMemberCount);
+
+    private void ShowJoinRequest(long applicantId, string name)
+    {
+        if (IsLeader)
+            _chat.SetDataRequestJoin(applicantId, name);
+    }
+
+    private void AddDonateRequest(long askPlayerId, string senderName)
+    {
+        if (askPlayerId > 0)
+            _chat.ApplyDonateRequest(askPlayerId, senderName, isMine: askPlayerId == OwnId);
+        else if (askPlayerId == FOnlineService.LifeStorageFull)
+            _mainMenuManagement.Notify("FullLiveStorage");
+    }
+
+    private void DonationMessageReceived(long targetPlayer, long donatorPlayer, int donatorIndex)
+    {
+        _chat.UpdateDonateMessage(targetPlayer, donatorPlayer);
+        _myTeamElement.UpdateMemberHelpCount(_socialProfile.TeamMembers[donatorIndex]);
+    }
+
+    private void AcceptMemberError(string reason, long senderId)
+    {
+        switch (reason)
+        {
+            case "Full":
+                _chat.RemoveJoinAllRequests();
+                _mainMenuManagement.Notify("TheTeamCapacityIsComplete");
+                break;
+            case "Member":
+                DismissApplicant(senderId, "MemberOfTeam");
+                break;
+            case "OtherTeam":
+                DismissApplicant(senderId, "MemberOfAnotherTeam");
+                break;
+            case "Level":
+                _chat.RemoveJoinRequest(senderId);
+                _mainMenuManagement.Notify("LowLevel");
+                break;
+        }
+    }
+
+    private void DismissApplicant(long senderId, string term)
+    {
+        // A notice reads markup, which a name must not be able to open.
+        var name = CPersianConverter.ToPersianWithoutNumber(_chat.RemoveJoinRequest(senderId) ?? "").Replace('<', '‹');
+        var reason = Locale.GetTermTranslation(term);
+        _mainMenuManagement.PopUpNotification(Locale.IsRTL ? reason + name : name + reason, MessagePopUpPlace.Mid);
+    }
+}

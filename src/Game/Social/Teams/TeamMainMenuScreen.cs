@@ -1,6 +1,0 @@
-namespace Qorvel.Social;
-
-public sealed class TeamMainMenuScreen : Component
-{
-    public void Initialization() { }
-}
