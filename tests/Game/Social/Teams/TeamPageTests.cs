@@ -1,0 +1,134 @@
+using Qorvel.Playtest.Driving;
+using Qorvel.Protocol;
+using Qorvel.Screens.Menu;
+using Qorvel.Social;
+using static Qorvel.Playtest.Driving.SampleTeam;
+
+namespace Qorvel.Game.Tests.Social.Teams;
+
+/// <summary>One game without a server, told what a channel would tell it.</summary>
+public sealed class TeamPageTests
+{
+    [Theory]
+    [InlineData(19, "Opens at level 20", false)]
+    [InlineData(20, "The server cannot be reached. Your team will be here when it is back.", true)]
+    public void ThePageIsLockedBelowLevelTwenty(int level, string text, bool isOffline)
+    {
+        using var game = OnTeamPage(level);
+        Assert.Contains(text, game.Texts);
+        Assert.Equal(isOffline, game.Page.NoConnection);
+    }
+
+    [Fact]
+    public void AnUnknownBadgeAndUnreadableMessagesCostNothingElse()
+    {
+        using var game = OnTeamPage();
+        string[] messages =
+        [
+            Chat(2, "first", minutesAgo: 1565), "{ broken", """{"type":2,"senderId":3,"meta":"?"}""", """{"type":9}""",
+            $$"""{"type":0,"senderId":2,"createTime":{{long.MaxValue}},"meta":"timeless"}""", Chat(OwnId, "last", 0.5),
+        ];
+        game.Receive(Status(messages) with { TeamInfo = Info with { FlagId = 999 } });
+
+        Assert.Equal(2, game.All<ItemChatMessage>().Count);
+        Assert.Superset(new HashSet<string> { "first", "1 d 2 h 5 min ago", "last", "now" }, game.Texts.ToHashSet());
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void TheLastMessagesAreReplayedAndScrollWithoutTurningThePage()
+    {
+        using var game = OnTeamPage();
+        var status = Status([.. Enumerable.Range(0, 80).Select(number => Chat(2, $"line {number}"))]);
+        game.Receive(status);
+        game.Tap("SearchTab");
+        game.Receive(status);
+        game.TapAndSettle("ChatTab");
+        Assert.Equal(55, game.All<ItemChatMessage>().Count);
+        Assert.Contains("line 79", game.Texts);
+
+        var page = game.Service<IMainMenuScroll>().NormalPosition;
+        game.Drag(new(540, 1300), new(500, 500));
+        Assert.DoesNotContain("line 79", game.Texts);
+        Assert.Equal(page, game.Service<IMainMenuScroll>().NormalPosition, tolerance: 0.002);
+    }
+
+    [Fact]
+    public void HelpIsOfferedOnlyWhereItCanBeGivenAndTheFifthDonorEndsARequest()
+    {
+        using var game = OnTeamPage();
+        game.Receive(Status(
+        [
+            LifeRequest(2), LifeRequest(OwnId), LifeRequest(2, 3, 4, 5, 6), LifeRequest(3, OwnId), LifeRequest(4, 2, 3, 5, 6, 7),
+            JoinRequest(9, "Applicant"),
+        ]) with { TeamInfo = Info with { LeaderId = 2 } });
+        Assert.Equal(
+            [(OwnId, false), (2, true), (3, false), (4, false)],
+            game.All<ItemLifeRequest>().Select(row => (row.SenderId, row.HelpButtonState)));
+        Assert.Empty(game.All<ItemJoinRequest>());
+
+        game.Service<IEventManager>().BroadcastEvent(ETypeEvent.OnPlayerDonated, 2L, OwnId, 2);
+        Assert.DoesNotContain(game.All<ItemLifeRequest>(), row => row.SenderId == 2);
+    }
+
+    [Fact]
+    public void OnlyOneCountdownRuns()
+    {
+        using var game = OnTeamPage();
+        game.Receive(Status([], askedMinutesAgo: 10));
+        game.Receive(Status([], askedMinutesAgo: 239));
+        Assert.Contains("00 : 01 : 00", game.Texts);
+
+        // A second one would outlive the pause, and bring the button back.
+        game.All<ChatTeamElement>()[0].PauseTimer();
+        game.Skip(TimeSpan.FromMinutes(2));
+        game.Frames(2);
+        Assert.False(game.CanTap("AskButton"));
+
+        game.Receive(Status([], askedMinutesAgo: 239));
+        game.Skip(TimeSpan.FromMinutes(1));
+        game.Frames(2);
+        Assert.True(game.CanTap("AskButton"));
+    }
+
+    [Theory]
+    [InlineData("Full", 0, "The team has no room left")]
+    [InlineData("Member", 1, "‹b>Sam is already in the team")]
+    [InlineData("OtherTeam", 1, "‹b>Sam has joined another team")]
+    [InlineData("Level", 1, "The level is too low for this team")]
+    public void ARefusedAcceptanceIsExplained(string reason, int requestsLeft, string notice)
+    {
+        using var game = OnTeamPage();
+        game.Receive(Status([JoinRequest(8, "<b>Sam"), JoinRequest(9, "Lee")]));
+        game.Service<IEventManager>().BroadcastEvent(ETypeEvent.OnAcceptJoinError, reason, 8L);
+        game.Wait(0.5);
+        Assert.Equal(requestsLeft, game.All<ItemJoinRequest>().Count);
+        Assert.Contains(notice, game.Texts);
+    }
+
+    [Fact]
+    public void TheInfoDialogJoinsOnlyTheTeamThatWasAskedForAndOnlyIfItMay()
+    {
+        using var game = OnTeamPage(level: 50);
+        var (screen, joined) = (game.Open<TeamInfoScreen>(TeamInfoScreen.ScreenName), new List<long>());
+        screen.ClearData(9, joined.Add);
+        foreach (var (id, members, level, canJoin) in ((long, int, int, bool)[])
+            [(7, 1, 0, false), (9, 50, 0, false), (9, 49, 51, false), (9, 49, 50, true), (7, 1, 0, true)])
+        {
+            screen.SetFullData(id, new TeamFullData(new(id, "Name", "", level, 0, 0, 0, 0, members), Members));
+            game.Wait(0.4);
+            Assert.Equal(canJoin, game.CanTap("JoinButton"));
+        }
+
+        screen.GetMemberFailed(7, HttpStatus.NotFound);
+        game.Tap("JoinButton");
+        Assert.Equal([9], joined);
+    }
+
+    private static Driver OnTeamPage(int level = 120)
+    {
+        var game = Driver.Start(new() { Prepare = new ReturningPlayer(level).Prepare });
+        game.OpenTeamPage();
+        return game;
+    }
+}
