@@ -21,7 +21,9 @@ public sealed class TeamTests : IDisposable
     public void AClosedTeamTakesAnApplicantWhoCanThenGiveALifeAndBeKicked()
     {
         Found(teamType: 1);
-        Assert.Equal((400u, "Poets"), (_leader.Player.CoinCount, _leader.Team.TeamName));
+
+        // The gift for a first team makes up for its price.
+        Assert.Equal((500u, "Poets"), (_leader.Player.CoinCount, _leader.Team.TeamName));
         _leader.Events.ListenToEvent<JoinRequestData>(
             ETypeEvent.OnJoinRequest, ask => _leader.Backend.AcceptJoinRequest(ask.ApplicatorId));
         Assert.Equal(TeamStatusCodes.RequestFiled, AskToJoin());
