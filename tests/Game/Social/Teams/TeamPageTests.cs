@@ -61,7 +61,8 @@ public sealed class TeamPageTests
         [
             LifeRequest(2), LifeRequest(OwnId), LifeRequest(2, 3, 4, 5, 6), LifeRequest(3, OwnId), LifeRequest(4, 2, 3, 5, 6, 7),
             JoinRequest(9, "Applicant"),
-        ]) with { TeamInfo = Info with { LeaderId = 2 } });
+        ]) with
+        { TeamInfo = Info with { LeaderId = 2 } });
         Assert.Equal(
             [(OwnId, false), (2, true), (3, false), (4, false)],
             game.All<ItemLifeRequest>().Select(row => (row.SenderId, row.HelpButtonState)));
