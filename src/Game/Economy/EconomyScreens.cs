@@ -1,5 +1,7 @@
-using Qorvel.Quenlo.UI.Screens;
+using Qorvel.Quenlo;
+using Qorvel.Quenlo.UI;
 using Qorvel.Quenlo.UI.MainMenu;
+using Qorvel.Quenlo.UI.Screens;
 
 namespace Qorvel.Economy;
 
@@ -8,6 +10,8 @@ internal static class EconomyScreens
     public static ScreenList All => new()
     {
         [FreeCoinScreen.ScreenName] = () => new FreeCoinScreen(),
+        [ChestBoxScreen.ScreenName] = () => new ChestBoxScreen(),
+        [MainMenuClaimChest.ScreenName] = () => new MainMenuClaimChest(),
         [DailyBonusScreen.ScreenName] = () => new DailyBonusScreen(),
         [SendInviteScreen.ScreenName] = () => new SendInviteScreen(),
         ["EnterCodeInviteScreen"] = () => new EnterCodeInviteScreen(),

@@ -11,18 +11,21 @@ public static class Flourish
     private const float FlightStagger = 0.06f;
 
     public static void Sparkles(SceneObject layer, Vector2 position, float reach = 200, Color? color = null) =>
-        Burst(layer, position, new ParticleEmitter
-        {
-            Sprites = [Art("effects/sparkle"), Art("effects/sparkle"), Art("effects/star8")],
-            Colors = [color ?? Palette.Saffron, Palette.Sunlight, Color.White],
-            Bursts = [(0, 20)],
-            Lifetime = (0.45f, 0.85f),
-            Speed = (reach * 1.5f, reach * 4),
-            Drag = 4,
-            Size = (reach * 0.14f, reach * 0.32f),
-            Spin = (-160, 160),
-            SizeOverLife = Ease.Through((0, 0.2f), (0.2f, 1), (1, 0.1f)),
-        }, seconds: 1);
+        Burst(layer, position, SparkleBurst(reach, color), seconds: 1);
+
+    /// <summary>The emitter of <see cref="Sparkles"/>, for a template that keeps it and plays it itself.</summary>
+    public static ParticleEmitter SparkleBurst(float reach, Color? color = null) => new()
+    {
+        Sprites = [Art("effects/sparkle"), Art("effects/sparkle"), Art("effects/star8")],
+        Colors = [color ?? Palette.Saffron, Palette.Sunlight, Color.White],
+        Bursts = [(0, 20)],
+        Lifetime = (0.45f, 0.85f),
+        Speed = (reach * 1.5f, reach * 4),
+        Drag = 4,
+        Size = (reach * 0.14f, reach * 0.32f),
+        Spin = (-160, 160),
+        SizeOverLife = Ease.Through((0, 0.2f), (0.2f, 1), (1, 0.1f)),
+    };
 
     /// <summary>A shower over the whole screen.</summary>
     public static void Confetti(SceneObject layer) =>

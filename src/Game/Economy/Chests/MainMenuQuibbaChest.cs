@@ -1,8 +1,62 @@
+using Qorvel.Economy;
+
 namespace Qorvel.Quenlo.UI;
 
-public sealed class MainMenuQuibbaChest : Component
+/// <summary>The chest of every tenth level. Whether it is ready is the chest manager's to say.</summary>
+public sealed class MainMenuQuibbaChest() : HomeChest(EChestType.QUIBBA)
 {
-    public void Init() { }
+    private const float LevelsPerChest = 10;
 
-    protected override SceneObject Compose() => Picture("chests/level-closed", 220);
+    private static readonly (int Position, float Pause)[] IdleAnimations = [(1, 0.1f), (2, 0.2f), (3, 0.3f), (4, 0.1f)];
+
+    private readonly Label _levelText = NumberText(size: 35).Outlined();
+
+    private IChestManager Chests => field ??= CServiceLocator.Require<IChestManager>();
+
+    public void Init()
+    {
+        RememberPlace();
+        UpdateChestStatus();
+        Events.ListenToEvent(ETypeEvent.OnPlayButtonUpdateInMainMenu, UpdateChestStatus);
+        Events.ListenToEvent(ETypeEvent.OnClaimChest, UpdateChestStatus);
+        Events.ListenToEvent(ETypeEvent.OnRefreshProgress, RefreshProgress);
+    }
+
+    public void UpdateChestStatus()
+    {
+        SetReady(Chests.IsChestReadyToOpen);
+        _levelText.Text = PersianText.Numeral(Chests.NextQuibbaChestLevel);
+        Bar.Fraction = 1 - (Chests.NextQuibbaChestLevel - Profile.GetCurrentLevel) / LevelsPerChest;
+    }
+
+    public void RefreshProgress()
+    {
+        ResetAnimationLayer();
+        Owner.SetParent(Parent, keepWorldPlacement: true);
+        UpdateChestStatus();
+    }
+
+    public override async Task OnChestClicked()
+    {
+        var screen = await Screens.ShowAsync<ChestBoxScreen>(ChestBoxScreen.ScreenName);
+        Audio.PlayOnShotClip(EClipName.ButtonClick);
+        screen.InitQuibbaChest(Chests.NextQuibbaChestLevel);
+    }
+
+    protected override async Task Claim()
+    {
+        Events.BroadcastEvent(ETypeEvent.OnLevelChestClickedToOpen);
+        var screen = await Screens.ShowAsync<MainMenuClaimChest>(MainMenuClaimChest.ScreenName);
+        Chests.UseLevelChest();
+        screen.SetType(EChestType.QUIBBA);
+    }
+
+    protected override (int Position, float Pause) PickIdleAnimation() =>
+        IdleAnimations[World.Random.Next(IdleAnimations.Length)];
+
+    protected override SceneObject Compose()
+    {
+        Bar.Holding(Row(10, Heading("ChestLevel").Font(32).Outlined(), _levelText));
+        return ComposeChest("LevelChestButton");
+    }
 }

@@ -1,12 +1,108 @@
+using Qorvel.Economy;
+using Qorvel.Tutorial;
+
 namespace Qorvel.Quenlo.UI;
 
-public sealed class MainMenuStarChest : Component
+/// <summary>Fills with the stars of won levels. It keeps no count of its own: the stars are the profile's.</summary>
+public sealed class MainMenuStarChest() : HomeChest(EChestType.STAR)
 {
-    public bool IsChestReadyToOpen => false;
+    private const int StarsToOpen = 20;
+    private const int LastLevelWithoutChest = 2;
 
-    public void Initialization() { }
+    private static readonly int[] AnimationIndex = [14, 15, 16, 17];
+    private static readonly float[] AnimationDelay = [0.1f, 0.2f, 0.3f];
+    private static readonly EClipName[] ClipNames =
+        [EClipName.StarsMoveToBox0, EClipName.StarsMoveToBox1, EClipName.StarsMoveToBox2];
 
-    public void ResetStarChest(int levelEarnStars) { }
+    private readonly ParticleEmitter _particle = Flourish.SparkleBurst(130);
+    private int _starCounter;
 
-    protected override SceneObject Compose() => Picture("chests/star-closed", 220);
+    /// <summary>Stars that the profile holds already but that are still in the air.</summary>
+    private int _levelStarsCach;
+
+    public void Initialization()
+    {
+        // The place comes first: a chest that starts out ready may be taken by its tutorial at once.
+        RememberPlace();
+        OnClaimChest();
+        Events.ListenToEvent(ETypeEvent.OnClaimChest, OnClaimChest);
+        Events.ListenToEvent(ETypeEvent.OnStarCollectedToChest, StartCollecedToChest);
+        Events.ListenToEvent(ETypeEvent.OnQuitGamePlay, UpdateVisibility);
+        Events.ListenToEvent(ETypeEvent.OnRefreshProgress, RefreshProgress);
+        UpdateVisibility();
+    }
+
+    /// <summary>Announces a flight of that many stars.</summary>
+    public void ResetStarChest(int levelEarnStars) => (_starCounter, _levelStarsCach) = (0, levelEarnStars);
+
+    public void CheckChestState(int totalStars, bool isEmitParticle)
+    {
+        if (totalStars < StarsToOpen)
+        {
+            SetReady(false);
+            ShowStars(totalStars, isEmitParticle);
+        }
+        else if (!IsChestReadyToOpen)
+        {
+            SetReady(true);
+            CServiceLocator.Require<ITutorialManager>().CheckForOpenChestTutorial();
+        }
+    }
+
+    public void UpdateVisibility() => Owner.IsActive = Profile.GetCurrentLevel > LastLevelWithoutChest;
+
+    public void StartCollecedToChest()
+    {
+        CheckChestState(Profile.TotalStars - --_levelStarsCach, isEmitParticle: true);
+        PlayStarSound();
+    }
+
+    public void PlayStarSound() => Audio.PlayOnShotClip(ClipNames[_starCounter++ % ClipNames.Length]);
+
+    public void OnClaimChest() => CheckChestState(Profile.TotalStars, isEmitParticle: false);
+
+    public void RefreshProgress()
+    {
+        ResetStarChest(0);
+        ResetAnimationLayer();
+        SetInteraction(true);
+        Owner.SetParent(Parent);
+        UpdateVisibility();
+        OnClaimChest();
+    }
+
+    public void SetInteraction(bool value) => ChestButton.Interactable = value;
+
+    public override async Task OnChestClicked()
+    {
+        Audio.PlayOnShotClip(EClipName.ButtonClick);
+        var screen = await Screens.ShowAsync<ChestBoxScreen>(ChestBoxScreen.ScreenName);
+        screen.InitStarChest(StarsToOpen - Profile.TotalStars);
+    }
+
+    protected override async Task Claim()
+    {
+        var screen = await Screens.ShowAsync<MainMenuClaimChest>(MainMenuClaimChest.ScreenName);
+        screen.SetType(EChestType.STAR);
+        Events.BroadcastEvent(ETypeEvent.OnStarChestClickedToOpen);
+        Profile.AddStars(-StarsToOpen);
+        _levelStarsCach = Profile.TotalStars;
+    }
+
+    protected override (int Position, float Pause) PickIdleAnimation() =>
+        (AnimationIndex[World.Random.Next(AnimationIndex.Length)], AnimationDelay[World.Random.Next(AnimationDelay.Length)]);
+
+    protected override SceneObject Compose() => ComposeChest("StarChestButton", _particle);
+
+    private void ShowStars(int stars, bool hasJustLanded)
+    {
+        if (hasJustLanded)
+        {
+            _particle.Play();
+            Figure.Play(EChestType.STAR, ChestMove.Gulp);
+        }
+
+        Bar.Fraction = (float)stars / StarsToOpen;
+        Bar.Label.Text = $"{PersianText.Numeral(stars)}/{PersianText.Numeral(StarsToOpen)}";
+    }
 }
