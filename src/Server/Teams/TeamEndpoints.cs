@@ -7,7 +7,9 @@ internal sealed class TeamEndpoints(Membership membership)
     public void Map(Api api)
     {
         api.ForPlayer(HttpMethods.Get, "/Team/AvailableTeam/{version}/{guid}/{playerId}/{level}/{zone}",
-            call => List(call.Db.AvailableTeams(call.Request.Number("level"))));
+            call => call.Db.AvailableTeams(call.Request.Number("level")) is [_, ..] teams
+                ? List(teams)
+                : Answer.Status(Status204NoContent));
         api.ForPlayer(HttpMethods.Get, "/Team/FindTeam/{version}/{guid}/{playerId}/{pattern}",
             call => List(call.Db.SearchTeams(call.Request.LastSegment)));
         api.ForPlayer(HttpMethods.Get, "/Team/CheckTeamState/{version}/{guid}/{playerId}",

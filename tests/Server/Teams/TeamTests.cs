@@ -18,7 +18,7 @@ public sealed class TeamTests : ServerTest
         PlayerTeamMemeber[] members = [new(founder.Id, "founder", 60, 0, 0)];
         Assert.Equal(252, (await founder.CreateTeamAsync("second")).Status);
         Assert.Equal([summary], await ListAsync("AvailableTeam/{session}/50/Iran"));
-        Assert.Empty(await ListAsync("AvailableTeam/{session}/49/Iran"));
+        Assert.Equal(204, (await seeker.GetAsync("Team/AvailableTeam/{session}/49/Iran")).Status);
         Assert.Equal([summary], await ListAsync($"FindTeam/{{session}}/{Uri.EscapeDataString("ياران a/B ")}"));
         Assert.Empty(await ListAsync("FindTeam/{session}/%25%25_"));
         Assert.Equal(WireJson.Write(new TeamMembersData(founder.Id, members)),

@@ -1,5 +1,4 @@
 using Qorvel.Framework.Core;
-using Qorvel.Framework.Localization;
 using Qorvel.Framework.Messaging;
 using Qorvel.Host.Options;
 using Qorvel.Playtest.Driving;
@@ -37,6 +36,7 @@ internal sealed class TeamGallery : IGallerySection
         OnPage("team-reward", game => game.Receive(Status([]) with { HasTeamReward = true })),
         OnPage("team-chat", ShowChat),
         OnPage("team-chat-requests", ShowRequests),
+        OnPage("team-chat-long", ShowLongestMessages),
         AsLeader("team-members", _ => { }),
         AsLeader("team-kick", game => game.Tap("MemberRow")),
         AsLeader("team-kick-question", game => Taps(game, "MemberRow", "KickButton")),
@@ -108,9 +108,15 @@ internal sealed class TeamGallery : IGallerySection
         ]));
         var events = CServiceLocator.Require<IEventManager>();
         events.BroadcastEvent(ETypeEvent.OnUserAdded, new AddMemberData(9, "شیرین 21", 80, 0));
-        events.BroadcastEvent(ETypeEvent.OnUserLeave, 4L, CPersianConverter.ToPersian(Members[3].PlayerName));
+        events.BroadcastEvent(ETypeEvent.OnUserLeave, 4L, Members[3].PlayerName);
         game.TypeInto("ChatField", "خوش آمدی");
     }
+
+    private static void ShowLongestMessages(Driver game) => game.Receive(Status(
+    [
+        Chat(2, string.Join(' ', Enumerable.Repeat(Samples.Story, 5))[..TeamRules.MaxChatLength], minutesAgo: 20159),
+        Chat(OwnId, new string('w', 70)),
+    ]));
 
     private static void ShowRequests(Driver game)
     {

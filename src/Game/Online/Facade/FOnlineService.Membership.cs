@@ -69,7 +69,7 @@ public sealed partial class FOnlineService
         if (memberId != PlayerId)
         {
             var name = _socialProfile.RemoveTeamMember(memberId, leaderId);
-            _eventManager?.BroadcastEvent(announcement, memberId, CPersianConverter.ToPersianWithoutNumber(name));
+            _eventManager?.BroadcastEvent(announcement, memberId, name);
             return;
         }
 

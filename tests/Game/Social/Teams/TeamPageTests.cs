@@ -11,7 +11,7 @@ public sealed class TeamPageTests
 {
     [Theory]
     [InlineData(19, "Opens at level 20", false)]
-    [InlineData(20, "The server cannot be reached. Your team will be here when it is back.", true)]
+    [InlineData(20, "The server cannot be reached.\nPlease look in again soon.", true)]
     public void ThePageIsLockedBelowLevelTwenty(int level, string text, bool isOffline)
     {
         using var game = OnTeamPage(level);
@@ -51,6 +51,10 @@ public sealed class TeamPageTests
         game.Drag(new(540, 1300), new(500, 500));
         Assert.DoesNotContain("line 79", game.Texts);
         Assert.Equal(page, game.Service<IMainMenuScroll>().NormalPosition, tolerance: 0.002);
+
+        game.Drag(new(150, 900), new(950, 920));
+        game.Wait(1);
+        Assert.True(game.CanTap("PlayButton"));
     }
 
     [Fact]
@@ -90,6 +94,31 @@ public sealed class TeamPageTests
         game.Skip(TimeSpan.FromMinutes(1));
         game.Frames(2);
         Assert.True(game.CanTap("AskButton"));
+    }
+
+    [Theory]
+    [InlineData(8, false)]
+    [InlineData(9, true)]
+    public void APlayerWithoutRoomForALifeCannotAsk(int stored, bool isRefused)
+    {
+        using var game = OnTeamPage();
+        game.Receive(Status([]));
+        game.Profile.SetAllExtraLives([.. Enumerable.Range(0, stored).Select(id => new ExtraLiveData($"{id}", 2, "Mahsa"))]);
+        game.TapAndSettle("AskButton");
+        Assert.Equal(isRefused, game.Texts.Contains("You have no room for more lives"));
+        Assert.Equal(isRefused, game.CanTap("AskButton"));
+        game.WaitUntil(() => game.CanTap("AskButton"), seconds: 4);
+    }
+
+    [Fact]
+    public void AChannelThatKnowsOfNoTeamEndsTheMembership()
+    {
+        using var game = OnTeamPage();
+        game.Receive(Status([]));
+        game.Service<IEventManager>().BroadcastEvent(ETypeEvent.OnRealTimeServiceStop, HttpStatus.NoContent);
+        game.Wait(0.5);
+        Assert.Contains("You are no longer in the team", game.Texts);
+        Assert.Equal((0, true), (game.Profile.TeamId, game.CanTap("CreateButton")));
     }
 
     [Theory]

@@ -13,9 +13,9 @@ public sealed class TeamScenarioTests
     {
         using var server = new SharedServer();
         var (leader, friend) = (server.Player(), server.Player());
-        leader.OpenTeamPage();
-        leader.TapAndSettle("BrowseButton");
-        leader.TapAndSettle("Badge3");
+        leader.Taps("TeamTab", "TeamsTab");
+        Assert.Contains("There is no team to join yet.\nCreate the first!", leader.Texts);
+        leader.Taps("CreatTeamTab", "BrowseButton", "Badge3");
         leader.CreateTeam(Team, "آرش");
         Assert.Equal((Team, 3, 300u), (leader.Team.TeamName, leader.Team.TeamFlagId, leader.Profile.CoinCount));
 
@@ -73,7 +73,7 @@ public sealed class TeamScenarioTests
         friend.DismissDialogs();
 
         friend.Taps("ChatTab", "AskButton");
-        Assert.Contains("04 : 00 : 00", friend.Texts.Select(text => text.Replace("03 : 59 : 59", "04 : 00 : 00")));
+        Assert.Contains(friend.Texts, text => text is "04 : 00 : 00" or "03 : 59 : 59");
         Assert.False(friend.CanTap("HelpButton"));
         leader.TapAndSettle("HelpButton");
         Assert.False(Assert.Single(leader.All<ItemLifeRequest>()).HelpButtonState);
@@ -87,6 +87,24 @@ public sealed class TeamScenarioTests
         friend.JoinTeam(Team, nickname: null);
         Assert.Contains("This team removed you not long ago", friend.Texts);
         Assert.Empty(leader.Errors.Concat(friend.Errors));
+    }
+
+    [Fact]
+    public void ADeclinedApplicantIsToldSoAndSearchesArePaced()
+    {
+        using var server = new SharedServer();
+        var (leader, applicant) = (server.Player(), server.Player());
+        leader.CreateTeam(Team, "آرش", isOpen: false);
+        applicant.JoinTeam(Team, "مهسا");
+        applicant.Taps("SearchTab", "ClearButton");
+        applicant.TypeInto("SearchField", "Shiraz");
+        applicant.TapAndSettle("SearchButton");
+        Assert.DoesNotContain(Team, applicant.Texts);
+
+        leader.Taps("ChatTab", "RejectButton");
+        Assert.Empty(leader.All<ItemJoinRequest>());
+        applicant.JoinTeam(Team, nickname: null);
+        Assert.Contains("This team declined your request", applicant.Texts);
     }
 
     [Fact]

@@ -42,7 +42,8 @@ public sealed class SearchTeamElement(TeamMainMenuScreen teamMainMenuScreen) : C
             gap: 16,
             InputSearchBar = TextField("SearchField", "TeamName", maxLength: 40).Flexible(),
             _buttonClearSearchBar = IconButton("ClearButton", "close", 100),
-            ButtonSearch = IconButton("SearchButton", "search", 112, Tone.Primary)).Wide(TeamWidgets.PageWidth).Docked(Anchor.Top),
+            ButtonSearch = IconButton("SearchButton", "search", 112, Tone.Primary))
+            .Wide(TeamWidgets.PageWidth).Docked(Anchor.Top),
         (_list = new TeamList(TeamWidgets.PageList(top: 130))).View,
         _refreshCircle = Spinner().Hidden());
 

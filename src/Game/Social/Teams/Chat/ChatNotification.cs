@@ -3,16 +3,16 @@ namespace Qorvel.Social;
 /// <summary>Tells that somebody joined, left or was removed.</summary>
 public sealed class ChatNotification : Component, IChatElement
 {
-    private Label _name = null!;
+    private RtlLabel _name = null!;
     private Label _event = null!;
 
     public TypeChatTeam GetTypeChat { get; private set; } = TypeChatTeam.Join;
 
     public long SenderId => -1;
 
-    public void SetDataMessage(string shapedName, TypeChatTeam subType)
+    public void SetDataMessage(string playerName, TypeChatTeam subType)
     {
-        (_name.Text, GetTypeChat) = (shapedName, subType);
+        (_name.Text, GetTypeChat) = (playerName, subType);
         OnLocalize();
     }
 
@@ -25,8 +25,7 @@ public sealed class ChatNotification : Component, IChatElement
 
     protected override SceneObject Compose()
     {
-        _name = Caption().Colored(Palette.Sunlight).AtMost(440);
-        _name.UseMarkup = false;
+        _name = TypedText().Font(TypeScale.Caption).Colored(Palette.Sunlight).AtMost(440);
         return Owner.Tall(76).Holding(
             Row(12, _name, _event = Caption().Colored(Palette.Cream)).Padded(Insets.Symmetric(34, 0)).Tall(72)
                 .With(new Image(Shapes.DarkPill)));

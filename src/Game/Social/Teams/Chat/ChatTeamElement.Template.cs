@@ -20,6 +20,7 @@ public sealed partial class ChatTeamElement
         _countdown = Shape(Shapes.Lit(Tone.Night, Slab.Round, 6), 320, 92).Named("Countdown").Holding(
             Icon("heart", 52).At(Anchor.Left, 48, 2),
             _textTime = Caption().Colored(Palette.Cream).Stretched(new Insets(78, 0, 18, 6)));
+        _inputChat = TextField("ChatField", "ChatPlaceholder", maxLength: TeamRules.MaxChatLength);
         _sendButton = IconButton("SendButton", "send", 104, Tone.Primary);
         _sendButton.Icon.Owner.Scale = new Vector2(ReadingSign, 1);
         return Owner.Holding(
@@ -29,8 +30,7 @@ public sealed partial class ChatTeamElement
                 _nameTeam = TypedText(),
                 Row(12, Shape(Shapes.Pill(Tone.Primary), 24, 24), _onlineCaption = Caption(), _countOnline = Caption()),
                 Box(320, 96, _askButton, _countdown)),
-            Row(16, _inputChat = TextField("ChatField", "ChatPlaceholder", maxLength: TeamRules.MaxChatLength).Flexible(), _sendButton)
-                .Wide(TeamWidgets.PageWidth).Docked(Anchor.Bottom),
+            Row(16, _inputChat.Flexible(), _sendButton).Wide(TeamWidgets.PageWidth).Docked(Anchor.Bottom),
             _refreshCircle = Spinner().Hidden());
     }
 }

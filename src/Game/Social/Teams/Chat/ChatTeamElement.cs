@@ -51,10 +51,10 @@ public sealed partial class ChatTeamElement : Component
             .SetDataMessage(senderId, senderId == _playerProfile.PlayerId, title, message, createTime);
     }
 
-    public void SetNotificationMessage(string shapedName, TypeChatTeam subType)
+    public void SetNotificationMessage(string playerName, TypeChatTeam subType)
     {
         UpdateMessagesTimer();
-        AddRow(() => new ChatNotification()).SetDataMessage(shapedName, subType);
+        AddRow(() => new ChatNotification()).SetDataMessage(playerName, subType);
     }
 
     /// <summary>Replaces the applicant's older request.</summary>

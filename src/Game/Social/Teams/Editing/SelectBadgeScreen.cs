@@ -33,7 +33,7 @@ public sealed class SelectBadgeScreen() : PopupScreen(ScreenName)
         _closeButton = CloseButton(),
         Shape(Shapes.Well, Columns * CellSide, 1180).Holding(
             new ScrollView(_content = Grid(Columns, new Vector2(CellSide), gap: 0).Docked(Anchor.Top))
-                .Stretched(Insets.Symmetric(0, 8)))).Widened(1020);
+                .Stretched(Insets.Symmetric(0, 8)))).Widened();
 
     private void Leave()
     {

@@ -40,7 +40,8 @@ internal sealed class TeamOptions(float width) : Component
             .Holding(_description, Setting("TeamType", _type), Setting("TeamRequiredLevel", _level));
     }
 
-    private RowLayout Setting(string term, StepperView stepper) => Row(20, BodyText(term).Leading().Flexible(), stepper).Wide(width);
+    private RowLayout Setting(string term, StepperView stepper) =>
+        Row(20, BodyText(term).Leading().Flexible(), stepper).Wide(width);
 
     private void ToggleType() => Show(DescriptionText, !TypeOpen, RequireLevel);
 

@@ -24,7 +24,8 @@ public sealed class InputNameScreen() : PopupScreen(ScreenName)
     }
 
     /// <param name="callContinue">Gets the name, and what to run once the server has accepted it.</param>
-    public void Init(long teamId, Action<string, Action> callContinue, Action<long> joinTeamClick, Action? callBackClose = null) =>
+    public void Init(
+        long teamId, Action<string, Action> callContinue, Action<long> joinTeamClick, Action? callBackClose = null) =>
         (_callContinue, _callBackClose, _interrupted) = (callContinue, callBackClose, () => joinTeamClick(teamId));
 
     /// <param name="callContinue">Gets the name, and what to run once the server has accepted it.</param>

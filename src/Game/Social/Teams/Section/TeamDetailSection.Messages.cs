@@ -28,7 +28,8 @@ public sealed partial class TeamDetailSection
     private void ListenToTheTeam(IEventManager events)
     {
         events.ListenToEvent<string, ChatMessageData>(ETypeEvent.OnTextMessageReceived, TextMessageReceived);
-        events.ListenToEvent<NotificationMessageData>(ETypeEvent.OnNotificationReceived, data => AnnounceJoin(data.MessageContext));
+        events.ListenToEvent<NotificationMessageData>(
+            ETypeEvent.OnNotificationReceived, data => AnnounceJoin(data.MessageContext));
         events.ListenToEvent<AddMemberData>(ETypeEvent.OnUserAdded, AddTeamMemberItem);
         events.ListenToEvent<long, string>(ETypeEvent.OnUserLeave, (id, name) => RemoveMember(id, name, TypeChatTeam.Leave));
         events.ListenToEvent<long, string>(ETypeEvent.OnUserKicked, (id, name) => RemoveMember(id, name, TypeChatTeam.Delete));
@@ -38,7 +39,7 @@ public sealed partial class TeamDetailSection
         events.ListenToEvent<int>(ETypeEvent.OnOnlineMemberChanged, OnOnlinePlayerChange);
         events.ListenToEvent<long, string>(ETypeEvent.OnAskDonation, AddDonateRequest);
         events.ListenToEvent<long, long, int>(ETypeEvent.OnPlayerDonated, DonationMessageReceived);
-        events.ListenToEvent<JoinRequestData>(ETypeEvent.OnJoinRequest, data => ShowJoinRequest(data.ApplicatorId, data.SenderName));
+        events.ListenToEvent<JoinRequestData>(ETypeEvent.OnJoinRequest, ask => ShowJoinRequest(ask.ApplicatorId, ask.SenderName));
         events.ListenToEvent<long>(ETypeEvent.OnDenyJoinRequest, rejectId => _chat.RemoveJoinRequest(rejectId));
         events.ListenToEvent<int>(ETypeEvent.OnRealTimeServiceStop, _ => _chat.PauseTimer());
         events.ListenToEvent<string, long>(ETypeEvent.OnAcceptJoinError, AcceptMemberError);
@@ -49,8 +50,7 @@ public sealed partial class TeamDetailSection
     private void TextMessageReceived(string senderName, ChatMessageData data) =>
         _chat.SetDataMessage(data.SenderId, senderName, data.MessageContext, DateTime.FromBinary(data.CreateTime));
 
-    private void AnnounceJoin(string name) =>
-        _chat.SetNotificationMessage(CPersianConverter.ToPersianWithoutNumber(name), TypeChatTeam.Join);
+    private void AnnounceJoin(string name) => _chat.SetNotificationMessage(name, TypeChatTeam.Join);
 
     private void AddTeamMemberItem(AddMemberData data)
     {
@@ -61,13 +61,13 @@ public sealed partial class TeamDetailSection
     }
 
     /// <summary>The player's own departure is the page's business.</summary>
-    private void RemoveMember(long memberId, string shapedName, TypeChatTeam notice)
+    private void RemoveMember(long memberId, string name, TypeChatTeam notice)
     {
         if (memberId == OwnId)
             return;
         _myTeamElement.RemoveMemberItem(memberId, _socialProfile.TeamLeaderId);
         _chat.RemoveMemberDonationRequest(memberId);
-        _chat.SetNotificationMessage(shapedName, notice);
+        _chat.SetNotificationMessage(name, notice);
     }
 
     private void TeamTypeChanged()
@@ -122,7 +122,7 @@ public sealed partial class TeamDetailSection
     private void DismissApplicant(long senderId, string term)
     {
         // A notice reads markup, which a name must not be able to open.
-        var name = CPersianConverter.ToPersianWithoutNumber(_chat.RemoveJoinRequest(senderId) ?? "").Replace('<', '‹');
+        var name = Locale.Shape(_chat.RemoveJoinRequest(senderId) ?? "").Replace('<', '‹');
         var reason = Locale.GetTermTranslation(term);
         _mainMenuManagement.PopUpNotification(Locale.IsRTL ? reason + name : name + reason, MessagePopUpPlace.Mid);
     }

@@ -74,9 +74,11 @@ public sealed partial class TeamDetailSection(TeamMainMenuScreen page) : Compone
 
     public void RegisterCallBacks(Action<int> onClick) => _tabs.Chosen += index =>
     {
-        RefreshTap(index);
+        ClickOnTap(index);
         onClick(index);
     };
+
+    public void ClickOnTap(int index) => RefreshTap(index);
 
     public void RefreshTap(int index)
     {
@@ -136,7 +138,8 @@ public sealed partial class TeamDetailSection(TeamMainMenuScreen page) : Compone
         _myTeamElement.ActiveTeamInfoButton = false;
     }
 
-    public void ShowTeams(TeamPrimaryData[]? teamsList, bool noConnectionState) => _teamsElement.Init(teamsList, noConnectionState);
+    public void ShowTeams(TeamPrimaryData[]? teamsList, bool noConnectionState) =>
+        _teamsElement.Init(teamsList, noConnectionState);
 
     public void ShowSearch(TeamPrimaryData[] teamsList) => _searchTeamElement.Init(teamsList);
 

@@ -107,8 +107,8 @@ public sealed partial class TeamMainMenuScreen
         var dialog = await Screens.ShowAsync<DialogScreen>(DialogScreen.ScreenName);
         _playerProfile.AddCoin(FirstTeamReward);
         _eventManager.BroadcastEvent(ETypeEvent.OnCurrencyChange, "Coin", FirstTeamReward, "Reward", "Team");
-        var (welcome, award) = (
-            Locale.GetTermTranslationNoneTopersian("WelcomeToTheFirstOne"), Locale.GetTermTranslationNoneTopersian("Award100Coin"));
+        var welcome = Locale.GetTermTranslationNoneTopersian("WelcomeToTheFirstOne");
+        var award = Locale.GetTermTranslationNoneTopersian("Award100Coin");
         dialog.Init(
             Locale.Format("TeamMembership"), Locale.Digits($"{welcome}\n{award}"), Locale.Format("Get100coins"),
             () => _eventManager.BroadcastEvent(ETypeEvent.UpdateCoinCountInHeader));
