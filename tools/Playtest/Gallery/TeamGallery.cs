@@ -114,7 +114,7 @@ internal sealed class TeamGallery : IGallerySection
 
     private static void ShowLongestMessages(Driver game) => game.Receive(Status(
     [
-        Chat(2, string.Join(' ', Enumerable.Repeat(Samples.Story, 5))[..TeamRules.MaxChatLength], minutesAgo: 20159),
+        Chat(2, string.Join(' ', Enumerable.Repeat(Samples.Story, 6))[..TeamRules.MaxChatLength], minutesAgo: 20159),
         Chat(OwnId, new string('w', 70)),
     ]));
 

@@ -108,6 +108,24 @@ public sealed class TeamScenarioTests
     }
 
     [Fact]
+    public void AnApplicantWhoDoesNotYetKnowOfTheAcceptanceIsLedToTheTeam()
+    {
+        using var server = new SharedServer();
+        var (leader, applicant) = (server.Player(), server.Player());
+        leader.CreateTeam(Team, "آرش", isOpen: false);
+        applicant.JoinTeam(Team, "مهسا");
+        leader.Taps("ChatTab", "AcceptButton");
+
+        applicant.TypeInto("NameField", "Another");
+        applicant.TapAndSettle("CreateButton");
+        applicant.DismissDialogs();
+
+        Assert.Equal((Team, 400u), (applicant.Team.TeamName, applicant.Profile.CoinCount));
+        Assert.True(applicant.CanTap("InfoButton"));
+        Assert.Empty(applicant.Errors);
+    }
+
+    [Fact]
     public void TheMemberWhoWasTappedIsKickedThoughAnotherJoinsMeanwhile()
     {
         using var server = new SharedServer();
