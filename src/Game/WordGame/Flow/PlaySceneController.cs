@@ -26,6 +26,11 @@ public sealed class PlaySceneController : BaseController
     {
         Owner.Hidden();
         CServiceLocator.Require<IGameHUD>().ResetInputLock();
+
+        // The main menu would note this; the chest then waits there.
+        if (CServiceLocator.Require<IChestManager>() is { HasLevelStars: true } chests)
+            chests.ChecklLevelChestState();
+
         AppFacade.Data.LevelData.UnlockUpToCurrentLevel();
         AppFacade.Instance.GetSceneLoadManager()?.LoadSceneAsync(SceneNames.Map);
     }
