@@ -14,6 +14,7 @@ public static class DialogTemplates
         [DialogType.ExtraWord] = () => new ExtraWordDialog(),
 
         // Guides.
+        [DialogType.MultiHintGuideDialog] = () => new MultiHintGuideDialog(),
 
         // Timed activities.
 

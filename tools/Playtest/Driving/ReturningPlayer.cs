@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Qorvel.Engine;
 using Qorvel.Profile;
+using Qorvel.WordGame.Support.Data;
 
 namespace Qorvel.Playtest.Driving;
 
@@ -52,5 +53,22 @@ public sealed record ReturningPlayer(int Level = 1, uint? Coins = null)
     {
         if (Level > 1)
             world.Preferences.SetInt("FirstTouch", 1);
+
+        (string Flag, int Level)[] guides =
+        [
+            (PrefKeys.NoviceguidanceShuffleandhint, 3),
+            (PrefKeys.UnlockExtraWord, 4),
+            (PrefKeys.NoviceguidanceRemoveads, 10),
+            (PrefKeys.NoviceguidanceSpecifichint, 15),
+        ];
+        foreach (var guide in guides.Where(guide => Level > guide.Level))
+            world.EncryptedPreferences.SetBool(guide.Flag, true);
+
+        // Not sooner: once the half-price guide has been seen, the multi hint is never introduced.
+        if (Level > PlayerProfile.THIRD_HINT_UNLOCK_LEVEL)
+        {
+            world.Preferences.SetInt(PrefKeys.NoviceGuidanceMultiHint, 1);
+            world.Preferences.SetInt(PrefKeys.NoviceGuidanceHalfHint, 1);
+        }
     }
 }

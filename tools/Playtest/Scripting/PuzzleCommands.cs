@@ -6,5 +6,6 @@ internal sealed class PuzzleCommands : ICommandGroup
     [
         new("swipe WORD", call => call.Driver.Swipe(call.Arguments[0])),
         new("solve", call => call.Driver.Solve()),
+        new("play N", call => call.Driver.Play(call.Count(0))),
     ];
 }

@@ -36,7 +36,7 @@ public sealed class mainMenuDaily : Component
     public void SetParent(SceneObject? parent)
     {
         Owner.IsActive = parent is not null;
-        Owner.SetParent(parent ?? _parent, keepWorldPlacement: true);
+        Owner.SetParent(parent ?? _parent);
     }
 
     protected override SceneObject Compose() => Owner.Sized(200).Holding(_button, Flourish.Glitter(150, 90).At(0, 40));

@@ -1,6 +1,6 @@
 namespace Qorvel.WordGame.Play.Cells;
 
-public sealed partial class Cell
+public partial class Cell
 {
     private const float SecondsPerLetter = 0.1f;
     private const float FlightBend = -0.3f;

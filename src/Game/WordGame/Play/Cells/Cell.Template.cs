@@ -1,6 +1,6 @@
 namespace Qorvel.WordGame.Play.Cells;
 
-public sealed partial class Cell
+public partial class Cell
 {
     private SceneObject _marks = null!;
     private Button _button = null!;

@@ -1,7 +1,7 @@
 namespace Qorvel.WordGame.Play.Cells;
 
 /// <summary>One square of the crossword. It stays blank until an answer or a hint reveals its letter.</summary>
-public sealed partial class Cell : ShakingItem
+public partial class Cell : ShakingItem
 {
     /// <summary>The side that letter and effects are drawn for; they are scaled to the real one.</summary>
     public const float DesignSize = 80;

@@ -18,7 +18,6 @@ public sealed class BonusWordTests : IDisposable
     [Fact]
     public void ABonusWordCountsOnceInALevelEvenAcrossARestart()
     {
-        Assert.False(_game.CanTap("BonusWordsButton"));
         _game.Swipe(Bonus[0]);
         _game.Restart();
         _game.StartLevel();

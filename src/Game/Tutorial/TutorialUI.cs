@@ -1,3 +1,0 @@
-namespace Qorvel.Tutorial;
-
-public sealed class TutorialUI : FUIElement;

@@ -1,0 +1,148 @@
+using Qorvel.Game.Tests.WordGame.Play;
+using Qorvel.Playtest.Driving;
+
+namespace Qorvel.Game.Tests.Tutorial;
+
+public sealed class GuideTests
+{
+    private static UserGuid Guides => LevelMaster.instance.userGuide;
+
+    [Fact]
+    public void TheFirstStartLeadsIntoLevelOneWhereAHandSpellsEachWordAndLevelTwoFollows()
+    {
+        using var game = Driver.Start(new());
+        var hand = () => game.World.Scenes.Find<WordSliceGuide>()?.Owner.Find("Hand")!.GetInChildren<Image>();
+
+        game.WaitUntil(() => hand() is { Alpha: 1 });
+        var first = game.Board.FindAnUnSolvedAnswer();
+        Assert.True(Vector2.Distance(game.WheelPoints(first)[0], Viewport.WorldToScreen(hand()!.Owner.Position)) < 40);
+        game.Wait(3.1);
+        Assert.True(Vector2.Distance(game.WheelPoints(first)[^1], Viewport.WorldToScreen(hand()!.Owner.Position)) < 40);
+
+        game.Flick(game.WheelPoints(first));
+        game.Wait(0.5);
+        Assert.Null(hand());
+        game.Lift();
+        game.WaitUntil(() => hand() is { Alpha: 1 });
+        var second = Fa.faConvert(game.Board.FindAnUnSolvedAnswer());
+        Assert.Contains(game.Texts, text => text.Contains("Now spell") && text.Contains(second));
+
+        game.Play(1);
+        game.Swipe(game.Board.FindAnUnSolvedAnswer());
+        Assert.Equal((2, false), (Puzzle.Profile.GetCurrentLevel, StaticUI.Instance.isUserGuideShowing));
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData(3, typeof(ShuffleHintButton))]
+    [InlineData(4, typeof(BonusGuide))]
+    [InlineData(22, typeof(HalfHint))]
+    [InlineData(50, typeof(MultiHintGuideDialog))]
+    public void AGuideHoldsTheWheelUntilItIsDismissedAndShowsOnlyOnce(int level, Type guide)
+    {
+        using var game = Puzzle.AtHome(level - 1);
+        game.Play(1);
+        if (guide == typeof(HalfHint))
+            AppFacade.Data.SkillData.AddHintHalfTime(0, 30);
+
+        Provoke();
+        Assert.True(IsShowing() && !game.Swipes.IsListening);
+        game.Wait(4);
+        game.Tap("GotItButton");
+        game.Wait(1);
+        Assert.True(!IsShowing() && game.Swipes.IsListening && game.CanTap("ShuffleButton") && game.CanTap("SettingsButton"));
+        Assert.Equal(level == 50, AppFacade.Data.SkillData.MultiHintUnlock);
+
+        game.Leave();
+        Provoke();
+        Assert.False(IsShowing());
+        Assert.Empty(game.Errors);
+
+        bool IsShowing() => game.World.Scenes.FindAll<Component>().Any(guide.IsInstanceOfType);
+
+        void Provoke()
+        {
+            game.StartLevel();
+            game.Wait(2.5);
+            if (guide != typeof(BonusGuide))
+                return;
+
+            Assert.Equal(game.World.EncryptedPreferences.HasKey(PrefKeys.UnlockExtraWord), game.CanTap("BonusWordsButton"));
+            game.Swipe(game.Board.gameLevelData.extraWordList![0]);
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheChosenSquareGuideIsFreeAndWorksAgainHoweverItEnded(bool picks)
+    {
+        using var game = Puzzle.Playing(15);
+        var purse = () => (Puzzle.Profile.CoinCount, AppFacade.Data.SkillData.SpecificHintRemainCount);
+        var (before, hidden) = (purse(), game.Board.GetUnShowedCells().Count);
+
+        for (var round = 0; round < 2; round++)
+        {
+            game.TapWhenReady("GuideButton");
+            game.Wait(0.5);
+            game.Tap(picks ? game.Board.GetUnShowedCells()[0] : game.Board.skillManager.specificHint.Button);
+            game.Wait(1);
+            Assert.True(game.Swipes.IsListening && game.CanTap("SettingsButton"));
+            Assert.False(game.Board.skillManager.specificHint.freeTime);
+            game.Board.pan.TestSpecificHint();
+        }
+
+        Assert.Equal((before, hidden - (picks ? 2 : 0)), (purse(), game.Board.GetUnShowedCells().Count));
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(15)]
+    public void AGuideLeftOpenDoesNotFollowThePlayer(int level)
+    {
+        using var game = Puzzle.Playing(level);
+        game.WaitUntil(() => StaticUI.Instance.isUserGuideShowing);
+
+        game.Leave();
+        game.Wait(1);
+        Assert.Null(game.World.Scenes.Find<NoviceGuide>());
+        game.StartLevel();
+        game.Wait(2);
+
+        Assert.True(game.World.Scenes.Find<NoviceGuide>() is null && game.CanTap("SettingsButton"));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void TheStepsOfOtherModesHighlightTheirSubjectAndPutItBack()
+    {
+        using var game = Puzzle.Playing(60);
+        var words = game.Board.GetWordList();
+        foreach (var cell in words[0].cellList.Concat(words[1].cellList))
+            cell.isCoin = true;
+
+        Guides.InitUserGuide(GuideType.ChallengeWord);
+        Assert.Equal(words[1].cellList, game.World.Scenes.Find<ChallengeGuid>()!.FindCoinCells());
+
+        Guides.InitUserGuide(GuideType.ReduceMoves);
+        var (moves, counter) = (game.World.Scenes.Find<ReduceMovesGuide>()!, game.Board.scoreComp.Owner);
+        var home = (counter.Parent, counter.SiblingIndex);
+        moves.MovesWithCollect = counter;
+        moves.ShowGuide();
+        Assert.Same(LevelMaster.instance.HighestUIGroup, counter.Parent);
+
+        Guides.InitUserGuide(GuideType.CatchButterfly);
+        Assert.Equal(home, (counter.Parent, counter.SiblingIndex));
+        game.Wait(1);
+        game.Tap("GotItButton");
+
+        var hints = AppFacade.Data.SkillData.MultiHintRemainCount;
+        Guides.InitUserGuide(GuideType.MultiHint);
+        game.Wait(1);
+        game.Tap("GotItButton");
+        game.Wait(1);
+        Assert.Equal(hints - 1, AppFacade.Data.SkillData.MultiHintRemainCount);
+        Assert.Empty(game.Errors);
+    }
+}

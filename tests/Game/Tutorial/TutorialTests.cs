@@ -1,0 +1,172 @@
+using Qorvel.Game.Tests.WordGame.Play;
+using Qorvel.Playtest.Driving;
+using Qorvel.Quenlo.UI;
+using Qorvel.Screens.Menu;
+using Qorvel.Tutorial;
+using static Qorvel.Tutorial.ETutorialStageAction;
+
+namespace Qorvel.Game.Tests.Tutorial;
+
+public sealed class TutorialTests
+{
+    private const ETypeEvent Trigger = ETypeEvent.OnLevelUpDone;
+
+    private static ITutorialManager Tutorials => CServiceLocator.Require<ITutorialManager>();
+
+    [Fact]
+    public void AStagesSettersChangeOneByteEach()
+    {
+        var stage = new StageData { Data = 0x010408 };
+        Assert.Equal(
+            (ShowChest, EIndicatorState.MarkChest, EActionModel.Continues),
+            (stage.StageAction, stage.IndicatorType, stage.ActionModel));
+
+        stage.IndicatorType = EIndicatorState.MarkPopup;
+        Assert.Equal(0x010208u, stage.Data);
+    }
+
+    [Theory]
+    [InlineData(0, 1, 0)]
+    [InlineData(1, 1, 2)]
+    [InlineData(0, 3, 2)]
+    [InlineData(-4, 10, 4)]
+    public void EntriesThatAreBehindOrDependentArePassedOver(int index, int level, int expected) => Assert.Equal(
+        expected,
+        new TutorialConfigData { TotutiralFeed = [new("a", 1), new("b", 2, true), new("c", 5), new("d", 9)] }
+            .FirstDue(index, level));
+
+    [Fact]
+    public void ContinuingStagesShowTogetherAndEndInOrder()
+    {
+        using var game = Puzzle.AtHome(40);
+        List<string> heard = [];
+        TutorialSpot.OnTutorialStarted += (_, stage) => heard.Add($"+{stage}");
+        TutorialSpot.OnTutorialFinished += (_, stage) => heard.Add($"-{stage}");
+
+        var spot = Run(
+            new() { StageAction = LockAndWait, FirstData = 1500, ActionModel = EActionModel.Continues },
+            new() { StageAction = ShowBoosts, TextKey = "one\\two", IndicatorType = EIndicatorState.MarkPopup });
+        game.Wait(2);
+        game.Back();
+        Assert.Equal(["+stage1", "+stage1", "-stage1"], heard);
+        Assert.Contains("one\ntwo", game.Texts);
+        game.Tap("ContinueButton");
+
+        Assert.Equal(("-stage2", false), (heard[^1], spot.TutorialState));
+        AssertFree(game);
+    }
+
+    [Theory]
+    [InlineData(ShowStarCollection)]
+    [InlineData(ShowOpenChest)]
+    [InlineData(RefillCodeRegister)]
+    public void AStageEndsEvenIfItsSignalNeverComes(ETutorialStageAction action)
+    {
+        using var game = Puzzle.AtHome(41);
+        var spot = Run(new() { StageAction = action }, new() { StageAction = ShowChest, TextKey = "done" });
+
+        game.Wait(1);
+        if (action == RefillCodeRegister)
+            game.Await(() => FUIElement.UIManagement.CloseAsync("EnterCodeInviteScreen"));
+        game.TapWhenReady("ContinueButton");
+
+        Assert.False(spot.TutorialState);
+        AssertFree(game);
+    }
+
+    [Theory]
+    [InlineData(ShowStarCollection)]
+    [InlineData(ShowDaily)]
+    [InlineData(LockAndWait)]
+    [InlineData(ShowBoosts)]
+    public void AResetPutsEverythingBackAndNothingOfTheOldTutorialRunsLater(ETutorialStageAction action)
+    {
+        using var game = Puzzle.AtHome(40);
+        var spot = Run(new StageData { StageAction = action, FirstData = action == LockAndWait ? 3000 : StageData.StarChest });
+        game.Wait(1);
+        TutorialSpot.OnTutorialFinished += (_, stage) => Assert.Fail($"{stage} ended.");
+
+        spot.RefreshProgress();
+        spot.SetSpot(new() { EventTrigger = Trigger, LevelStages = [new() { StageAction = ShowDaily }] });
+        spot.RefreshProgress();
+        Broadcast(Trigger);
+        game.Wait(5);
+
+        var home = game.World.Scenes.Find<MainMenuHome>()!.Owner;
+        Assert.NotNull(home.GetInChildren<StarAnimationEvents>());
+        Assert.NotNull(home.GetInChildren<mainMenuDaily>(includeInactive: true));
+        Assert.True(game.CanTap("MainMenuHome/StarChestButton"));
+        AssertFree(game);
+    }
+
+    [Fact]
+    public void AResetBringsBackTheGuidesThatLieAhead()
+    {
+        using var game = Puzzle.AtHome(12);
+        var (plain, encrypted) = (game.World.Preferences, game.World.EncryptedPreferences);
+        encrypted.SetBool(PrefKeys.NoviceguidanceSpecifichint, true);
+        plain.SetInt(PrefKeys.NoviceGuidanceMultiHint, 1);
+        plain.SetInt("TLK", 3);
+
+        game.Await(Tutorials.ResetTutorialLevel);
+
+        Assert.False(encrypted.HasKey(PrefKeys.NoviceguidanceSpecifichint) || plain.HasKey(PrefKeys.NoviceGuidanceMultiHint));
+        Assert.True(encrypted.HasKey(PrefKeys.NoviceguidanceRemoveads));
+        Assert.Equal(2, plain.GetInt("TLK"));
+    }
+
+    [Fact]
+    public void TheStarChestTutorialWaitsForATapThatTheChestTakes()
+    {
+        using var game = Puzzle.AtHome(3);
+        Puzzle.Profile.AddStars(20);
+        game.World.Scenes.Find<MainMenuStarChest>()!.OnClaimChest();
+        game.Wait(1);
+        Assert.True(Tutorials.IsTutorialRuning);
+        Assert.Equal(["StarChestButton"], game.Buttons);
+
+        game.Play(0);
+
+        Assert.False(Tutorials.IsTutorialRuning);
+        AssertFree(game);
+    }
+
+    [Fact]
+    public void AMaskPassesItsTapToItsCell()
+    {
+        using var game = Puzzle.AtHome(5);
+        var (overlay, cell) = (CServiceLocator.Require<ITutorialUI>(), new CountingCell { Position = new(1, 2) });
+
+        overlay.PutCellMask(cell, isPutMask: true);
+        game.TapAt(Viewport.WorldToScreen(cell.Position));
+        overlay.DisableAllMask();
+
+        Assert.Equal((1, false), (cell.Taps, game.CanTap("CellMask")));
+    }
+
+    private static void Broadcast(ETypeEvent type) => CServiceLocator.Require<IEventManager>().BroadcastEvent(type);
+
+    private static TutorialSpot Run(params StageData[] stages)
+    {
+        var spot = new TutorialSpot();
+        spot.SetSpot(new() { EventTrigger = Trigger, LevelStages = stages });
+        Broadcast(Trigger);
+        return spot;
+    }
+
+    private static void AssertFree(Driver game)
+    {
+        game.Wait(2);
+        Assert.True(game.CanTap("MainMenuHome/PlayButton"));
+        game.Back();
+        Assert.Equal([QuitMainMenuScreen.ScreenName], FUIElement.UIManagement.OpenScreens);
+        Assert.Empty(game.Errors);
+    }
+
+    private sealed class CountingCell : Qorvel.Quenlo.Cell
+    {
+        public int Taps { get; private set; }
+
+        public override void OnInteract() => Taps++;
+    }
+}
