@@ -36,13 +36,12 @@ public static class MapFlowScenes
             scenes.Register(name, () => [.. template(), new SceneAnnouncer()]);
     }
 
-    private static IEnumerable<SceneObject> Play() =>
-    [
-        new BackgroundChanger(),
-        new Canvas { Order = BesideTheBoard }
-            .With(new PlaySceneController())
-            .Holding(SettingButtonScript.Create("MenuButton", "menu", 92).At(-452, -535)),
-    ];
+    private static IEnumerable<SceneObject> Play()
+    {
+        var background = new BackgroundChanger();
+        var menu = SettingButtonScript.Create("MenuButton", "menu", 92).At(-452, -535);
+        return [background, new Canvas { Order = BesideTheBoard }.With(new PlaySceneController(background)).Holding(menu)];
+    }
 
     private static IEnumerable<SceneObject> Empty(string icon) =>
     [
@@ -50,7 +49,7 @@ public static class MapFlowScenes
             Tilework(),
             Showcase(Icon(icon, 320)).At(0, 260),
             Paragraph("FlowNothingHere").Colored(Palette.Cream).At(0, -100),
-            WayBack("BackButton", "back")),
+            WayBack("BackButton", Locale.IsRTL ? "arrow" : "back")),
     ];
 
     private static SceneObject WayBack(string name, string icon)

@@ -1,7 +1,10 @@
+using Qorvel.Screens.Menu;
+using Qorvel.WordGame.Flow.Backgrounds;
+
 namespace Qorvel.WordGame.Flow;
 
 /// <summary>Plays the player's level for as long as its scene lasts. Every way out of the level leads to the map.</summary>
-public sealed class PlaySceneController : BaseController
+public sealed class PlaySceneController(BackgroundChanger background) : BaseController
 {
     private static bool IsPlaying => CServiceLocator.Require<IGameManager>().GameState != EGameState.Home;
 
@@ -10,6 +13,12 @@ public sealed class PlaySceneController : BaseController
         base.OnStart();
         this.Subscribe(GlobalEvents.SettingPanelBottomButtonClick, Quit);
         CServiceLocator.Require<IEventManager>().ListenToEvent(ETypeEvent.OnQuitGamePlay, ReturnToMap);
+
+        // The main menu, which otherwise brings in a new episode's picture, is not passed.
+        var episodes = CServiceLocator.Require<IEpisodeHandler>();
+        if (episodes.PlayerEpisode <= episodes.EpisodeMaxCount)
+            CServiceLocator.Require<IGameHUD>().SetBackground = episodes.GetEpisodeLockBackground(episodes.PlayerEpisode);
+
         CServiceLocator.Require<IInputManager>().BroadcastInput(EInputEvent.StartLoadGameClick);
     }
 
@@ -32,6 +41,7 @@ public sealed class PlaySceneController : BaseController
             chests.ChecklLevelChestState();
 
         AppFacade.Data.LevelData.UnlockUpToCurrentLevel();
+        background.OnBackgroundChangedStart(BackgroundChanger.UnlockedName);
         AppFacade.Instance.GetSceneLoadManager()?.LoadSceneAsync(SceneNames.Map);
     }
 }

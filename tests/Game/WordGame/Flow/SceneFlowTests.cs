@@ -35,7 +35,8 @@ public sealed class SceneFlowTests() : FlowScenario(level: 12)
         Game.WaitForScene(SceneNames.Map);
 
         var levels = Data.LevelData;
-        Assert.Equal((12, 0, 1, 0), (levels.UnlockedMapLevel, levels.UnlockedWorld, levels.UnlockedSubWorld, levels.UnlockedLevel));
+        Assert.Equal(12, levels.UnlockedMapLevel);
+        Assert.Equal((0, 1, 0), (levels.UnlockedWorld, levels.UnlockedSubWorld, levels.UnlockedLevel));
         Assert.Equal(EGameState.Home, State);
         Assert.Null(Game.World.Scenes.Find<MainMenuManagement>());
         Assert.False(CServiceLocator.Require<IGameHUD>().IsInputLock);
@@ -88,7 +89,8 @@ public sealed class SceneFlowTests() : FlowScenario(level: 12)
         var entry = Place(new TestButterFly());
         entry.EnterButterFlyMap();
         Game.WaitForScene(SceneNames.ButterflyMap);
-        Assert.Equal((true, false), (Loader.GetLoadingAnimType(SceneNames.Play), Loader.GetLoadingAnimType(SceneNames.ButterflyGame)));
+        Assert.True(Loader.GetLoadingAnimType(SceneNames.Play));
+        Assert.False(Loader.GetLoadingAnimType(SceneNames.ButterflyGame));
 
         entry.EnterButterFlyGame();
         Game.WaitForScene(SceneNames.ButterflyGame);

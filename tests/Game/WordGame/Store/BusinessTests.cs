@@ -34,8 +34,8 @@ public sealed class BusinessTests : FlowScenario
     public void APayerKeepsHisTagAndHisSpendNeverFalls()
     {
         Game.Frames(1);
-        Data.ShopData.ServerProductList = new IapServerProductList { listProduct = [new() { id = "a", productDollarPrice = "2.5" }] }
-            .ConvertToDictionary();
+        var products = new IapServerProductList { listProduct = [new() { id = "a", productDollarPrice = "2.5" }] };
+        Data.ShopData.ServerProductList = products.ConvertToDictionary();
         Data.ShopData.PurchasedItems = new() { ["a"] = 2, ["unknown"] = 9 };
         Business.SetPlayerTag("user_free");
         Business.SetPlayerTag("campaign");

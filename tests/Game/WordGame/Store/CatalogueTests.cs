@@ -11,7 +11,8 @@ public sealed class CatalogueTests
     {
         var store = Store("""
             {"id":"a","productId":"plain","iapType":"0","isPurchaserSucceed":true},
-            {"id":"b","productId":"spent","iapType":"3","attacthItem":{"productId":"spent+","iapType":"4","isPurchaserSucceed":true}},
+            {"id":"b","productId":"spent","iapType":"3",
+             "attacthItem":{"productId":"spent+","iapType":"4","isPurchaserSucceed":true}},
             {"id":"b","productId":"open","iapType":"3","IsFirstShown":"1","attacthItem":{"productId":"open+","iapType":"4"}},
             {"id":"c","productId":"limited","iapType":"100","isPurchaserSucceed":true,"preBuyId":["plain"]},
             {"productId":"piggy","iapType":"99","piggyround":"2"},
@@ -72,7 +73,8 @@ public sealed class CatalogueTests
     [InlineData("free", "3", null)]
     [InlineData("$1", null, null)]
     public void TheFullPriceKeepsItsCurrency(string? price, string? factor, string? expected) => Assert.Equal(
-        expected, new IapItem { productPrice = price, productDollarPrice = "4.99", originPriceMultiples = factor }.GetOriginPrice());
+        expected,
+        new IapItem { productPrice = price, productDollarPrice = "4.99", originPriceMultiples = factor }.GetOriginPrice());
 
     [Theory]
     [InlineData("ABC_Highiap_X", "7", "highiap")]
@@ -81,7 +83,8 @@ public sealed class CatalogueTests
     public void ACampaignFindsTheStoreAndChannelThatItNames(string campaign, string fallback, string expected)
     {
         string[] names = ["first", "highiap", "last"];
-        var stores = new IapStoreList { defaultStoreId = fallback, listStore = [.. names.Select(n => new IapStore { iapCampaign = n })] };
+        var stores =
+            new IapStoreList { defaultStoreId = fallback, listStore = [.. names.Select(n => new IapStore { iapCampaign = n })] };
         var channels = new ChannelAdsList { listChannelAdsData = [.. names.Select(n => new ChannelAdsData { channelKey = n })] };
 
         Assert.Equal(expected, stores.GetIapStoreByCampaign(campaign)!.iapCampaign);
@@ -102,7 +105,8 @@ public sealed class CatalogueTests
         Assert.Equal(tag, decider.GetPlayerTag());
     }
 
-    private static IapStore Store(string items) => LenientJson.Read<IapStore>($$$"""{"LISTSTORE":{"listItems":[{{{items}}}]}}""")!;
+    private static IapStore Store(string items) =>
+        LenientJson.Read<IapStore>($$$"""{"LISTSTORE":{"listItems":[{{{items}}}]}}""")!;
 
     private static string Ids(params IapItem?[] items) => string.Join(' ', items.Select(item => item?.productId ?? "-"));
 }

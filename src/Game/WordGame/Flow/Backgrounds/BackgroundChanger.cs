@@ -16,6 +16,10 @@ public sealed class BackgroundChanger : Component
     private SceneObject? _particle;
     private string? _currentUrl;
 
+    /// <summary>The background of the sub-world that the player has reached.</summary>
+    public static string UnlockedName =>
+        Invariant($"{AppFacade.Data.LevelData.UnlockedWorld + 1}_{AppFacade.Data.LevelData.UnlockedSubWorld + 1}");
+
     public Sprite? Picture => _front.Sprite;
 
     /// <summary>Shows the picture without a fade, whenever it arrives.</summary>
@@ -64,7 +68,7 @@ public sealed class BackgroundChanger : Component
     private string FirstName(LevelData levels)
     {
         if (World.Scenes.ActiveName != SceneNames.Play)
-            return Invariant($"{levels.UnlockedWorld + 1}_{levels.UnlockedSubWorld + 1}");
+            return UnlockedName;
 
         var name = Invariant($"{levels.CurrentWorld + 1}_{levels.CurrentSubWorld + 1}");
         return levels is { CurrentWorld: 0, CurrentSubWorld: 0 } ? Invariant($"{name}_{levels.CurrentLevel + 1}") : name;

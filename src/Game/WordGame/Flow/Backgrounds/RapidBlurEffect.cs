@@ -37,7 +37,8 @@ public sealed class RapidBlurEffect(Func<Sprite?> source) : Component
             using var surface = SKSurface.Create(new SKImageInfo(small.Width, small.Height));
             Picture.Draw(surface.Canvas, small);
             using var sharp = surface.Snapshot();
-            using var blur = SKImageFilter.CreateBlur(Radius / Shrink, Radius / Shrink, SKShaderTileMode.Clamp, null, sharp.Info.Rect);
+            var sigma = Radius / Shrink;
+            using var blur = SKImageFilter.CreateBlur(sigma, sigma, SKShaderTileMode.Clamp, null, sharp.Info.Rect);
             using var paint = new SKPaint { ImageFilter = blur };
             surface.Canvas.DrawImage(sharp, 0, 0, SKSamplingOptions.Default, paint);
             using var soft = surface.Snapshot();

@@ -52,9 +52,10 @@ public sealed partial class IapItem
     public HintProductSale? GetHintSale(string? hintSaleStr) => HintProductSale.Parse(hintSaleStr);
 
     /// <summary>The full price to strike through; null when the offer has none.</summary>
-    public string? GetOriginPrice() => Numbers.Real(Number.Match(ShownPrice).Value) * Numbers.Real(originPriceMultiples) is { } full
-        ? Number.Replace(ShownPrice, "") + full.ToString("N1", CultureInfo.InvariantCulture)
-        : null;
+    public string? GetOriginPrice() =>
+        Numbers.Real(Number.Match(ShownPrice).Value) * Numbers.Real(originPriceMultiples) is { } full
+            ? Number.Replace(ShownPrice, "") + full.ToString("N1", CultureInfo.InvariantCulture)
+            : null;
 
     private HintProduct? HintsAt(int index) => index >= 0 && index < hintProducts?.Count ? hintProducts[index] : null;
 }

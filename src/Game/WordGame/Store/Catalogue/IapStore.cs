@@ -31,9 +31,10 @@ public sealed partial class IapStore
             DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var date) ? date : null;
     }
 
-    public IapItem? GetActivePackage() => GiftPackages.Find(item => item.isActivePackage == "1") is { isPurchaserSucceed: false } marked
-        ? marked
-        : GiftPackages.Find(IsUnbought);
+    public IapItem? GetActivePackage() =>
+        GiftPackages.Find(item => item.isActivePackage == "1") is { isPurchaserSucceed: false } marked
+            ? marked
+            : GiftPackages.Find(IsUnbought);
 
     /// <summary>All that is still offered.</summary>
     public List<IapItem> GetNoAttatchItems() => Items.FindAll(item => !(item.IsPromotion && item.IsSpent));

@@ -1,8 +1,8 @@
 namespace Qorvel.WordGame.Support.Canvases;
 
 /// <summary>Raises the bottom edge of the play screen's areas, and keeps the word preview midway between two of them.</summary>
-public sealed class AdjustPlaceScene(SceneObject[] objects, SceneObject wordRegion, SceneObject bonusRegion, SceneObject tipRegion)
-    : AdjustUI
+public sealed class AdjustPlaceScene(
+    SceneObject[] objects, SceneObject wordRegion, SceneObject bonusRegion, SceneObject tipRegion) : AdjustUI
 {
     public override void DoSthWhenStart()
     {

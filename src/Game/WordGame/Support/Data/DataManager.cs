@@ -7,6 +7,7 @@ using Qorvel.WordGame.Play.Levels;
 using Qorvel.WordGame.Play.Library;
 using Qorvel.WordGame.Play.Scoring;
 using Qorvel.WordGame.Store.Business;
+using Qorvel.WordGame.Store.Channels;
 
 namespace Qorvel.WordGame.Support.Data;
 
@@ -37,6 +38,9 @@ public sealed partial class DataManager : Component
     // Where the server keeps the configurations; null until it has said so.
     public NetSuperData? NetData { get; set; }
     public NetIapData? IapData { get; set; }
+
+    /// <summary>Null as long as no attribution service reports a channel.</summary>
+    public AdvertisementData? AdvertisementData { get; set; }
 
     protected override void OnFocus(bool focused) => World.EncryptedPreferences.Save();
 

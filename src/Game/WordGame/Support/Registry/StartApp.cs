@@ -11,6 +11,7 @@ public sealed class StartApp : Component
 
     private static IEnumerable<Wait> Startapp()
     {
+        AppConfig.Init();
         yield return Wait.For(AppSDK.Init());
         StaticUI.Instance.InitStatUI();
     }

@@ -24,7 +24,8 @@ public sealed partial class SettingPanel
         outside.Clicked += CloseSetting;
         _overMask = new Image { Color = Palette.Midnight, BlocksPointer = true }.Named("OverMask").Stretched();
         _bottomButton = Entry("BottomButton", "FlowToMap", "back", Tone.Gold, BottomButtonClick).At(Anchor.Bottom, 0, 170);
-        _content = new Image(Tilework().Sprite) { BlocksPointer = true }.Named("Drawer").Sized(DrawerWidth, Viewport.Height).Holding(
+        _content = new Image(Tilework().Sprite) { BlocksPointer = true }.Named("Drawer").Sized(DrawerWidth, Viewport.Height);
+        _content.Holding(
             new Image { Color = Palette.Saffron }.Sized(8, Viewport.Height).At(Anchor.Right),
             _tittle = Title("FlowSettings").At(Anchor.Top, 0, -110),
             _buttonTeam = new Image().Localized("Logo").Sized(560, 324).At(0, 520),
@@ -34,7 +35,8 @@ public sealed partial class SettingPanel
                 Entry("ShopButton", "FlowShop", "shop", Tone.Secondary, OpenShop),
                 Entry("EmailButton", "FlowWriteToUs", "mail", Tone.Secondary, OnClickEmail),
                 _emailGift = Entry("EmailGiftButton", "FlowGift", "gift", Tone.Royal, EmailGiftClick),
-                _console = Entry("ConsoleButton", "FlowShowAnswers", "search", Tone.Night, ToggleAnswers)).Docked(Anchor.Top, 0, -760),
+                _console = Entry("ConsoleButton", "FlowShowAnswers", "search", Tone.Night, ToggleAnswers))
+                .Docked(Anchor.Top, 0, -760),
             _bottomButton,
             close);
         return Owner

@@ -84,7 +84,7 @@ public sealed partial class SettingPanel : BasePanel
     public void OnSceneWasLoaded(string scene)
     {
         _bottomButton.Owner.IsActive = scene != SceneNames.Login;
-        _bottomButton.Icon?.Sprite = IconArt(scene == SceneNames.Map ? "home" : "back");
+        _bottomButton.Icon?.Sprite = IconArt(scene == SceneNames.Map ? "home" : Locale.IsRTL ? "arrow" : "back");
         _bottomButton.Caption.SetTerm(scene == SceneNames.Map ? "FlowHome" : "FlowToMap");
     }
 

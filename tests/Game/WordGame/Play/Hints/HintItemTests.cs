@@ -49,7 +49,8 @@ public sealed class HintItemTests
     public void TheCountersSaleBadgeShowsAtMultiplesOfItsLevel(string every, bool shown)
     {
         using var game = Puzzle.AtHome(10);
-        AppFacade.Data.BusinessData = new() { ConfigData = new(new() { ConfigStoreData = new() { SaleSloganShowLevel = every } }) };
+        AppFacade.Data.BusinessData =
+            new() { ConfigData = new(new() { ConfigStoreData = new() { SaleSloganShowLevel = every } }) };
         var counter = game.World.Scenes.Add(new AdsOnSaleIconCtrl());
         game.Frames(1);
         Assert.Equal(shown, counter.IsSaleShown);
