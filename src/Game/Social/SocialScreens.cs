@@ -10,6 +10,7 @@ internal static class SocialScreens
         [EditTeamScreen.ScreenName] = () => new EditTeamScreen(),
         [SelectBadgeScreen.ScreenName] = () => new SelectBadgeScreen(),
         [LoginScreen.ScreenName] = () => new LoginScreen(),
+        [RegisterationScreen.ScreenName] = () => new RegisterationScreen(),
         [SupportScreen.ScreenName] = () => new SupportScreen(),
     };
 }
