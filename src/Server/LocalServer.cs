@@ -1,6 +1,7 @@
 using Microsoft.AspNetCore.Builder;
 using Microsoft.Extensions.Logging;
 using Qorvel.Server.Accounts;
+using Qorvel.Server.Activities;
 using Qorvel.Server.Chat;
 using Qorvel.Server.Hosting;
 using Qorvel.Server.Http;
@@ -49,6 +50,7 @@ public sealed class LocalServer : IAsyncDisposable
         new LeagueEndpoints(progress).Map(api);
         new TeamEndpoints(membership).Map(api);
         new ChannelEndpoint(_database, hub, commands, _census, _app.Lifetime.ApplicationStopping).Map(api);
+        new ActivityEndpoints(options.Time).Map(api);
         LifeEndpoints.Map(api);
         ReferralEndpoints.Map(api);
         PaymentEndpoints.Map(api);

@@ -1,3 +1,18 @@
 namespace Qorvel.WordGame.Map.Activities;
 
-public sealed class GatherData;
+/// <summary>The items that the player has gathered.</summary>
+public sealed class GatherData
+{
+    public BigItem bigItem { get; set; } = new([]);
+    public LittleItem littleItem { get; set; } = new([]);
+    public Dictionary<string, int> SelfItemDictionary { get; set; } = [];
+
+    public sealed record BigItem(Dictionary<string, BigItemInfo> BigItems);
+
+    public sealed record LittleItem(Dictionary<string, LittleItemInfo> LittleItems);
+
+    public sealed record BigItemInfo(
+        string name = "", string combo1 = "", string combo2 = "", string itemPath = "", string rewardNumber = "");
+
+    public sealed record LittleItemInfo(string name = "", int Coin = 9999, string imgPath = "");
+}

@@ -1,0 +1,3 @@
+namespace Qorvel.WordGame.Map.Panels;
+
+public sealed class CoinPanelContent() : LadderRow("ActivityCoins");

@@ -1,0 +1,36 @@
+using Qorvel.WordGame.Map.Activities;
+
+namespace Qorvel.WordGame.Map.Panels;
+
+public sealed class LevelPanel() : LadderPanel(ActivityEnum.Level)
+{
+    private bool _clickGo;
+
+    public override void SetProgressTextMAX(int progress)
+    {
+        if (progress < MaxGear)
+            currentProgressText.SetTerm("ActivityLevels", progress);
+    }
+
+    public override void Go()
+    {
+        Sound.instance.PlayButton();
+        if (!_clickGo)
+            StartNextLevel();
+
+        _clickGo = true;
+    }
+
+    protected override LadderRow NewRow() => new LevelPanelContent();
+
+    protected override SceneObject Compose() => Ladder("flag", TextButton("GoButton", "MapPlay"));
+
+    // A finished tier that the bar has already passed is settled without a reward.
+    protected override void OnTargetsCollected(ActivityItemData activity)
+    {
+        foreach (var progress in activity.gearItems.Select(ProgressOf))
+            progress.rewarded |= progress.Finish;
+
+        SaveActivities();
+    }
+}
