@@ -1,5 +1,6 @@
 using Qorvel.Screens.InGame;
 using Qorvel.WordGame.Store.Offers;
+using Qorvel.WordGame.Map.Announcements;
 using Qorvel.WordGame.Support.Clients;
 using Qorvel.WordGame.Support.Prompts;
 
@@ -17,6 +18,12 @@ public static class DialogTemplates
         [DialogType.MultiHintGuideDialog] = () => new MultiHintGuideDialog(),
 
         // Timed activities.
+        [DialogType.ActivityComb] = () => new ActivityCombDialog(),
+        [DialogType.ActivityCoinDes] = () => new ActivityCoinDesDialog(),
+        [DialogType.ActivityLevel] = () => new ActivityLevelDialog(),
+        [DialogType.ActivityButterfly] = () => new ActivityButterflyDialog(),
+        [DialogType.ActivitysHelp] = () => new ActivitysHelpDialog(),
+        [DialogType.LevelOnSale] = () => new LevelOnSaleDialog(),
 
         // The store.
         [DialogType.Promote] = () => new PromoteDialog(),

@@ -1,10 +1,10 @@
+using Qorvel.WordGame.Flow;
+
 namespace Qorvel.WordGame.Map;
 
 /// <summary>The way from the map into a level.</summary>
 public static class MapNavigation
 {
-    public const string PlayScene = "PlayScene";
-
     public static void Choose(int world, int subWorld, int level)
     {
         var levels = AppFacade.Data.LevelData;
@@ -12,7 +12,7 @@ public static class MapNavigation
         (levels.CurrentWorld, levels.CurrentSubWorld, levels.CurrentLevel) = (world, subWorld, level);
     }
 
-    public static void LoadPlayScene() => Load(PlayScene);
+    public static void LoadPlayScene() => Load(SceneNames.Play);
 
     public static void Load(string scene) => AppFacade.Instance.GetSceneLoadManager()?.LoadSceneAsync(scene);
 }

@@ -9,6 +9,8 @@ public sealed partial class MapSlideButton
 {
     private const float TimeOutSeconds = 3;
 
+    public List<ActivityItemData> NeedRewardItemDatas { get; } = [];
+
     /// <summary>Asks for the time, and with it opens the panels that have a reward to give.</summary>
     public void ShowMapslideRewardPanel()
     {
@@ -98,6 +100,4 @@ public sealed partial class MapSlideButton
         FlushActivityButton();
         return Current.ServerTimeSynchroed;
     }
-
-    private List<ActivityItemData> NeedRewardItemDatas { get; } = [];
 }

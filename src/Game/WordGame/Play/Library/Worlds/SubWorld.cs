@@ -2,7 +2,7 @@ namespace Qorvel.WordGame.Play.Library.Worlds;
 
 public sealed class SubWorld
 {
-    public int index { get; init; }
+    public int index { get; set; }
 
     public SubWorldInfo gameinfo { get; init; } = new();
 

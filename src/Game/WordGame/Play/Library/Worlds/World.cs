@@ -2,7 +2,7 @@ namespace Qorvel.WordGame.Play.Library.Worlds;
 
 public sealed class World
 {
-    public int index { get; init; }
+    public int index { get; set; }
 
     public List<SubWorld> subworldlist { get; init; } = [];
 

@@ -1,0 +1,3 @@
+namespace Qorvel.WordGame.Map.Levels;
+
+public sealed class MapSpecialLevel : MapBaseLevel;
