@@ -1,6 +1,6 @@
 using Qorvel.Screens.InGame;
-using Qorvel.WordGame.Store.Offers;
 using Qorvel.WordGame.Map.Announcements;
+using Qorvel.WordGame.Store.Offers;
 using Qorvel.WordGame.Support.Clients;
 using Qorvel.WordGame.Support.Prompts;
 

@@ -1,4 +1,4 @@
-using Qorvel.WordGame.Play.Library.Worlds;
+using SubWorld = Qorvel.WordGame.Play.Library.Worlds.SubWorld;
 
 namespace Qorvel.WordGame.Map;
 

@@ -9,22 +9,13 @@ public sealed class ActivitysManager : Component
     /// <summary>Anything shorter cannot be an answer of the configuration server.</summary>
     public const int ShortestAnswer = 24;
 
-    private bool _hasTime;
-    private bool _hasConfiguration;
-
-    /// <summary>Nothing more is to come, whether or not the requests succeeded.</summary>
-    public bool IsFinished => _hasTime && _hasConfiguration;
-
     public void LoadSerConfig() => new ConfigLoadUtils(Owner)
         .PostServerConfig(WWWFormUtils.GetActivityForm(), (ok, text) => OnLocalConfigLoaded(ok, text).Forget());
 
     protected override void OnStart()
     {
         if (ConsoleManager._instacne is not { OpenActivity: true })
-        {
-            _hasTime = _hasConfiguration = true;
             return;
-        }
 
         After(0, () => new ConfigLoadUtils(Owner)
             .GetServerConfig(WordGameSettings.ServerTimeUrl, (ok, text) => ServerTimeGet(ok, text).Forget(), Owner));
@@ -43,8 +34,6 @@ public sealed class ActivitysManager : Component
             current.ServerTime = CUtils.UnixToDateTime(now.time);
             current.ServerTimeSynchroed = true;
         }
-
-        _hasTime = true;
     }
 
     private async Task OnLocalConfigLoaded(bool ok, string content)
@@ -60,8 +49,6 @@ public sealed class ActivitysManager : Component
             data.CurrentActivityData.ChangeActivityData(answer.data);
             Announce(true);
         }
-
-        _hasConfiguration = true;
 
         void Announce(bool succeeded)
         {

@@ -9,7 +9,7 @@ public sealed class GiftItem(ActivityRewardKind kind) : Component
     public Label giftNum { get; } = NumberText(size: 36);
 
     public static IEnumerable<(int Kind, int Amount)> RewardsOf(ActivityItemGearData tier) =>
-        new[] { (Kind: tier.gearReward1, tier.gearReward1Num), (tier.gearReward2, tier.gearReward2Num) }
+        new[] { (Kind: tier.gearReward1, Amount: tier.gearReward1Num), (Kind: tier.gearReward2, Amount: tier.gearReward2Num) }
             .Where(reward => reward.Kind != (int)ActivityRewardKind.None);
 
     public static void Show(ActivityItemGearData tier, SceneObject parent)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Qorvel.WordGame.Map.Levels;
 using Qorvel.WordGame.Play.Library.Worlds;
 using Qorvel.WordGame.Support.Canvases;

@@ -1,0 +1,90 @@
+using Qorvel.WordGame.Map.Activities;
+using Qorvel.WordGame.Map.Countdown;
+using Qorvel.WordGame.Map.Panels;
+
+namespace Qorvel.Game.Tests.WordGame.Map;
+
+public sealed class ActivityPanelTests : MapScenario
+{
+    private MapActivityCanvas Panels => The<MapActivityCanvas>();
+
+    [Fact]
+    public void DueRewardsOpenOnePanelAfterTheOtherAndArePaidOnce()
+    {
+        StartOnMap();
+        Report(ActivityEnum.Coin, 260);
+        Report(ActivityEnum.Level, 3);
+        var before = Coins;
+
+        TapAndWait("ActivityButton");
+        Assert.IsType<CoinsPanel>(Panels.currentPanel);
+        Game.WaitUntil(() => Panels.currentPanel is LevelPanel);
+        TapAndWait("CloseButton");
+        Assert.Equal((before + 20 + 40 + 20, 1), (Coins, Data.ProcessData.ActivityGifts));
+
+        Panels.ShowPanel(ActivityEnum.Coin, banClick: false);
+        Game.Wait(1);
+        Assert.Equal(before + 80, Coins);
+        Assert.Equal(2, Game.World.Scenes.FindAll<RewardedMark>().Count(mark => mark.IsShown));
+        Assert.Contains("$260", Game.Texts);
+    }
+
+    [Fact]
+    public void ALadderOfMoreThanSixTiersPaysThemAll()
+    {
+        StartOnMap();
+        CUtils.GetNecessaryData(ActivityEnum.Coin)!.gearItems =
+        [
+            .. Enumerable.Range(1, 9).Select(tier =>
+                new ActivityItemGearData { gearType = tier, gear = tier * 10, gearReward1Num = 1, gearReward2 = -1 }),
+        ];
+        Report(ActivityEnum.Coin, 91);
+        var before = Coins;
+
+        Panels.ShowPanel(ActivityEnum.Coin, banClick: true);
+        Game.WaitUntil(() => !Panels.isShowing, seconds: 45);
+        Assert.Equal(before + 9, Coins);
+
+        var scale = new LadderScale([300, 100, 500]);
+        Assert.Equal([0, 110, 320, 460], [scale.HeightOf(-1), scale.HeightOf(200), scale.HeightOf(500), scale.HeightOf(900)]);
+    }
+
+    [Fact]
+    public void EachActivityIsIntroducedOnceEvenAfterThePlayerWentToAnother()
+    {
+        StartOnMap();
+        foreach (var button in new[] { "CoinActivityButton", "LevelActivityButton" })
+        {
+            TapAndWait(button);
+            Assert.True(DialogController.instance!.IsDialogShowing());
+            TapAndWait("GoButton");
+            TapAndWait("CloseButton");
+        }
+
+        TapAndWait("CoinActivityButton");
+        Assert.IsType<CoinsPanel>(Panels.currentPanel);
+    }
+
+    [Fact]
+    public void AnIconGoesAtMidnightAndAnAnswerWithoutATimeFreezesTheActivities()
+    {
+        StartOnMap();
+        var button = The<MapSlideButton>();
+        button.ServerTimeGet(true, "<html>This is not the time.</html>");
+        Assert.Null(CUtils.GetNecessaryData(ActivityEnum.Combo));
+
+        Game.Skip(new DateTime(2027, 1, 4, 23, 59, 55) - CUtils.Now);
+        button.MapslideGetTime();
+        Game.Wait(2);
+        Assert.True(Game.CanTap("ComboActivityButton"));
+        Game.Wait(4);
+        Assert.False(Game.CanTap("ComboActivityButton"));
+
+        Game.Restart();
+        Game.EnterMap();
+        Assert.Equal("Combo-2027-01-05", CUtils.GetNecessaryData(ActivityEnum.Combo)!.MainActivityID);
+    }
+
+    private static void Report(ActivityEnum kind, int progress) =>
+        Data.CurrentActivityData.PlayerIncreaseActivityProgress(kind, progress);
+}

@@ -1,0 +1,51 @@
+using Qorvel.Host.Options;
+using Qorvel.Playtest.Driving;
+using Qorvel.WordGame.Map.Scrolling;
+
+namespace Qorvel.Game.Tests.WordGame.Map;
+
+/// <summary>A game of the world-map flow that must end without an error in its log.</summary>
+public abstract class MapScenario : IDisposable
+{
+    protected Driver Game { get; private set; } = null!;
+
+    protected static DataManager Data => AppFacade.Data;
+    protected static int Coins => Data.CurrencyData.CurrentBalance;
+    protected static MapWorld Map => MapWorld.main!;
+
+    public void Dispose()
+    {
+        using var game = Game;
+        GC.SuppressFinalize(this);
+        Assert.Empty(game.Errors);
+    }
+
+    protected void Start(int level, bool online = true) => Game = Driver.Start(new()
+    {
+        MapFlow = true,
+        Server = online ? ServerChoice.Embedded : ServerChoice.None,
+        Prepare = new ReturningPlayer(level).Prepare,
+    });
+
+    protected void StartOnMap(int level = 23, bool online = true)
+    {
+        Start(level, online);
+        Game.EnterMap();
+        Game.Wait(2);
+    }
+
+    protected T The<T>() where T : class => Assert.Single(Game.World.Scenes.FindAll<T>());
+
+    protected T Show<T>(T node) where T : ISceneNode
+    {
+        Game.World.Scenes.Add(new Canvas { Layer = Dialog.SortingLayer }.Holding(node.Owner));
+        Game.Frames(2);
+        return node;
+    }
+
+    protected void TapAndWait(string button, double seconds = 1)
+    {
+        Game.TapWhenReady(button);
+        Game.Wait(seconds);
+    }
+}

@@ -1,0 +1,116 @@
+using Qorvel.WordGame.Flow;
+using Qorvel.WordGame.Map.Sidebar;
+using Qorvel.WordGame.Map.Worlds;
+using Qorvel.WordGame.Play.Library.Worlds;
+
+namespace Qorvel.Game.Tests.WordGame.Map;
+
+public sealed class MapWorldTests : MapScenario
+{
+    [Fact]
+    public void SegmentsStreamPastAndTheChainStopsAtBothEnds()
+    {
+        StartOnMap(level: 1, online: false);
+        List<string> backgrounds = [];
+        EventDispatcher.AddEventListener(GlobalEvents.BackgroundChanged, (string key, Action _) => backgrounds.Add(key));
+
+        Scroll(-900, 140);
+        Assert.Equal([28, 29], Map.locationsList.Keys);
+        Assert.Equal(10, Map.locationsList[29].nextLocationConnector.Position.Y, 0.01);
+        Assert.Equal(533, Map.locationsList[29].leveButtons[^1].absLevel);
+        Assert.Equal(("1_2_b", "6_5_b", 29), (backgrounds[0], backgrounds[^1], backgrounds.Count));
+
+        Scroll(900, 140);
+        Assert.Equal(-10, Map.locationsList[0].previousLocationConnector.Position.Y, 0.01);
+        Assert.Equal("1_1", backgrounds[^1]);
+        Assert.True(Map.CurrentLevelIsVisible());
+    }
+
+    [Fact]
+    public void ABadSegmentNumberIsDrawnWithTheLastTemplate()
+    {
+        Start(level: 1, online: false);
+        var subWorlds = Data.WordData.wordLib.worldlist[0].subworldlist;
+        subWorlds[0] = new SubWorld { gameinfo = subWorlds[0].gameinfo with { MapNum = "first" } };
+        subWorlds[1] = new SubWorld { gameinfo = subWorlds[1].gameinfo with { MapNum = "3" } };
+        Game.EnterMap();
+
+        Assert.Equal([18, 18], Map.locationsList.Values.Select(location => location.GetLevelCount()));
+    }
+
+    [Fact]
+    public void ReachingTheSecondSubWorldOpensItsGateAndGuidesIntoItOnce()
+    {
+        StartOnMap(level: 13, online: false);
+        ReplayUnlocksFrom(10);
+        Assert.Equal(12, Data.LevelData.UnlockedMapLevel);
+        Assert.Equal(0, Map.currentLevel!.Owner.Position.Y, 0.01);
+
+        Game.Tap("GuideButton");
+        Game.WaitForScene(SceneNames.Play);
+        Assert.False(Data.ProcessData.Show13UserGuid);
+
+        Game.Restart();
+        Game.EnterMap();
+        ReplayUnlocksFrom(10);
+        Assert.False(Game.CanTap("GuideButton"));
+    }
+
+    [Fact]
+    public void TheSidebarNeedsTheTimeForActivitiesAndShowsQueuedTabsInTurn()
+    {
+        StartOnMap(online: false);
+        var sidebar = The<MapSidebar>();
+        TapAndWait("TaskTab");
+        Assert.False(StaticUI.Instance.isMapSidebarShowing);
+        Assert.Contains(Game.Texts, text => text.StartsWith("No network", StringComparison.Ordinal));
+
+        sidebar.ShowPanelAndBanOthers(0);
+        sidebar.ShowPanelAndBanOthers(2);
+        Game.Wait(1);
+        Assert.NotNull(The<WorldsPanel>());
+        Game.Back();
+        Game.Wait(1);
+        Assert.False(Game.CanTap("Level23"));
+        Game.Wait(1.5);
+        Assert.Equal([SlideType.Inbox], sidebar.SlideCaseButtonList.Where(tab => tab.toggle).Select(tab => tab.type));
+        TapAndWait("InboxTab", 2);
+        Assert.True(Game.CanTap("Level23"));
+
+        sidebar.ForcetoShowDailySign();
+        Game.Wait(2);
+        TapAndWait("ClickLayer");
+        Assert.False(StaticUI.Instance.isMapSidebarShowing);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 4, "5%", "")]
+    [InlineData(0, 4, 16, "98%", "")]
+    [InlineData(1, 2, 8, "100%", "50%")]
+    public void AWorldsCardShowsHowFarThePlayerHasCome(int world, int subWorld, int level, string first, string second)
+    {
+        Start(level: 1, online: false);
+        (Data.LevelData.UnlockedWorld, Data.LevelData.UnlockedSubWorld, Data.LevelData.UnlockedLevel) = (world, subWorld, level);
+        var panel = Show(new WorldsPanel().Stretched());
+        Game.Wait(3);
+
+        var texts = panel.Owner.GetAllInChildren<WorldsInfoCard>().Select(card => card.progressText.Text);
+        Assert.Equal([second, first], texts.TakeLast(2));
+    }
+
+    private void Scroll(float step, int times)
+    {
+        for (var i = 0; i < times; i++)
+        {
+            Map.Move(new Vector2(50, step));
+            Game.Frames(1);
+        }
+    }
+
+    private void ReplayUnlocksFrom(int shown)
+    {
+        Data.LevelData.UnlockedMapLevel = shown;
+        Map.Refresh();
+        Game.Wait(5);
+    }
+}
