@@ -27,6 +27,9 @@ public sealed class MapFlowTests : MapScenario
         TapAndWait("TaskTab");
         TapAndWait("SettingsButton");
         Assert.False(Game.CanTap("WorldTab"));
+        TapAndWait("CloseButton");
+        TapAndWait("ShopButton");
+        Assert.False(Game.CanTap("WorldTab"));
         Game.Back();
         Game.Wait(1);
 

@@ -37,6 +37,8 @@ public sealed class ActivityData : IJsonOnDeserialized
 
     private void Merge(string id, ActivityItemData fetched)
     {
+        // Asked first: the first reading of the player's tag can merge this very set again.
+        var isForPlayer = IsTagMatchCondition(fetched.Tags);
         if (activitys.TryGetValue(id, out var held))
         {
             fetched.SelfProgress = held.GetActivitysProgress();
@@ -46,7 +48,7 @@ public sealed class ActivityData : IJsonOnDeserialized
 
         var current = AppFacade.Data.CurrentActivityData;
         if (current.Activitys_Player_everbeen.Contains(id)
-            || !IsTagMatchCondition(fetched.Tags)
+            || !isForPlayer
             || !IsLevelMatchCondition(fetched.StartLevel)
             || !IsVersioncodeMatchCondition(fetched.SrartVersionCode, fetched.EndVersionCode))
         {

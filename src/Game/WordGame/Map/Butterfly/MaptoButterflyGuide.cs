@@ -46,6 +46,9 @@ public sealed class MaptoButterflyGuide(MapButterflyGuide eventGuide) : Componen
 
     public void ExitGuide() => _mask.IsActive = _hand.IsActive = false;
 
+    protected override void OnUpdate() =>
+        eventGuide.Owner.IsActive = AppFacade.Data.CurrentActivityData.ShowButterflyItem || inGuide;
+
     protected override SceneObject Compose()
     {
         var ok = TextButton("GuideButton", "ActivityGo");

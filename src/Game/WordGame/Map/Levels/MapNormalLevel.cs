@@ -54,7 +54,8 @@ public sealed partial class MapNormalLevel : MapBaseLevel
         if (!IsCurrentLevel())
             return;
 
-        _selfFriendItem ??= Owner.AddChild(new MapFBFriendItem().At(0, 150));
+        var towardsTheMiddle = Owner.Position.X > 0 ? -1 : 1;
+        _selfFriendItem ??= Owner.AddChild(new MapFBFriendItem().At(136 * towardsTheMiddle, 4));
         _selfFriendItem.Initialized();
     }
 

@@ -12,6 +12,7 @@ public sealed partial class MapView
 {
     private readonly CanvasGroup _rankGroup = new();
     private readonly CanvasGroup _pigGroup = new();
+    private readonly CanvasGroup _activityGroup = new();
     private readonly CanvasGroup _rubyGroup = new();
     private readonly WorldNameLabel _worldName = new();
 
@@ -19,7 +20,6 @@ public sealed partial class MapView
     {
         var (panels, sidebar, together) = (new MapActivityCanvas(), new MapSidebar(), new TogetherCanvasController());
         var (dailyGroup, butterfly) = (new CanvasGroup(), new MapButterflyGuide());
-        together.Owner.Named("Together");
         together.rubyBalanceTrans.With(_rubyGroup);
 
         var daily = SideButton("DailyButton", "calendar", () => MapNavigation.Load(SceneNames.Daily)).With(dailyGroup);
@@ -27,22 +27,22 @@ public sealed partial class MapView
         var shop = SideButton("ShopButton", "shop", OpenStore).With(_pigGroup);
         var meadow = SideButton("ButterflyButton", "butterfly", butterfly.Enter).With(butterfly);
         var edge = new SceneObject("SideButtons").Stretched().Holding(
-            Slot(new MapSlideButton(panels), Anchor.TopRight, -260),
-            Slot(daily, Anchor.BottomRight, 560),
-            Slot(rank, Anchor.BottomRight, 410),
-            Slot(shop, Anchor.BottomRight, 260),
-            Slot(meadow, Anchor.BottomRight, 110));
+            Slot(new MapSlideButton(panels), Anchor.TopRight, -260).With(_activityGroup),
+            Slot(meadow, Anchor.BottomRight, 560),
+            Slot(daily, Anchor.BottomRight, 410),
+            Slot(rank, Anchor.BottomRight, 260),
+            Slot(shop, Anchor.BottomRight, 110));
         IphonexTransforms.Add(_worldName);
 
         return Owner.Stretched().With(new MapCanvas(dailyGroup, _worldName)).With(new MapSceneAdapt(together, edge)).Holding(
             new Image(new Slab(Palette.Midnight.WithAlpha(0.85f), Palette.Midnight.WithAlpha(0), 0))
                 .Tall(300).Docked(Anchor.Top).FullWidth(),
-            _worldName.At(Anchor.Top, -60, -84),
+            _worldName.At(Anchor.Top, -96, -84),
             together,
             edge,
             IconButton("MyLevelButton", "home", 124, Tone.Primary).At(Anchor.BottomLeft, 96, 110).With(new ButtonRefreshMap()),
-            new MaptoButterflyGuide(butterfly),
             sidebar,
+            new MaptoButterflyGuide(butterfly),
             panels.Stretched());
     }
 

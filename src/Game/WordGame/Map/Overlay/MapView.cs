@@ -23,8 +23,9 @@ public sealed partial class MapView : Component
     {
         var show = Math.Abs(alpha) >= float.Epsilon;
         _rankGroup.Interactable |= show;
+        _activityGroup.Interactable |= show;
         _worldName.FadeTo(show ? 1 : 0, FadeSeconds);
-        foreach (var group in new[] { _rankGroup, _pigGroup })
+        foreach (var group in new[] { _rankGroup, _activityGroup, _pigGroup })
             group.FadeTo(show ? 1 : 0, FadeSeconds).OnComplete(() => group.Interactable = show);
     }
 

@@ -7,7 +7,7 @@ public sealed class WorldNameLabel : Component
 {
     private const float FadeSeconds = 0.5f;
 
-    private readonly Label _text = Title().Font(56);
+    private readonly Label _text = Title().Font(50);
     private string? _name;
 
     public void Show(SubWorld subWorld)
@@ -25,5 +25,6 @@ public sealed class WorldNameLabel : Component
         });
     }
 
-    protected override SceneObject Compose() => _text.Sized(520, 90);
+    protected override SceneObject Compose() =>
+        Shape(Shapes.Message with { Shadow = 0 }, 520, 92).Holding(_text.Stretched(Insets.Symmetric(28, 6)));
 }

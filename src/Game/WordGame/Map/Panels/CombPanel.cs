@@ -26,9 +26,9 @@ public sealed class CombPanel() : ActivityPanel(ActivityEnum.Combo)
     }
 
     protected override SceneObject Compose() => Frame(
-        Paragraph("ActivityComboRule").Font(TypeScale.Caption),
-        _list = ScrollList(16).Sized(Spacing.ContentWidth, ListHeight),
-        _effects = Flourish.Glitter(860, 1200).Floating());
+        _effects = Flourish.Glitter(860, 1200).Floating(),
+        Paragraph("ActivityComboRule", 640).Font(TypeScale.Caption),
+        _list = ScrollList(16).Sized(Spacing.ContentWidth, ListHeight));
 
     protected override void OnStart()
     {

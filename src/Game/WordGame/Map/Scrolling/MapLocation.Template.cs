@@ -15,7 +15,7 @@ public sealed partial class MapLocation
     protected override SceneObject Compose()
     {
         subWordInfo.index = number % MapWorld.SubWorldsPerWorld;
-        _path = new Polyline { Width = 26, Spacing = 52, Color = CUtils.ConvertColor(subWordInfo.gameinfo.mapColor) };
+        _path = new Polyline { Width = 24, Spacing = 38, Color = CUtils.ConvertColor(subWordInfo.gameinfo.mapColor) };
         _path.SetPoints([.. layout.Path]);
         _anchors = [.. layout.Anchors.Select(place => new SceneObject("Anchor").At(place.X, place.Y))];
         subWorldButton = new MapSubWorldButton(subWordInfo, FirstLevel, MapArt.EmblemOf(number), _path);
