@@ -54,11 +54,11 @@ public sealed class MaptoButterflyGuide(MapButterflyGuide eventGuide) : Componen
         var ok = TextButton("GuideButton", "ActivityGo");
         ok.Clicked += PlayerClickUnlockButterflyLevelsOK;
         return Owner.Stretched().Holding(
-            _mask = GuideParts.Mask().Hidden(),
-            _hand = GuideParts.Hand().Turned(180).With(new SortingGroup { Layer = Dialog.SortingLayer, Order = 1 }).Hidden(),
-            _dailyLightObject = GuideParts.Mask().Hidden().Holding(
+            _mask = SubGuideScript.Mask().Hidden(),
+            _hand = GuideParts.TappingHand(-90).With(new SortingGroup { Layer = Dialog.SortingLayer, Order = 1 }).Hidden(),
+            _dailyLightObject = SubGuideScript.Mask().Hidden().Holding(
                 Glow(600).At(0, 330).Holding(_figure = new MapButterFly { scale = 2, LandStartScale = 4 }),
-                GuideParts.Speech("ActivityButterflyRule"),
+                GuideParts.Bubble(Paragraph("ActivityButterflyRule")),
                 ok.At(0, -230)));
     }
 }

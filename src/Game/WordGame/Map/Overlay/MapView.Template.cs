@@ -18,7 +18,8 @@ public sealed partial class MapView
 
     protected override SceneObject Compose()
     {
-        var (panels, sidebar, together) = (new MapActivityCanvas(), new MapSidebar(), new TogetherCanvasController());
+        var (panels, sidebar) = (new MapActivityCanvas(), new MapSidebar());
+        var together = new TogetherCanvasController().Stretched();
         var (dailyGroup, butterfly) = (new CanvasGroup(), new MapButterflyGuide());
         together.rubyBalanceTrans.With(_rubyGroup);
 

@@ -6,6 +6,9 @@ public sealed class SubGuideScript : Component
     private SceneObject _maplevel = null!;
     private SceneObject _guide = null!;
 
+    /// <summary>What a guide lays over the map.</summary>
+    public static Image Mask() => new Image { Color = Palette.Midnight.WithAlpha(0.65f), BlocksPointer = true }.Stretched();
+
     public void SetMaplevelPosition(Vector2 vec) => _maplevel.Position = vec;
 
     public void StartGuide() => _guide.IsActive = StaticUI.Instance.isUserGuideShowing = true;
@@ -24,9 +27,9 @@ public sealed class SubGuideScript : Component
         var play = IconButton("GuideButton", "play", 150, Tone.Primary);
         play.Clicked += OnClick;
         Owner.Stretched();
-        return _guide = GuideParts.Mask().Hidden().Holding(
-            GuideParts.Speech("MapNewPlace").At(0, 480),
-            _maplevel = new SceneObject("MapLevel").Holding(Glow(420), play, GuideParts.Hand()));
+        return _guide = Mask().Hidden().Holding(
+            GuideParts.Bubble(Paragraph("MapNewPlace")).At(0, 480),
+            _maplevel = new SceneObject("MapLevel").Holding(Glow(420), play, GuideParts.TappingHand()));
     }
 
     protected override void OnStart() => AppFacade.Data.ProcessData.Show13UserGuid = true;
