@@ -29,7 +29,9 @@ internal sealed class WorldMapGallery : IGallerySection
         Panel("coin", ActivityEnum.Coin, 130),
         Panel("level", ActivityEnum.Level, 4),
         OnMap("activity-rules", _ => DialogController.instance!.ShowDialog(DialogType.ActivitysHelp, DialogShow.STACK,
-            new DialogData(Samples.Raw("Rules", "قانون‌ها"), Samples.Raw("Prizes last until midnight.", "جایزه‌ها تا نیمه‌شب می‌مانند.")))),
+            new DialogData(
+                Samples.Raw("Rules", "قانون‌ها"),
+                Samples.Raw("Prizes last until midnight.", "جایزه‌ها تا نیمه‌شب می‌مانند.")))),
         OnMap("level-sale", _ => DialogController.instance!.ShowDialog(DialogType.LevelOnSale)),
         OnMap("new-place-guide", level: 13, show: driver =>
         {

@@ -48,6 +48,7 @@ public sealed class MapFlow : Component
         hub.ListBackgroundData = PackedBackgrounds.Pictures(hub.WordData.wordLib);
         hub.ListBackgroundEffectData = PackedBackgrounds.Effects();
         hub.LevelData.UnlockUpToCurrentLevel();
+        hub.LevelData.UnlockedMapLevel = hub.LevelData.CurrentAbsUnlockLevel - 1;
     }
 
     private void AddManagers(AppFacade facade)

@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Qorvel.WordGame.Flow;
 using Qorvel.WordGame.Map.Activities;
 using Qorvel.WordGame.Map.Panels;
 using Qorvel.WordGame.Map.Worlds;
@@ -37,11 +36,7 @@ public sealed class MapFlowTests : MapScenario
         Game.Wait(2);
         Assert.DoesNotContain(countdown, Game.Texts);
 
-        Game.Tap("Level23");
-        Game.WaitForScene(SceneNames.Play);
-        Game.WaitForWheel();
-        Game.Solve();
-        PassPopupsUntilOnTheMap();
+        WinAndReturn("Level23");
         Assert.Equal(24, Data.LevelData.CurrentAbsUnlockLevel);
 
         var before = Coins;
@@ -57,17 +52,5 @@ public sealed class MapFlowTests : MapScenario
         Assert.Equal(before + 25, Coins);
         Assert.True(CUtils.GetNecessaryData(ActivityEnum.Combo)!.SelfProgress.GearDictionary[1].rewarded);
         Assert.Contains("0/5", Game.Texts);
-    }
-
-    private void PassPopupsUntilOnTheMap()
-    {
-        for (var second = 0; second < 40 && Game.World.Scenes.ActiveName != SceneNames.Map; second++)
-        {
-            Game.Wait(1);
-            if (Array.Find(["ContinueButton", "NextButton", "CloseButton"], Game.CanTap) is { } button)
-                Game.Tap(button);
-        }
-
-        Game.WaitForScene(SceneNames.Map);
     }
 }

@@ -1,5 +1,6 @@
 using Qorvel.Host.Options;
 using Qorvel.Playtest.Driving;
+using Qorvel.WordGame.Flow;
 using Qorvel.WordGame.Map.Scrolling;
 
 namespace Qorvel.Game.Tests.WordGame.Map;
@@ -41,6 +42,16 @@ public abstract class MapScenario : IDisposable
         Game.World.Scenes.Add(new Canvas { Layer = Dialog.SortingLayer }.Holding(node.Owner));
         Game.Frames(2);
         return node;
+    }
+
+    protected void WinAndReturn(string levelButton)
+    {
+        Game.Tap(levelButton);
+        Game.WaitForScene(SceneNames.Play);
+        Game.WaitForWheel();
+        Game.Solve();
+        Game.TapWhenReady("ContinueButton");
+        Game.WaitForScene(SceneNames.Map);
     }
 
     protected void TapAndWait(string button, double seconds = 1)

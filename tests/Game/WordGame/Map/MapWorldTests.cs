@@ -41,8 +41,9 @@ public sealed class MapWorldTests : MapScenario
     [Fact]
     public void ReachingTheSecondSubWorldOpensItsGateAndGuidesIntoItOnce()
     {
-        StartOnMap(level: 13, online: false);
-        ReplayUnlocksFrom(10);
+        StartOnMap(level: 12, online: false);
+        WinAndReturn("Level12");
+        Game.Wait(4);
         Assert.Equal(12, Data.LevelData.UnlockedMapLevel);
         Assert.Equal(0, Map.currentLevel!.Owner.Position.Y, 0.01);
 
@@ -52,7 +53,9 @@ public sealed class MapWorldTests : MapScenario
 
         Game.Restart();
         Game.EnterMap();
-        ReplayUnlocksFrom(10);
+        Data.LevelData.UnlockedMapLevel = 10;
+        Map.Refresh();
+        Game.Wait(5);
         Assert.False(Game.CanTap("GuideButton"));
     }
 
@@ -105,12 +108,5 @@ public sealed class MapWorldTests : MapScenario
             Map.Move(new Vector2(50, step));
             Game.Frames(1);
         }
-    }
-
-    private void ReplayUnlocksFrom(int shown)
-    {
-        Data.LevelData.UnlockedMapLevel = shown;
-        Map.Refresh();
-        Game.Wait(5);
     }
 }

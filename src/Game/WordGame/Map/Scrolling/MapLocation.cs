@@ -74,7 +74,7 @@ public sealed partial class MapLocation(MapWorld map, MapLayout layout, int subW
 
     public void OnIconLoaded(Sprite texture) => subWorldButton.Icon.Sprite = CUtils.CreateSprite(texture, IconSide, IconSide);
 
-    /// <summary>Unlocks the levels reached since the map was last shown, and then the next gate if that was reached too.</summary>
+    /// <summary>Unlocks the levels reached since the map was last shown, and then the next gate if it is due.</summary>
     public IEnumerable<Wait> PlayLevelUnlockedAnimation()
     {
         var reached = leveButtons.FindAll(button => button.IsUnlockedMapLevel());

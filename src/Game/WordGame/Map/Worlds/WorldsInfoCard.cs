@@ -38,7 +38,8 @@ public sealed class WorldsInfoCard : Component
         if (_worldInfo.GetSubWorldByIndex(0) is { } first)
         {
             _worldNameText.Text = MapArt.NameOf(first);
-            _bar.Bar?.Get<Image>()?.Sprite = new Slab(CUtils.ConvertColor(first.gameinfo.mapColor), Slab.Round) { IsGlossy = true };
+            var color = CUtils.ConvertColor(first.gameinfo.mapColor);
+            _bar.Bar?.Get<Image>()?.Sprite = new Slab(color, Slab.Round) { IsGlossy = true };
         }
 
         if (index < levels.UnlockedWorld || done >= total)

@@ -75,7 +75,7 @@ public sealed partial class LevelData
     public void UnlockUpToCurrentLevel()
     {
         const int levelsPerSubWorld = LastLevelOfSubWorld + 1;
-        var passed = UnlockedMapLevel = CurrentLevel - 1;
+        var passed = CurrentLevel - 1;
         var (subWorld, level) = passed <= LastLevelOfFirstSubWorld
             ? (0, passed)
             : Math.DivRem(passed + LastLevelOfSubWorld - LastLevelOfFirstSubWorld, levelsPerSubWorld);
