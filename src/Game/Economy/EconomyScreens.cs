@@ -14,6 +14,6 @@ internal static class EconomyScreens
         [MainMenuClaimChest.ScreenName] = () => new MainMenuClaimChest(),
         [DailyBonusScreen.ScreenName] = () => new DailyBonusScreen(),
         [SendInviteScreen.ScreenName] = () => new SendInviteScreen(),
-        ["EnterCodeInviteScreen"] = () => new EnterCodeInviteScreen(),
+        [EnterCodeInviteScreen.ScreenName] = () => new EnterCodeInviteScreen(),
     };
 }

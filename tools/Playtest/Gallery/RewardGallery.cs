@@ -2,6 +2,8 @@ using Qorvel.Framework.Core;
 using Qorvel.Framework.Messaging;
 using Qorvel.Playtest.Driving;
 using Qorvel.Profile;
+using Qorvel.Quenlo.UI.MainMenu;
+using Qorvel.Quenlo.UI.Screens;
 
 namespace Qorvel.Playtest.Gallery;
 
@@ -17,6 +19,10 @@ internal sealed class RewardGallery : IGallerySection
         At(60, "chest-opened", OpenLevelChest) with { SettleSeconds = 3.2f },
         At(45, "daily-bonus", driver => driver.Tap("DailyButton")) with { SettleSeconds = 2 },
         At(45, "daily-bonus-picked", PickCard) with { SettleSeconds = 2 },
+        At(23, "free-coins", driver => driver.Tap("FreeCoinsButton")),
+        At(23, "invite-send", driver => driver.Await(() => SendInviteScreen.Open("K7M2QX9A"))),
+        At(23, "invite-enter-code", driver => driver.Open<EnterCodeInviteScreen>(EnterCodeInviteScreen.ScreenName)),
+        At(23, "invite-bar", driver => driver.Tap("PlayButton")),
     ];
 
     private static GalleryEntry At(int level, string name, Action<Driver> show) =>

@@ -1,14 +1,62 @@
+using Qorvel.Quenlo.GameApplication;
+using Qorvel.Quenlo.UI.MainMenu;
+
 namespace Qorvel.Quenlo.UI.Screens;
 
+/// <summary>Shows the player's own referral code, and hands an invitation to another app.</summary>
 public sealed class SendInviteScreen() : PopupScreen(ScreenName)
 {
     public const string ScreenName = "SendInviteScreen";
 
+    private readonly Label _textCode = Heading().Font(88).Colored(Palette.Teal);
     private readonly Button _closeButton = CloseButton();
+    private readonly Button _telegramButton = TextButton("TelegramButton", "InviteByTelegram", Tone.Secondary, icon: "send");
+    private readonly Button _smsButton = TextButton("SmsButton", "InviteBySms", icon: "chat");
+    private readonly Button _emailButton = TextButton("EmailButton", "InviteByEmail", Tone.Royal, icon: "mail");
+    private readonly Button _otherButton = TextButton("OtherButton", "InviteByOther", Tone.Night, icon: "share");
+    private string _myID = "";
 
-    public override void Initialization() => OnClick(_closeButton, Close);
+    protected override float ExitDelay => 0.276f;
 
-    public void Init(string myID) { }
+    private static Sprite IconGame => Art("brand/icon");
 
-    protected override SceneObject Compose() => Popup(title: null, _closeButton);
+    /// <summary>Opens it in place of the screen on top, which comes back afterwards.</summary>
+    public static async Task Open(string myID) =>
+        (await UIManagement.ShowAsync<SendInviteScreen>(ScreenName, closePreviouseScreen: true)).Init(myID);
+
+    public override void Initialization()
+    {
+        var tools = CServiceLocator.Require<INativeTools>();
+        OnClick(_closeButton, Close);
+        BindShare(_telegramButton, "telegram", () => tools.ShareToTelegram(IconGame, _myID));
+        BindShare(_smsButton, "sms", () => tools.SendSms(_myID));
+        BindShare(_emailButton, "email", () => tools.SendEmail(IconGame, _myID));
+        BindShare(_otherButton, "other", () => tools.ShareToOther(IconGame, _myID));
+    }
+
+    public void Init(string myID) => ChangeCode(_myID = myID);
+
+    /// <summary>Changes what is shown, not what is shared.</summary>
+    public void ChangeCode(string code) => _textCode.Text = code;
+
+    public override void OnCancelButtonClick()
+    {
+        PlayClick();
+        Close();
+    }
+
+    protected override SceneObject Compose() => Popup(
+        Title("InviteTitle"),
+        _closeButton,
+        Showcase(Icon("gift", 220)),
+        Paragraph("InviteExplanation"),
+        EnterCodeInviteScreen.RewardLine(),
+        Well(Caption("InviteYourCode"), _textCode),
+        Column(24, Row(32, _telegramButton, _smsButton), Row(32, _emailButton, _otherButton)));
+
+    private static void BindShare(Button button, string medium, Action share) => OnClick(button, () =>
+    {
+        share();
+        CServiceLocator.Require<IInputManager>().BroadcastInput(EInputEvent.SocialButtons, medium);
+    });
 }

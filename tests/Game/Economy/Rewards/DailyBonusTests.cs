@@ -69,7 +69,7 @@ public sealed class DailyBonusTests
         game.Wait(2);
         Assert.DoesNotContain(game.Buttons, name => name.StartsWith("Card", StringComparison.Ordinal));
         game.Tap("ClaimButton");
-        game.WaitUntil(() => game.Texts.Contains("140") && game.CanTap("PlayButton"));
+        game.WaitUntil(() => game.Texts.Contains("١٤٠") && game.CanTap("PlayButton"));
         Assert.False(game.CanTap("DailyButton"));
         Assert.Empty(game.Errors);
 

@@ -1,0 +1,6 @@
+namespace Qorvel.Quenlo.GameApplication;
+
+public interface IShareContent
+{
+    void OpenInstagramPage(string page);
+}

@@ -1,0 +1,80 @@
+using Qorvel.Playtest.Driving;
+using static Qorvel.Game.Tests.Screens.Menu.MenuScenario;
+
+namespace Qorvel.Game.Tests.Economy.Rewards;
+
+public sealed class InvitationTests
+{
+    private static DriverOptions Returning => new() { Prepare = new ReturningPlayer(23, Coins: 100).Prepare };
+
+    [Fact]
+    public void OneCodeRewardsBothPlayersHoweverTheDialogIsClosed()
+    {
+        using var server = new SharedServer();
+        var (host, friend) = (server.Join(Returning), server.Join(Returning));
+        var code = OpenFreeCoins(host);
+        host.Tap("InviteButton");
+        host.TapWhenReady("SmsButton");
+        Assert.Contains(code, host.Texts);
+        Assert.Contains(code, host.World.Device.Clipboard, StringComparison.Ordinal);
+
+        OpenFreeCoins(friend);
+        Submit(friend, code);
+        friend.Back();
+        friend.Wait(1);
+        Assert.Equal(115u, Player.CoinCount);
+        Assert.Equal(["FreeCoinScreen"], OpenScreens);
+        Assert.False(friend.CanTap("EnterCodeButton"));
+
+        host.Restart();
+        host.WaitUntilOnline();
+        host.TapWhenReady("ContinueButton");
+        Assert.Equal(115u, Player.CoinCount);
+        Assert.Empty(host.Errors.Concat(friend.Errors));
+    }
+
+    [Theory]
+    [InlineData(null, "That is your own code")]
+    [InlineData("NOBODY00", "This code does not exist")]
+    [InlineData("NOBODY00 ", "ﻦﮐ ﺩﺭﺍﻭ ﺖﺳﺭﺩ ﻭﺭ ﺪﮐ")]
+    public void ARefusedCodeSaysWhyAndMayBeTriedAgain(string? code, string message)
+    {
+        using var server = new SharedServer();
+        var game = server.Join(Returning);
+        var ownCode = OpenFreeCoins(game);
+        Submit(game, code ?? ownCode, until: () => game.Texts.Contains(message));
+        game.WaitUntil(() => game.CanTap("SubmitButton"));
+        Assert.Equal((100u, false), (Player.CoinCount, Player.IsUseReferralCode));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void TheBarOfTheStartPopupLeadsToTheInvitationAndBack()
+    {
+        using var game = AtHome(23);
+        Player.SetReferralCode("K7M2QX9A");
+        game.Tap("PlayButton");
+        game.TapWhenReady("InviteButton");
+        game.WaitUntil(() => game.Texts.Contains("K7M2QX9A"));
+        game.Back();
+        game.WaitUntil(() => game.CanTap("InviteButton"));
+        Assert.Empty(game.Errors);
+    }
+
+    /// <returns>The player's own code, which the screen fetches.</returns>
+    private static string OpenFreeCoins(Driver game)
+    {
+        game.TapWhenReady("FreeCoinsButton");
+        game.Wait(1);
+        return Player.ReferralCode;
+    }
+
+    private static void Submit(Driver game, string code, Func<bool>? until = null)
+    {
+        game.Tap("EnterCodeButton");
+        game.TapWhenReady("CodeField");
+        game.Type(code);
+        game.Tap("SubmitButton");
+        game.WaitUntil(until ?? (() => game.CanTap("ContinueButton")));
+    }
+}
