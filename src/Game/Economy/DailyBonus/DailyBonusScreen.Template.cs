@@ -15,7 +15,7 @@ public sealed partial class DailyBonusScreen
     private readonly ParticleEmitter _particleSystemItem = Flourish.SparkleBurst(380);
     private ClipPlayer _animatorButton = null!;
 
-    /// <summary>The grid shares the screen's origin, so a card that is lifted out of it on its way still finds its place.</summary>
+    /// <summary>The grid shares the screen's origin, so a card picked on its way still finds its place.</summary>
     private static Vector2 PlaceOf(int index) => new((index % 3 - 1) * 310, 90 - (index / 3 - 1) * 400);
 
     protected override SceneObject Compose()

@@ -32,16 +32,12 @@ public sealed class ChestTests
     [Fact]
     public void EveryTenthLevelBringsAChestAndEachOpeningStartsAfresh()
     {
-        using var game = AtHome(9);
+        using var game = AtHome(29);
         var expected = Player.CoinCount;
-        foreach (var (level, next) in new[] { (10, "٢٠"), (30, "٤٠") })
+        foreach (var (level, next) in new[] { (30, "٤٠"), (40, "٥٠") })
         {
             game.ComeHome(level, stars: 1);
             game.WaitUntil(() => Find<MainMenuQuibbaChest>().IsChestReadyToOpen);
-            game.Wait(2);
-            while (OpenScreens.Count > 0)
-                game.Await(() => FUIElement.UIManagement.CloseAsync(OpenScreens[^1]));
-
             expected += Claim(game, "LevelChestButton");
             Assert.Equal(expected, Player.CoinCount);
             Assert.Contains(next, game.Texts);
