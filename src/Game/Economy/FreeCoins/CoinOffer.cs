@@ -5,7 +5,7 @@ internal sealed class CoinOffer(string name, string icon, Tone tone, string term
 {
     private readonly CanvasGroup _group = new();
 
-    public Button Button { get; } =  new();
+    public Button Button { get; } = new();
 
     public SceneObject CoinBadge { get; } = IconValue("coin", NumberText(coins, 50));
 
