@@ -1,4 +1,5 @@
 using Qorvel.Playtest.Driving;
+using Qorvel.Quenlo.UI;
 using static Qorvel.Game.Tests.Screens.Menu.MenuScenario;
 
 namespace Qorvel.Game.Tests.Economy.Rewards;
@@ -46,6 +47,31 @@ public sealed class InvitationTests
         game.WaitUntil(() => game.CanTap("SubmitButton"));
         Assert.Equal((100u, false), (Player.CoinCount, Player.IsUseReferralCode));
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void ASecondCodePaysNothingAndClosesTheOffer()
+    {
+        using var server = new SharedServer();
+        var (host, friend) = (server.Join(Returning), server.Join(Returning));
+        var code = OpenFreeCoins(host);
+        OpenFreeCoins(friend);
+        CServiceLocator.Require<IOnlineService>().PromotePlayer(code, null, null);
+        friend.Wait(1);
+
+        Submit(friend, code, until: () => friend.Texts.Contains("You have already used a code"));
+        Assert.Equal((100u, true), (Player.CoinCount, Player.IsUseReferralCode));
+        Assert.Equal(["FreeCoinScreen"], OpenScreens);
+    }
+
+    [Fact]
+    public void AFriendsRowAppearsOnceItIsFilled()
+    {
+        using var game = AtHome();
+        var row = FUIElement.UIManagement.ScreenCanvasRect.AddChild(new ItemInvite().Hidden());
+        row.SetData(new InviteScreen.InviteAttribiut(IconArt("avatar-2"), "Mina", 1250));
+        game.Frames(1);
+        Assert.Subset(game.Texts.ToHashSet(), new HashSet<string> { "Mina", "1250" });
     }
 
     [Fact]
