@@ -1,4 +1,5 @@
 using Qorvel.WordGame.Map.Activities;
+using Qorvel.WordGame.Map.Panels;
 using Qorvel.WordGame.Map.Sidebar;
 
 namespace Qorvel.WordGame.Map.Countdown;
@@ -42,7 +43,7 @@ public sealed partial class MapSlideButton
 
     private void OnEntryTapped()
     {
-        if (!GetNeedShowRewardPanel())
+        if (!GetNeedShowRewardPanel() || MapActivityCanvas.IsGuideDue(mapActivityCanvas))
             World.Scenes.Find<MapSidebar>()?.ClickButton((int)SlideType.Task);
 
         ShowMapslideRewardPanel();
