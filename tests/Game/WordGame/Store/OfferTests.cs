@@ -72,6 +72,18 @@ public sealed class OfferTests : FlowScenario
         Assert.Equal(!hasPaid, face.IsActive);
     }
 
+    [Fact]
+    public void ATileIsTintedOnlyWhileItIsSwitchedOff()
+    {
+        var (image, button) = (new Image(), new Button());
+        var tile = new ShopLayar([image], button);
+        tile.Init(false);
+        Assert.False(image.Color == Color.White || button.Interactable);
+
+        tile.Init(true);
+        Assert.True(image.Color == Color.White && button.Interactable);
+    }
+
     private Dialog Open(DialogType type)
     {
         Game.Frames(1);
