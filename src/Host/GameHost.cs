@@ -1,12 +1,15 @@
 using Ad;
+using Qorvel.Analytic.Core;
 using Qorvel.Engine;
 using Qorvel.Engine.Storage;
 using Qorvel.Host.Adverts;
+using Qorvel.Host.Analytics;
 using Qorvel.Host.Backend;
 using Qorvel.Host.Devices;
 using Qorvel.Host.Files;
 using Qorvel.Host.Options;
 using Qorvel.Online;
+using Qorvel.Quenlo.GameApplication;
 using Qorvel.Scenes;
 using Qorvel.WordGame.Support.Common;
 
@@ -45,6 +48,14 @@ public sealed class GameHost : IDisposable
         World.Provide<ITapsellSdk>(new TestTapsell());
         World.Provide<IIronSourceSdk>(new TestIronSource());
         World.Provide<IIdentityKeeper>(new IdentityKeeper(Device));
+        World.Provide<IAndroidSystem>(new JournalledApps(DeviceJournal, Device));
+        World.Provide<INotificationCenter>(new JournalledNotifications(DeviceJournal, World.Preferences));
+
+        var analytics = new Journal(folder.PathOf("analytics.jsonl"));
+        World.Provide<IGameAnalyticsService>(new JournalledGameAnalytics(analytics));
+        World.Provide<IAppMetricaService>(new JournalledAppMetrica(analytics));
+        World.Provide<IFlurryService>(new JournalledFlurry(analytics));
+        World.Provide<IMetrixService>(new JournalledMetrix(analytics));
     }
 
     public GameOptions Options { get; }

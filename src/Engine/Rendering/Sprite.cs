@@ -16,4 +16,15 @@ public abstract record Sprite
 
     /// <summary>Draws into the rectangle from the origin to <paramref name="size"/>, in canvas units with y down.</summary>
     public abstract void Draw(SKCanvas canvas, SKSize size);
+
+    /// <summary>The picture at its natural size, one pixel to the canvas unit.</summary>
+    public byte[] EncodePng()
+    {
+        using var bitmap = new SKBitmap(Math.Max(1, (int)Size.X), Math.Max(1, (int)Size.Y));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        Draw(canvas, new SKSize(bitmap.Width, bitmap.Height));
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
 }

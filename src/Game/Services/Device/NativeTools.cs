@@ -1,20 +1,46 @@
 namespace Qorvel.Quenlo.GameApplication;
 
-public sealed class NativeTools : INativeTools, IShareContent
+public sealed class NativeTools : INativeTools
 {
-    public NativeTools() => CServiceLocator.Register<INativeTools>(this);
+    public NativeTools()
+    {
+        CServiceLocator.Register<INativeTools>(this);
+        ShareContent = new AndroidShare();
+        NotificationTool = new AndroidNotification(OnOpenByNotification);
+    }
 
-    public IShareContent ShareContent => this;
+    public INotificationTools NotificationTool { get; }
 
-    public void SendSms(string myID) => World.Current.Device.Clipboard = myID;
+    public IShareContent ShareContent { get; }
 
-    public void SendEmail(Sprite sharePic, string myID) => SendSms(myID);
+    public void SendSms(string myID) => ShareContent.ShareSMSText(Invitation(myID));
 
-    public void ShareToOther(Sprite sharePic, string myID) => SendSms(myID);
+    public void SendEmail(Sprite? sharePic, string myID) =>
+        ShareContent.SharePicture(sharePic, SocialNetworkType.Email, Invitation(myID), url: null);
 
-    public void ShareToTelegram(Sprite sharePic, string myID) => SendSms(myID);
+    public void ShareToOther(Sprite? sharePic, string myID) =>
+        ShareContent.SharePicture(sharePic, SocialNetworkType.None, Invitation(myID), url: null);
 
-    public bool GetAppExistence(SocialNetworkType socialNetwork) => false;
+    public void ShareToTelegram(Sprite? sharePic, string myID) =>
+        ShareContent.ShareForTelegram(sharePic, Invitation(myID), url: null);
 
-    public void OpenInstagramPage(string page) => World.Current.Device.OpenLink($"instagram://user?username={page}");
+    public bool GetAppExistence(SocialNetworkType socialNetwork) => ShareContent.GetAppExistence(socialNetwork);
+
+    public bool GetAppExistence(string packageName) => ShareContent.GetAppExistence(packageName);
+
+    public float GetAPIVersion() => ShareContent.Version;
+
+    /// <summary>The game starts the same way whichever reminder opened it.</summary>
+    private static void OnOpenByNotification(string id) { }
+
+    private static string Invitation(string code)
+    {
+        var text = "من دارم Wendrel رو بازی می کنم. بهت پیشنهاد می کنم تو هم بازی کنی، با کد دعوت"
+            + $"\n {code} \n"
+            + " بیا تو بازی تا جفتمون سکه جایزه بگیریم.";
+        if (ServiceSettings.StoreHost.Length == 0)
+            return text;
+
+        return text + "\n" + "بازی رو از اینجا دانلود کن:" + $"\n  https://{ServiceSettings.StoreHost}/app/com.Qorvel.Wendrel/";
+    }
 }

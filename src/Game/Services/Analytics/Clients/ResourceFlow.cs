@@ -3,6 +3,6 @@ namespace Qorvel.Analytic.Core;
 /// <summary>Whether the player gained a resource or spent it.</summary>
 public enum ResourceFlow
 {
-    Source,
-    Sink,
+    Source = 1,
+    Sink = 2,
 }

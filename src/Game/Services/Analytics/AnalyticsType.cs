@@ -1,0 +1,12 @@
+namespace Qorvel.Analytic;
+
+public enum AnalyticsType
+{
+    GameAnalytics,
+    AppMetrica,
+    Engine,
+    Flurry,
+    Firebase,
+    GoogleAnalytics,
+    Metrix,
+}

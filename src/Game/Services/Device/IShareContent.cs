@@ -1,6 +1,0 @@
-namespace Qorvel.Quenlo.GameApplication;
-
-public interface IShareContent
-{
-    void OpenInstagramPage(string page);
-}

@@ -1,0 +1,8 @@
+namespace Qorvel.Quenlo.GameApplication;
+
+public enum NotificationImportance
+{
+    Low,
+    Default,
+    High,
+}
