@@ -11,6 +11,7 @@ using Qorvel.Host.Options;
 using Qorvel.Online;
 using Qorvel.Quenlo.GameApplication;
 using Qorvel.Scenes;
+using Qorvel.Social;
 using Qorvel.WordGame.Support.Common;
 
 namespace Qorvel.Host;
@@ -56,6 +57,7 @@ public sealed class GameHost : IDisposable
         World.Provide<IAppMetricaService>(new JournalledAppMetrica(analytics));
         World.Provide<IFlurryService>(new JournalledFlurry(analytics));
         World.Provide<IMetrixService>(new JournalledMetrix(analytics));
+        World.Provide<IContactBook>(new EmptyContactBook(DeviceJournal));
     }
 
     public GameOptions Options { get; }

@@ -9,6 +9,7 @@ public static class HttpStatus
     /// <summary>This version of the game is too old.</summary>
     public const int ResetContent = 205;
 
+    public const int AlreadyReported = 208;
     public const int BadRequest = 400;
     public const int Unauthorized = 401;
 

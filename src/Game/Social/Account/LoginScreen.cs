@@ -2,87 +2,106 @@ using Qorvel.Screens.Menu;
 
 namespace Qorvel.Social;
 
-public sealed class LoginScreen() : FormScreen(ScreenName)
+/// <summary>Logs an account in, has a forgotten password mailed, and leads on to the registration.</summary>
+public sealed partial class LoginScreen() : AccountForm(ScreenName)
 {
     public const string ScreenName = "LoginScreen";
 
-    private Button _closeButton = null!, _registerButton = null!, _loginButton = null!, _forgetPasswordButton = null!;
-    private InputField _email = null!, _password = null!;
-
-    protected override InputField[] Fields => [_email, _password];
+    private bool _isTryToLogin;
 
     public override void Initialization()
     {
-        _password.IsMasked = true;
-        OnClick(_closeButton, OnCancelButtonClick);
+        base.Initialization();
         OnClick(_loginButton, OnLoginButtonClick);
-        OnClick(_forgetPasswordButton, OnForgetPassClick);
+        OnClick(_closeButton, OnCancelButtonClick);
         OnClick(_registerButton, () => UIManagement.ShowAsync(RegisterationScreen.ScreenName, closePreviouseScreen: true));
+        OnClick(_forgetPasswordButton, OnForgetPassClick);
+        _password.Submitted += _ => OnLoginButtonClick().Forget();
     }
 
     public override Task OnEnter()
     {
-        Reconnect();
+        if (!Online.IsPlayerAuthenticted)
+            RefreshProgress.AuthenticateSoon();
+
+        _isTryToLogin = false;
         return base.OnEnter();
     }
 
-    protected override SceneObject Compose() => Popup(Title("AccountLogin"), _closeButton = CloseButton(),
-        Paragraph("AccountLoginStory"),
-        _email = TextField("EmailField", "AccountEmail"),
-        _password = TextField("PasswordField", "AccountPassword"),
-        _forgetPasswordButton = LinkButton("ForgotPasswordButton", "Forgetting"),
-        Row(gap: 32,
-            _registerButton = TextButton("RegisterButton", "Register", Tone.Secondary),
-            _loginButton = TextButton("LoginButton", "AccountLogin")));
+    public override void OnCancelButtonClick()
+    {
+        if (!_isTryToLogin)
+            Close();
+    }
 
-    private bool IsInputDataValid() =>
-        Check(_email.Text.Length > 0, _email, "EmptyFields")
-        && Check(!CPersianConverter.isFarsi(_email.Text), _email, "ThatHeHasPersian")
-        && Check(CUtilities.IsValidEmail(_email.Text), _email, "EmailFormatWrong")
-        && Check(_password.Text.Length > 0, _password, "EmptyFields")
-        && Check(!CPersianConverter.isFarsi(_password.Text), _password, "ChangeInenglish", MessagePopUpPlace.Mid);
+    private bool IsInputDataValid() => Passes(
+        new(_email.Text.Length == 0, _email, "EmptyFields"),
+        new(CPersianConverter.isFarsi(_email.Text), _email, "ThatHeHasPersian"),
+        new(!CUtilities.IsValidEmail(_email.Text), _email, "EmailFormatWrong"),
+        new(_password.Text.Length == 0, _password, "EmptyFields"),
+        new(CPersianConverter.isFarsi(_password.Text), _password, "ChangeInenglish", MessagePopUpPlace.Mid));
 
     private async Task OnLoginButtonClick()
     {
-        if (IsInputDataValid())
-            await Send(() => Backend.TryToLoginPlayer(
-                _email.Text, _password.Text, () => EndWait().Forget(), status => OnFailed(status).Forget()));
+        if (!IsInputDataValid() || !IsOnline() || _isTryToLogin)
+            return;
+
+        _isTryToLogin = true;
+        var (email, password) = (_email.Text, _password.Text);
+        await ShowWaitScreen();
+        Online.TryToLoginPlayer(email, password, OnLogInSuccess, status => OnFailed(status).Forget());
+    }
+
+    // By now the whole game is being reloaded from the account's progress.
+    private void OnLogInSuccess()
+    {
+        _isTryToLogin = false;
+        CloseWaitScreen().Forget();
+    }
+
+    private async Task OnFailed(int status)
+    {
+        await CloseWaitScreen();
+        _isTryToLogin = false;
+        Menu.NotifyOutcome(status, status switch
+        {
+            HttpStatus.NoContent => "NotFountEmail",
+            HttpStatus.Unauthorized => "InvalidEmailPassword",
+            _ => null,
+        });
     }
 
     private async Task OnForgetPassClick()
     {
         var email = _email.Text;
-        var isValid = !CPersianConverter.isFarsi(email) && CUtilities.IsValidEmail(email);
-        if (!Check(isValid, _email, "EnterInvalidEmail", MessagePopUpPlace.Mid))
+        var isWrong = CPersianConverter.isFarsi(email) || !CUtilities.IsValidEmail(email);
+        if (!Passes(new Rule(isWrong, _email, "EnterInvalidEmail", MessagePopUpPlace.Mid)))
             return;
 
-        var question = await UIManagement.ShowAsync<MessageYesNoScreen>(MessageYesNoScreen.ScreenName, true);
+        Lock();
+        var question = await UIManagement.ShowAsync<MessageYesNoScreen>(MessageYesNoScreen.ScreenName, closePreviouseScreen: true);
         question.Init(
-            Locale.Format("AreYourSure"), Locale.GetTermTranslationNoneTopersian("ConfirmSendResetPassword"),
-            Locale.Format("Yes"), Locale.Format("No"), () => ConfirmResetPassword(email).Forget());
+            Locale.GetTermTranslation("AreYourSure"),
+            Locale.GetTermTranslationNoneTopersian("ConfirmSendResetPassword"),
+            Locale.GetTermTranslation("Yes"),
+            Locale.GetTermTranslation("No"),
+            () => ConfirmResetPassword(email).Forget());
     }
 
-    private Task ConfirmResetPassword(string email) => Send(
-        () => Backend.TryToResetPassword(email, () => OnResetPassSuccess().Forget(), status => OnFailed(status).Forget()),
-        needsSession: false);
-
-    private async Task OnResetPassSuccess()
+    private async Task ConfirmResetPassword(string email)
     {
-        // A quick answer finds the question still leaving, and its close would then enter this form under the next dialog.
-        await Wait.Seconds(2 * ScreenFrame.ExitSeconds);
-        await EndWait();
+        await ShowWaitScreen();
+        Online.TryToResetPassword(email, () => OnResetPassSuccess().Forget(), status => OnFailed(status).Forget());
+    }
+
+    private static async Task OnResetPassSuccess()
+    {
+        await CloseWaitScreen();
         var dialog = await UIManagement.ShowAsync<DialogScreen>(DialogScreen.ScreenName, closePreviouseScreen: true);
         dialog.Init(
-            Locale.Format("Forgetting"), Locale.GetTermTranslationNoneTopersian("WeHaveSentPassword"), Locale.Format("Ok"),
+            Locale.GetTermTranslation("Forgetting"),
+            Locale.GetTermTranslationNoneTopersian("WeHaveSentPassword"),
+            Locale.GetTermTranslation("Ok"),
             UIManagement.CloseAllElement);
-    }
-
-    private async Task OnFailed(int status)
-    {
-        await EndWait();
-        if (status is HttpStatus.NoContent or HttpStatus.Unauthorized)
-            Tell(status == HttpStatus.NoContent ? "NotFountEmail" : "InvalidEmailPassword");
-        else
-            Menu.NotifyFailure(status);
     }
 }

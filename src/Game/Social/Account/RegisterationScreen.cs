@@ -2,32 +2,71 @@ using Qorvel.Screens.Menu;
 
 namespace Qorvel.Social;
 
-public sealed class RegisterationScreen() : FormScreen(ScreenName)
+/// <summary>Gives the present player an account, and thanks them with coins.</summary>
+public sealed partial class RegisterationScreen() : AccountForm(ScreenName)
 {
     public const string ScreenName = "RegisterationScreen";
 
     private const int RewardCoins = 100;
-    private const int AlreadyRegistered = 208;
+    private const int ShortestPassword = 6;
+    private const MessagePopUpPlace Mid = MessagePopUpPlace.Mid;
 
-    private Button _closeButton = null!, _registerButton = null!;
-    private InputField _email = null!, _phone = null!, _password = null!, _repeatPassword = null!;
-
-    protected override InputField[] Fields => [_email, _phone, _password, _repeatPassword];
+    private bool _isTryToSignin;
 
     public override void Initialization()
     {
-        _password.IsMasked = _repeatPassword.IsMasked = _phone.DigitsOnly = true;
+        base.Initialization();
         OnClick(_closeButton, OnCancelButtonClick);
         OnClick(_registerButton, OnSigninClick);
     }
 
-    protected override SceneObject Compose() => Popup(Title("Register"), _closeButton = CloseButton(),
-        Reward("icons/coin", RewardCoins),
-        _email = TextField("EmailField", "AccountEmail"),
-        _phone = TextField("PhoneField", "AccountPhone"),
-        _password = TextField("PasswordField", "AccountPassword"),
-        _repeatPassword = TextField("RepeatPasswordField", "AccountRepeatPassword"),
-        _registerButton = TextButton("RegisterButton", "Register", size: ButtonSize.Large));
+    public override Task OnEnter()
+    {
+        _isTryToSignin = false;
+        return base.OnEnter();
+    }
+
+    public override void OnCancelButtonClick()
+    {
+        if (!_isTryToSignin)
+            Close();
+    }
+
+    private bool IsInputDataValid() => Passes(
+        new(string.IsNullOrWhiteSpace(_email.Text), _email, "EmptyFields"),
+        new(!CUtilities.IsValidEmail(_email.Text), _email, "EmailFormatWrong"),
+        new(CPersianConverter.isFarsi(_email.Text), _email, "ThatHeHasPersian"),
+        new(string.IsNullOrWhiteSpace(_phone.Text), _phone, "EmptyFields"),
+        new(_phone.Text is not ['0', '9', ..] || _phone.Text.Length != 11, _phone, "PhoneFormatWrong"),
+        new(string.IsNullOrWhiteSpace(_password.Text), _password, "EmptyFields"),
+        new(_password.Text.Length < ShortestPassword, _password, "PassTheLengthOfPassword", Mid),
+        new(CPersianConverter.isFarsi(_password.Text), _password, "ChangeInenglish", Mid),
+        new(CUtilities.IsInvalidPassword(_password.Text), _password, "ThePasswordIsUnauthorized", Mid),
+        new(_repeatPassword.Text != _password.Text, _repeatPassword, "RepeatIncorrectCode", Mid));
+
+    private async Task OnSigninClick()
+    {
+        if (_isTryToSignin || !IsInputDataValid() || !IsOnline())
+            return;
+
+        _isTryToSignin = true;
+        var (password, phone, email) = (_password.Text, _phone.Text, _email.Text);
+        await ShowWaitScreen();
+        Online.TryToSigninPlayer(password, phone, email, (_, _) => OnSignSuccess().Forget(), status => OnSignFailed(status).Forget());
+    }
+
+    private async Task OnSignSuccess()
+    {
+        _isTryToSignin = false;
+        await CloseWaitScreen();
+        await CloseAsync();
+        var dialog = await UIManagement.ShowAsync<DialogScreen>(DialogScreen.ScreenName, closePreviouseScreen: true);
+        dialog.Init(
+            Locale.GetTermTranslation("Register"),
+            $"{Locale.GetTermTranslationNoneTopersian("YouAreRegistered!")}\n{Locale.GetTermTranslationNoneTopersian("Award100Coin")}",
+            Locale.GetTermTranslation("Get100coins"),
+            CloseSuccessScreen);
+    }
 
     private static void CloseSuccessScreen()
     {
@@ -38,40 +77,11 @@ public sealed class RegisterationScreen() : FormScreen(ScreenName)
         UIManagement.CloseAllElement();
     }
 
-    private bool IsInputDataValid() =>
-        Check(!string.IsNullOrWhiteSpace(_email.Text), _email, "EmptyFields")
-        && Check(CUtilities.IsValidEmail(_email.Text), _email, "EmailFormatWrong")
-        && Check(!CPersianConverter.isFarsi(_email.Text), _email, "ThatHeHasPersian")
-        && Check(!string.IsNullOrWhiteSpace(_phone.Text), _phone, "EmptyFields")
-        && Check(_phone.Text is ['0', '9', ..] and { Length: 11 }, _phone, "PhoneFormatWrong")
-        && Check(!string.IsNullOrWhiteSpace(_password.Text), _password, "EmptyFields")
-        && Check(_password.Text.Length >= 6, _password, "PassTheLengthOfPassword", MessagePopUpPlace.Mid)
-        && Check(!CPersianConverter.isFarsi(_password.Text), _password, "ChangeInenglish", MessagePopUpPlace.Mid)
-        && Check(!CUtilities.IsInvalidPassword(_password.Text), _password, "ThePasswordIsUnauthorized", MessagePopUpPlace.Mid)
-        && Check(_repeatPassword.Text == _password.Text, _repeatPassword, "RepeatIncorrectCode", MessagePopUpPlace.Mid);
-
-    private async Task OnSigninClick()
-    {
-        if (IsInputDataValid())
-            await Send(() => Backend.TryToSigninPlayer(
-                _password.Text, _phone.Text, _email.Text,
-                (_, _) => OnSignSuccess().Forget(), status => OnSignFailed(status).Forget()));
-    }
-
-    private async Task OnSignSuccess()
-    {
-        await EndWait();
-        await CloseAsync();
-        var dialog = await UIManagement.ShowAsync<DialogScreen>(DialogScreen.ScreenName, closePreviouseScreen: true);
-        var message = Locale.GetTermTranslationNoneTopersian("YouAreRegistered!") + "\n"
-            + Locale.GetTermTranslationNoneTopersian("Award100Coin");
-        dialog.Init(Locale.Format("Register"), message, Locale.Format("Get100coins"), CloseSuccessScreen);
-    }
-
     private async Task OnSignFailed(int status)
     {
-        await EndWait();
-        if (Check(status != AlreadyRegistered, _email, "ThisEmailHasAlreadyBeenRegistered"))
+        _isTryToSignin = false;
+        await CloseWaitScreen();
+        if (Passes(new Rule(status == HttpStatus.AlreadyReported, _email, "ThisEmailHasAlreadyBeenRegistered")))
             Menu.NotifyFailure(status);
     }
 }

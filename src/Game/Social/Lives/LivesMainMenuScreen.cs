@@ -1,159 +1,177 @@
+using Qorvel.Protocol;
 using Qorvel.Screens.Menu;
 
 namespace Qorvel.Social;
 
-/// <summary>The lives that team mates have sent, a coin each. One timer or one request keeps the list current.</summary>
-public sealed class LivesMainMenuScreen : Component
+/// <summary>The main menu's page of lives that team mates have sent. Each is collected for one coin.</summary>
+public sealed partial class LivesMainMenuScreen : Component
 {
     private const int FirstLevel = 20;
 
-    private SceneObject _firstDeactivePage = null!, _deactivePage = null!, _noLivePage = null!;
-    private ScrollView _scroll = null!;
-    private RowPool<ItemTeams> _rows = null!;
-    private uint _taskId;
-    private bool _isSyncing, _needsAllLives;
+    private readonly Queue<ItemTeams> _extraLivePool = [];
+    private readonly List<ItemTeams> _extraLiveItems = [];
+    private IPlayerProfile _profile = null!;
+    private IEventManager _events = null!;
+    private LivesPoller _poller = null!;
     private int _tabCach;
 
-    private static IPlayerProfile Player => CServiceLocator.Require<IPlayerProfile>();
-
-    private static IOnlineService Backend => CServiceLocator.Require<IOnlineService>();
-
-    private static ITaskManager Timers => CServiceLocator.Require<ITaskManager>();
-
-    private static IEventManager Events => CServiceLocator.Require<IEventManager>();
-
-    protected override SceneObject Compose() => Owner.Holding(
-        _firstDeactivePage = Invitation("LivesFirstInvitation"),
-        _deactivePage = Invitation("LivesInvitation"),
-        _noLivePage = Notice("heart-broken", Paragraph("LivesNone")).Hidden(),
-        _scroll = ScrollList(16).With(new MainScrollUpdater()).Stretched(Insets.Symmetric(40, 24)).Hidden());
+    public void SetHasTeamState()
+    {
+        if (_profile.LiveCounts == 0)
+            Show(_noLivePage);
+        else
+            LoadingExtraLive();
+    }
 
     protected override void OnStart()
     {
-        _rows = new RowPool<ItemTeams>(_scroll.Content, NewRow);
+        CServiceLocator.Require<IInputManager>().ListenToInput<int>(EInputEvent.OnLiveItemClick, OnConsumeClick);
+        _profile = CServiceLocator.Require<IPlayerProfile>();
+        _events = CServiceLocator.Require<IEventManager>();
+        _poller = new LivesPoller(onAllLives: LoadingExtraLive, onNewLives: AddNewRecivedExtraLives);
+
         var pages = CServiceLocator.Require<IMainMenuScroll>();
+        _firstJoinButton.Clicked += () => pages.MoveToContent(MenuPage.Team);
+        _joinButton.Clicked += () => pages.MoveToContent(MenuPage.Team);
         pages.OnDragEnd += OnMoveToLiveTab;
         pages.OnMoveToContentCalled += OnMoveToLiveTab;
-        CServiceLocator.Require<IInputManager>().ListenToInput<int>(EInputEvent.OnLiveItemClick, OnConsumeClick);
-        Events.ListenToEvent(ETypeEvent.OnRefreshProgress, RefreshLives);
-        Events.ListenToEvent(ETypeEvent.OnJoinToPublicTeam, InitialExtraLiveState);
-        Events.ListenToEvent<long, string>(ETypeEvent.OnUserKicked, OnQuitTeam);
-        Events.ListenToEvent<long, string>(ETypeEvent.OnUserLeave, OnQuitTeam);
-        Timers.DoNextFrame(InitialExtraLiveState);
+        _events.ListenToEvent(ETypeEvent.OnRefreshProgress, RefreshLives);
+        _events.ListenToEvent(ETypeEvent.OnJoinToPublicTeam, InitialExtraLiveState);
+        _events.ListenToEvent(ETypeEvent.OnJoinedToPrivateTeam, InitialExtraLiveState);
+        _events.ListenToEvent<long, string>(ETypeEvent.OnUserKicked, OnQuitTeam);
+        _events.ListenToEvent<long, string>(ETypeEvent.OnUserLeave, OnQuitTeam);
+        CServiceLocator.Require<IMainMenuManagement>().AdjustAspect(Owner);
+        CServiceLocator.Require<ITaskManager>().DoNextFrame(InitialExtraLiveState);
     }
 
-    private static SceneObject Invitation(string term)
-    {
-        var join = TextButton("JoinTeamButton", "LivesJoinTeam", size: ButtonSize.Large);
-        join.Clicked += () => CServiceLocator.Require<IMainMenuScroll>().MoveToContent(MenuPage.Team);
-        return Card(Icon("heart", 260), Paragraph(term, 680), Spacer(8), join).Hidden();
-    }
+    private SceneObject Invitation => _profile.TeamId == -1 ? _firstDeactivePage : _deactivePage;
 
-    private static ItemTeams NewRow()
+    private SceneObject PageWithoutLives => _profile.IsTeamMember ? _noLivePage : Invitation;
+
+    private void Show(SceneObject shown)
     {
-        var row = new ItemTeams().Named("Life");
-        row.Initialization(isLivePanel: true);
-        return row;
+        foreach (var page in (SceneObject[])[_firstDeactivePage, _deactivePage, _noLivePage, _scroll])
+            page.IsActive = page == shown;
     }
 
     private void InitialExtraLiveState()
     {
-        ShowLives();
-        _needsAllLives = Player.GetCurrentLevel >= FirstLevel && Player.LiveCounts == 0;
-        if (Player.GetCurrentLevel >= FirstLevel)
-            SyncLives();
-    }
-
-    private void ShowLives()
-    {
-        var isUnlocked = Player.GetCurrentLevel >= FirstLevel;
-        var lives = Player.LiveItems[..(isUnlocked ? Player.LiveCounts : 0)];
-        var invites = lives.Length == 0 && !(isUnlocked && Player.IsTeamMember);
-        _rows.Fill(lives, (row, life, index) => row.LiveItem(index, life.SenderId, life.SenderName));
-        _scroll.Owner.IsActive = lives.Length > 0;
-        _noLivePage.IsActive = lives.Length == 0 && !invites;
-        _firstDeactivePage.IsActive = invites && Player.TeamId == -1;
-        _deactivePage.IsActive = invites && Player.TeamId != -1;
-        Events.BroadcastEvent(ETypeEvent.OnUpdateExtraLive, lives.Length);
-    }
-
-    private void SyncLives()
-    {
-        Timers.RemoveTask(_taskId);
-        if (_isSyncing)
-            return;
-
-        if (!Backend.IsPlayerAuthenticted)
-            SyncIn(12);
-        else if (_needsAllLives)
-            Start(() => Backend.GetAllExtraLives(() => OnSynced(20), OnFailed));
-        else if (CServiceLocator.Require<IGameManager>().GameState != EGameState.Home)
-            SyncIn(18);
-        else if (Player.IsTeamMember)
-            Start(() => Backend.GetNewExtraLives(_ => OnSynced(15), OnFailed));
-        else if (Player.UsedExtraLiveCount > 0)
-            Start(() => Backend.SyncUsedLives(_ => OnSynced(15), OnFailed));
-    }
-
-    private void Start(Action request)
-    {
-        _isSyncing = true;
-        request();
-    }
-
-    private void SyncIn(int seconds) => _taskId = Timers.StartDelayTask(SyncLives, seconds);
-
-    private void OnSynced(int pause)
-    {
-        _isSyncing = _needsAllLives = false;
-        ShowLives();
-        SyncIn(pause);
-    }
-
-    private void OnFailed(int status)
-    {
-        _isSyncing = false;
-        if (status != HttpStatus.Unauthorized)
-            SyncIn(status switch
-            {
-                HttpStatus.InternalServerError => 55,
-                HttpStatus.NotFound => _needsAllLives ? 35 : 25,
-                HttpStatus.ServiceUnavailable => _needsAllLives ? 25 : 15,
-                _ => _needsAllLives ? 12 : 8,
-            });
+        if (_profile.GetCurrentLevel < FirstLevel)
+        {
+            Show(Invitation);
+        }
+        else if (_profile.LiveCounts == 0)
+        {
+            _poller.RetriveAllLives();
+            Show(PageWithoutLives);
+        }
+        else
+        {
+            LoadingExtraLive();
+            _poller.SyncLives();
+        }
     }
 
     private void OnMoveToLiveTab(int tabIndex)
     {
-        if (tabIndex == MenuPage.Lives && tabIndex != _tabCach && !_needsAllLives && Backend.IsPlayerAuthenticted)
-            SyncLives();
+        if (tabIndex == MenuPage.Lives && tabIndex != _tabCach)
+        {
+            // A team may have been founded since the page last changed.
+            if (_extraLiveItems.Count == 0)
+                Show(PageWithoutLives);
+
+            _poller.PollNowIfIdle();
+        }
+
         _tabCach = tabIndex;
+    }
+
+    private void RefreshLives()
+    {
+        _profile.ClearLiveStorage();
+        _poller.Reset();
+        ClearList();
+        InitialExtraLiveState();
+    }
+
+    private void OnQuitTeam(long playerId, string playerName)
+    {
+        if (playerId != _profile.PlayerId)
+            return;
+
+        _poller.Stop();
+        Show(_profile.LiveCounts > 0 ? _scroll : Invitation);
+    }
+
+    private void LoadingExtraLive()
+    {
+        ClearList();
+        foreach (var life in _profile.LiveItems.Take(_profile.LiveCounts))
+            AddRow(life);
+
+        ShowListOrItsAbsence();
+    }
+
+    private void AddNewRecivedExtraLives()
+    {
+        // The profile has the last word on which of them it kept.
+        var added = _profile.LiveItems.Take(_profile.LiveCounts).Skip(_extraLiveItems.Count).ToList();
+        if (added.Count == 0)
+            return;
+
+        foreach (var life in added)
+            AddRow(life).ScaleTo(1, 0.3f).From(0).Ease(Ease.Linear);
+
+        ShowListOrItsAbsence();
+        Tween.Number(1, 0, 0.3f, position => _scroll.VerticalPosition = position).Ease(Ease.Linear).BoundTo(this);
     }
 
     private void OnConsumeClick(int index)
     {
-        Player.RemoveExtraLive(index);
-        Player.AddCoin(1);
-        Events.BroadcastEvent(ETypeEvent.UpdateCoinCountInHeader);
-        ShowLives();
+        _profile.RemoveExtraLive(index);
+        _profile.AddCoin(1);
+        _events.BroadcastEvent(ETypeEvent.UpdateCoinCountInHeader);
+
+        var used = _extraLiveItems[index];
+        _extraLiveItems.RemoveAt(index);
+        foreach (var (position, row) in _extraLiveItems.Index())
+            row.SetIndex(position);
+
+        Tween.Sequence().AppendInterval(0.5f).Append(used.ScaleTo(0, 0.3f).Ease(Ease.Linear)).InsertCallback(0.87f, () =>
+        {
+            Recycle(used);
+            _scroll.VerticalPosition = 0;
+        });
+        ShowListOrItsAbsence();
     }
 
-    // A request that was under way will never be answered.
-    private void RefreshLives()
+    private void ShowListOrItsAbsence()
     {
-        Player.ClearLiveStorage();
-        Timers.RemoveTask(_taskId);
-        _isSyncing = false;
-        InitialExtraLiveState();
+        Show(_extraLiveItems.Count > 0 ? _scroll : PageWithoutLives);
+        _events.BroadcastEvent(ETypeEvent.OnUpdateExtraLive, _extraLiveItems.Count);
     }
 
-    private void OnQuitTeam(long playerId, string name)
+    private ItemTeams AddRow(ExtraLiveData life)
     {
-        if (playerId != Player.PlayerId)
-            return;
+        if (!_extraLivePool.TryDequeue(out var row))
+        {
+            row = _scroll.Content.AddChild(new ItemTeams());
+            row.Initialization(isLivePanel: true);
+        }
 
-        Timers.RemoveTask(_taskId);
-        _needsAllLives = false;
-        ShowLives();
+        row.LiveItem(_extraLiveItems.Count, life.SenderId, life.SenderName);
+        row.Scaled(1).Owner.IsActive = true;
+        row.Owner.BringToFront();
+        _extraLiveItems.Add(row);
+        return row;
     }
+
+    private void ClearList()
+    {
+        _extraLiveItems.ForEach(Recycle);
+        _extraLiveItems.Clear();
+        _events.BroadcastEvent(ETypeEvent.OnUpdateExtraLive, 0);
+    }
+
+    private void Recycle(ItemTeams row) => _extraLivePool.Enqueue(row.Hidden());
 }

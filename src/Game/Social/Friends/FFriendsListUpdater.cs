@@ -1,0 +1,53 @@
+namespace Qorvel.Social;
+
+/// <summary>Gathers the Iranian mobile numbers among the player's contacts.</summary>
+public sealed class FFriendsListUpdater(IContactBook book)
+{
+    private const string LogTag = "<b><color=blue>[FFriendsListUpdater]</color></b>";
+    private static readonly string[] Permissions = ["READ_CONTACTS", "READ_PHONE_STATE"];
+
+    private bool _isLoading;
+
+    public async Task<bool> CheckPermition()
+    {
+        foreach (var permission in Permissions.Where(permission => !book.HasPermission(permission)))
+            await book.RequestPermission(permission);
+
+        if (Permissions.All(book.HasPermission))
+            return true;
+
+        Log.Warning($"{LogTag} Can not update friends list because required permissions are not granted.");
+        return false;
+    }
+
+    public void GetFriendsList()
+    {
+        _isLoading = true;
+        book.Load(() => _isLoading = false, reason =>
+        {
+            Log.Info($"Loading Contacts failed : {reason}");
+            _isLoading = false;
+        });
+    }
+
+    /// <returns>The numbers in their ten-digit form; null without permission or without any contact.</returns>
+    public async Task<string[]?> RetriveContacts()
+    {
+        if (!await CheckPermition())
+            return null;
+
+        GetFriendsList();
+        await Wait.Until(() => !_isLoading);
+        if (book.Contacts.Count == 0)
+            return null;
+
+        return
+        [
+            .. book.Contacts.SelectMany(numbers => numbers)
+                .Where(CUtilities.IsIranianMobilePhoneNumber)
+                .Select(CUtilities.GetFormatedMobilePhoneNumber)
+                .OfType<string>()
+                .Where(number => number.Length == 10),
+        ];
+    }
+}

@@ -1,0 +1,40 @@
+namespace Qorvel.Social;
+
+public sealed partial class LeaderBoardMainMenuScreen
+{
+    private const float TabsHeight = 164;
+
+    private TabStrip _tabs = null!;
+    private InputNamePanel _inputName = null!;
+    private ScrollObject _playersScroll;
+    private ScrollObject _teamsScroll;
+    private RowPool<ItemPlayersLeaderBoard> _playerItems = null!;
+    private RowPool<ItemTeamsLeaderBoard> _teamItems = null!;
+    private InfoPopupElement _infoPopupElement = null!;
+    private Button _connectButton = null!;
+    private SceneObject _rootObjects = null!;
+    private SceneObject _noTeams = null!;
+    private SceneObject _noFriends = null!;
+    private SceneObject _noConnection = null!;
+    private SceneObject _circleRefresh = null!;
+
+    protected override SceneObject Compose()
+    {
+        _playersScroll = new(TeamWidgets.PageList(top: TabsHeight));
+        _teamsScroll = new(TeamWidgets.PageList(top: TabsHeight).Hidden());
+        _playerItems = new(_playersScroll.ScrollContent, () => new ItemPlayersLeaderBoard());
+        _teamItems = new(_teamsScroll.ScrollContent, () => new ItemTeamsLeaderBoard(OnItemTeamClicked));
+        _teamsScroll.Scroll.Holding(_noTeams = Notice("team", Paragraph("BoardNoTeams")).Hidden());
+        return new SceneObject("Rankings").Stretched(Insets.Symmetric(40, 0)).Holding(
+            _rootObjects = new SceneObject("Boards").Stretched().Holding(
+                _playersScroll.Scroll,
+                _teamsScroll.Scroll,
+                _noFriends = Notice("users", Paragraph("BoardNoFriends")).Hidden(),
+                _connectButton = TextButton("LeaderboardLoginButton", "Login").Docked(Anchor.Bottom, 0, 80).Hidden(),
+                _infoPopupElement = new InfoPopupElement()),
+            _tabs = Tabs(TeamWidgets.PageWidth, "BoardPlayers", "BoardTeams", "BoardFriends").Docked(Anchor.Top, 0, -24),
+            _noConnection = Notice("no-wifi", Paragraph("BoardOffline")).Named("NoConnection").Hidden(),
+            _inputName = new InputNamePanel(),
+            _circleRefresh = Spinner(160).Hidden());
+    }
+}
