@@ -24,7 +24,7 @@ public sealed partial class LeaderBoardMainMenuScreen
         _teamsScroll = new(TeamWidgets.PageList(top: TabsHeight).Hidden());
         _playerItems = new(_playersScroll.ScrollContent, () => new ItemPlayersLeaderBoard());
         _teamItems = new(_teamsScroll.ScrollContent, () => new ItemTeamsLeaderBoard(OnItemTeamClicked));
-        _teamsScroll.Scroll.Holding(_noTeams = Notice("team", Paragraph("BoardNoTeams")).Hidden());
+        _teamsScroll.Scroll.Holding(_noTeams = Notice("shield", Paragraph("BoardNoTeams")).Hidden());
         return new SceneObject("Rankings").Stretched(Insets.Symmetric(40, 0)).Holding(
             _rootObjects = new SceneObject("Boards").Stretched().Holding(
                 _playersScroll.Scroll,

@@ -53,6 +53,12 @@ public sealed partial class LeaderBoardMainMenuScreen : Component
 
     public void ShowConnectButton(bool show) => _connectButton.Owner.IsActive = show;
 
+    /// <summary>There is one ranking for everybody, so choosing a region changes nothing and the page offers no button.</summary>
+    public void OnLocalButtonClick() { }
+
+    /// <inheritdoc cref="OnLocalButtonClick"/>
+    public void OnWorldButtonClick() { }
+
     protected override void OnStart()
     {
         _menu = CServiceLocator.Require<IMainMenuManagement>();
@@ -136,6 +142,12 @@ public sealed partial class LeaderBoardMainMenuScreen : Component
             return;
         }
 
+        OnNoInternet();
+    }
+
+    private void OnNoInternet()
+    {
+        ShowCircleRefresh(false);
         SetNoConnectionActive(true);
         _checkedListFriend = _players.IsFetching = false;
     }

@@ -7,6 +7,7 @@ namespace Qorvel.Social;
 public sealed partial class LivesMainMenuScreen : Component
 {
     private const int FirstLevel = 20;
+    private static readonly WorldLocal<Action?> DeleteHook = new();
 
     private readonly Queue<ItemTeams> _extraLivePool = [];
     private readonly List<ItemTeams> _extraLiveItems = [];
@@ -14,6 +15,12 @@ public sealed partial class LivesMainMenuScreen : Component
     private IEventManager _events = null!;
     private LivesPoller _poller = null!;
     private int _tabCach;
+
+    public static Action? OnDeleteExtraLives
+    {
+        get => DeleteHook.Value;
+        set => DeleteHook.Value = value;
+    }
 
     public void SetHasTeamState()
     {

@@ -1,4 +1,5 @@
-using Qorvel.Game.Tests.Online;
+using Qorvel.Game.Tests.Social.Teams;
+using Qorvel.Host.Options;
 using Qorvel.Playtest.Driving;
 using Qorvel.Social;
 
@@ -6,38 +7,92 @@ namespace Qorvel.Game.Tests.Social;
 
 public sealed class AccountScreenTests
 {
+    private const string Email = "sara@example.org";
+
     [Fact]
     public void AnAccountRegisteredInOneGameLogsInOnAnotherAndSupportGetsItsMessage()
     {
         using var server = new SharedServer();
-        var first = server.Join(new() { Prepare = new ReturningPlayer(60, 700).Prepare });
-        var second = server.Join(new() { Prepare = new ReturningPlayer(9).Prepare });
-        (string, string)[] login = [("EmailField", "sara@example.org"), ("PasswordField", "Secret123")];
+        var (first, second) = (server.Player(60), server.Player(9));
 
-        Submit(first, RegisterationScreen.ScreenName, "RegisterButton",
-            [.. login, ("PhoneField", "09123456789"), ("RepeatPasswordField", "Secret123")]);
-        first.TapWhenReady("DialogScreen/ContinueButton");
-        Assert.Equal(800u, first.Player.CoinCount);
+        Steps(first, "SettingsButton", "ConnectButton", "NewAccountButton");
+        FillRegistration(first, Email, "09123456789", "Secret123", "Secret123");
+        var register = first.World.Scenes.Find("RegisterButton")!.Get<Button>()!;
+        first.Run(register.Click);
+        first.Run(register.Click);
+        first.TapAndSettle("DialogScreen/ContinueButton");
+        Assert.Equal(400u, first.Profile.CoinCount);
+        Assert.True(first.CanTap("PlayButton"));
 
-        Submit(second, LoginScreen.ScreenName, "LoginButton", login);
-        Assert.Equal(60, second.Player.GetCurrentLevel);
+        Steps(second, "SettingsButton", "ConnectButton");
+        LogIn(second, "Wrong123");
+        Assert.Contains("Wrong e-mail address or password", second.Texts);
+        second.TypeInto("EmailField", Email);
+        Steps(second, "ForgotPasswordButton", "YesButton", "DialogScreen/ContinueButton", "SettingsButton", "ConnectButton");
+        LogIn(second, "Secret123");
+        second.WaitUntil(() => second.Profile.GetCurrentLevel == 60 && second.CanTap("PlayButton"));
 
-        Submit(first, SupportScreen.ScreenName, "SendButton", [login[0], ("MessageField", " Lovely game ")]);
-        Assert.Contains("Lovely game", File.ReadAllText(Path.Combine(server.DataFolder, "outbox.jsonl")));
+        Steps(first, "SettingsButton", "SupportButton");
+        first.TypeInto("EmailField", Email);
+        first.TypeInto("MessageField", " Lovely game ");
+        first.TapAndSettle("SendButton");
+        var outbox = File.ReadAllLines(Path.Combine(server.DataFolder, "outbox.jsonl"));
+        Assert.Equal(2, outbox.Length);
+        Assert.Contains("\"Lovely game\"", outbox[1]);
         Assert.Empty(first.Errors.Concat(second.Errors));
     }
 
-    private static void Submit(Driver game, string screen, string button, (string Field, string Text)[] entries)
+    [Theory]
+    [InlineData("sara@", "09123456789", "Secret123", "Secret123", "EmailFormatWrong")]
+    [InlineData(Email, "9123456789", "Secret123", "Secret123", "PhoneFormatWrong")]
+    [InlineData(Email, "۰۹۱۲۳۴۵۶۷۸۹", "Short", "Short", "PassTheLengthOfPassword")]
+    [InlineData(Email, "09123456789", "رمزعبور:", "", "ChangeInenglish")]
+    [InlineData(Email, "09123456789", "Secret:1", "", "ThePasswordIsUnauthorized")]
+    [InlineData(Email, "09123456789", "Secret123", "Secret124", "RepeatIncorrectCode")]
+    public void TheRegistrationNamesTheFirstFault(string email, string phone, string password, string repeated, string term)
     {
-        game.Open<FormScreen>(screen);
-        game.Wait(0.5f);
-        foreach (var (field, text) in entries)
-        {
-            game.Tap(field);
-            game.Type(text);
-        }
+        using var game = Driver.Start(new() { Prepare = new ReturningPlayer(9).Prepare, Server = ServerChoice.None });
+        game.Open<AccountForm>(RegisterationScreen.ScreenName);
+        FillRegistration(game, email, phone, password, repeated);
+        game.TapAndSettle("RegisterButton");
 
-        game.Tap(button);
-        game.Wait(2);
+        Assert.Contains(Locale.Format(term), game.Texts);
+    }
+
+    [Fact]
+    public void OnlyMobileNumbersAreGatheredFromTheContacts()
+    {
+        using var game = Driver.Start(new() { StartsGame = false });
+        string[][] contacts = [["0912 345 6789", "021 1234"], ["+98 935 111 2233", "0912-345-6789"]];
+
+        Assert.Equal(["9123456789", "9351112233"], game.Await(new FFriendsListUpdater(new Book(true, contacts)).RetriveContacts)!);
+        Assert.Null(game.Await(new FFriendsListUpdater(new Book(false, contacts)).RetriveContacts));
+        Assert.Null(game.Await(new FFriendsListUpdater(game.World.Require<IContactBook>()).RetriveContacts));
+        Assert.True(new PhoneNumber("+98", "9123456789").IsValid());
+        Assert.False(new PhoneNumber("98", "").IsValid());
+    }
+
+    private static void Steps(Driver game, params string[] buttons) => Array.ForEach(buttons, game.TapAndSettle);
+
+    private static void LogIn(Driver game, string password)
+    {
+        game.TypeInto("EmailField", Email);
+        game.TypeInto("PasswordField", password);
+        game.TapAndSettle("LoginButton");
+    }
+
+    private static void FillRegistration(Driver game, params string[] texts)
+    {
+        foreach (var (field, text) in ((string[])["EmailField", "PhoneField", "PasswordField", "RepeatField"]).Zip(texts))
+            game.TypeInto(field, text);
+    }
+
+    private sealed record Book(bool IsAllowed, IReadOnlyList<IReadOnlyList<string>> Contacts) : IContactBook
+    {
+        public bool HasPermission(string permission) => IsAllowed;
+
+        public Task RequestPermission(string permission) => Task.CompletedTask;
+
+        public void Load(Action onLoaded, Action<string> onFailed) => onLoaded();
     }
 }

@@ -1,0 +1,81 @@
+using Qorvel.Game.Tests.Social.Teams;
+using Qorvel.Playtest.Driving;
+using Qorvel.Protocol;
+using Qorvel.Social;
+
+namespace Qorvel.Game.Tests.Social;
+
+public sealed class RankingAndLivesTests
+{
+    private const string Team = "یاران البرز";
+
+    [Fact]
+    public void APlayerJoinsFromTheBoardsAndCollectsALifeThoughTheServerStopsInBetween()
+    {
+        using var server = new SharedServer();
+        var (leader, friend) = (server.Player(80), server.Player(60));
+        leader.CreateTeam(Team, "آرش");
+
+        friend.TapAndSettle("LeaderboardTab");
+        friend.TypeInto("NicknameField", "مهسا");
+        friend.TapAndSettle("ApplyButton");
+        Assert.Equal([false, true], friend.All<ItemPlayersLeaderBoard>().Select(row => row.IsMarked));
+        Assert.Superset(new HashSet<string> { "آرش", "مهسا", Team }, friend.Texts.ToHashSet());
+
+        friend.Taps("BoardTeamsTab", "TeamRankRow", "TeamInfoButton", "JoinButton");
+        friend.DismissDialogs();
+        Assert.True(Assert.Single(friend.All<ItemTeamsLeaderBoard>()).IsMarked);
+
+        friend.Taps("ChatTab", "AskButton", "LivesTab");
+        leader.Taps("ChatTab", "HelpButton");
+        server.Stop();
+        friend.Wait(45);
+        Assert.False(friend.CanTap("GetButton"));
+        friend.TapAndSettle("LeaderboardTab");
+        Assert.Contains(Locale.Format("BoardOffline"), friend.Texts);
+
+        server.Restart();
+        friend.TapAndSettle("BoardPlayersTab");
+        Assert.Contains("آرش", friend.Texts);
+        friend.Wait(26);
+        Assert.Equal(1, friend.Profile.LiveCounts);
+        var coins = friend.Profile.CoinCount;
+        friend.Taps("LivesTab", "GetButton");
+        friend.Wait(16);
+        Assert.Equal((coins + 1, 0, 0), (friend.Profile.CoinCount, friend.Profile.LiveCounts, friend.Profile.UsedExtraLiveCount));
+    }
+
+    [Fact]
+    public void ADoubleTapUsesOneLifeAndTheNextRowKeepsItsOwn()
+    {
+        using var game = Driver.Start(new() { Prepare = new ReturningPlayer(60, Coins: 0).Prepare });
+        game.Profile.SetAllExtraLives([new("a", 2, "Mahsa"), new("b", 3, "Arash"), new("c", 4, "Roya")]);
+        game.All<LivesMainMenuScreen>()[0].SetHasTeamState();
+        game.TapAndSettle("LivesTab");
+        var point = Driver.CenterOf(game.World.Scenes.Find("GetButton")!);
+
+        game.TapAt(point);
+        game.TapAt(point);
+        game.Wait(1);
+        game.TapAt(point);
+
+        Assert.Equal(2u, game.Profile.CoinCount);
+        Assert.Equal((1, "Roya"), (game.Profile.LiveCounts, game.Profile.LiveItems[0].SenderName));
+    }
+
+    [Fact]
+    public void AnOfflineNicknameLeavesNoSpinnerAndABoardShowsAHundredRowsAtMost()
+    {
+        using var game = Driver.Start(new() { Prepare = new ReturningPlayer(60).Prepare });
+        game.TapAndSettle("LeaderboardTab");
+        game.TypeInto("NicknameField", "Mahsa");
+        game.TapAndSettle("ApplyButton");
+        var page = game.All<LeaderBoardMainMenuScreen>()[0];
+        Assert.True(game.CanTap("ApplyButton"));
+        Assert.False(page.Owner.Find("Rankings")!.Children[^1].IsActive);
+
+        page.OnLocalPlayerSuccess([.. Enumerable.Range(1, 130).Select(id => new PlayerLeaderboard(id, $"P{id}", 999, id, 0, ""))]);
+        Assert.Equal(100, game.All<ItemPlayersLeaderBoard>().Count);
+        Assert.Empty(game.Errors);
+    }
+}
