@@ -8,7 +8,9 @@ using Qorvel.Host.Backend;
 using Qorvel.Host.Devices;
 using Qorvel.Host.Files;
 using Qorvel.Host.Options;
+using Qorvel.Host.Payments;
 using Qorvel.Online;
+using Qorvel.Quenlo.Vendor;
 using Qorvel.Quenlo.GameApplication;
 using Qorvel.Scenes;
 using Qorvel.Social;
@@ -46,6 +48,8 @@ public sealed class GameHost : IDisposable
         });
         Backend = new BackendLink(options.Server, signingKeys, World);
         World.Provide<IBackendLink>(Backend);
+        World.Provide<IStoreService>(new TestStore());
+        World.Provide<IPaymentPlugin>(new TestPaymentPlugin());
         World.Provide<ITapsellSdk>(new TestTapsell());
         World.Provide<IIronSourceSdk>(new TestIronSource());
         World.Provide<IIdentityKeeper>(new IdentityKeeper(Device));

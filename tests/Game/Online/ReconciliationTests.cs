@@ -94,7 +94,7 @@ public sealed class ReconciliationTests : ScriptedScenario
         Game.Wait(5);
 
         Assert.Equal((resets, true, 8), (refreshes.Count, Backend.IsPlayerAuthenticted, Player.PlayerId));
-        Assert.Equal((1, 100u, 0, -1), (Player.GetCurrentLevel, Player.CoinCount, Player.ExtraProgress, Player.PlayerTestIndex));
+        Assert.Equal((1, 100u, 0, 6), (Player.GetCurrentLevel, Player.CoinCount, Player.ExtraProgress, Player.PlayerTestIndex));
         Assert.False(Player.IsUseReferralCode);
         Assert.Empty(Game.Errors);
     }

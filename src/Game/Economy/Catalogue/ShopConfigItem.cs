@@ -1,0 +1,3 @@
+namespace Qorvel.Quenlo;
+
+public readonly record struct ShopConfigItem(string ItemId, float Price);

@@ -1,0 +1,7 @@
+namespace Qorvel.Quenlo.Vendor;
+
+public enum EPurchaseType
+{
+    Coin,
+    Package,
+}

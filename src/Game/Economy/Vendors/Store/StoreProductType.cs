@@ -1,0 +1,8 @@
+namespace Qorvel.Quenlo.Vendor;
+
+public enum StoreProductType
+{
+    Consumable,
+    NonConsumable,
+    Subscription,
+}

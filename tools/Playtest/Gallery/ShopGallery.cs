@@ -1,0 +1,40 @@
+using Qorvel.Host.Options;
+using Qorvel.Playtest.Driving;
+using Qorvel.Screens.InGame;
+using Qorvel.Screens.Menu;
+
+namespace Qorvel.Playtest.Gallery;
+
+internal sealed class ShopGallery : IGallerySection
+{
+    public IEnumerable<GalleryEntry> Entries =>
+    [
+        Entry("shop-page", driver => driver.TapWhenReady("ShopTab")),
+        Entry("shop-in-game", driver => driver.Open<GameShopScreen>(GameShopScreen.ScreenName)),
+        Entry("shop-catalogue", driver => driver.Open<BuyGoldInGameScreen>(BuyGoldInGameScreen.ScreenName)),
+        Entry("shop-payment", StartPurchase, isOnline: true),
+        Entry("shop-purchased", driver =>
+        {
+            StartPurchase(driver);
+            driver.TapWhenReady("PayButton");
+            driver.Wait(1);
+        }, isOnline: true),
+    ];
+
+    private static GalleryEntry Entry(string name, Action<Driver> show, bool isOnline = false) => new(name, show)
+    {
+        Configure = options => options with
+        {
+            Prepare = options.Prepare + new ReturningPlayer(Level: 23).Prepare,
+            Server = isOnline ? ServerChoice.Embedded : ServerChoice.None,
+        },
+    };
+
+    private static void StartPurchase(Driver driver)
+    {
+        driver.WaitUntilOnline();
+        driver.TapWhenReady("ShopTab");
+        driver.Wait(1);
+        driver.Tap("BuyPack2Button");
+    }
+}
