@@ -1,4 +1,5 @@
 using Ad;
+using Qorvel.Analytic.Tracker;
 using Qorvel.Economy;
 using Qorvel.Screens.InGame;
 using Qorvel.Screens.Menu;
@@ -47,6 +48,7 @@ public static class MainScene
         new SceneObject(Facade.GameManagerName)
         .With(new GameManagement { OnStartupFailed = cover.ShowFailure, HasMainMenu = hasMenu })
         .With(new FTaskManager())
+        .With(new TrackerManager())
         .With(new FUIManagement(screens))
         .Holding(new AudioManager(new()));
 

@@ -1,0 +1,104 @@
+using Qorvel.Engine.Assets;
+using Qorvel.Playtest.Driving;
+using Qorvel.Quenlo.GameApplication;
+
+namespace Qorvel.Game.Tests.Services;
+
+public class SharingTests
+{
+    private const string Telegram = "org.telegram.messenger";
+
+    private static readonly Dictionary<string, string> Settings = new()
+    {
+        ["Sharing:GoldenTelegramPackage"] = "second.client",
+        ["Sharing:StoreHost"] = "store.example",
+        ["Sharing:TelegramHost"] = "chat.example",
+    };
+
+    [Fact]
+    public void AnInvitationGoesToTheClipboard()
+    {
+        using var game = Driver.Start(new() { StartsGame = false, Settings = Settings });
+
+        new NativeTools().SendSms("ABCD1234");
+
+        var lines = game.World.Device.Clipboard.Split('\n');
+        Assert.Equal((5, " ABCD1234 ", "  https://store.example/app/com.Qorvel.Wendrel/"), (lines.Length, lines[1], lines[4]));
+    }
+
+    [Theory]
+    [InlineData(new[] { Telegram, "second.client" }, false, "second.client", "image/*")]
+    [InlineData(new[] { Telegram }, false, Telegram, "image/*")]
+    [InlineData(new[] { Telegram }, true, null, "text/plain")]
+    [InlineData(new string[0], false, null, "message/rfc822")]
+    public void SharingToTelegramFallsBackToTheChooser(string[] installed, bool refuses, string? package, string type)
+    {
+        var phone = new Phone(installed) { Refuses = refuses };
+        using var game = Start(phone);
+
+        new AndroidShare().ShareForTelegram(null, "text", "link");
+
+        var (intent, isChooser) = Assert.Single(phone.Started);
+        Assert.Equal((package, type, "text\nlink", package is null), (intent.Package, intent.Type, intent.Text, isChooser));
+    }
+
+    [Theory]
+    [InlineData(22, "file:///")]
+    [InlineData(23, "content://app.fileprovider")]
+    public void APictureTravelsAsTheSystemAllows(int level, string address)
+    {
+        var phone = new Phone([]) { SdkLevel = level };
+        using var game = Start(phone);
+        var picture = game.World.Assets.Sprite("icons/coin");
+
+        new NativeTools().SendEmail(picture, "code");
+
+        var (intent, _) = Assert.Single(phone.Started);
+        Assert.StartsWith(address, intent.Stream, StringComparison.Ordinal);
+        Assert.Equal(("www/mime", level > 22), (intent.Type, intent.GrantsReadPermission));
+        Assert.Equal(picture.Size, BitmapSprite.Decode(game.World.Folder.ReadBytes("MyImage.png"))?.Size);
+    }
+
+    [Fact]
+    public void APageOpensOnlyWithItsAppAndItsAddress()
+    {
+        var phone = new Phone([Telegram, "com.instagram.android"]);
+        using var game = Start(phone);
+        var share = new AndroidShare();
+
+        Assert.False(share.OpenInstagramPage("page"));
+        Assert.False(share.DisplayGamePage("game"));
+        Assert.True(share.OpenTelegramPage("news"));
+        Assert.Equal("https://chat.example/news", Assert.Single(phone.Started).Intent.Data);
+    }
+
+    [Fact]
+    public void AFailedQueryDoesNotMeanInstalled()
+    {
+        using var game = Start(new Phone(installed: null));
+
+        Assert.False(new NativeTools().GetAppExistence(SocialNetworkType.Instagram));
+    }
+
+    private static Driver Start(Phone phone) =>
+        Driver.Start(new() { StartsGame = false, Settings = Settings, Provide = world => world.Provide<IAndroidSystem>(phone) });
+
+    private sealed class Phone(string[]? installed) : IAndroidSystem
+    {
+        public List<(Intent Intent, bool IsChooser)> Started { get; } = [];
+
+        public bool Refuses { get; init; }
+
+        public int SdkLevel { get; init; }
+
+        public string PackageName => "app";
+
+        public IReadOnlyList<string> GetInstalledPackages() => installed ?? throw new InvalidOperationException("No answer.");
+
+        public string GetUriForFile(string authority, string path) => $"content://{authority}";
+
+        public void StartActivity(Intent intent) => Started.Add((Refuses ? throw new InvalidOperationException() : intent, false));
+
+        public void StartChooser(Intent intent, string title) => Started.Add((intent, true));
+    }
+}
