@@ -3,7 +3,8 @@ using Qorvel.Host.Files;
 
 namespace Qorvel.Host.Analytics;
 
-internal sealed class JournalledGameAnalytics(Journal journal) : JournalledService(journal, "GameAnalytics"), IGameAnalyticsService
+internal sealed class JournalledGameAnalytics(Journal journal)
+    : JournalledService(journal, "GameAnalytics"), IGameAnalyticsService
 {
     public void Initialize() => Write("Start");
 

@@ -1,3 +1,5 @@
+using System.Reflection;
+using Qorvel.Host.Options;
 using Qorvel.Playtest.Driving;
 using Qorvel.Quenlo.GameApplication;
 
@@ -40,7 +42,7 @@ public class ReminderTests
     [InlineData(86_405, new[] { 86_415, 5 })]
     public void ATournamentIsRemindedOfOnceUntilThePlayerLeavesTheTeam(int secondsLeft, int[] delays)
     {
-        using var game = Driver.Start();
+        using var game = Online();
         var events = CServiceLocator.Require<IEventManager>();
         var now = game.Clock.GetUtcNow();
         events.BroadcastEvent(ETypeEvent.OnTournamentStateUpdate, 1, true, secondsLeft);
@@ -50,21 +52,20 @@ public class ReminderTests
         Assert.Equal(5, game.LinesOf(Journal, game.Resume).Count);
         Assert.Equal(5, game.LinesOf(Journal, game.Pause).Calls(Schedule).Count);
 
-        CServiceLocator.Require<IPlayerProfile>().RefreshGamePlayerId(7, false);
-        Assert.Empty(game.LinesOf(Journal, () => events.BroadcastEvent(ETypeEvent.OnUserLeave, 8L, "other")));
-        var left = game.LinesOf(Journal, () => events.BroadcastEvent(ETypeEvent.OnUserLeave, 7L, "me"));
+        var me = CServiceLocator.Require<IPlayerProfile>().PlayerId;
+        Assert.Empty(game.LinesOf(Journal, () => events.BroadcastEvent(ETypeEvent.OnUserLeave, me + 1, "other")));
+        var left = game.LinesOf(Journal, () => events.BroadcastEvent(ETypeEvent.OnUserLeave, me, "me"));
         Assert.Equal(team.Select(line => line.Text("id")), left.Select(line => line.Text("id")));
     }
 
     [Fact]
     public void AskingForALifeIsRemindedOfOnceOutsideTheQuietHours()
     {
-        using var game = Driver.Start(new() { Prepare = new ReturningPlayer(25).Prepare });
+        using var game = Online();
         var profile = CServiceLocator.Require<IPlayerProfile>();
-        profile.RefreshGamePlayerId(7, false);
         profile.SetTeamId(3);
         var reminders = new Notifications(profile, heartManager: null);
-        CServiceLocator.Require<IEventManager>().BroadcastEvent(ETypeEvent.OnAskDonation, 7L, "me");
+        CServiceLocator.Require<IEventManager>().BroadcastEvent(ETypeEvent.OnAskDonation, profile.PlayerId, "me");
 
         var line = Assert.Single(game.LinesOf(Journal, reminders.SetAskLifeNotifications));
 
@@ -81,5 +82,44 @@ public class ReminderTests
     {
         var day = new DateTime(2027, 1, 4).AddMinutes(minute);
         Assert.Equal(day.AddHours(expectedHour), Notifications.DelayIfNeeded(day.AddHours(hour)));
+    }
+
+    [Theory]
+    [InlineData(5u, 12, new int[0])]
+    [InlineData(4u, 12, new[] { 1900 })]
+    [InlineData(0u, 12, new[] { 9100, 9300 })]
+    [InlineData(0u, 6, new[] { 9100 + 7200 })]
+    public void MissingLivesAreRemindedOfByDay(uint hearts, int hour, int[] delays)
+    {
+        var start = new DateTimeOffset(2027, 1, 4, hour, 0, 0, TimeSpan.Zero);
+        using var game = Driver.Start(new() { StartTime = start, TimeZone = TimeZoneInfo.Utc });
+        var reminders = new Notifications(Answering.With<IPlayerProfile>(hearts), Answering.With<IHeartManager>(100));
+        var now = game.Clock.GetUtcNow();
+
+        var lines = game.LinesOf(Journal, reminders.SetLifeNotifications);
+
+        Assert.Equal(delays, lines.Select(line => (int)((DateTimeOffset)line["fireTime"]! - now).TotalSeconds));
+    }
+
+    private static Driver Online()
+    {
+        var game = Driver.Start(new() { Server = ServerChoice.Embedded, Prepare = new ReturningPlayer(25).Prepare });
+        game.WaitUntilOnline();
+        return game;
+    }
+
+    /// <summary>Gives one answer to every question.</summary>
+    public class Answering : DispatchProxy
+    {
+        private object? _answer;
+
+        public static T With<T>(object answer) where T : class
+        {
+            var proxy = Create<T, Answering>();
+            ((Answering)(object)proxy)._answer = answer;
+            return proxy;
+        }
+
+        protected override object? Invoke(MethodInfo? targetMethod, object?[]? args) => _answer;
     }
 }

@@ -8,7 +8,9 @@ public sealed class AppMetricaHandler(IAppMetricaService service) : NamedEventHa
     public void BusinessEvent(int price, string packageName, string packageId, string shopName, string vendor)
     {
         service.ReportRevenue(price, Currency);
-        Send("Purchase", ("packageName", packageName), ("packageId", packageId), ("shopName", shopName), ("vendor", vendor), Group);
+        Send(
+            "Purchase",
+            ("packageName", packageName), ("packageId", packageId), ("shopName", shopName), ("vendor", vendor), Group);
     }
 
     public void LevelCompleteEvent(int levelNumber, int stars) =>
@@ -26,7 +28,8 @@ public sealed class AppMetricaHandler(IAppMetricaService service) : NamedEventHa
 
     public void PurchaseFailEvent(string packageName, string failReason, string shopName, string vendor, float deltaTime) =>
         service.ReportEvent("Purchase_05_PurchsePassFail", Map(
-            ("package", packageName), ("fail", failReason), ("vendor", vendor), ("shopName", shopName), Group, ("time", deltaTime)));
+            ("package", packageName), ("fail", failReason), ("vendor", vendor), ("shopName", shopName),
+            Group, ("time", deltaTime)));
 
     protected override void Send(string name, params (string Key, string Value)[] parameters) =>
         service.ReportEvent(name, Map([.. parameters]));

@@ -59,7 +59,8 @@ public sealed class FlurryAnalyticsHandler(IFlurryService service) : NamedEventH
     protected override void Send(string name, params (string Key, string Value)[] parameters) =>
         service.LogEvent(name, Map(parameters));
 
-    protected override void Tutorial(string name, string step, string state) => Send(name, ("state", state), ("step", step), Group);
+    protected override void Tutorial(string name, string step, string state) =>
+        Send(name, ("state", state), ("step", step), Group);
 
     private static Dictionary<string, string> Map(params (string Key, string Value)[] entries) => entries.ToDictionary();
 

@@ -13,6 +13,9 @@ public abstract class NamedEventHandler
     /// <summary>The player's test group; empty until it is set.</summary>
     protected (string Key, string Value) Group { get; private set; } = ("group", "");
 
+    /// <summary>The group that presses on shop items carry.</summary>
+    protected string ShopItemGroup { get; set; } = "";
+
     public void AdsRequestEvent() => Advert("Start");
 
     public void AdsLoadDoneEvent() => Advert("RequestComplete");
@@ -88,9 +91,6 @@ public abstract class NamedEventHandler
 
     public void AppStartViaNotification(string notificationIdentifier) =>
         Send("NotificationInteract", ("identifier", notificationIdentifier));
-
-    /// <summary>The group that presses on shop items carry.</summary>
-    protected string ShopItemGroup { get; set; } = "";
 
     protected static string Level(int number) => FormattableString.Invariant($"Level{number}");
 

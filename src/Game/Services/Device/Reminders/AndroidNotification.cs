@@ -27,7 +27,12 @@ public sealed class AndroidNotification : INotificationTools
 
     public int SendWrapper(
         TimeSpan delay, string title, string message, Color smallIconColor, string data, string smallIcon, string largeIcon) =>
-        Schedule(new(After(delay), title, message, data) { Color = smallIconColor, SmallIcon = smallIcon, LargeIcon = largeIcon });
+        Schedule(new(After(delay), title, message, data)
+        {
+            Color = smallIconColor,
+            SmallIcon = smallIcon,
+            LargeIcon = largeIcon,
+        });
 
     public int SendWrapper(TimeSpan delay, string title, bool useSound, bool useVibration, string message, string data) =>
         Schedule(new(After(delay), title, message, data));

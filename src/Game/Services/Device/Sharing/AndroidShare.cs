@@ -58,7 +58,8 @@ public sealed class AndroidShare : IShareContent
     public bool OpenGoldenTelegramPage(string channelName) => OpenChannel(SocialNetworkType.GoldenTelegram, channelName);
 
     public bool OpenInstagramPage(string pageName) =>
-        ServiceSettings.InstagramHost is { Length: > 0 } host && Open(SocialNetworkType.Instagram, $"http://{host}/_u/{pageName}");
+        ServiceSettings.InstagramHost is { Length: > 0 } host
+        && Open(SocialNetworkType.Instagram, $"http://{host}/_u/{pageName}");
 
     public bool DisplayGamePage(string packageName) => Open(SocialNetworkType.Bazaar, $"bazaar://details?id={packageName}");
 
@@ -71,7 +72,8 @@ public sealed class AndroidShare : IShareContent
     {
         try
         {
-            return GetSocialComName(socialNetwork) is { Length: > 0 } package && CheckPackageAppIsPresent(package) ? package : null;
+            var package = GetSocialComName(socialNetwork);
+            return package.Length > 0 && CheckPackageAppIsPresent(package) ? package : null;
         }
         catch (Exception error)
         {
