@@ -97,7 +97,8 @@ public class SharingTests
 
         public string GetUriForFile(string authority, string path) => $"content://{authority}";
 
-        public void StartActivity(Intent intent) => Started.Add((Refuses ? throw new InvalidOperationException() : intent, false));
+        public void StartActivity(Intent intent) =>
+            Started.Add((Refuses ? throw new InvalidOperationException() : intent, false));
 
         public void StartChooser(Intent intent, string title) => Started.Add((intent, true));
     }

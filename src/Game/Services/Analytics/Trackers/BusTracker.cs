@@ -1,6 +1,6 @@
 namespace Qorvel.Analytic.Tracker;
 
-/// <summary>Turns what the game says on its buses into reports. Stopping undoes every subscription made since the start.</summary>
+/// <summary>Turns what the game says on its buses into reports. Stopping undoes its subscriptions.</summary>
 public abstract class BusTracker : ITracker
 {
     private Action? _unsubscribe;
