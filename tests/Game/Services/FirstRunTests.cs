@@ -1,4 +1,8 @@
+using System.Text.Json.Nodes;
+using Qorvel.Game.Tests.Economy.Purchases;
+using Qorvel.Host.Options;
 using Qorvel.Playtest.Driving;
+using Qorvel.Quenlo.Vendor;
 
 namespace Qorvel.Game.Tests.Services;
 
@@ -7,9 +11,9 @@ public class FirstRunTests
     private const string Journal = "analytics.jsonl";
 
     [Fact]
-    public void TwoLevelsAreReportedInOrder()
+    public void TwoLevelsAndAPurchaseAreReportedInOrder()
     {
-        using var game = Driver.Start();
+        using var game = Driver.Start(new() { Server = ServerChoice.Embedded });
         game.Play(2);
         game.Play(0);
 
@@ -56,6 +60,14 @@ public class FirstRunTests
             ],
             Grouped(lines.To("Flurry")));
         Assert.Equal(["Start {logging:false,store:GooglePlay}"], lines.To("Metrix"));
+
+        game.WaitUntilOnline();
+        AssertPurchase(game.LinesOf(Journal, () =>
+        {
+            game.Choose("Pack1");
+            game.TapWhenReady("PayButton");
+            game.Wait(2);
+        }));
         Assert.Empty(game.Errors);
     }
 
@@ -69,6 +81,50 @@ public class FirstRunTests
 
         var calls = game.Lines(Journal).To("AppMetrica").Select(call => call.Split(' ')[0]);
         Assert.Equal(["NewUser", "LevelStart", "LevelStart"], calls.Where(name => name is "NewUser" or "LevelStart"));
+    }
+
+    private static void AssertPurchase(List<JsonNode> lines)
+    {
+        var price = (int)CServiceLocator.Require<IVendorManager>().ShopConfigData.Packages[0].Money;
+        string[] steps =
+        [
+            "Purchase_01_ShopOpen {vendor:GooglePlay,shopName:ShopInMenu}",
+            "Purchase_02_Intract {vendor:GooglePlay,shopName:MainShop,GROUP,isAuthenticate:yes}",
+            "Purchase_03_TryToPurchase {package:pack1,vendor:GooglePlay,shopName:MainShop,GROUP}",
+            "Purchase_04_Purchsing {package:pack1,vendor:GooglePlay,shopName:ShopInMenu,GROUP}",
+            "Purchase_05_PurchsePass {package:pack1,vendor:GooglePlay,GROUP}",
+            "Purchase_06_TryToConsume {package:pack1,vendor:GooglePlay,GROUP}",
+        ];
+        const string finished = "Purchase_07_Finished {package:pack1,vendor:GooglePlay,shopName:ShopInMenu,GROUP}";
+        Assert.Equal(
+            [
+                "PurchaseStep:01_ShopOpen",
+                "PurchaseStep:02_Intract", "MainShopItemClick:GooglePlay:True",
+                "PurchaseStep:03_TryToPurchase", "TryToPurchase:pack1:MainShop:GooglePlay",
+                "PurchaseStep:04_Purchsing",
+                "PurchaseStep:05_PurchsePass", "PuchasePhaseFinish:pack1:GooglePlay",
+                "PurchaseStep:06_TryToConsume",
+                $"Business pack1 {{currency:USD,amount:{price},itemType:pack1,cartType:ShopInMenu}}", "Purchase:pack1",
+                "PurchaseStep:07_Finished",
+            ],
+            lines.To("GameAnalytics"));
+        Assert.Equal(
+            [
+                .. steps,
+                $"Revenue {{price:{price},currency:USD}}",
+                "Purchase {packageName:pack1,packageId:pack1,shopName:ShopInMenu,vendor:GooglePlay,GROUP}",
+                finished,
+            ],
+            Grouped(lines.To("AppMetrica")));
+        Assert.Equal(
+            [
+                .. steps,
+                $"Payment {{productName:pack1,productId:pack1,quantity:1,price:{price},"
+                    + "currency:USD,transactionId:null,parameters:{GROUP}}",
+                finished,
+            ],
+            Grouped(lines.To("Flurry")));
+        Assert.Empty(lines.To("Metrix"));
     }
 
     private static IEnumerable<string> Grouped(IEnumerable<string> calls) => calls.Select(call =>
