@@ -6,6 +6,7 @@ switch (args)
         BareWindow.Show();
         return 0;
     case [var game] when File.Exists(game):
+        LongRun.Report();
         WindowRuns.Report(game);
         FrameRuns.Report();
         return 0;
