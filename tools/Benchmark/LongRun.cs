@@ -3,9 +3,11 @@ using Qorvel.Playtest.Driving;
 
 namespace Qorvel.Benchmark;
 
-/// <summary>Whether memory grows over a whole game. It must run first, while the process has done nothing else.</summary>
+/// <summary>Whether memory grows over a whole game. Drawing every frame of it takes some twenty minutes.</summary>
 internal static class LongRun
 {
+    public const string Argument = "--whole-game";
+
     private const int Early = 50;
 
     public static void Report()
