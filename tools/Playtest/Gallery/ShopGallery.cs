@@ -13,6 +13,19 @@ internal sealed class ShopGallery : IGallerySection
         Entry("shop-in-game", driver => driver.Open<GameShopScreen>(GameShopScreen.ScreenName)),
         Entry("shop-catalogue", driver => driver.Open<BuyGoldInGameScreen>(BuyGoldInGameScreen.ScreenName)),
         Entry("shop-payment", StartPurchase, isOnline: true),
+        Entry("shop-video", driver =>
+        {
+            driver.WaitUntilOnline();
+            driver.Tap("FreeCoinsButton");
+            driver.TapWhenReady("VideoButton");
+            driver.Wait(2);
+        }, isOnline: true),
+        Entry("shop-declined", driver =>
+        {
+            StartPurchase(driver);
+            driver.TapWhenReady("FailPaymentButton");
+            driver.Wait(1);
+        }, isOnline: true),
         Entry("shop-purchased", driver =>
         {
             StartPurchase(driver);

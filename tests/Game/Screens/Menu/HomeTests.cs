@@ -60,7 +60,8 @@ public sealed class HomeTests
     [Fact]
     public void TheEleventhWinAsksForARatingUntilOneIsGiven()
     {
-        using var game = AtHome();
+        var settings = new Dictionary<string, string> { ["Rating:Link"] = "store://details?id=com.Qorvel.Wendrel" };
+        using var game = AtHome(options: new() { Settings = settings });
         Assert.Equal("PlayScreen", PressPlayAfter(wins: 10));
         Assert.Equal(RateUsScreen.ScreenName, PressPlayAfter(wins: 1));
         Assert.Equal("PlayScreen", PressPlayAfter(wins: 0));

@@ -6,7 +6,15 @@ namespace Qorvel.Game.Tests.WordGame.Flow;
 /// <summary>The world-map flow at its worlds panel. It must end without an error in its log.</summary>
 public abstract class FlowScenario(int level = 23) : IDisposable
 {
-    protected Driver Game { get; } = Driver.Start(new() { MapFlow = true, Prepare = new ReturningPlayer(level, 240).Prepare });
+    private static readonly Dictionary<string, string> Addresses = new()
+    {
+        ["WordGame:SupportAddress"] = "support@wendrel.example",
+        ["WordGame:PrivacyPolicyUrl"] = "https://wendrel.example/privacy",
+        ["WordGame:AdvertisedAppUrl"] = "https://wendrel.example/more-games",
+        ["WordGame:SocialPageUrl"] = "https://wendrel.example/community",
+    };
+
+    protected Driver Game { get; } = Driver.Start(new() { MapFlow = true, Settings = Addresses, Prepare = new ReturningPlayer(level, 240).Prepare });
 
     protected static DataManager Data => AppFacade.Data;
 

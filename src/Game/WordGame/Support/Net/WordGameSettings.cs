@@ -9,11 +9,11 @@ public static class WordGameSettings
     public static string TextCipherKey => Required("TextCipherKey");
     public static string ServerCipherKey => Required("ServerCipherKey");
 
-    public static string SupportAddress => Required("SupportAddress");
+    public static string SupportAddress => Optional("SupportAddress");
     public static string ApplicationId => Required("ApplicationId");
-    public static string PrivacyPolicyUrl => Required("PrivacyPolicyUrl");
-    public static string AdvertisedAppUrl => Required("AdvertisedAppUrl");
-    public static string SocialPageUrl => Required("SocialPageUrl");
+    public static string PrivacyPolicyUrl => Optional("PrivacyPolicyUrl");
+    public static string AdvertisedAppUrl => Optional("AdvertisedAppUrl");
+    public static string SocialPageUrl => Optional("SocialPageUrl");
 
     public static string WordCheckUrl =>
         Address("DeveloperHost", "word/thinkphp_5.0.11/public/index.php/test/Wordchecks/wordcheck");
@@ -36,6 +36,8 @@ public static class WordGameSettings
         Get(hostKey) is { Length: > 0 } host ? $"{host.TrimEnd('/')}/{path}" : path;
 
     private static string? Get(string key) => World.Current.Settings.GetValueOrDefault($"WordGame:{key}");
+
+    private static string Optional(string key) => Get(key) ?? "";
 
     private static string Required(string key) => Get(key) is { Length: > 0 } value
         ? value
