@@ -39,7 +39,8 @@ internal sealed class FrameLoop(GameHost host, GameWindow window) : IDisposable
                 window.Show(world.Renderer);
             }
 
-            var rest = (world.IsPaused ? NapWhileMinimised : TimeSpan.FromSeconds(1.0 / world.Clock.TargetFrameRate)) - watch.Elapsed;
+            var period = world.IsPaused ? NapWhileMinimised : TimeSpan.FromSeconds(1.0 / world.Clock.TargetFrameRate);
+            var rest = period - watch.Elapsed;
             if (rest > TimeSpan.Zero)
                 SDL_DelayNS((ulong)rest.TotalNanoseconds);
         }
@@ -52,11 +53,12 @@ internal sealed class FrameLoop(GameHost host, GameWindow window) : IDisposable
             signal.Dispose();
     }
 
-    private static PosixSignalRegistration QuitOn(PosixSignal signal, GameHost host) => PosixSignalRegistration.Create(signal, context =>
-    {
-        context.Cancel = true;
-        host.Device.RequestQuit();
-    });
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, GameHost host) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = true;
+            host.Device.RequestQuit();
+        });
 
     private async Task SetIconAsync()
     {

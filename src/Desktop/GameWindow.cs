@@ -81,7 +81,9 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_UpdateWindowSurfaceRects(_window, &area, 1);
     }
 
-    /// <summary>After a change of size or an exposure: the next frame is drawn whole, on the surface the window has then.</summary>
+    /// <summary>
+    /// After a change of size or an exposure: the next frame is drawn whole, on the surface the window has then.
+    /// </summary>
     public void DropSurface()
     {
         _surface?.Dispose();
@@ -131,7 +133,8 @@ internal sealed unsafe class GameWindow : IDisposable
         };
         _framing = new Framing(surface->w, surface->h);
         var bitmap = new SKBitmap();
-        bitmap.InstallPixels(new SKImageInfo(surface->w, surface->h, colorType, SKAlphaType.Premul), surface->pixels, surface->pitch);
+        bitmap.InstallPixels(
+            new SKImageInfo(surface->w, surface->h, colorType, SKAlphaType.Premul), surface->pixels, surface->pitch);
         return bitmap;
     }
 }

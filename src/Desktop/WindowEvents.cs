@@ -71,7 +71,8 @@ internal sealed class WindowEvents(GameHost host, GameWindow window)
         SDL_Keycode.SDLK_END => Key.End,
 
         // By the key's place: on a Persian keyboard it types no V.
-        _ when e.scancode == SDL_Scancode.SDL_SCANCODE_V && (e.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 => Key.Paste,
+        _ when e.scancode == SDL_Scancode.SDL_SCANCODE_V && (e.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 =>
+            Key.Paste,
         _ => null,
     };
 }

@@ -18,6 +18,7 @@ internal static class LongRun
         var early = game.Stats().RssMb;
         Table.Row($"resident memory after level {Early}, every frame drawn", early, "MB", 200);
         game.Play(ReturningPlayer.LastLevel - Early);
-        Table.Row($"resident memory after level {ReturningPlayer.LastLevel}", game.Stats().RssMb, "MB", Math.Min(200, early * 1.1));
+        Table.Row(
+            $"resident memory after level {ReturningPlayer.LastLevel}", game.Stats().RssMb, "MB", Math.Min(200, early * 1.1));
     }
 }

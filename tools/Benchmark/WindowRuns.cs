@@ -55,7 +55,8 @@ internal static partial class WindowRuns
         process.WaitForExit();
         return (SecondsTo(FirstFrameLine().Match(File.ReadAllText(log))), SecondsTo(ready));
 
-        double SecondsTo(Match line) => (DateTimeOffset.Parse(line.Groups[1].Value, CultureInfo.InvariantCulture) - launched).TotalSeconds;
+        double SecondsTo(Match line) =>
+            (DateTimeOffset.Parse(line.Groups[1].Value, CultureInfo.InvariantCulture) - launched).TotalSeconds;
     }
 
     private static void ReportAtRest(Process game)

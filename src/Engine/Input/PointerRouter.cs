@@ -8,7 +8,8 @@ internal sealed class PointerRouter(World world)
     private const float DragThreshold = 20;
     private const double RestSeconds = 0.08;
 
-    private readonly SceneWalk _walk = new(world, static (component, inherited) => inherited.BlocksPointer && component.CatchesPointer);
+    private readonly SceneWalk _walk = new(
+        world, static (component, inherited) => inherited.BlocksPointer && component.CatchesPointer);
     private PointerEvent _pointer;
     private Vector2 _positionAtFrameStart;
     private double _movedAt;
@@ -79,7 +80,9 @@ internal sealed class PointerRouter(World world)
     }
 
     public void Wheel(Vector2 screen, Vector2 notches) => Send<IWheelHandler>(
-        Nearest<IWheelHandler>(HitTest(screen)), new PointerEvent(screen, notches, screen), static (handler, pointer) => handler.OnWheel(pointer));
+        Nearest<IWheelHandler>(HitTest(screen)),
+        new PointerEvent(screen, notches, screen),
+        static (handler, pointer) => handler.OnWheel(pointer));
 
     private void BeginDrag()
     {

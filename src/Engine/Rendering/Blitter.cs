@@ -43,13 +43,16 @@ internal readonly unsafe struct Blitter(SKBitmap target, Damage damage)
                 if (from < to)
                 {
                     var run = new Span<uint>((uint*)(_pixels + y * _rowBytes) + from, to - from);
-                    Blend(run, raster, (long)start.X + (from - left) * stepU, (long)start.Y + (from - left) * stepV, stepU, stepV, factors);
+                    var (u, v) = ((long)start.X + (from - left) * stepU, (long)start.Y + (from - left) * stepV);
+                    Blend(run, raster, u, v, stepU, stepV, factors);
                 }
             }
         }
     }
 
-    /// <summary>Samples bilinearly from (u, v) on, in 16.16 fixed point, and blends the premultiplied result over the run.</summary>
+    /// <summary>
+    /// Samples bilinearly from (u, v) on, in 16.16 fixed point, and blends the premultiplied result over the run.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Blend(Span<uint> run, Raster raster, long u, long v, long stepU, long stepV, Vector128<ushort> factors)
     {
@@ -81,7 +84,8 @@ internal readonly unsafe struct Blitter(SKBitmap target, Damage damage)
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static ulong PairAtEdge(uint* source, int width, int height, long x, long y) => (ulong)y >= (ulong)height
         ? 0
-        : ((ulong)x < (ulong)width ? source[y * width + x] : 0) | ((ulong)(x + 1) < (ulong)width ? (ulong)source[y * width + x + 1] << 32 : 0);
+        : ((ulong)x < (ulong)width ? source[y * width + x] : 0)
+            | ((ulong)(x + 1) < (ulong)width ? (ulong)source[y * width + x + 1] << 32 : 0);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector128<ushort> Widen(ulong pixels) => Vector128.WidenLower(Vector128.CreateScalarUnsafe(pixels).AsByte());

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Qorvel.Engine.Rendering;
 
-/// <summary>The pixels that a frame must paint again, as square tiles: at most 64 across, so that a row of them is one word.</summary>
+/// <summary>
+/// The pixels that a frame must paint again, as square tiles: at most 64 across, so that a row of them is one word.
+/// </summary>
 internal sealed class Damage : IDisposable
 {
     private ulong[] _rows = [];
@@ -49,7 +51,8 @@ internal sealed class Damage : IDisposable
         if (area.Width <= 0 || area.Height <= 0)
             return;
 
-        var tiles = new SKRectI(area.Left / TileSide, area.Top / TileSide, (area.Right - 1) / TileSide + 1, (area.Bottom - 1) / TileSide + 1);
+        var tiles = new SKRectI(
+            area.Left / TileSide, area.Top / TileSide, (area.Right - 1) / TileSide + 1, (area.Bottom - 1) / TileSide + 1);
         var added = 0UL;
         for (var y = tiles.Top; y < tiles.Bottom; y++)
         {
@@ -68,6 +71,7 @@ internal sealed class Damage : IDisposable
     private SKRectI PixelsOf(Rect world)
     {
         var pixels = world.Transform(_toPixels).Inflate(2);
-        return SKRectI.Intersect(_whole, new SKRectI((int)pixels.Min.X, (int)pixels.Min.Y, (int)pixels.Max.X + 1, (int)pixels.Max.Y + 1));
+        return SKRectI.Intersect(
+            _whole, new SKRectI((int)pixels.Min.X, (int)pixels.Min.Y, (int)pixels.Max.X + 1, (int)pixels.Max.Y + 1));
     }
 }

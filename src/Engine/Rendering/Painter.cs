@@ -51,7 +51,8 @@ public sealed class Painter
         DrewRoughly |= !isExact;
         if (isExact && _toPixels is { M12: 0, M21: 0, M11: > 0, M22: < 0 })
         {
-            var corner = Vector2.Round(Vector2.Transform(outer.Center, _toPixels) - new Vector2(exact.Width, exact.Height) / 2.0001f);
+            var corner = Vector2.Round(
+                Vector2.Transform(outer.Center, _toPixels) - new Vector2(exact.Width, exact.Height) / 2.0001f);
             if (tint is { R: 1, G: 1, B: 1 })
                 Transformed(Matrix3x2.Identity).DrawImage(raster.Image, corner.X, corner.Y, Sharp, _brush.Tinted(tint, Alpha));
             else
@@ -69,7 +70,8 @@ public sealed class Painter
         var pixels = Vector2.Abs(size) * AxisScales(_toPixels);
         var side = BitOperations.RoundUpToPowerOf2((uint)Math.Clamp(MathF.Max(pixels.X, pixels.Y), 8, 1024));
         var outer = sprite.Size + new Vector2(2 * sprite.Overhang);
-        var raster = _rasters.Get(KeyFor(sprite, sprite.Size, outer * (side / MathF.Max(outer.X, outer.Y))), _graphic.LastDrawn.Frame);
+        var raster = _rasters.Get(
+            KeyFor(sprite, sprite.Size, outer * (side / MathF.Max(outer.X, outer.Y))), _graphic.LastDrawn.Frame);
         var placement = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) * Matrix3x2.CreateTranslation(center);
         DrawStretched(raster, size * outer / sprite.Size, placement, tint);
     }
@@ -87,7 +89,8 @@ public sealed class Painter
     internal void Begin(Graphic graphic, in Matrix3x2 worldToPixels)
     {
         var look = graphic.LastDrawn.Look;
-        (_graphic, _toPixels, _clip, DrewRoughly) = (graphic, look.Matrix * worldToPixels, Snapped(look.Clip.Transform(worldToPixels)), false);
+        (_graphic, _toPixels, _clip, DrewRoughly) =
+            (graphic, look.Matrix * worldToPixels, Snapped(look.Clip.Transform(worldToPixels)), false);
     }
 
     internal void End()
@@ -121,7 +124,8 @@ public sealed class Painter
     private void DrawStretched(Raster raster, Vector2 size, Matrix3x2 placement, Color tint)
     {
         var (width, height) = (raster.Of.Width, raster.Of.Height);
-        var centred = Matrix3x2.CreateTranslation(width / -2f, height / -2f) * Matrix3x2.CreateScale(size.X / width, -size.Y / height);
+        var centred = Matrix3x2.CreateTranslation(width / -2f, height / -2f)
+            * Matrix3x2.CreateScale(size.X / width, -size.Y / height);
         DrawRaster(raster, centred * placement * _toPixels, tint);
     }
 
@@ -146,7 +150,8 @@ public sealed class Painter
         return _canvas;
     }
 
-    private static Raster.Key KeyFor(Sprite sprite, Vector2 size, Vector2 pixels) => new(sprite, size, Side(pixels.X), Side(pixels.Y));
+    private static Raster.Key KeyFor(Sprite sprite, Vector2 size, Vector2 pixels) =>
+        new(sprite, size, Side(pixels.X), Side(pixels.Y));
 
     private static int Side(float pixels) => Math.Clamp((int)(pixels + 0.51f), 1, MaxRasterSide);
 }

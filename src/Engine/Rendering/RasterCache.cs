@@ -39,7 +39,8 @@ internal sealed class RasterCache : IDisposable
 
     private void Evict(long target, long frame)
     {
-        foreach (var raster in _rasters.Values.Where(each => each.LastUsedFrame < frame).OrderBy(each => each.LastUsedFrame).ToArray())
+        var offScreen = _rasters.Values.Where(each => each.LastUsedFrame < frame);
+        foreach (var raster in offScreen.OrderBy(each => each.LastUsedFrame).ToArray())
         {
             if (_bytes <= target && _rasters.Count <= MaxCount * 3 / 4)
                 break;

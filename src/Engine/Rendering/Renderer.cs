@@ -36,7 +36,9 @@ public sealed class Renderer : IDisposable
 
     public void Invalidate() => NeedsDrawing = true;
 
-    /// <summary>Brings a picture up to date. It must still hold the last frame, unless it is another one than last time.</summary>
+    /// <summary>
+    /// Brings a picture up to date. It must still hold the last frame, unless it is another one than last time.
+    /// </summary>
     /// <returns>The bounds of what was painted; empty when nothing changed.</returns>
     public SKRectI Draw(SKBitmap picture)
     {

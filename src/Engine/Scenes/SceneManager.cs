@@ -30,8 +30,9 @@ public sealed class SceneManager
     public void Register(string name, Func<IEnumerable<SceneObject>> template) => _templates.Add(name, template);
 
     /// <summary>Asks for a scene in place of any earlier request that is still open.</summary>
-    public SceneLoad Load(string name) =>
-        _requested = _templates.ContainsKey(name) ? new SceneLoad(name) : throw new ArgumentException($"No scene is named '{name}'.");
+    public SceneLoad Load(string name) => _requested = _templates.ContainsKey(name)
+        ? new SceneLoad(name)
+        : throw new ArgumentException($"No scene is named '{name}'.");
 
     /// <summary>Replaces the scene at once; for the first scene, before any frame.</summary>
     public void LoadNow(string name)
@@ -64,14 +65,16 @@ public sealed class SceneManager
 
     /// <summary>The first active object of that name, or at a path of names below one.</summary>
     public SceneObject? Find(string name) => name.Split('/', 2) is [var first, var rest]
-        ? Root.SelfAndDescendants().Where(each => each.Name == first).Select(each => each.Find(rest)).FirstOrDefault(found => found is not null)
+        ? Root.SelfAndDescendants().Where(each => each.Name == first)
+            .Select(each => each.Find(rest)).FirstOrDefault(found => found is not null)
         : Root.SelfAndDescendants().FirstOrDefault(each => each.Name == name);
 
     public SceneObject? FindTagged(string tag) => Root.SelfAndDescendants().FirstOrDefault(each => each.Tag == tag);
 
     public T? Find<T>(bool includeInactive = false) where T : class => Root.GetInChildren<T>(includeInactive);
 
-    public IReadOnlyList<T> FindAll<T>(bool includeInactive = false) where T : class => [.. Root.GetAllInChildren<T>(includeInactive)];
+    public IReadOnlyList<T> FindAll<T>(bool includeInactive = false) where T : class =>
+        [.. Root.GetAllInChildren<T>(includeInactive)];
 
     internal void LoadRequested()
     {

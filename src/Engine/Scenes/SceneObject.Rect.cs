@@ -10,7 +10,9 @@ public sealed partial class SceneObject
 
     public Vector2 AnchorMax { get; set => SetRectValue(ref field, value); } = Anchor.Center;
 
-    /// <summary>The point of the own rectangle, in fractions, that positions refer to and about which it turns and scales.</summary>
+    /// <summary>
+    /// The point of the own rectangle, in fractions, that positions refer to and about which it turns and scales.
+    /// </summary>
     public Vector2 Pivot { get; set => SetRectValue(ref field, value); } = Anchor.Center;
 
     /// <summary>How much larger than the area between its anchors the object is: its size, unless it stretches.</summary>

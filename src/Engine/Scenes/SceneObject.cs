@@ -77,7 +77,8 @@ public sealed partial class SceneObject(string name = "Object") : ISceneNode
     public T? GetInParents<T>() where T : class => Get<T>() ?? _parent?.GetInParents<T>();
 
     /// <summary>Looks at this object first, then down through its descendants.</summary>
-    public T? GetInChildren<T>(bool includeInactive = false) where T : class => GetAllInChildren<T>(includeInactive).FirstOrDefault();
+    public T? GetInChildren<T>(bool includeInactive = false) where T : class =>
+        GetAllInChildren<T>(includeInactive).FirstOrDefault();
 
     public IEnumerable<T> GetAllInChildren<T>(bool includeInactive = false) where T : class =>
         SelfAndDescendants(includeInactive).SelectMany(each => each._components).OfType<T>();

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Qorvel.Engine.Scenes;
 
-/// <summary>Lists the running components in drawing order, each with what it inherits. Drawing and hit-testing share it.</summary>
+/// <summary>
+/// Lists the running components in drawing order, each with what it inherits. Drawing and hit-testing share it.
+/// </summary>
 internal sealed class SceneWalk(World world, Func<Component, SceneWalk.Inherited, bool> wanted)
 {
     private readonly List<Entry> _entries = [];
@@ -32,7 +34,8 @@ internal sealed class SceneWalk(World world, Func<Component, SceneWalk.Inherited
                     Alpha = inherited.Alpha * group.Alpha,
                     BlocksPointer = inherited.BlocksPointer && group.BlocksPointer,
                 },
-                SortingGroup { IsRunning: true } group => inherited with { Rank = world.Renderer.RankOf(group.Layer, group.Order) },
+                SortingGroup { IsRunning: true } group =>
+                    inherited with { Rank = world.Renderer.RankOf(group.Layer, group.Order) },
                 _ => inherited,
             };
         }

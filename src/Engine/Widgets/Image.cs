@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Qorvel.Engine.Widgets;
 
-/// <summary>A sprite over its object's rectangle, or without one a plain colour. An unsized object takes the sprite's size.</summary>
+/// <summary>
+/// A sprite over its object's rectangle, or without one a plain colour. An unsized object takes the sprite's size.
+/// </summary>
 public sealed class Image(Sprite? sprite = null) : Graphic
 {
     public Sprite? Sprite { get; set => Change(ref field, value); } = sprite;
@@ -59,7 +61,8 @@ public sealed class Image(Sprite? sprite = null) : Graphic
             var circle = Rect.Around(whole.Center, new Vector2(whole.Size.Length()));
             using var builder = new SKPathBuilder();
             builder.MoveTo(whole.Center.X, whole.Center.Y);
-            builder.ArcTo(new SKRect(circle.Min.X, circle.Min.Y, circle.Max.X, circle.Max.Y), 90, -360 * Fill, forceMoveTo: false);
+            builder.ArcTo(
+                new SKRect(circle.Min.X, circle.Min.Y, circle.Max.X, circle.Max.Y), 90, -360 * Fill, forceMoveTo: false);
             using var wedge = builder.Detach();
             canvas.ClipPath(wedge, antialias: true);
             return;

@@ -16,7 +16,9 @@ public abstract class Layout : Component
     /// <summary>Mirrors order, alignment and padding from side to side.</summary>
     public bool RightToLeft { get; set => Change(ref field, value); }
 
-    /// <summary>Along which axes the object takes the size of its content. One that stretches with its parent never does.</summary>
+    /// <summary>
+    /// Along which axes the object takes the size of its content. One that stretches with its parent never does.
+    /// </summary>
     public Axes Fit { get; set => Change(ref field, value); } = Axes.Both;
 
     /// <summary>Arranges now, also outside a scene.</summary>

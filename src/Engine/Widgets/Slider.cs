@@ -3,7 +3,9 @@ using Qorvel.Engine.Scenes;
 
 namespace Qorvel.Engine.Widgets;
 
-/// <summary>A value in a range, shown by a bar and a handle. When not interactable it is a progress bar that taps pass through.</summary>
+/// <summary>
+/// A value in a range, shown by a bar and a handle. When not interactable it is a progress bar that taps pass through.
+/// </summary>
 public class Slider : Control, IPressHandler, IDragHandler
 {
     private float _value;

@@ -34,7 +34,8 @@ public sealed class RendererTests : IDisposable
         using var stage = new Stage();
         var random = new Random(3);
         var images = Enumerable.Range(0, 12)
-            .Select(i => stage.Show(new Image(new Square([])) { Color = new Color(i / 12f, 1 - i / 12f, i % 2, 0.8f) }.Sized(400)))
+            .Select(
+                i => stage.Show(new Image(new Square([])) { Color = new Color(i / 12f, 1 - i / 12f, i % 2, 0.8f) }.Sized(400)))
             .ToArray();
         Action<SceneObject>[] changes =
         [

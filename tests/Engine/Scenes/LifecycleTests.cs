@@ -15,7 +15,8 @@ public sealed class LifecycleTests
         stage.Step();
 
         Assert.Equal(
-            ["manager wake", "menu wake", "menu start", "manager start", "manager update", "menu update", "manager late", "menu late"],
+            ["manager wake", "menu wake", "menu start", "manager start", "manager update", "menu update", "manager late",
+                "menu late"],
             _calls);
     }
 

@@ -18,7 +18,11 @@ public sealed class RoutineTests
 
         IEnumerable<Wait> Steps()
         {
-            Wait[] waits = [Wait.Frame, Wait.EndOfFrame, Wait.Seconds(1), Wait.Until(() => true), Wait.Until(() => clock.Frame == 70), Wait.For([Wait.Frame])];
+            Wait[] waits =
+            [
+                Wait.Frame, Wait.EndOfFrame, Wait.Seconds(1),
+                Wait.Until(() => true), Wait.Until(() => clock.Frame == 70), Wait.For([Wait.Frame]),
+            ];
             foreach (var wait in waits)
             {
                 frames.Add(clock.Frame);

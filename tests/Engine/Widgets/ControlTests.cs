@@ -57,7 +57,8 @@ public sealed class ControlTests
     {
         using var stage = new Stage();
         var bar = new SceneObject();
-        var slider = stage.Show(new Slider { Max = 10, WholeNumbers = true, RightToLeft = true, Bar = bar }.Sized(400, 50).Holding(bar));
+        var slider = stage.Show(
+            new Slider { Max = 10, WholeNumbers = true, RightToLeft = true, Bar = bar }.Sized(400, 50).Holding(bar));
         var toggle = stage.Show(new Toggle().Sized(100).At(0, 300));
 
         stage.Drag(Vector2.Zero, new Vector2(85, 0));

@@ -10,7 +10,8 @@ public sealed class LayoutTests
     {
         using var stage = new Stage();
         var (a, b, title) = (Box(100, 40), Box(60, 80), Box(50, 20));
-        var column = stage.Show(new ColumnLayout { Gap = 10, Padding = 5 }.Holding(title, new RowLayout { Gap = 20 }.Holding(a, b)));
+        var column = stage.Show(
+            new ColumnLayout { Gap = 10, Padding = 5 }.Holding(title, new RowLayout { Gap = 20 }.Holding(a, b)));
         stage.Step();
         Assert.Equal(new Vector2(190, 120), column.Owner.Size);
         Assert.Equal((45, -40, 60), (title.LocalPosition.Y, a.LocalPosition.X, b.LocalPosition.X));

@@ -55,14 +55,16 @@ internal sealed class AccountGallery : IGallerySection
 
     private static void ShowPlayers(Driver game) => Page(game).OnLocalPlayerSuccess(
     [
-        .. Names.Select((name, i) => new PlayerLeaderboard(i + 1, name, i * 9, 851 - i / 2 * 97, i < 2 ? 12 - i : 0, Teams[i % 5])),
+        .. Names.Select(
+            (name, i) => new PlayerLeaderboard(i + 1, name, i * 9, 851 - i / 2 * 97, i < 2 ? 12 - i : 0, Teams[i % 5])),
     ]);
 
     private static void ShowTeams(Driver game)
     {
         game.Run(() => CServiceLocator.Require<IPlayerProfile>().SetTeamId(4));
         game.Tap("BoardTeamsTab");
-        Page(game).OnLocalTeamSuccess([.. Teams.Select((name, i) => new TeamLeaderboard(i + 1, name is "" ? "سیمرغ" : name, 9100 - i * 1300, i * 11))]);
+        Page(game).OnLocalTeamSuccess(
+            [.. Teams.Select((name, i) => new TeamLeaderboard(i + 1, name is "" ? "سیمرغ" : name, 9100 - i * 1300, i * 11))]);
         game.TapAndSettle("TeamRankRow");
     }
 }

@@ -18,7 +18,8 @@ internal sealed class PlayerOptions : IStartOption
         (parsed.GetValue(_level), parsed.GetValue(_coins)) switch
         {
             (null, null) => options,
-            var (level, coins) => options with { Prepare = new ReturningPlayer(level ?? 1, (uint?)coins).Prepare + options.Prepare },
+            var (level, coins) =>
+                options with { Prepare = new ReturningPlayer(level ?? 1, (uint?)coins).Prepare + options.Prepare },
         };
 
     private static Option<int?> Bounded(string name, string description, int least, int most) => new(name)

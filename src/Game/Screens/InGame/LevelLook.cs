@@ -27,5 +27,6 @@ internal static class LevelLook
 
     private static SceneObject Tile(char letter, float size) =>
         Shape(Shapes.Lit(Tone.Secondary, size * 0.18f, size * 0.07f), size, size * 1.07f).Holding(
-            Picture(FormattableString.Invariant($"letters/letter{Alphabet.IndexOf(letter):00}"), size * 0.9f).At(0, size * 0.04f));
+            Picture(FormattableString.Invariant($"letters/letter{Alphabet.IndexOf(letter):00}"), size * 0.9f)
+                .At(0, size * 0.04f));
 }

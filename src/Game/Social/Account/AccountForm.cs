@@ -79,5 +79,6 @@ public abstract class AccountForm(string key) : PopupScreen(key)
         return false;
     }
 
-    protected readonly record struct Rule(bool IsBroken, InputField Field, string Term, MessagePopUpPlace Place = MessagePopUpPlace.Down);
+    protected readonly record struct Rule(
+        bool IsBroken, InputField Field, string Term, MessagePopUpPlace Place = MessagePopUpPlace.Down);
 }

@@ -79,7 +79,8 @@ public sealed partial class LoginScreen() : AccountForm(ScreenName)
             return;
 
         Lock();
-        var question = await UIManagement.ShowAsync<MessageYesNoScreen>(MessageYesNoScreen.ScreenName, closePreviouseScreen: true);
+        var question = await UIManagement.ShowAsync<MessageYesNoScreen>(
+            MessageYesNoScreen.ScreenName, closePreviouseScreen: true);
         question.Init(
             Locale.GetTermTranslation("AreYourSure"),
             Locale.GetTermTranslationNoneTopersian("ConfirmSendResetPassword"),

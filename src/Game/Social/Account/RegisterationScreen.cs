@@ -52,7 +52,8 @@ public sealed partial class RegisterationScreen() : AccountForm(ScreenName)
         _isTryToSignin = true;
         var (password, phone, email) = (_password.Text, _phone.Text, _email.Text);
         await ShowWaitScreen();
-        Online.TryToSigninPlayer(password, phone, email, (_, _) => OnSignSuccess().Forget(), status => OnSignFailed(status).Forget());
+        Online.TryToSigninPlayer(
+            password, phone, email, (_, _) => OnSignSuccess().Forget(), status => OnSignFailed(status).Forget());
     }
 
     private async Task OnSignSuccess()
@@ -63,7 +64,8 @@ public sealed partial class RegisterationScreen() : AccountForm(ScreenName)
         var dialog = await UIManagement.ShowAsync<DialogScreen>(DialogScreen.ScreenName, closePreviouseScreen: true);
         dialog.Init(
             Locale.GetTermTranslation("Register"),
-            $"{Locale.GetTermTranslationNoneTopersian("YouAreRegistered!")}\n{Locale.GetTermTranslationNoneTopersian("Award100Coin")}",
+            Locale.GetTermTranslationNoneTopersian("YouAreRegistered!") + "\n"
+                + Locale.GetTermTranslationNoneTopersian("Award100Coin"),
             Locale.GetTermTranslation("Get100coins"),
             CloseSuccessScreen);
     }

@@ -20,6 +20,7 @@ public sealed class ItemTeamsLeaderBoard(Action<long, Vector2, Vector2> onClick)
     protected override SceneObject Compose()
     {
         Owner.Named("TeamRankRow").Add(new Button()).Clicked += () => onClick(TeamId, Owner.Position, Owner.Size);
-        return RowOf(_name = TypedText().Leading().Flexible(), IconValue("trophy", _scoreCount = NumberText().Colored(Palette.Teal)));
+        return RowOf(
+            _name = TypedText().Leading().Flexible(), IconValue("trophy", _scoreCount = NumberText().Colored(Palette.Teal)));
     }
 }

@@ -16,8 +16,9 @@ public sealed partial class LeaderBoardMainMenuScreen
     {
         Arrived(_players, PlayersTab);
         var sorted = items.OrderByDescending(item => item.Value).ToArray();
-        _playerItems.Fill([.. sorted.TakeWhile(item => item.PlayerId != 0).Take(RowCapacity)], (ItemPlayersLeaderBoard row, PlayerLeaderboard item, int index) =>
-            row.Init(index, item, item.PlayerId == _profile.PlayerId, GetSpriteLeadRank(index), _sprites.BadgeOrDefault(item.FlageId)));
+        var shown = sorted.TakeWhile(item => item.PlayerId != 0).Take(RowCapacity).ToList();
+        _playerItems.Fill(shown, (row, item, index) => row.Init(
+            index, item, item.PlayerId == _profile.PlayerId, GetSpriteLeadRank(index), _sprites.BadgeOrDefault(item.FlageId)));
         if (sorted is [.., var last])
             CheckPlayerOrTeammateIsInTopPlayers(last.LevelIndex, last.LeagueIndex);
     }
@@ -26,8 +27,9 @@ public sealed partial class LeaderBoardMainMenuScreen
     {
         Arrived(_teams, TeamsTab);
         var sorted = items.OrderByDescending(item => item.TeamScore).ToArray();
-        _teamItems.Fill([.. sorted.TakeWhile(item => item.TeamId != 0).Take(RowCapacity)], (ItemTeamsLeaderBoard row, TeamLeaderboard item, int index) =>
-            row.SetUp(item, index + 1, item.TeamId == _profile.TeamId, _sprites.BadgeOrDefault(item.FlageId), GetSpriteLeadRank(index)));
+        var shown = sorted.TakeWhile(item => item.TeamId != 0).Take(RowCapacity).ToList();
+        _teamItems.Fill(shown, (row, item, index) => row.SetUp(
+            item, index + 1, item.TeamId == _profile.TeamId, _sprites.BadgeOrDefault(item.FlageId), GetSpriteLeadRank(index)));
         _noTeams.IsActive = sorted.Length == 0;
         if (sorted is [.., var last])
             _teams.IsWithinReach = _profile.TeamId > 0 && _social.TeamInfo.Score >= last.TeamScore - MIN_SCORE_DIFF;
@@ -90,8 +92,10 @@ public sealed partial class LeaderBoardMainMenuScreen
     private void CheckPlayerOrTeammateIsInTopPlayers(int lastPlayerLevel, int lastPlayerLeague)
     {
         _players.IsWithinReach = IsNear(_profile.GetCurrentLevel, _profile.PlayerLeagueLevel)
-            || (_profile.TeamId > 0 && _social.TeamMembers.Any(member => IsNear(member.PlayerLevelIndex, member.PlayerLeagueIndex)));
+            || (_profile.TeamId > 0 && _social.TeamMembers.Any(
+                member => IsNear(member.PlayerLevelIndex, member.PlayerLeagueIndex)));
 
-        bool IsNear(int level, int league) => level >= lastPlayerLevel - MIN_SCORE_DIFF || league >= lastPlayerLeague - MIN_SCORE_DIFF;
+        bool IsNear(int level, int league) =>
+            level >= lastPlayerLevel - MIN_SCORE_DIFF || league >= lastPlayerLeague - MIN_SCORE_DIFF;
     }
 }

@@ -17,7 +17,8 @@ public abstract class RankingRow : Component
     protected void ShowPlace(int place, Sprite? medal, Sprite? badge)
     {
         _rank.SetNumber(place);
-        (_spriteLead.Sprite, _spriteLead.Enabled, _rank.Enabled, _spritePlayer.Sprite) = (medal, medal is not null, medal is null, badge);
+        (_spriteLead.Sprite, _spriteLead.Enabled, _rank.Enabled, _spritePlayer.Sprite) =
+            (medal, medal is not null, medal is null, badge);
     }
 
     protected SceneObject RowOf(params SceneObject[] cells) => Owner.Tall(150).Holding(_background = ListRow(

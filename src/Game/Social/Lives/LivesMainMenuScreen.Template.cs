@@ -19,7 +19,11 @@ public sealed partial class LivesMainMenuScreen
 
     private static Image Story(string titleTerm, string storyTerm, params SceneObject[] actions) => Card(
     [
-        Box(680, 340, Icon("heart", 170).At(-215, -30).Turned(14), Icon("heart", 170).At(215, -30).Turned(-14), Icon("heart", 290)),
+        Box(
+            680, 340,
+            Icon("heart", 170).At(-215, -30).Turned(14),
+            Icon("heart", 170).At(215, -30).Turned(-14),
+            Icon("heart", 290)),
         Heading(titleTerm).Font(TypeScale.Title).AtMost(760),
         Paragraph(storyTerm, 720),
         Spacer(8),

@@ -54,7 +54,8 @@ public sealed class AdvertTests
             ((Action<int>)requests[0][1]!)(HttpStatus.ServiceUnavailable);
         Assert.Equal([6.0, 12, 24, 48, 96], retries.Select(call => (double)call[1]!));
 
-        ((Action<AdsServerConfig>)requests[0][0]!)(new(EnableState: true, [new("Unknown", 1, false), new("IronSource", 7, true)]));
+        ((Action<AdsServerConfig>)requests[0][0]!)(new(
+            EnableState: true, [new("Unknown", 1, false), new("IronSource", 7, true)]));
         Assert.Equal((7, 1), (game.World.Preferences.GetInt("IronSourcePR"), game.World.Preferences.GetInt("IronSourceFR")));
         Assert.False(AdManager.CheckShowAdsConfig());
     }

@@ -65,7 +65,8 @@ public sealed class AccountScreenTests
         using var game = Driver.Start(new() { StartsGame = false });
         string[][] contacts = [["0912 345 6789", "021 1234"], ["+98 935 111 2233", "0912-345-6789"]];
 
-        Assert.Equal(["9123456789", "9351112233"], game.Await(new FFriendsListUpdater(new Book(true, contacts)).RetriveContacts)!);
+        Assert.Equal(
+            ["9123456789", "9351112233"], game.Await(new FFriendsListUpdater(new Book(true, contacts)).RetriveContacts)!);
         Assert.Null(game.Await(new FFriendsListUpdater(new Book(false, contacts)).RetriveContacts));
         Assert.Null(game.Await(new FFriendsListUpdater(game.World.Require<IContactBook>()).RetriveContacts));
         Assert.True(new PhoneNumber("+98", "9123456789").IsValid());

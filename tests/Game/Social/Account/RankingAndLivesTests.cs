@@ -74,7 +74,8 @@ public sealed class RankingAndLivesTests
         Assert.True(game.CanTap("ApplyButton"));
         Assert.False(page.Owner.Find("Rankings")!.Children[^1].IsActive);
 
-        page.OnLocalPlayerSuccess([.. Enumerable.Range(1, 130).Select(id => new PlayerLeaderboard(id, $"P{id}", 999, id, 0, ""))]);
+        page.OnLocalPlayerSuccess(
+            [.. Enumerable.Range(1, 130).Select(id => new PlayerLeaderboard(id, $"P{id}", 999, id, 0, ""))]);
         Assert.Equal(100, game.All<ItemPlayersLeaderBoard>().Count);
         Assert.Empty(game.Errors);
     }

@@ -14,7 +14,8 @@ public abstract class FlowScenario(int level = 23) : IDisposable
         ["WordGame:SocialPageUrl"] = "https://wendrel.example/community",
     };
 
-    protected Driver Game { get; } = Driver.Start(new() { MapFlow = true, Settings = Addresses, Prepare = new ReturningPlayer(level, 240).Prepare });
+    protected Driver Game { get; } = Driver.Start(
+        new() { MapFlow = true, Settings = Addresses, Prepare = new ReturningPlayer(level, 240).Prepare });
 
     protected static DataManager Data => AppFacade.Data;
 

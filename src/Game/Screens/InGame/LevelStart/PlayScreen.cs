@@ -88,7 +88,8 @@ public sealed partial class PlayScreen() : PopupScreen(ScreenName)
 
     private void RunPlayGame()
     {
-        _taskManager.StartDelayTask(() => _audioManager.PlayLoopClip(_gameClipNames[World.Random.Next(_gameClipNames.Length)]), 1);
+        _taskManager.StartDelayTask(
+            () => _audioManager.PlayLoopClip(_gameClipNames[World.Random.Next(_gameClipNames.Length)]), 1);
         _inputManager.StartOrRestartLevel(_gameManager.GameState);
     }
 }

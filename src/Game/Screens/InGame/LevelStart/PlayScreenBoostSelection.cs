@@ -38,7 +38,8 @@ public sealed class PlayScreenBoostSelection(EBoostType boostType) : Component
     public Task OnSelect() => Task.CompletedTask;
 
     protected override SceneObject Compose() =>
-        Owner.Named($"{boostType}Boost").Sized(_face.Owner.Width).With(_selectButton = new Button { Face = _face }).Holding(_face);
+        Owner.Named($"{boostType}Boost").Sized(_face.Owner.Width).With(_selectButton = new Button { Face = _face })
+            .Holding(_face);
 
     private void SetState(bool isSelected)
     {

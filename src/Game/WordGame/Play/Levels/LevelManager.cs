@@ -60,7 +60,8 @@ public sealed class LevelManager : ILevelManager
     public void LoadLevelResources()
     {
         if (CServiceLocator.Resolve<IConfigurationManager>() is { } configuration)
-            _configData = configuration.GetConfigurationObject<LevelManagerConfigurationData>(LevelManagerConfigurationData.AssetName);
+            _configData = configuration.GetConfigurationObject<LevelManagerConfigurationData>(
+                LevelManagerConfigurationData.AssetName);
         else
             CLog.Error("there is no level manager configuration");
     }
