@@ -20,6 +20,38 @@ public sealed class FooterTests : ProfileScenario
     }
 
     [Fact]
+    public void TheFooterSlidesAwayAndBackAndAShakeLeavesItInPlace()
+    {
+        var bar = _footer.Owner.Find("Bar")!;
+        foreach (var (move, y) in new (Action, int)[] { (_footer.Hide, -200), (_footer.Show, 0), (_footer.ShakeTheFooter, 0) })
+        {
+            move();
+            Game.Wait(1.5);
+            Assert.Equal(new Vector2(0, y), bar.AnchoredPosition);
+        }
+    }
+
+    [Fact]
+    public void AStatementShownAgainWhileItLeavesStays()
+    {
+        _statement.SetStatement(EPowerUpType.Powerup1);
+        _statement.Hide();
+        _statement.Show();
+        Game.Wait(1);
+        Assert.True(_statement.Owner.IsActive);
+    }
+
+    [Fact]
+    public void AnObjectiveShowsItsCountUntilItIsSwitchedOff()
+    {
+        var objective = _canvas.Owner.AddChild(new ObjectiveElement());
+        objective.SetData(IconArt("lock"), 417);
+        Assert.Contains("417", Game.Texts);
+        objective.SetElementEnable(false);
+        Assert.DoesNotContain("417", Game.Texts);
+    }
+
+    [Fact]
     public void OptionsOpenOverTheDimmingAndReturnWhenItIsTapped()
     {
         var options = _footer.Owner.GetInChildren<GameOptionPanel>()!.Owner;

@@ -98,6 +98,9 @@ public sealed class SocketHandler : ISocketHandler
             await socket.SendAsync(message, WebSocketMessageType.Binary, endOfMessage: true, token);
     }
 
+    /// <summary>A copy of what was received, which outlives the buffer's next use.</summary>
+    public static byte[] PackRecievedMessage(byte[] buffer, int count) => buffer[..count];
+
     private static async Task SayGoodbye(WebSocket? socket)
     {
         if (socket?.State != WebSocketState.Open)

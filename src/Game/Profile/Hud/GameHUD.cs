@@ -11,6 +11,10 @@ public sealed partial class GameHUD : FUIElement, IGameHUD
     private bool _isBackButtonLock;
 
     public Sprite? SetBackground { set => _background.Sprite = value; }
+
+    /// <summary>An object that lives only until the HUD exits.</summary>
+    public SceneObject? game { get; set; }
+
     public bool IsInputLock => _mainCanvasManagement.IsLockInputScreen;
     public Camera GetMainCamera => Camera.Main;
 
@@ -43,6 +47,7 @@ public sealed partial class GameHUD : FUIElement, IGameHUD
     public override Task OnExit()
     {
         _background.Enabled = false;
+        game?.Destroy();
         _headerBar.Deactivate();
         return Task.CompletedTask;
     }

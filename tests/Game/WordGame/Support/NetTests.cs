@@ -28,6 +28,26 @@ public sealed class NetTests : SupportScenario
     }
 
     [Fact]
+    public void APlainFetchAnswersOnlyWithABody()
+    {
+        _server.Answer("full", "text");
+        _server.Answer("empty", "");
+        var client = Show(new ConnectServer());
+        foreach (var path in new[] { "missing", "empty", "full" })
+            Downloads.Waiting.Enqueue(client.GetDataFromServer(_server.Url + path, _answers.Add));
+
+        Downloads.IsBusy = true;
+        Downloads.DownNext();
+        Assert.Equal(3, Downloads.Waiting.Count);
+
+        Downloads.IsBusy = false;
+        for (var call = 0; call < 4; call++)
+            Downloads.DownNext();
+        Game.Wait(0.2f);
+        Assert.Equal(["text"], _answers);
+    }
+
+    [Fact]
     public void ConfigurationRequestsAnswerUnlessTheRequesterIsGoneAndTheMainFlowSendsNone()
     {
         _server.Answer("api/Lexivane/checkCurTime", """{"code":"200","data":{"time":"1800000000"}}""");

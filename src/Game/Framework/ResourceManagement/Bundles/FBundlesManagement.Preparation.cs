@@ -42,6 +42,9 @@ public sealed partial class FBundlesManagement
 
     internal static IEnumerable<Wait> FaildOperation() => [];
 
+    /// <summary>Packed bundles have one fixed folder, so there is none to choose.</summary>
+    internal static void SpecifyRootFolderName() { }
+
     internal static void ResolveServerAddresses(BundlesConfiguration bundlesConfig)
     {
         if (!bundlesConfig.IsValid())

@@ -19,4 +19,10 @@ public sealed class FSUIManagementConfig
     /// <exception cref="ArgumentOutOfRangeException">No screen has that key.</exception>
     public Func<FUIElement> TemplateOf(string key) =>
         _templates.GetValueOrDefault(key) ?? throw new ArgumentOutOfRangeException(nameof(key), key, "No screen has this key.");
+
+    /// <summary>A screen's asset name and template, with the copy made from it, if any.</summary>
+    public sealed record CUIManagementConfigValues(string Asset, Func<FUIElement> Template)
+    {
+        public FUIElement? Instance { get; set; }
+    }
 }

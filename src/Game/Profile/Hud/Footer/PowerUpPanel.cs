@@ -44,6 +44,9 @@ public sealed class PowerUpPanel : Component
 
     public void SetPowerUpHilightActive(bool state) => _highLight.Owner.IsActive = state;
 
+    /// <summary>Changes nothing: a selection ends when its hint is used or cancelled.</summary>
+    public void DisableActivePowerUp() { }
+
     /// <summary>Selects a hint and lifts its button under <paramref name="parent"/>.</summary>
     public void HilightPowerUp(EPowerUpType powerUpType, SceneObject parent)
     {

@@ -81,6 +81,9 @@ public abstract partial class BaseGame : Component
         Run(TriggerCellShowAni());
     }
 
+    /// <summary>Only lets the board's entrance pass; the guides start themselves.</summary>
+    protected static IEnumerable<Wait> initGuide() => [Wait.Seconds(1.5f)];
+
     private void ComponentInit()
     {
         gameAniComp.GameStartOpt();

@@ -47,6 +47,9 @@ public sealed partial class ClassicGame : BaseGame
         CheckComplete();
     }
 
+    /// <summary>The board unlocks nothing: the profile does, when it takes the result.</summary>
+    public void CheckUnlock() { }
+
     protected override void GameComplete()
     {
         CServiceLocator.Require<IGameHUD>().SetLockInput();

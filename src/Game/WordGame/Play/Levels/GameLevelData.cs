@@ -63,8 +63,7 @@ public sealed class GameLevelData
 
     public void LoadDailyGameLevel(int dailyLevel) => Log.Error($"Daily level {dailyLevel} cannot be loaded: there are none.");
 
-    private static List<string> Split(string list) =>
-        [.. list.Split('|').Where(piece => !string.IsNullOrWhiteSpace(piece)).Select(piece => piece.ToUpperInvariant())];
+    private static List<string> Split(string list) => XUtils.BuildListFromString<string>(list.ToUpperInvariant());
 
     private static InvalidDataException Damaged(GameLevel level, string reason) =>
         new($"Level record {level.index} is damaged: {reason}.");

@@ -50,6 +50,7 @@ public sealed class GameAniComp : Component
     {
         this.Subscribe(GlobalEvents.ReadyAddCoin, OnReadyAddCoin);
         this.Subscribe(GlobalEvents.AddCoinAtOnce, OnAddCoinAtOnce);
+        this.Subscribe(GlobalEvents.AddCoinFinished, OnAddCoinFinished);
     }
 
     private static void Slide(AnimationStatus panel, bool show)
@@ -76,4 +77,7 @@ public sealed class GameAniComp : Component
     private void OnReadyAddCoin() => LevelMaster.instance.JoinHighestUIGroup(rubyBalanceAnimation.Owner.Parent!);
 
     private void OnAddCoinAtOnce() => rubyBalanceAnimation.ShowAtOnce();
+
+    // The balance stays in view, so the pause after the last coin ends in nothing.
+    private void OnAddCoinFinished() => Timer.Schedule(this, 2, () => { });
 }

@@ -17,6 +17,15 @@ public sealed partial class LineDrawer
     public static int GetNearestPosition(Vector2 point, IReadOnlyList<Vector2> list) =>
         list.Count == 0 ? -1 : list.Index().MinBy(each => Vector2.Distance(each.Item, point)).Index;
 
+    // The line has one colour, whatever the word turns out to be.
+    public void SetAnswerColor() { }
+
+    public void SetExistColor() { }
+
+    public void SetValidColor() { }
+
+    public void SetWrongColor() { }
+
     public void FadeOut() => Fade(toWidth: 0.2f);
 
     public void FadeIn() => Fade(toWidth: 0);

@@ -12,6 +12,8 @@ public sealed partial class LineDrawer(Pan pan, TextPreview preview) : Component
     /// <summary>The way between two pointer samples is searched in such steps, so that a flick skips no letter.</summary>
     private const float SearchStep = RADIUS / 4;
 
+    private const float BigLetterScale = 1.2f;
+
     private static readonly WorldLocal<LineDrawer?> Slot = new();
 
     private readonly List<PanLetter> _selected = [];
@@ -34,6 +36,15 @@ public sealed partial class LineDrawer(Pan pan, TextPreview preview) : Component
     /// <summary>Whether a drag would be taken right now.</summary>
     public bool IsListening =>
         IsRunning && canControl && pan.panLettersList.Count > 0 && DialogController.instance?.IsDialogShowing() != true;
+
+    /// <summary>Objects that can be enlarged by index. The wheel's own letters are not among them: they scale themselves.</summary>
+    public List<SceneObject> letterList { get; } = [];
+
+    public void SetLetterBig(int index) => letterList[index].Scaled(BigLetterScale);
+
+    public void ResizeLetterSize(int index) => letterList[index].Scaled(1);
+
+    public void ResetLetterScale() => letterList.ForEach(letter => letter.Scaled(1));
 
     /// <summary>Ends the swipe as if the finger had lifted.</summary>
     public void CancelSelected()

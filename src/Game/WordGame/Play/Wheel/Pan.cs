@@ -83,14 +83,27 @@ public sealed partial class Pan : Component
     /// <summary>The desk does not move.</summary>
     public void DeskTween(bool isShow, bool atOnce) { }
 
-    public void RightAnswer() => TriggerRightLetterEffect();
+    public void RightAnswer()
+    {
+        lineDrawer.SetAnswerColor();
+        TriggerRightLetterEffect();
+    }
 
-    public void ExistAnswer() => TriggerRightLetterEffect();
+    public void ExistAnswer()
+    {
+        lineDrawer.SetExistColor();
+        TriggerRightLetterEffect();
+    }
 
-    public void ValidAnswer() => TriggerRightLetterEffect();
+    public void ValidAnswer()
+    {
+        lineDrawer.SetValidColor();
+        TriggerRightLetterEffect();
+    }
 
     public void WrongAnswer()
     {
+        lineDrawer.SetWrongColor();
         foreach (var letter in lineDrawer.selectedPanLetter)
             letter.WrongLettersEffect();
         Sound.instance.Play(Sound.Others.Wrong);

@@ -43,6 +43,9 @@ public sealed class TextPreview : Component
 
     public void SetWrongColor() => _background.Color = getCurrentWorldColor();
 
+    /// <summary>A repeated word leaves the tint as it is.</summary>
+    public void SetExistColor() { }
+
     public Color getCurrentWorldColor()
     {
         var levels = AppFacade.Data.LevelData;

@@ -91,7 +91,14 @@ public sealed class EmailGatherManager : Component
 
     public bool IsWaitEnd() => wait is null;
 
-    protected override void OnStart() => ReportGameStart();
+    protected override void OnStart()
+    {
+        this.Subscribe(GlobalEvents.FaceBookUserInfoLoaded, OnUserInfoLoaded);
+        ReportGameStart();
+    }
+
+    /// <summary>A social profile never replaces the address that the player typed.</summary>
+    private void OnUserInfoLoaded() { }
 
     private static void ReadClaim(string text, Action<CodeType, int> doCaim, Action<string> onError)
     {

@@ -65,7 +65,7 @@ public sealed class DialogController : Component
         current = dialog;
         if (mode != DialogShow.SHOW_PREVIOUS)
         {
-            (dialog.onDialogOpened, dialog.onDialogClosed) = (null, OnOneDialogClosed);
+            (dialog.onDialogOpened, dialog.onDialogClosed) = (OnOneDialogOpened, OnOneDialogClosed);
             _stack.Remove(dialog);
             _stack.Add(dialog);
         }
@@ -106,6 +106,9 @@ public sealed class DialogController : Component
 
         return mode != DialogShow.DONT_SHOW_IF_OTHERS_SHOWING;
     }
+
+    /// <summary>The dialog is on the stack by now, so nothing is left to do.</summary>
+    private void OnOneDialogOpened(Dialog dialog) { }
 
     private void OnOneDialogClosed(Dialog dialog)
     {

@@ -11,6 +11,17 @@ public sealed partial class DownLoadManager : Component
     private const string SignedVersion = "1.0.5";
     private const float PollSeconds = 0.06f;
 
+    /// <summary>Routines that wait for <see cref="DownNext"/>. The requests below start at once and never wait here.</summary>
+    public Queue<IEnumerable<Wait>> Waiting { get; } = [];
+
+    public bool IsBusy { get; set; }
+
+    public void DownNext()
+    {
+        if (!IsBusy && Waiting.TryDequeue(out var next))
+            Run(next);
+    }
+
     public void PostForm(string url, WWWForm formData, EventHandlerHTTPString? stringCallback, Action<string>? errorCallback) =>
         WhenDone(WebRequests.Post(url, formData.ToContent()), reply => AnswerText(reply, stringCallback, errorCallback));
 

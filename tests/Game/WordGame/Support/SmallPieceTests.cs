@@ -1,0 +1,134 @@
+using Qorvel.WordGame.Support.Buttons;
+using Qorvel.WordGame.Support.Elements;
+using Qorvel.WordGame.Support.Sync;
+using ProgressBar = Qorvel.WordGame.Support.Elements.ProgressBar;
+
+namespace Qorvel.Game.Tests.WordGame.Support;
+
+public sealed class SmallPieceTests : SupportScenario
+{
+    [Fact]
+    public void LookupsForgiveMissingAndMalformedEntries()
+    {
+        var grid = new MultiKeyDictionary<int, string, int>();
+        Assert.False(grid.ContainsKey(1, "a"));
+        Assert.Empty(grid);
+        grid[1]["a"] = 7;
+        Assert.Equal((true, false), (grid.ContainsKey(1, "a"), grid.ContainsKey(1, "b")));
+
+        var fields = new StringDict { ["count"] = "3", ["word"] = "x" };
+        Assert.Equal((3, -1, -1), (fields.GetInt("count", -1), fields.GetInt("word", -1), fields.GetInt("none", -1)));
+        Assert.Equal((true, false), (fields.GetBool("count"), fields.GetBool("word")));
+        Assert.Equal(("", null), (fields.Get("none", convert_nulls: true), fields.Get("none", convert_nulls: false)));
+    }
+
+    [Fact]
+    public void CountersAndFlagsKeepToTheirOwnKeys()
+    {
+        PlayerInfoUtils.Set1stWeekPassLevel(2);
+        PlayerInfoUtils.Set1stWeekPassLevel(2);
+        PlayerInfoUtils.SetPassLevelDay();
+        Assert.Equal((0, 2), (PlayerInfoUtils.Get1stWeekPassLevel(1), PlayerInfoUtils.Get1stWeekPassLevel(2)));
+        Assert.Equal((1, 0), (PlayerInfoUtils.GetPassLevelDay(), PlayerInfoUtils.Get_ad_video_completedTimes()));
+
+        CUtils.SetPlayerBuy();
+        CUtils.SetPlayerADGroup(1);
+        CUtils.SetPlayerADGroup(3);
+        Assert.Equal((true, true, 1), (CUtils.IsShopedPlayer(), CUtils.IsFirstBuy(), CUtils.GetPlayerADGroup()));
+
+        var day = new DateTime(2027, 3, 4);
+        CUtils.SetDailyStars(day, 2);
+        CUtils.SetDailyStars(day.AddDays(1), 3);
+        Assert.Equal((2, 5), (CUtils.GetDailyStars(day), CUtils.DailyChallengeStarts));
+    }
+
+    [Fact]
+    public void TheSyncChoiceOutlivesItsManager()
+    {
+        var manager = Show(new DataSyncManager { UserChooseOver = true });
+        manager.ShowUserChooseDialog(manager.GetLocalSyncData());
+        manager.ShowWait();
+
+        Assert.True(manager.IsWaitEnd());
+        Assert.True(Show(new DataSyncManager()).UserChooseOver);
+    }
+
+    [Fact]
+    public void AProgressBarStaysWithinItsLength()
+    {
+        var fill = new Image();
+        var bar = Show(new ProgressBar(fill, 200));
+        foreach (var (share, width) in new[] { (0.25f, 50), (3, 200), (-1, 0) })
+        {
+            bar.SetFloat(share);
+            Assert.Equal(width, fill.Owner.Width);
+        }
+    }
+
+    [Fact]
+    public void SmallAnimatedPiecesPlayTheirClips()
+    {
+        var entry = new SceneObject().Hidden();
+        var clips = Show(new SceneObject()).AddClips(new("idle", 1), new("open", 1), new("close", 1), new("Hint", 1));
+        Show(new MultiSkeleton(clips));
+        Assert.Equal("idle", clips.Current?.Name);
+
+        var button = Show(new ButtonSetting(clips, [entry]));
+        foreach (var expected in new[] { ("open", true), ("close", false) })
+        {
+            button.OnClick();
+            Game.Frames(1);
+            Assert.Equal(expected, (clips.Current?.Name, entry.IsActive));
+        }
+
+        MonoUtils.instance!.hintTransform = clips.Owner;
+        MonoUtils.instance.StartHint();
+        Game.Frames(1);
+        Assert.Equal("Hint", clips.Current?.Name);
+    }
+
+    [Fact]
+    public void AQuestItemReachesOnlyItsOwnHook()
+    {
+        var quest = new Quest();
+        foreach (var (index, type) in Enum.GetValues<EventQuestType>().Index())
+            quest.AddItemNum(type, type == EventQuestType.COIN ? 40 : index);
+
+        Assert.Equal((40, 1), (quest.Coins, quest.Levels));
+    }
+
+    [Fact]
+    public void TheTilePoolKeepsFiveAndDestroysTheRest()
+    {
+        var pool = Show(new ItemPool(() => new SceneObject()));
+        pool.InitPreCell();
+        var tiles = Enumerable.Range(0, 7).Select(_ => pool.GetPreCell()).ToList();
+        Assert.Equal(7, tiles.Distinct().Count(tile => tile.IsActive));
+
+        tiles.ForEach(pool.ReturnPreCell);
+        Game.Frames(1);
+        Assert.Equal(2, tiles.Count(tile => tile.IsDestroyed));
+    }
+
+    [Fact]
+    public void ACopiedLifetimeEndsItsNewObject()
+    {
+        var holder = new SceneObject();
+        holder.AddComponent(new DlayDestroy { dlayTime = 1 });
+        Show(holder);
+        Game.Wait(0.8);
+        Assert.False(holder.IsDestroyed);
+        Game.Wait(0.4);
+        Assert.True(holder.IsDestroyed);
+    }
+
+    private sealed class Quest : CommonController
+    {
+        public int Coins { get; private set; }
+        public int Levels { get; private set; }
+
+        public override void GetCoin(int coinCount) => Coins += coinCount;
+
+        public override void PassedLevel() => Levels++;
+    }
+}
