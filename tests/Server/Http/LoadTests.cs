@@ -2,7 +2,11 @@ namespace Qorvel.Server.Tests.Http;
 
 public sealed class LoadTests : ServerTest
 {
-    private const int Teams = 10, TeamSize = 20, Rounds = 5;
+    private const int Teams = 10, TeamSize = 20;
+
+    /// <summary>The variable LOAD_ROUNDS asks for a longer run.</summary>
+    private static readonly int Rounds =
+        int.TryParse(Environment.GetEnvironmentVariable("LOAD_ROUNDS"), out var asked) ? asked : 5;
 
     [Fact]
     public async Task TwoHundredPlayersSyncAndChatAmongMalformedRequestsAndNothingIsLost()

@@ -40,6 +40,10 @@ public sealed partial class Driver
             case < 55 when ReachableButtons() is [_, ..] buttons:
                 Tap(buttons[_chance.Next(buttons.Count)]);
                 break;
+            case < 64 when IsWheelListening && Board.FindAnUnSolvedAnswer() is { Length: > 0 } answer:
+                // Chance alone would hardly ever win a level, and so never come to what follows a win.
+                Trace(WheelPoints(answer), framesPerLeg: 2);
+                break;
             case < 70:
                 TapAt(AnyPoint());
                 break;

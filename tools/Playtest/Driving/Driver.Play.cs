@@ -23,11 +23,11 @@ public sealed partial class Driver
         ["GotItButton", "GuideButton", "CollectButton", "OpenButton", "Card5", "ClaimButton", "ContinueButton"];
 
     /// <summary>For whatever is left standing in the way after a calm.</summary>
-    private static readonly string[] WaysOut = ["CloseButton", "BackButton"];
+    private static readonly string[] WaysOut = ["CancelPaymentButton", "SkipVideoButton", "CloseButton", "BackButton"];
 
     /// <summary>
     /// Wins levels from wherever the game stands, by taps and swipes alone, opening the chests that are ready on the way. It
-    /// ends when nothing more asks for a tap: on the home page, or at the start of the level that follows the first.
+    /// ends when nothing more asks for a tap: at home or on the map, or at the start of the level that follows the first.
     /// </summary>
     /// <returns>The path of each button that was tapped.</returns>
     /// <exception cref="PlaytestException">A level was not reached or not won in time.</exception>
@@ -73,9 +73,9 @@ public sealed partial class Driver
 
     private static IUIManagement Screens => CServiceLocator.Require<IUIManagement>();
 
-    private bool IsAtPuzzle => !Screens.IsAnyScreenOpen && Board.pan.lineDrawer.IsListening;
+    private bool IsAtPuzzle => !Screens.IsAnyScreenOpen && IsWheelListening;
 
-    private bool IsAtHome => !Screens.IsAnyScreenOpen && CanTap("MainMenuHome/PlayButton");
+    private bool IsAtHome => !Screens.IsAnyScreenOpen && (Options.MapFlow ? IsOnMap : CanTap("MainMenuHome/PlayButton"));
 
     private SceneObject? NextTap(bool isDone, bool isCalm)
     {
@@ -94,6 +94,13 @@ public sealed partial class Driver
 
         if (StaticUI.Instance.isSpecialHintShowing)
             return Board.GetUnShowedCells().Select(cell => cell.Owner).FirstOrDefault(IsReachable);
+
+        if (Options.MapFlow)
+        {
+            return IsAtPuzzle || (isDone && IsOnMap)
+                ? null
+                : MapLevelButton ?? FirstOf([.. WaysOut, "PlayButton", "MyLevelButton"]);
+        }
 
         var readyChest = World.Scenes.FindAll<HomeChest>().Where(chest => chest.IsChestReadyToOpen)
             .SelectMany(chest => chest.Owner.SelfAndDescendants(includeInactive: false)).Where(Sight.IsButton);

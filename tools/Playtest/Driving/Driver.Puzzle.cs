@@ -12,6 +12,9 @@ public sealed partial class Driver
 
     public ClassicGame Board => Run(() => LevelMaster.instance.gamePtr);
 
+    /// <summary>False too in those scenes of the world-map flow that have no wheel.</summary>
+    private bool IsWheelListening => World.Scenes.Find<LevelMaster>() is not null && Board.pan.lineDrawer.IsListening;
+
     /// <summary>Starts the player's level as the start popup's play button does, and waits until it takes swipes.</summary>
     public void StartLevel()
     {
