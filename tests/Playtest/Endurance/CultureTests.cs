@@ -20,7 +20,7 @@ public sealed partial class CultureTests
         Assert.Equal(SavedAndSent(CultureInfo.InvariantCulture, mapFlow), SavedAndSent(culture, mapFlow));
     }
 
-    private static string[] SavedAndSent(CultureInfo culture, bool mapFlow)
+    private static string SavedAndSent(CultureInfo culture, bool mapFlow)
     {
         // The culture flows with the test's own async work, and xunit puts the former one back.
         CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = culture;
@@ -43,7 +43,8 @@ public sealed partial class CultureTests
         Assert.Contains(proxy.Requests, request => request.Contains("SyncGameData"));
         var files = Directory.GetFiles(game.DataFolder).Where(path => Path.GetExtension(path) is ".bin" or ".json" or ".jsonl");
         var lines = files.SelectMany(path => Lines(path).Select(line => $"{Path.GetFileName(path)} {line}"));
-        return [.. lines.Concat(proxy.Requests).Select(line => RandomPart().Replace(line, "*")).Order(StringComparer.Ordinal)];
+        var steady = lines.Concat(proxy.Requests).Select(line => RandomPart().Replace(line, "*"));
+        return string.Join('\n', steady.Distinct().Order(StringComparer.Ordinal));
     }
 
     /// <summary>Without a record's length prefix, which depends on how long the random id is.</summary>
@@ -53,9 +54,12 @@ public sealed partial class CultureTests
         return path.EndsWith(".bin", StringComparison.Ordinal) ? [record.ReadString()] : File.ReadAllLines(path);
     }
 
-    /// <summary>What differs from run to run: encrypted preferences, the invitation code, tokens and the player's id.</summary>
+    /// <summary>
+    /// What differs from run to run: encrypted preferences, the invitation code, tokens, the player's id, and the lower digits
+    /// of a time in ticks, because a start may take a frame more or less.
+    /// </summary>
     [GeneratedRegex("""
-        "#.*|"[0-9A-Z]{8}"|[0-9a-fA-F-]{32,}|(?<![0-9])[0-9]{9,16}(?![0-9])
+        "#.*|"[0-9A-Z]{8}"|[0-9a-fA-F-]{32,}|(?<![0-9])[0-9]{9,16}(?![0-9])|(?<=[0-9]{6})[0-9]{12}
         """)]
     private static partial Regex RandomPart();
 }

@@ -5,7 +5,7 @@ namespace Qorvel.Playtest.Tests.Endurance;
 
 public sealed class DamagedFolderTests
 {
-    private const string Progress = "PGM.bin", Settings = "prefs.json", Marker = "Marker";
+    private const string Progress = "PGD.bin", Settings = "prefs.json", Marker = "Marker";
 
     public enum Damage
     {
@@ -44,8 +44,8 @@ public sealed class DamagedFolderTests
             game.Restart();
             game.WaitUntilOnline();
 
-            if (name != Progress)
-                Assert.Equal(standing, Standing(game));
+            // The progress file itself comes back from the server.
+            Assert.Equal(standing, Standing(game));
             if (name != Settings)
                 Assert.Equal(7, game.World.Preferences.GetInt(Marker));
 

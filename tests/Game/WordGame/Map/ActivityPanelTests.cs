@@ -30,6 +30,19 @@ public sealed class ActivityPanelTests : MapScenario
     }
 
     [Fact]
+    public void ARewardThatFallsDueBehindAnOpenPanelLeavesItClosable()
+    {
+        StartOnMap();
+        Panels.ShowPanel(ActivityEnum.Coin, banClick: false);
+        Game.Wait(1);
+
+        Panels.ShowPanel(ActivityEnum.Level, banClick: true);
+        TapAndWait("CloseButton");
+
+        Assert.IsType<LevelPanel>(Panels.currentPanel);
+    }
+
+    [Fact]
     public void ALadderOfMoreThanSixTiersPaysThemAll()
     {
         StartOnMap();

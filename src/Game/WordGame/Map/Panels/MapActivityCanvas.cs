@@ -35,8 +35,13 @@ public sealed class MapActivityCanvas : Component
         if (isShowing)
         {
             _queue.Enqueue(kind);
+
+            // A panel that the player opened does not close by itself, so it has to keep taking taps.
+            _input.Interactable |= !banClick;
+            return;
         }
-        else if (Templates.TryGetValue(kind, out var template))
+
+        if (Templates.TryGetValue(kind, out var template))
         {
             currentPanel = Owner.AddChild(template().Stretched());
             currentPanel.SetMapActivityCanvas(this);
