@@ -1,5 +1,7 @@
+using Qorvel.Framework.Core;
 using Qorvel.Host.Options;
 using Qorvel.Playtest.Driving;
+using Qorvel.Quenlo.Vendor;
 using Qorvel.Screens.InGame;
 using Qorvel.Screens.Menu;
 
@@ -12,6 +14,8 @@ internal sealed class ShopGallery : IGallerySection
         Entry("shop-page", driver => driver.TapWhenReady("ShopTab")),
         Entry("shop-in-game", driver => driver.Open<GameShopScreen>(GameShopScreen.ScreenName)),
         Entry("shop-catalogue", driver => driver.Open<BuyGoldInGameScreen>(BuyGoldInGameScreen.ScreenName)),
+        Entry("shop-discounts", ShowDiscounts),
+        Entry("shop-unconfirmed", driver => driver.Run(() => Vendor.OnError(PurchaseError.NotConsumed, ""))),
         Entry("shop-payment", StartPurchase, isOnline: true),
         Entry("shop-video", driver =>
         {
@@ -34,6 +38,8 @@ internal sealed class ShopGallery : IGallerySection
         }, isOnline: true),
     ];
 
+    private static VendorManager Vendor => (VendorManager)CServiceLocator.Require<IVendorManager>();
+
     private static GalleryEntry Entry(string name, Action<Driver> show, bool isOnline = false) => new(name, show)
     {
         Configure = options => options with
@@ -42,6 +48,16 @@ internal sealed class ShopGallery : IGallerySection
             Server = isOnline ? ServerChoice.Embedded : ServerChoice.None,
         },
     };
+
+    private static void ShowDiscounts(Driver driver)
+    {
+        driver.Run(() =>
+        {
+            Vendor.ShopConfigData.Packages[1].SetOffValue(0.7f);
+            Vendor.ShopConfigData.Currencies[1].SetOffValue(0.5f);
+        });
+        driver.Open<GameShopScreen>(GameShopScreen.ScreenName);
+    }
 
     private static void StartPurchase(Driver driver)
     {

@@ -1,0 +1,63 @@
+using Qorvel.Playtest.Driving;
+using Qorvel.Quenlo.Vendor;
+using Qorvel.Screens.Menu;
+using static Qorvel.Game.Tests.Economy.Purchases.Shopping;
+
+namespace Qorvel.Game.Tests.Screens.Menu.Shop;
+
+public sealed class ShopScreenTests
+{
+    [Theory]
+    [InlineData(PurchaseError.NotConsumed, "could not be confirmed", false)]
+    [InlineData(PurchaseError.Unavailable, "cannot sell", false)]
+    [InlineData(PurchaseError.PaymentRequest, null, true)]
+    [InlineData(PurchaseError.PayloadMismatch, null, false)]
+    public void AFailureEndsTheWaitAndIsExplainedByItsCode(int code, string? apology, bool blamesTheNetwork)
+    {
+        using var game = Start(Language.English, isOnline: false);
+        game.Open<WaitScreen>(WaitScreen.ScreenName);
+
+        game.Run(() => Vendor.OnError(code, "details"));
+        game.Wait(1);
+
+        Assert.Equal(apology is null ? [] : [DialogScreen.ScreenName], OpenScreens);
+        Assert.Equal(blamesTheNetwork, game.Texts.Contains(MenuTexts.NoInternet));
+        if (apology is not null)
+            Assert.Contains(apology, string.Join(' ', game.Texts).ReplaceLineEndings(" "));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void TheShopOverTheMenuThanksOnceAndIsFoldedAgainAtEachOpening()
+    {
+        using var game = Start(Language.English);
+        var closings = 0;
+        game.Open<GameShopScreen>(GameShopScreen.ScreenName).Init(() => closings++);
+
+        game.TapWhenReady("GameShopScreen/BuyPack1Button");
+        game.TapWhenReady("PayButton");
+        game.Wait(2);
+        Assert.Equal([GameShopScreen.ScreenName, DialogScreen.ScreenName], OpenScreens.OrderDescending());
+        game.TapWhenReady("DialogScreen/ContinueButton");
+
+        for (var opening = 0; opening < 2; opening++)
+        {
+            game.Wait(1);
+            game.Back();
+            game.Wait(1);
+            Assert.Empty(OpenScreens);
+            game.Open<GameShopScreen>(GameShopScreen.ScreenName);
+            game.Wait(1);
+            Assert.Equal(["BuyGold1Button", "BuyGold2Button", "BuyPack2Button", "BuyPack3Button"], Offers(game).Order());
+            game.Tap("GameShopScreen/MoreButton");
+            game.Wait(1);
+            Assert.Contains("BuyPack6Button", Offers(game));
+        }
+
+        Assert.Equal(1, closings);
+        Assert.Empty(game.Errors);
+    }
+
+    private static IEnumerable<string> Offers(Driver game) =>
+        game.Buttons.Where(name => name.StartsWith("Buy", StringComparison.Ordinal));
+}
