@@ -18,6 +18,7 @@ public sealed partial class MainMenuClaimChest : FUIElement
     private IAudioManager _audio = null!;
     private EChestType _chestType;
     private Sequence? _motion;
+    private bool _isPaid;
 
     public override void Initialization()
     {
@@ -26,6 +27,9 @@ public sealed partial class MainMenuClaimChest : FUIElement
         _audio = CServiceLocator.Require<IAudioManager>();
         _openButton.Clicked += OnOpenButtonClicked;
         _claimButton.Clicked += OnClaimButtonClicked;
+
+        // The chest is spent when it is tapped, so a player who quits before claiming is paid on the way out.
+        _events.ListenToEvent(ETypeEvent.OnApplicationQuit, Pay);
         ResetScreen();
     }
 
@@ -34,7 +38,7 @@ public sealed partial class MainMenuClaimChest : FUIElement
     {
         var chests = CServiceLocator.Require<IChestManager>();
         var rewards = type == EChestType.STAR ? chests.GetStarChestRewards() : chests.GetLevelChestRewardsForLevel();
-        _chestType = type;
+        (_chestType, _isPaid) = (type, false);
         _rewards.AddRange(rewards.Select(reward => new Prize(reward.Key, reward.Value)));
         _title.SetTerm(type == EChestType.STAR ? "ChestOfStars" : "ChestOfLevel");
     }
@@ -118,10 +122,19 @@ public sealed partial class MainMenuClaimChest : FUIElement
     {
         _claimButton.Interactable = false;
         _audio.PlayOnShotClip(EClipName.ButtonClick);
-        _rewards.ForEach(reward => reward.Credit(_profile));
-        _profile.SaveGameData();
+        Pay();
         _events.BroadcastEvent(ETypeEvent.OnClaimChest);
         _motion = Farewell().OnComplete(OnClaimChestDone);
+    }
+
+    private void Pay()
+    {
+        if (_isPaid || _rewards.Count == 0)
+            return;
+
+        _isPaid = true;
+        _rewards.ForEach(reward => reward.Credit(_profile));
+        _profile.SaveGameData();
     }
 
     private void OnClaimChestDone()

@@ -29,6 +29,23 @@ public sealed class ChestTests
         Assert.Equal((2, 100 + coins, hints + 1), (Player.TotalStars, Player.CoinCount, NormalHints));
     }
 
+    [Theory]
+    [InlineData("StarChestButton")]
+    [InlineData("StarChestButton", "OpenButton", "ClaimButton")]
+    public void QuittingDuringAnOpeningPaysExactlyOnce(params string[] taps)
+    {
+        using var game = AtHome(5);
+        var hints = NormalHints;
+        FillStarChest();
+        foreach (var button in taps)
+            game.TapWhenReady(button);
+        game.Frames(5);
+
+        game.Restart();
+        Assert.Equal((0, hints + 1), (Player.TotalStars, NormalHints));
+        Assert.InRange(Player.CoinCount, 110u, 125u);
+    }
+
     [Fact]
     public void EveryTenthLevelBringsAChestAndEachOpeningStartsAfresh()
     {

@@ -47,6 +47,9 @@ public sealed class HowToPlayNavigation(PageView pageView, SceneObject content, 
             (button.Interactable, button.Icon.Color) = (isOn, isOn ? ButtonEnableColor : ButtonDisableColor);
     }
 
+    /// <summary>Stops following the pager.</summary>
+    public void Destroy() => pageView.OnPageChanged -= PageChanged;
+
     protected override void OnStart()
     {
         _dots = [.. content.Children.Select(child => child.Get<Image>()).OfType<Image>()];
@@ -56,7 +59,7 @@ public sealed class HowToPlayNavigation(PageView pageView, SceneObject content, 
         SetImageIndexOn(index);
     }
 
-    protected override void OnDestroy() => pageView.OnPageChanged -= PageChanged;
+    protected override void OnDestroy() => Destroy();
 
     private void PageChanged(int page) => SetImageIndexOn(index = page);
 

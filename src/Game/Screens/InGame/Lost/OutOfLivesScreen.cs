@@ -52,6 +52,9 @@ public sealed partial class OutOfLivesScreen(string key) : PopupScreen(key)
 
     public void CloseScreen() => _eventManager.BroadcastEvent(ETypeEvent.StopTimerInGame);
 
+    /// <summary>Does nothing: a new language applies from the next start.</summary>
+    public void OnLanguageChange() { }
+
     private void WriteHeartCount() => _countHeart.Text = FormattableString.Invariant($"{_playerProfile.HeartCount}");
 
     private void OnCloseScreen()

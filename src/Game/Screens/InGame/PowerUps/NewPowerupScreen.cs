@@ -5,9 +5,11 @@ public sealed class NewPowerupScreen() : WareScreen(ScreenName)
 {
     public const string ScreenName = "NewPowerupScreen";
 
+    private const float ClaimDelay = 0.267f;
+
     private Button _climButton = null!;
 
-    public override void Initialization() => OnClick(_climButton, Close);
+    public override void Initialization() => OnClick(_climButton, OnClaim);
 
     public void Init(int indexPowerup) => ShowPowerUp(indexPowerup);
 
@@ -21,6 +23,15 @@ public sealed class NewPowerupScreen() : WareScreen(ScreenName)
     {
         await base.OnExit();
         CServiceLocator.Require<IEventManager>().BroadcastEvent(ETypeEvent.OnAllStarCollectingDone);
+    }
+
+    /// <summary>Does nothing: the power-up is unlocked before it is presented.</summary>
+    public void RunClaim() { }
+
+    public void OnClaim()
+    {
+        Close();
+        CServiceLocator.Require<ITaskManager>().StartDelayTask(RunClaim, ExitDelay + ClaimDelay);
     }
 
     protected override SceneObject Compose() =>

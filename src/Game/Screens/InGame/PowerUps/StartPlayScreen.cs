@@ -18,6 +18,7 @@ public sealed class StartPlayScreen() : PopupScreen(ScreenName)
     {
         OnClick(_playButton, OnPlayLevel);
         OnClick(_closeButton, OnCloseScreen);
+        ResetScreen();
     }
 
     public override void OnCancelButtonClick() { }
@@ -28,6 +29,9 @@ public sealed class StartPlayScreen() : PopupScreen(ScreenName)
         face.Show(!face.LooksSelected);
         CServiceLocator.Require<ILevelManager>().SetBoost(boostId, face.LooksSelected);
     }
+
+    /// <summary>A boost's mark is its whole state, so clearing the marks clears the choice.</summary>
+    public void ResetScreen() => ResetValue();
 
     public void ResetValue()
     {
@@ -49,22 +53,39 @@ public sealed class StartPlayScreen() : PopupScreen(ScreenName)
         return button;
     }
 
+    private static void Send(EInputEvent input) => CServiceLocator.Require<IInputManager>().BroadcastInput(input);
+
+    private static void OnResetLevel() => Send(EInputEvent.OnGameResetClick);
+
     private void OnPlayLevel()
     {
         Frame.Exit();
         var isAtHome = CServiceLocator.Require<IGameManager>().GameState == EGameState.Home;
-        CServiceLocator.Require<ITaskManager>().StartDelayTask(ResetValue, LeaveSeconds);
-        LevelInputs.SendLater(isAtHome ? EInputEvent.StartLoadGameClick : EInputEvent.OnGameResetClick, LeaveSeconds);
+        CServiceLocator.Require<ITaskManager>().StartDelayTask(isAtHome ? OnPlay : ResetGame, LeaveSeconds);
+    }
+
+    private void OnPlay()
+    {
+        ResetValue();
+        Send(EInputEvent.StartLoadGameClick);
+    }
+
+    private void ResetGame()
+    {
+        ResetValue();
+        OnResetLevel();
     }
 
     private void OnCloseScreen()
     {
         Frame.Exit();
-        After(LeaveSeconds, () =>
-        {
-            CallBackCloseButton?.Invoke();
-            CallBackCloseButton = null;
-            ResetValue();
-        });
+        After(LeaveSeconds, OnClose);
+    }
+
+    private void OnClose()
+    {
+        CallBackCloseButton?.Invoke();
+        CallBackCloseButton = null;
+        ResetValue();
     }
 }

@@ -61,6 +61,9 @@ public abstract partial class SettingScreen(string key) : PopupScreen(key)
         Close();
     }
 
+    /// <summary>Does nothing: the chat has no filter, so the screens show no button for one.</summary>
+    public void OnChatFilter() { }
+
     /// <summary>The player is going back to what lies behind the settings.</summary>
     protected virtual void ReturnControl() { }
 

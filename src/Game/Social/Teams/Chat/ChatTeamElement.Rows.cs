@@ -22,16 +22,35 @@ public sealed partial class ChatTeamElement
     /// <summary>Scrolls to the newest row as soon as the chat shows, since its rows have no height before.</summary>
     public void RefreshScorll() => _isScrollDue = true;
 
+    /// <summary>Moves a row to the top of the chat, where it grows in.</summary>
+    public void AddItemFirstEffect(IChatElement row)
+    {
+        _listChatMessages.Remove(row);
+        _listChatMessages.Insert(0, row);
+        row.Owner.SendToBack();
+        GrowIn(row);
+    }
+
     public void DeleteItem(IChatElement item)
     {
         item.Owner.IsActive = false;
         _listChatMessages.Remove(item);
     }
 
+    /// <summary>Does nothing: the chat only ever scrolls itself to its newest row.</summary>
+    public void ScrollUp() { }
+
     protected override void OnLateUpdate()
     {
         if (_isScrollDue)
             (_scroll.VerticalPosition, _isScrollDue) = (0, false);
+    }
+
+    private static void GrowIn(IChatElement row)
+    {
+        row.Owner.KillTweens();
+        row.Owner.IsActive = true;
+        row.Owner.Scaled(0).ScaleTo(1, EffectSeconds).Ease(Ease.Linear);
     }
 
     private T AddRow<T>(Func<T> make) where T : class, IChatElement
@@ -43,10 +62,8 @@ public sealed partial class ChatTeamElement
         }
 
         _listChatMessages.Add(row);
-        row.Owner.KillTweens();
         row.Owner.BringToFront();
-        row.Owner.IsActive = true;
-        row.Owner.Scaled(0).ScaleTo(1, EffectSeconds).Ease(Ease.Linear);
+        GrowIn(row);
         RefreshScorll();
         return row;
     }

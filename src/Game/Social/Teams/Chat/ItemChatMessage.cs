@@ -17,6 +17,9 @@ public sealed class ItemChatMessage : Component, IChatElement
 
     public long SenderId { get; private set; }
 
+    /// <summary>Always empty: the server gives messages no id.</summary>
+    public string ChatId => "";
+
     /// <param name="createTime">In UTC.</param>
     public void SetDataMessage(long senderId, bool isMySend, string playerName, string message, DateTime createTime)
     {
@@ -24,6 +27,20 @@ public sealed class ItemChatMessage : Component, IChatElement
         _bubble.Sprite = isMySend ? OwnBubble : Shapes.Card;
         Owner.Aligned(isMySend ? Anchor.Right : Anchor.Left);
         UpdateTime();
+    }
+
+    /// <summary>Shows, in place of a message, that a player has joined.</summary>
+    public void SetDataMessage(string playerName)
+    {
+        var joined = Locale.GetTermTranslationNoneTopersian("JoinToTeam");
+        SetDataMessage(senderId: -1, isMySend: false, "", $"{playerName} {joined}", World.WallClock.GetUtcNow().UtcDateTime);
+    }
+
+    /// <summary>Logs the size of the sender's name once it has been laid out.</summary>
+    public IEnumerable<Wait> LogTitle()
+    {
+        yield return Wait.Frame;
+        Log.Info($"Chat title of {SenderId}: {_title.Owner.Width} by {_title.Owner.Height}");
     }
 
     public void UpdateTime() => _timeSend.Text = SentTime.Describe(World.WallClock.GetUtcNow().UtcDateTime - _createTime);

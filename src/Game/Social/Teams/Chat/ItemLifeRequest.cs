@@ -14,6 +14,9 @@ public sealed class ItemLifeRequest(IOnlineService onlineService) : ChatRequest
 
     public int CountLifeRecived { get; private set; }
 
+    /// <summary>The number of donors, which is also the bar's step.</summary>
+    public int GetIndexList => CountLifeRecived;
+
     public bool IsFulfilled => CountLifeRecived >= TeamRules.DonorLimit;
 
     public bool HelpButtonState
@@ -55,7 +58,7 @@ public sealed class ItemLifeRequest(IOnlineService onlineService) : ChatRequest
     {
         CountLifeRecived = count;
         _slider.Show(count, TeamRules.DonorLimit);
-        _slider.Fraction = FillByDonors[Math.Clamp(count, 0, TeamRules.DonorLimit)];
+        _slider.Fraction = FillByDonors[Math.Clamp(GetIndexList, 0, TeamRules.DonorLimit)];
     }
 
     private void DonateTeamMate()

@@ -24,16 +24,25 @@ public sealed class CreateTeamElement(TeamMainMenuScreen teamMainMenuScreen) : C
     {
         _browseButton.Clicked += () => OnBrowse().Forget();
         _createTeamButton.Clicked += OnCreateTeam;
-        Locale.OnLocalize += _options.Refresh;
+        Locale.OnLocalize += RefreshScreen;
     }
 
     public void OnSelectBadge(int index) =>
         (_indexSelectBadge, _badge.Sprite) = (index, CServiceLocator.Require<ISpriteDataBase>().BadgeOrDefault(index));
 
+    /// <summary>Takes the mark of a refused name off its field.</summary>
+    public void ChangeValueInputNameTeam() => _nameTeam.MarkInvalid(false);
+
+    /// <summary>Writes the team's type and required level again, in the current language.</summary>
+    public void RefreshScreen() => _options.Refresh();
+
+    /// <summary>Does nothing: the form empties itself whenever it is shown.</summary>
+    public void ClearTextsScreen() { }
+
     protected override void OnEnable()
     {
         _nameTeam.Text = "";
-        _nameTeam.MarkInvalid(false);
+        ChangeValueInputNameTeam();
         _options.Show("", typeOpen: true, requireLevel: 0);
         OnSelectBadge(TeamBadges.Default);
     }

@@ -8,7 +8,6 @@ public sealed partial class TeamInfoScreen() : PopupScreen(ScreenName)
 {
     public const string ScreenName = "TeamInfoScreen";
 
-    private const int MedalCount = 3;
 
     private TeamSummary _summary = null!;
     private ScrollView _memberList = null!;
@@ -63,9 +62,9 @@ public sealed partial class TeamInfoScreen() : PopupScreen(ScreenName)
     {
         if (teamId != _selectedInfoTeam)
             return;
-        var (sprites, levelText) = (CServiceLocator.Require<ISpriteDataBase>(), Locale.GetTermTranslation("Level"));
+        var levelText = Locale.GetTermTranslation("Level");
         _listItemTeams.Fill([.. members.Order()], (ItemTeamsInfo row, PlayerTeamMemeber member, int index) =>
-            row.Init(index + 1, member, levelText, Locale, index < MedalCount ? sprites.GetLeaderBoardSprite(index) : null));
+            row.Init(index + 1, member, levelText, Locale, MyTeamElement.GetSpriteLeadRank(index)));
         _memberList.VerticalPosition = 1;
     }
 

@@ -6,6 +6,7 @@ namespace Qorvel.Social;
 public sealed partial class MyTeamElement(TeamMainMenuScreen teamMainMenuScreen) : Component
 {
     private const float EffectSeconds = 0.3f;
+    private const int MedalCount = 3;
 
     private readonly List<ItemMyTeam> _teamMembers = [];
     private ISocialProfile _socialProfile = null!;
@@ -100,6 +101,10 @@ public sealed partial class MyTeamElement(TeamMainMenuScreen teamMainMenuScreen)
     public void ResetMembersLeagueScore() => _teamMembers.ForEach(row => row.RemoveLeagueScore());
 
     public void ChangeMembeCount(int count, int maxcount) => _textMember.Text = TeamRules.OutOf(count, maxcount);
+
+    /// <returns>The medal of one of the first three places; none for any other.</returns>
+    public static Sprite? GetSpriteLeadRank(int index) =>
+        index < MedalCount ? CServiceLocator.Require<ISpriteDataBase>().GetLeaderBoardSprite(index) : null;
 
     protected override SceneObject Compose() => Owner.Holding(
         _scroll = TeamWidgets.PageList(top: TeamWidgets.HeadHeight),

@@ -24,6 +24,9 @@ public sealed class ChallengeGuid : NoviceGuide
     public IReadOnlyList<Cell> FindCoinCells() =>
         _wordList.LastOrDefault(word => word.cellList.Count > 0 && word.cellList.All(cell => cell.isCoin))?.cellList ?? [];
 
+    /// <summary>Does nothing: the bubble's own button dismisses the step.</summary>
+    public void ClickIt() { }
+
     protected override SceneObject Compose() =>
         Step(Bubble(Icon("coin", 120), Paragraph("GuideCoinWord"), GotIt()).At(0, -420));
 

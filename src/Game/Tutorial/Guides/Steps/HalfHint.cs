@@ -27,6 +27,9 @@ public sealed class HalfHint : NoviceGuide
 
     public TimeSpan CheckHintHalf() => AppFacade.Data.SkillData.GetNormalHintSaleEndTime() - World.WallClock.GetUtcNow();
 
+    /// <summary>Does nothing: the bubble's own button dismisses the step.</summary>
+    public void GetIt() { }
+
     protected override SceneObject Compose() => Step(
         _veil,
         _fakehint = Haloed(_hintCopy),

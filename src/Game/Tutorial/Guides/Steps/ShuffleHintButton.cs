@@ -23,6 +23,9 @@ public sealed class ShuffleHintButton : NoviceGuide
 
     public void ChangeContentPosition(float yDistance) => Shift(_imageContent, yDistance);
 
+    /// <summary>Does nothing: the bubble's own button dismisses the step.</summary>
+    public void GetIt() { }
+
     protected override SceneObject Compose() => Step(
         _fakeshuffle = Haloed(ButtonCopy("shuffle")),
         _fakehint = Haloed(_hintCopy),

@@ -70,6 +70,12 @@ public sealed partial class WordSliceGuide : NoviceGuide
     /// <returns>-1 when the level has no such answer.</returns>
     public int GetCurrentWordPosInDictionary() => _currentLevelAnswerList.ToList().IndexOf(_answerWord);
 
+    /// <summary>Does nothing: a letter is lifted with its cell.</summary>
+    public void HighlightCellText(Cell cell, bool yes) { }
+
+    /// <summary>Does nothing: the letters are lifted with the wheel.</summary>
+    public void HighLightPanLetters(bool yes) { }
+
     protected override void OnDisable() => DisableDepend();
 
     private void OneTurn()

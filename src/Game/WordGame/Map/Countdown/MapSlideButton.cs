@@ -84,11 +84,19 @@ public sealed partial class MapSlideButton(MapActivityCanvas mapActivityCanvas) 
         }
     }
 
+    /// <summary>Does nothing: the icons are refreshed when the server's time arrives.</summary>
+    public void ActivityJsonLoadFinish() { }
+
+    /// <summary>Does nothing: the button acts on the answer to its own request.</summary>
+    public void ServerTimeGetFinished() { }
+
     protected override void OnStart()
     {
         if (ConsoleManager._instacne is not { OpenActivity: true })
             return;
 
+        this.Subscribe(GlobalEvents.ActivityConfigLoadFinish, ActivityJsonLoadFinish);
+        this.Subscribe(GlobalEvents.ServerTimeGetFinished, ServerTimeGetFinished);
         this.Subscribe(GlobalEvents.ClaimCoinDialogClose, ShowMapslideRewardPanel);
         this.Subscribe(GlobalEvents.ActivitysRewardDialogClose, FlushAutoDialog);
         this.Subscribe(GlobalEvents.SliderEventState, SliderNormal);

@@ -10,7 +10,7 @@ public sealed partial class MapView : Component
     private const float FadeSeconds = 0.5f;
 
     /// <summary>How many side buttons start together, group after group.</summary>
-    private static readonly int[] SlideSliceNum = [1, 9, 4];
+    private int[] _slideSliceNum = [];
 
     public List<SceneObject> SlideAniList { get; } = [];
     public List<SceneObject> IphonexTransforms { get; } = [];
@@ -49,7 +49,13 @@ public sealed partial class MapView : Component
             HandleShouldHide(true, 0);
     }
 
-    public void HandleShouldHide(bool show, float delay) => Run(SlideGroups(show, show ? delay + 0.5f : delay));
+    public void HandleShouldHide(bool show, float delay)
+    {
+        ResetSlideSlice();
+        Run(SlideGroups(show, show ? delay + 0.5f : delay));
+    }
+
+    public void ResetSlideSlice() => _slideSliceNum = [1, 9, 4];
 
     /// <summary>Shows the guide to a new sub-world, once for each installation.</summary>
     public void OnNewSubwordGuide(Vector2 position) => After(0.8f, () =>
@@ -71,6 +77,18 @@ public sealed partial class MapView : Component
             IphonexTransforms.ForEach(each => each.LocalPosition += new Vector2(0, -45));
     }
 
+    /// <summary>Does nothing: the side buttons always slide.</summary>
+    public void SlideOptAtOnce(bool show) { }
+
+    /// <summary>Does nothing: the sidebar tells of its closing through the map's alpha.</summary>
+    public void MapSliderHidden() { }
+
+    /// <summary>Does nothing: the sidebar tells of its opening through the map's alpha.</summary>
+    public void MapSliderShow() { }
+
+    /// <summary>Does nothing: the view of the map is fixed.</summary>
+    public void SetCameraView() { }
+
     protected override void OnStart()
     {
         this.Subscribe(GlobalEvents.MapAlphaChange, OnMapAlphaChange);
@@ -88,7 +106,7 @@ public sealed partial class MapView : Component
     {
         yield return Wait.Seconds(delay);
         var done = 0;
-        foreach (var count in SlideSliceNum)
+        foreach (var count in _slideSliceNum)
         {
             foreach (var button in SlideAniList.Skip(done).Take(count))
                 Slide(button, show);

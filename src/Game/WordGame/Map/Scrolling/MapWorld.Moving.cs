@@ -51,13 +51,18 @@ public sealed partial class MapWorld : IDragHandler, IWheelHandler
             .Ease(Ease.InOutSine).OnUpdate(() => Move(Vector2.Zero));
     }
 
-    void IDragHandler.OnDragPossible(PointerEvent pointer) => (inertion, _lastPosition) = (0, pointer.Position.Y);
-
-    void IDragHandler.OnDragBegin(PointerEvent pointer)
+    /// <summary>Takes the chain over from a glide.</summary>
+    public void OnBeginDrag()
     {
         _drag = true;
         _content.KillTweens();
     }
+
+    public void OnEndDrag() => _drag = false;
+
+    void IDragHandler.OnDragPossible(PointerEvent pointer) => (inertion, _lastPosition) = (0, pointer.Position.Y);
+
+    void IDragHandler.OnDragBegin(PointerEvent pointer) => OnBeginDrag();
 
     void IDragHandler.OnDrag(PointerEvent pointer)
     {
@@ -65,7 +70,11 @@ public sealed partial class MapWorld : IDragHandler, IWheelHandler
         _lastPosition = pointer.Position.Y;
     }
 
-    void IDragHandler.OnDragEnd(PointerEvent pointer) => (_drag, inertion) = (false, pointer.Delta.Y);
+    void IDragHandler.OnDragEnd(PointerEvent pointer)
+    {
+        OnEndDrag();
+        inertion = pointer.Delta.Y;
+    }
 
     void IWheelHandler.OnWheel(PointerEvent pointer)
     {

@@ -18,6 +18,9 @@ public sealed partial class MapSidebar : Component
 
     public bool ServerTimeReach { get; private set; }
 
+    /// <summary>Hints to log in, which are hidden at the start and again by a login.</summary>
+    public List<SceneObject> FacebookNotLoginTips { get; } = [];
+
     public static void ReportNoConnection() =>
         Toast.instance?.ShowMessage(Locale.GetTermTranslation("MapNoConnection"), 3, ToastPositionEnum.middle, 38);
 
@@ -97,6 +100,27 @@ public sealed partial class MapSidebar : Component
         Sound.instance.Play(Sound.Others.PanelClose);
     }
 
+    /// <summary>Does nothing: the sidebar keeps no daily sign-in state.</summary>
+    public void HandleDailySign() { }
+
+    /// <summary>Does nothing: no tab shows the daily sign-in state.</summary>
+    public void OnDailySignStateChanged() { }
+
+    /// <summary>Does nothing: there is no source of gifts to ask.</summary>
+    public void GetGiftDate() { }
+
+    /// <summary>Does nothing: no tab shows the player's social profile.</summary>
+    public void FaceBookLoginedAndInfoLoadedSuccessful() { }
+
+    protected override void OnStart()
+    {
+        this.Subscribe(GlobalEvents.FaceBookLoginedSuccessful, HideLoginTips);
+        this.Subscribe(GlobalEvents.FaceBookNeedRefreshGift, GetGiftDate);
+        this.Subscribe(GlobalEvents.DailySignStateChanged, OnDailySignStateChanged);
+        this.Subscribe(GlobalEvents.FaceBookLoginedAndInfoLoadedSuccessful, FaceBookLoginedAndInfoLoadedSuccessful);
+        HideLoginTips();
+    }
+
     protected override void OnUpdate()
     {
         if (World.Input.BackPressed && !_isInShowing && DialogController.instance?.IsDialogShowing() != true)
@@ -107,6 +131,8 @@ public sealed partial class MapSidebar : Component
     }
 
     protected override void OnDestroy() => World.Scenes.Find<StaticUI>()?.isMapSidebarShowing = false;
+
+    private void HideLoginTips() => FacebookNotLoginTips.ForEach(tip => tip.IsActive = false);
 
     private void Flip(int tab) => SlideCaseButtonList.ElementAtOrDefault(tab)?.ChangeButtonStatus();
 }

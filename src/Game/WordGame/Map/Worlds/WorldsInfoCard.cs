@@ -61,6 +61,9 @@ public sealed class WorldsInfoCard : Component
     public void LoadBackGround() =>
         _picture.Sprite = MapArt.IconOf(_worldInfo.index, 0) ?? MapArt.ViewOf(_worldInfo.index * MapWorld.SubWorldsPerWorld);
 
+    /// <summary>Ends at once: a card shows no friends.</summary>
+    public IEnumerable<Wait> GetSubFriendInfo() => [];
+
     protected override SceneObject Compose()
     {
         var side = ReadingSign;
