@@ -145,4 +145,37 @@ public sealed class GuideTests
         Assert.Equal(hints - 1, AppFacade.Data.SkillData.MultiHintRemainCount);
         Assert.Empty(game.Errors);
     }
+
+    [Fact]
+    public void StepsThatNoLevelAsksForStillShowMoveAndHighlight()
+    {
+        using var game = Puzzle.AtHome(7);
+        game.StartLevel();
+        Guides.InitUserGuide(GuideType.DailyWord);
+        Guides.InitUserGuide(GuideType.DailyMore);
+        game.TapWhenReady("GotItButton");
+        game.Wait(1);
+        Assert.Null(game.World.Scenes.Find<DailyMoreGuide>());
+
+        Guides.InitUserGuide(GuideType.CatchButterfly);
+        game.Wait(1);
+        var step = game.World.Scenes.Find<CatchButterflyGuide>()!;
+        var bubble = step.Owner.Find("Board")!;
+        var height = bubble.LocalPosition.Y;
+        step.ChangeContentPosition(UserGuid.GetAdjustY("HOW"));
+        Assert.Equal(height + 500, bubble.LocalPosition.Y, tolerance: 0.01);
+
+        var cell = game.World.Scenes.Find<Cell>()!;
+        foreach (var yes in new[] { true, false })
+        {
+            WordSliceGuide.HighlightCellBag(cell, yes);
+            WordSliceGuide.HighLightCellBackGround(cell, yes);
+            Assert.All([cell.image.Owner, cell.AnswerImageAni.Owner], part => Assert.Equal(yes, part.Get<SortingGroup>()!.Enabled));
+        }
+
+        var hints = Puzzle.Profile.GetPowerUpCount(EPowerUpType.Powerup3);
+        MultiHintGuid.GOMultiHintGuid();
+        Assert.Equal(hints + 4, Puzzle.Profile.GetPowerUpCount(EPowerUpType.Powerup3));
+        Assert.Empty(game.Errors);
+    }
 }

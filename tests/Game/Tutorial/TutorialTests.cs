@@ -144,6 +144,45 @@ public sealed class TutorialTests
         Assert.Equal((1, false), (cell.Taps, game.CanTap("CellMask")));
     }
 
+    [Fact]
+    public void AStageCanLoadALevel()
+    {
+        using var game = Puzzle.AtHome(7);
+        Run(new StageData { StageAction = LoadLevel, FirstData = 7 });
+        game.WaitForWheel();
+        Assert.Equal(EGameState.GamePlay, CServiceLocator.Require<IGameManager>().GameState);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void MessagesOverALevelWaitForTheirButtonAndLeaveNothingBehind()
+    {
+        using var game = Puzzle.AtHome(7);
+        game.StartLevel();
+        var (overlay, confirmed) = (CServiceLocator.Require<ITutorialUI>(), 0);
+        (Action Show, Action Mark)[] messages =
+        [
+            (() => overlay.ShowItemPopup("Look here", 0, () => confirmed++), overlay.MarkGoalPanel),
+            (() => overlay.ShowItemPopup("Look here", 1, () => confirmed++), () => overlay.MarkPowerUp(EPowerUpType.Powerup1)),
+            (() => overlay.ShowDailyPopup("Look here", () => confirmed++), overlay.MarkPopup),
+        ];
+        foreach (var (index, (show, mark)) in messages.Index())
+        {
+            show();
+            mark();
+            game.Wait(1);
+            Assert.Contains("Look here", game.Texts);
+            Assert.Equal(index, confirmed);
+            game.Tap(game.World.Scenes.Find<MessagePanel>()!.Owner.GetInChildren<Button>()!.Owner.Name);
+            game.Wait(1);
+            Assert.DoesNotContain("Look here", game.Texts);
+        }
+
+        game.Solve();
+        Assert.Equal(3, confirmed);
+        Assert.Empty(game.Errors);
+    }
+
     private static void Broadcast(ETypeEvent type) => CServiceLocator.Require<IEventManager>().BroadcastEvent(type);
 
     private static TutorialSpot Run(params StageData[] stages)

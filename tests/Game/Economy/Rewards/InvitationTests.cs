@@ -1,5 +1,6 @@
 using Qorvel.Playtest.Driving;
 using Qorvel.Quenlo.UI;
+using Qorvel.Quenlo.UI.MainMenu;
 using static Qorvel.Game.Tests.Screens.Menu.MenuScenario;
 
 namespace Qorvel.Game.Tests.Economy.Rewards;
@@ -85,6 +86,22 @@ public sealed class InvitationTests
         game.Back();
         game.WaitUntil(() => game.CanTap("InviteButton"));
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void GoingOnWithoutACodeTellsTheOpenerOnce()
+    {
+        using var game = AtHome(21);
+        var told = 0;
+        var screen = game.Open<EnterCodeInviteScreen>("EnterCodeInviteScreen");
+        screen.init(() => told++);
+        screen.EnterCode();
+        game.TapWhenReady("LaterButton");
+        game.Wait(1);
+        game.Open<EnterCodeInviteScreen>("EnterCodeInviteScreen");
+        game.TapWhenReady("LaterButton");
+        game.Wait(1);
+        Assert.Equal((1, 0), (told, OpenScreens.Count));
     }
 
     /// <returns>The player's own code, which the screen fetches.</returns>

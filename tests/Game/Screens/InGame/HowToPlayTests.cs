@@ -19,4 +19,22 @@ public sealed class HowToPlayTests
         game.Tap("PreviousButton");
         Assert.Equal((2, true), (Find<HowToPlayNavigation>().index, game.CanTap("NextButton")));
     }
+
+    [Fact]
+    public void ThePagerCanStartOverAndADetachedNavigationNoLongerFollowsIt()
+    {
+        using var game = AtHome(level: 21);
+        DialogController.instance?.ShowDialog(DialogType.HowToPlay, DialogShow.STACK);
+        game.TapWhenReady("NextButton");
+        game.Wait(0.5);
+        var navigation = Find<HowToPlayNavigation>();
+        navigation.Run(navigation.InitSelf());
+        game.Wait(0.5);
+        Assert.Equal((0, false), (navigation.index, game.CanTap("PreviousButton")));
+
+        navigation.Destroy();
+        game.Tap("NextButton");
+        game.Wait(0.5);
+        Assert.Equal(0, navigation.index);
+    }
 }

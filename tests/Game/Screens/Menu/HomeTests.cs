@@ -119,4 +119,17 @@ public sealed class HomeTests
         home.SetDailyParnet(null);
         Assert.Equal((false, home.Owner), (daily.IsActive, daily.Parent));
     }
+
+    [Fact]
+    public void HomeSurvivesAReloadOfItsAssetsAndGetsItsDailyEntryBack()
+    {
+        using var game = AtHome(21);
+        game.Await(((EpisodeHandler)CServiceLocator.Require<IEpisodeHandler>()).LoadingResourceForEditor);
+        Find<MainMenuFooterHighlighter>().PlayHeart();
+        var daily = Find<mainMenuDaily>().Hidden();
+        daily.ResetDaily();
+        game.Wait(1);
+        Assert.True(daily.Owner.IsActiveInScene && game.CanTap("PlayButton"));
+        Assert.Empty(game.Errors);
+    }
 }

@@ -155,6 +155,39 @@ public sealed class TeamPageTests
         Assert.Equal([9], joined);
     }
 
+    [Fact]
+    public void ARowCanMoveToTheTopAndABubbleCanAnnounceANewcomer()
+    {
+        using var game = OnTeamPage();
+        game.Receive(Status([Chat(2, "first"), Chat(3, "second")]));
+        var (older, newer) = (game.All<ItemChatMessage>()[0], game.All<ItemChatMessage>()[1]);
+        game.All<ChatTeamElement>()[0].AddItemFirstEffect(newer);
+        newer.SetDataMessage("Mina");
+        newer.Run(newer.LogTitle());
+        game.Wait(0.5);
+
+        Assert.True(newer.Owner.Position.Y > older.Owner.Position.Y);
+        Assert.Equal((-1, Vector2.One), (newer.SenderId, newer.Owner.Scale));
+        Assert.Contains(game.Texts, text => text.StartsWith("Mina ", StringComparison.Ordinal) && text.Contains("joined"));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void AnAcceptanceWelcomesThePlayerAndTheWishForLivesIsKept()
+    {
+        using var game = OnTeamPage();
+        game.Receive(Status([]));
+        game.Page.SyncTeamDataSuccess();
+        game.Page.AskLives = true;
+        game.Page.OnJoinedToPrivateTeam().Forget();
+        game.Wait(1);
+        Assert.Contains(Locale.GetTermTranslation("WellcomeToTeam"), game.Texts);
+        Assert.Empty(game.Errors);
+
+        game.Restart();
+        Assert.True(game.Page.AskLives);
+    }
+
     private static Driver OnTeamPage(int level = 120)
     {
         var game = Driver.Start(new() { Prepare = new ReturningPlayer(level).Prepare });

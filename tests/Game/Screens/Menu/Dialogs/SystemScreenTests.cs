@@ -56,4 +56,16 @@ public sealed class SystemScreenTests
         Assert.Equal([1], chosen);
         Assert.Empty(game.Errors);
     }
+
+    [Fact]
+    public void TheLoadingScreenCoversTheHomePageUntilItIsClosed()
+    {
+        using var game = AtHome();
+        game.Open<LoadingScreen>(LoadingScreen.ScreenName).Init(isInGame: false);
+        game.Back();
+        Assert.False(game.CanTap("PlayButton"));
+        game.Await(() => FUIElement.UIManagement.CloseAsync(LoadingScreen.ScreenName));
+        game.Wait(0.5);
+        Assert.True(game.CanTap("PlayButton"));
+    }
 }
