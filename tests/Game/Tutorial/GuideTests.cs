@@ -153,9 +153,11 @@ public sealed class GuideTests
         game.StartLevel();
         Guides.InitUserGuide(GuideType.DailyWord);
         Guides.InitUserGuide(GuideType.DailyMore);
-        game.TapWhenReady("GotItButton");
-        game.Wait(1);
         Assert.Null(game.World.Scenes.Find<DailyMoreGuide>());
+        var daily = Guides.Owner.AddChild(new DailyMoreGuide());
+        game.Wait(1);
+        Assert.Contains(Locale.GetTermTranslation("GuideDailyMore"), game.Texts);
+        daily.Owner.Destroy();
 
         Guides.InitUserGuide(GuideType.CatchButterfly);
         game.Wait(1);
@@ -173,9 +175,9 @@ public sealed class GuideTests
             Assert.All([cell.image.Owner, cell.AnswerImageAni.Owner], part => Assert.Equal(yes, part.Get<SortingGroup>()!.Enabled));
         }
 
-        var hints = Puzzle.Profile.GetPowerUpCount(EPowerUpType.Powerup3);
+        // Four more than the two that come with the unlocking.
         MultiHintGuid.GOMultiHintGuid();
-        Assert.Equal(hints + 4, Puzzle.Profile.GetPowerUpCount(EPowerUpType.Powerup3));
+        Assert.Equal(6, Puzzle.Profile.GetPowerUpCount(EPowerUpType.Powerup3));
         Assert.Empty(game.Errors);
     }
 }

@@ -70,4 +70,20 @@ public sealed class LostLevelTests
             Assert.Equal(1, retries);
         }
     }
+
+    [Fact]
+    public void GoalsAreMarkedAndDoNotCarryOverToTheNextLoss()
+    {
+        using var game = AtHome(level: 21);
+        game.StartLevel();
+        var screen = game.Open<TryAgainScreen>(TryAgainScreen.ScreenName);
+        var marks = (string icon) => screen.Owner.GetAllInChildren<Image>().Count(image => image.Sprite == Ui.IconArt(icon));
+        var crosses = marks("close");
+        screen.SetObjectiveValue(default, 0, isAchive: true);
+        screen.SetObjectiveValue(default, 0, isAchive: false);
+        Assert.Equal((1, crosses + 1), (marks("check"), marks("close")));
+
+        game.Await(screen.OnEnter);
+        Assert.Equal((0, crosses), (marks("check"), marks("close")));
+    }
 }

@@ -1,5 +1,6 @@
 using Qorvel.Host.Options;
 using Qorvel.Playtest.Driving;
+using Qorvel.Screens.InGame;
 using Qorvel.Screens.Menu;
 using static Qorvel.Game.Tests.Screens.Menu.MenuScenario;
 
@@ -50,6 +51,10 @@ public sealed class LeagueTests
         Assert.Empty(OpenScreens);
 
         game.Tap("PlayButton");
+        var boost = $"{default(EBoostType)}Boost";
+        game.TapWhenReady(boost);
+        game.Tap(boost);
+        Assert.False(Find<LeaguePlayScreen>().Owner.GetInChildren<BoostFace>()!.LooksSelected);
         game.TapWhenReady("LeaguePlayScreen/PlayButton");
         game.WaitForWheel();
         Assert.Empty(game.Errors);

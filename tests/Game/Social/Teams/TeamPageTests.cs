@@ -188,6 +188,23 @@ public sealed class TeamPageTests
         Assert.True(game.Page.AskLives);
     }
 
+    [Fact]
+    public void TheWeeklyResetsClearHelpsAndLeagueScores()
+    {
+        using var game = OnTeamPage();
+        game.Receive(Status([]));
+        game.TapAndSettle("MyTeamTab");
+        game.All<ItemMyTeam>()[0].Init(new() { PlayerName = "Mina", PlayerHelps = 731, PlayerLeagueIndex = 842 }, 0, OwnId);
+        foreach (var (reset, figure) in new[] { (ETypeEvent.OnTeamHelpsReset, "731"), (ETypeEvent.OnLeagueReset, "842") })
+        {
+            game.Frames(2);
+            Assert.Contains(figure, game.Texts);
+            game.Service<IEventManager>().BroadcastEvent(reset);
+            game.Frames(2);
+            Assert.DoesNotContain(figure, game.Texts);
+        }
+    }
+
     private static Driver OnTeamPage(int level = 120)
     {
         var game = Driver.Start(new() { Prepare = new ReturningPlayer(level).Prepare });

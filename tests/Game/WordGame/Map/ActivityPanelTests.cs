@@ -98,6 +98,16 @@ public sealed class ActivityPanelTests : MapScenario
         Assert.Equal("Combo-2027-01-05", CUtils.GetNecessaryData(ActivityEnum.Combo)!.MainActivityID);
     }
 
+    [Fact]
+    public void TheLevelPanelLeadsIntoTheCurrentLevel()
+    {
+        StartOnMap();
+        Panels.ShowPanel(ActivityEnum.Level, banClick: false);
+        Game.TapWhenReady("GoButton");
+        Game.WaitForWheel();
+        Assert.Null(Game.World.Scenes.Find<LevelPanel>());
+    }
+
     private static void Report(ActivityEnum kind, int progress) =>
         Data.CurrentActivityData.PlayerIncreaseActivityProgress(kind, progress);
 }
