@@ -175,7 +175,7 @@ public sealed class GuideTests
             Assert.All([cell.image.Owner, cell.AnswerImageAni.Owner], part => Assert.Equal(yes, part.Get<SortingGroup>()!.Enabled));
         }
 
-        // Four more than the two that come with the unlocking.
+        // Four more than the two that were waiting behind the lock.
         MultiHintGuid.GOMultiHintGuid();
         Assert.Equal(6, Puzzle.Profile.GetPowerUpCount(EPowerUpType.Powerup3));
         Assert.Empty(game.Errors);

@@ -183,6 +183,17 @@ public sealed class TutorialTests
         Assert.Empty(game.Errors);
     }
 
+    [Fact]
+    public void AClearedTriggerStartsNothing()
+    {
+        using var game = Puzzle.AtHome(7);
+        var spot = new TutorialSpot();
+        spot.SetSpot(new() { EventTrigger = Trigger, LevelStages = [new() { StageAction = LockAndWait, FirstData = 60_000 }] });
+        spot.ClearEventListener();
+        Broadcast(Trigger);
+        AssertFree(game);
+    }
+
     private static void Broadcast(ETypeEvent type) => CServiceLocator.Require<IEventManager>().BroadcastEvent(type);
 
     private static TutorialSpot Run(params StageData[] stages)

@@ -131,6 +131,18 @@ public sealed class ChestTests
             new[] { 0, 8, 9, 12, 14, 20, 21 }.Select(position => names[position]));
     }
 
+    [Fact]
+    public void AFullStarChestDoesNotHoldUpTheWayHome()
+    {
+        using var game = AtHome(5);
+        FillStarChest();
+        var landings = Record(ETypeEvent.OnStarCollectedToChest);
+        game.ComeHome(nextLevel: 6, stars: 3);
+        game.Wait(4);
+        Assert.Empty(landings);
+        Assert.Equal((23, true), (Player.TotalStars, game.CanTap("PlayButton")));
+    }
+
     private static MainMenuStarChest FillStarChest()
     {
         Player.AddStars(20);

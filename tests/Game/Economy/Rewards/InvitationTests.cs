@@ -104,6 +104,21 @@ public sealed class InvitationTests
         Assert.Equal((1, 0), (told, OpenScreens.Count));
     }
 
+    [Fact]
+    public void TheBarShowsEitherItsInvitationOrItsFriends()
+    {
+        using var game = AtHome(21);
+        var bar = new InviteScreen();
+        FUIElement.UIManagement.ScreenCanvasRect.AddChild(bar).Owner.IsActive = true;
+        foreach (var invites in new[] { false, true })
+        {
+            bar.ShowInviteButton(invites);
+            game.Frames(2);
+            Assert.Equal(!invites, game.Texts.Contains(Locale.GetTermTranslation("InviteNoFriends")));
+            Assert.Equal(invites, bar.Owner.GetInChildren<Button>() is not null);
+        }
+    }
+
     /// <returns>The player's own code, which the screen fetches.</returns>
     private static string OpenFreeCoins(Driver game)
     {

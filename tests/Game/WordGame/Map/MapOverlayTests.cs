@@ -84,4 +84,23 @@ public sealed class MapOverlayTests : MapScenario
                 FaceController.GetFriendAvatarUrl(5), FaceController.GetFriendScore(0, 2), FaceController.GetFriendScore(1, 1),
                 FaceController.GetFriendScore(1, 9)));
     }
+
+    [Fact]
+    public void TappingAGiftPackageIsNotedLikeAnyOffer()
+    {
+        Show(new GiftPackageActivityItem()).BuyProduct("gift");
+        Assert.True(Data.ShopData.ClickShopItem);
+    }
+
+    [Fact]
+    public void TheFriendsBackdropWaitsAndThenDriftsByWidthsOfItsStrip()
+    {
+        var strip = Show(new winFriendComp());
+        var backdrop = strip.Owner.Children[0];
+        strip.BackGroundMove(0.3f);
+        Game.Wait(1.2);
+        Assert.Equal(0, backdrop.LocalPosition.X);
+        Game.Wait(0.7);
+        Assert.Equal(-0.3 * strip.Owner.Width, backdrop.LocalPosition.X, tolerance: 0.01);
+    }
 }
