@@ -104,6 +104,20 @@ public sealed class ResourceTests
         Assert.Equal(4, bundles.FinishedDownloadRequests.Count);
     }
 
+    [Theory]
+    [InlineData("", new[] { 1f })]
+    [InlineData("ab", new[] { 0, 0.25f, 0.5f, 0.75f, 1 })]
+    public void ABatchWithoutALimitRunsOneAtATimeAndEnds(string names, float[] expected)
+    {
+        using var bench = Packed();
+        var downloads = names.ToDictionary(name => $"{name}", IBundleDownload (_) => new TwoFrameDownload());
+        List<float> progress = [];
+
+        bench.Finish(Wait.For(new FBundlesManagement().BatchDownload(downloads, 0, progress.Add)).AsTask());
+
+        Assert.Equal(expected, progress);
+    }
+
     private static FResourceManagement Opened(Bench bench)
     {
         var resources = new FResourceManagement();

@@ -59,6 +59,19 @@ public sealed class SmallHelperTests : IDisposable
     }
 
     [Fact]
+    public void ALevelLoadSparesOnlyThePermanentListeners()
+    {
+        var (messenger, heard) = (new CMessenger<DayOfWeek>(), "");
+        messenger.AddListener(DayOfWeek.Monday, () => heard += "permanent");
+        messenger.AddListener(DayOfWeek.Friday, () => heard += "passing");
+        messenger.MarkAsPermanent(DayOfWeek.Monday);
+        MessengerHelper.OnLevelWasLoaded(1, messenger);
+        messenger.Broadcast(DayOfWeek.Monday);
+        messenger.Broadcast(DayOfWeek.Friday);
+        Assert.Equal("permanent", heard);
+    }
+
+    [Fact]
     public void TheCameraKeepsToItsLimitsAndItsFreeAxis()
     {
         var camera = new SceneObject();

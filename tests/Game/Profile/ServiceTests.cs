@@ -1,3 +1,4 @@
+using Qorvel.Playtest.Driving;
 using Qorvel.Protocol;
 
 namespace Qorvel.Game.Tests.Profile;
@@ -93,6 +94,37 @@ public sealed class ServiceTests : ProfileScenario
         Assert.Empty(Game.Errors);
         Assert.Throws<ArgumentOutOfRangeException>(() => sprites.GetBadgeSprite(80));
         Assert.Contains("BadgeSprites index : 80", Assert.Single(Game.Errors));
+    }
+
+    [Fact]
+    public void AMissingHeartCountsDownInHalfHoursWhileItsTimerIsShown()
+    {
+        Start(prepare: world => ReturningPlayer.WriteRecord(world, "Inside", """{"_heartDataHolder":4}"""));
+        var minutes = new List<int>();
+        Events.ListenToEvent<int, int>(ETypeEvent.UpdateHeartTimer, (m, _) => minutes.Add(m));
+        var hearts = new HeartManager();
+        hearts.Initialization();
+        hearts.OnHeartConsumed(1);
+        Game.Wait(1.5);
+        Game.Skip(TimeSpan.FromMinutes(10));
+        Game.Wait(1);
+        Assert.Equal([29, 19], minutes.Distinct());
+
+        minutes.Clear();
+        Events.BroadcastEvent(ETypeEvent.StopTimerInGame);
+        Game.Wait(2);
+        Assert.Empty(minutes);
+    }
+
+    [Fact]
+    public void ADelayedEffectIsStartedOnce()
+    {
+        var audio = Service<IAudioManager>();
+        var heard = ListenToSounds();
+        audio.PlayOnShotClip(EClipName.Celebration);
+        audio.PlayOnShotClip(EClipName.Celebration, delay: 4410);
+        Game.Wait(0.5);
+        Assert.Equal([heard[0], heard[0]], heard);
     }
 
     [Fact]

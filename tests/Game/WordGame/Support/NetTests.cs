@@ -209,6 +209,20 @@ public sealed class NetTests : SupportScenario
         Assert.Equal((false, "1,2|3,4|5,6"), (Data.ReportWordData.ReportWordlist, Data.ReportWordData.ReportWordlistAbslevel));
     }
 
+    [Fact]
+    public void AnAddressIsKeptAndUploadedAndReportedAtTheNextStart()
+    {
+        const string Address = "a\"b@example.org";
+        var mail = Show(new EmailGatherManager());
+        Assert.Equal((false, true), (mail.SetUserEmail(null), mail.SetUserEmail(Address)));
+        Game.Wait(0.2f);
+        Assert.Single(_server.Requests);
+
+        Show(new EmailGatherManager());
+        Game.Wait(0.2f);
+        Assert.Equal((2, Address), (_server.Requests.Count, LastRow().GetProperty("email").GetString()));
+    }
+
     private JsonElement LastRow() =>
         JsonDocument.Parse(System.Web.HttpUtility.ParseQueryString(_server.Requests.Last().Body)["row"]!).RootElement;
 }

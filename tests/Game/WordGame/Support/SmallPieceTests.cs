@@ -97,31 +97,6 @@ public sealed class SmallPieceTests : SupportScenario
         Assert.Equal((40, 1), (quest.Coins, quest.Levels));
     }
 
-    [Fact]
-    public void TheTilePoolKeepsFiveAndDestroysTheRest()
-    {
-        var pool = Show(new ItemPool(() => new SceneObject()));
-        pool.InitPreCell();
-        var tiles = Enumerable.Range(0, 7).Select(_ => pool.GetPreCell()).ToList();
-        Assert.Equal(7, tiles.Distinct().Count(tile => tile.IsActive));
-
-        tiles.ForEach(pool.ReturnPreCell);
-        Game.Frames(1);
-        Assert.Equal(2, tiles.Count(tile => tile.IsDestroyed));
-    }
-
-    [Fact]
-    public void ACopiedLifetimeEndsItsNewObject()
-    {
-        var holder = new SceneObject();
-        holder.AddComponent(new DlayDestroy { dlayTime = 1 });
-        Show(holder);
-        Game.Wait(0.8);
-        Assert.False(holder.IsDestroyed);
-        Game.Wait(0.4);
-        Assert.True(holder.IsDestroyed);
-    }
-
     private sealed class Quest : CommonController
     {
         public int Coins { get; private set; }

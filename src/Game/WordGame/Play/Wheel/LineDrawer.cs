@@ -37,7 +37,7 @@ public sealed partial class LineDrawer(Pan pan, TextPreview preview) : Component
     public bool IsListening =>
         IsRunning && canControl && pan.panLettersList.Count > 0 && DialogController.instance?.IsDialogShowing() != true;
 
-    /// <summary>Objects that can be enlarged by index. The wheel's own letters are not among them: they scale themselves.</summary>
+    /// <summary>Objects that can be enlarged by index. The wheel's letters are not here: they scale themselves.</summary>
     public List<SceneObject> letterList { get; } = [];
 
     public void SetLetterBig(int index) => letterList[index].Scaled(BigLetterScale);

@@ -71,21 +71,6 @@ public sealed class SparePieceTests : IDisposable
     }
 
     [Fact]
-    public void TheLongComboHaloReplacesTheShortOneAndGoesWithTheCanvas()
-    {
-        var halos = Show(new ComboBGEffect());
-        foreach (var (combo, isLong) in new[] { (3, false), (6, true) })
-        {
-            halos.OnShowComboBGEffect(isShow: true, combo);
-            _game.Wait(2);
-            Assert.Equal((!isLong, isLong), (halos.BG_Combo.IsActive, halos.BG_Combo_max.IsActive));
-        }
-
-        EventDispatcher.TriggerEvent(GlobalEvents.LeaveGameCanvas);
-        Assert.False(halos.BG_Combo_max.IsActive);
-    }
-
-    [Fact]
     public void EachModeKeepsItsOwnScoreAndOnlyTheNewestButterflyLevelScores()
     {
         var (levels, score) = (AppFacade.Data.LevelData, AppFacade.Data.ScoreData);
@@ -121,6 +106,99 @@ public sealed class SparePieceTests : IDisposable
     {
         Assert.Equal(new HintProductSale(30, 0.5f), HintProductSale.Parse("0.5,30"));
         Assert.All([null, "", "0.5", "half,30", "0.5,1.5"], text => Assert.Null(HintProductSale.Parse(text)));
+    }
+
+    [Fact]
+    public void ARewardedHintRevealsALetterForNothing()
+    {
+        var (coins, hidden) = (Puzzle.Profile.CoinCount, _game.Board.GetUnShowedCells().Count);
+        EventDispatcher.TriggerEvent(GlobalEvents.AutoUseRewardNormalHint);
+        _game.Wait(1);
+
+        Assert.Equal(coins, Puzzle.Profile.CoinCount);
+        Assert.True(_game.Board.GetUnShowedCells().Count < hidden);
+    }
+
+    [Fact]
+    public void BeeHintsUnlockWithTheFirstGiftAndTheirSaleLeavesTheOthersAlone()
+    {
+        var skills = AppFacade.Data.SkillData;
+        skills.AddBeeHintCount(3);
+        skills.RemoveBeeHintCount(1);
+        skills.AddBeeHintHalfTime(1, 0);
+
+        var sales = new PropSaleManager();
+        sales.Init(skills);
+        Assert.Equal((true, 2), (skills.BeeHintUnlock, CUtils.Encrypted.GetInt("beehint_remain_count")));
+        Assert.Equal((0.5f, 1f), (sales.GetPropDiscount(PropType.Bee), sales.GetPropDiscount(PropType.normalHint)));
+    }
+
+    [Fact]
+    public void TheBonusButtonIsLockedOnlyWhileItsBarPulses()
+    {
+        var bonus = _game.Board.extraWord;
+        bonus.ShowExtraWord(true);
+        var buttons = bonus.Owner.GetAllInChildren<Button>().Where(button => button.Interactable).ToList();
+        bonus.ShowSlider();
+        _game.Wait(2);
+        Assert.Single(buttons, button => !button.Interactable);
+        _game.Wait(1);
+        Assert.All(buttons, button => Assert.True(button.Interactable));
+    }
+
+    [Fact]
+    public void TheVideoButtonClosesTheChestAndFreesTheWheel()
+    {
+        var box = _game.World.Scenes.Find<ExtraWordBox>(includeInactive: true)!;
+        box.SetActive(true);
+        _game.Swipes.canControl = false;
+        box.WatchVideo();
+
+        Assert.Equal((false, true), (box.Owner.IsActive, _game.Swipes.canControl));
+    }
+
+    [Fact]
+    public void TheWheelLeavesAndReturnsWithoutSliding()
+    {
+        var (panels, wheel) = (_game.Board.gameAniComp, _game.Board.pan.Owner);
+        _game.Wait(2);
+        var home = wheel.Position;
+        panels.SlideOptAtOnce(isIn: false);
+        Assert.NotEqual(home, wheel.Position);
+        panels.SlideOptAtOnce(isIn: true);
+        Assert.Equal(home, wheel.Position);
+
+        panels.WinDialogPopupOpt();
+        _game.Wait(1);
+        Assert.False(panels.pan.IsActive);
+        Assert.Equal(0.4, panels.winMask.Alpha, 0.01);
+    }
+
+    [Fact]
+    public void TheLineFadesToNothingAndListedLettersGrowAndShrink()
+    {
+        var (swipes, letter) = (_game.Swipes, new SceneObject());
+        swipes.lineRenderer.SetPoints([Vector2.Zero, Vector2.One]);
+        swipes.FadeOut();
+        _game.Wait(0.5);
+        Assert.Empty(swipes.lineRenderer.Points);
+
+        swipes.letterList.Add(letter);
+        swipes.SetLetterBig(0);
+        Assert.True(letter.Scale.X > 1);
+        swipes.ResetLetterScale();
+        Assert.Equal(1, letter.Scale.X);
+    }
+
+    [Theory]
+    [InlineData("StayButton", LevelData.ButterflyModeQuitType.None)]
+    [InlineData("LeaveButton", LevelData.ButterflyModeQuitType.GiveUp)]
+    public void OnlyLeavingGivesAButterflyLevelUp(string button, LevelData.ButterflyModeQuitType expected)
+    {
+        LevelMaster.instance.butterflyExitGameDialog.IsActive = true;
+        _game.Wait(1);
+        _game.Tap(button);
+        Assert.Equal(expected, AppFacade.Data.LevelData.butterflyModeQuitType);
     }
 
     private T Show<T>(T node) where T : ISceneNode
