@@ -194,6 +194,18 @@ public sealed class TutorialTests
         AssertFree(game);
     }
 
+    [Fact]
+    public void TheHandIsPutAwayWhenItsTutorialEnds()
+    {
+        using var game = Puzzle.AtHome(7);
+        var (spot, hand) = (Run(new StageData { StageAction = LockAndWait, FirstData = 500 }), new SceneObject("Hand"));
+        spot.SetHandObject(hand);
+        spot.ShowHand(1, 2);
+        Assert.Equal((true, new Vector2(1, 2)), (hand.IsActive, hand.Position));
+        AssertFree(game);
+        Assert.False(hand.IsActive);
+    }
+
     private static void Broadcast(ETypeEvent type) => CServiceLocator.Require<IEventManager>().BroadcastEvent(type);
 
     private static TutorialSpot Run(params StageData[] stages)
