@@ -99,7 +99,7 @@ public sealed partial class Driver
         {
             return IsAtPuzzle || (isDone && IsOnMap)
                 ? null
-                : MapLevelButton ?? FirstOf([.. WaysOut, "PlayButton", "MyLevelButton"]);
+                : MapLevelButton ?? FirstOf([.. WaysOut, "SidebarVeil", "PlayButton", "MyLevelButton"]);
         }
 
         var readyChest = World.Scenes.FindAll<HomeChest>().Where(chest => chest.IsChestReadyToOpen)
