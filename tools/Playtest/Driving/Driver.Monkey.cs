@@ -24,6 +24,11 @@ public sealed partial class Driver
             }
 
             Frames(_chance.Next(12));
+
+            // A confirmed quit takes a moment, and must not befall whoever plays on after the last gesture.
+            if (_frames >= end)
+                Wait(1);
+
             if (World.HasQuit)
                 Restart();
         }
