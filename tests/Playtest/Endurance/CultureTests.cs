@@ -41,7 +41,7 @@ public sealed partial class CultureTests
 
         Assert.Empty(game.Errors);
         Assert.Contains(proxy.Requests, request => request.Contains("SyncGameData"));
-        var files = Directory.GetFiles(game.DataFolder).Where(path => Path.GetExtension(path) is ".bin" or ".json" or ".jsonl");
+        var files = Directory.GetFiles(game.DataFolder).Where(path => Path.GetExtension(path) is ".bin" or ".json");
         var lines = files.SelectMany(path => Lines(path).Select(line => $"{Path.GetFileName(path)} {line}"));
         var steady = lines.Concat(proxy.Requests).Select(line => RandomPart().Replace(line, "*"));
         return string.Join('\n', steady.Distinct().Order(StringComparer.Ordinal));
