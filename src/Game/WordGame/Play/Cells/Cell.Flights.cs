@@ -2,6 +2,8 @@ namespace Qorvel.WordGame.Play.Cells;
 
 public partial class Cell
 {
+    private Vector2 LandingPoint => Owner.Position - new Vector2(0, 1 / 128f);
+
     private const float SecondsPerLetter = 0.1f;
     private const float FlightBend = -0.3f;
 
@@ -22,7 +24,7 @@ public partial class Cell
     {
         TakeOff(Board.flyMidTrans, scale: 1, angle: 0);
         letterText.Owner.Position = beginPosition;
-        letterText.MoveAlong([BendFrom(beginPosition), Owner.Position], 0.2f).Curved().OnComplete(OnMoveToComplete);
+        letterText.MoveAlong([BendFrom(beginPosition), LandingPoint], 0.2f).Curved().OnComplete(OnMoveToComplete);
         letterText.ScaleTo(originLetterScale, 0.2f);
     }
 
@@ -73,7 +75,7 @@ public partial class Cell
         TakeOff(carrier, scale: 2, angle: -180);
         letterText.ScaleTo(1.2f * originLetterScale, 0.3f);
         letterText.RotateTo(0, 0.3f);
-        carrier.MoveTo(Owner.Position, 0.3f).OnComplete(() =>
+        carrier.MoveTo(LandingPoint, 0.3f).OnComplete(() =>
         {
             if (letterText.Owner.Parent == carrier)
                 OnMoveToComplete();

@@ -111,7 +111,11 @@ public sealed partial class Pan : Component
 
     protected override void OnStart() => this.Subscribe(GlobalEvents.OnSettingSlideShow, OnSettingPanelSetLineDrawer);
 
-    protected override void OnUpdate() => _wordCollector?.Advance(World.Clock.Delta);
+    protected override void OnUpdate()
+    {
+        Owner.BringToFront();
+        _wordCollector?.Advance(World.Clock.Delta);
+    }
 
     private void OnSettingPanelSetLineDrawer(bool panelIsShow) => SetLineDrawer(!panelIsShow);
 
