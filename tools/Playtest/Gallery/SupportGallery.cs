@@ -22,7 +22,7 @@ internal sealed class SupportGallery : IGallerySection
         new("wordgame-toast-notice-lives", driver =>
         {
             Toast.instance!.ShowMessage(Term("CommentQuestion"), 3, ToastPositionEnum.middle, 38);
-            Notice.instance!.ShowMessage(Term("CommentQuestion"), "COIN", "", 44);
+            Notice.instance!.ShowMessage(Term("CommentQuestion"), "COIN", "", ToastPositionEnum.high, 44);
             AppFacade.Data.PlayerData.LifeCount = 0;
             ShowOnTop(driver, new LifeComponent().At(0, 400));
         }),

@@ -69,7 +69,7 @@ public sealed class DialogTests : SupportScenario
         foreach (var text in "AABBCC")
         {
             Toast.instance!.ShowMessage($"{text}", 2, ToastPositionEnum.low, 35);
-            Notice.instance!.ShowMessage($"{text}", "COMBO", "Good", 35);
+            Notice.instance!.ShowMessage($"{text}", "COMBO", "Good", ToastPositionEnum.high, 35);
         }
 
         var (toasts, notices) = ("", "");

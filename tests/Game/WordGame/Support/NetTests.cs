@@ -34,13 +34,13 @@ public sealed class NetTests : SupportScenario
         _server.Answer("empty", "");
         var client = Show(new ConnectServer());
         foreach (var path in new[] { "missing", "empty", "full" })
-            Downloads.Waiting.Enqueue(client.GetDataFromServer(_server.Url + path, _answers.Add));
+            Downloads.transactionsQueue.Enqueue(client.GetDataFromServer(_server.Url + path, _answers.Add));
 
-        Downloads.IsBusy = true;
+        Downloads.isBusy = true;
         Downloads.DownNext();
-        Assert.Equal(3, Downloads.Waiting.Count);
+        Assert.Equal(3, Downloads.transactionsQueue.Count);
 
-        Downloads.IsBusy = false;
+        Downloads.isBusy = false;
         for (var call = 0; call < 4; call++)
             Downloads.DownNext();
         Game.Wait(0.2f);

@@ -19,6 +19,11 @@ public class AdjustUI : Component
 
     public bool bannerShowed { get; set; }
 
+    /// <summary>The gameplay header bar and its parent, as they stood when this started; null where there is none.</summary>
+    public SceneObject? header { get; private set; }
+
+    public SceneObject? GameplayHeaderBarParent { get; private set; }
+
     private float BannerRoom => bannerNap + bannerHeight;
 
     public bool canShowBanner() => canShowAd;
@@ -82,7 +87,9 @@ public class AdjustUI : Component
 
     protected override void OnStart()
     {
-        var camera = Camera.Main;
+        header = World.Scenes.Find<GameplayHeaderBar>()?.Owner;
+        GameplayHeaderBarParent = header?.Parent;
+        var camera = CServiceLocator.Find<IGameHUD>()?.GetMainCamera ?? Camera.Main;
         var ratio = (int)camera.PixelWidth / (int)camera.PixelHeight;
         vAnchor = new Vector2(ratio + (ratio > 0 ? 0.05f : 0.2f));
     }

@@ -33,6 +33,9 @@ public sealed class TogetherCanvasController : Component
             Slide(show);
     }
 
+    /// <summary>The balance does not follow the score's panel.</summary>
+    public void OnHideScoreSlide() { }
+
     protected override SceneObject Compose()
     {
         _coins = Counter("coin", width: 280).Scaled(1 / TrackScale);
@@ -48,6 +51,7 @@ public sealed class TogetherCanvasController : Component
     {
         this.Subscribe(GlobalEvents.MapAlphaChange, OnMapAlphaChange);
         this.Subscribe(GlobalEvents.RubyBalanceSet, OnSetRubyBalance);
+        this.Subscribe(GlobalEvents.OnHideScoreSlide, OnHideScoreSlide);
         this.Subscribe(GlobalEvents.ShopCoinAniPack, () => _coins.Pulse());
     }
 

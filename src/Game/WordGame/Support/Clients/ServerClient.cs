@@ -7,7 +7,7 @@ namespace Qorvel.WordGame.Support.Clients;
 internal static class ServerClient
 {
     /// <summary>Where the registry gives out no download manager, nothing is sent and the request fails at once.</summary>
-    public static void Send(Action<DownLoadManager> request, Action<string>? onError = null)
+    public static void Send(Action<DownLoadManager> request, EventHandlerOnError? onError = null)
     {
         if (AppFacade.Instance.GetDownloadManager() is { } downloads)
             request(downloads);
@@ -16,7 +16,7 @@ internal static class ServerClient
     }
 
     /// <summary>Posts a record as the JSON of the field "row".</summary>
-    public static void PostRow(string url, string row, EventHandlerHTTPString? onReply = null, Action<string>? onError = null) =>
+    public static void PostRow(string url, string row, EventHandlerHTTPString? onReply = null, EventHandlerOnError? onError = null) =>
         Send(downloads => downloads.PostForm(url, new WWWForm().AddField("row", row), onReply, onError), onError);
 
     /// <returns>Null when no such file is packed with the game.</returns>

@@ -79,8 +79,8 @@ public static partial class XUtils
     /// <summary>Asks the word game's server for the time.</summary>
     public static void GetWebDateTime(Action<DateTime> OnOver, Action<string> OnError) => ServerClient.Send(
         downloads => downloads.GetStringWithTimeOut(
-            WordGameSettings.ServerTimeUrl, (text, _) => ReadServerTime(text, OnOver, OnError), OnError, ServerTimePatience),
-        OnError);
+            WordGameSettings.ServerTimeUrl, (text, _) => ReadServerTime(text, OnOver, OnError), OnError.Invoke, ServerTimePatience),
+        OnError.Invoke);
 
     private static void ReadServerTime(string text, Action<DateTime> onOver, Action<string> onError)
     {

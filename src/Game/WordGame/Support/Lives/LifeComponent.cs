@@ -35,7 +35,8 @@ public sealed partial class LifeComponent : Component
     public void SetLifeCount()
     {
         UpdateCountDownTime();
-        _buyLifeButton.Interactable = Player.LifeCount < 1;
+        UpdateLifeCountText();
+        CheckBuyLifeButton();
     }
 
     public void OpenBuyLifeDialog()
@@ -76,9 +77,22 @@ public sealed partial class LifeComponent : Component
             Player.LifeCount++;
         }
 
+        UpdateLifeCountText();
+    }
+
+    private void UpdateLifeCountText()
+    {
         _lifeCountText.Text = IsLifeContInfinity() ? "∞" : Locale.Number(Player.LifeCount);
         _timeDisplay.Text = Player.LifeCount == Const.LifeMaxCount
             ? Locale.GetTermTranslation("WordGameLivesFull")
             : Locale.Digits(CExtension.MinutesAndSeconds(Remaining));
+    }
+
+    /// <summary>Lives can be bought only when none is left.</summary>
+    private void CheckBuyLifeButton()
+    {
+        var on = Player.LifeCount < 1;
+        _buyLifeButton.Interactable = on;
+        _addIconImage.Sprite = AddIcon(on);
     }
 }

@@ -8,7 +8,7 @@ public sealed partial class DownLoadManager
 
     public bool DelLocalFile(string url) => DownloadCache.Delete(url);
 
-    public bool LoadFromLocal(Action<byte[]>? callback, string? localPath)
+    public bool LoadFromLocal(EventHandlerHTTPBytes? callback, string? localPath)
     {
         if (DownloadCache.Read(localPath) is not { } bytes)
             return false;
@@ -22,7 +22,7 @@ public sealed partial class DownLoadManager
         XUtils.LoadFromLocal(callback, localPath, width, height);
 
     /// <param name="useCached">Whether a kept file makes the request unnecessary. The reply is kept either way.</param>
-    public void GetBytes(string url, Action<byte[]>? bytesCallback, bool useCached, Action<string>? errorCallback)
+    public void GetBytes(string url, EventHandlerHTTPBytes? bytesCallback, bool useCached, EventHandlerOnError? errorCallback)
     {
         if (useCached && LoadFromLocal(bytesCallback, GetLocalPath(url)))
             return;
@@ -41,12 +41,17 @@ public sealed partial class DownLoadManager
     }
 
     /// <summary>A routine that waits for <see cref="XUtils.LoadPicture"/>, which runs on this component.</summary>
-    public IEnumerable<Wait> GetTexture(string url, Action<Sprite>? textureCallback, int width, int height, bool useCached)
+    /// <param name="errorCallback">Never called: a failed download falls back to the kept file, or delivers nothing.</param>
+    public IEnumerable<Wait> GetTexture(string url, EventHandlerHTTPTextrue? textureCallback, int width, int height,
+        bool useCached, EventHandlerOnError? errorCallback = null)
     {
-        yield return Wait.For(Run(XUtils.LoadPicture(url, textureCallback, width, height, useCached)));
+        yield return Wait.For(Run(XUtils.LoadPicture(url, textureCallback is null ? null : textureCallback.Invoke, width, height,
+            useCached)));
     }
 
     /// <summary>Each version of a bundle is downloaded once.</summary>
-    public void GetAssetBundleOrCache(string url, int version, Action<DataBundle>? assetBundle, Action<string>? errorCallback) =>
-        Run(DataBundle.Download(url, version, assetBundle, errorCallback));
+    public void GetAssetBundleOrCache(string url, int version, EventHandlerHTTPAssetBundle? assetBundle,
+        EventHandlerOnError? errorCallback) =>
+        Run(DataBundle.Download(url, version, assetBundle is null ? null : assetBundle.Invoke,
+            errorCallback is null ? null : errorCallback.Invoke));
 }

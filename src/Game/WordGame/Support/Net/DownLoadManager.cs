@@ -12,24 +12,24 @@ public sealed partial class DownLoadManager : Component
     private const float PollSeconds = 0.06f;
 
     /// <summary>Routines that wait for <see cref="DownNext"/>. The requests below start at once and never wait here.</summary>
-    public Queue<IEnumerable<Wait>> Waiting { get; } = [];
+    public Queue<IEnumerable<Wait>> transactionsQueue { get; } = [];
 
-    public bool IsBusy { get; set; }
+    public bool isBusy { get; set; }
 
     public void DownNext()
     {
-        if (!IsBusy && Waiting.TryDequeue(out var next))
+        if (!isBusy && transactionsQueue.TryDequeue(out var next))
             Run(next);
     }
 
-    public void PostForm(string url, WWWForm formData, EventHandlerHTTPString? stringCallback, Action<string>? errorCallback) =>
+    public void PostForm(string url, WWWForm formData, EventHandlerHTTPString? stringCallback, EventHandlerOnError? errorCallback) =>
         WhenDone(WebRequests.Post(url, formData.ToContent()), reply => AnswerText(reply, stringCallback, errorCallback));
 
-    public void GetString(string url, EventHandlerHTTPString? stringCallback, Action<string>? errorCallback) =>
+    public void GetString(string url, EventHandlerHTTPString? stringCallback, EventHandlerOnError? errorCallback) =>
         WhenDone(WebRequests.Get(url), reply => AnswerText(reply, stringCallback, errorCallback));
 
     /// <param name="timeout">The seconds after which the request is given up with the error "503".</param>
-    public void GetStringWithTimeOut(string url, EventHandlerHTTPString? stringCallback, Action<string>? errorCallback,
+    public void GetStringWithTimeOut(string url, EventHandlerHTTPString? stringCallback, EventHandlerOnError? errorCallback,
         float timeout)
     {
         Run(Steps());
@@ -48,7 +48,7 @@ public sealed partial class DownLoadManager : Component
     }
 
     /// <summary>A profile picture's bytes; an error is dropped.</summary>
-    public void LoadFBPhotoAnsy(string url, Action<byte[]>? callback) => WhenDone(WebRequests.Get(url), reply =>
+    public void LoadFBPhotoAnsy(string url, EventHandlerHTTPBytes? callback) => WhenDone(WebRequests.Get(url), reply =>
     {
         if (reply.Error is null)
             callback?.Invoke(reply.Body);
@@ -66,7 +66,7 @@ public sealed partial class DownLoadManager : Component
         WhenDone(request, reply => callback?.Invoke(reply.Error is null));
     }
 
-    private static void AnswerText(WebReply reply, EventHandlerHTTPString? onText, Action<string>? onError)
+    private static void AnswerText(WebReply reply, EventHandlerHTTPString? onText, EventHandlerOnError? onError)
     {
         if (reply.Error is null)
             onText?.Invoke(reply.Text, reply.Headers);

@@ -40,6 +40,7 @@ public sealed partial class ResourceManager : Component
             return;
         }
 
+        LoadDependencies(_onLineManifest, CUtils.GetOnlineBundleUrl(), name);
         Run(DataBundle.Download($"{CUtils.GetOnlineBundleUrl()}/{path}", version, Deliver, errorMessage));
 
         void Deliver(DataBundle bundle)

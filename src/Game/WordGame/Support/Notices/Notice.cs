@@ -23,7 +23,8 @@ public sealed class Notice : Component
 
     /// <summary>A notice that repeats the next in line is dropped.</summary>
     /// <param name="msg">Shaped.</param>
-    public void ShowMessage(string msg, string type, string combName, int fontSize)
+    /// <param name="positionEnum">Unused: a notice always comes down from the top.</param>
+    public void ShowMessage(string msg, string type, string combName, ToastPositionEnum positionEnum, int fontSize)
     {
         if (_queue.FirstOrDefault()?.msg == msg)
             return;

@@ -1,3 +1,0 @@
-namespace Qorvel.WordGame.Support.Net;
-
-public delegate void EventHandlerHTTPString(string text, IReadOnlyDictionary<string, string> responseHeaders);
