@@ -94,6 +94,19 @@ public sealed class DataTests : SupportScenario
     }
 
     [Fact]
+    public void WithoutLivesTheBuyButtonTakesATapThatOnlyRefreshesWithASound()
+    {
+        (Data.PlayerData.LifeCount, Data.PlayerData.RecoveryLifeStartTime) = (0, CUtils.Now);
+        Show(new LifeComponent());
+        List<string> played = [];
+        Game.World.Audio.Started += clip => played.Add(clip.Name);
+        Game.Tap("BuyLifeButton");
+
+        Assert.Equal(0, Data.PlayerData.LifeCount);
+        Assert.NotEmpty(played);
+    }
+
+    [Fact]
     public void PurchasesSurviveARestartAndRefreshableOffersAreForgotten()
     {
         var group = Data.ShopData.RandId;

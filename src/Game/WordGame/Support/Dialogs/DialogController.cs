@@ -12,6 +12,8 @@ public sealed class DialogController : Component
 
     public static DialogController? instance => Lookup.Value;
 
+    protected override void OnWake() => onDialogsClosed += OnDialogsClosed;
+
     /// <summary>The templates, each called once for every opening.</summary>
     public Dictionary<DialogType, Func<Dialog>> baseDialogs { get; init; } = [];
 
@@ -123,7 +125,13 @@ public sealed class DialogController : Component
             return;
         }
 
-        togetherCanvas?.Interactable = true;
         onDialogsClosed?.Invoke();
+    }
+
+    /// <summary>Gives the shared elements their input back once no dialog is left.</summary>
+    public void OnDialogsClosed()
+    {
+        if (_stack.Count == 0)
+            togetherCanvas?.Interactable = true;
     }
 }
