@@ -46,12 +46,51 @@ public sealed class CanvasTests : SupportScenario
             Show(new AdjustPlaceScene([area], word, Show(Box(1, 1).At(0, 100)), Show(Box(1, 1).At(0, 300)))),
         ];
         Array.ForEach(layouts, layout => layout.bannerShowed = layout.ShowAd());
+        foreach (var layout in layouts)
+        {
+            // The game shows no banner of its own, so these leave the layout as it is.
+            layout.ShowBanner();
+            layout.HideBanner();
+            layout.OnSettingPanelSetLineDrawer(true);
+            layout.AdjustMaplocation();
+        }
+
         Assert.Equal((120, 120, 200), (button.LocalPosition.Y, area.OffsetMin.Y, word.LocalPosition.Y));
 
         foreach (var layout in layouts.Concat(layouts))
             layout.OnConfigDataGot();
 
         Assert.Equal((0, 0), (button.LocalPosition.Y, area.OffsetMin.Y));
+    }
+
+    [Fact]
+    public void AGuideWrapsWhatItLiftedExceptTheWheelAndTheScoreSoThatEachScalesInItsPlace()
+    {
+        var group = Show(Box(1000, 1000));
+        SceneObject letter = group.AddChild(Box(10, 10).At(300, -200)), pan = group.AddChild(Box(10, 10).Named("Pan"));
+        group.AddChild(Box(10, 10).Named("ScoreSlide"));
+        var layout = Show(new AdjustUI { HighestUIGroup = group });
+        var place = letter.Position;
+        layout.ReAnchorCellTutorial();
+
+        Assert.Equal((layout.vAnchor, 3), (letter.Parent!.Scale, group.Children.Count));
+        Assert.True(Vector2.Distance(place, letter.Parent.Position) < 1e-4);
+        Assert.Equal(new Vector2(0.2f), layout.vAnchor);
+        Assert.Same(group, pan.Parent);
+        Assert.NotNull(layout.header?.Get<GameplayHeaderBar>());
+        Assert.Same(layout.header.Parent, layout.GameplayHeaderBarParent);
+    }
+
+    [Theory]
+    [InlineData(true, -1.5f - 120f / 1920 * 20)]
+    [InlineData(false, -1)]
+    public void AWorldObjectIsPlacedAboveTheBannerInWorldUnits(bool reduce, float y)
+    {
+        var thing = Box(1, 1).At(7, 3);
+        Show(new AdjustUI()).adjustTransform(thing, reduce);
+
+        Assert.Equal(7, thing.LocalPosition.X);
+        Assert.Equal(y, thing.LocalPosition.Y, 3);
     }
 
     [Theory]

@@ -31,6 +31,22 @@ public sealed class DataTests : SupportScenario
         Assert.Equal([8, 13, 20, 25, 30, 35, 38], progress);
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void AChangeOfFocusWritesTheEncryptedStoreAtOnce(bool focusChanges, bool written)
+    {
+        Game.Wait(1);
+        var before = Game.World.Folder.ReadText("prefs.json");
+        CUtils.Encrypted.SetInt("focus_probe", 7);
+        if (focusChanges)
+            Game.World.SetFocused(false);
+
+        Game.Frames(3);
+
+        Assert.Equal(written, before != Game.World.Folder.ReadText("prefs.json"));
+    }
+
     [Fact]
     public void CoinsAreTheProfilesAndSpendingIsAuditedInAReleaseOnly()
     {
