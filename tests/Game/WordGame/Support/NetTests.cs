@@ -66,7 +66,7 @@ public sealed class NetTests : SupportScenario
 
         Assert.Equal(["True config", "1800000000", "False "], _answers);
         Assert.Equal(3, _server.Requests.Count);
-        Assert.EndsWith("&platform=android&ver=11", _server.Requests.First().Body);
+        Assert.Equal("appid=com.Qorvel.Wendrel&platform=android&ver=11", _server.Requests.First().Body);
 
         void Note(bool success, string text) => _answers.Add($"{success} {text}");
     }

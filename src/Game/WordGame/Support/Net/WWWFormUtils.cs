@@ -8,8 +8,6 @@ public static class WWWFormUtils
     public const int BusinessVersion = 15;
     public const int IapVersion = 10;
 
-    private const string ApplicationId = "com.qorvel.wendrel";
-
     public static WWWForm GetMainForm() => Form(MainVersion);
 
     public static WWWForm GetActivityForm() => Form(ActivityVersion);
@@ -25,5 +23,5 @@ public static class WWWFormUtils
     }
 
     private static WWWForm Form(int version) =>
-        new WWWForm().AddField("appid", ApplicationId).AddField("platform", "android").AddField("ver", version);
+        new WWWForm().AddField("appid", WordGameSettings.ApplicationId).AddField("platform", "android").AddField("ver", version);
 }
