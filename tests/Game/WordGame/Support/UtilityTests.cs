@@ -77,6 +77,19 @@ public sealed class UtilityTests : IDisposable
     }
 
     [Fact]
+    public void ASingletonIsMadeOnceAndNeverLookedForWhileAMonoSingletonIsFoundAndKept()
+    {
+        var standing = _game.World.Scenes.Add(new Made());
+        var made = Made.Instance;
+        var found = _game.World.Scenes.Add(new Found());
+
+        Assert.Equal((made, "ddd"), (Made.Instance, made.Owner.Name));
+        Assert.NotSame(standing, made);
+        Assert.Same(found, Found.Instance);
+        Assert.Same(found, Found.CreateSingleton());
+    }
+
+    [Fact]
     public void ADelayEndsWithItsComponent()
     {
         var brief = _game.World.Scenes.Add(new DlayDestroy { dlayTime = 1 });
@@ -104,4 +117,8 @@ public sealed class UtilityTests : IDisposable
         Assert.Equal((notWholeBlocks, "?"), (DESEncrypt.DesDecryptECB(notWholeBlocks), DESEncrypt.DesDecrypt("?")));
         Assert.Throws<FormatException>(() => DESEncrypt.DesDecryptECB("?"));
     }
+
+    private sealed class Made : Singleton<Made>;
+
+    private sealed class Found : MonoSingleton<Found>;
 }
