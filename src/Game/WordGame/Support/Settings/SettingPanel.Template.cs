@@ -18,7 +18,7 @@ public sealed partial class SettingPanel
 
     protected override SceneObject Compose()
     {
-        var close = CloseButton().At(Anchor.TopRight, -10, -110);
+        var close = CloseButton().At(Anchor.TopRight, -34, -110);
         var outside = new Button();
         close.Clicked += CloseSetting;
         outside.Clicked += CloseSetting;
