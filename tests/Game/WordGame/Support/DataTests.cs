@@ -26,6 +26,9 @@ public sealed class DataTests : SupportScenario
         Assert.Same(Data, facade.AddManager<DataManager>(ManagerName.DataManager));
         Assert.Equal("GameManager", facade.GetManager<DownLoadManager>(ManagerName.DownloadManager)!.Owner.Name);
         Assert.Null(facade.GetDownloadManager());
+        Assert.Equal(
+            [ManagerName.BusinessManager, ManagerName.DataManager, ManagerName.DownloadManager, ManagerName.ResourceManager],
+            facade.Managers.Keys.Order(StringComparer.Ordinal));
         Assert.True(StaticUI.Instance.InitFinished);
         Assert.NotSame(score, Data.ScoreData);
         Assert.Equal([8, 13, 20, 25, 30, 35, 38], progress);

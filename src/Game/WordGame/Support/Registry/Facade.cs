@@ -7,6 +7,9 @@ public class Facade
 
     private readonly Dictionary<string, Component> _managers = [];
 
+    /// <summary>By their names, which are compared exactly.</summary>
+    public IReadOnlyDictionary<string, Component> Managers => _managers;
+
     /// <summary>Made on the spot when the scene has none, so that a manager always has a home.</summary>
     public SceneObject AppGameManager => field is { IsDestroyed: false }
         ? field
