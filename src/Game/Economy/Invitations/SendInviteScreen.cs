@@ -14,6 +14,11 @@ public sealed class SendInviteScreen() : PopupScreen(ScreenName)
     private readonly Button _smsButton = TextButton("SmsButton", "InviteBySms", icon: "chat");
     private readonly Button _emailButton = TextButton("EmailButton", "InviteByEmail", Tone.Royal, icon: "mail");
     private readonly Button _otherButton = TextButton("OtherButton", "InviteByOther", Tone.Night, icon: "share");
+    private readonly CanvasGroup _telgramCanvasGroup = new();
+    private readonly Label _existTelgramText = Caption("InviteTelegramHint");
+
+    /// <summary>Stays hidden: without Telegram the invitation goes to the system's chooser, which needs no warning.</summary>
+    private readonly Label _noExistTelgramText = Caption("InviteTelegramMissing").Colored(Palette.Pomegranate);
     private string _myID = "";
 
     protected override float ExitDelay => 0.276f;
@@ -39,6 +44,13 @@ public sealed class SendInviteScreen() : PopupScreen(ScreenName)
     /// <summary>Changes what is shown, not what is shared.</summary>
     public void ChangeCode(string code) => _textCode.Text = code;
 
+    public override Task OnEnter()
+    {
+        (_telgramCanvasGroup.Interactable, _telgramCanvasGroup.Alpha) = (true, 1);
+        (_existTelgramText.Owner.IsActive, _noExistTelgramText.Owner.IsActive) = (true, false);
+        return base.OnEnter();
+    }
+
     public override void OnCancelButtonClick()
     {
         PlayClick();
@@ -52,7 +64,9 @@ public sealed class SendInviteScreen() : PopupScreen(ScreenName)
         Paragraph("InviteExplanation"),
         EnterCodeInviteScreen.RewardLine(),
         Well(Caption("InviteYourCode"), _textCode),
-        Column(24, Row(32, _telegramButton, _smsButton), Row(32, _emailButton, _otherButton)));
+        Column(24, Row(32, _telegramButton.Owner.With(_telgramCanvasGroup), _smsButton), Row(32, _emailButton, _otherButton)),
+        _existTelgramText,
+        _noExistTelgramText);
 
     private static void BindShare(Button button, string medium, Action share) => OnClick(button, () =>
     {
