@@ -36,6 +36,30 @@ public class ReminderTests
         Assert.Empty(game.LinesOf(Journal, game.Quit));
     }
 
+    [Fact]
+    public void PauseAndQuitInOneFrameScheduleOnceAndAResetCancelsEverything()
+    {
+        using var game = Driver.Start();
+        var reminders = new Notifications(CServiceLocator.Require<IPlayerProfile>(), heartManager: null);
+        var now = game.Clock.GetUtcNow();
+
+        var lines = game.LinesOf(Journal, () =>
+        {
+            reminders.Prepare();
+            reminders.Prepare();
+            reminders.NotificationTestShow();
+        }).Calls(Schedule);
+        var cleared = game.LinesOf(Journal, reminders.ClearNotifications);
+
+        Assert.Equal(
+            [12 * 3600, 24 * 3600, 48 * 3600, 72 * 3600, 168 * 3600, 5],
+            lines.Select(line => (int)((DateTimeOffset)line["fireTime"]! - now).TotalSeconds));
+        Assert.Equal("test notification", lines[^1].Text("intentData"));
+        Assert.Single(game.Warnings, warning => warning == "lost frame");
+        Assert.Contains(game.Log, line => line.Message == $"notif id : {lines[^1].Text("id")}");
+        Assert.Equal(["CancelAllNotifications"], cleared.Select(line => line.Text("call")));
+    }
+
     [Theory]
     [InlineData(0, new int[0])]
     [InlineData(86_404, new[] { 86_414 })]
