@@ -21,6 +21,7 @@ public sealed class AdvertTests
         Show(game, () => game.Wait(6));
 
         Assert.Equal(["finished Tapsell", "skipped IronSource", "skipped Tapsell", "finished IronSource"], heard);
+        Assert.Equal(0, game.World.Scenes.Find<TaplighHandler>(includeInactive: true)?.Priority);
         Assert.Empty(OpenScreens);
         AdManager.SetEnable(false);
         Assert.Equal(1, AdManager.ShowVideoAd());
