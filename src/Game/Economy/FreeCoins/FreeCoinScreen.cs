@@ -1,7 +1,4 @@
 using Ad;
-using Ad.Core;
-using Qorvel.Economy;
-using Qorvel.Protocol;
 using Qorvel.Quenlo.UI.MainMenu;
 using Qorvel.Screens.Menu;
 
