@@ -100,7 +100,7 @@ public class SharingTests
         Assert.Throws<NotImplementedException>(() => share.ShareForTelegram(null, "text", null));
         var red = new Color(1, 0.3f, 0.15f, 1);
         Assert.Equal(0, notifications.Send(TimeSpan.FromSeconds(75), "Wendrel", "text", red, NotificationIcon.Heart));
-        Assert.Equal(1, notifications.Send(TimeSpan.FromHours(12), "Wendrel", "text", red, 1, "ManyLevel", NotificationIcon.Heart));
+        Assert.Equal(1, notifications.Send(TimeSpan.FromHours(12), "Wendrel", "text", red, 1, "Any", NotificationIcon.Heart));
         notifications.CancelNotification(1);
         notifications.CancelAllScheduledNotifications();
 

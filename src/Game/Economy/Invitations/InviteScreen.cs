@@ -10,7 +10,8 @@ public sealed class InviteScreen : Component
     private readonly SceneObject _invitePage = new("InvitePage");
     private readonly SceneObject _friendsPage = new("FriendsPage");
 
-    /// <summary>Where rows of <see cref="ItemInvite"/> would stand. It stays empty and hidden: nothing lists invited friends.</summary>
+    /// <summary>Where rows of <see cref="ItemInvite"/> would stand. It stays empty and hidden: no one lists invited friends.
+    /// </summary>
     private readonly ScrollView _friendsList = ScrollList(Spacing.Tight);
     private ClipPlayer _animation = null!;
 

@@ -40,7 +40,10 @@ public sealed class VendorTests
         Vendor.BuyFake3();
 
         Assert.Equal(
-            ["failed -60 On Payload match failed gold1", "paid pack1 بسته مبتدی 100", "failed -20 product is not available packtestqorvel2"],
+            [
+                "failed -60 On Payload match failed gold1", "paid pack1 بسته مبتدی 100",
+                "failed -20 product is not available packtestqorvel2",
+            ],
             heard[..3]);
         Assert.StartsWith("paid gold1 ", heard[3], StringComparison.Ordinal);
         Assert.Equal((StartingCoins + 350, true), (Player.CoinCount, Vendor.IsUseBeginerPack));
