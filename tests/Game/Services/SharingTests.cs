@@ -68,8 +68,25 @@ public class SharingTests
 
         Assert.False(share.OpenInstagramPage("page"));
         Assert.False(share.DisplayGamePage("game"));
+        Assert.False(share.OpenGoldenTelegramPage("news"));
         Assert.True(share.OpenTelegramPage("news"));
         Assert.Equal("https://chat.example/news", Assert.Single(phone.Started).Intent.Data);
+    }
+
+    [Theory]
+    [InlineData(null, new[] { Telegram }, "text", Telegram)]
+    [InlineData("link", new string[0], "text\nlink", null)]
+    public void ATextGoesToItsAppWhenThatIsInstalled(string? url, string[] installed, string text, string? package)
+    {
+        var phone = new Phone(installed);
+        using var game = Start(phone);
+
+        new AndroidShare().ShareText("text", SocialNetworkType.Telegram, url);
+
+        var (intent, isChooser) = Assert.Single(phone.Started);
+        Assert.Equal(
+            (Intent.ActionSend, "text/plain", text, package, false),
+            (intent.Action, intent.Type, intent.Text, intent.Package, isChooser));
     }
 
     [Fact]
