@@ -29,14 +29,15 @@ public sealed class SendInviteScreen() : PopupScreen(ScreenName)
     public static async Task Open(string myID) =>
         (await UIManagement.ShowAsync<SendInviteScreen>(ScreenName, closePreviouseScreen: true)).Init(myID);
 
+    private static INativeTools Tools => CServiceLocator.Require<INativeTools>();
+
     public override void Initialization()
     {
-        var tools = CServiceLocator.Require<INativeTools>();
         OnClick(_closeButton, Close);
-        BindShare(_telegramButton, "telegram", () => tools.ShareToTelegram(IconGame, _myID));
-        BindShare(_smsButton, "sms", () => tools.SendSms(_myID));
-        BindShare(_emailButton, "email", () => tools.SendEmail(IconGame, _myID));
-        BindShare(_otherButton, "other", () => tools.ShareToOther(IconGame, _myID));
+        OnClick(_telegramButton, OnTelegram);
+        OnClick(_smsButton, OnSms);
+        OnClick(_emailButton, OnEmail);
+        OnClick(_otherButton, OnOther);
     }
 
     public void Init(string myID) => ChangeCode(_myID = myID);
@@ -68,9 +69,18 @@ public sealed class SendInviteScreen() : PopupScreen(ScreenName)
         _existTelgramText,
         _noExistTelgramText);
 
-    private static void BindShare(Button button, string medium, Action share) => OnClick(button, () =>
+    private void OnTelegram() => Shared(() => Tools.ShareToTelegram(IconGame, _myID), "telegram");
+
+    private void OnSms() => Shared(() => Tools.SendSms(_myID), "sms");
+
+    private void OnEmail() => Shared(() => Tools.SendEmail(IconGame, _myID), "email");
+
+    private void OnOther() => Shared(() => Tools.ShareToOther(IconGame, _myID), "other");
+
+    /// <summary>The screen stays open, so that the code can go out more than one way.</summary>
+    private static void Shared(Action share, string medium)
     {
         share();
         CServiceLocator.Require<IInputManager>().BroadcastInput(EInputEvent.SocialButtons, medium);
-    });
+    }
 }
