@@ -1,5 +1,6 @@
 using System.Reflection;
 using Ad;
+using Ad.Core;
 using Qorvel.Game.Tests.Online;
 using Qorvel.Playtest.Driving;
 using Qorvel.Protocol;
@@ -59,6 +60,17 @@ public sealed class AdvertTests
             EnableState: true, [new("Unknown", 1, false), new("IronSource", 7, true)]));
         Assert.Equal((7, 1), (game.World.Preferences.GetInt("IronSourcePR"), game.World.Preferences.GetInt("IronSourceFR")));
         Assert.False(AdManager.CheckShowAdsConfig());
+    }
+
+    [Fact]
+    public void ZonesAreTheSameByTypeWhateverTheirIds()
+    {
+        var (first, second) = (new AdZone(ZoneType.Default, "a", UseCash: true), new AdZone(ZoneType.Default, "b", UseCash: false));
+
+        Assert.Equal((first, first.GetHashCode()), (second, second.GetHashCode()));
+        Assert.NotEqual(AdZone.Empty, first);
+        Assert.Equal((true, "none", "Default"), (AdZone.Empty.IsEmpty, AdZone.Empty.Name, first.Name));
+        Assert.Single(new HashSet<AdZone> { first, second });
     }
 
     private static List<string> Listen(Driver game)
