@@ -116,8 +116,41 @@ public class AnalyticsTests
     [Theory]
     [InlineData(Parameters.PLvl, "")]
     [InlineData(Parameters.LvlNum, "0")]
+    [InlineData(Parameters.PCin, "k")]
     public void OnlySomeParametersAreCalculated(Parameters parameter, string expected) =>
         Assert.Equal(expected, MetricsCalculate.Get(parameter, new Dictionary<Parameters, string>()));
+
+    [Fact]
+    public void OnlyTheLevelEventsListTheirParameters()
+    {
+        Assert.Equal((53, 52), (Enum.GetValues<EventID>().Length, (int)EventID.FacebookLoginFail));
+        Assert.Equal([EventID.LevelStart, EventID.LevelEnd], EventLists.ParametsInEvent.Keys.Order());
+        Assert.Equal([Parameters.PLvl, Parameters.LvlNum, Parameters.PCin], EventLists.ParametsInEvent[EventID.LevelStart]);
+    }
+
+    [Fact]
+    public void TheHandlersKeptAsideSendNothingAndOnlyLog()
+    {
+        using var game = Driver.Start(new() { StartsGame = false });
+        IAnalyticsHandler google = new GoogleAnalyticsHandler();
+        google.Init("market");
+        google.LevelStartEvent(1);
+        google.SetGroupTag("Group1");
+
+        var flurry = new FlurryAnalyticsHandler.MyMessagingListener();
+        Assert.False(flurry.OnNotificationReceived("Come back"));
+        Assert.False(flurry.OnNotificationClicked("Come back"));
+        flurry.OnNotificationCancelled("Come back");
+        flurry.OnNonFlurryNotificationReceived();
+
+        Assert.True(google.IsReady);
+        Assert.False(File.Exists(Path.Combine(game.DataFolder, Journal)));
+        Assert.Equal(
+        [
+            "Flurry Messaging Notification Received: Come back", "Flurry Messaging Notification Clicked: Come back",
+            "Flurry Messaging Notification Cancelled: Come back", "Flurry Messaging Non-Flurry Notification.",
+        ], game.Log.Select(line => line.Message).Where(message => message.StartsWith("Flurry", StringComparison.Ordinal)));
+    }
 
     public class Broken : DispatchProxy
     {

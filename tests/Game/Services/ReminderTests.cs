@@ -36,6 +36,30 @@ public class ReminderTests
         Assert.Empty(game.LinesOf(Journal, game.Quit));
     }
 
+    [Fact]
+    public void PauseAndQuitInOneFrameScheduleOnceAndAResetCancelsEverything()
+    {
+        using var game = Driver.Start();
+        var reminders = new Notifications(CServiceLocator.Require<IPlayerProfile>(), heartManager: null);
+        var now = game.Clock.GetUtcNow();
+
+        var lines = game.LinesOf(Journal, () =>
+        {
+            reminders.Prepare();
+            reminders.Prepare();
+            reminders.NotificationTestShow();
+        }).Calls(Schedule);
+        var cleared = game.LinesOf(Journal, reminders.ClearNotifications);
+
+        Assert.Equal(
+            [12 * 3600, 24 * 3600, 48 * 3600, 72 * 3600, 168 * 3600, 5],
+            lines.Select(line => (int)((DateTimeOffset)line["fireTime"]! - now).TotalSeconds));
+        Assert.Equal("test notification", lines[^1].Text("intentData"));
+        Assert.Single(game.Warnings, warning => warning == "lost frame");
+        Assert.Contains(game.Log, line => line.Message == $"notif id : {lines[^1].Text("id")}");
+        Assert.Equal(["CancelAllNotifications"], cleared.Select(line => line.Text("call")));
+    }
+
     [Theory]
     [InlineData(0, new int[0])]
     [InlineData(86_404, new[] { 86_414 })]
@@ -101,11 +125,69 @@ public class ReminderTests
         Assert.Equal(delays, lines.Select(line => (int)((DateTimeOffset)line["fireTime"]! - now).TotalSeconds));
     }
 
+    [Fact]
+    public void TheNotificationToolTakesTheOneThatOpenedTheGameAndCancelsByState()
+    {
+        var center = new Center { OpenedBy = new(default, "Wendrel", "text", "HighestLevel") };
+        using var game = Driver.Start(new()
+        {
+            StartsGame = false,
+            Provide = world => world.Provide<INotificationCenter>(center),
+        });
+        var opened = new List<string>();
+        var tool = new AndroidNotification(opened.Add);
+        center.Received!(new(default, "Wendrel", "text", "ManyLevel"));
+
+        var red = new Color(1, 0.3f, 0.15f, 1);
+        tool.Send(TimeSpan.FromHours(1), "Wendrel", "text", red, id: 4, "HighestLevel", NotificationIcon.Heart);
+        tool.Send(TimeSpan.FromHours(1), "Wendrel", "text", red, id: 9, "HighestLevel", NotificationIcon.Star);
+        tool.SendWrapper(TimeSpan.FromHours(1), "Wendrel", useSound: true, useVibration: false, "text", "plain");
+        tool.CancelNotification(1);
+        tool.CancelDisplayedNotification(2);
+        tool.CancelScheduledNotification(3);
+        tool.CancelAllScheduledNotifications();
+        tool.CancelAllNotification();
+
+        Assert.Equal(["HighestLevel"], opened);
+        Assert.Equal(center.Scheduled[0], center.Scheduled[1]);
+        var (first, plain) = (center.Scheduled[0], center.Scheduled[2]);
+        Assert.Equal(("smallicon", "largeicon", (string?)null), (first.SmallIcon, first.LargeIcon, plain.SmallIcon));
+        Assert.Equal(
+            [
+                "channel default", "all Displayed", "all Displayed",
+                "1 Any", "2 Displayed", "3 Scheduled", "all Scheduled", "all Any",
+            ],
+            center.Calls);
+    }
+
     private static Driver Online()
     {
         var game = Driver.Start(new() { Server = ServerChoice.Embedded, Prepare = new ReturningPlayer(25).Prepare });
         game.WaitUntilOnline();
         return game;
+    }
+
+    private sealed class Center : INotificationCenter
+    {
+        public List<string> Calls { get; } = [];
+
+        public List<LocalNotification> Scheduled { get; } = [];
+
+        public LocalNotification? OpenedBy { get; init; }
+
+        public Action<LocalNotification>? Received { get; set; }
+
+        public void RegisterChannel(NotificationChannel channel) => Calls.Add($"channel {channel.Id}");
+
+        public int Schedule(LocalNotification notification, string channelId)
+        {
+            Scheduled.Add(notification);
+            return Scheduled.Count;
+        }
+
+        public void Cancel(int id, NotificationStates states) => Calls.Add($"{id} {states}");
+
+        public void CancelAll(NotificationStates states) => Calls.Add($"all {states}");
     }
 
     /// <summary>Gives one answer to every question.</summary>

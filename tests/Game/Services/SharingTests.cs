@@ -68,8 +68,25 @@ public class SharingTests
 
         Assert.False(share.OpenInstagramPage("page"));
         Assert.False(share.DisplayGamePage("game"));
+        Assert.False(share.OpenGoldenTelegramPage("news"));
         Assert.True(share.OpenTelegramPage("news"));
         Assert.Equal("https://chat.example/news", Assert.Single(phone.Started).Intent.Data);
+    }
+
+    [Theory]
+    [InlineData(null, new[] { Telegram }, "text", Telegram)]
+    [InlineData("link", new string[0], "text\nlink", null)]
+    public void ATextGoesToItsAppWhenThatIsInstalled(string? url, string[] installed, string text, string? package)
+    {
+        var phone = new Phone(installed);
+        using var game = Start(phone);
+
+        new AndroidShare().ShareText("text", SocialNetworkType.Telegram, url);
+
+        var (intent, isChooser) = Assert.Single(phone.Started);
+        Assert.Equal(
+            (Intent.ActionSend, "text/plain", text, package, false),
+            (intent.Action, intent.Type, intent.Text, intent.Package, isChooser));
     }
 
     [Fact]
@@ -78,6 +95,39 @@ public class SharingTests
         using var game = Start(new Phone(installed: null));
 
         Assert.False(new NativeTools().GetAppExistence(SocialNetworkType.Instagram));
+    }
+
+    [Fact]
+    public void TheSubstitutesOffADeviceOnlyLogAndReportSuccess()
+    {
+        using var game = Driver.Start(new() { StartsGame = false });
+        var (share, notifications) = (new WindowsShare(), new WindowsNotification());
+        var before = game.Log.Count;
+
+        Func<bool>[] openers =
+        [
+            () => share.OpenTelegramPage("news"), () => share.OpenGoldenTelegramPage("news"),
+            () => share.OpenInstagramPage("page"), () => share.DisplayGamePage("game"), () => share.RateToApp("game"),
+            () => share.GetAppExistence(SocialNetworkType.None), () => share.GetAppExistence("any.package"),
+        ];
+        Assert.All(openers, open => Assert.True(open()));
+        share.ShareText("text", SocialNetworkType.Telegram, url: null);
+        share.SharePicture(null, SocialNetworkType.Email, "text", url: null);
+        Assert.Throws<NotImplementedException>(() => share.ShareSMSText("text"));
+        Assert.Throws<NotImplementedException>(() => share.ShareForTelegram(null, "text", null));
+        var red = new Color(1, 0.3f, 0.15f, 1);
+        Assert.Equal(0, notifications.Send(TimeSpan.FromSeconds(75), "Wendrel", "text", red, NotificationIcon.Heart));
+        Assert.Equal(1, notifications.Send(TimeSpan.FromHours(12), "Wendrel", "text", red, 1, "Any", NotificationIcon.Heart));
+        notifications.CancelNotification(1);
+        notifications.CancelAllScheduledNotifications();
+
+        Assert.Equal(
+        [
+            "OpenTelegramPage", "OpenGoldenTelegramPage", "OpenInstagramPage", "DisplayGamePage", "RateToApp",
+            "GetAppExistence", "GetAppExistence", "ShareText", "SharePicture",
+            "Editor: Create local notification with title: Wendrel with delay of 15 secs.", "Editor: Cancel all notifications.",
+        ], game.Log.Skip(before).Select(line => line.Message));
+        Assert.Equal(game.World.Folder.Path, notifications.GetPrivateFolder());
     }
 
     private static Driver Start(Phone phone) =>

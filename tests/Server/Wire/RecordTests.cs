@@ -27,6 +27,7 @@ public sealed class RecordTests
         Check(new MessageContent(EMessageType.Chat, 7, 9, "hi"), """{"type":0,"senderId":7,"createTime":9,"meta":"hi"}""");
         Check(new ChatMessageData(7, "hi", 9), """{"ownerId":7,"context":"hi","createTime":9}""");
         Check(new PaymentVerification("m", 5, "a"), """{"amount":5,"merchantID":"m","authority":"a"}""");
+        Check(new PaymentItem("a", "gold1", 2000), """{"auth":"a","itemId":"gold1","price":2000}""");
         Check(new TeamTournamentItem(2, "t", 90, 3), """{"id":2,"name":"t","score":90,"flag":3}""");
 
         static void Check<T>(T record, string json)

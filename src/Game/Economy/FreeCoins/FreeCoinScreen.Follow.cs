@@ -9,29 +9,45 @@ public sealed partial class FreeCoinScreen
     private const string INSTAGRAM_KEY = "lhlkjpoipiasdlasdlaksdkaskdnjk";
     private const int FollowCoins = 20;
 
-    private void BindFollow(CoinOffer offer, string key, string source, Action openPage)
+    /// <summary>Whether the coins for following the channel have been taken.</summary>
+    public bool TelegramUseState
     {
-        offer.CoinBadge.IsActive = !IsTaken(key);
-        OnClick(offer.Button, () =>
+        get => IsTaken(TELEGRAM_KEY);
+        set => World.Preferences.SetInt(TELEGRAM_KEY, value ? 1 : 0);
+    }
+
+    /// <summary>Whether the coins for following the page have been taken.</summary>
+    public bool InstagramUseState
+    {
+        get => IsTaken(INSTAGRAM_KEY);
+        set => World.Preferences.SetInt(INSTAGRAM_KEY, value ? 1 : 0);
+    }
+
+    private void OnTelegram() => Follow(TelegramUseState, () => TelegramUseState = true, _telegram, "Telegram", OpenTelegram);
+
+    private void OnInstagram() =>
+        Follow(InstagramUseState, () => InstagramUseState = true, _instagram, "Instagram", OpenInstagram);
+
+    /// <summary>The coins come once, before the page opens, whether or not the player then follows it.</summary>
+    private void Follow(bool isTaken, Action take, CoinOffer offer, string source, Action openPage)
+    {
+        if (isTaken)
         {
-            if (IsTaken(key))
-            {
-                openPage();
-            }
-            else if (_haveInternet)
-            {
-                World.Preferences.SetInt(key, 1);
-                offer.CoinBadge.IsActive = false;
-                CoinReward.Pay(FollowCoins, source);
-                OnClose();
-                openPage();
-            }
-            else
-            {
-                OnClose();
-                _mainMenu.ShowNoInternetPopup();
-            }
-        });
+            openPage();
+        }
+        else if (_haveInternet)
+        {
+            take();
+            offer.CoinBadge.IsActive = false;
+            CoinReward.Pay(FollowCoins, source);
+            OnClose();
+            openPage();
+        }
+        else
+        {
+            OnClose();
+            _mainMenu.ShowNoInternetPopup();
+        }
     }
 
     private bool IsTaken(string key) => World.Preferences.GetInt(key) == 1;

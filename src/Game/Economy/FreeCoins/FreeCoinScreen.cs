@@ -1,6 +1,4 @@
 using Ad;
-using Qorvel.Economy;
-using Qorvel.Protocol;
 using Qorvel.Quenlo.UI.MainMenu;
 using Qorvel.Screens.Menu;
 
@@ -10,8 +8,6 @@ namespace Qorvel.Quenlo.UI.Screens;
 public sealed partial class FreeCoinScreen() : PopupScreen(ScreenName)
 {
     public const string ScreenName = "FreeCoinScreen";
-
-    private const int VideoCoins = 2;
 
     private IPlayerProfile _profile = null!;
     private IEventManager _events = null!;
@@ -31,19 +27,24 @@ public sealed partial class FreeCoinScreen() : PopupScreen(ScreenName)
         OnClick(_closeButton, OnClose);
         OnClick(_advertising.Button, OnAdvertising);
         OnClick(_invite.Button, OnInvite);
-        OnClick(_submit.Button, () => UIManagement.ShowAsync(EnterCodeInviteScreen.ScreenName, closePreviouseScreen: true));
-        BindFollow(_telegram, TELEGRAM_KEY, "Telegram", OpenTelegram);
-        BindFollow(_instagram, INSTAGRAM_KEY, "Instagram", OpenInstagram);
+        OnClick(_submit.Button, OnSubmitFriend);
+        OnClick(_telegram.Button, OnTelegram);
+        OnClick(_instagram.Button, OnInstagram);
+        _telegram.CoinBadge.IsActive = !TelegramUseState;
+        _instagram.CoinBadge.IsActive = !InstagramUseState;
         ListenToAdverts();
     }
 
     public override Task OnEnter()
     {
         ProbeConnection();
-        _submit.IsOffered = !_profile.IsUseReferralCode;
-        _advertising.IsOffered = AdManager.IsVideoAdReady() == AdManager.AdState.ready && World.Device.IsNetworkReachable;
+        SetSubmiteCodeState(!_profile.IsUseReferralCode);
+        SetStateAdvertise(AdManager.IsVideoAdReady() == AdManager.AdState.ready && World.Device.IsNetworkReachable);
         return base.OnEnter();
     }
+
+    /// <summary>Otherwise the button is dimmed and deaf.</summary>
+    public void SetSubmiteCodeState(bool flag) => _submit.IsOffered = flag;
 
     public override Task OnExit()
     {
@@ -74,49 +75,26 @@ public sealed partial class FreeCoinScreen() : PopupScreen(ScreenName)
     {
         _internetToken?.Cancel();
         (_internetToken, _haveInternet) = (new CancellationTokenSource(), false);
-        _online.CheckInternetConnection(OnConnect, _ => _haveInternet = false, _internetToken.Token);
+        _online.CheckInternetConnection(OnConnect, OnFialed, _internetToken.Token);
     }
 
     private void OnConnect()
     {
         _haveInternet = true;
-        if (_online.IsPlayerAuthenticted && string.IsNullOrEmpty(_profile.ReferralCode))
+        if (_online.IsPlayerAuthenticted)
+            ResetReferral();
+    }
+
+    private void OnFialed(int code) => _haveInternet = false;
+
+    /// <summary>Fetches the player's own code, which the invitation needs, unless it is known.</summary>
+    private void ResetReferral()
+    {
+        if (string.IsNullOrEmpty(_profile.ReferralCode))
             _online.RetriveReferralCode(null, null);
     }
 
-    /// <summary>For the life of the scene: a video ends long after the screen has closed.</summary>
-    private void ListenToAdverts()
-    {
-        if (!AdManager.CheckShowAdsConfig())
-        {
-            _events.ListenToEvent<PlayerServerData, int>(ETypeEvent.OnPlayerAuthenticate, (_, _) =>
-            {
-                AdManager.PrepareVideoAd();
-                AdManager.CheckShowAdsConfig();
-            });
-        }
-
-        AdManager.OnVideoShowFinished = (_, _) =>
-        {
-            CoinReward.Pay(VideoCoins, "Ads");
-            _events.BroadcastEvent(ETypeEvent.OnAdsWatchComplete, true);
-        };
-        AdManager.OnVideoShowSkiped = _ => _events.BroadcastEvent(ETypeEvent.OnAdsWatchComplete, false);
-        AdManager.OnVideoReadyToShow = () => _advertising.IsOffered = true;
-        AdManager.OnVideoFailedToShow = () =>
-        {
-            if (IsRunning)
-                CServiceLocator.Require<ITaskManager>().StartDelayTask(() => AdManager.PrepareVideoAd(), 1.25);
-        };
-    }
-
-    private void OnAdvertising()
-    {
-        CServiceLocator.Require<IInputManager>().BroadcastInput(EInputEvent.AdsButtonClick);
-        _events.BroadcastEvent(ETypeEvent.OnAdsRequestDone, AdManager.ShowVideoAd() == 0);
-        _advertising.IsOffered = false;
-        OnClose();
-    }
+    private Task OnSubmitFriend() => UIManagement.ShowAsync(EnterCodeInviteScreen.ScreenName, closePreviouseScreen: true);
 
     private async Task OnInvite()
     {

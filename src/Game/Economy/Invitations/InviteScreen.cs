@@ -9,6 +9,10 @@ public sealed class InviteScreen : Component
     private readonly Button _buttonConnect = TextButton("InviteButton", "InviteShort", Tone.Gold, ButtonSize.Small);
     private readonly SceneObject _invitePage = new("InvitePage");
     private readonly SceneObject _friendsPage = new("FriendsPage");
+
+    /// <summary>Where rows of <see cref="ItemInvite"/> would stand. It stays empty and hidden: no one lists invited friends.
+    /// </summary>
+    private readonly ScrollView _friendsList = ScrollList(Spacing.Tight);
     private ClipPlayer _animation = null!;
 
     public void Initialization() => _buttonConnect.Clicked += () => OnClickButton().Forget();
@@ -29,7 +33,7 @@ public sealed class InviteScreen : Component
     {
         var bar = Shape(Shapes.Message, 860, 160).Holding(
             _invitePage.Holding(Row(20, Icon("gift", 104), Message("InviteBar", 410), _buttonConnect)),
-            _friendsPage.Hidden().Holding(Row(20, Icon("users", 96), Message("InviteNoFriends", 640))));
+            _friendsPage.Hidden().Holding(Row(20, Icon("users", 96), Message("InviteNoFriends", 640)), _friendsList.Hidden()));
         _animation = Owner.AddClips(new Clip("Show", 0.6f).Scale(bar, (0, 0), (0.25f, 0), (0.6f, 1, Ease.OutBack)));
         return Owner.Sized(860, 170).Holding(bar);
 

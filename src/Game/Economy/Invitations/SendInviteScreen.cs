@@ -14,6 +14,11 @@ public sealed class SendInviteScreen() : PopupScreen(ScreenName)
     private readonly Button _smsButton = TextButton("SmsButton", "InviteBySms", icon: "chat");
     private readonly Button _emailButton = TextButton("EmailButton", "InviteByEmail", Tone.Royal, icon: "mail");
     private readonly Button _otherButton = TextButton("OtherButton", "InviteByOther", Tone.Night, icon: "share");
+    private readonly CanvasGroup _telgramCanvasGroup = new();
+    private readonly Label _existTelgramText = Caption("InviteTelegramHint");
+
+    /// <summary>Stays hidden: without Telegram the invitation goes to the system's chooser, which needs no warning.</summary>
+    private readonly Label _noExistTelgramText = Caption("InviteTelegramMissing").Colored(Palette.Pomegranate);
     private string _myID = "";
 
     protected override float ExitDelay => 0.276f;
@@ -24,20 +29,28 @@ public sealed class SendInviteScreen() : PopupScreen(ScreenName)
     public static async Task Open(string myID) =>
         (await UIManagement.ShowAsync<SendInviteScreen>(ScreenName, closePreviouseScreen: true)).Init(myID);
 
+    private static INativeTools Tools => CServiceLocator.Require<INativeTools>();
+
     public override void Initialization()
     {
-        var tools = CServiceLocator.Require<INativeTools>();
         OnClick(_closeButton, Close);
-        BindShare(_telegramButton, "telegram", () => tools.ShareToTelegram(IconGame, _myID));
-        BindShare(_smsButton, "sms", () => tools.SendSms(_myID));
-        BindShare(_emailButton, "email", () => tools.SendEmail(IconGame, _myID));
-        BindShare(_otherButton, "other", () => tools.ShareToOther(IconGame, _myID));
+        OnClick(_telegramButton, OnTelegram);
+        OnClick(_smsButton, OnSms);
+        OnClick(_emailButton, OnEmail);
+        OnClick(_otherButton, OnOther);
     }
 
     public void Init(string myID) => ChangeCode(_myID = myID);
 
     /// <summary>Changes what is shown, not what is shared.</summary>
     public void ChangeCode(string code) => _textCode.Text = code;
+
+    public override Task OnEnter()
+    {
+        (_telgramCanvasGroup.Interactable, _telgramCanvasGroup.Alpha) = (true, 1);
+        (_existTelgramText.Owner.IsActive, _noExistTelgramText.Owner.IsActive) = (true, false);
+        return base.OnEnter();
+    }
 
     public override void OnCancelButtonClick()
     {
@@ -52,11 +65,22 @@ public sealed class SendInviteScreen() : PopupScreen(ScreenName)
         Paragraph("InviteExplanation"),
         EnterCodeInviteScreen.RewardLine(),
         Well(Caption("InviteYourCode"), _textCode),
-        Column(24, Row(32, _telegramButton, _smsButton), Row(32, _emailButton, _otherButton)));
+        Column(24, Row(32, _telegramButton.Owner.With(_telgramCanvasGroup), _smsButton), Row(32, _emailButton, _otherButton)),
+        _existTelgramText,
+        _noExistTelgramText);
 
-    private static void BindShare(Button button, string medium, Action share) => OnClick(button, () =>
+    private void OnTelegram() => Shared(() => Tools.ShareToTelegram(IconGame, _myID), "telegram");
+
+    private void OnSms() => Shared(() => Tools.SendSms(_myID), "sms");
+
+    private void OnEmail() => Shared(() => Tools.SendEmail(IconGame, _myID), "email");
+
+    private void OnOther() => Shared(() => Tools.ShareToOther(IconGame, _myID), "other");
+
+    /// <summary>The screen stays open, so that the code can go out more than one way.</summary>
+    private static void Shared(Action share, string medium)
     {
         share();
         CServiceLocator.Require<IInputManager>().BroadcastInput(EInputEvent.SocialButtons, medium);
-    });
+    }
 }

@@ -15,8 +15,7 @@ public sealed class NativeTools : INativeTools
 
     public void SendSms(string myID) => ShareContent.ShareSMSText(Invitation(myID));
 
-    public void SendEmail(Sprite? sharePic, string myID) =>
-        ShareContent.SharePicture(sharePic, SocialNetworkType.Email, Invitation(myID), url: null);
+    public void SendEmail(Sprite? sharePic, string myID) => Email(sharePic, myID, subject: "");
 
     public void ShareToOther(Sprite? sharePic, string myID) =>
         ShareContent.SharePicture(sharePic, SocialNetworkType.None, Invitation(myID), url: null);
@@ -29,6 +28,10 @@ public sealed class NativeTools : INativeTools
     public bool GetAppExistence(string packageName) => ShareContent.GetAppExistence(packageName);
 
     public float GetAPIVersion() => ShareContent.Version;
+
+    /// <param name="subject">Unused: the invitation goes without a subject.</param>
+    private void Email(Sprite? sharePic, string myID, string subject) =>
+        ShareContent.SharePicture(sharePic, SocialNetworkType.Email, Invitation(myID), url: null);
 
     /// <summary>The game starts the same way whichever reminder opened it.</summary>
     private static void OnOpenByNotification(string id) { }

@@ -1,5 +1,6 @@
 using System.Reflection;
 using Ad;
+using Ad.Core;
 using Qorvel.Game.Tests.Online;
 using Qorvel.Playtest.Driving;
 using Qorvel.Protocol;
@@ -21,6 +22,7 @@ public sealed class AdvertTests
         Show(game, () => game.Wait(6));
 
         Assert.Equal(["finished Tapsell", "skipped IronSource", "skipped Tapsell", "finished IronSource"], heard);
+        Assert.Equal(0, game.World.Scenes.Find<TaplighHandler>(includeInactive: true)?.Priority);
         Assert.Empty(OpenScreens);
         AdManager.SetEnable(false);
         Assert.Equal(1, AdManager.ShowVideoAd());
@@ -58,6 +60,17 @@ public sealed class AdvertTests
             EnableState: true, [new("Unknown", 1, false), new("IronSource", 7, true)]));
         Assert.Equal((7, 1), (game.World.Preferences.GetInt("IronSourcePR"), game.World.Preferences.GetInt("IronSourceFR")));
         Assert.False(AdManager.CheckShowAdsConfig());
+    }
+
+    [Fact]
+    public void ZonesAreTheSameByTypeWhateverTheirIds()
+    {
+        var (first, second) = (new AdZone(ZoneType.Default, "a", UseCash: true), new AdZone(ZoneType.Default, "b", UseCash: false));
+
+        Assert.Equal((first, first.GetHashCode()), (second, second.GetHashCode()));
+        Assert.NotEqual(AdZone.Empty, first);
+        Assert.Equal((true, "none", "Default"), (AdZone.Empty.IsEmpty, AdZone.Empty.Name, first.Name));
+        Assert.Single(new HashSet<AdZone> { first, second });
     }
 
     private static List<string> Listen(Driver game)

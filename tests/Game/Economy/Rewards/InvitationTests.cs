@@ -1,6 +1,7 @@
 using Qorvel.Playtest.Driving;
 using Qorvel.Quenlo.UI;
 using Qorvel.Quenlo.UI.MainMenu;
+using Qorvel.Quenlo.UI.Screens;
 using static Qorvel.Game.Tests.Screens.Menu.MenuScenario;
 
 namespace Qorvel.Game.Tests.Economy.Rewards;
@@ -86,6 +87,20 @@ public sealed class InvitationTests
         game.Back();
         game.WaitUntil(() => game.CanTap("InviteButton"));
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void TheInvitationOpensWithTelegramOfferedAndStaysAfterASharing()
+    {
+        using var game = AtHome(21);
+        game.Await(() => SendInviteScreen.Open("K7M2QX9A"));
+        game.TapWhenReady("TelegramButton");
+        game.Wait(1);
+
+        Assert.Contains(Locale.GetTermTranslation("InviteTelegramHint"), game.Texts);
+        Assert.DoesNotContain(Locale.GetTermTranslation("InviteTelegramMissing"), game.Texts);
+        Assert.Contains("K7M2QX9A", game.World.Device.Clipboard, StringComparison.Ordinal);
+        Assert.Equal([SendInviteScreen.ScreenName], OpenScreens);
     }
 
     [Fact]

@@ -36,10 +36,10 @@ public sealed class IAPTracker : BusTracker
             return;
 
         _hearsPurchases = true;
-        vendors.RegisterPurchaseListener(OnSuccess, OnFailed, OnFailed, null, null);
+        vendors.RegisterPurchaseListener(OnSuccess, OnUserCancle, OnFailed, null, null);
         WhenStopped(() =>
         {
-            vendors.UnRegisterPurchaseListener(OnSuccess, OnFailed, OnFailed, null, null);
+            vendors.UnRegisterPurchaseListener(OnSuccess, OnUserCancle, OnFailed, null, null);
             _hearsPurchases = false;
         });
     }
@@ -61,6 +61,9 @@ public sealed class IAPTracker : BusTracker
         Analytics.BusinessEvent(price, packageId, packageId, ShopName, Vendor);
         Analytics.PurchaseDoneEvent(packageId, ShopName, Vendor);
     }
+
+    /// <summary>A cancel is reported as a failure whose reason says so.</summary>
+    private void OnUserCancle(int errorCode, string failReason, string packageId) => OnFailed(errorCode, failReason, packageId);
 
     private void OnFailed(int errorCode, string failReason, string packageId) =>
         Analytics.PurchaseFailEvent(packageId, failReason, ShopName, Vendor, (float)(UtcNow - _purchaseStartTime).TotalSeconds);

@@ -13,6 +13,9 @@ public sealed partial class Notifications
     private const string Key72Hours = "Notification72hId";
     private const string Key168Hours = "Notification168hID";
 
+    /// <summary>The term, and the intent data, that the 24-, 72- and 168-hour reminders share.</summary>
+    private static readonly string[] NOTIFICATION_24H_KEY = ["HighestLevel"];
+
     private readonly INativeTools? _nativeTools = CServiceLocator.Resolve<INativeTools>();
     private readonly ILocalizeDetect _localizeDetect = CServiceLocator.Require<ILocalizeDetect>();
     private readonly IPlayerProfile _playerProfile;
@@ -69,11 +72,11 @@ public sealed partial class Notifications
         SetTeamTournamentNotification();
         var firstType = World.Random.Next(0, 2) == 0 ? "ManyLevel" : "QuibbaTime";
         Schedule(Key12Hours, TimeSpan.FromHours(12), $"!وقت {NOTIFICATION_TITLE} بازی کردنه", 1, firstType);
-        ScheduleTerm(Key24Hours, TimeSpan.FromHours(24), "HighestLevel", 2);
+        ScheduleTerm(Key24Hours, TimeSpan.FromHours(24), NOTIFICATION_24H_KEY[0], 2);
         var crowd = $"!هزاران نفر دارن {NOTIFICATION_TITLE} بازی میکنن! بهشون ملحق شو";
         Schedule(Key48Hours, TimeSpan.FromHours(48), crowd, 3, "ThousandsOfPlayers");
-        ScheduleTerm(Key72Hours, TimeSpan.FromHours(72), "HighestLevel", 4);
-        ScheduleTerm(Key168Hours, TimeSpan.FromHours(168), "HighestLevel", 5);
+        ScheduleTerm(Key72Hours, TimeSpan.FromHours(72), NOTIFICATION_24H_KEY[0], 4);
+        ScheduleTerm(Key168Hours, TimeSpan.FromHours(168), NOTIFICATION_24H_KEY[0], 5);
     }
 
     /// <summary>Leaves the team's reminders standing.</summary>
