@@ -23,7 +23,8 @@ public sealed partial class VendorManager : IVendorManager, IBillingListener
 
     public VendorManager() => CServiceLocator.Register<IVendorManager>(this);
 
-    public string VendorName => _vendorHandler.VendorName;
+    /// <summary>Empty until the store is chosen at start.</summary>
+    public string VendorName => _vendorHandler?.VendorName ?? "";
 
     public ShopConfigurationData ShopConfigData { get; private set; } = new();
 

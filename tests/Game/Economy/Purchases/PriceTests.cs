@@ -16,6 +16,13 @@ public sealed class PriceTests
         Assert.Equal(price, VendorManager.ParsVendorPrice(text));
 
     [Fact]
+    public void AVendorHasNoNameBeforeTheStoreIsChosen()
+    {
+        using var game = Start(Language.English, isOnline: false);
+        Assert.Equal("", new VendorManager().VendorName);
+    }
+
+    [Fact]
     public void AGroupBeyondTheTableGetsTheDefault() =>
         Assert.Equal(ShopConfigsDataTmp.DefualtConfig, ShopConfigsDataTmp.GetRemoteConfigs(8));
 
