@@ -6,6 +6,9 @@ public abstract partial class SettingScreen
     private Button _supportButton = null!;
     private CaptionButton _connectButton = null!;
 
+    // The chat has no filter yet, so its button is kept out of sight.
+    private Button _chatFilterButton = null!;
+
     // Each is on while its sound is muted.
     private Toggle _soundFxToggle = null!;
     private Toggle _musicToggle = null!;
@@ -25,5 +28,6 @@ public abstract partial class SettingScreen
         Column(gap: 26,
             _connectButton = Entry("ConnectButton", term: null, "user", Tone.Primary),
             _supportButton = Entry("SupportButton", "SettingsSupport", "support", Tone.Secondary),
-            ComposeOwnEntry()));
+            ComposeOwnEntry()),
+        _chatFilterButton = IconButton("ChatFilterButton", "chat").Hidden());
 }
