@@ -9,6 +9,9 @@ public abstract partial class SettingScreen
     // The chat has no filter yet, so its button is kept out of sight.
     private Button _chatFilterButton = null!;
 
+    // Nothing writes the player's name here, so it stays out of sight too.
+    private Label _userName = null!;
+
     // Each is on while its sound is muted.
     private Toggle _soundFxToggle = null!;
     private Toggle _musicToggle = null!;
@@ -29,5 +32,6 @@ public abstract partial class SettingScreen
             _connectButton = Entry("ConnectButton", term: null, "user", Tone.Primary),
             _supportButton = Entry("SupportButton", "SettingsSupport", "support", Tone.Secondary),
             ComposeOwnEntry()),
-        _chatFilterButton = IconButton("ChatFilterButton", "chat").Hidden());
+        _chatFilterButton = IconButton("ChatFilterButton", "chat").Hidden(),
+        _userName = Caption().Hidden());
 }
