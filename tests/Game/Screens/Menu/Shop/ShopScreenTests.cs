@@ -1,5 +1,6 @@
 using Qorvel.Playtest.Driving;
 using Qorvel.Quenlo.Vendor;
+using Qorvel.Screens.InGame;
 using Qorvel.Screens.Menu;
 using static Qorvel.Game.Tests.Economy.Purchases.Shopping;
 
@@ -55,6 +56,30 @@ public sealed class ShopScreenTests
         }
 
         Assert.Equal(1, closings);
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheShopsWithinALevelAnswerAPurchaseOnlyThere(bool isInLevel)
+    {
+        using var game = Start(Language.English, isOnline: false);
+        if (isInLevel)
+            game.StartLevel();
+
+        var closings = 0;
+        var shop = game.Open<GameShopScreen>(GameShopScreen.ScreenName);
+        shop.Init(() => closings++);
+        game.Run(() => shop.OnItemPurchased("pack1", "A pack"));
+        game.Wait(1);
+        Assert.Equal(isInLevel ? 1 : 0, closings);
+        Assert.Equal(isInLevel ? [] : [GameShopScreen.ScreenName], OpenScreens);
+
+        var gold = game.Open<BuyGoldInGameScreen>(BuyGoldInGameScreen.ScreenName);
+        game.Run(() => gold.OnItemPurchased("coin1", "A pile of coins"));
+        game.Wait(1);
+        Assert.Equal(isInLevel, game.Texts.Contains("Thank you!"));
         Assert.Empty(game.Errors);
     }
 
