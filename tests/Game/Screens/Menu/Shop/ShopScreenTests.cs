@@ -83,6 +83,21 @@ public sealed class ShopScreenTests
         Assert.Empty(game.Errors);
     }
 
+    [Fact]
+    public void ARetranslationKeepsTheOfferTagsAndPrices()
+    {
+        using var game = Start(Language.English, isOnline: false);
+        game.Open<GameShopScreen>(GameShopScreen.ScreenName);
+        game.TapWhenReady("GameShopScreen/MoreButton");
+        game.Wait(1);
+        var before = game.Texts;
+        game.Run(() => game.World.Scenes.Find<GameShopScreen>()!.Owner.GetInChildren<ShopMainMenu>()!.OnLocalize());
+        game.Wait(0.5);
+        Assert.Contains("Only once", game.Texts);
+        Assert.Equal(before.Order(), game.Texts.Order());
+        Assert.Empty(game.Errors);
+    }
+
     private static IEnumerable<string> Offers(Driver game) =>
         game.Buttons.Where(name => name.StartsWith("Buy", StringComparison.Ordinal));
 }
