@@ -95,10 +95,15 @@ public sealed class LostLevelTests
     public void TheHeartTimerFollowsItsEvent()
     {
         using var game = AtHome(level: 21);
-        game.Open<OutOfLivesScreen>(OutOfLivesScreen.MainMenuScreenName);
+        var timers = Record(ETypeEvent.StartTimerInGame, ETypeEvent.StopTimerInGame);
+        var screen = game.Open<OutOfLivesScreen>(OutOfLivesScreen.MainMenuScreenName);
         Events.BroadcastEvent(ETypeEvent.UpdateHeartTimer, 12, 7);
         game.Wait(0.5);
         Assert.Contains("12  :  07", game.Texts);
+
+        screen.CloseScreen();
+        Assert.Equal(ETypeEvent.StopTimerInGame, timers[^1]);
+        Assert.Contains(ETypeEvent.StartTimerInGame, timers);
     }
 
     [Fact]
