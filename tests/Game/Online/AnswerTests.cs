@@ -15,6 +15,7 @@ public sealed class AnswerTests : ScriptedScenario
         ["SetNikeName"] = (online, done, failed) => online.ApplyNikeName("n", _ => done(), failed),
         ["CreateTeam"] = (online, done, failed) => online.TryToCreateTeam("n", "", 0, 0, 0, done, failed),
         ["JoinTeam"] = (online, done, failed) => online.TryJoinToTeam(9, done, failed),
+        ["LeaveTeam"] = (online, done, failed) => online.TryLeaveTeam(done, failed),
         ["CheckTeamState"] = (online, done, failed) => online.CheckTeamState(_ => done(), failed, default),
         ["FindTeam"] = (online, done, failed) => online.SearchTeamByName("n", _ => done(), failed),
         ["TeamMemberInfo"] = (online, done, failed) =>
@@ -50,6 +51,8 @@ public sealed class AnswerTests : ScriptedScenario
             ("SetNikeName", 406, "", 406),
             ("CreateTeam", 200, "0", 417),
             ("JoinTeam", 202, "", 202),
+            ("LeaveTeam", 200, "", Done),
+            ("LeaveTeam", 500, "", 500),
             ("CheckTeamState", 200, "none", 417),
             ("FindTeam", 200, "[", 417),
             ("TeamMemberInfo", 200, """{"leaderId":0,"teamMembers":[]}""", Silent),
@@ -74,6 +77,7 @@ public sealed class AnswerTests : ScriptedScenario
             Assert.Equal(("", ""), (Player.Email, Player.PlayerNikeName));
         });
         Assert.DoesNotContain(Game.Log, line => line.ToString().Contains("secret", StringComparison.Ordinal));
+        Assert.Throws<NotImplementedException>(() => Backend.GetTeamInfo(9, null, null));
     }
 
     [Theory]

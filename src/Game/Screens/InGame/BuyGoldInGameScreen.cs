@@ -37,6 +37,9 @@ public sealed partial class BuyGoldInGameScreen() : PopupScreen(ScreenName)
 
     public override void OnCancelButtonClick() => OnCloseScreen().Forget();
 
+    /// <summary>Does nothing: a purchase is started from <see cref="GameShopScreen"/>.</summary>
+    public void BuyShopItem(int buttonId) { }
+
     public void OnItemPurchased(string itemId, string itemName)
     {
         if (CServiceLocator.Require<IGameManager>().GameState == EGameState.GamePlay)

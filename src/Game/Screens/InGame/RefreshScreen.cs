@@ -6,9 +6,18 @@ public sealed class RefreshScreen : FUIElement
     public const string ScreenName = "RefreshScreen";
 
     private Label _description = null!;
+    private Image _loadingWendrel = null!;
 
-    public override void Initialization() => _description.Text = CPersianConverter.ToPersian("داریم ترو تازش می کنیم")
-        + Environment.NewLine + CPersianConverter.ToPersian("جیک ثانیه بر می گردیم");
+    // A second look for the cover, which this game does not show.
+    private Image _loadingBrevik = null!;
+
+    public override void Initialization()
+    {
+        _loadingWendrel.Owner.IsActive = true;
+        _loadingBrevik.Owner.IsActive = false;
+        _description.Text = CPersianConverter.ToPersian("داریم ترو تازش می کنیم")
+            + Environment.NewLine + CPersianConverter.ToPersian("جیک ثانیه بر می گردیم");
+    }
 
     public override async Task OnExit()
     {
@@ -17,7 +26,8 @@ public sealed class RefreshScreen : FUIElement
     }
 
     protected override SceneObject Compose() => new Image(Art("brand/loading")) { BlocksPointer = true }.Stretched().Holding(
-        new Image().Localized("Logo").Sized(900, 520).At(0, 480),
+        _loadingWendrel = new Image().Localized("Logo").Sized(900, 520).At(0, 480),
+        _loadingBrevik = new Image(Art("brand/icon")).Sized(520).At(0, 480),
         Shape(Shapes.Disc(Tone.Night), 170, 178).At(0, -580).Holding(Spinner(130).Colored(Palette.Sunlight).At(0, 4)),
         _description = Paragraph(width: 900).Font(54).Outlined().At(0, -780));
 }

@@ -47,17 +47,18 @@ public abstract class ScriptedScenario : IDisposable
     protected static string Authenticated(PlayerServerData copy) => WireJson.Write(
         new AuthenticationResult(new PlayerCookie { PlayerId = copy.PlayerId, SessionToken = "tok" }, copy, GroupId: 6));
 
-    protected void Start(DriverOptions? options = null) => _game = Driver.Start((options ?? new DriverOptions()) with
-    {
-        Server = ServerChoice.At(Server.Address),
-        Clock = _clock,
-        Prepare = new ReturningPlayer(23, 500).Prepare,
-    });
+    protected void Start(DriverOptions? options = null, int level = 23) =>
+        _game = Driver.Start((options ?? new DriverOptions()) with
+        {
+            Server = ServerChoice.At(Server.Address),
+            Clock = _clock,
+            Prepare = new ReturningPlayer(level, 500).Prepare,
+        });
 
-    protected void StartOnline(PlayerServerData? copy = null, DriverOptions? options = null)
+    protected void StartOnline(PlayerServerData? copy = null, DriverOptions? options = null, int level = 23)
     {
         Server.Answer(Authentication, Authenticated(copy ?? EqualCopy));
-        Start(options);
+        Start(options, level);
         Game.WaitUntilOnline();
     }
 

@@ -1,5 +1,7 @@
+using System.Reflection;
 using Qorvel.Playtest.Driving;
 using Qorvel.Screens.InGame;
+using Qorvel.Screens.Menu;
 using static Qorvel.Game.Tests.Screens.Menu.MenuScenario;
 
 namespace Qorvel.Game.Tests.Screens.InGame;
@@ -29,6 +31,52 @@ public sealed class LostLevelTests
         Assert.Empty(game.Errors);
     }
 
+    [Theory]
+    [InlineData("FreeLivesButton", 100, MenuPage.Lives, 100)]
+    [InlineData("RefillButton", 99, MenuPage.Shop, 99)]
+    [InlineData("RefillButton", 100, MenuPage.Home, 100)]
+    public void OnTheMenuTheWaysOnLeadToAPage(string button, uint coins, int page, uint left)
+    {
+        using var game = AtHome(level: 21);
+        var pages = new List<int>();
+        CServiceLocator.Require<IMainMenuScroll>().OnMoveToContentCalled += pages.Add;
+        Player.RemoveCoin(Player.CoinCount - coins);
+        game.Open<OutOfLivesScreen>(OutOfLivesScreen.MainMenuScreenName);
+        game.TapWhenReady(button);
+        game.Wait(1);
+        Assert.Equal(page == MenuPage.Home ? [] : [page], pages);
+        Assert.Equal(left, Player.CoinCount);
+        Assert.Empty(OpenScreens);
+    }
+
+    [Theory]
+    [InlineData(3, "Get another chance and keep playing!", 3)]
+    [InlineData(6, "Get even more moves and keep playing!", 4)]
+    public void RunningOutOfMovesOffersMoreMovesForEachRetry(int retries, string offer, int shownPack)
+    {
+        using var game = AtHome(level: 21);
+        game.StartLevel();
+        var screen = game.Open<OutOfMoveScreen>(OutOfMoveScreen.ScreenName);
+        typeof(OutOfMoveScreen).GetField("_levelManager", BindingFlags.NonPublic | BindingFlags.Instance)!
+            .SetValue(screen, LostByMoves.Over(CServiceLocator.Require<ILevelManager>(), retries));
+        game.Await(screen.OnEnter);
+        game.Wait(0.5);
+        var shown = screen.Owner.GetAllInChildren<Image>().Select(image => image.Sprite).ToList();
+        Assert.Equal(
+            [$"shop/pack-{shownPack}"],
+            new[] { 1, 2, 3, 4 }.Select(pack => $"shop/pack-{pack}").Where(pack => shown.Contains(Ui.Art(pack))));
+        Assert.Contains(offer, game.Texts);
+        Assert.Contains(FormattableString.Invariant($"{LostByMoves.Price}"), game.Texts);
+
+        var granted = new List<int>();
+        CServiceLocator.Require<IInputManager>().ListenToInput<int>(EInputEvent.ContinuGamePlay, granted.Add);
+        game.TapWhenReady("ContinueButton");
+        game.Wait(1.5);
+        Assert.Equal([retries - 1], granted);
+        Assert.Equal(100 - LostByMoves.Price, Player.CoinCount);
+        Assert.Empty(game.Errors);
+    }
+
     [Fact]
     public void GivingUpDuringACrownRushWarnsOnceAndThenEndsIt()
     {
@@ -47,10 +95,15 @@ public sealed class LostLevelTests
     public void TheHeartTimerFollowsItsEvent()
     {
         using var game = AtHome(level: 21);
-        game.Open<OutOfLivesScreen>(OutOfLivesScreen.MainMenuScreenName);
+        var timers = Record(ETypeEvent.StartTimerInGame, ETypeEvent.StopTimerInGame);
+        var screen = game.Open<OutOfLivesScreen>(OutOfLivesScreen.MainMenuScreenName);
         Events.BroadcastEvent(ETypeEvent.UpdateHeartTimer, 12, 7);
         game.Wait(0.5);
         Assert.Contains("12  :  07", game.Texts);
+
+        screen.CloseScreen();
+        Assert.Equal(ETypeEvent.StopTimerInGame, timers[^1]);
+        Assert.Contains(ETypeEvent.StartTimerInGame, timers);
     }
 
     [Fact]

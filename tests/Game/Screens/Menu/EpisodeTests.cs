@@ -19,7 +19,7 @@ public sealed class EpisodeTests
         Assert.Equal((first, last), EpisodeRanges.LevelsOf(episode));
         Assert.Equal(
             [Math.Max(episode - 1, 1), episode, episode, episode + 1],
-            new[] { first - 1, first, last, last + 1 }.Select(level => EpisodeRanges.EpisodeOf(level, maxGameLevel: 850)));
+            new[] { first - 1, first, last, last + 1 }.Select(level => EpisodeRanges.GetMapIdForLevel(level, maxGameLevel: 850)));
     }
 
     [Theory]
@@ -28,7 +28,7 @@ public sealed class EpisodeTests
     [InlineData(401, 300, 25)]
     [InlineData(2000, 3000, 25)]
     public void TheChampionEpisodeBeginsNoSoonerThanLevel401(int level, int maxGameLevel, int episode) =>
-        Assert.Equal(episode, EpisodeRanges.EpisodeOf(level, maxGameLevel));
+        Assert.Equal(episode, EpisodeRanges.GetMapIdForLevel(level, maxGameLevel));
 
     [Fact]
     public void EveryEpisodeBringsItsOwnPictureHome()
@@ -88,7 +88,7 @@ public sealed class EpisodeTests
         game.Wait(1);
         var sections = Sections();
         var view = Find<EpisodeScrollMap>().Owner.GetInChildren<ScrollView>()!.Owner.WorldRect.Inflate(0.01f);
-        var current = sections[EpisodeRanges.EpisodeOf(level, 850) - 1];
+        var current = sections[EpisodeRanges.GetMapIdForLevel(level, 850) - 1];
         Assert.True(view.Contains(current.Owner.WorldRect.Min) && view.Contains(current.Owner.WorldRect.Max));
         Assert.True(current.HasPicture);
         Assert.InRange(sections.Count(section => section.HasPicture), 3, 8);

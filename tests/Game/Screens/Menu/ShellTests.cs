@@ -1,4 +1,6 @@
+using Qorvel.Game.Tests.Services;
 using Qorvel.Playtest.Driving;
+using Qorvel.Screens.InGame;
 using Qorvel.Screens.Menu;
 using static Qorvel.Game.Tests.Screens.Menu.MenuScenario;
 
@@ -122,5 +124,18 @@ public sealed class ShellTests
 
         Events.BroadcastEvent(ETypeEvent.UpdateUnlimitHeartTimer, 1, 5, 9);
         Assert.Equal("01 : 05 : 09", panel.Owner.GetInChildren<Label>()!.Text);
+    }
+
+    [Fact]
+    public void HeartsShortOfFullLeadToTheOutOfLivesScreen()
+    {
+        using var game = AtHome();
+        CServiceLocator.Register(ReminderTests.Answering.With<IHeartManager>((int)Player.HeartCount + 1));
+        Find<MainMenuManagement>().Owner.AddChild(new MainMenuLivesPanel());
+        game.Frames(2);
+        game.Tap("HeartsButton");
+        game.Wait(0.5);
+        Assert.Equal([OutOfLivesScreen.MainMenuScreenName], OpenScreens);
+        Assert.Empty(game.Errors);
     }
 }

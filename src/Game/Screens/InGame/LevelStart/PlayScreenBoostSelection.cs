@@ -4,6 +4,9 @@ namespace Qorvel.Screens.InGame;
 public sealed class PlayScreenBoostSelection(EBoostType boostType) : Component
 {
     private readonly BoostFace _face = new(boostType);
+
+    // The profile counts no boosts, so the count is never written and stays out of sight.
+    private readonly Label _boostCount = NumberText(size: 40);
     private Button _selectButton = null!;
     private IAudioManager _audioManager = null!;
     private ILevelManager _levelManager = null!;
@@ -39,7 +42,7 @@ public sealed class PlayScreenBoostSelection(EBoostType boostType) : Component
 
     protected override SceneObject Compose() =>
         Owner.Named($"{boostType}Boost").Sized(_face.Owner.Width).With(_selectButton = new Button { Face = _face })
-            .Holding(_face);
+            .Holding(_face, _boostCount.At(Anchor.BottomRight, -16, 16).Hidden());
 
     private void SetState(bool isSelected)
     {

@@ -69,9 +69,12 @@ public sealed class MainMenuCrownRush : Component
 
     private void UpdateUnlimitWaitTime()
     {
-        if (CrownRushEnable || _profile.GetCurrentLevel < FirstLevel || !IsPauseOver)
-            return;
+        if (!CrownRushEnable && _profile.GetCurrentLevel >= FirstLevel && IsPauseOver)
+            StartCrownRushTime();
+    }
 
+    private void StartCrownRushTime()
+    {
         CrownRushTotalTime = World.Random.Next(40, 49) * Hour;
         _timers.StartTimeCycle(RushTimer);
         ShowRush();
@@ -103,6 +106,12 @@ public sealed class MainMenuCrownRush : Component
         CrownRushTotalTime = 0;
         LoseCrowns();
         Owner.IsActive = false;
+        StartCrownRushWaitTime();
+    }
+
+    /// <summary>Leaves a pause that is still running alone.</summary>
+    private void StartCrownRushWaitTime()
+    {
         if (!IsPauseOver)
             return;
 

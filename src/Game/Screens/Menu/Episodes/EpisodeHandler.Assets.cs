@@ -33,7 +33,7 @@ public sealed partial class EpisodeHandler
             Log.Error("There is no SpriteCollection asset in UI bundle");
     }
 
-    public void UpdateBackgroundElements() => ReloadBackground().Forget();
+    public void UpdateBackgroundElements() => LoadMenuBackgroundAsync().Forget();
 
     private void ResolveForLoading()
     {
@@ -62,7 +62,7 @@ public sealed partial class EpisodeHandler
         _currentMenuBack = loaded;
     }
 
-    private async Task ReloadBackground()
+    private async Task LoadMenuBackgroundAsync()
     {
         await LoadMenuBackground();
         ShowBackground();

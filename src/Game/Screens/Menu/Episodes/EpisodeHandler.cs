@@ -19,7 +19,7 @@ public sealed partial class EpisodeHandler : IEpisodeHandler
 
     public int EpisodeMaxCount => EpisodeRanges.Count;
 
-    public int PlayerEpisode => EpisodeRanges.EpisodeOf(_player.GetCurrentLevel, _levels.MaxGameLevel);
+    public int PlayerEpisode => EpisodeRanges.GetMapIdForLevel(_player.GetCurrentLevel, _levels.MaxGameLevel);
 
     /// <summary>Completes once the assets that <see cref="LoadEpisodeHandlerResources"/> asked for have arrived.</summary>
     public Task Initialization()
@@ -53,7 +53,7 @@ public sealed partial class EpisodeHandler : IEpisodeHandler
 
         _startEpisode = PlayerEpisode;
         if (_player.GetCurrentLevel > _levels.MaxGameLevel)
-            _tasks.StartDelayTask(() => Announce(LeagueEpisode.ScreenName).Forget(), 0.25);
+            _tasks.StartDelayTask(() => SendLeagueUnlockMessage().Forget(), 0.25);
         else
             _tasks.StartDelayTask(() => SendEpisodeUnlockMessage().Forget(), 0.5);
         return true;
@@ -71,6 +71,8 @@ public sealed partial class EpisodeHandler : IEpisodeHandler
         await Announce(EpisodeUnlocked.ScreenName);
         _events.BroadcastEvent(ETypeEvent.OnEpisodeUnlocked);
     }
+
+    private Task SendLeagueUnlockMessage() => Announce(LeagueEpisode.ScreenName);
 
     private Task Announce(string screen) => _screens.ShowAsync(screen, closePreviouseScreen: true, showBlackScreen: false);
 }

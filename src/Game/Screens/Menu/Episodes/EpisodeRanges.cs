@@ -8,7 +8,7 @@ public static class EpisodeRanges
 
     /// <param name="level">From 1.</param>
     /// <param name="maxGameLevel">Beyond it lies the champion episode, though not before level 401.</param>
-    public static int EpisodeOf(int level, int maxGameLevel) => level switch
+    public static int GetMapIdForLevel(int level, int maxGameLevel) => level switch
     {
         <= 200 => Math.Max(1 + (level - 1) / 20, 1),
         <= 400 => 11 + (level - 201) / 40,

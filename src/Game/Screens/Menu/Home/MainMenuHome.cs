@@ -37,7 +37,7 @@ public sealed partial class MainMenuHome : Component, IMainMenuHome
         _events.ListenToEvent(ETypeEvent.OnMainMenuShowUp, CollectLevelStars);
         _events.ListenToEvent(ETypeEvent.OnRefreshProgress, _mainMenuDaily.Hide);
         _freeCoinScreenButton.Clicked += () => Open("FreeCoinScreen");
-        _mainMenuDaily.Initialization(() => Open("DailyBonusScreen"));
+        _mainMenuDaily.Initialization(OnDailyClick);
         _mainMenuStarChest.Initialization();
         _mainMenuQuibbaChest.Init();
         _playButton.Initialization(_screens, _mainMenu, _audio, _chests, _profile);
@@ -62,6 +62,8 @@ public sealed partial class MainMenuHome : Component, IMainMenuHome
         var isChampion = episodes.PlayerEpisode > episodes.EpisodeMaxCount;
         _episodeNumber.SetTerm(isChampion ? "HomeChampions" : "HomeEpisode", episodes.PlayerEpisode);
     }
+
+    private void OnDailyClick() => Open("DailyBonusScreen");
 
     private void Open(string screen)
     {

@@ -6,6 +6,12 @@ public abstract partial class SettingScreen
     private Button _supportButton = null!;
     private CaptionButton _connectButton = null!;
 
+    // The chat has no filter yet, so its button is kept out of sight.
+    private Button _chatFilterButton = null!;
+
+    // Nothing writes the player's name here, so it stays out of sight too.
+    private Label _userName = null!;
+
     // Each is on while its sound is muted.
     private Toggle _soundFxToggle = null!;
     private Toggle _musicToggle = null!;
@@ -25,5 +31,7 @@ public abstract partial class SettingScreen
         Column(gap: 26,
             _connectButton = Entry("ConnectButton", term: null, "user", Tone.Primary),
             _supportButton = Entry("SupportButton", "SettingsSupport", "support", Tone.Secondary),
-            ComposeOwnEntry()));
+            ComposeOwnEntry()),
+        _chatFilterButton = IconButton("ChatFilterButton", "chat").Hidden(),
+        _userName = Caption().Hidden());
 }

@@ -35,6 +35,7 @@ public abstract partial class SettingScreen(string key) : PopupScreen(key)
         _soundFxToggle.Changed += OnChangeSoundFx;
         OnClick(_supportButton, OnSupport);
         OnClick(_connectButton, OnLogButtonClick);
+        _chatFilterButton.Clicked += OnChatFilter;
     }
 
     public override Task OnEnter()
@@ -61,7 +62,7 @@ public abstract partial class SettingScreen(string key) : PopupScreen(key)
         Close();
     }
 
-    /// <summary>Does nothing: the chat has no filter, so the screens show no button for one.</summary>
+    /// <summary>Does nothing: the chat has no filter, so its button stays hidden.</summary>
     public void OnChatFilter() { }
 
     /// <summary>The player is going back to what lies behind the settings.</summary>

@@ -1,5 +1,6 @@
 using Qorvel.Playtest.Driving;
 using Qorvel.Quenlo.Vendor;
+using Qorvel.Screens.InGame;
 using Qorvel.Screens.Menu;
 using static Qorvel.Game.Tests.Economy.Purchases.Shopping;
 
@@ -55,6 +56,45 @@ public sealed class ShopScreenTests
         }
 
         Assert.Equal(1, closings);
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheShopsWithinALevelAnswerAPurchaseOnlyThere(bool isInLevel)
+    {
+        using var game = Start(Language.English, isOnline: false);
+        if (isInLevel)
+            game.StartLevel();
+
+        var closings = 0;
+        var shop = game.Open<GameShopScreen>(GameShopScreen.ScreenName);
+        shop.Init(() => closings++);
+        game.Run(() => shop.OnItemPurchased("pack1", "A pack"));
+        game.Wait(1);
+        Assert.Equal(isInLevel ? 1 : 0, closings);
+        Assert.Equal(isInLevel ? [] : [GameShopScreen.ScreenName], OpenScreens);
+
+        var gold = game.Open<BuyGoldInGameScreen>(BuyGoldInGameScreen.ScreenName);
+        game.Run(() => gold.OnItemPurchased("coin1", "A pile of coins"));
+        game.Wait(1);
+        Assert.Equal(isInLevel, game.Texts.Contains("Thank you!"));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void ARetranslationKeepsTheOfferTagsAndPrices()
+    {
+        using var game = Start(Language.English, isOnline: false);
+        game.Open<GameShopScreen>(GameShopScreen.ScreenName);
+        game.TapWhenReady("GameShopScreen/MoreButton");
+        game.Wait(1);
+        var before = game.Texts;
+        game.Run(() => game.World.Scenes.Find<GameShopScreen>()!.Owner.GetInChildren<ShopMainMenu>()!.OnLocalize());
+        game.Wait(0.5);
+        Assert.Contains("Only once", game.Texts);
+        Assert.Equal(before.Order(), game.Texts.Order());
         Assert.Empty(game.Errors);
     }
 

@@ -18,6 +18,9 @@ public sealed partial class MainMenuPlayButton : Component, IPressHandler
     private IEventManager _events = null!;
     private int _rateUsCallCounter;
 
+    /// <summary>The invitation last offered.</summary>
+    private SendInviteScreen? _inviteScreen;
+
     private bool IsInLeague => _profile.GetCurrentLevel > _levels.MaxGameLevel;
 
     public void Initialization(
@@ -28,6 +31,10 @@ public sealed partial class MainMenuPlayButton : Component, IPressHandler
         _events = CServiceLocator.Require<IEventManager>();
 
         _events.ListenToEvent<int, uint>(ETypeEvent.OnWinGamePlay, (_, _) => _rateUsCallCounter++);
+
+        // Heard, though the button has nothing to do on either: the label follows the level, not the server's score.
+        _events.ListenToEvent(ETypeEvent.MainMenuPlayButtonClicked, () => { });
+        _events.ListenToEvent<bool>(ETypeEvent.OnSyncScoreByServer, _ => { });
         _events.ListenToEvent(ETypeEvent.OnCrownRushDisable, () => ShowCrowns(0));
         _events.ListenToEvent(ETypeEvent.OnQuitGamePlay, OnQuitGamePlay);
         _events.ListenToEvent(ETypeEvent.OnPlayButtonAnimate, AnimateLevelNumber);
@@ -145,8 +152,8 @@ public sealed partial class MainMenuPlayButton : Component, IPressHandler
         }
         else if (isInviteLevel && !string.IsNullOrEmpty(_profile.ReferralCode))
         {
-            var invite = await _screens.ShowAsync<SendInviteScreen>(SendInviteScreen.ScreenName, closePreviouseScreen: true);
-            invite.Init(_profile.ReferralCode);
+            _inviteScreen = await _screens.ShowAsync<SendInviteScreen>(SendInviteScreen.ScreenName, closePreviouseScreen: true);
+            _inviteScreen.Init(_profile.ReferralCode);
         }
 
         _mainMenu.SetUnlockInput();
