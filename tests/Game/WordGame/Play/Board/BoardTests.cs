@@ -26,6 +26,29 @@ public sealed class BoardTests
         Assert.True(used.Width <= region.Width && used.Height <= region.Height);
     }
 
+    [Fact]
+    public void TheBoardTellsWhatIsLeftAndDrawsHiddenCellsWithoutRepeats()
+    {
+        using var game = Puzzle.Playing(5);
+        var board = game.Board;
+        game.Swipe("راه");
+
+        Assert.Equal(["ابر", "بهار"], board.GetUnFinishWord().Select(word => word.answer));
+        Assert.Equal((30, false, "ابر"), (board.GetCompleteness(), board.CheckIsFull(), board.FindAnUnSolvedAnswer()));
+        var hidden = board.GetUnShowedCells();
+        var drawn = board.GetHintCells(2);
+        Assert.Equal(2, drawn.Distinct().Count());
+        Assert.All(drawn, cell => Assert.Contains(cell, hidden));
+        Assert.Equal(hidden.ToHashSet(), board.GetHintCells(99).ToHashSet());
+        Assert.Equal(hidden.Count, board.GetHintCells(99).Count);
+
+        game.Swipe("ابر");
+        Assert.Equal(60, board.GetCompleteness());
+        game.Swipe("بهار");
+        Assert.Equal((100, true, ""), (board.GetCompleteness(), board.CheckIsFull(), board.FindAnUnSolvedAnswer()));
+        Assert.Empty(board.GetHintCells(3));
+    }
+
     [Theory]
     [InlineData(HintType.NormalHint)]
     [InlineData(HintType.MultiHint)]

@@ -84,7 +84,7 @@ public sealed class SwipeTests
     public void AFixedAnswerAdmitsOnlyItsOwnLetters()
     {
         using var game = Puzzle.Playing(5);
-        game.Board.pan.fixedAnswer = "ها";
+        game.Board.pan.SetFixedAnswer("ها");
 
         game.Flick(game.WheelPoints("بهرا"));
 
