@@ -105,6 +105,12 @@ public sealed partial class Pan : Component
         TriggerRightLetterEffect();
     }
 
+    public void TriggerRightLetterEffect()
+    {
+        foreach (var letter in lineDrawer.selectedPanLetter)
+            letter.RightLettersEffect();
+    }
+
     public void WrongAnswer()
     {
         lineDrawer.SetWrongColor();
@@ -122,12 +128,6 @@ public sealed partial class Pan : Component
     }
 
     private void OnSettingPanelSetLineDrawer(bool panelIsShow) => SetLineDrawer(!panelIsShow);
-
-    private void TriggerRightLetterEffect()
-    {
-        foreach (var letter in lineDrawer.selectedPanLetter)
-            letter.RightLettersEffect();
-    }
 
     private void DataReset()
     {
