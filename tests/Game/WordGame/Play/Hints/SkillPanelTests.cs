@@ -1,3 +1,5 @@
+using Qorvel.Game.Tests.Services;
+
 namespace Qorvel.Game.Tests.WordGame.Play.Hints;
 
 public sealed class SkillPanelTests
@@ -18,6 +20,25 @@ public sealed class SkillPanelTests
         game.StartLevel();
         Assert.False(game.CanTap("MultiHintButton") || game.CanTap("SpecificHintButton"));
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void OnlyANormalHintSaleIsReportedAsAResource()
+    {
+        using var game = Puzzle.Playing(5);
+        var skills = AppFacade.Data.SkillData;
+
+        var lines = game.LinesOf("analytics.jsonl", () =>
+        {
+            skills.AddSpecificHintHalfTime(1, 0);
+            skills.AddMultiHintHalfTime(1, 0);
+            skills.AddHintHalfTime(1, 0);
+        });
+
+        var resource = Assert.Single(lines, line => line.Text("service") == "GameAnalytics");
+        Assert.Contains("life - 1", resource.ToJsonString());
+        Assert.Equal(game.Clock.GetUtcNow().AddHours(1), skills.GetNormalHintSaleEndTime());
+        Assert.Equal(0.5f, skills.GetNormalHintDiscount());
     }
 
     [Fact]
