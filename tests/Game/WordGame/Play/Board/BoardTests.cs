@@ -13,6 +13,12 @@ public sealed class BoardTests
         var cells = game.Board.GetAllCells();
 
         Assert.Equal(cells.Count, cells.DistinctBy(cell => (cell.row, cell.col)).Count());
+        var words = game.Board.GetWordList();
+        Assert.All(cells, cell =>
+        {
+            Assert.Same(cell, words[cell.lineIndex].cellList[cell.cellIndex]);
+            Assert.Equal(cell.lineIndex, words.Index().First(word => word.Item.cellList.Contains(cell)).Index);
+        });
         Assert.All(game.Board.GetWordList(), word =>
         {
             Assert.Equal(word.answer, string.Concat(word.cellList.Select(cell => cell.letter)));
