@@ -12,11 +12,12 @@ public sealed class BoardTests
         game.Wait(0.5);
         var cells = game.Board.GetAllCells();
 
-        Assert.Equal(cells.Count, cells.DistinctBy(cell => (cell.row, cell.col)).Count());
+        Assert.Equal(cells.Count, game.Board.CellPositionDictionary.Count);
         var words = game.Board.GetWordList();
         Assert.All(cells, cell =>
         {
             Assert.Same(cell, words[cell.lineIndex].cellList[cell.cellIndex]);
+            Assert.Same(cell, game.Board.CellPositionDictionary[new Pos(cell.row, cell.col)]);
             Assert.Equal(cell.lineIndex, words.Index().First(word => word.Item.cellList.Contains(cell)).Index);
         });
         Assert.All(game.Board.GetWordList(), word =>
