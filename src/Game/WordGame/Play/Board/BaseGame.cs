@@ -7,12 +7,16 @@ public abstract partial class BaseGame : Component
 
     private List<Word> _wordList = [];
     private List<Cell> _allCells = [];
+    private Dictionary<Pos, Cell> _cellPositionDictionary = [];
     private SortedDictionary<int, List<Cell>> _cellsYIndexDictionary = [];
     private float _cellSize;
 
     public GameLevelData gameLevelData { get; private set; } = null!;
 
     public DateTimeOffset startTime { get; private set; }
+
+    /// <summary>Every cell of the board by its row and column.</summary>
+    public IReadOnlyDictionary<Pos, Cell> CellPositionDictionary => _cellPositionDictionary;
 
     /// <exception cref="InvalidDataException">The level's record is damaged.</exception>
     public virtual void Init()
@@ -65,7 +69,7 @@ public abstract partial class BaseGame : Component
         ClearBoard();
         FitBoard(layout);
 
-        Dictionary<Pos, Cell> cells = [];
+        var cells = _cellPositionDictionary;
         foreach (var (line, entry) in layout.Entries.Index())
         {
             var answer = gameLevelData.answerList[line];
@@ -103,7 +107,7 @@ public abstract partial class BaseGame : Component
 
         comboManager.BreakCombo();
         isLevelFinish = _duringLastWordAnimation = false;
-        (_wordList, _allCells, _cellsYIndexDictionary) = ([], [], []);
+        (_wordList, _allCells, _cellsYIndexDictionary, _cellPositionDictionary) = ([], [], [], []);
     }
 
     // A board has empty margins, so it is sized and shifted until its letters fill the region.

@@ -46,7 +46,9 @@ public sealed partial class ClassicGame
             SetLastCellUnFinished();
     }
 
-    protected override void SaveLevelProgress()
+    protected override void SaveLevelProgress() => CreateLevelProgress();
+
+    private void CreateLevelProgress()
     {
         if (AppFacade.Data.LevelData.IsLastLevel())
             AppFacade.Data.LevelData.LevelProgress = DescribeProgress();
@@ -66,7 +68,7 @@ public sealed partial class ClassicGame
         }
 
         ShowCoinWord();
-        SaveLevelProgress();
+        CreateLevelProgress();
     }
 
     private void ShowCoinWord()

@@ -8,9 +8,13 @@ public sealed partial class ClassicGame : BaseGame
 
     private IPlayerProfile _playerProfile = null!;
 
+    /// <summary>The places in the level's bonus list of the words counted in this level.</summary>
+    public List<int> extraWordHasFindIndex { get; } = [];
+
     public override void Init()
     {
         _playerProfile = CServiceLocator.Require<IPlayerProfile>();
+        extraWordHasFindIndex.Clear();
         base.Init();
         LoadLevelProgress();
         extraWord.Init();
@@ -31,13 +35,20 @@ public sealed partial class ClassicGame : BaseGame
     /// <summary>A full chest takes no more words.</summary>
     public bool CheckExtraWordAnswer(string word)
     {
-        if (_playerProfile.ExtraProgress >= _playerProfile.ExtraTarget || gameLevelData.extraWordList?.Contains(word) != true)
+        var place = gameLevelData.extraWordList?.IndexOf(word) ?? -1;
+        if (_playerProfile.ExtraProgress >= _playerProfile.ExtraTarget || place < 0)
             return false;
 
         if (extraWord.CheckIfWordHasFind(word))
+        {
             RaiseExistAnswer();
+        }
         else
+        {
+            extraWordHasFindIndex.Add(place);
             RaiseRightAnswer();
+        }
+
         return true;
     }
 

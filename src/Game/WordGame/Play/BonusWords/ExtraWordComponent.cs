@@ -35,8 +35,7 @@ public sealed partial class ExtraWordComponent : Component
             return true;
         }
 
-        _extraWords.Add(word);
-        BonusChest.CountWord(_extraWords);
+        AddNewExtraWord(word);
         _bookParticle.IsActive = false;
         TextFly(word, () => Land(word));
         CheckForLock();
@@ -96,6 +95,12 @@ public sealed partial class ExtraWordComponent : Component
 
     // A word that landed after the level was left would open the chest where nobody sees it.
     protected override void OnDisable() => _flyTextRoot.DestroyChildren();
+
+    private void AddNewExtraWord(string word)
+    {
+        _extraWords.Add(word);
+        BonusChest.CountWord(_extraWords);
+    }
 
     private static void CheckForLock()
     {

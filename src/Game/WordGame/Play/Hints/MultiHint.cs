@@ -31,7 +31,7 @@ public sealed partial class MultiHint : HintBase
             return;
         }
 
-        if (AppFacade.Data.LevelData.gameMode == LevelData.GameMode.ButterFly || RevealLetters() is not { Count: > 0 } revealed)
+        if (AppFacade.Data.LevelData.gameMode == LevelData.GameMode.ButterFly || NormalHintOperation() is not { Count: > 0 } revealed)
             return;
 
         _hintClickEffect.IsActive = true;
@@ -61,21 +61,25 @@ public sealed partial class MultiHint : HintBase
 
     protected override void UseHeldHint() => Skills.RemoveMultiHintCount();
 
-    private List<Cell> RevealLetters()
+    /// <summary>First a letter of every missing word, then more from the first of them.</summary>
+    private List<Cell> NormalHintOperation()
     {
-        // Both queries are lazy, so a cell that was just revealed through a crossing word is passed over.
         var revealed = new List<Cell>();
-        RevealAll(HiddenCellsByWord().SelectMany(cells => cells.Take(1)));
-        RevealAll(HiddenCellsByWord().SelectMany(cells => cells).Take(LeastLetters - revealed.Count));
+        RevealAll(HiddenCellsByWord().SelectMany(cells => cells.Take(1)), revealed);
+        CompensatMHint(LeastLetters - revealed.Count, revealed);
         return revealed;
+    }
 
-        void RevealAll(IEnumerable<Cell> cells)
+    // The query is lazy, so a cell that was just revealed through a crossing word is passed over.
+    private void CompensatMHint(int count, List<Cell> revealed) =>
+        RevealAll(HiddenCellsByWord().SelectMany(cells => cells).Take(count), revealed);
+
+    private void RevealAll(IEnumerable<Cell> cells, List<Cell> revealed)
+    {
+        foreach (var cell in cells)
         {
-            foreach (var cell in cells)
-            {
-                Reveal(cell, HintType.MultiHint);
-                revealed.Add(cell);
-            }
+            Reveal(cell, HintType.MultiHint);
+            revealed.Add(cell);
         }
     }
 }

@@ -34,7 +34,17 @@ public sealed class GameLevelData
     public ItemLayout? itemLayout { get; }
 
     /// <exception cref="InvalidDataException">The record is damaged; the level loaded before stays as it was.</exception>
-    public void LoadClassicGameLevel(ClassicGameLevel gameLevel)
+    public void LoadClassicGameLevel(ClassicGameLevel gameLevel) => LoadData(gameLevel);
+
+    /// <summary>Loads a level of the word library.</summary>
+    /// <exception cref="InvalidDataException">The level is missing or damaged.</exception>
+    public void LoadClassicGameLevel(int world, int subWorld, int level) => LoadData(
+        AppFacade.Data.GetGameLevel(world, subWorld, level)
+        ?? throw new InvalidDataException($"The word library has no level {world}/{subWorld}/{level}."));
+
+    public void LoadDailyGameLevel(int dailyLevel) => Log.Error($"Daily level {dailyLevel} cannot be loaded: there are none.");
+
+    private void LoadData(ClassicGameLevel gameLevel)
     {
         if (gameLevel is not { word: { } wheel, answers: { } answers, answerLayout: { } layout, bonusWords: { } bonusWords })
             throw Damaged(gameLevel, "one of its texts is missing");
@@ -54,14 +64,6 @@ public sealed class GameLevelData
         cellType = gameLevel.cellType;
         starTag = gameLevel.starTag;
     }
-
-    /// <summary>Loads a level of the word library.</summary>
-    /// <exception cref="InvalidDataException">The level is missing or damaged.</exception>
-    public void LoadClassicGameLevel(int world, int subWorld, int level) => LoadClassicGameLevel(
-        AppFacade.Data.GetGameLevel(world, subWorld, level)
-        ?? throw new InvalidDataException($"The word library has no level {world}/{subWorld}/{level}."));
-
-    public void LoadDailyGameLevel(int dailyLevel) => Log.Error($"Daily level {dailyLevel} cannot be loaded: there are none.");
 
     private static List<string> Split(string list) => XUtils.BuildListFromString<string>(list.ToUpperInvariant());
 

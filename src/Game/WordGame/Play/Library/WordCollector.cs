@@ -30,8 +30,7 @@ public sealed class WordCollector
     {
         _wordList.Clear();
         _tick = MinSecondsBetweenWords;
-        _isCurrentLevelNeedToReportWordList =
-            IsInDate() && _settings.ReportWordlist && _levelList.Contains(AppFacade.Data.LevelData.CurrentAbsLevel);
+        InitCurrentLevelReportWordList();
     }
 
     public void Advance(float seconds)
@@ -76,6 +75,9 @@ public sealed class WordCollector
 
         return false;
     }
+
+    private void InitCurrentLevelReportWordList() => _isCurrentLevelNeedToReportWordList =
+        IsInDate() && _settings.ReportWordlist && _levelList.Contains(AppFacade.Data.LevelData.CurrentAbsLevel);
 
     private static bool TryParseTime(string text, out DateTime time) =>
         DateTime.TryParseExact(text, "yyyyMMddHH:mm", CultureInfo.InvariantCulture, DateTimeStyles.None, out time);

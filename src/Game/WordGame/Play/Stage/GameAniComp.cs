@@ -17,7 +17,9 @@ public sealed class GameAniComp : Component
 
     public void GameStartOpt() => HandleSlideOpt(show: true);
 
-    public void HandleSlideOpt(bool show)
+    /// <param name="show">In or out.</param>
+    /// <param name="delay">Not waited for: each panel keeps its own delay.</param>
+    public void HandleSlideOpt(bool show, float delay = 0)
     {
         foreach (var panel in animationList)
             Slide(panel, show);
@@ -29,7 +31,8 @@ public sealed class GameAniComp : Component
             Place(panel, isIn);
     }
 
-    public void HandleScoreSlide(bool show) => Slide(scoreAnimation, show);
+    /// <inheritdoc cref="HandleSlideOpt"/>
+    public void HandleScoreSlide(bool show, float delay = 0) => Slide(scoreAnimation, show);
 
     public void ScoreSlideAtOnce(bool isIn) => Place(scoreAnimation, isIn);
 

@@ -24,7 +24,7 @@ public sealed partial class Pan : Component
     public IReadOnlyList<PanLetter> panLettersList => _letters;
 
     /// <summary>While it is not empty, a swipe can spell only this word.</summary>
-    public string fixedAnswer { get; set; } = "";
+    public string fixedAnswer { get; private set; } = "";
 
     /// <summary>The wheel has no alef with madda: plain alef stands for it.</summary>
     public static string WithoutMadda(string word) => word.Replace('آ', 'ا');
@@ -48,6 +48,10 @@ public sealed partial class Pan : Component
         SetInitLetterPosition();
         lineDrawer.textPreview.WarmUp(word);
     }
+
+    public void SetFixedAnswer(string answer) => fixedAnswer = answer;
+
+    public string GetFixedAnswer() => fixedAnswer;
 
     public void PlayLetterAppearAni() => Run(LetterAppearance());
 
@@ -101,6 +105,12 @@ public sealed partial class Pan : Component
         TriggerRightLetterEffect();
     }
 
+    public void TriggerRightLetterEffect()
+    {
+        foreach (var letter in lineDrawer.selectedPanLetter)
+            letter.RightLettersEffect();
+    }
+
     public void WrongAnswer()
     {
         lineDrawer.SetWrongColor();
@@ -118,12 +128,6 @@ public sealed partial class Pan : Component
     }
 
     private void OnSettingPanelSetLineDrawer(bool panelIsShow) => SetLineDrawer(!panelIsShow);
-
-    private void TriggerRightLetterEffect()
-    {
-        foreach (var letter in lineDrawer.selectedPanLetter)
-            letter.RightLettersEffect();
-    }
 
     private void DataReset()
     {

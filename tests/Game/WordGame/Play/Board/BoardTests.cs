@@ -12,7 +12,14 @@ public sealed class BoardTests
         game.Wait(0.5);
         var cells = game.Board.GetAllCells();
 
-        Assert.Equal(cells.Count, cells.DistinctBy(cell => (cell.row, cell.col)).Count());
+        Assert.Equal(cells.Count, game.Board.CellPositionDictionary.Count);
+        var words = game.Board.GetWordList();
+        Assert.All(cells, cell =>
+        {
+            Assert.Same(cell, words[cell.lineIndex].cellList[cell.cellIndex]);
+            Assert.Same(cell, game.Board.CellPositionDictionary[new Pos(cell.row, cell.col)]);
+            Assert.Equal(cell.lineIndex, words.Index().First(word => word.Item.cellList.Contains(cell)).Index);
+        });
         Assert.All(game.Board.GetWordList(), word =>
         {
             Assert.Equal(word.answer, string.Concat(word.cellList.Select(cell => cell.letter)));
@@ -24,6 +31,29 @@ public sealed class BoardTests
         var region = game.Board.wordRegion.WorldRect;
         Assert.True(Vector2.Distance(used.Center, region.Center) < 0.01f);
         Assert.True(used.Width <= region.Width && used.Height <= region.Height);
+    }
+
+    [Fact]
+    public void TheBoardTellsWhatIsLeftAndDrawsHiddenCellsWithoutRepeats()
+    {
+        using var game = Puzzle.Playing(5);
+        var board = game.Board;
+        game.Swipe("راه");
+
+        Assert.Equal(["ابر", "بهار"], board.GetUnFinishWord().Select(word => word.answer));
+        Assert.Equal((30, false, "ابر"), (board.GetCompleteness(), board.CheckIsFull(), board.FindAnUnSolvedAnswer()));
+        var hidden = board.GetUnShowedCells();
+        var drawn = board.GetHintCells(2);
+        Assert.Equal(2, drawn.Distinct().Count());
+        Assert.All(drawn, cell => Assert.Contains(cell, hidden));
+        Assert.Equal(hidden.ToHashSet(), board.GetHintCells(99).ToHashSet());
+        Assert.Equal(hidden.Count, board.GetHintCells(99).Count);
+
+        game.Swipe("ابر");
+        Assert.Equal(60, board.GetCompleteness());
+        game.Swipe("بهار");
+        Assert.Equal((100, true, ""), (board.GetCompleteness(), board.CheckIsFull(), board.FindAnUnSolvedAnswer()));
+        Assert.Empty(board.GetHintCells(3));
     }
 
     [Theory]

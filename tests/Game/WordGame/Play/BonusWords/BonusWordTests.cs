@@ -19,9 +19,11 @@ public sealed class BonusWordTests : IDisposable
     public void ABonusWordCountsOnceInALevelEvenAcrossARestart()
     {
         _game.Swipe(Bonus[0]);
+        Assert.Equal([0], _game.Board.extraWordHasFindIndex);
         _game.Restart();
         _game.StartLevel();
         _game.Swipe(Bonus[0]);
+        Assert.Empty(_game.Board.extraWordHasFindIndex);
         _game.Wait(0.4);
         Assert.Contains("You already found this word", _game.Texts);
         Assert.Equal((1, 5, 0u), Chest);

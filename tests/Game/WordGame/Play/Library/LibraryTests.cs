@@ -1,3 +1,5 @@
+using LibraryWorld = Qorvel.WordGame.Play.Library.Worlds.World;
+
 namespace Qorvel.Game.Tests.WordGame.Play.Library;
 
 public sealed class LibraryTests
@@ -16,6 +18,24 @@ public sealed class LibraryTests
         AppFacade.Data.LevelData.gameMode = LevelData.GameMode.Daily;
         AppFacade.Data.LevelData.LoadGameLevel();
         Assert.Equal(database[0].answers, string.Concat(game.Board.gameLevelData.answerList.Select(answer => answer + '|')));
+    }
+
+    [Fact]
+    public void AWorldIsFoundByItsNumberForItsLevelsAndByItsPlaceOtherwise()
+    {
+        static LibraryWorld Numbered(int number) => new()
+        {
+            index = number,
+            subworldlist = [new() { gamelevellist = [new() { word = $"w{number}" }] }, new()],
+        };
+        var library = new ClassicWordLib { worldlist = [Numbered(1), Numbered(2), Numbered(3)] };
+
+        Assert.Same(library.worldlist[0], library.GetWorldByIndex(0));
+        Assert.Null(library.GetWorldByIndex(3));
+        Assert.Null(library.GetSubWorldByIndex(0, 0));
+        Assert.Equal("w1", library.GetGameLevel(1, 0, 0)!.word);
+        Assert.Null(library.GetGameLevel(1, 1, 0));
+        Assert.Equal((6, 1, 0), (library.GetSubWorldCount(), library.GetWorldByIndex(2)!.GetLevelCount(), library.GetGameLevelCount(1, 2)));
     }
 
     [Theory]

@@ -20,6 +20,24 @@ public sealed class PlayScreenTests
     }
 
     [Fact]
+    public void TheScorePanelStaysInItsPlaceAndOnlyHoldsSwipesWhileItSlides()
+    {
+        using var game = Puzzle.Playing(5);
+        game.Wait(2);
+        var panels = game.Board.gameAniComp;
+
+        panels.HandleScoreSlide(show: true);
+        Assert.False(game.Swipes.canControl);
+        game.Wait(0.6);
+        Assert.True(game.Swipes.canControl);
+
+        panels.ScoreSlideAtOnce(isIn: false);
+        panels.HandleScoreSlide(show: false);
+        game.Wait(0.6);
+        Assert.Equal((true, Vector2.Zero), (game.Swipes.canControl, panels.scoreAnimation.Owner.LocalPosition));
+    }
+
+    [Fact]
     public void PunchesAndThePassingShakeLeaveEverythingInItsPlace()
     {
         using var game = Puzzle.Playing(5);
@@ -68,6 +86,37 @@ public sealed class PlayScreenTests
         Assert.False(tv.AppearEffect.IsActive);
         game.Wait(0.2);
         Assert.True(tv.AppearEffect.IsActive && tv.NormalEffect.IsActive);
+        tv.SetAppearEffect();
+        Assert.Equal((true, false), (tv.AppearEffect.IsActive, tv.NormalEffect.IsActive));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheMapsOwnSetUpHidesTheVideoAndMarksALimitedSale(bool onSale)
+    {
+        using var game = Puzzle.Playing(5);
+        var root = LevelMaster.instance;
+        root.gameTV.Owner.IsActive = true;
+        AppFacade.Data.ShopData.LimitSaleIsActive = onSale;
+
+        root.OtherStatusInit();
+        Assert.Equal((false, onSale), (root.gameTV.Owner.IsActive, root.shopButtonLimitSale.IsActive));
+
+        root.TestLevelFunc();
+        var levels = AppFacade.Data.LevelData;
+        Assert.True(levels.HasMapPosition);
+        Assert.Equal((6, 0, 5), (CUtils.Encrypted.GetInt(PrefKeys.CurrentLevel), levels.CurrentSubWorld, levels.CurrentLevel));
+    }
+
+    [Fact]
+    public void AnEndParticleSwitchesItselfOff()
+    {
+        using var game = Puzzle.Playing(5);
+        var particle = new EndGameParticle();
+        game.World.Scenes.Add(new Canvas().Holding(particle.Owner));
+        particle.DeActive();
+        Assert.False(particle.Owner.IsActive);
     }
 
     [Fact]

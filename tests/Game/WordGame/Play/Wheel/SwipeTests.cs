@@ -84,7 +84,7 @@ public sealed class SwipeTests
     public void AFixedAnswerAdmitsOnlyItsOwnLetters()
     {
         using var game = Puzzle.Playing(5);
-        game.Board.pan.fixedAnswer = "ها";
+        game.Board.pan.SetFixedAnswer("ها");
 
         game.Flick(game.WheelPoints("بهرا"));
 
@@ -120,5 +120,16 @@ public sealed class SwipeTests
 
         Assert.Equal("ا", Assert.Single(game.Board.pan.panLettersList).letter);
         Assert.True(game.Swipes.canControl);
+    }
+
+    [Fact]
+    public void SlotsRunCounterClockwiseFromTheTop()
+    {
+        using var game = Puzzle.Playing(5);
+        game.Board.pan.Load(game.Board, "ابپت");
+
+        Vector2[] slots = [new(0, 180), new(-180, 0), new(0, -180), new(180, 0)];
+        Assert.All(game.Board.pan.panLettersList.Zip(slots), each =>
+            Assert.True(Vector2.Distance(each.First.Owner.LocalPosition, each.Second) < 0.01f));
     }
 }
