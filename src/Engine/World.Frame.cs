@@ -13,26 +13,35 @@ public sealed partial class World
             return;
 
         using var scope = Enter();
-        Clock.Advance(seconds);
-        Scenes.LoadRequested();
-        Input.BeginFrame();
-        Components.StartDue();
-        while (Clock.TakeFixedStep())
+        MainThread.BeginFrame();
+        Background.BeginFrame();
+        try
         {
-            Components.ForEachStarted(static component => component.OnFixedStep());
-            Routines.ResumeAfterFixedStep();
-        }
+            Clock.Advance(seconds);
+            Scenes.LoadRequested();
+            Input.BeginFrame();
+            Components.StartDue();
+            while (Clock.TakeFixedStep())
+            {
+                Components.ForEachStarted(static component => component.OnFixedStep());
+                Routines.ResumeAfterFixedStep();
+            }
 
-        Components.ForEachStarted(static component => component.OnUpdate());
-        Routines.ResumeDue();
-        Tweens.Step(Clock.Delta, Clock.RealDelta);
-        Components.ForEachEnabled(static component => component.OnAnimate());
-        MainThread.RunQueued();
-        Components.ForEachStarted(static component => component.OnLateUpdate());
-        Routines.ResumeAtEndOfFrame();
-        Scenes.DestroyMarked();
-        FlushLayout();
-        AdvancePlatform();
+            Components.ForEachStarted(static component => component.OnUpdate());
+            Routines.ResumeDue();
+            Tweens.Step(Clock.Delta, Clock.RealDelta);
+            Components.ForEachEnabled(static component => component.OnAnimate());
+            MainThread.RunQueued();
+            Components.ForEachStarted(static component => component.OnLateUpdate());
+            Routines.ResumeAtEndOfFrame();
+            Scenes.DestroyMarked();
+            FlushLayout();
+            AdvancePlatform();
+        }
+        finally
+        {
+            Background.EndFrame();
+        }
     }
 
     /// <summary>Settles pending layout now, for code that must read the resulting sizes within the frame.</summary>

@@ -20,6 +20,7 @@ public sealed partial class World : IDisposable
         WallClock = options.WallClock;
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
         MainThread = new MainThread(this);
+        Background = new BackgroundWork(MainThread);
         Routines = new RoutineRunner(this);
         Components = new ComponentRunner(this);
         Scenes = new SceneManager(this);
@@ -40,7 +41,7 @@ public sealed partial class World : IDisposable
     public Random Random { get; }
     public Clock Clock { get; } = new();
     public MainThread MainThread { get; }
-    public BackgroundWork Background { get; } = new();
+    public BackgroundWork Background { get; }
     public SceneManager Scenes { get; }
     public TweenRunner Tweens { get; } = new();
     public InputState Input { get; }

@@ -68,7 +68,7 @@ public sealed class DriverTests
         });
 
         Assert.Equal(42, answer);
-        Assert.InRange(game.World.Clock.Frame, 120, 122);
+        Assert.Equal(121, game.World.Clock.Frame);
         game.Frames(180 - (int)game.World.Clock.Frame);
         Assert.Equal(TimeSpan.FromSeconds(3), game.Clock.GetUtcNow() - start);
         Assert.Contains("() => false", Assert.Throws<PlaytestException>(() => game.WaitUntil(() => false)).Message);

@@ -4,10 +4,30 @@ namespace Qorvel.Engine.Timing;
 /// Work on the thread pool that will end soon, such as a save or a request. A manual clock waits for it between frames,
 /// which keeps runs repeatable, and quitting waits for it so that nothing is cut short.
 /// </summary>
+/// <remarks>
+/// The result of work that a frame asks for is handed on no sooner than that frame ends, so that an await in the same frame
+/// never finds it already done by chance, and in the order asked. Only a main thread that blocks on such a result is let
+/// through early, after a short while.
+/// </remarks>
 public sealed class BackgroundWork
 {
+    private static readonly TimeSpan BlockedFrameRelease = TimeSpan.FromMilliseconds(50);
+
     private readonly object _gate = new();
+    private readonly MainThread? _mainThread;
+    private readonly SortedList<long, Action> _held = [];
+    private readonly Timer _release;
+    private long _asked;
+    private long? _openFrame;
+    private long _frames;
     private int _running;
+
+    /// <param name="mainThread">The thread whose frames hold results back, if any.</param>
+    public BackgroundWork(MainThread? mainThread = null)
+    {
+        _mainThread = mainThread;
+        _release = new Timer(_ => HandOnHeld());
+    }
 
     public Task Run(Action work) => Track(Task.Run(work));
 
@@ -50,20 +70,82 @@ public sealed class BackgroundWork
         }
     }
 
-    // The result is handed on before the count drops: once idle, every continuation is already queued.
-    private void Watch(Task task, Action handOn)
+    internal void BeginFrame()
     {
         lock (_gate)
+            _openFrame = ++_frames;
+    }
+
+    internal void EndFrame()
+    {
+        lock (_gate)
+            _openFrame = null;
+
+        HandOnHeld();
+    }
+
+    // A held result is already done with: only the frame stands between it and its awaiter, so it counts as idle.
+    private void Watch(Task task, Action handOn)
+    {
+        (long Order, long? Frame)? asked = null;
+        lock (_gate)
+        {
             _running++;
+            if (_mainThread is { IsCurrent: true })
+                asked = (++_asked, _openFrame);
+        }
 
         task.ContinueWith(_ =>
         {
-            handOn();
+            var held = false;
+            if (asked is var (order, frame))
+            {
+                lock (_gate)
+                {
+                    held = frame is not null && frame == _openFrame;
+                    if (held)
+                        Hold(order, handOn);
+                }
+
+                if (!held)
+                    MainThread.HandOn(order, handOn);
+            }
+            else
+            {
+                handOn();
+            }
+
             lock (_gate)
             {
                 _running--;
                 Monitor.PulseAll(_gate);
             }
         }, TaskScheduler.Default);
+    }
+
+    private void Hold(long order, Action handOn)
+    {
+        if (_held.Count == 0)
+            _release.Change(BlockedFrameRelease, Timeout.InfiniteTimeSpan);
+
+        _held.Add(order, handOn);
+    }
+
+    // The result of an earlier frame, or one let through early, is handed on by whoever comes first.
+    private void HandOnHeld()
+    {
+        KeyValuePair<long, Action>[] due;
+        lock (_gate)
+        {
+            if (_held.Count == 0)
+                return;
+
+            due = [.. _held];
+            _held.Clear();
+            _release.Change(Timeout.Infinite, Timeout.Infinite);
+        }
+
+        foreach (var (order, handOn) in due)
+            MainThread.HandOn(order, handOn);
     }
 }

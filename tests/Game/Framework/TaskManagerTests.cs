@@ -102,6 +102,15 @@ public sealed class TaskManagerTests : IDisposable
         Assert.Equal(18, _bench.Finish(waiting));
         Assert.Single(_bench.World.Scenes.TopObjects, each => each.Name == "ddd");
 
+        var failing = Task.FromException(new InvalidOperationException());
+        Assert.Equal(0, _bench.Finish(Wait.For(FCoroutineAgent.TaskToCoroutineAsync(failing)).AsTask()));
+        var gate = new TaskCompletionSource<int>();
+        var bridged = Wait.For(FCoroutineAgent.TaskToCoroutineAsync(gate.Task)).AsTask();
+        _bench.Frames(5);
+        Assert.False(bridged.IsCompleted);
+        gate.SetResult(1);
+        Assert.Equal(1, _bench.Finish(bridged));
+
         static async Task Waiting() => await Wait.Seconds(0.3f);
     }
 

@@ -1,5 +1,6 @@
 using Qorvel.Framework;
 using Qorvel.Framework.Injection;
+using Qorvel.Utility;
 
 namespace Qorvel.Game.Tests.Framework;
 
@@ -30,6 +31,30 @@ public sealed class UtilityTests
     [InlineData("home 09123456789", "home09123456789")]
     [InlineData("09012345678", null)]
     public void MobileNumbers(string text, string? normal) => Assert.Equal(normal, CUtilities.GetFormatedMobilePhoneNumber(text));
+
+    [Theory]
+    [InlineData("+123456789", true, false)]
+    [InlineData("+1234567890", false, false)]
+    [InlineData("+123456789\n", false, false)]
+    [InlineData("09123456789", false, true)]
+    [InlineData("9123456789", false, true)]
+    [InlineData("۰۹۱۲۳۴۵۶۷۸۹", false, false)]
+    [InlineData("09۱۲۳۴۵۶۷۸۹", false, true)]
+    [InlineData("0912345678", false, false)]
+    public void WholeTextPhoneNumbers(string text, bool isPhone, bool isMobile) =>
+        Assert.Equal((isPhone, isMobile), (CUtilities.IsPhoneNumber(text), CUtilities.IsMobilePhoneNumber(text)));
+
+    [Fact]
+    public void TheGeneralHelpersThatNoScreenUses()
+    {
+        Assert.Equal((0.25f, 1f, 0f), (CUtilities.GetPercent(5, 20), CUtilities.GetPercent(30, 20), CUtilities.GetPercent(-1, 20)));
+        Assert.Equal(OperatingSystem.IsWindows() ? "windowsstandalone" : "android", CUtilities.GetPlatform());
+        Assert.Null(CUtilities.GetAllObjectsOfType(null));
+        var screens = CUtilities.GetAllObjectsOfType(typeof(FUIElement));
+        Assert.DoesNotContain(typeof(FUIElement), screens);
+        Assert.Contains(typeof(GameHUD), screens);
+        Assert.Equal("cba", StringHelper.ReverseString("abc"));
+    }
 
     [Fact]
     public void NumbersUpToSixtyAreCached()

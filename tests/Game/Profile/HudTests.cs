@@ -96,4 +96,26 @@ public sealed class HudTests : ProfileScenario
         Assert.Equal(buttons, Game.Buttons);
         Assert.Empty(Game.Errors);
     }
+
+    [Fact]
+    public void TheHeadersPartsForMovesAndGoalsWriteShakeAndKeepTheirPlace()
+    {
+        var header = InScene<GameplayHeaderBar>();
+        var shake = header.Owner.Get<ClipPlayer>()!;
+        var goals = header.Owner.GetInChildren<GoalPanel>(includeInactive: true)!.Owner;
+        var (arrow, firstGoal) = (Hud.GoalPanelArrowPoint, header.GetGoalWordPosition(0));
+
+        header.MoveCountUpdate(12);
+        Events.BroadcastEvent(ETypeEvent.ShakeTheCamera);
+        Hud.BoldGoalPanel();
+
+        var moves = Assert.Single(header.Owner.GetAllInChildren<Label>(includeInactive: true), label => label.Text == "12");
+        Assert.Equal(Hud.MoveCountTextPosition, moves.Owner.Position);
+        Assert.Equal("ShakeHeaderBar", shake.Current?.Name);
+        Assert.NotSame(header.Owner, goals.Parent);
+        Assert.InRange(Vector2.Distance(arrow, Hud.GoalPanelArrowPoint) + Vector2.Distance(firstGoal, header.GetGoalWordPosition(0)), 0, 1e-3);
+
+        Hud.BackGoalPanelToNormal();
+        Assert.Same(header.Owner, goals.Parent);
+    }
 }

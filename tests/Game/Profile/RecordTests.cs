@@ -29,6 +29,10 @@ public sealed class RecordTests
 
         Assert.Contains($"\"_dataHolder\":1609,\"_dataHolder2\":{(1 << 30) + 99538},", JsonSerializer.Serialize(data));
         Assert.EndsWith(":57685}", JsonSerializer.Serialize(new PlayerPlusData { UnlimitHeartTime = 3605, HeartCount = 5 }));
+
+        data.BoostLock = true;
+        data.UnlockBoosts();
+        Assert.Contains("\"_boostLock\":false,", JsonSerializer.Serialize(data));
     }
 
     [Theory]
@@ -57,6 +61,9 @@ public sealed class RecordTests
 
         Assert.Equal((1, 11, "b"), (lives.LiveCount, lives.LivesData.Length, lives.LivesData[0].LiveId));
         Assert.Equal((1, 10, "a"), (lives.UsedCount, lives.UsedId.Length, lives.UsedId[0]));
+
+        lives.ClearUsedData();
+        Assert.Equal((0, "a"), (lives.UsedCount, lives.UsedId[0]));
     }
 
     [Fact]

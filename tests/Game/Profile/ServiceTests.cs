@@ -51,6 +51,11 @@ public sealed class ServiceTests : ProfileScenario
 
         Assert.InRange(timers.UpdateTimeCycle("tea"), 4200, 4205);
         Assert.Equal(int.MaxValue, timers.UpdateTimeCycle("garbled"));
+
+        ((TimeManager)timers).ResetToMin("tea");
+        Game.Restart();
+        Service<ITimeManager>().MentionTimeObject("tea");
+        Assert.Equal(int.MaxValue, Service<ITimeManager>().UpdateTimeCycle("tea"));
     }
 
     [Theory]

@@ -31,7 +31,7 @@ public static partial class CPersianConverter
     public static string ToPersianWithoutNumber(string text) => ToPersian(text);
 
     /// <summary>Shapes and reverses each Persian run where it stands, so that tags still open before they close.</summary>
-    public static string ToPersianDetectColor(string text) => PersianRun.Replace(text, run => RunShaper.ShapeLine(run.Value));
+    public static string ToPersianDetectColor(string text) => PersianRun.Replace(text, run => RunShaper.faConvertLine(run.Value));
 
     /// <summary>Whether any character is Persian.</summary>
     public static bool isFarsi(string text) => text.Any(LineShaper.InPersianRange);

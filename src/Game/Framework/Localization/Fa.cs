@@ -9,7 +9,7 @@ public static class Fa
     private const char PersianYeh = '\u06CC';
     private const char YehWithHamza = '\u0626';
 
-    private static readonly LineShaper Shaper = new(BuildLetters(), RunsRightToLeft, keepsPlaceholders: false);
+    private static readonly LineShaper Shaper = new(BuildLetters(), isFarsiToPersian, keepsPlaceholders: false);
 
     public static string faConvert(string text) => string.Concat(Shaper.Shape(text).Select(Mirrored));
 
@@ -17,7 +17,9 @@ public static class Fa
     public static string faConvertRTL(string text) =>
         string.Join('\n', faConvert(text).Split('\n').Select(StringHelper.ReverseString));
 
-    private static bool RunsRightToLeft(char character) => LineShaper.InPersianRange(character) || "\"()«»".Contains(character);
+    /// <summary>The word game's Persian characters, which are reversed one by one.</summary>
+    private static bool isFarsiToPersian(char character) =>
+        LineShaper.InPersianRange(character) || "\"()«»".Contains(character);
 
     private static char Mirrored(char character) => character switch { '(' => ')', ')' => '(', _ => character };
 

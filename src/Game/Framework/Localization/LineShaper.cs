@@ -28,12 +28,12 @@ internal sealed class LineShaper(
         using var reader = new StringReader(text);
         List<string> lines = [];
         while (reader.ReadLine() is { } line)
-            lines.Add(ShapeLine(line));
+            lines.Add(faConvertLine(line));
 
         return string.Join('\n', lines);
     }
 
-    public string ShapeLine(string line)
+    public string faConvertLine(string line)
     {
         var visual = new StringBuilder(line.Length);
         var runLength = 0;
@@ -43,7 +43,7 @@ internal sealed class LineShaper(
             inPlaceholder = inPlaceholder ? line[i - 1] != '}' || line[i] == '{' : keepsPlaceholders && line[i] == '{';
             if (!inPlaceholder && runsRightToLeft(line[i]))
             {
-                visual.Insert(0, FormAt(line, i));
+                visual.Insert(0, convertChar(i > 0 ? line[i - 1] : null, line[i], i + 1 < line.Length ? line[i + 1] : null));
                 runLength = 0;
             }
             else
@@ -55,9 +55,11 @@ internal sealed class LineShaper(
         return visual.ToString();
     }
 
-    private char FormAt(string line, int i) => letters.TryGetValue(line[i], out var letter)
+    /// <param name="prev">The unshaped character before, if any on the line.</param>
+    /// <param name="next">The unshaped character after, if any on the line.</param>
+    private char convertChar(char? prev, char curr, char? next) => letters.TryGetValue(curr, out var letter)
         ? letter.Form(
-            joinedToPrevious: i > 0 && letters.GetValueOrDefault(line[i - 1]).JoinsNext,
-            beforeLetter: i + 1 < line.Length && letters.ContainsKey(line[i + 1]))
-        : line[i];
+            joinedToPrevious: prev is { } before && letters.GetValueOrDefault(before).JoinsNext,
+            beforeLetter: next is { } after && letters.ContainsKey(after))
+        : curr;
 }

@@ -37,15 +37,31 @@ public sealed class LoopAudioSource
 
     public void Step(float seconds)
     {
-        if (State == ELoopSourceState.FadeIn && Approach(1, seconds) > 1 - Audible)
-        {
-            State = ELoopSourceState.Playing;
-        }
-        else if (State == ELoopSourceState.FadeOut && Approach(0, seconds) < Audible)
-        {
-            State = ELoopSourceState.Stop;
-            _audioSource.Stop();
-        }
+        if (State == ELoopSourceState.FadeIn)
+            FadeInProcess(seconds);
+        else if (State == ELoopSourceState.FadeOut)
+            FadeOutProcess(seconds);
+    }
+
+    /// <returns>Whether the fade has ended.</returns>
+    private bool FadeInProcess(float seconds)
+    {
+        if (Approach(1, seconds) <= 1 - Audible)
+            return false;
+
+        State = ELoopSourceState.Playing;
+        return true;
+    }
+
+    /// <inheritdoc cref="FadeInProcess"/>
+    private bool FadeOutProcess(float seconds)
+    {
+        if (Approach(0, seconds) >= Audible)
+            return false;
+
+        State = ELoopSourceState.Stop;
+        _audioSource.Stop();
+        return true;
     }
 
     private float Approach(float volume, float seconds) =>

@@ -25,7 +25,7 @@ public sealed class BlackPanel : Component
     public void Initialization()
     {
         _taskManager = CServiceLocator.Require<ITaskManager>();
-        _button.Clicked += () => OnClick?.Invoke();
+        _button.Clicked += OnClickOnPanle;
     }
 
     public void ShowUp()
@@ -43,6 +43,8 @@ public sealed class BlackPanel : Component
     }
 
     public void DisablePanel() => IsActive = false;
+
+    private void OnClickOnPanle() => OnClick?.Invoke();
 
     protected override SceneObject Compose()
     {

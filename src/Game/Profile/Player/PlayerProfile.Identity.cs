@@ -11,13 +11,13 @@ public sealed partial class PlayerProfile
 
     private bool _isRateUs;
 
-    public long PlayerId => _cookie.Data.PlayerId;
+    public long PlayerId => _playerCookie.Data.PlayerId;
     public bool HasPlayerId => PlayerId > 0;
-    public string PlayerNikeName => _cookie.Data.AvatarName;
-    public string Email => _cookie.Data.PlayerUserName;
+    public string PlayerNikeName => _playerCookie.Data.AvatarName;
+    public string Email => _playerCookie.Data.PlayerUserName;
     public string Password { get; private set; } = "";
     public bool HasLoginInfo => Email.Length > 0 && Password.Length > 0;
-    public string SessionToken => _cookie.Data.SessionToken;
+    public string SessionToken => _playerCookie.Data.SessionToken;
     public string ZoneId => "Iran";
     public string ReferralCode => _world.Preferences.GetString(REFERRAl_KEY_NAME);
     public bool IsUseReferralCode => _world.Preferences.GetInt(USE_REFERRAL_KEY) == 1;
@@ -39,10 +39,10 @@ public sealed partial class PlayerProfile
         }
     }
 
-    public void SetNikeName(string playerName) => _cookie.Replace(cookie => cookie with { AvatarName = playerName });
+    public void SetNikeName(string playerName) => _playerCookie.Replace(cookie => cookie with { AvatarName = playerName });
 
     public void SetPlayerAuthentication(long id, string name, string sessionKey) =>
-        _cookie.Replace(cookie => cookie with { PlayerId = id, AvatarName = name, SessionToken = sessionKey });
+        _playerCookie.Replace(cookie => cookie with { PlayerId = id, AvatarName = name, SessionToken = sessionKey });
 
     public void CleanPlayerCookie() => AdoptIdentity(default);
 
@@ -56,7 +56,7 @@ public sealed partial class PlayerProfile
         _eventManager?.BroadcastEvent(ETypeEvent.OnPlayerTagChanged, PlayerTestTag);
     }
 
-    private void LoadIdentity(IFileSystem files) => _cookie.Load(files, stored =>
+    private void LoadIdentity(IFileSystem files) => _playerCookie.Load(files, stored =>
     {
         var cookie = stored ?? default;
         var holdsPassword = cookie.PlayerPassword.Length > 0;
@@ -68,7 +68,7 @@ public sealed partial class PlayerProfile
     });
 
     private void SetUserAuthentication(string email, string password) =>
-        AdoptIdentity(_cookie.Data with { PlayerUserName = email, PlayerPassword = password });
+        AdoptIdentity(_playerCookie.Data with { PlayerUserName = email, PlayerPassword = password });
 
     private void PlayerLogin(PlayerServerData serverData, PlayerCookie cookie, int isABTestUser)
     {
@@ -79,7 +79,7 @@ public sealed partial class PlayerProfile
     private void AdoptIdentity(PlayerCookie cookie)
     {
         StorePassword(cookie.PlayerPassword);
-        _cookie.Replace(_ => cookie);
+        _playerCookie.Replace(_ => cookie);
     }
 
     private void StorePassword(string password)

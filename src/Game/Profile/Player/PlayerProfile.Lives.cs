@@ -7,13 +7,13 @@ public sealed partial class PlayerProfile
     private const int DONATE_ASK_TIME_LIMIT = 14400;
     private const uint FullHearts = 5;
 
-    public uint HeartCount => _plus.Data.HeartCount;
-    public int UnlimitedHeartCycle => _plus.Data.UnlimitHeartTime;
-    public int CrownRushLevel => _plus.Data.CrownRushLevel;
-    public bool IsResetCrownRush => _plus.Data.CrowRushResetFlag;
-    public ExtraLiveData[] LiveItems => _lives.Data.LivesData;
-    public int LiveCounts => _lives.Data.LiveCount;
-    public int UsedExtraLiveCount => _lives.Data.UsedCount;
+    public uint HeartCount => _plusData.Data.HeartCount;
+    public int UnlimitedHeartCycle => _plusData.Data.UnlimitHeartTime;
+    public int CrownRushLevel => _plusData.Data.CrownRushLevel;
+    public bool IsResetCrownRush => _plusData.Data.CrowRushResetFlag;
+    public ExtraLiveData[] LiveItems => _liveStorage.Data.LivesData;
+    public int LiveCounts => _liveStorage.Data.LiveCount;
+    public int UsedExtraLiveCount => _liveStorage.Data.UsedCount;
     public int AskLifeTimeLimit => DONATE_ASK_TIME_LIMIT;
 
     /// <summary>Does nothing: hearts neither fall nor refill in the word puzzle.</summary>
@@ -24,22 +24,22 @@ public sealed partial class PlayerProfile
 
     public void ResetUnlimitedHeart(int secondCount)
     {
-        SetPlusData(_plus.Data with { HeartCount = FullHearts, UnlimitHeartTime = secondCount });
+        SetPlusData(_plusData.Data with { HeartCount = FullHearts, UnlimitHeartTime = secondCount });
         SavePlusData();
     }
 
-    public void SetCrownRushResetFlag() => SetPlusData(_plus.Data with { CrowRushResetFlag = true });
+    public void SetCrownRushResetFlag() => SetPlusData(_plusData.Data with { CrowRushResetFlag = true });
 
     public void AddCrownRushLevel() => SetCrownRushLevel(CrownRushLevel + 1);
 
     public void ResetCrownRushLevel() => SetCrownRushLevel(-1);
 
-    public string[] UsedLiveIds() => _lives.Data.UsedId[..UsedExtraLiveCount];
+    public string[] UsedLiveIds() => _liveStorage.Data.UsedId[..UsedExtraLiveCount];
 
     public void RemoveExtraLive(int index)
     {
-        _lives.Data.AddUsedId(_lives.Data.MoveLifeSector(index));
-        _lives.Save();
+        _liveStorage.Data.AddUsedId(_liveStorage.Data.MoveLifeSector(index));
+        _liveStorage.Save();
     }
 
     public void RemoveUsedLiveIds(int usedCount)
@@ -47,33 +47,33 @@ public sealed partial class PlayerProfile
         if (usedCount < 1)
             return;
 
-        _lives.Data.RemoveUsedData(usedCount);
-        _lives.Save();
+        _liveStorage.Data.RemoveUsedData(usedCount);
+        _liveStorage.Save();
     }
 
     public void ClearLiveStorage()
     {
-        _lives.Data.CleanExtraLive();
-        _lives.Data.ClearUsedData();
-        _lives.Save();
+        _liveStorage.Data.CleanExtraLive();
+        _liveStorage.Data.ClearUsedData();
+        _liveStorage.Save();
     }
 
     public void SetAllExtraLives(ExtraLiveData[] extraLives)
     {
-        _lives.Data.CleanExtraLive();
-        _lives.Data.AddManyExtraLives(extraLives);
-        _lives.Save();
+        _liveStorage.Data.CleanExtraLive();
+        _liveStorage.Data.AddManyExtraLives(extraLives);
+        _liveStorage.Save();
     }
 
     public void AddNewExtraLives(ExtraLiveData[] extraLives)
     {
         foreach (var life in extraLives)
-            _lives.Data.AddExtraLive(life.LiveId, life.SenderId, life.SenderName);
-        _lives.Save();
+            _liveStorage.Data.AddExtraLive(life.LiveId, life.SenderId, life.SenderName);
+        _liveStorage.Save();
     }
 
     private void SetCrownRushLevel(int level) =>
-        SetPlusData(_plus.Data with { CrownRushLevel = level, CrowRushResetFlag = false });
+        SetPlusData(_plusData.Data with { CrownRushLevel = level, CrowRushResetFlag = false });
 
-    private void SetPlusData(PlayerPlusData data) => (_plus.Data, _plus.IsChanged) = (data, true);
+    private void SetPlusData(PlayerPlusData data) => (_plusData.Data, _plusData.IsChanged) = (data, true);
 }

@@ -7,14 +7,14 @@ public sealed partial class PlayerProfile
     /// <summary>The multi hints that come with their unlocking.</summary>
     public const int MultiHintGift = 4;
 
-    public int GetCurrentLevel => _game.Data.LevelIndex;
-    public int PlayerLeagueLevel => _game.Data.LeagueLevel;
+    public int GetCurrentLevel => _gameData.Data.LevelIndex;
+    public int PlayerLeagueLevel => _gameData.Data.LeagueLevel;
     public int PlayerLeagueMulti => (PlayerLeagueLevel - 1) / (_levelManager.MaxGameLevel - _levelManager.LeagueStartIndex);
-    public uint CoinCount => _game.Data.CoinCount;
-    public int TotalStars => _game.Data.EarnedStars;
-    public long TeamId => _game.Data.TeamId;
+    public uint CoinCount => _gameData.Data.CoinCount;
+    public int TotalStars => _gameData.Data.EarnedStars;
+    public long TeamId => _gameData.Data.TeamId;
     public bool IsTeamMember => TeamId > 0;
-    public LevelMetaData[]? PlayerGameMetaData => _meta.Data.ToArray();
+    public LevelMetaData[]? PlayerGameMetaData => _gameMeta.Data.ToArray();
 
     public void AddCoin(uint amount)
     {
@@ -31,7 +31,7 @@ public sealed partial class PlayerProfile
     /// <summary>Makes the coin counters show the balance without counting up to it.</summary>
     public void UpdateCoinLable() => AnnounceCoins(countFrom: CoinCount);
 
-    public int GetPowerUpCount(EPowerUpType type) => PowerUpLockState((int)type) ? -1 : _game.Data.PowerUpCounts[(int)type];
+    public int GetPowerUpCount(EPowerUpType type) => PowerUpLockState((int)type) ? -1 : _gameData.Data.PowerUpCounts[(int)type];
 
     public void AddPowerUpCount(int amount, EPowerUpType type)
     {
@@ -47,7 +47,7 @@ public sealed partial class PlayerProfile
         AnnounceChange();
     }
 
-    public bool PowerUpLockState(int index) => _game.Data.IsPowerUpLock[index];
+    public bool PowerUpLockState(int index) => _gameData.Data.IsPowerUpLock[index];
 
     public void UnLockPowerUps(int index) => ChangeGameData().IsPowerUpLock[index] = false;
 
@@ -62,7 +62,7 @@ public sealed partial class PlayerProfile
     public void SetLeagueIndex(int leagueLevel) => ChangeGameData().LeagueLevel = leagueLevel;
 
     /// <summary>Does not mark the progress as changed.</summary>
-    public void AddLeagueStage(int count) => _game.Data.LeagueLevel += count;
+    public void AddLeagueStage(int count) => _gameData.Data.LeagueLevel += count;
 
     public void SetTeamId(long teamId) => ChangeGameData().TeamId = teamId;
 
@@ -70,8 +70,8 @@ public sealed partial class PlayerProfile
 
     public void AddLevelIndex(LevelMetaData levelMeta)
     {
-        _meta.Data.AddLevelMeta(levelMeta);
-        var resultSaved = _meta.SaveOnWorker();
+        _gameMeta.Data.AddLevelMeta(levelMeta);
+        var resultSaved = _gameMeta.SaveOnWorker();
 
         if (levelMeta.LevelId == _levelManager.MaxGameLevel)
             SetLeagueIndex(1);
@@ -85,17 +85,17 @@ public sealed partial class PlayerProfile
 
     public void ClearPlayerGameMeta(int syncToLevel)
     {
-        if (_meta.Data.MetaCount == 0)
+        if (_gameMeta.Data.MetaCount == 0)
             return;
 
-        _meta.Data.Reset(syncToLevel);
+        _gameMeta.Data.Reset(syncToLevel);
         SaveMetaGameData();
     }
 
     private ref PlayerGameData ChangeGameData()
     {
-        _game.IsChanged = true;
-        return ref _game.Data;
+        _gameData.IsChanged = true;
+        return ref _gameData.Data;
     }
 
     private void SetCoins(uint coins, uint countFrom)

@@ -16,35 +16,36 @@ public sealed partial class PlayerProfile
     private const int LifeSlots = 31;
     private const int MaxStoredCrownRushLevel = 3;
 
-    private readonly StoredRecord<PlayerGameData> _game = new(PLAYER_DATA_GAME_NAME, data => data.Snapshot());
-    private readonly StoredRecord<PlayerGameMeta> _meta = new(PLAYER_META_GAME_NAME, data => data.Snapshot());
-    private readonly StoredRecord<PlayerLiveStorage> _lives = new(LIVE_DATA_FILE_NAME, data => data.Snapshot());
-    private readonly StoredRecord<PlayerPlusData> _plus = new(PLUS_SAVE_FILE_NAME, data => data);
-    private readonly StoredRecord<PlayerCookie> _cookie = new(PLAYER_COOKIE_FILE_NAME, data => data with { PlayerPassword = "" });
+    private readonly StoredRecord<PlayerGameData> _gameData = new(PLAYER_DATA_GAME_NAME, data => data.Snapshot());
+    private readonly StoredRecord<PlayerGameMeta> _gameMeta = new(PLAYER_META_GAME_NAME, data => data.Snapshot());
+    private readonly StoredRecord<PlayerLiveStorage> _liveStorage = new(LIVE_DATA_FILE_NAME, data => data.Snapshot());
+    private readonly StoredRecord<PlayerPlusData> _plusData = new(PLUS_SAVE_FILE_NAME, data => data);
+    private readonly StoredRecord<PlayerCookie> _playerCookie =
+        new(PLAYER_COOKIE_FILE_NAME, data => data with { PlayerPassword = "" });
     private IFileSystem? _fileSystem;
 
-    public bool IsGameDataChanged => _game.IsChanged;
+    public bool IsGameDataChanged => _gameData.IsChanged;
 
-    public bool SaveGameData() => CanSave("game data") && _game.SaveIfChanged();
+    public bool SaveGameData() => CanSave("game data") && _gameData.SaveIfChanged();
 
-    public bool SavePlusData() => CanSave("game data") && _plus.SaveIfChanged();
+    public bool SavePlusData() => CanSave("game data") && _plusData.SaveIfChanged();
 
-    public bool SavePlayerCookie() => CanSave("player") && _cookie.Save();
+    public bool SavePlayerCookie() => CanSave("player") && _playerCookie.Save();
 
-    public bool SaveMetaGameData() => CanSave("game data") && _meta.Save();
+    public bool SaveMetaGameData() => CanSave("game data") && _gameMeta.Save();
 
     public void ResetData()
     {
         // What must not pass to the next player goes first, in case the reset is cut short.
-        _meta.Replace(_ => WithResultList(default));
-        _lives.Replace(_ => new PlayerLiveStorage(LifeSlots));
-        _game.Replace(data =>
+        _gameMeta.Replace(_ => WithResultList(default));
+        _liveStorage.Replace(_ => new PlayerLiveStorage(LifeSlots));
+        _gameData.Replace(data =>
         {
             data.Clear(WordGameHintKinds);
             return data;
         });
         CleanPlayerCookie();
-        _plus.Replace(data =>
+        _plusData.Replace(data =>
         {
             data.Clear();
             return data;
@@ -71,13 +72,13 @@ public sealed partial class PlayerProfile
 
     private void LoadGameData(IFileSystem files)
     {
-        _game.Load(files, stored =>
+        _gameData.Load(files, stored =>
         {
             var data = stored ?? default;
             var changed = data.CheckDataValidation(HintKinds);
             return (data, changed);
         });
-        _plus.Load(files, stored =>
+        _plusData.Load(files, stored =>
         {
             var data = stored ?? new PlayerPlusData { CrownRushLevel = -1, HeartCount = FullHearts };
             return (data with { CrownRushLevel = Math.Min(data.CrownRushLevel, MaxStoredCrownRushLevel) }, false);
@@ -85,11 +86,11 @@ public sealed partial class PlayerProfile
     }
 
     private void LoadLives(IFileSystem files) =>
-        _lives.Load(files, stored => stored is { IsNull: false } lives
+        _liveStorage.Load(files, stored => stored is { IsNull: false } lives
             ? (lives, false)
             : (new PlayerLiveStorage(LifeSlots), true));
 
-    private void LoadResults(IFileSystem files) => _meta.Load(files, stored => (WithResultList(stored ?? default), false));
+    private void LoadResults(IFileSystem files) => _gameMeta.Load(files, stored => (WithResultList(stored ?? default), false));
 
     private void SaveAll()
     {

@@ -33,20 +33,20 @@ public sealed partial class PlayerProfile
         if (level <= StarChestTutorialLevel)
             _world.Preferences.DeleteKey(StarChestTutorialKey);
 
-        _game.Data.PowerUpCounts.AsSpan().Replace(-1, 0);
-        var locks = _game.Data.IsPowerUpLock;
+        _gameData.Data.PowerUpCounts.AsSpan().Replace(-1, 0);
+        var locks = _gameData.Data.IsPowerUpLock;
         locks[(int)EPowerUpType.Powerup1] = level < FIRST_HINT_UNLOCK_LEVEL;
         locks[(int)EPowerUpType.Powerup2] = level < SECOND_HINT_UNLOCK_LEVEL;
         locks[(int)EPowerUpType.Powerup3] = level < THIRD_HINT_UNLOCK_LEVEL;
         AppFacade.Data.SkillData.MultiHintUnlock = level >= THIRD_HINT_UNLOCK_LEVEL;
 
         // An upload reads its copy on a worker.
-        return _game.Data.Snapshot();
+        return _gameData.Data.Snapshot();
     }
 
     public void RefreshGamePlayerId(long playerId, bool isUpdateGameData)
     {
-        _game.Data.SetPlayerId(playerId);
-        _game.IsChanged |= isUpdateGameData;
+        _gameData.Data.SetPlayerId(playerId);
+        _gameData.IsChanged |= isUpdateGameData;
     }
 }

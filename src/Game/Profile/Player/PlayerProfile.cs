@@ -23,7 +23,7 @@ public sealed partial class PlayerProfile : IPlayerProfile
         _levelManager = CServiceLocator.Require<ILevelManager>();
         _eventManager = CServiceLocator.Resolve<IEventManager>();
         _isRateUs = _world.Preferences.GetInt(RateUsKey) == 1;
-        (_game.IsChanged, _plus.IsChanged) = (false, true);
+        (_gameData.IsChanged, _plusData.IsChanged) = (false, true);
 
         _eventManager?.ListenToEvent(ETypeEvent.OnApplicationQuit, SaveAll);
         _eventManager?.ListenToEvent<bool>(ETypeEvent.OnApplicationPause, OnApplicationPause);

@@ -14,7 +14,15 @@ public sealed partial class FBundlesManagement
     private readonly Dictionary<string, AssetBundle?> _loadedBundles = [];
     private int _loadCounter;
 
-    public FBundlesManagement()
+    public FBundlesManagement() => LoadBundlesFromStreamingAssetsFolder();
+
+    /// <summary>A bundle that failed to open is here as null.</summary>
+    public IReadOnlyDictionary<string, AssetBundle?> LoadedBundles => _loadedBundles;
+
+    /// <summary>Completes when no open is pending: at once if none is.</summary>
+    public Task PrepareSteramingBundles() => _loadCounter < 1 ? Task.CompletedTask : Wait.Until(() => _loadCounter == 0).AsTask();
+
+    private void LoadBundlesFromStreamingAssetsFolder()
     {
         if (World.Current.Assets.OpenManifest(ManifestAddress) is not { } manifest)
         {
@@ -26,11 +34,8 @@ public sealed partial class FBundlesManagement
             Open(name).Forget();
     }
 
-    /// <summary>A bundle that failed to open is here as null.</summary>
-    public IReadOnlyDictionary<string, AssetBundle?> LoadedBundles => _loadedBundles;
-
-    /// <summary>Completes when no open is pending: at once if none is.</summary>
-    public Task PrepareSteramingBundles() => _loadCounter < 1 ? Task.CompletedTask : Wait.Until(() => _loadCounter == 0).AsTask();
+    /// <summary>The first open of a name stays.</summary>
+    private void AddAssetBundle(string name, AssetBundle? bundle) => _loadedBundles.TryAdd(name, bundle);
 
     private async Task Open(string name)
     {
@@ -40,7 +45,7 @@ public sealed partial class FBundlesManagement
             // However quick the worker is, the open ends within a frame, so that runs repeat.
             var opening = World.Current.Assets.OpenBundleAsync($"{RootAddress}/{name}");
             await Task.Yield();
-            _loadedBundles.TryAdd(name, await opening);
+            AddAssetBundle(name, await opening);
         }
         finally
         {
