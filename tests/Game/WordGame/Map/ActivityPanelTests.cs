@@ -26,6 +26,7 @@ public sealed class ActivityPanelTests : MapScenario
         Game.Wait(1);
         Assert.Equal(before + 80, Coins);
         Assert.Equal(2, Game.World.Scenes.FindAll<RewardedMark>().Count(mark => mark.IsShown));
+        Assert.DoesNotContain(Game.World.Scenes.FindAll<LadderRow>(), row => row.Getbutton.Owner.IsActive);
         Assert.Contains("$260", Game.Texts);
     }
 
@@ -96,6 +97,20 @@ public sealed class ActivityPanelTests : MapScenario
         Game.Restart();
         Game.EnterMap();
         Assert.Equal("Combo-2027-01-05", CUtils.GetNecessaryData(ActivityEnum.Combo)!.MainActivityID);
+    }
+
+    [Fact]
+    public void ComingBackToTheGameAsksForTheTimeAndWakesTheActivities()
+    {
+        StartOnMap();
+        The<MapSlideButton>().ServerTimeGet(true, "{}");
+        Assert.Null(CUtils.GetNecessaryData(ActivityEnum.Combo));
+
+        Game.Pause();
+        Game.Resume();
+        Game.Wait(1);
+        Assert.True(Data.CurrentActivityData.ServerTimeSynchroed);
+        Assert.NotNull(CUtils.GetNecessaryData(ActivityEnum.Combo));
     }
 
     [Fact]
