@@ -1,3 +1,5 @@
+using Qorvel.Game.Tests.WordGame.Support;
+using Qorvel.Playtest.Driving;
 using Qorvel.WordGame.Flow.Loading;
 using Qorvel.WordGame.Flow.Start;
 using Qorvel.WordGame.Flow.Tools;
@@ -17,6 +19,23 @@ public sealed class ToolTests : FlowScenario
         Game.WaitUntil(() => check.text.Text is { Length: 2 }, seconds: 90);
 
         Assert.Equal(6, check.num);
+    }
+
+    [Fact]
+    public void AWordIsReportedAsAFormToTheDevelopersServer()
+    {
+        using var server = new StubServer();
+        using var game = Driver.Start(new()
+        {
+            MapFlow = true,
+            Settings = new Dictionary<string, string> { ["WordGame:DeveloperHost"] = server.Url },
+        });
+        game.Run(() => CheckWord.PostWord("کتاب", true, "1_2"));
+        game.WaitUntil(() => !server.Requests.IsEmpty);
+
+        var form = System.Web.HttpUtility.ParseQueryString(server.Requests.Single().Body);
+        Assert.Equal(("کتاب", "True", "1_2"), (form["word"], form["error"], form["belongs"]));
+        Assert.Empty(game.Errors);
     }
 
     [Fact]
