@@ -30,7 +30,7 @@ public sealed class LoginBgController : Component
 
     protected override void OnStart()
     {
-        this.Subscribe(GlobalEvents.StartSpine, IntroAnimationStart);
+        this.Subscribe(GlobalEvents.StartIntroAnimation, IntroAnimationStart);
         World.Scenes.Loaded += OnSceneLoaded;
     }
 
