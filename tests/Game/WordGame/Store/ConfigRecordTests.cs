@@ -40,4 +40,16 @@ public sealed class ConfigRecordTests
     [Fact]
     public void ADailySignDayBeginsAtThreeUnlessConfigured() =>
         Assert.Equal(TimeSpan.FromHours(3), new UserConfigDailySign().GetStartTimeSpan());
+
+    [Fact]
+    public void EveryDefaultProductGroupIsARunOfIdsLabelsAndCoins()
+    {
+        var shop = new ShopData();
+        string[] lists = [shop.ADGroupIaps1, shop.ADGroupIaps2, shop.ADGroupIaps3,
+            shop.ADGroupIaps1_noad, shop.ADGroupIaps2_noad, shop.ADGroupIaps3_noad];
+
+        Assert.Matches(@"^([a-z]+:\d+(,\d+)*;)+$", shop.ADGroups);
+        Assert.All(lists, list => Assert.Matches(@"^(wendrel\.[a-z0-9.]+:(\d+%More)?,\d*;)+$", list));
+        Assert.Equal([7, 7, 7, 5, 5, 5], lists.Select(list => list.Count(c => c == ';')));
+    }
 }
