@@ -60,7 +60,7 @@ public sealed class ToolTests : FlowScenario
         Game.Frames(2);
 
         Assert.Equal(1, follower.Position.X, 3);
-        Assert.Equal("FPS:60.00", rate.Label.Text);
+        Assert.Equal(("FPS:60.00", 60), (rate.Label.Text, rate.currFPS));
         Assert.True(other.IsDestroyed && spinner.Owner.Children[0].IsActive);
     }
 }
