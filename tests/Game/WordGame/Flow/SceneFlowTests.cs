@@ -31,7 +31,7 @@ public sealed class SceneFlowTests() : FlowScenario(level: 12)
     public void TheLogoAppearsWhenTheLoadIsNearlyDoneOnceThePolicyIsAccepted()
     {
         Game.Frames(1);
-        var heard = Record(GlobalEvents.StartIntroAnimation);
+        var heard = Record(GlobalEvents.StartSpine);
         var logo = Game.World.Scenes.Find<LoginBgController>()!.Owner.Find("Scenery/Logo")!;
         // Off the scene it never starts, and so never moves on to the map.
         var main = new Main();
@@ -43,7 +43,7 @@ public sealed class SceneFlowTests() : FlowScenario(level: 12)
         main.SetLoadingProgress(98);
         main.SetLoadingProgress(99);
         Game.Frames(3);
-        Assert.Equal(GlobalEvents.StartIntroAnimation, Assert.Single(heard));
+        Assert.Equal(GlobalEvents.StartSpine, Assert.Single(heard));
         Assert.InRange(logo.Scale.X, 0.6f, 0.9f);
         Game.Wait(1);
         Assert.Equal(1, logo.Scale.X, 3);

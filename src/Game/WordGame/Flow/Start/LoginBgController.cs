@@ -30,7 +30,7 @@ public sealed class LoginBgController : Component
 
     protected override void OnStart()
     {
-        this.Subscribe(GlobalEvents.StartIntroAnimation, IntroAnimationStart);
+        this.Subscribe(GlobalEvents.StartSpine, IntroAnimationStart);
         World.Scenes.Loaded += OnSceneLoaded;
     }
 

@@ -22,7 +22,7 @@ public sealed class Main : Component
 
     public void DataLoadFinished() => IntroAnimationStart();
 
-    public void IntroAnimationStart() => EventDispatcher.TriggerEvent(GlobalEvents.StartIntroAnimation);
+    public void IntroAnimationStart() => EventDispatcher.TriggerEvent(GlobalEvents.StartSpine);
 
     protected override SceneObject Compose() =>
         Owner.With(new Canvas()).Holding(LoginBgController.Scenery(), _progress = new LoadingProgress());

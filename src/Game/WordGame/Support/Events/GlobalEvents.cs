@@ -60,7 +60,7 @@ public static class GlobalEvents
     public const string ReadyUnlockNewSubword = nameof(ReadyUnlockNewSubword);
     public const string UnlockNewSubword = nameof(UnlockNewSubword);
     public const string StartAppLoading = nameof(StartAppLoading);
-    public const string StartIntroAnimation = nameof(StartIntroAnimation);
+    public const string StartSpine = nameof(StartSpine);
     public const string MapCurrentLevelVisible = nameof(MapCurrentLevelVisible);
     public const string MapPanelAnim = nameof(MapPanelAnim);
     public const string ReadyAddCoin = nameof(ReadyAddCoin);
