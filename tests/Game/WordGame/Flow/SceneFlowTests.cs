@@ -40,6 +40,9 @@ public sealed class SceneFlowTests() : FlowScenario(level: 12)
         Assert.Empty(heard);
 
         UPlayerPrefs.SetBool(PrefKeys.PrivacyPolicyShown, true);
+        var first = new Main { isFirst = true };
+        _ = first.Owner;
+        first.SetLoadingProgress(99);
         main.SetLoadingProgress(98);
         main.SetLoadingProgress(99);
         Game.Frames(3);
