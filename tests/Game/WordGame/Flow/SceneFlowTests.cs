@@ -2,6 +2,7 @@ using Qorvel.Playtest.Driving;
 using Qorvel.Screens.InGame;
 using Qorvel.Screens.Menu;
 using Qorvel.WordGame.Flow;
+using Qorvel.WordGame.Flow.Start;
 using Qorvel.WordGame.Flow.Tools;
 using Qorvel.WordGame.Support.Settings;
 
@@ -24,6 +25,31 @@ public sealed class SceneFlowTests() : FlowScenario(level: 12)
         Assert.Equal(EGameState.Home, State);
         Assert.Null(game.World.Scenes.Find<MainMenuManagement>());
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void TheLogoAppearsWhenTheLoadIsNearlyDoneOnceThePolicyIsAccepted()
+    {
+        Game.Frames(1);
+        var heard = Record(GlobalEvents.StartSpine);
+        var logo = Game.World.Scenes.Find<LoginBgController>()!.Owner.Find("Scenery/Logo")!;
+        // Off the scene it never starts, and so never moves on to the map.
+        var main = new Main();
+        _ = main.Owner;
+        main.SetLoadingProgress(99);
+        Assert.Empty(heard);
+
+        UPlayerPrefs.SetBool(PrefKeys.PrivacyPolicyShown, true);
+        var first = new Main { isFirst = true };
+        _ = first.Owner;
+        first.SetLoadingProgress(99);
+        main.SetLoadingProgress(98);
+        main.SetLoadingProgress(99);
+        Game.Frames(3);
+        Assert.Equal(GlobalEvents.StartSpine, Assert.Single(heard));
+        Assert.InRange(logo.Scale.X, 0.6f, 0.9f);
+        Game.Wait(1);
+        Assert.Equal(1, logo.Scale.X, 3);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Qorvel.Game.Tests.WordGame.Support;
+using Qorvel.Playtest.Driving;
 using Qorvel.WordGame.Flow.Loading;
 using Qorvel.WordGame.Flow.Start;
 using Qorvel.WordGame.Flow.Tools;
@@ -17,6 +19,23 @@ public sealed class ToolTests : FlowScenario
         Game.WaitUntil(() => check.text.Text is { Length: 2 }, seconds: 90);
 
         Assert.Equal(6, check.num);
+    }
+
+    [Fact]
+    public void AWordIsReportedAsAFormToTheDevelopersServer()
+    {
+        using var server = new StubServer();
+        using var game = Driver.Start(new()
+        {
+            MapFlow = true,
+            Settings = new Dictionary<string, string> { ["WordGame:DeveloperHost"] = server.Url },
+        });
+        game.Run(() => CheckWord.PostWord("کتاب", true, "1_2"));
+        game.WaitUntil(() => !server.Requests.IsEmpty);
+
+        var form = System.Web.HttpUtility.ParseQueryString(server.Requests.Single().Body);
+        Assert.Equal(("کتاب", "True", "1_2"), (form["word"], form["error"], form["belongs"]));
+        Assert.Empty(game.Errors);
     }
 
     [Fact]
@@ -41,7 +60,7 @@ public sealed class ToolTests : FlowScenario
         Game.Frames(2);
 
         Assert.Equal(1, follower.Position.X, 3);
-        Assert.Equal("FPS:60.00", rate.Label.Text);
+        Assert.Equal(("FPS:60.00", 60), (rate.Label.Text, rate.currFPS));
         Assert.True(other.IsDestroyed && spinner.Owner.Children[0].IsActive);
     }
 }

@@ -1,3 +1,4 @@
+using Qorvel.WordGame.Flow;
 using Qorvel.WordGame.Map.Activities;
 using Qorvel.WordGame.Map.Countdown;
 using Qorvel.WordGame.Map.Panels;
@@ -26,6 +27,7 @@ public sealed class ActivityPanelTests : MapScenario
         Game.Wait(1);
         Assert.Equal(before + 80, Coins);
         Assert.Equal(2, Game.World.Scenes.FindAll<RewardedMark>().Count(mark => mark.IsShown));
+        Assert.DoesNotContain(Game.World.Scenes.FindAll<LadderRow>(), row => row.Getbutton.Owner.IsActive);
         Assert.Contains("$260", Game.Texts);
     }
 
@@ -99,6 +101,20 @@ public sealed class ActivityPanelTests : MapScenario
     }
 
     [Fact]
+    public void ComingBackToTheGameAsksForTheTimeAndWakesTheActivities()
+    {
+        StartOnMap();
+        The<MapSlideButton>().ServerTimeGet(true, "{}");
+        Assert.Null(CUtils.GetNecessaryData(ActivityEnum.Combo));
+
+        Game.Pause();
+        Game.Resume();
+        Game.Wait(1);
+        Assert.True(Data.CurrentActivityData.ServerTimeSynchroed);
+        Assert.NotNull(CUtils.GetNecessaryData(ActivityEnum.Combo));
+    }
+
+    [Fact]
     public void TheLevelPanelLeadsIntoTheCurrentLevel()
     {
         StartOnMap();
@@ -106,6 +122,25 @@ public sealed class ActivityPanelTests : MapScenario
         Game.TapWhenReady("GoButton");
         Game.WaitForWheel();
         Assert.Null(Game.World.Scenes.Find<LevelPanel>());
+    }
+
+    [Fact]
+    public void ALevelRowsHiddenButtonLeadsIntoTheLevel()
+    {
+        StartOnMap();
+        List<string> scenes = [];
+        Game.World.Scenes.Loaded += scenes.Add;
+        Panels.ShowPanel(ActivityEnum.Level, banClick: false);
+        Game.Wait(1);
+        var rows = Game.World.Scenes.FindAll<LevelPanelContent>();
+        Assert.NotEmpty(rows);
+        Assert.DoesNotContain(rows, row => row.Getbutton.Owner.IsActive);
+
+        rows[0].Getbutton.Click();
+        rows[0].Getbutton.Click();
+        Assert.Equal((true, false), (rows[0].clickGo, rows[^1].clickGo));
+        Game.WaitForWheel();
+        Assert.Equal([SceneNames.Play], scenes);
     }
 
     private static void Report(ActivityEnum kind, int progress) =>

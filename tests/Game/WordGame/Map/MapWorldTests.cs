@@ -27,6 +27,21 @@ public sealed class MapWorldTests : MapScenario
     }
 
     [Fact]
+    public void OnlyTheFirstSegmentMakesRoomForABannerAtItsFoot()
+    {
+        StartOnMap(level: 1, online: false);
+        var foot = Map.locationsList[0].previousLocationConnector;
+        Assert.True(Map.ShowAd());
+        Assert.Equal(-120f / Viewport.Height * 20 - 1.5f, foot.LocalPosition.Y, 3);
+        Map.RemoveAd();
+        Assert.Equal(-1, foot.LocalPosition.Y, 3);
+
+        Scroll(-900, 20);
+        Assert.False(Map.locationsList.ContainsKey(0));
+        Assert.False(Map.ShowAd());
+    }
+
+    [Fact]
     public void ABadSegmentNumberIsDrawnWithTheLastTemplate()
     {
         Start(level: 1, online: false);

@@ -3,6 +3,7 @@ using Qorvel.Game.Tests.WordGame.Flow;
 using Qorvel.Game.Tests.WordGame.Support;
 using Qorvel.WordGame.Store.Business;
 using Qorvel.WordGame.Store.Catalogue;
+using Qorvel.WordGame.Store.Channels;
 using Qorvel.WordGame.Support.Net;
 
 namespace Qorvel.Game.Tests.WordGame.Store;
@@ -79,6 +80,64 @@ public sealed class BusinessTests : FlowScenario
         ExpectedErrors = answer == "not json" ? 1 : 0;
         Assert.Equal((state, raised, installed), (Business.RequestTextState, Assert.Single(heard), Installed));
         Assert.Equal(installed == "fresh", XUtils.IsCacheExists(url));
+    }
+
+    [Fact]
+    public void AnotherTagsConfigurationWaitsInTheCacheForAChangeOfTag()
+    {
+        using var server = new StubServer();
+        Game.Frames(1);
+        server.Answers["high"] = Encipher("""{"configName":"high"}""");
+        var url = $"{server.Url}high";
+        Business.SetBussinessUrl("highiap", url);
+        EventDispatcher.TriggerEvent(GlobalEvents.NetDataLoadSuccess);
+        Game.Wait(1);
+        Assert.Equal((true, "campaign"), (XUtils.IsCacheExists(url), Installed));
+
+        server.Answers.Clear();
+        Business.PlayerTag = "highiap";
+        EventDispatcher.TriggerEvent(GlobalEvents.PlayTagChange);
+        Game.Wait(1);
+        Assert.Equal((RequestState.RequestSuccess, "high"), (Business.RequestTextState, Installed));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheStoresConfigurationIsCachedOnlyWhenItCanBeDeciphered(bool readable)
+    {
+        using var server = new StubServer();
+        Game.Frames(1);
+        server.Answers["iap"] = readable ? Encipher("""{"x":1}""") : Encoding.UTF8.GetBytes("not Base64!");
+        var url = $"{server.Url}iap";
+        Data.IapData = new NetIapData(new NetConfigIapData("g", url), 0);
+        EventDispatcher.TriggerEvent(GlobalEvents.IapNetDataLoadSuccess);
+        Game.Wait(1);
+
+        Assert.Equal((url, readable), (Data.PlayerData.IapNetUrl, XUtils.IsCacheExists(url)));
+
+        // Without an answer from the configuration server, the address of the last one is asked again, unless it is cached.
+        Data.IapData = null;
+        EventDispatcher.TriggerEvent(GlobalEvents.IapNetDataLoadFail);
+        Game.Wait(1);
+        ExpectedErrors = readable ? 0 : 2;
+        Assert.Equal(readable ? 1 : 2, server.Requests.Count);
+    }
+
+    [Fact]
+    public void TheAcquisitionChannelIsKeptInTheEncryptedStore()
+    {
+        Game.Frames(1);
+        var first = new AdvertisementData();
+        first.Initilize();
+        Assert.Equal((false, false), (first.IsHasGroupId, first.IsHasConversionData));
+
+        (first.ChannelGroupId, first.ChannelConversion, first.AppsflyerAllData) = ("organic", "media", "{}");
+        var again = new AdvertisementData();
+        again.Initilize();
+        Assert.Equal((true, true, "organic", "media"),
+            (again.IsHasGroupId, again.IsHasConversionData, again.ChannelGroupId, again.ChannelConversion));
+        Assert.Equal("{}", CUtils.Encrypted.GetString(PrefKeys.AppsflyerAllData));
     }
 
     private static byte[] Encipher(string text) =>

@@ -7,6 +7,9 @@ public sealed class Main : Component
 
     private LoadingProgress _progress = null!;
 
+    /// <summary>For a start without the logo's entrance; no start of this game asks for one.</summary>
+    public bool isFirst { get; init; }
+
     public static string GetLoadScene() => SceneNames.Play;
 
     public void StartLoading() => LoadNextScene();
@@ -20,7 +23,12 @@ public sealed class Main : Component
             DataLoadFinished();
     }
 
-    public void DataLoadFinished() => IntroAnimationStart();
+    // The map is loaded at once, so there is no held load left to let go of.
+    public void DataLoadFinished()
+    {
+        if (!isFirst)
+            IntroAnimationStart();
+    }
 
     public void IntroAnimationStart() => EventDispatcher.TriggerEvent(GlobalEvents.StartSpine);
 

@@ -15,6 +15,14 @@ public sealed class CheckWord : Component
 
     public int num { get; private set; }
 
+    public ClassicWordLib? wordLib_0_0 { get; private set; }
+
+    /// <summary>The library of harder levels, where there is one.</summary>
+    public ClassicWordLib? wordLib_1 { get; private set; }
+
+    /// <summary>Not walked; this game has no library of daily puzzles, so it stays empty.</summary>
+    public ClassicWordLib? Dailywordlib { get; private set; }
+
     /// <summary>The answer is not read.</summary>
     public static void PostWord(string word, bool error, string belongs) => ServerClient.Send(downloads => downloads.PostForm(
         WordGameSettings.WordCheckUrl,
@@ -25,7 +33,7 @@ public sealed class CheckWord : Component
     public IEnumerable<Wait> DoCheck(ClassicWordLib? wordlib)
     {
         yield return Wait.For(Walk(wordlib));
-        yield return Wait.For(DoCheck2(AppFacade.Data.WordData.AttatchWordLib));
+        yield return Wait.For(DoCheck2(wordLib_1));
     }
 
     public IEnumerable<Wait> DoCheck2(ClassicWordLib? wordlib)
@@ -44,7 +52,9 @@ public sealed class CheckWord : Component
         while (AppFacade.Instance.GetResourceManager() is null)
             yield return Wait.Seconds(0.1f);
 
-        yield return Wait.For(DoCheck(AppFacade.Data.WordData.wordLib));
+        var words = AppFacade.Data.WordData;
+        (wordLib_0_0, wordLib_1) = (words.wordLib, words.AttatchWordLib);
+        yield return Wait.For(DoCheck(wordLib_0_0));
     }
 
     private IEnumerable<Wait> Walk(ClassicWordLib? library)

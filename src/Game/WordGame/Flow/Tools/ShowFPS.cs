@@ -9,6 +9,9 @@ public sealed class ShowFPS : Component
     private double _lastInterval;
     private int _frames;
 
+    /// <summary>Frames a second over the last half second or more; kept between updates.</summary>
+    public float currFPS { get; private set; }
+
     public Label Label { get; } = new() { Text = "FPS:0.00", FontSize = 36, Color = Palette.Cream };
 
     protected override SceneObject Compose() => Label;
@@ -22,7 +25,8 @@ public sealed class ShowFPS : Component
         if (elapsed <= UpdateInterval)
             return;
 
-        Label.Text = Invariant($"FPS:{_frames / elapsed:f2}");
+        currFPS = (float)(_frames / elapsed);
+        Label.Text = Invariant($"FPS:{currFPS:f2}");
         (_lastInterval, _frames) = (World.Clock.RealTime, 0);
     }
 }

@@ -1,17 +1,27 @@
 namespace Qorvel.WordGame.Map.Overlay;
 
-/// <summary>Makes its object follow the tilt of a device.</summary>
+/// <summary>Makes its object follow the tilt of a device. The picture is flat, so the tilt's depth moves nothing.</summary>
 public sealed class TrackCamera(Func<Vector2> acceleration) : Component
 {
-    private const float LowPassFilterFactor = 1 / 60f;
-
     private Vector2 _lowPassValue;
 
     public float MoveSpeed { get; init; } = 50;
     public float XOffset { get; init; } = 20;
     public float YOffset { get; init; } = 20;
+    public float ZOffset { get; init; }
 
-    protected override void OnStart() => _lowPassValue = acceleration();
+    /// <summary>In seconds; with <see cref="LowPassKernelWidthInSeconds"/> it sets how slowly the tilt is followed.</summary>
+    public float AccelerometerUpdateInterval { get; init; } = 1 / 60f;
+
+    public float LowPassKernelWidthInSeconds { get; init; } = 1;
+
+    public float LowPassFilterFactor { get; private set; }
+
+    protected override void OnStart()
+    {
+        _lowPassValue = acceleration();
+        LowPassFilterFactor = AccelerometerUpdateInterval / LowPassKernelWidthInSeconds;
+    }
 
     protected override void OnUpdate()
     {

@@ -32,7 +32,7 @@ public sealed class CombPanel() : ActivityPanel(ActivityEnum.Combo)
 
     protected override void OnStart()
     {
-        this.Subscribe(GlobalEvents.ActivityPanelShow, (bool show) => { _effects.IsActive = show; });
+        this.Subscribe(GlobalEvents.ActivityPanelShow, EffectShow);
         base.OnStart();
         ResetIphonexView();
         if (ItemData is { } activity)
@@ -104,4 +104,6 @@ public sealed class CombPanel() : ActivityPanel(ActivityEnum.Combo)
         if (row / 2 < ListStops.Length)
             _list.Content.MoveLocalYTo(Math.Min(ListStops[row / 2], end), 0.5f);
     }
+
+    private void EffectShow(bool show) => _effects.IsActive = show;
 }

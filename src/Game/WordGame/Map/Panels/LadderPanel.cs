@@ -23,7 +23,7 @@ public abstract partial class LadderPanel(ActivityEnum kind) : ActivityPanel(kin
     /// <summary>Climbs to the next tier that was credited, or else to the progress.</summary>
     public void IncressNestSelf() => Step(thenClose: false);
 
-    public void IncressNestSelfAndClose() => Step(thenClose: true);
+    public void IncressNestSelfAndclose() => Step(thenClose: true);
 
     protected abstract LadderRow NewRow();
 

@@ -21,6 +21,9 @@ public sealed class LevelPanel() : LadderPanel(ActivityEnum.Level)
         _clickGo = true;
     }
 
+    /// <inheritdoc cref="LadderPanel.IncressNestSelfAndclose"/>
+    public void IncressNestSelfAndClose() => IncressNestSelfAndclose();
+
     protected override LadderRow NewRow() => new LevelPanelContent();
 
     protected override SceneObject Compose() => Ladder("flag", TextButton("GoButton", "MapPlay"));

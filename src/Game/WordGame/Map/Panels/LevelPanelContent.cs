@@ -1,3 +1,15 @@
 namespace Qorvel.WordGame.Map.Panels;
 
-public sealed class LevelPanelContent() : LadderRow("ActivityLevelTier");
+/// <summary>A tier of the level ladder. Its hidden button would lead into the next level, once.</summary>
+public sealed class LevelPanelContent() : LadderRow("ActivityLevelTier")
+{
+    public bool clickGo { get; private set; }
+
+    protected override void OnStart() => Getbutton.Clicked += () =>
+    {
+        if (!clickGo)
+            ActivityPanel.StartNextLevel();
+
+        clickGo = true;
+    };
+}

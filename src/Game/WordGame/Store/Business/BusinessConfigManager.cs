@@ -12,6 +12,7 @@ namespace Qorvel.WordGame.Store.Business;
 public sealed class BusinessConfigManager : Component
 {
     private const float PatienceSeconds = 5;
+    private const string StoreConfigAsset = "iap_android";
 
     private static BusinessData Business =>
         AppFacade.Data.BusinessData ?? throw new InvalidOperationException("There is no business data to configure.");
@@ -24,8 +25,10 @@ public sealed class BusinessConfigManager : Component
             ? Decipher<T>(text, fault => Log.Error($"The packed configuration \"{assetName}\" cannot be read: {fault}"))
             : null;
 
+    /// <summary>Also opens the store's packed configuration, so that its bundle stays loaded; its text is not read here.</summary>
     public void Initilize()
     {
+        AppFacade.Instance.GetResourceManager()?.LoadLocalAsset<string>($"config/{StoreConfigAsset}", StoreConfigAsset);
         if (Install(GetEncryptData<UserConfig>(Business.PlayerTag)))
             EventDispatcher.TriggerEvent(GlobalEvents.BusinessConfigDataLocalInit);
     }

@@ -17,7 +17,17 @@ public sealed partial class BusinessData
 
     private string _playTag = Campaign;
 
-    public event Action<string>? PlayerTagChanged;
+    /// <summary>Raised by every change of tag, with the new one.</summary>
+    public event Action<string>? _PlayerTagChanged;
+
+    /// <summary>A second hook for a change of tag, which the tagging itself leaves to its listeners to raise.</summary>
+    public Action<string>? PlayerTagChangedEvent { get; set; }
+
+    /// <summary>Conditions by name, for rules that are worked out when asked; none is set up.</summary>
+    public Dictionary<string, GetConditionHandler> conditionMap { get; } = [];
+
+    /// <inheritdoc cref="conditionMap"/>
+    public Dictionary<string, GetConditionHandler> xiapToCampaign { get; } = [];
 
     /// <summary>The first read with a configuration installed works the tag out. It is empty for one who never paid.</summary>
     public string PlayerTag
@@ -36,7 +46,7 @@ public sealed partial class BusinessData
         {
             Store.SetString(PrefKeys.PlayerPlayerTag, _playTag = value);
             Store.Save();
-            PlayerTagChanged?.Invoke(value);
+            _PlayerTagChanged?.Invoke(value);
         }
     }
 
