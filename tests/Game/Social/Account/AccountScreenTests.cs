@@ -59,6 +59,22 @@ public sealed class AccountScreenTests
         Assert.Contains(Locale.Format(term), game.Texts);
     }
 
+    [Theory]
+    [InlineData("sara@example", "Hello", "EnterInvalidEmail")]
+    [InlineData("sara@", "   ", "EnterInvalidEmail")]
+    [InlineData(Email, "  \n ", "MessageIsEmpty")]
+    public void TheSupportFormNamesTheFirstFault(string email, string message, string term)
+    {
+        using var game = Driver.Start(new() { Prepare = new ReturningPlayer(9).Prepare, Server = ServerChoice.None });
+        game.Open<AccountForm>(SupportScreen.ScreenName);
+        game.TypeInto("EmailField", email);
+        game.TypeInto("MessageField", message);
+        game.TapAndSettle("SendButton");
+
+        Assert.Contains(Locale.Format(term), game.Texts);
+        Assert.True(game.CanTap("SendButton"));
+    }
+
     [Fact]
     public void OnlyMobileNumbersAreGatheredFromTheContacts()
     {
