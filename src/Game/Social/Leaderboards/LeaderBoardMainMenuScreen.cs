@@ -34,6 +34,7 @@ public sealed partial class LeaderBoardMainMenuScreen : Component
         _infoPopupElement.Hide();
         _playersScroll.SetActive(index == PlayersTab);
         _teamsScroll.SetActive(index == TeamsTab);
+        _friendsScroll.SetActive(false);
         _noFriends.IsActive = false;
         if (index == PlayersTab)
             OnPlayersTabPressed();
@@ -114,17 +115,27 @@ public sealed partial class LeaderBoardMainMenuScreen : Component
         }
     }
 
-    // Nothing supplies friends, so this tab only finds out whether the server can be reached.
+    // Nothing supplies friends, so this tab only finds out whether the server can be reached, and its list stays hidden.
     private async Task OnFriendsTabPressed()
     {
+        _infoPopupElement.Hide();
         ShowCircleRefresh(!_checkedListFriend);
         var isReachable = await _online.IsConnectionToBackendAvailable();
         _checkedListFriend = true;
         ShowCircleRefresh(false);
         ShowConnectButton(false);
         SetNoConnectionActive(!isReachable);
+        if (isReachable)
+            await GetItemsFriends();
+        else
+            ClearFriendsList();
+
         _noFriends.IsActive = _subTapIndex > TeamsTab;
     }
+
+    private static Task GetItemsFriends() => Task.CompletedTask;
+
+    private void ClearFriendsList() => _friendItems.HideAll();
 
     private void PlayerAuthenticated(PlayerServerData data, int groupId)
     {
