@@ -85,8 +85,8 @@ public sealed partial class LeaderBoardMainMenuScreen : Component
         events.ListenToEvent(ETypeEvent.OnRefreshProgress, ResetBoard);
         events.ListenToEvent<PlayerServerData, int>(ETypeEvent.OnPlayerAuthenticate, PlayerAuthenticated);
         events.ListenToEvent<int>(ETypeEvent.OnPlayerAuthenticationFailed, PlayerAuthenticationFailed);
-        events.ListenToEvent<int, uint>(ETypeEvent.OnWinGamePlay, (_, _) => _players.NoteScoreChange());
-        events.ListenToEvent(ETypeEvent.OnMemberScoreUpdate, _teams.NoteScoreChange);
+        events.ListenToEvent<int, uint>(ETypeEvent.OnWinGamePlay, OnWinGamePlay);
+        events.ListenToEvent(ETypeEvent.OnMemberScoreUpdate, OnTeamMemberScoreUpdate);
         events.ListenToEvent(ETypeEvent.OnJoinedToPrivateTeam, OnJoinToTeamEvent);
         events.ListenToEvent(ETypeEvent.OnJoinToPublicTeam, OnJoinToTeamEvent);
         events.ListenToEvent<long, string>(ETypeEvent.OnUserKicked, OnLeftTeamEvent);
@@ -136,6 +136,10 @@ public sealed partial class LeaderBoardMainMenuScreen : Component
     private static Task GetItemsFriends() => Task.CompletedTask;
 
     private void ClearFriendsList() => _friendItems.HideAll();
+
+    private void OnWinGamePlay(int levelIndex, uint score) => _players.NoteScoreChange();
+
+    private void OnTeamMemberScoreUpdate() => _teams.NoteScoreChange();
 
     private void PlayerAuthenticated(PlayerServerData data, int groupId)
     {
