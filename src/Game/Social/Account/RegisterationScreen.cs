@@ -16,7 +16,7 @@ public sealed partial class RegisterationScreen() : AccountForm(ScreenName)
     public override void Initialization()
     {
         base.Initialization();
-        OnClick(_closeButton, OnCancelButtonClick);
+        OnClick(_closeButton, CloseThisScreen);
         OnClick(_registerButton, OnSigninClick);
     }
 
@@ -26,7 +26,9 @@ public sealed partial class RegisterationScreen() : AccountForm(ScreenName)
         return base.OnEnter();
     }
 
-    public override void OnCancelButtonClick()
+    public override void OnCancelButtonClick() => CloseThisScreen();
+
+    private void CloseThisScreen()
     {
         if (!_isTryToSignin)
             Close();
