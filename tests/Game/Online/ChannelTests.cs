@@ -77,6 +77,16 @@ public sealed class ChannelTests : ScriptedScenario
     }
 
     [Fact]
+    public void TheFirstMembershipsRewardIsSavedAsSoonAsItIsCredited()
+    {
+        Connect();
+        Send("TeamStatus", Status.Replace("{\"teamInfo\"", "{\"hasReward\":true,\"teamInfo\"", StringComparison.Ordinal));
+        Game.PlayUntil(() => Player.CoinCount > 500);
+
+        Assert.Equal((600u, 600u), (Player.CoinCount, Game.SavedProgress.CoinCount));
+    }
+
+    [Fact]
     public void AnEndlessMessageEndsTheChannel()
     {
         Connect();
