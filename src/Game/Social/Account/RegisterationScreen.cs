@@ -74,8 +74,11 @@ public sealed partial class RegisterationScreen() : AccountForm(ScreenName)
 
     private static void CloseSuccessScreen()
     {
-        var events = CServiceLocator.Require<IEventManager>();
-        CServiceLocator.Require<IPlayerProfile>().AddCoin(RewardCoins);
+        var (events, profile) = (CServiceLocator.Require<IEventManager>(), CServiceLocator.Require<IPlayerProfile>());
+
+        // An account is registered once, and so is its reward written at once.
+        profile.AddCoin(RewardCoins);
+        profile.SaveGameData();
         events.BroadcastEvent(ETypeEvent.OnCurrencyChange, "Coin", RewardCoins, "Reward", "Login");
         events.BroadcastEvent(ETypeEvent.UpdateCoinCountInHeader);
         UIManagement.CloseAllElement();

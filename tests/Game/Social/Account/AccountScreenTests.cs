@@ -1,3 +1,4 @@
+using Qorvel.Game.Tests.Online;
 using Qorvel.Game.Tests.Social.Teams;
 using Qorvel.Host.Options;
 using Qorvel.Playtest.Driving;
@@ -21,7 +22,7 @@ public sealed class AccountScreenTests
         first.Run(register.Click);
         first.Run(register.Click);
         first.TapAndSettle("DialogScreen/ContinueButton");
-        Assert.Equal(400u, first.Profile.CoinCount);
+        Assert.Equal((400u, 400u), (first.Profile.CoinCount, first.SavedProgress.CoinCount));
         Assert.True(first.CanTap("PlayButton"));
 
         Steps(second, "SettingsButton", "ConnectButton");
