@@ -76,6 +76,15 @@ public sealed class AccountScreenTests
         Assert.True(game.CanTap("SendButton"));
     }
 
+    [Theory]
+    [InlineData("sara@example.org", true)]
+    [InlineData("sara@example", false)]
+    [InlineData("sara.example.org", false)]
+    [InlineData("sara@a@b.c", false)]
+    [InlineData("sara@a.b@c", true)]
+    public void AnAddressNeedsADotAfterItsFirstAt(string text, bool isEmail) =>
+        Assert.Equal(isEmail, SupportScreen.IsEmailString(text));
+
     [Fact]
     public void OnlyMobileNumbersAreGatheredFromTheContacts()
     {
