@@ -47,11 +47,9 @@ public sealed class ChannelTests : ScriptedScenario
     }
 
     [Fact]
-    public void BadMessagesAreSkippedAndAllThatCameBeforeACloseIsDelivered()
+    public void UnknownMethodsAreSkippedAndAllThatCameBeforeACloseIsDelivered()
     {
         Connect();
-        SendFrame("not JSON");
-        Send("TeamStatus", "{oops");
         Send("JoinRequest", "1");
         SendFrame($$"""{"padding":"{{new string('x', 10_000)}}","methodName":"UpdateOnlineCount",""", isLast: false);
         SendFrame(""" "data":"1"}""");
@@ -60,7 +58,32 @@ public sealed class ChannelTests : ScriptedScenario
 
         CloseAndDeliver("401");
         Assert.Equal([.. Enumerable.Range(1, 100).Select(count => $"online {count}"), "stop 401"], _heard);
-        Assert.Equal(2, Game.Errors.Count);
+        Assert.Empty(Game.Errors);
+    }
+
+    [Theory]
+    [InlineData("not JSON")]
+    [InlineData("""{"methodName":"TeamStatus","data":"{oops"}""")]
+    public void AnUnreadableMessageEndsTheChannelBeforeTheNextIsHandled(string frame)
+    {
+        Connect();
+        SendFrame(frame);
+        Send("UpdateOnlineCount", "1");
+        Game.PlayUntil(() => _heard.Count > 0);
+
+        Assert.Equal(["stop 417"], _heard);
+        Assert.Single(Game.Errors);
+        Assert.False(Game.Channel.IsStarted);
+    }
+
+    [Fact]
+    public void TheFirstMembershipsRewardIsSavedAsSoonAsItIsCredited()
+    {
+        Connect();
+        Send("TeamStatus", Status.Replace("{\"teamInfo\"", "{\"hasReward\":true,\"teamInfo\"", StringComparison.Ordinal));
+        Game.PlayUntil(() => Player.CoinCount > 500);
+
+        Assert.Equal((600u, 600u), (Player.CoinCount, Game.SavedProgress.CoinCount));
     }
 
     [Fact]

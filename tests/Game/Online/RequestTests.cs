@@ -55,6 +55,7 @@ public sealed class RequestTests : ScriptedScenario
             Game.Await(each.Send);
             Assert.Equal(each.Text, Server.Requests()[^1].Text);
         });
+        Assert.Equal("Team/KickPlayer/1.0/t%2F/7/9/11", api.GetKickPlayerURL("t/", 7, 9, 11));
     }
 
     [Fact]

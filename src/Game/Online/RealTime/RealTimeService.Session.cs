@@ -31,7 +31,7 @@ public sealed partial class RealTimeService
         var (error, status) = attempt switch
         {
             _ when isUnwanted => (null, 0),
-            { Connection: { } connection } => await Listen(connection),
+            { Connection: { } connection } => await Listen(connection, source),
             { Error: { } failure } =>
                 (failure, failure.GetBaseException() is WebSocketException ? HttpStatus.Unauthorized : HttpStatus.NotFound),
             _ => (null, HttpStatus.ServiceUnavailable),
@@ -57,13 +57,19 @@ public sealed partial class RealTimeService
         return (null, error);
     }
 
-    private async Task<(Exception? Error, int Status)> Listen(Connection connection)
+    private async Task<(Exception? Error, int Status)> Listen(Connection connection, CancellationTokenSource source)
     {
         (IsStarted, IsStarting) = (true, false);
         _world.Guard(_onConnect);
         for (var count = 1; await _socketHandler.WaitForMessage() is { } bytes; count++)
         {
-            await Dispatch(bytes);
+            if (!await Dispatch(bytes))
+            {
+                // What follows may rest on what could not be read, so the session ends and the next begins afresh.
+                await source.CancelAsync();
+                break;
+            }
+
             if (count % MessagesPerFrame == 0)
                 await Task.Yield();
         }
@@ -72,17 +78,21 @@ public sealed partial class RealTimeService
         return (error, WireText.Number<int>(reason) ?? 0);
     }
 
-    private async Task Dispatch(byte[] bytes)
+    /// <returns>False when the message could not be read or its handler failed.</returns>
+    private async Task<bool> Dispatch(byte[] bytes)
     {
         try
         {
             var message = WireJson.Read<RealTimeMessage>(Encoding.UTF8.GetString(bytes));
             if (_methodTable.TryGetValue(message.MethodName, out var handler))
                 await handler(message.Data);
+
+            return true;
         }
         catch (Exception error)
         {
             _onError(error);
+            return false;
         }
     }
 }

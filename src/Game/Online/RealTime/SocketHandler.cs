@@ -76,11 +76,10 @@ public sealed class SocketHandler : ISocketHandler
 
     private static async Task SocketListener(WebSocket socket, MessagePool pool, CancellationToken token)
     {
-        var message = new ArrayBufferWriter<byte>(2 * ReadBytes);
-        while (await socket.ReceiveAsync(message.GetMemory(ReadBytes), token)
-            is { MessageType: not WebSocketMessageType.Close } part)
+        var (buffer, message) = (new byte[ReadBytes], new ArrayBufferWriter<byte>(2 * ReadBytes));
+        while (await socket.ReceiveAsync(buffer, token) is { MessageType: not WebSocketMessageType.Close } part)
         {
-            message.Advance(part.Count);
+            AddBytesToPool(message, buffer, part.Count);
             if (message.WrittenCount > MaxMessageBytes)
                 throw new InvalidDataException($"The server sent a message of more than {MaxMessageBytes} bytes.");
 
@@ -94,16 +93,22 @@ public sealed class SocketHandler : ISocketHandler
 
     private static async Task SocketSender(WebSocket socket, MessagePool pool, CancellationToken token)
     {
-        while (await pool.Take(token) is { } message && socket.State == WebSocketState.Open)
+        while (await pool.Take(token) is { } message && socket.CloseStatus is null && WebSocketCanSend(socket))
             await socket.SendAsync(message, WebSocketMessageType.Binary, endOfMessage: true, token);
     }
+
+    /// <summary>Whether a frame may still go out: neither side has finished the close, nor has the socket broken.</summary>
+    private static bool WebSocketCanSend(WebSocket socket) =>
+        socket.State is not (WebSocketState.Aborted or WebSocketState.Closed or WebSocketState.CloseSent);
+
+    private static void AddBytesToPool(ArrayBufferWriter<byte> message, byte[] buffer, int count) => message.Write(buffer.AsSpan(0, count));
 
     /// <summary>A copy of what was received, which outlives the buffer's next use.</summary>
     public static byte[] PackRecievedMessage(byte[] buffer, int count) => buffer[..count];
 
     private static async Task SayGoodbye(WebSocket? socket)
     {
-        if (socket?.State != WebSocketState.Open)
+        if (socket is null || socket.CloseStatus is not null || !WebSocketCanSend(socket))
             return;
 
         using var limit = new CancellationTokenSource(ClosePatience);

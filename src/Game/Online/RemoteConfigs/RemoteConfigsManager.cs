@@ -30,9 +30,12 @@ public sealed class RemoteConfigsManager : IRemoteConfigsManager
         _onlineService = CServiceLocator.Require<IOnlineService>();
         _taskManager = CServiceLocator.Require<ITaskManager>();
         CServiceLocator.Require<IEventManager>()
-            .ListenToEvent<PlayerServerData, int>(ETypeEvent.OnPlayerAuthenticate, (_, _) => RetryForConfig());
+            .ListenToEvent<PlayerServerData, int>(ETypeEvent.OnPlayerAuthenticate, PlayerAuthenticate);
         return _loading = Load();
     }
+
+    /// <summary>Every authentication may bring newer items, whoever the player is.</summary>
+    public void PlayerAuthenticate(PlayerServerData serverData, int groupId) => RetryForConfig();
 
     public void RetryForConfig()
     {

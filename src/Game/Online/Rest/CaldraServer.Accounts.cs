@@ -6,57 +6,57 @@ namespace Qorvel.Online;
 public sealed partial class CaldraServer
 {
     private const string PasswordHeader = "Pass";
+    private const string USER_AUTHENTICATION_URL = "Authenticate/LoginAuthentication/{0}/{1}";
+    private const string SIGNIN_URL = "Authenticate/Signin/{0}/{1}/{2}";
+    private const string LOGIN_URL = "Authenticate/Login/{0}/{1}";
+    private const string LOGOUT_URL = "Authenticate/Logout/{0}/{1}/{2}/{3}";
+    private const string FORGOT_PASS_URL = "Authenticate/ForgotPassword/{0}/{1}/{2}/{3}";
+    private const string SET_NIKENAME_URL = "Authenticate/SetNikeName/{0}/{1}/{2}";
 
-    public Task<RequestResult> AuthenticateByDevice(string uniqueId, bool isShopOpen, string marketId, int abIndex) => Get(
-        $"Authenticate/AutheticateDevice/{Version}/{uniqueId}/Iran",
-        ("device", _device.Model),
-        ("ShopState", isShopOpen ? "1" : "0"),
-        ("MarketId", marketId),
-        ("Group", abIndex < 0 ? "" : abIndex.ToString(CultureInfo.InvariantCulture)));
+    // The zone of every player is Iran, so it stands in the template.
+    private readonly string DEVICE_AUTHENTICATION_URL = "Authenticate/AutheticateDevice/{0}/{1}/Iran";
+
+    public Task<RequestResult> AuthenticateByDevice(string uniqueId, bool isShopOpen, string marketId, int abIndex)
+    {
+        var model = _device.Model;
+        return Get(
+            () => Versioned(DEVICE_AUTHENTICATION_URL, uniqueId),
+            ("device", model),
+            ("ShopState", isShopOpen ? "1" : "0"),
+            ("MarketId", marketId),
+            ("Group", abIndex < 0 ? "" : abIndex.ToString(CultureInfo.InvariantCulture)));
+    }
 
     public Task<RequestResult> AuthenticateByUserName(string email, string password) =>
-        Get($"Authenticate/LoginAuthentication/{Version}/{email}", (PasswordHeader, password));
+        Get(() => GetUserAuthenticationURL(email), (PasswordHeader, password));
 
     public Task<RequestResult> SigninPlayer(string sessionToken, PlayerSigninData signinData) =>
-        Post($"Authenticate/Signin/{Version}/{_device.Id}/{sessionToken}", signinData);
+        Post(() => GetSigninURL(sessionToken), signinData);
 
     public Task<RequestResult> LoginUser(string sessionToken, string password, PlayerLoginData loginData) =>
-        Post($"Authenticate/Login/{Version}/{sessionToken}", loginData, (PasswordHeader, password));
+        Post(() => GetLoginURL(sessionToken), loginData, (PasswordHeader, password));
 
     public Task<RequestResult> LogoutUser(string email, string password, long playerId, string sessionToken) =>
-        Get($"Authenticate/Logout/{Version}/{sessionToken}/{playerId}/{email}", (PasswordHeader, password));
+        Get(() => GetLogoutURL(sessionToken, playerId, email), (PasswordHeader, password));
 
     public Task<int> ForgotPassword(string email, long playerUserId, string sessionToken) =>
-        StatusOf(Get($"Authenticate/ForgotPassword/{Version}/{sessionToken}/{playerUserId}/{email}"));
+        StatusOf(Get(() => GetForgotPassURL(sessionToken, playerUserId, email)));
 
     public Task<int> SendNikeName(long playerId, string sessionToken, string name) =>
-        StatusOf(PostText($"Authenticate/SetNikeName/{Version}/{sessionToken}/{playerId}", name));
+        StatusOf(PostText(() => GetSetNikeNameURL(sessionToken, playerId), name));
 
-    public Task<RequestResult> GetReferralCode(string sessionToken, long playerId) =>
-        Get($"Referral/ReferralCode/{Version}/{sessionToken}/{playerId}");
+    private string GetUserAuthenticationURL(string email) => Versioned(USER_AUTHENTICATION_URL, email);
 
-    public Task<ReferralResult> GetReferralReward(string sessionToken, long playerId) => World.Current.Background.Run(async () =>
-    {
-        var answer = await Get($"Referral/ReferralReward/{Version}/{sessionToken}/{playerId}");
-        if (!answer.Success)
-            return new ReferralResult { ErrorCode = answer.ResultCode };
+    private string GetSigninURL(string sessionToken) => Versioned(SIGNIN_URL, _device.Id, sessionToken);
 
-        if (WireJson.TryRead<ReferralResult>(answer.ResultString, out var result))
-            return result with { ErrorCode = HttpStatus.Ok };
+    private string GetLoginURL(string sessionToken) => Versioned(LOGIN_URL, sessionToken);
 
-        Log.Error($"ReferralResult json Deserialize has exception : {WireText.Excerpt(answer.ResultString)}");
-        return new ReferralResult { ErrorCode = HttpStatus.ExpectationFailed };
-    });
+    private string GetLogoutURL(string sessionToken, long playerId, string email) =>
+        Versioned(LOGOUT_URL, sessionToken, playerId, email);
 
-    public Task<int> TryToPromotePlayer(long playerId, string sessionToken, string referralCode) =>
-        StatusOf(PostText($"Referral/PromotePlayer/{Version}/{sessionToken}/{playerId}", referralCode));
+    private string GetForgotPassURL(string sessionToken, long playerUserId, string email) =>
+        Versioned(FORGOT_PASS_URL, sessionToken, playerUserId, email);
 
-    public Task<int> SendFeedback(long playerId, string sessionToken, string email, string marketId, string content) =>
-        StatusOf(Post($"Support/Feedback/{Version}/{sessionToken}/{playerId}", new PlayerFeedback(email, content, marketId)));
-
-    public Task<RequestResult> GetAdsConfig(long playerId, string sessionToken) =>
-        Get($"Configuration/GetAdsConfig/{Version}/{sessionToken}/{playerId}");
-
-    public Task<RequestResult> GetRemoteData(long playerId, string sessionToken) =>
-        throw new NotImplementedException("The backend has no request for remote configuration.");
+    private string GetSetNikeNameURL(string sessionToken, long playerId) =>
+        Versioned(SET_NIKENAME_URL, sessionToken, playerId);
 }

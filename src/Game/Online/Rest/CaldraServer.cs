@@ -7,6 +7,10 @@ namespace Qorvel.Online;
 /// The backend's REST client. Every path is spelled as the server expects it, and every value placed in one is escaped.
 /// No task fails: a request that cannot be built ends with 417.
 /// </summary>
+/// <remarks>
+/// The path templates lie below the base address, which is known only once the server has started. "{0}" of each is the
+/// game's version; the builders fill the rest in the template's order.
+/// </remarks>
 /// <param name="link">Without one there is no server, and every request ends with 503.</param>
 public sealed partial class CaldraServer(IBackendLink? link) : IBackendAPI
 {
@@ -20,8 +24,13 @@ public sealed partial class CaldraServer(IBackendLink? link) : IBackendAPI
 
     /// <summary>Fills an address in such a way that each value stays one path segment, or one query value.</summary>
     /// <exception cref="ArgumentException">A value would be read as a step along the path.</exception>
-    public static string Escaped(FormattableString address) =>
-        string.Format(CultureInfo.InvariantCulture, address.Format, [.. address.GetArguments().Select(Escape)]);
+    public static string Escaped(FormattableString address) => Fill(address.Format, address.GetArguments());
+
+    private static string Fill(string template, params object?[] values) =>
+        string.Format(CultureInfo.InvariantCulture, template, [.. values.Select(Escape)]);
+
+    /// <summary>A template filled with the version and then the values.</summary>
+    private string Versioned(string template, params object?[] values) => Fill(template, [Version, .. values]);
 
     private static string Escape(object? value) => Convert.ToString(value, CultureInfo.InvariantCulture) switch
     {
@@ -35,19 +44,22 @@ public sealed partial class CaldraServer(IBackendLink? link) : IBackendAPI
     private async Task<string?> AddressAs(Func<Uri, string> form) =>
         link is not null && await link.Address.ConfigureAwait(false) is { } address ? form(address) : null;
 
-    private Task<RequestResult> Get(FormattableString path, params (string Name, string Value)[] headers) =>
+    private Task<RequestResult> Get(Func<string> path, params (string Name, string Value)[] headers) =>
         Exchange(path, url => HttpUtility.GetHttp(url, headers));
 
-    private Task<RequestResult> PostText(FormattableString path, string text) =>
+    private Task<RequestResult> PostText(Func<string> path, string text) =>
         Exchange(path, url => HttpUtility.PostHttpText(url, text));
 
-    private Task<RequestResult> Post<T>(FormattableString path, T record, params (string Name, string Value)[] headers) =>
+    private Task<RequestResult> Post<T>(Func<string> path, T record, params (string Name, string Value)[] headers) =>
         Exchange(path, url => HttpUtility.PostHttpJson(url, record, headers: headers));
 
-    private Task<RequestResult> PostSigned<T>(FormattableString path, T record, long playerId) =>
-        Exchange(path, url => HttpUtility.PostHttpJson(url, record, link?.SigningKeys.GetValidationCode(playerId)));
+    private Task<RequestResult> PostSigned<T>(Func<string> path, T record, long playerId)
+    {
+        var key = link?.SigningKeys.GetValidationCode(playerId);
+        return Exchange(path, url => HttpUtility.PostHttpJson(url, record, key));
+    }
 
-    private Task<RequestResult> Exchange(FormattableString path, Func<string, Task<RequestResult>> send) =>
+    private Task<RequestResult> Exchange(Func<string> path, Func<string, Task<RequestResult>> send) =>
         World.Current.Background.Run(async () =>
         {
             if (await ServerURL is not { } server)
@@ -55,11 +67,12 @@ public sealed partial class CaldraServer(IBackendLink? link) : IBackendAPI
 
             try
             {
-                return await send(server + Escaped(path));
+                return await send(server + path());
             }
             catch (Exception error) when (error is ArgumentException or FormatException)
             {
-                Log.Warning($"The request {path.Format} cannot be built: {error.Message}");
+                // The address holds the session's token, so only the reason is logged.
+                Log.Warning($"A request cannot be built: {error.Message}");
                 return new RequestResult(error.Message, HttpStatus.ExpectationFailed);
             }
         });

@@ -49,7 +49,7 @@ public sealed partial class LoginScreen() : AccountForm(ScreenName)
         _isTryToLogin = true;
         var (email, password) = (_email.Text, _password.Text);
         await ShowWaitScreen();
-        Online.TryToLoginPlayer(email, password, OnLogInSuccess, status => OnFailed(status).Forget());
+        Online.TryToLoginPlayer(email, password, OnLogInSuccess, OnLoginFialed);
     }
 
     // By now the whole game is being reloaded from the account's progress.
@@ -58,6 +58,10 @@ public sealed partial class LoginScreen() : AccountForm(ScreenName)
         _isTryToLogin = false;
         CloseWaitScreen().Forget();
     }
+
+    private void OnLoginFialed(int status) => OnFailed(status).Forget();
+
+    private void OnResetPassFailed(int status) => OnFailed(status).Forget();
 
     private async Task OnFailed(int status)
     {
@@ -92,7 +96,7 @@ public sealed partial class LoginScreen() : AccountForm(ScreenName)
     private async Task ConfirmResetPassword(string email)
     {
         await ShowWaitScreen();
-        Online.TryToResetPassword(email, () => OnResetPassSuccess().Forget(), status => OnFailed(status).Forget());
+        Online.TryToResetPassword(email, () => OnResetPassSuccess().Forget(), OnResetPassFailed);
     }
 
     private static async Task OnResetPassSuccess()

@@ -16,7 +16,7 @@ public sealed partial class RegisterationScreen() : AccountForm(ScreenName)
     public override void Initialization()
     {
         base.Initialization();
-        OnClick(_closeButton, OnCancelButtonClick);
+        OnClick(_closeButton, CloseThisScreen);
         OnClick(_registerButton, OnSigninClick);
     }
 
@@ -26,7 +26,9 @@ public sealed partial class RegisterationScreen() : AccountForm(ScreenName)
         return base.OnEnter();
     }
 
-    public override void OnCancelButtonClick()
+    public override void OnCancelButtonClick() => CloseThisScreen();
+
+    private void CloseThisScreen()
     {
         if (!_isTryToSignin)
             Close();
@@ -72,8 +74,11 @@ public sealed partial class RegisterationScreen() : AccountForm(ScreenName)
 
     private static void CloseSuccessScreen()
     {
-        var events = CServiceLocator.Require<IEventManager>();
-        CServiceLocator.Require<IPlayerProfile>().AddCoin(RewardCoins);
+        var (events, profile) = (CServiceLocator.Require<IEventManager>(), CServiceLocator.Require<IPlayerProfile>());
+
+        // An account is registered once, and so is its reward written at once.
+        profile.AddCoin(RewardCoins);
+        profile.SaveGameData();
         events.BroadcastEvent(ETypeEvent.OnCurrencyChange, "Coin", RewardCoins, "Reward", "Login");
         events.BroadcastEvent(ETypeEvent.UpdateCoinCountInHeader);
         UIManagement.CloseAllElement();

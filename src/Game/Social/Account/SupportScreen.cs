@@ -19,7 +19,14 @@ public sealed partial class SupportScreen() : AccountForm(ScreenName)
         base.Initialization();
         OnClick(_closeButton, OnClose);
         OnClick(_sendButton, OnSend);
+        _messageInput.Changed += FixMessageInput;
     }
+
+    /// <summary>
+    /// Keeps the trimmed message, which is what is checked and sent. The field shapes what it shows itself, so this copy
+    /// stays out of sight.
+    /// </summary>
+    public void FixMessageInput(string textMessage) => _messageTmp1.Text = textMessage.Trim();
 
     public override void OnCancelButtonClick() => OnClose().Forget();
 
@@ -33,7 +40,7 @@ public sealed partial class SupportScreen() : AccountForm(ScreenName)
 
     private async Task OnSend()
     {
-        var (email, message) = (_emailInput.Text, _messageInput.Text.Trim());
+        var (email, message) = (_emailInput.Text, _messageTmp1.Text);
         var isComplete = Passes(
             new(!CUtilities.IsValidEmail(email), _emailInput, "EnterInvalidEmail", MessagePopUpPlace.Mid),
             new(message.Length == 0, _messageInput, "MessageIsEmpty", MessagePopUpPlace.Mid));
@@ -41,8 +48,10 @@ public sealed partial class SupportScreen() : AccountForm(ScreenName)
             return;
 
         await ShowWaitScreen();
-        Online.ContactUs(email, message, () => Finish("MessageReceive").Forget(), OnFeedbackFaild);
+        Online.ContactUs(email, message, OnFeedbackSuccess, OnFeedbackFaild);
     }
+
+    private void OnFeedbackSuccess() => Finish("MessageReceive").Forget();
 
     private void OnFeedbackFaild(int statusCode)
     {

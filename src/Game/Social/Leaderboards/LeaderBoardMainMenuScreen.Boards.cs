@@ -32,14 +32,18 @@ public sealed partial class LeaderBoardMainMenuScreen
             item, index + 1, item.TeamId == _profile.TeamId, _sprites.BadgeOrDefault(item.FlageId), GetSpriteLeadRank(index)));
         _noTeams.IsActive = sorted.Length == 0;
         if (sorted is [.., var last])
-            _teams.IsWithinReach = _profile.TeamId > 0 && _social.TeamInfo.Score >= last.TeamScore - MIN_SCORE_DIFF;
+            CheckTeamIsInTopTeams(last.TeamScore);
     }
 
+    public void OnLocalPlayerFailed(int status) => OnBoardFailed(_players);
+
+    public void OnLocalTeamFailed(int status) => OnBoardFailed(_teams);
+
     private void OnPlayersTabPressed() => Fetch(
-        _players, OnPlayersTabPressed, () => _online.GetLocalPlayerBoard(OnLocalPlayerSuccess, _ => OnBoardFailed(_players)));
+        _players, OnPlayersTabPressed, () => _online.GetLocalPlayerBoard(OnLocalPlayerSuccess, OnLocalPlayerFailed));
 
     private void OnTeamsTabPressed() => Fetch(
-        _teams, OnTeamsTabPressed, () => _online.GetLocalTeamBoard(OnLocalTeamSuccess, _ => OnBoardFailed(_teams)));
+        _teams, OnTeamsTabPressed, () => _online.GetLocalTeamBoard(OnLocalTeamSuccess, OnLocalTeamFailed));
 
     private void Fetch(BoardState board, Action retry, Action request)
     {
@@ -98,4 +102,7 @@ public sealed partial class LeaderBoardMainMenuScreen
         bool IsNear(int level, int league) =>
             level >= lastPlayerLevel - MIN_SCORE_DIFF || league >= lastPlayerLeague - MIN_SCORE_DIFF;
     }
+
+    private void CheckTeamIsInTopTeams(int lastTeamScore) =>
+        _teams.IsWithinReach = _profile.TeamId > 0 && _social.TeamInfo.Score >= lastTeamScore - MIN_SCORE_DIFF;
 }

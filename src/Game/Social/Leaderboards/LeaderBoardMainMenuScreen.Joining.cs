@@ -30,7 +30,9 @@ public sealed partial class LeaderBoardMainMenuScreen
     }
 
     private void JoinTeamClick(long teamId) =>
-        _online.TryJoinToTeam(teamId, () => _pages.MoveToContent(MenuPage.Team), OnJoinToTeamFailed);
+        _online.TryJoinToTeam(teamId, OnJoinToTeamSuccess, OnJoinToTeamFailed);
+
+    private void OnJoinToTeamSuccess() => _pages.MoveToContent(MenuPage.Team);
 
     private void OnJoinToTeamFailed(int status)
     {

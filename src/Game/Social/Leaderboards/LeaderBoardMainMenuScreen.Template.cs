@@ -8,8 +8,10 @@ public sealed partial class LeaderBoardMainMenuScreen
     private InputNamePanel _inputName = null!;
     private ScrollObject _playersScroll;
     private ScrollObject _teamsScroll;
+    private ScrollObject _friendsScroll;
     private RowPool<ItemPlayersLeaderBoard> _playerItems = null!;
     private RowPool<ItemTeamsLeaderBoard> _teamItems = null!;
+    private RowPool<ItemFriendsLeaderBoard> _friendItems = null!;
     private InfoPopupElement _infoPopupElement = null!;
     private Button _connectButton = null!;
     private SceneObject _rootObjects = null!;
@@ -24,11 +26,14 @@ public sealed partial class LeaderBoardMainMenuScreen
         _teamsScroll = new(TeamWidgets.PageList(top: TabsHeight).Hidden());
         _playerItems = new(_playersScroll.ScrollContent, () => new ItemPlayersLeaderBoard());
         _teamItems = new(_teamsScroll.ScrollContent, () => new ItemTeamsLeaderBoard(OnItemTeamClicked));
+        _friendsScroll = new(TeamWidgets.PageList(top: TabsHeight).Hidden());
+        _friendItems = new(_friendsScroll.ScrollContent, () => new ItemFriendsLeaderBoard());
         _teamsScroll.Scroll.Holding(_noTeams = Notice("shield", Paragraph("BoardNoTeams")).Hidden());
         return new SceneObject("Rankings").Stretched(Insets.Symmetric(40, 0)).Holding(
             _rootObjects = new SceneObject("Boards").Stretched().Holding(
                 _playersScroll.Scroll,
                 _teamsScroll.Scroll,
+                _friendsScroll.Scroll,
                 _noFriends = Notice("users", Paragraph("BoardNoFriends")).Hidden(),
                 _connectButton = TextButton("LeaderboardLoginButton", "Login").Docked(Anchor.Bottom, 0, 80).Hidden(),
                 _infoPopupElement = new InfoPopupElement()),

@@ -34,6 +34,7 @@ public sealed partial class LeaderBoardMainMenuScreen : Component
         _infoPopupElement.Hide();
         _playersScroll.SetActive(index == PlayersTab);
         _teamsScroll.SetActive(index == TeamsTab);
+        _friendsScroll.SetActive(false);
         _noFriends.IsActive = false;
         if (index == PlayersTab)
             OnPlayersTabPressed();
@@ -84,8 +85,8 @@ public sealed partial class LeaderBoardMainMenuScreen : Component
         events.ListenToEvent(ETypeEvent.OnRefreshProgress, ResetBoard);
         events.ListenToEvent<PlayerServerData, int>(ETypeEvent.OnPlayerAuthenticate, PlayerAuthenticated);
         events.ListenToEvent<int>(ETypeEvent.OnPlayerAuthenticationFailed, PlayerAuthenticationFailed);
-        events.ListenToEvent<int, uint>(ETypeEvent.OnWinGamePlay, (_, _) => _players.NoteScoreChange());
-        events.ListenToEvent(ETypeEvent.OnMemberScoreUpdate, _teams.NoteScoreChange);
+        events.ListenToEvent<int, uint>(ETypeEvent.OnWinGamePlay, OnWinGamePlay);
+        events.ListenToEvent(ETypeEvent.OnMemberScoreUpdate, OnTeamMemberScoreUpdate);
         events.ListenToEvent(ETypeEvent.OnJoinedToPrivateTeam, OnJoinToTeamEvent);
         events.ListenToEvent(ETypeEvent.OnJoinToPublicTeam, OnJoinToTeamEvent);
         events.ListenToEvent<long, string>(ETypeEvent.OnUserKicked, OnLeftTeamEvent);
@@ -114,17 +115,31 @@ public sealed partial class LeaderBoardMainMenuScreen : Component
         }
     }
 
-    // Nothing supplies friends, so this tab only finds out whether the server can be reached.
+    // Nothing supplies friends, so this tab only finds out whether the server can be reached, and its list stays hidden.
     private async Task OnFriendsTabPressed()
     {
+        _infoPopupElement.Hide();
         ShowCircleRefresh(!_checkedListFriend);
         var isReachable = await _online.IsConnectionToBackendAvailable();
         _checkedListFriend = true;
         ShowCircleRefresh(false);
         ShowConnectButton(false);
         SetNoConnectionActive(!isReachable);
+        if (isReachable)
+            await GetItemsFriends();
+        else
+            ClearFriendsList();
+
         _noFriends.IsActive = _subTapIndex > TeamsTab;
     }
+
+    private static Task GetItemsFriends() => Task.CompletedTask;
+
+    private void ClearFriendsList() => _friendItems.HideAll();
+
+    private void OnWinGamePlay(int levelIndex, uint score) => _players.NoteScoreChange();
+
+    private void OnTeamMemberScoreUpdate() => _teams.NoteScoreChange();
 
     private void PlayerAuthenticated(PlayerServerData data, int groupId)
     {

@@ -135,8 +135,10 @@ public sealed partial class LivesMainMenuScreen : Component
 
     private void OnConsumeClick(int index)
     {
+        // The used life is written at once, and so is its coin.
         _profile.RemoveExtraLive(index);
         _profile.AddCoin(1);
+        _profile.SaveGameData();
         _events.BroadcastEvent(ETypeEvent.UpdateCoinCountInHeader);
 
         var used = _extraLiveItems[index];

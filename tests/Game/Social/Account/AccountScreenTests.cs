@@ -1,3 +1,4 @@
+using Qorvel.Game.Tests.Online;
 using Qorvel.Game.Tests.Social.Teams;
 using Qorvel.Host.Options;
 using Qorvel.Playtest.Driving;
@@ -21,7 +22,7 @@ public sealed class AccountScreenTests
         first.Run(register.Click);
         first.Run(register.Click);
         first.TapAndSettle("DialogScreen/ContinueButton");
-        Assert.Equal(400u, first.Profile.CoinCount);
+        Assert.Equal((400u, 400u), (first.Profile.CoinCount, first.SavedProgress.CoinCount));
         Assert.True(first.CanTap("PlayButton"));
 
         Steps(second, "SettingsButton", "ConnectButton");
@@ -58,6 +59,31 @@ public sealed class AccountScreenTests
 
         Assert.Contains(Locale.Format(term), game.Texts);
     }
+
+    [Theory]
+    [InlineData("sara@example", "Hello", "EnterInvalidEmail")]
+    [InlineData("sara@", "   ", "EnterInvalidEmail")]
+    [InlineData(Email, "  \n ", "MessageIsEmpty")]
+    public void TheSupportFormNamesTheFirstFault(string email, string message, string term)
+    {
+        using var game = Driver.Start(new() { Prepare = new ReturningPlayer(9).Prepare, Server = ServerChoice.None });
+        game.Open<AccountForm>(SupportScreen.ScreenName);
+        game.TypeInto("EmailField", email);
+        game.TypeInto("MessageField", message);
+        game.TapAndSettle("SendButton");
+
+        Assert.Contains(Locale.Format(term), game.Texts);
+        Assert.True(game.CanTap("SendButton"));
+    }
+
+    [Theory]
+    [InlineData("sara@example.org", true)]
+    [InlineData("sara@example", false)]
+    [InlineData("sara.example.org", false)]
+    [InlineData("sara@a@b.c", false)]
+    [InlineData("sara@a.b@c", true)]
+    public void AnAddressNeedsADotAfterItsFirstAt(string text, bool isEmail) =>
+        Assert.Equal(isEmail, SupportScreen.IsEmailString(text));
 
     [Fact]
     public void OnlyMobileNumbersAreGatheredFromTheContacts()

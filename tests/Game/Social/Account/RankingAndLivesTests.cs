@@ -1,3 +1,4 @@
+using Qorvel.Game.Tests.Online;
 using Qorvel.Game.Tests.Social.Teams;
 using Qorvel.Playtest.Driving;
 using Qorvel.Protocol;
@@ -59,7 +60,7 @@ public sealed class RankingAndLivesTests
         game.Wait(1);
         game.TapAt(point);
 
-        Assert.Equal(2u, game.Profile.CoinCount);
+        Assert.Equal((2u, 2u), (game.Profile.CoinCount, game.SavedProgress.CoinCount));
         Assert.Equal((1, "Roya"), (game.Profile.LiveCounts, game.Profile.LiveItems[0].SenderName));
     }
 

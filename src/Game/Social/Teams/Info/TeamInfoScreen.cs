@@ -21,9 +21,13 @@ public sealed partial class TeamInfoScreen() : PopupScreen(ScreenName)
 
     public override void Initialization()
     {
-        OnClick(_buttonJoinTeam, () => Leave(() => _joinAction?.Invoke(_selectedInfoTeam)));
-        OnClick(_buttonClose, () => Leave(_callOnClose));
+        OnClick(_buttonJoinTeam, OnJoinTeam);
+        OnClick(_buttonClose, OnClose);
     }
+
+    private void OnJoinTeam() => Leave(() => _joinAction?.Invoke(_selectedInfoTeam));
+
+    private void OnClose() => Leave(_callOnClose);
 
     /// <summary>Empties the dialog to wait for one team. Answers about any other are dropped from here on.</summary>
     public void ClearData(long teamId, Action<long> onJoinTeam)

@@ -31,6 +31,9 @@ public sealed partial class MyTeamElement
     {
         var memberId = _selectedMemberId;
         HideKickPopup();
-        TeamDialogs.Confirm("AreYourSure", "TeamKickQuestion", () => teamMainMenuScreen.TryToKickUser(memberId)).Forget();
+        TeamDialogs.Confirm("AreYourSure", "TeamKickQuestion", () => OnKick(memberId)).Forget();
     }
+
+    /// <summary>The row leaves only when the server's word that the member is out comes back.</summary>
+    private void OnKick(long memberId) => teamMainMenuScreen.TryToKickUser(memberId);
 }

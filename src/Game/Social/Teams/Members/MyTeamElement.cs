@@ -33,9 +33,11 @@ public sealed partial class MyTeamElement(TeamMainMenuScreen teamMainMenuScreen)
     public void Initialization()
     {
         (_socialProfile, _playerProfile) = (CServiceLocator.Require<ISocialProfile>(), CServiceLocator.Require<IPlayerProfile>());
-        _buttonInfo.Clicked += () => teamMainMenuScreen.ShowMyTeamInfoScreen().Forget();
+        _buttonInfo.Clicked += ShowInfoScreen;
         _kickButton.Clicked += OnShowMessageKick;
     }
+
+    private void ShowInfoScreen() => teamMainMenuScreen.ShowMyTeamInfoScreen().Forget();
 
     public void ChangeJoinTeam(Sprite? badge, string nameteam) => (_badgeMyTeam.Sprite, _nameTeam.Text) = (badge, nameteam);
 

@@ -16,10 +16,16 @@ public sealed class MyTeamInfoScreen() : PopupScreen(ScreenName)
 
     public override void Initialization()
     {
-        OnClick(_buttonLeaveTeam, () => Answer(_callLeave));
-        OnClick(_buttonEditTeam, () => Answer(_callEdit));
-        OnClick(_buttonClose, () => Answer(null));
+        OnClick(_buttonLeaveTeam, OnLeaveTeam);
+        OnClick(_buttonEditTeam, OnEditTeam);
+        OnClick(_buttonClose, OnClose);
     }
+
+    private void OnLeaveTeam() => Answer(_callLeave);
+
+    private void OnEditTeam() => Answer(_callEdit);
+
+    private void OnClose() => Answer(null);
 
     public void Init(PlayerTeamData teamInfo, int memberCount, bool isLeader, Action callEditTeam, Action callLeaveTeam)
     {

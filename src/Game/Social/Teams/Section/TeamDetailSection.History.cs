@@ -36,7 +36,7 @@ public sealed partial class TeamDetailSection
                 _chat.SetDataMessage(message.SenderId, sender, message.Context, DateTime.FromBinary(message.CreateTime));
                 break;
             case EMessageType.JoinReqeust:
-                ShowJoinRequest(message.SenderId, message.SenderName);
+                JoinRequestReceived(new JoinRequestData(message.SenderId, message.SenderName));
                 break;
             case EMessageType.DonateRequest:
                 var donors = message.DonateData ?? [];

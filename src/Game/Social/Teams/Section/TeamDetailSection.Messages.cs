@@ -28,19 +28,18 @@ public sealed partial class TeamDetailSection
     private void ListenToTheTeam(IEventManager events)
     {
         events.ListenToEvent<string, ChatMessageData>(ETypeEvent.OnTextMessageReceived, TextMessageReceived);
-        events.ListenToEvent<NotificationMessageData>(
-            ETypeEvent.OnNotificationReceived, data => AnnounceJoin(data.MessageContext));
+        events.ListenToEvent<NotificationMessageData>(ETypeEvent.OnNotificationReceived, NotificationReceived);
         events.ListenToEvent<AddMemberData>(ETypeEvent.OnUserAdded, AddTeamMemberItem);
-        events.ListenToEvent<long, string>(ETypeEvent.OnUserLeave, (id, name) => RemoveMember(id, name, TypeChatTeam.Leave));
-        events.ListenToEvent<long, string>(ETypeEvent.OnUserKicked, (id, name) => RemoveMember(id, name, TypeChatTeam.Delete));
+        events.ListenToEvent<long, string>(ETypeEvent.OnUserLeave, LeaveTeamMemberItem);
+        events.ListenToEvent<long, string>(ETypeEvent.OnUserKicked, RemoveTeamMemberItem);
         events.ListenToEvent<PlayerSocialData>(ETypeEvent.OnSocialDataSynced, ApplyMessages);
-        events.ListenToEvent(ETypeEvent.OnMemberScoreUpdate, _myTeamElement.RefreshMembersItem);
+        events.ListenToEvent(ETypeEvent.OnMemberScoreUpdate, UpdateTeamMateScore);
         events.ListenToEvent(ETypeEvent.OnTeamTypeChanged, TeamTypeChanged);
         events.ListenToEvent<int>(ETypeEvent.OnOnlineMemberChanged, OnOnlinePlayerChange);
         events.ListenToEvent<long, string>(ETypeEvent.OnAskDonation, AddDonateRequest);
         events.ListenToEvent<long, long, int>(ETypeEvent.OnPlayerDonated, DonationMessageReceived);
-        events.ListenToEvent<JoinRequestData>(ETypeEvent.OnJoinRequest, ask => ShowJoinRequest(ask.ApplicatorId, ask.SenderName));
-        events.ListenToEvent<long>(ETypeEvent.OnDenyJoinRequest, rejectId => _chat.RemoveJoinRequest(rejectId));
+        events.ListenToEvent<JoinRequestData>(ETypeEvent.OnJoinRequest, JoinRequestReceived);
+        events.ListenToEvent<long>(ETypeEvent.OnDenyJoinRequest, DenyJoinRequestReceived);
         events.ListenToEvent<int>(ETypeEvent.OnRealTimeServiceStop, _ => _chat.PauseTimer());
         events.ListenToEvent<string, long>(ETypeEvent.OnAcceptJoinError, AcceptMemberError);
         events.ListenToEvent(ETypeEvent.OnTeamHelpsReset, _myTeamElement.ResetMembersHelp);
@@ -49,6 +48,8 @@ public sealed partial class TeamDetailSection
 
     private void TextMessageReceived(string senderName, ChatMessageData data) =>
         _chat.SetDataMessage(data.SenderId, senderName, data.MessageContext, DateTime.FromBinary(data.CreateTime));
+
+    private void NotificationReceived(NotificationMessageData data) => AnnounceJoin(data.MessageContext);
 
     private void AnnounceJoin(string name) => _chat.SetNotificationMessage(name, TypeChatTeam.Join);
 
@@ -59,6 +60,12 @@ public sealed partial class TeamDetailSection
             _chat.RemoveJoinRequest(data.PlayerId);
         AnnounceJoin(data.Name);
     }
+
+    private void LeaveTeamMemberItem(long memberId, string message) => RemoveMember(memberId, message, TypeChatTeam.Leave);
+
+    private void RemoveTeamMemberItem(long memberId, string message) => RemoveMember(memberId, message, TypeChatTeam.Delete);
+
+    private void UpdateTeamMateScore() => _myTeamElement.RefreshMembersItem();
 
     /// <summary>The player's own departure is the page's business.</summary>
     private void RemoveMember(long memberId, string name, TypeChatTeam notice)
@@ -78,11 +85,13 @@ public sealed partial class TeamDetailSection
 
     private void OnOnlinePlayerChange(int count) => _chat.ChanegeCountOnline(count, _socialProfile.TeamMemberCount);
 
-    private void ShowJoinRequest(long applicantId, string name)
+    private void JoinRequestReceived(JoinRequestData data)
     {
         if (IsLeader)
-            _chat.SetDataRequestJoin(applicantId, name);
+            _chat.SetDataRequestJoin(data.ApplicatorId, data.SenderName);
     }
+
+    private void DenyJoinRequestReceived(long rejectId) => _chat.RemoveJoinRequest(rejectId);
 
     private void AddDonateRequest(long askPlayerId, string senderName)
     {

@@ -105,7 +105,9 @@ public sealed partial class TeamMainMenuScreen
     private async Task GrantFirstTeamReward()
     {
         var dialog = await Screens.ShowAsync<DialogScreen>(DialogScreen.ScreenName);
+        // The server owes this reward only once, so it is written at once rather than at the next pause.
         _playerProfile.AddCoin(FirstTeamReward);
+        _playerProfile.SaveGameData();
         _eventManager.BroadcastEvent(ETypeEvent.OnCurrencyChange, "Coin", FirstTeamReward, "Reward", "Team");
         var welcome = Locale.GetTermTranslationNoneTopersian("WelcomeToTheFirstOne");
         var award = Locale.GetTermTranslationNoneTopersian("Award100Coin");
