@@ -28,5 +28,9 @@ public sealed class InfoPopupElement : Component
     public void Hide() => (_teamId, Owner.IsActive) = (NoTeam, false);
 
     protected override SceneObject Compose() => Owner.Hidden().With(new Image(Shapes.DarkWell)).Holding(
-        _button = TextButton("TeamInfoButton", "TeamInfo", Tone.Secondary, ButtonSize.Small, "info").Wide(380));
+        _button = TextButton("TeamInfoButton", "TeamInfo", Tone.Secondary, ButtonSize.Small, "info").Wide(300)
+            .Docked(TrailingSide, -24 * ReadingSign));
+
+    // Over the row's score, so that the team's name stays in sight.
+    private static Vector2 TrailingSide => Locale.IsRTL ? Anchor.Left : Anchor.Right;
 }
