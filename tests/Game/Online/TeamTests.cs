@@ -55,6 +55,16 @@ public sealed class TeamTests : IDisposable
     }
 
     [Fact]
+    public void ATeamsPriceIsSavedAsSoonAsItIsPaid()
+    {
+        Assert.Equal(
+            Done, _leader.Ask((done, failed) => _leader.Backend.TryToCreateTeam("Poets", "", 1, 50, 0, done, failed)));
+        _leader.Frames(2);
+
+        Assert.Equal((400u, 400u), (_leader.Player.CoinCount, _leader.SavedProgress.CoinCount));
+    }
+
+    [Fact]
     public void TheManualClockWaitsForEveryMessage()
     {
         FormOpenTeam();

@@ -21,6 +21,7 @@ public sealed partial class FOnlineService
             else if (WireText.Number<long>(answer) is > 0 and var teamId)
             {
                 _playerProfile.RemoveCoin(TeamPrice);
+                _playerProfile.SaveGameData();
                 EnterTeam(teamId, onSuccess);
                 _eventManager?.BroadcastEvent(ETypeEvent.OnCurrencyChange, "Coin", -TeamPrice, "Cost", "CreateTeam");
             }
