@@ -104,10 +104,10 @@ public sealed partial class TeamMainMenuScreen
 
     private async Task GrantFirstTeamReward()
     {
-        var dialog = await Screens.ShowAsync<DialogScreen>(DialogScreen.ScreenName);
-        // The server owes this reward only once, so it is written at once rather than at the next pause.
+        // The server owes this reward only once, so it is written before anything else, rather than at the next pause.
         _playerProfile.AddCoin(FirstTeamReward);
         _playerProfile.SaveGameData();
+        var dialog = await Screens.ShowAsync<DialogScreen>(DialogScreen.ScreenName);
         _eventManager.BroadcastEvent(ETypeEvent.OnCurrencyChange, "Coin", FirstTeamReward, "Reward", "Team");
         var welcome = Locale.GetTermTranslationNoneTopersian("WelcomeToTheFirstOne");
         var award = Locale.GetTermTranslationNoneTopersian("Award100Coin");
