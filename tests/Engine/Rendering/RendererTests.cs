@@ -60,18 +60,21 @@ public sealed class RendererTests : IDisposable
         }
     }
 
-    [Fact]
-    public void TheBlitterDrawsATurnedTintedPictureAsSkiaDoes()
+    // Upright and on whole pixels, the blitter copies instead of sampling; there the disc also runs off two edges.
+    [Theory]
+    [InlineData(30, 300, 100, 84, 86)]
+    [InlineData(0, -400, 800, 5, 20)]
+    public void TheBlitterDrawsATintedPictureAsSkiaDoes(float degrees, float x, float y, int insideX, int insideY)
     {
         using var stage = new Stage();
-        stage.Show(new Image(new Disc()) { Color = new Color(1, 0.5f, 0.2f, 0.7f) }.Sized(900, 500).At(300, 100).Turned(30));
+        stage.Show(new Image(new Disc()) { Color = new Color(1, 0.5f, 0.2f, 0.7f) }.Sized(900, 500).At(x, y).Turned(degrees));
         using var blitted = stage.World.Renderer.Capture(Small.Width, Small.Height);
 
         // The blitter leaves every other pixel format to Skia.
         using var drawn = new SKBitmap(Small.Width, Small.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         stage.World.Renderer.Draw(drawn);
 
-        Assert.InRange(blitted.GetPixel(84, 86).Red, 170, 190);
+        Assert.InRange(blitted.GetPixel(insideX, insideY).Red, 170, 190);
         Assert.All(blitted.Pixels.Zip(drawn.Pixels), pair => Assert.True(
             Math.Abs(pair.First.Red - pair.Second.Red) + Math.Abs(pair.First.Blue - pair.Second.Blue) <= 12));
     }
