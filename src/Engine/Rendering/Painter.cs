@@ -11,7 +11,9 @@ public sealed class Painter
 
     private readonly RasterCache _rasters;
     private readonly Brush _brush = new();
+    private readonly SKNoDrawCanvas _nowhere = new(1, 1);
     private SKCanvas _canvas = null!;
+    private HashSet<Raster.Key>? _wanted;
     private Graphic _graphic = null!;
     private Matrix3x2 _toPixels;
     private Blitter _blitter;
@@ -46,6 +48,14 @@ public sealed class Painter
 
         var outer = area.Inflate(sprite.Overhang);
         var exact = KeyFor(sprite, area.Size, outer.Size * AxisScales(_toPixels));
+        if (_wanted is not null)
+        {
+            if (!_rasters.Holds(exact))
+                _wanted.Add(exact);
+
+            return;
+        }
+
         var raster = _graphic.Raster = ChooseRaster(exact, outer.Size);
         var isExact = (raster.Of.Width, raster.Of.Height) == (exact.Width, exact.Height);
         DrewRoughly |= !isExact;
@@ -67,6 +77,9 @@ public sealed class Painter
     /// <summary>Draws one of many small pictures of ever-changing size, such as a particle, from a few shared rasters.</summary>
     public void DrawStamp(Sprite sprite, Vector2 center, Vector2 size, float degrees, Color tint)
     {
+        if (_wanted is not null)
+            return;
+
         var pixels = Vector2.Abs(size) * AxisScales(_toPixels);
         var side = BitOperations.RoundUpToPowerOf2((uint)Math.Clamp(MathF.Max(pixels.X, pixels.Y), 8, 1024));
         var outer = sprite.Size + new Vector2(2 * sprite.Overhang);
@@ -93,6 +106,26 @@ public sealed class Painter
             (graphic, look.Matrix * worldToPixels, Snapped(look.Clip.Transform(worldToPixels)), false);
     }
 
+    /// <summary>
+    /// Paints a graphic that is out of sight, drawing nothing, and notes the rasters that it would need at its present
+    /// scale and that are not yet at hand.
+    /// </summary>
+    internal void Rehearse(Graphic graphic, in Matrix3x2 worldToPixels, HashSet<Raster.Key> wanted)
+    {
+        var canvas = _canvas;
+        (_graphic, _toPixels, _clip, _canvas, _wanted) =
+            (graphic, graphic.Owner.WorldMatrix * worldToPixels, SKRect.Empty, _nowhere, wanted);
+        try
+        {
+            graphic.Paint(this);
+        }
+        finally
+        {
+            End();
+            (_canvas, _wanted) = (canvas, null);
+        }
+    }
+
     internal void End()
     {
         if (_savedCanvas is { } count)
@@ -101,7 +134,11 @@ public sealed class Painter
         _savedCanvas = null;
     }
 
-    internal void Release() => _brush.Dispose();
+    internal void Release()
+    {
+        _brush.Dispose();
+        _nowhere.Dispose();
+    }
 
     // Rasterising every frame of a zoom would stall it: the raster at hand serves until it gets too coarse.
     private Raster ChooseRaster(Raster.Key exact, Vector2 outerSize)

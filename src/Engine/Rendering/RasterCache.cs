@@ -1,17 +1,62 @@
+using System.Collections.Concurrent;
+using Qorvel.Engine.Timing;
 using SkiaSharp;
 
 namespace Qorvel.Engine.Rendering;
 
-/// <summary>Keeps rasters up to a budget and lets go of those that have been off the screen longest.</summary>
+/// <summary>
+/// Keeps rasters up to a budget and lets go of those that have been off the screen longest. It can also rasterise ahead
+/// on a worker, for pictures that are about to come into sight. Only the main thread calls it.
+/// </summary>
 internal sealed class RasterCache : IDisposable
 {
     private const int MaxCount = 2000;
 
     private readonly Dictionary<Raster.Key, Raster> _rasters = [];
+    private readonly HashSet<Raster.Key> _warming = [];
+    private readonly ConcurrentQueue<(Raster.Key Key, Raster? Raster)> _warmed = [];
     private long _bytes;
+
+    /// <summary>Whether rasters made ahead are still under way or waiting to join.</summary>
+    public bool IsWarming => _warming.Count > 0;
+
+    /// <summary>Whether the raster is at hand or being made.</summary>
+    public bool Holds(Raster.Key key) => _rasters.ContainsKey(key) || _warming.Contains(key);
+
+    /// <summary>Whether rasters of this many bytes more would still leave the cache below what a trim keeps.</summary>
+    public bool HasRoomFor(long bytes, long budget) => _bytes + bytes <= budget * 3 / 4 && _rasters.Count < MaxCount / 2;
+
+    /// <summary>
+    /// Rasterises on a worker. The rasters join the cache at the first <see cref="Get"/> after they are done; one whose
+    /// drawing fails is left to the frame that shows it, which reports the error.
+    /// </summary>
+    public void Warm(IReadOnlyCollection<Raster.Key> keys, BackgroundWork work)
+    {
+        _warming.UnionWith(keys);
+        work.Run(() =>
+        {
+            foreach (var key in keys)
+            {
+                Raster? raster = null;
+                try
+                {
+                    raster = Rasterise(key);
+                }
+                catch (Exception)
+                {
+                    // The frame that shows the picture draws it again, inside the guard that reports the error.
+                }
+
+                _warmed.Enqueue((key, raster));
+            }
+        });
+    }
 
     public Raster Get(Raster.Key key, long frame)
     {
+        if (!_warmed.IsEmpty)
+            Adopt(frame);
+
         if (!_rasters.TryGetValue(key, out var raster))
         {
             raster = _rasters[key] = Rasterise(key);
@@ -30,11 +75,33 @@ internal sealed class RasterCache : IDisposable
 
     public void Dispose()
     {
+        Adopt(0);
         foreach (var raster in _rasters.Values)
             raster.Dispose();
 
         _rasters.Clear();
         _bytes = 0;
+    }
+
+    // One that was drawn meanwhile is already at hand, and the copy goes.
+    private void Adopt(long frame)
+    {
+        while (_warmed.TryDequeue(out var done))
+        {
+            _warming.Remove(done.Key);
+            if (done.Raster is not { } raster)
+                continue;
+
+            if (_rasters.TryAdd(raster.Of, raster))
+            {
+                _bytes += raster.Bytes;
+                raster.LastUsedFrame = frame;
+            }
+            else
+            {
+                raster.Dispose();
+            }
+        }
     }
 
     private void Evict(long target, long frame)

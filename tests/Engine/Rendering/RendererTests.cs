@@ -95,6 +95,26 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void APictureJustOutOfSightIsRasterisedAheadAndNotAgainWhenItComesIn()
+    {
+        using var stage = new Stage();
+        var rasterised = new List<float>();
+        var pages = stage.Show(new SceneObject().Sized(1080, 1920).Clipped()).AddChild(new SceneObject());
+        pages.AddChild(new Image(new Square(rasterised)).Sized(400).At(1080, 0));
+        pages.AddChild(new Image(new Square(rasterised)).Sized(300).At(5000, 0));
+        Draw(stage);
+        Draw(stage);
+        Assert.True(stage.World.Background.WaitUntilIdle(TimeSpan.FromSeconds(30)));
+        Assert.Equal([40], rasterised);
+
+        pages.At(-1080, 0);
+        Draw(stage);
+
+        Assert.Equal([40], rasterised);
+        Assert.Equal(SKColors.White, _picture.GetPixel(54, 96));
+    }
+
+    [Fact]
     public void AStillFrameDrawsAndAllocatesNothing()
     {
         using var stage = new Stage();

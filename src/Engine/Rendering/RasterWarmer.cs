@@ -1,0 +1,73 @@
+using Qorvel.Engine.Scenes;
+
+namespace Qorvel.Engine.Rendering;
+
+/// <summary>
+/// Finds the pictures that wait just out of sight, such as those of the next page or further down a list, and has them
+/// rasterised on a worker, so that the frame that brings one in does not stall on it.
+/// </summary>
+internal sealed class RasterWarmer(World world, RasterCache rasters, Painter painter)
+{
+    // A look walks the whole scene: it is taken when the picture comes to rest, and now and then while it moves.
+    private const int FramesBetweenLooks = 30;
+
+    // How far, in screens, to look: two pages to either side, and a screen up and down a list.
+    private static readonly Vector2 Reach = new(5, 3);
+
+    private readonly SceneWalk _walk = new(world, DrawList.IsVisible, throughClips: true);
+    private readonly HashSet<Raster.Key> _wanted = [];
+    private int _paintedSinceLook;
+    private bool _hasLookedAtRest = true;
+
+    /// <param name="painted">Whether this frame painted anything.</param>
+    /// <param name="frame">The last frame that painted.</param>
+    /// <param name="budget">What the cache may hold, in bytes.</param>
+    public void AfterFrame(bool painted, Framing framing, long frame, long budget)
+    {
+        if (painted)
+        {
+            _hasLookedAtRest = false;
+            if (++_paintedSinceLook < FramesBetweenLooks)
+                return;
+        }
+        else if (_hasLookedAtRest)
+        {
+            return;
+        }
+
+        (_paintedSinceLook, _hasLookedAtRest) = (0, true);
+        if (!rasters.IsWarming)
+            Look(framing, frame, budget);
+    }
+
+    private void Look(Framing framing, long frame, long budget)
+    {
+        var nearby = Rect.Around(Vector2.Zero, Viewport.WorldRect.Size * Reach);
+        var toPixels = framing.WorldToPixels;
+        foreach (var entry in _walk.Collect())
+        {
+            var graphic = (Graphic)entry.Component;
+            if (graphic.LastDrawn.Frame != frame && graphic.LocalBounds.Transform(graphic.Owner.WorldMatrix).Overlaps(nearby))
+            {
+                world.Guard(
+                    static each => each.painter.Rehearse(each.graphic, each.toPixels, each.wanted),
+                    (painter, graphic, toPixels, wanted: _wanted));
+            }
+        }
+
+        List<Raster.Key> keys = [];
+        var bytes = 0L;
+        foreach (var key in _wanted)
+        {
+            if (!rasters.HasRoomFor(bytes + 4L * key.Width * key.Height, budget))
+                break;
+
+            bytes += 4L * key.Width * key.Height;
+            keys.Add(key);
+        }
+
+        _wanted.Clear();
+        if (keys.Count > 0)
+            rasters.Warm(keys, world.Background);
+    }
+}
