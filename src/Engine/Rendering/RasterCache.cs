@@ -23,8 +23,11 @@ internal sealed class RasterCache : IDisposable
     /// <summary>Whether the raster is at hand or being made.</summary>
     public bool Holds(Raster.Key key) => _rasters.ContainsKey(key) || _warming.Contains(key);
 
-    /// <summary>Whether rasters of this many bytes more would still leave the cache below what a trim keeps.</summary>
-    public bool HasRoomFor(long bytes, long budget) => _bytes + bytes <= budget * 3 / 4 && _rasters.Count < MaxCount / 2;
+    /// <summary>
+    /// Whether rasters of this many bytes more would leave the cache at most half full, so that rasters made ahead
+    /// neither push out those in sight nor raise the memory much.
+    /// </summary>
+    public bool HasRoomFor(long bytes, long budget) => _bytes + bytes <= budget / 2 && _rasters.Count < MaxCount / 2;
 
     /// <summary>
     /// Rasterises on a worker. The rasters join the cache at the first <see cref="Get"/> after they are done; one whose

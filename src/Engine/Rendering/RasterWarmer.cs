@@ -11,8 +11,8 @@ internal sealed class RasterWarmer(World world, RasterCache rasters, Painter pai
     // A look walks the whole scene: it is taken when the picture comes to rest, and now and then while it moves.
     private const int FramesBetweenLooks = 30;
 
-    // How far, in screens, to look: two pages to either side, and a screen up and down a list.
-    private static readonly Vector2 Reach = new(5, 3);
+    // How far, in screens, to look: the next page to either side, and a screen up and down a list.
+    private static readonly Vector2 Reach = new(3, 3);
 
     private readonly SceneWalk _walk = new(world, DrawList.IsVisible, throughClips: true);
     private readonly HashSet<Raster.Key> _wanted = [];
