@@ -35,7 +35,7 @@ public sealed class Painter
     public void Fill(Rect area, Color color)
     {
         if (_toPixels is { M12: 0, M21: 0 })
-            Transformed(Matrix3x2.Identity).DrawRect(Snapped(area.Transform(_toPixels)), _brush.Solid(color, Alpha));
+            Transformed(Matrix3x2.Identity).DrawRect(Snapped(area.Transform(_toPixels)), _brush.Flat(color, Alpha));
         else
             Canvas.DrawRect(area.Min.X, area.Min.Y, area.Width, area.Height, _brush.Solid(color, Alpha));
     }

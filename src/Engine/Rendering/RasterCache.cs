@@ -121,6 +121,10 @@ internal sealed class RasterCache : IDisposable
         }
     }
 
+    private static unsafe bool IsOpaque(SKBitmap bitmap) =>
+        !new ReadOnlySpan<uint>((void*)bitmap.GetPixels(), bitmap.RowBytes / 4 * bitmap.Height)
+            .ContainsAnyExceptInRange(0xFF000000, 0xFFFFFFFF);
+
     private static Raster Rasterise(Raster.Key key)
     {
         using var bitmap = new SKBitmap(Renderer.PixelFormat(key.Width, key.Height));
@@ -134,7 +138,11 @@ internal sealed class RasterCache : IDisposable
         }
 
         bitmap.SetImmutable();
-        var image = SKImage.FromBitmap(bitmap);
+
+        // Skia copies an opaque picture in place of blending it, as a background is in most frames.
+        var image = IsOpaque(bitmap)
+            ? SKImage.FromPixelCopy(bitmap.Info.WithAlphaType(SKAlphaType.Opaque), bitmap.GetPixels(), bitmap.RowBytes)
+            : SKImage.FromBitmap(bitmap);
         using var pixels = image.PeekPixels();
         return new Raster(key, image, pixels.GetPixels());
     }

@@ -79,6 +79,22 @@ public sealed class RendererTests : IDisposable
             Math.Abs(pair.First.Red - pair.Second.Red) + Math.Abs(pair.First.Blue - pair.Second.Blue) <= 12));
     }
 
+    // An opaque raster is copied where it is drawn whole; faded, it must still blend.
+    [Theory]
+    [InlineData(1, 255, 255)]
+    [InlineData(0.5f, 128, 255)]
+    public void AnOpaquePictureCoversOrBlendsAsItsAlphaSays(float alpha, int red, int blue)
+    {
+        using var stage = new Stage();
+        stage.Show(new Image { Color = Blue }.Stretched());
+        stage.Show(new Image(new Square([])) { Alpha = alpha }.Sized(400));
+        Draw(stage);
+
+        var pixel = _picture.GetPixel(54, 96);
+        Assert.InRange(pixel.Red, red - 1, red + 1);
+        Assert.Equal(blue, pixel.Blue);
+    }
+
     [Fact]
     public void AZoomRasterisesOnlyAtItsEnds()
     {
