@@ -39,20 +39,21 @@ internal sealed class RasterCache : IDisposable
         work.Run(() =>
         {
             foreach (var key in keys)
-            {
-                Raster? raster = null;
-                try
-                {
-                    raster = Rasterise(key);
-                }
-                catch (Exception)
-                {
-                    // The frame that shows the picture draws it again, inside the guard that reports the error.
-                }
-
-                _warmed.Enqueue((key, raster));
-            }
+                _warmed.Enqueue((key, TryRasterise(key)));
         });
+    }
+
+    /// <summary>Rasterises side by side on the processor's cores, and returns once all have joined the cache.</summary>
+    public void RasteriseTogether(IReadOnlyCollection<Raster.Key> keys, long frame)
+    {
+        var wanted = keys.ToArray();
+        var made = new Raster?[wanted.Length];
+        Parallel.For(0, wanted.Length, i => made[i] = TryRasterise(wanted[i]));
+        foreach (var raster in made)
+        {
+            if (raster is not null)
+                Add(raster, frame);
+        }
     }
 
     public Raster Get(Raster.Key key, long frame)
@@ -86,7 +87,6 @@ internal sealed class RasterCache : IDisposable
         _bytes = 0;
     }
 
-    // One that was drawn meanwhile is already at hand, and the copy goes.
     private void Adopt(long frame)
     {
         while (_warmed.TryDequeue(out var done))
@@ -95,15 +95,34 @@ internal sealed class RasterCache : IDisposable
             if (done.Raster is not { } raster)
                 continue;
 
-            if (_rasters.TryAdd(raster.Of, raster))
-            {
-                _bytes += raster.Bytes;
-                raster.LastUsedFrame = frame;
-            }
-            else
-            {
-                raster.Dispose();
-            }
+            Add(raster, frame);
+        }
+    }
+
+    // One that was drawn meanwhile is already at hand, and the copy goes.
+    private void Add(Raster raster, long frame)
+    {
+        if (_rasters.TryAdd(raster.Of, raster))
+        {
+            _bytes += raster.Bytes;
+            raster.LastUsedFrame = frame;
+        }
+        else
+        {
+            raster.Dispose();
+        }
+    }
+
+    private static Raster? TryRasterise(Raster.Key key)
+    {
+        try
+        {
+            return Rasterise(key);
+        }
+        catch (Exception)
+        {
+            // The frame that shows the picture draws it again, inside the guard that reports the error.
+            return null;
         }
     }
 

@@ -40,6 +40,29 @@ internal sealed class RasterWarmer(World world, RasterCache rasters, Painter pai
             Look(framing, frame, budget);
     }
 
+    /// <summary>
+    /// Rasterises at once, side by side, the pictures that this frame shows for the first time, as when a screen opens:
+    /// one after the other, they would hold the frame up for as long as all of them take.
+    /// </summary>
+    public void BeforePaint(List<Graphic> graphics, Damage damage, Framing framing, long frame)
+    {
+        var toPixels = framing.WorldToPixels;
+        foreach (var graphic in graphics)
+        {
+            if (graphic.Raster is null && !graphic.LastDrawn.IsScaleSteady && damage.Touches(graphic.LastDrawn.Bounds))
+                Rehearse(graphic, toPixels);
+        }
+
+        if (_wanted.Count > 1)
+            rasters.RasteriseTogether(_wanted, frame);
+
+        _wanted.Clear();
+    }
+
+    private void Rehearse(Graphic graphic, in Matrix3x2 toPixels) => world.Guard(
+        static each => each.painter.Rehearse(each.graphic, each.toPixels, each.wanted),
+        (painter, graphic, toPixels, wanted: _wanted));
+
     private void Look(Framing framing, long frame, long budget)
     {
         var nearby = Rect.Around(Vector2.Zero, Viewport.WorldRect.Size * Reach);
@@ -48,11 +71,7 @@ internal sealed class RasterWarmer(World world, RasterCache rasters, Painter pai
         {
             var graphic = (Graphic)entry.Component;
             if (graphic.LastDrawn.Frame != frame && graphic.LocalBounds.Transform(graphic.Owner.WorldMatrix).Overlaps(nearby))
-            {
-                world.Guard(
-                    static each => each.painter.Rehearse(each.graphic, each.toPixels, each.wanted),
-                    (painter, graphic, toPixels, wanted: _wanted));
-            }
+                Rehearse(graphic, toPixels);
         }
 
         List<Raster.Key> keys = [];

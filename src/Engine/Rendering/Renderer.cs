@@ -62,6 +62,7 @@ public sealed class Renderer : IDisposable
         var painted = !_damage.Region.IsEmpty;
         if (painted)
         {
+            _warmer.BeforePaint(_drawList.Graphics, _damage, _framing, _drawList.Frame);
             PaintDamage(_canvas!);
             _rasters.Trim(Budget, _drawList.Frame);
         }
