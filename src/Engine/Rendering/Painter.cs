@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Qorvel.Engine.Rendering;
 
 /// <summary>What a <see cref="Graphic"/> draws with. Coordinates are those of its object's local space, y up.</summary>
-public sealed class Painter
+public sealed partial class Painter
 {
     private const int MaxRasterSide = 4096;
     private static readonly SKSamplingOptions Sharp = SKSamplingOptions.Default;
@@ -11,9 +11,7 @@ public sealed class Painter
 
     private readonly RasterCache _rasters;
     private readonly Brush _brush = new();
-    private readonly SKNoDrawCanvas _nowhere = new(1, 1);
     private SKCanvas _canvas = null!;
-    private HashSet<Raster.Key>? _wanted;
     private Graphic _graphic = null!;
     private Matrix3x2 _toPixels;
     private Blitter _blitter;
@@ -50,13 +48,12 @@ public sealed class Painter
         var exact = KeyFor(sprite, area.Size, outer.Size * AxisScales(_toPixels));
         if (_wanted is not null)
         {
-            if (!_rasters.Holds(exact))
-                _wanted.Add(exact);
-
+            Want(exact, outer.Size);
             return;
         }
 
-        var raster = _graphic.Raster = ChooseRaster(exact, outer.Size);
+        var raster = _graphic.Raster =
+            RasterAtHand(exact) ?? _rasters.Get(FreshKey(exact, outer.Size), _graphic.LastDrawn.Frame);
         var isExact = (raster.Of.Width, raster.Of.Height) == (exact.Width, exact.Height);
         DrewRoughly |= !isExact;
         if (isExact && _toPixels is { M12: 0, M21: 0, M11: > 0, M22: < 0 })
@@ -106,26 +103,6 @@ public sealed class Painter
             (graphic, look.Matrix * worldToPixels, Snapped(look.Clip.Transform(worldToPixels)), false);
     }
 
-    /// <summary>
-    /// Paints a graphic that is out of sight, drawing nothing, and notes the rasters that it would need at its present
-    /// scale and that are not yet at hand.
-    /// </summary>
-    internal void Rehearse(Graphic graphic, in Matrix3x2 worldToPixels, HashSet<Raster.Key> wanted)
-    {
-        var canvas = _canvas;
-        (_graphic, _toPixels, _clip, _canvas, _wanted) =
-            (graphic, graphic.Owner.WorldMatrix * worldToPixels, SKRect.Empty, _nowhere, wanted);
-        try
-        {
-            graphic.Paint(this);
-        }
-        finally
-        {
-            End();
-            (_canvas, _wanted) = (canvas, null);
-        }
-    }
-
     internal void End()
     {
         if (_savedCanvas is { } count)
@@ -141,21 +118,24 @@ public sealed class Painter
     }
 
     // Rasterising every frame of a zoom would stall it: the raster at hand serves until it gets too coarse.
-    private Raster ChooseRaster(Raster.Key exact, Vector2 outerSize)
+    private Raster? RasterAtHand(Raster.Key exact)
     {
-        var drawn = _graphic.LastDrawn;
-        if (_graphic.Raster is { IsDisposed: false } last && last.Of.Size == exact.Size && last.Of.Sprite.Equals(exact.Sprite))
-        {
-            var fits = drawn.IsScaleSteady
-                ? (last.Of.Width, last.Of.Height) == (exact.Width, exact.Height)
-                : last.Of.Width * 1.6f >= exact.Width && last.Of.Height * 1.6f >= exact.Height;
-            if (fits)
-                return last;
-        }
+        var last = _graphic.Raster;
+        if (last is null || last.IsDisposed || last.Of.Size != exact.Size || !last.Of.Sprite.Equals(exact.Sprite))
+            return null;
 
+        var fits = _graphic.LastDrawn.IsScaleSteady
+            ? (last.Of.Width, last.Of.Height) == (exact.Width, exact.Height)
+            : last.Of.Width * 1.6f >= exact.Width && last.Of.Height * 1.6f >= exact.Height;
+        return fits ? last : null;
+    }
+
+    // While it grows, a picture is drawn from its raster at rest, which then serves until it gets too coarse.
+    private Raster.Key FreshKey(Raster.Key exact, Vector2 outerSize)
+    {
         var resting = KeyFor(exact.Sprite, exact.Size, outerSize * _restingScale);
         var isShrunk = exact.Width <= resting.Width && exact.Height <= resting.Height;
-        return _rasters.Get(isShrunk && !drawn.IsScaleSteady ? resting : exact, drawn.Frame);
+        return isShrunk && !_graphic.LastDrawn.IsScaleSteady ? resting : exact;
     }
 
     private void DrawStretched(Raster raster, Vector2 size, Matrix3x2 placement, Color tint)
