@@ -9,6 +9,7 @@ using Qorvel.Host.Devices;
 using Qorvel.Host.Files;
 using Qorvel.Host.Options;
 using Qorvel.Host.Payments;
+using Qorvel.Host.Platform;
 using Qorvel.Online;
 using Qorvel.Quenlo.GameApplication;
 using Qorvel.Quenlo.Vendor;
@@ -82,6 +83,7 @@ public sealed class GameHost : IDisposable
     /// <exception cref="StartupException">The settings cannot be read.</exception>
     public static GameHost Start(GameOptions options, Surroundings surroundings)
     {
+        NativeHeap.Trim();
         var host = new GameHost(options, surroundings);
         try
         {

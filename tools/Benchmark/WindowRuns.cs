@@ -61,14 +61,53 @@ internal static partial class WindowRuns
 
     private static void ReportAtRest(Process game)
     {
+        Thread.Sleep(TimeSpan.FromSeconds(10));
+        Table.Row("processor use on the home page", ProcessorUse(game), "%", 3);
+        Table.Row("resident memory on the home page", game.WorkingSet64 >> 20, "MB", 200);
+        if (Minimise(game))
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(2));
+            Table.Row("processor use minimised", ProcessorUse(game), "%", 3);
+        }
+        else
+        {
+            Console.WriteLine("processor use minimised: not measured, for xdotool or xprop is missing");
+        }
+    }
+
+    private static double ProcessorUse(Process game)
+    {
         var span = TimeSpan.FromSeconds(10);
-        Thread.Sleep(span);
         game.Refresh();
         var before = game.TotalProcessorTime;
         Thread.Sleep(span);
         game.Refresh();
-        Table.Row("processor use on the home page", (game.TotalProcessorTime - before) / span * 100, "%", 3);
-        Table.Row("resident memory on the home page", game.WorkingSet64 >> 20, "MB", 200);
+        return (game.TotalProcessorTime - before) / span * 100;
+    }
+
+    // Marks the game's windows hidden as a window manager does when it minimises one; Xvfb runs none.
+    private static bool Minimise(Process game)
+    {
+        try
+        {
+            var windows = Output("xdotool", "search", "--pid", $"{game.Id}").Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            foreach (var window in windows)
+                Output("xprop", "-id", window, "-f", "_NET_WM_STATE", "32a", "-set", "_NET_WM_STATE", "_NET_WM_STATE_HIDDEN");
+
+            return windows.Length > 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
+    }
+
+    private static string Output(string program, params string[] arguments)
+    {
+        using var process = Launch(program, arguments);
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return output;
     }
 
     private static Process Launch(string program, params string[] arguments) =>

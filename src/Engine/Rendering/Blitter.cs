@@ -30,6 +30,12 @@ internal readonly unsafe struct Blitter(SKBitmap target, Damage damage)
         var weights = Vector4.Clamp(new Vector4(tint.B, tint.G, tint.R, 1) * tint.A, Vector4.Zero, Vector4.One) * 256;
         var narrow = Vector128.ConvertToInt32(weights.AsVector128()).AsUInt32();
         var factors = Vector128.Narrow(narrow, narrow);
+        if (IsWholePixelShift(toRaster))
+        {
+            DrawShifted(raster, (int)toRaster.M31, (int)toRaster.M32, (left, top, right, bottom), factors);
+            return;
+        }
+
         var (stepU, stepV) = ((long)(toRaster.M11 * One), (long)(toRaster.M12 * One));
         for (var y = top; y < bottom; y++)
         {
@@ -48,6 +54,69 @@ internal readonly unsafe struct Blitter(SKBitmap target, Damage damage)
                 }
             }
         }
+    }
+
+    // An upright raster at its own size, placed on whole pixels, needs no sampling: each pixel meets one of the picture.
+    private static bool IsWholePixelShift(in Matrix3x2 toRaster) =>
+        toRaster is { M11: 1, M12: 0, M21: 0, M22: 1 } && float.IsInteger(toRaster.M31) && float.IsInteger(toRaster.M32);
+
+    private void DrawShifted(
+        Raster raster, int shiftX, int shiftY, (int Left, int Top, int Right, int Bottom) area, Vector128<ushort> factors)
+    {
+        var (left, right) = (Math.Max(area.Left, -shiftX), Math.Min(area.Right, raster.Of.Width - shiftX));
+        var bottom = Math.Min(area.Bottom, raster.Of.Height - shiftY);
+        for (var y = Math.Max(area.Top, -shiftY); y < bottom; y++)
+        {
+            var row = (uint*)raster.Pixels + (y + shiftY) * raster.Of.Width + shiftX;
+            for (var tiles = damage.TilesAt(y); tiles != 0;)
+            {
+                var first = BitOperations.TrailingZeroCount(tiles);
+                var end = first + BitOperations.TrailingZeroCount(~(tiles >> first));
+                tiles &= ~0UL << end;
+                var (from, to) = (Math.Max(left, first * damage.TileSide), Math.Min(right, end * damage.TileSide));
+                if (from < to)
+                    BlendShifted(new Span<uint>((uint*)(_pixels + y * _rowBytes) + from, to - from), row + from, factors);
+            }
+        }
+    }
+
+    /// <summary>Blends premultiplied pixels over the run, tinted, four at a time.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void BlendShifted(Span<uint> run, uint* source, Vector128<ushort> factors)
+    {
+        var i = 0;
+        fixed (uint* target = run)
+        {
+            for (; i + 4 <= run.Length; i += 4)
+            {
+                var pixels = Vector128.Load(source + i);
+                if (pixels == Vector128<uint>.Zero)
+                    continue;
+
+                var (lower, upper) = Vector128.Widen(pixels.AsByte());
+                var (lowerBelow, upperBelow) = Vector128.Widen(Vector128.Load(target + i).AsByte());
+                var blended = Vector128.Narrow(Over(lower, lowerBelow, factors), Over(upper, upperBelow, factors));
+                blended.AsUInt32().Store(target + i);
+            }
+
+            for (; i < run.Length; i++)
+            {
+                if (source[i] == 0)
+                    continue;
+
+                var over = Over(Widen(source[i]), Widen(target[i]), factors);
+                target[i] = Vector128.Narrow(over, over).AsUInt32().ToScalar();
+            }
+        }
+    }
+
+    /// <summary>Two tinted pixels over two others, in sixteen bits a channel.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<ushort> Over(Vector128<ushort> color, Vector128<ushort> below, Vector128<ushort> factors)
+    {
+        var tinted = (color * factors) >> 8;
+        var alpha = Vector128.Shuffle(tinted, Vector128.Create((ushort)3, 3, 3, 3, 7, 7, 7, 7));
+        return tinted + ((below * (Vector128.Create((ushort)256) - alpha)) >> 8);
     }
 
     /// <summary>

@@ -8,6 +8,7 @@ internal sealed class Brush : IDisposable
     private const int MaxTints = 256;
 
     private readonly SKPaint _solid = new() { IsAntialias = true };
+    private readonly SKPaint _flat = new();
     private readonly SKPaint _picture = new();
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
 
@@ -15,6 +16,13 @@ internal sealed class Brush : IDisposable
     {
         _solid.Color = color.WithAlpha(color.A * alpha);
         return _solid;
+    }
+
+    /// <summary>For areas on whole pixels, which need no smoothing and fill fastest without it.</summary>
+    public SKPaint Flat(Color color, float alpha)
+    {
+        _flat.Color = color.WithAlpha(color.A * alpha);
+        return _flat;
     }
 
     public SKPaint Tinted(Color tint, float alpha)
@@ -28,6 +36,7 @@ internal sealed class Brush : IDisposable
     public void Dispose()
     {
         _solid.Dispose();
+        _flat.Dispose();
         _picture.Dispose();
         ForgetTints();
     }

@@ -7,8 +7,7 @@ internal sealed class DrawList(World world)
 {
     private const float Invisible = 1 / 512f;
 
-    private readonly SceneWalk _walk = new(world, static (component, inherited) =>
-        component is Graphic graphic && graphic.Alpha * inherited.Alpha > Invisible);
+    private readonly SceneWalk _walk = new(world, IsVisible);
 
     private List<Graphic> _previous = [];
 
@@ -54,6 +53,9 @@ internal sealed class DrawList(World world)
                 damage.Add(graphic.LastDrawn.Bounds);
         }
     }
+
+    public static bool IsVisible(Component component, SceneWalk.Inherited inherited) =>
+        component is Graphic graphic && graphic.Alpha * inherited.Alpha > Invisible;
 
     private static bool HaveSameScale(in Matrix3x2 a, in Matrix3x2 b)
     {

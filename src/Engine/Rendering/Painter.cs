@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Qorvel.Engine.Rendering;
 
 /// <summary>What a <see cref="Graphic"/> draws with. Coordinates are those of its object's local space, y up.</summary>
-public sealed class Painter
+public sealed partial class Painter
 {
     private const int MaxRasterSide = 4096;
     private static readonly SKSamplingOptions Sharp = SKSamplingOptions.Default;
@@ -33,7 +33,7 @@ public sealed class Painter
     public void Fill(Rect area, Color color)
     {
         if (_toPixels is { M12: 0, M21: 0 })
-            Transformed(Matrix3x2.Identity).DrawRect(Snapped(area.Transform(_toPixels)), _brush.Solid(color, Alpha));
+            Transformed(Matrix3x2.Identity).DrawRect(Snapped(area.Transform(_toPixels)), _brush.Flat(color, Alpha));
         else
             Canvas.DrawRect(area.Min.X, area.Min.Y, area.Width, area.Height, _brush.Solid(color, Alpha));
     }
@@ -46,7 +46,14 @@ public sealed class Painter
 
         var outer = area.Inflate(sprite.Overhang);
         var exact = KeyFor(sprite, area.Size, outer.Size * AxisScales(_toPixels));
-        var raster = _graphic.Raster = ChooseRaster(exact, outer.Size);
+        if (_wanted is not null)
+        {
+            Want(exact, outer.Size);
+            return;
+        }
+
+        var raster = _graphic.Raster =
+            RasterAtHand(exact) ?? _rasters.Get(FreshKey(exact, outer.Size), _graphic.LastDrawn.Frame);
         var isExact = (raster.Of.Width, raster.Of.Height) == (exact.Width, exact.Height);
         DrewRoughly |= !isExact;
         if (isExact && _toPixels is { M12: 0, M21: 0, M11: > 0, M22: < 0 })
@@ -67,6 +74,9 @@ public sealed class Painter
     /// <summary>Draws one of many small pictures of ever-changing size, such as a particle, from a few shared rasters.</summary>
     public void DrawStamp(Sprite sprite, Vector2 center, Vector2 size, float degrees, Color tint)
     {
+        if (_wanted is not null)
+            return;
+
         var pixels = Vector2.Abs(size) * AxisScales(_toPixels);
         var side = BitOperations.RoundUpToPowerOf2((uint)Math.Clamp(MathF.Max(pixels.X, pixels.Y), 8, 1024));
         var outer = sprite.Size + new Vector2(2 * sprite.Overhang);
@@ -101,24 +111,31 @@ public sealed class Painter
         _savedCanvas = null;
     }
 
-    internal void Release() => _brush.Dispose();
+    internal void Release()
+    {
+        _brush.Dispose();
+        _nowhere.Dispose();
+    }
 
     // Rasterising every frame of a zoom would stall it: the raster at hand serves until it gets too coarse.
-    private Raster ChooseRaster(Raster.Key exact, Vector2 outerSize)
+    private Raster? RasterAtHand(Raster.Key exact)
     {
-        var drawn = _graphic.LastDrawn;
-        if (_graphic.Raster is { IsDisposed: false } last && last.Of.Size == exact.Size && last.Of.Sprite.Equals(exact.Sprite))
-        {
-            var fits = drawn.IsScaleSteady
-                ? (last.Of.Width, last.Of.Height) == (exact.Width, exact.Height)
-                : last.Of.Width * 1.6f >= exact.Width && last.Of.Height * 1.6f >= exact.Height;
-            if (fits)
-                return last;
-        }
+        var last = _graphic.Raster;
+        if (last is null || last.IsDisposed || last.Of.Size != exact.Size || !last.Of.Sprite.Equals(exact.Sprite))
+            return null;
 
+        var fits = _graphic.LastDrawn.IsScaleSteady
+            ? (last.Of.Width, last.Of.Height) == (exact.Width, exact.Height)
+            : last.Of.Width * 1.6f >= exact.Width && last.Of.Height * 1.6f >= exact.Height;
+        return fits ? last : null;
+    }
+
+    // While it grows, a picture is drawn from its raster at rest, which then serves until it gets too coarse.
+    private Raster.Key FreshKey(Raster.Key exact, Vector2 outerSize)
+    {
         var resting = KeyFor(exact.Sprite, exact.Size, outerSize * _restingScale);
         var isShrunk = exact.Width <= resting.Width && exact.Height <= resting.Height;
-        return _rasters.Get(isShrunk && !drawn.IsScaleSteady ? resting : exact, drawn.Frame);
+        return isShrunk && !_graphic.LastDrawn.IsScaleSteady ? resting : exact;
     }
 
     private void DrawStretched(Raster raster, Vector2 size, Matrix3x2 placement, Color tint)

@@ -2,8 +2,11 @@ using SkiaSharp;
 
 namespace Qorvel.Engine.Rendering;
 
-/// <summary>Keeps rasters up to a budget and lets go of those that have been off the screen longest.</summary>
-internal sealed class RasterCache : IDisposable
+/// <summary>
+/// Keeps rasters up to a budget and lets go of those that have been off the screen longest. Only the main thread calls
+/// it.
+/// </summary>
+internal sealed partial class RasterCache : IDisposable
 {
     private const int MaxCount = 2000;
 
@@ -12,6 +15,9 @@ internal sealed class RasterCache : IDisposable
 
     public Raster Get(Raster.Key key, long frame)
     {
+        if (!_warmed.IsEmpty)
+            Adopt(frame);
+
         if (!_rasters.TryGetValue(key, out var raster))
         {
             raster = _rasters[key] = Rasterise(key);
@@ -30,11 +36,26 @@ internal sealed class RasterCache : IDisposable
 
     public void Dispose()
     {
+        Adopt(0);
         foreach (var raster in _rasters.Values)
             raster.Dispose();
 
         _rasters.Clear();
         _bytes = 0;
+    }
+
+    // One that was drawn meanwhile is already at hand, and the copy goes.
+    private void Add(Raster raster, long frame)
+    {
+        if (_rasters.TryAdd(raster.Of, raster))
+        {
+            _bytes += raster.Bytes;
+            raster.LastUsedFrame = frame;
+        }
+        else
+        {
+            raster.Dispose();
+        }
     }
 
     private void Evict(long target, long frame)
@@ -51,6 +72,10 @@ internal sealed class RasterCache : IDisposable
         }
     }
 
+    private static unsafe bool IsOpaque(SKBitmap bitmap) =>
+        !new ReadOnlySpan<uint>((void*)bitmap.GetPixels(), bitmap.RowBytes / 4 * bitmap.Height)
+            .ContainsAnyExceptInRange(0xFF000000, 0xFFFFFFFF);
+
     private static Raster Rasterise(Raster.Key key)
     {
         using var bitmap = new SKBitmap(Renderer.PixelFormat(key.Width, key.Height));
@@ -64,7 +89,11 @@ internal sealed class RasterCache : IDisposable
         }
 
         bitmap.SetImmutable();
-        var image = SKImage.FromBitmap(bitmap);
+
+        // Skia copies an opaque picture in place of blending it, as a background is in most frames.
+        var image = IsOpaque(bitmap)
+            ? SKImage.FromPixelCopy(bitmap.Info.WithAlphaType(SKAlphaType.Opaque), bitmap.GetPixels(), bitmap.RowBytes)
+            : SKImage.FromBitmap(bitmap);
         using var pixels = image.PeekPixels();
         return new Raster(key, image, pixels.GetPixels());
     }

@@ -14,6 +14,7 @@ public sealed class Renderer : IDisposable
     private readonly RasterCache _rasters = new();
     private readonly Damage _damage = new();
     private readonly Painter _painter;
+    private readonly RasterWarmer _warmer;
     private SKBitmap? _picture;
     private SKCanvas? _canvas;
     private Framing _framing;
@@ -23,6 +24,7 @@ public sealed class Renderer : IDisposable
         _world = world;
         _drawList = new DrawList(world);
         _painter = new Painter(_rasters);
+        _warmer = new RasterWarmer(world, _rasters, _painter);
     }
 
     /// <summary>The names that a <see cref="SortingGroup"/> may use, back to front.</summary>
@@ -43,10 +45,13 @@ public sealed class Renderer : IDisposable
     public SKRectI Draw(SKBitmap picture)
     {
         var isNewPicture = picture != _picture;
-        if (!NeedsDrawing && !isNewPicture)
-            return SKRectI.Empty;
-
         using var scope = _world.Enter();
+        if (!NeedsDrawing && !isNewPicture)
+        {
+            _warmer.AfterFrame(painted: false, _framing, _drawList.Frame, Budget);
+            return SKRectI.Empty;
+        }
+
         if (isNewPicture)
             Aim(picture);
 
@@ -54,12 +59,16 @@ public sealed class Renderer : IDisposable
         NeedsDrawing = false;
         _damage.Reset(_framing, everything: isNewPicture);
         _drawList.Rebuild(_damage);
-        if (_damage.Region.IsEmpty)
-            return SKRectI.Empty;
+        var painted = !_damage.Region.IsEmpty;
+        if (painted)
+        {
+            _warmer.BeforePaint(_drawList.Graphics, _damage, _framing, _drawList.Frame);
+            PaintDamage(_canvas!);
+            _rasters.Trim(Budget, _drawList.Frame);
+        }
 
-        PaintDamage(_canvas!);
-        _rasters.Trim(4L * CachedScreens * _framing.Area.Width * _framing.Area.Height, _drawList.Frame);
-        return _damage.Region.Bounds;
+        _warmer.AfterFrame(painted, _framing, _drawList.Frame, Budget);
+        return painted ? _damage.Region.Bounds : SKRectI.Empty;
     }
 
     /// <summary>The present picture at full sharpness.</summary>
@@ -78,6 +87,8 @@ public sealed class Renderer : IDisposable
         _damage.Dispose();
         _painter.Release();
     }
+
+    private long Budget => 4L * CachedScreens * _framing.Area.Width * _framing.Area.Height;
 
     internal long RankOf(string layer, int order) => ((long)Array.IndexOf(SortingLayers, layer) << 32) + order;
 

@@ -5,7 +5,8 @@ namespace Qorvel.Engine.Scenes;
 /// <summary>
 /// Lists the running components in drawing order, each with what it inherits. Drawing and hit-testing share it.
 /// </summary>
-internal sealed class SceneWalk(World world, Func<Component, SceneWalk.Inherited, bool> wanted)
+/// <param name="throughClips">Whether to list also what clipping objects hide, as if they clipped nothing.</param>
+internal sealed class SceneWalk(World world, Func<Component, SceneWalk.Inherited, bool> wanted, bool throughClips = false)
 {
     private readonly List<Entry> _entries = [];
     private bool _isSorted;
@@ -46,7 +47,7 @@ internal sealed class SceneWalk(World world, Func<Component, SceneWalk.Inherited
                 Add(components[i], inherited);
         }
 
-        if (node.ClipsChildren)
+        if (node.ClipsChildren && !throughClips)
             inherited = inherited with { Clip = inherited.Clip.Intersect(node.WorldRect) };
 
         if (inherited.Clip.IsEmpty)

@@ -60,20 +60,39 @@ public sealed class RendererTests : IDisposable
         }
     }
 
-    [Fact]
-    public void TheBlitterDrawsATurnedTintedPictureAsSkiaDoes()
+    // Upright and on whole pixels, the blitter copies instead of sampling; there the disc also runs off two edges.
+    [Theory]
+    [InlineData(30, 300, 100, 84, 86)]
+    [InlineData(0, -400, 800, 5, 20)]
+    public void TheBlitterDrawsATintedPictureAsSkiaDoes(float degrees, float x, float y, int insideX, int insideY)
     {
         using var stage = new Stage();
-        stage.Show(new Image(new Disc()) { Color = new Color(1, 0.5f, 0.2f, 0.7f) }.Sized(900, 500).At(300, 100).Turned(30));
+        stage.Show(new Image(new Disc()) { Color = new Color(1, 0.5f, 0.2f, 0.7f) }.Sized(900, 500).At(x, y).Turned(degrees));
         using var blitted = stage.World.Renderer.Capture(Small.Width, Small.Height);
 
         // The blitter leaves every other pixel format to Skia.
         using var drawn = new SKBitmap(Small.Width, Small.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         stage.World.Renderer.Draw(drawn);
 
-        Assert.InRange(blitted.GetPixel(84, 86).Red, 170, 190);
+        Assert.InRange(blitted.GetPixel(insideX, insideY).Red, 170, 190);
         Assert.All(blitted.Pixels.Zip(drawn.Pixels), pair => Assert.True(
             Math.Abs(pair.First.Red - pair.Second.Red) + Math.Abs(pair.First.Blue - pair.Second.Blue) <= 12));
+    }
+
+    // An opaque raster is copied where it is drawn whole; faded, it must still blend.
+    [Theory]
+    [InlineData(1, 255, 255)]
+    [InlineData(0.5f, 128, 255)]
+    public void AnOpaquePictureCoversOrBlendsAsItsAlphaSays(float alpha, int red, int blue)
+    {
+        using var stage = new Stage();
+        stage.Show(new Image { Color = Blue }.Stretched());
+        stage.Show(new Image(new Square([])) { Alpha = alpha }.Sized(400));
+        Draw(stage);
+
+        var pixel = _picture.GetPixel(54, 96);
+        Assert.InRange(pixel.Red, red - 1, red + 1);
+        Assert.Equal(blue, pixel.Blue);
     }
 
     [Fact]
@@ -89,6 +108,26 @@ public sealed class RendererTests : IDisposable
         }
 
         Assert.Equal([40, 48], rasterised);
+    }
+
+    [Fact]
+    public void APictureJustOutOfSightIsRasterisedAheadAndNotAgainWhenItComesIn()
+    {
+        using var stage = new Stage();
+        var rasterised = new List<float>();
+        var pages = stage.Show(new SceneObject().Sized(1080, 1920).Clipped()).AddChild(new SceneObject());
+        pages.AddChild(new Image(new Square(rasterised)).Sized(400).At(1080, 0));
+        pages.AddChild(new Image(new Square(rasterised)).Sized(300).At(5000, 0));
+        Draw(stage);
+        Draw(stage);
+        Assert.True(stage.World.Background.WaitUntilIdle(TimeSpan.FromSeconds(30)));
+        Assert.Equal([40], rasterised);
+
+        pages.At(-1080, 0);
+        Draw(stage);
+
+        Assert.Equal([40], rasterised);
+        Assert.Equal(SKColors.White, _picture.GetPixel(54, 96));
     }
 
     [Fact]

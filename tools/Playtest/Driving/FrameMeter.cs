@@ -8,7 +8,7 @@ namespace Qorvel.Playtest.Driving;
 /// <summary>Runs frames and measures them. From the first report on it also draws them, as a window would.</summary>
 internal sealed class FrameMeter(int width, int height) : IDisposable
 {
-    private readonly List<double> _milliseconds = [];
+    private readonly FrameTimes _times = new();
     private long _bytes;
     private SKBitmap? _window;
 
@@ -21,21 +21,18 @@ internal sealed class FrameMeter(int width, int height) : IDisposable
 
         var elapsed = Stopwatch.GetElapsedTime(start);
         _bytes += GC.GetAllocatedBytesForCurrentThread() - bytes;
-        _milliseconds.Add(elapsed.TotalMilliseconds);
+        _times.Add(elapsed.TotalMilliseconds);
     }
 
     public FrameStats Report()
     {
-        _milliseconds.Sort();
-        var frames = _milliseconds.Count;
+        var frames = _times.Count;
         var stats = new FrameStats(
-            frames, Percentile(50), Percentile(99), _bytes / Math.Max(1, frames), Environment.WorkingSet >> 20);
-        _milliseconds.Clear();
+            frames, _times.Percentile(50), _times.Percentile(99), _bytes / Math.Max(1, frames), Environment.WorkingSet >> 20);
+        _times.Clear();
         _bytes = 0;
         _window ??= new SKBitmap(Renderer.PixelFormat(width, height));
         return stats;
-
-        double Percentile(int percent) => frames == 0 ? 0 : Math.Round(_milliseconds[frames * percent / 100], 3);
     }
 
     public void Dispose() => _window?.Dispose();

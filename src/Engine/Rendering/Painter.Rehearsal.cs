@@ -1,0 +1,35 @@
+using SkiaSharp;
+
+namespace Qorvel.Engine.Rendering;
+
+public sealed partial class Painter
+{
+    private readonly SKNoDrawCanvas _nowhere = new(1, 1);
+    private HashSet<Raster.Key>? _wanted;
+
+    /// <summary>
+    /// Paints a graphic without drawing anything, and notes the rasters that it would need at its present scale and that
+    /// are not yet at hand or being made.
+    /// </summary>
+    internal void Rehearse(Graphic graphic, in Matrix3x2 worldToPixels, HashSet<Raster.Key> wanted)
+    {
+        var canvas = _canvas;
+        (_graphic, _toPixels, _clip, _canvas, _wanted) =
+            (graphic, graphic.Owner.WorldMatrix * worldToPixels, SKRect.Empty, _nowhere, wanted);
+        try
+        {
+            graphic.Paint(this);
+        }
+        finally
+        {
+            End();
+            (_canvas, _wanted) = (canvas, null);
+        }
+    }
+
+    private void Want(Raster.Key exact, Vector2 outerSize)
+    {
+        if (RasterAtHand(exact) is null && FreshKey(exact, outerSize) is var key && !_rasters.Holds(key))
+            _wanted!.Add(key);
+    }
+}

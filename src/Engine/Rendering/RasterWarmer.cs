@@ -1,0 +1,92 @@
+using Qorvel.Engine.Scenes;
+
+namespace Qorvel.Engine.Rendering;
+
+/// <summary>
+/// Finds the pictures that wait just out of sight, such as those of the next page or further down a list, and has them
+/// rasterised on a worker, so that the frame that brings one in does not stall on it.
+/// </summary>
+internal sealed class RasterWarmer(World world, RasterCache rasters, Painter painter)
+{
+    // A look walks the whole scene: it is taken when the picture comes to rest, and now and then while it moves.
+    private const int FramesBetweenLooks = 30;
+
+    // How far, in screens, to look: the next page to either side, and a screen up and down a list.
+    private static readonly Vector2 Reach = new(3, 3);
+
+    private readonly SceneWalk _walk = new(world, DrawList.IsVisible, throughClips: true);
+    private readonly HashSet<Raster.Key> _wanted = [];
+    private int _paintedSinceLook;
+    private bool _hasLookedAtRest = true;
+
+    /// <param name="painted">Whether this frame painted anything.</param>
+    /// <param name="frame">The last frame that painted.</param>
+    /// <param name="budget">What the cache may hold, in bytes.</param>
+    public void AfterFrame(bool painted, Framing framing, long frame, long budget)
+    {
+        if (painted)
+        {
+            _hasLookedAtRest = false;
+            if (++_paintedSinceLook < FramesBetweenLooks)
+                return;
+        }
+        else if (_hasLookedAtRest)
+        {
+            return;
+        }
+
+        (_paintedSinceLook, _hasLookedAtRest) = (0, true);
+        if (!rasters.IsWarming)
+            Look(framing, frame, budget);
+    }
+
+    /// <summary>
+    /// Rasterises at once, side by side, the pictures that this frame shows for the first time, as when a screen opens:
+    /// one after the other, they would hold the frame up for as long as all of them take.
+    /// </summary>
+    public void BeforePaint(List<Graphic> graphics, Damage damage, Framing framing, long frame)
+    {
+        var toPixels = framing.WorldToPixels;
+        foreach (var graphic in graphics)
+        {
+            if (graphic.Raster is null && !graphic.LastDrawn.IsScaleSteady && damage.Touches(graphic.LastDrawn.Bounds))
+                Rehearse(graphic, toPixels);
+        }
+
+        if (_wanted.Count > 1)
+            rasters.RasteriseTogether(_wanted, frame);
+
+        _wanted.Clear();
+    }
+
+    private void Rehearse(Graphic graphic, in Matrix3x2 toPixels) => world.Guard(
+        static each => each.painter.Rehearse(each.graphic, each.toPixels, each.wanted),
+        (painter, graphic, toPixels, wanted: _wanted));
+
+    private void Look(Framing framing, long frame, long budget)
+    {
+        var nearby = Rect.Around(Vector2.Zero, Viewport.WorldRect.Size * Reach);
+        var toPixels = framing.WorldToPixels;
+        foreach (var entry in _walk.Collect())
+        {
+            var graphic = (Graphic)entry.Component;
+            if (graphic.LastDrawn.Frame != frame && graphic.LocalBounds.Transform(graphic.Owner.WorldMatrix).Overlaps(nearby))
+                Rehearse(graphic, toPixels);
+        }
+
+        List<Raster.Key> keys = [];
+        var bytes = 0L;
+        foreach (var key in _wanted)
+        {
+            if (!rasters.HasRoomFor(bytes + 4L * key.Width * key.Height, budget))
+                break;
+
+            bytes += 4L * key.Width * key.Height;
+            keys.Add(key);
+        }
+
+        _wanted.Clear();
+        if (keys.Count > 0)
+            rasters.Warm(keys, world.Background);
+    }
+}
