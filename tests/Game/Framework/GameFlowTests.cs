@@ -105,14 +105,17 @@ public sealed class GameFlowTests
     }
 
     [Fact]
-    public void TheEndOfAStarCollectionClearsTheScreensAndPointsAtThePlayButton()
+    public void TheEndOfAStarCollectionClearsTheScreensAndPointsAtThePlayButtonUnlessAnEpisodeOpens()
     {
         using var game = Driver.Start(AtHome);
         game.Await(() => FUIElement.UIManagement.ShowAsync(WaitScreen.ScreenName));
         var trace = Trace(ETypeEvent.OnPlayButtonAnimate);
+        Player.SetCurrentLevel(100);
 
         CServiceLocator.Require<IEventManager>().BroadcastEvent(ETypeEvent.OnAllStarCollectingDone);
+        Assert.Equal((0, true), (trace.Count, FUIElement.UIManagement.IsAnyScreenOpen));
 
+        CServiceLocator.Require<IEventManager>().BroadcastEvent(ETypeEvent.OnAllStarCollectingDone);
         Assert.Equal(["OnPlayButtonAnimate Home"], trace);
         Assert.False(FUIElement.UIManagement.IsAnyScreenOpen);
     }

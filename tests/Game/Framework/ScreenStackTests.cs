@@ -63,13 +63,14 @@ public sealed class ScreenStackTests : IDisposable
     [Fact]
     public void ForceClosingEverythingRunsNoExitAndLeavesASecondInstanceAside()
     {
-        var (first, second, other) = (Show("A"), Show("A"), Show("B"));
+        var first = _game.Await(() => _screens.ShowAsync<Probe>("A", onClose: () => _trace.Add("action")));
+        var (second, other) = (Show("A"), Show("B"));
 
         _screens.CloseAllElement();
         _game.Frames(1);
 
         Assert.Equal((false, false), (_screens.IsAnyScreenOpen, IsDimmed));
-        Assert.DoesNotContain(_trace, line => line.StartsWith("exit", StringComparison.Ordinal));
+        Assert.DoesNotContain(_trace, line => line.StartsWith("exit", StringComparison.Ordinal) || line == "action");
         Assert.False(first.IsRunning || second.IsRunning || other.IsRunning);
         Assert.False(second.IsDestroyed);
         Assert.Same(_screens.ScreenCanvasRect, second.Owner.Parent);
