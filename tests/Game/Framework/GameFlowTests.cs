@@ -1,3 +1,4 @@
+using Qorvel.Engine.Audio;
 using Qorvel.Playtest.Driving;
 
 namespace Qorvel.Game.Tests.Framework;
@@ -35,6 +36,7 @@ public sealed class GameFlowTests
         using var game = Driver.Start();
         game.Wait(1);
         game.Await(() => FUIElement.UIManagement.ShowAsync(WaitScreen.ScreenName));
+        CServiceLocator.Require<IAudioManager>().PlayLoopClip(EClipName.GameMusic1);
         var trace = Trace(ETypeEvent.OnMainMenuShowUp);
 
         Send(EInputEvent.QuitGamePlayClick);
@@ -46,6 +48,9 @@ public sealed class GameFlowTests
         Send(EInputEvent.QuitGamePlayClick);
         game.Frames(1);
         Assert.Equal(["OnMainMenuShowUp Home"], trace);
+        game.Wait(3);
+        var music = game.World.Scenes.FindAll<AudioSource>().Where(source => source is { Loop: true, IsPlaying: true });
+        Assert.Equal("sounds/music/main-menu-music", Assert.Single(music).Clip!.Name);
     }
 
     [Fact]
@@ -100,16 +105,36 @@ public sealed class GameFlowTests
     }
 
     [Fact]
-    public void TheEndOfAStarCollectionClearsTheScreensAndPointsAtThePlayButton()
+    public void TheEndOfAStarCollectionClearsTheScreensAndPointsAtThePlayButtonUnlessAnEpisodeOpens()
     {
         using var game = Driver.Start(AtHome);
         game.Await(() => FUIElement.UIManagement.ShowAsync(WaitScreen.ScreenName));
         var trace = Trace(ETypeEvent.OnPlayButtonAnimate);
+        Player.SetCurrentLevel(100);
 
         CServiceLocator.Require<IEventManager>().BroadcastEvent(ETypeEvent.OnAllStarCollectingDone);
+        Assert.Equal((0, true), (trace.Count, FUIElement.UIManagement.IsAnyScreenOpen));
 
+        CServiceLocator.Require<IEventManager>().BroadcastEvent(ETypeEvent.OnAllStarCollectingDone);
         Assert.Equal(["OnPlayButtonAnimate Home"], trace);
         Assert.False(FUIElement.UIManagement.IsAnyScreenOpen);
+    }
+
+    [Fact]
+    public void OnlyAStoredOneOpensTheShop()
+    {
+        using var game = Driver.Start(AtHome);
+        var shop = (GameManagement)Manager;
+        var answers = new List<bool> { shop.IsOpenShop };
+        foreach (var stored in new[] { -1, 0, 2, 1 })
+        {
+            game.World.Preferences.SetInt("ISOP", stored);
+            answers.Add(shop.IsOpenShop);
+        }
+
+        shop.IsOpenShop = false;
+        Assert.Equal([false, false, false, false, true], answers);
+        Assert.Equal(-1, game.World.Preferences.GetInt("ISOP"));
     }
 
     [Fact]

@@ -61,6 +61,36 @@ public sealed class ScreenStackTests : IDisposable
     }
 
     [Fact]
+    public void ForceClosingEverythingRunsNoExitAndLeavesASecondInstanceAside()
+    {
+        var first = _game.Await(() => _screens.ShowAsync<Probe>("A", onClose: () => _trace.Add("action")));
+        var (second, other) = (Show("A"), Show("B"));
+
+        _screens.CloseAllElement();
+        _game.Frames(1);
+
+        Assert.Equal((false, false), (_screens.IsAnyScreenOpen, IsDimmed));
+        Assert.DoesNotContain(_trace, line => line.StartsWith("exit", StringComparison.Ordinal) || line == "action");
+        Assert.False(first.IsRunning || second.IsRunning || other.IsRunning);
+        Assert.False(second.IsDestroyed);
+        Assert.Same(_screens.ScreenCanvasRect, second.Owner.Parent);
+    }
+
+    [Fact]
+    public void TheLastScreenToLeaveTheMainCanvasSetsItsMatchBackToWidth()
+    {
+        var mainCanvas = _game.World.Scenes.FindTagged(FUIManagement.MainCanvasTag)!.Get<Canvas>()!;
+        var screenCanvas = _screens.ScreenCanvasRect.Get<Canvas>()!;
+        screenCanvas.Match = 0.7f;
+
+        _game.Await(() => _screens.ShowAsync("A", CanvasParent.MainCanvas, showBlackScreen: false));
+        Assert.Equal((1f, false), (mainCanvas.Match, IsDimmed));
+
+        _game.Await(() => _screens.CloseAsync("A"));
+        Assert.Equal((0f, 0.7f), (mainCanvas.Match, screenCanvas.Match));
+    }
+
+    [Fact]
     public void AScreenReopenedDuringItsExitEndsUpShown()
     {
         var screen = Show("A");

@@ -20,7 +20,7 @@ public sealed class FCoroutineAgent : Component
     public Task CoroutineToTaskAsync(Wait wait)
     {
         var over = new TaskCompletionSource();
-        Run(CoroutineWithCallback(wait, over.SetResult));
+        Run(CoroutineWithCallback(wait, () => over.TrySetResult()));
         return over.Task;
     }
 }

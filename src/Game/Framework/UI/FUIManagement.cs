@@ -37,6 +37,7 @@ public sealed partial class FUIManagement(FSUIManagementConfig config) : Compone
 
         _tutorialScreen = Instantiate(config.Tutorial, _mainCanvas.ForegroundCanvas);
         _tutorialScreen.Owner.IsActive = true;
+        _screenCounter = 0;
     }
 
     public Task<FUIElement> ShowMainMenuAsync() => ShowMainScreen(_mainMenu);
