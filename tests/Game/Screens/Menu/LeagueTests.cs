@@ -37,6 +37,25 @@ public sealed class LeagueTests
         Assert.Empty(game.Errors);
     }
 
+    [Theory]
+    [InlineData(0, "011")]
+    [InlineData(1, "101")]
+    [InlineData(2, "110")]
+    [InlineData(4, "111")]
+    public void TheLeagueStartNamesTheCompetitionAndHidesTheNextCrownOfTheRush(int crowns, string shown)
+    {
+        using var game = AtHome(League);
+        Player.SetLeagueIndex(7);
+        for (var crown = 0; crown < crowns; crown++)
+            Player.AddCrownRushLevel();
+
+        var screen = game.Open<LeaguePlayScreen>(LeaguePlayScreen.ScreenName);
+        game.Wait(1);
+        Assert.Contains("7 ﺖﺑﺎﻗﺭ", game.Texts);
+        var crownsShown = screen.Owner.SelfAndDescendants(includeInactive: true).Where(each => each.Name.StartsWith("Crown", StringComparison.Ordinal));
+        Assert.Equal(shown, string.Concat(crownsShown.Select(crown => crown.IsActive ? '1' : '0')));
+    }
+
     [Fact]
     public void AnOpenLeagueStartsALevelUnlessThePlayerStopsWaiting()
     {

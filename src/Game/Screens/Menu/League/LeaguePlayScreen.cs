@@ -13,7 +13,7 @@ public sealed class LeaguePlayScreen() : PopupScreen(ScreenName)
     private readonly Button _closeButton = CloseButton();
     private readonly PlayScreenBoostSelection[] _boosts =
         [.. Enum.GetValues<EBoostType>().Select(type => new PlayScreenBoostSelection(type))];
-    private readonly SceneObject[] _crownRush = [Crown(0, 170, 0), Crown(-220, 0, 14), Crown(220, 0, -14)];
+    private readonly SceneObject[] _crownRush = [Crown(0, 0, 170, 0), Crown(1, -220, 0, 14), Crown(2, 220, 0, -14)];
     private IPlayerProfile _profile = null!;
     private IGameManager _game = null!;
     private IInputManager _inputs = null!;
@@ -58,7 +58,8 @@ public sealed class LeaguePlayScreen() : PopupScreen(ScreenName)
         Row(Spacing.Loose, [.. _boosts.Select(boost => boost.Owner)]),
         _playButton).WithRibbon(Tone.Royal);
 
-    private static SceneObject Crown(float x, float y, float angle) => Icon("crown", 110).At(x, y - 20).Turned(angle);
+    private static SceneObject Crown(int index, float x, float y, float angle) =>
+        Icon("crown", 110).Named($"Crown{index}").At(x, y - 20).Turned(angle);
 
     private async Task OnPlayButtonClick()
     {
