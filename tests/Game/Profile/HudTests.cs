@@ -68,7 +68,11 @@ public sealed class HudTests : ProfileScenario
         Events.BroadcastEvent(ETypeEvent.AnimationRunsDuringFireWork);
         Game.Wait(2);
         Assert.Contains(celebration.GetAllInChildren<ParticleEmitter>(), emitter => emitter.ParticleCount > 0);
-        Game.Wait(4);
+        Game.Wait(3);
+
+        // The first one's stop, half a second on, also ends the second one.
+        Events.BroadcastEvent(ETypeEvent.AnimationRunsDuringFireWork);
+        Game.Wait(1);
         Assert.False(celebration.IsActive);
 
         Events.BroadcastEvent(ETypeEvent.AnimationRunsDuringFireWork);

@@ -56,15 +56,20 @@ public sealed class PlayerProfileTests : ProfileScenario
 
     [Theory]
     [InlineData(2, new[] { true, true, true, false })]
+    [InlineData(5, new[] { false, true, true, false })]
+    [InlineData(6, new[] { false, true, true, false })]
     [InlineData(14, new[] { false, true, true, false })]
     [InlineData(15, new[] { false, false, true, false })]
     [InlineData(50, new[] { false, false, false, false })]
     public void HintLocksFollowTheLevel(int level, bool[] locks)
     {
+        Game.World.Preferences.SetInt("StarChestTutorial", 1);
         Player.SetRemoteGameData(new PlayerServerData { PlayerId = 1, LevelIndex = level, PowerUpCounts = [-1, 3] });
 
         Assert.Equal(locks, Player.NormalizedGameData().IsPowerUpLock);
         Assert.Equal(locks[0] ? -1 : 0, Player.GetPowerUpCount(EPowerUpType.Powerup1));
+        Assert.Equal(!locks[2], AppFacade.Data.SkillData.MultiHintUnlock);
+        Assert.Equal(level > 5, Game.World.Preferences.HasKey("StarChestTutorial"));
     }
 
     [Fact]
@@ -112,6 +117,18 @@ public sealed class PlayerProfileTests : ProfileScenario
 
         Assert.Equal((3, 5), (Player.ExtraProgress, Player.ExtraTarget));
         Assert.DoesNotContain(["extra_progress", "extra_progress0"], Game.World.EncryptedPreferences.HasKey);
+    }
+
+    [Fact]
+    public void TheTestGroupIsAnnouncedByItsTag()
+    {
+        var heard = new List<string>();
+        Events.ListenToEvent<string>(ETypeEvent.OnPlayerTagChanged, heard.Add);
+
+        Player.SetABTestTag(2);
+        Player.SetABTestTag(-1);
+
+        Assert.Equal(["Group2", "NoGroup"], heard);
     }
 
     [Fact]

@@ -39,7 +39,7 @@ public sealed class ProfileStorageTests : ProfileScenario
         });
 
         Assert.Equal((23, 0, 3u), (Player.GetCurrentLevel, Player.LiveCounts, Player.HeartCount));
-        Assert.InRange(Player.CrownRushLevel, -1, 3);
+        Assert.Equal(3, Player.CrownRushLevel);
         Assert.Contains(Game.Warnings, warning => warning.Contains("LivesCash"));
     }
 

@@ -9,8 +9,12 @@ public record struct PlayerGameData
     public const uint MaxCoins = uint.MaxValue >> CoinShift;
 
     private const uint UNUSE_FILTER = 0xF;
+    private const uint COIN_FILTER = 0xFFFFFFF0;
     private const int CoinShift = 4;
-    private const int LevelBits = 0x7FFF;
+
+    // Each names the other's bits; stored files know only the bits.
+    private const int LEAGUE_ID_FILTER = 0x7FFF;
+    private const int LEVEL_ID_FILTER = 0x3FFF8000;
     private const int LeagueShift = 15;
     private const int BoostKinds = 3;
     private const int StartingHints = 2;
@@ -55,15 +59,15 @@ public record struct PlayerGameData
     [JsonIgnore]
     public int LevelIndex
     {
-        readonly get => LevelWord & LevelBits;
-        set => LevelWord = (LevelWord & ~LevelBits) | (value & LevelBits);
+        readonly get => LevelWord & LEAGUE_ID_FILTER;
+        set => LevelWord = (LevelWord & ~LEAGUE_ID_FILTER) | (value & LEAGUE_ID_FILTER);
     }
 
     [JsonIgnore]
     public int LeagueLevel
     {
-        readonly get => (LevelWord >> LeagueShift) & LevelBits;
-        set => LevelWord = (LevelWord & ~(LevelBits << LeagueShift)) | ((value & LevelBits) << LeagueShift);
+        readonly get => (LevelWord & LEVEL_ID_FILTER) >> LeagueShift;
+        set => LevelWord = (LevelWord & ~LEVEL_ID_FILTER) | ((value << LeagueShift) & LEVEL_ID_FILTER);
     }
 
     /// <summary>Keeps the low 28 bits.</summary>
@@ -71,7 +75,7 @@ public record struct PlayerGameData
     public uint CoinCount
     {
         readonly get => CoinWord >> CoinShift;
-        set => CoinWord = (CoinWord & UNUSE_FILTER) | (value << CoinShift);
+        set => CoinWord = (CoinWord & UNUSE_FILTER) | ((value << CoinShift) & COIN_FILTER);
     }
 
     public void SetPlayerId(long playerId) => PlayerId = playerId;

@@ -6,6 +6,7 @@ namespace Qorvel.Profile;
 public record struct PlayerPlusData
 {
     private const uint HEART_FILTER = 0xF;
+    private const uint UNLIMIT_HEART_TIME_FILTER = 0xFFFFFFF0;
     private const int TimeShift = 4;
 
     /// <summary>-1 for none.</summary>
@@ -29,8 +30,8 @@ public record struct PlayerPlusData
     [JsonIgnore]
     public int UnlimitHeartTime
     {
-        readonly get => (int)(HeartWord >> TimeShift);
-        set => HeartWord = (HeartWord & HEART_FILTER) | ((uint)value << TimeShift);
+        readonly get => (int)((HeartWord & UNLIMIT_HEART_TIME_FILTER) >> TimeShift);
+        set => HeartWord = (HeartWord & HEART_FILTER) | (((uint)value << TimeShift) & UNLIMIT_HEART_TIME_FILTER);
     }
 
     public void Clear() => this = new PlayerPlusData { CrownRushLevel = -1, HeartCount = 4 };
