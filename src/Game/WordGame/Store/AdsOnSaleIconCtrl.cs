@@ -53,13 +53,15 @@ public sealed class AdsOnSaleIconCtrl : Component
 
     protected override void OnStart()
     {
+        // A level that is no number, or zero, cannot say when the sale comes, so the badge stays away.
         var hub = AppFacade.Data;
-        if (hub.BusinessData?.ConfigData?.IapStore?.SaleSloganShowLevel is not { Length: > 0 } text)
+        if (!int.TryParse(hub.BusinessData?.ConfigData?.IapStore?.SaleSloganShowLevel, CultureInfo.InvariantCulture, out var every)
+            || every == 0)
             return;
 
-        if (int.TryParse(text, CultureInfo.InvariantCulture, out var every) && every != 0
-            && hub.LevelData.CurrentAbsLevel % every == 0)
+        if (hub.LevelData.CurrentAbsLevel % every == 0)
             hub.ShopData.ShowNoAdsSale = true;
+
         _saleIcon.Enabled = hub.ShopData.ShowNoAdsSale;
     }
 }

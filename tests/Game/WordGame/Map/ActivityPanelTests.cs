@@ -143,6 +143,41 @@ public sealed class ActivityPanelTests : MapScenario
         Assert.Equal([SceneNames.Play], scenes);
     }
 
+    [Fact]
+    public void TheComboPanelShowsTheTierInHandOfEachLevelTheHighestFirst()
+    {
+        StartOnMap();
+        var combo = CUtils.GetNecessaryData(ActivityEnum.Combo)!;
+        combo.gearItems =
+        [
+            .. new[] { 1, 11, 21, 3, 13, 23, -1, -10 }.Select(type =>
+                new ActivityItemGearData { gearType = type, gear = 5, gearReward1 = -1, gearReward2 = -1 }),
+        ];
+        var tiers = combo.GetActivitysProgress().GearDictionary;
+        tiers[1].rewarded = tiers[3].rewarded = true;
+
+        Panels.ShowPanel(ActivityEnum.Combo, banClick: false);
+        Game.Wait(1);
+
+        Assert.Equal([13, 11, -1], Game.World.Scenes.FindAll<CombPanelContent>().Select(row => row.itemData.gearType));
+    }
+
+    [Fact]
+    public void AComboRowTakesItsFirstStepAsSoonAsItsPauseIsOver()
+    {
+        StartOnMap();
+        var row = Show(new CombPanelContent());
+        row.SetNecessaryElement(new CombPanel(), new ActivityItemGearData { gear = 20 }, new() { progress = 1 });
+        var bar = row.Owner.GetInChildren<Meter>()!;
+
+        row.IncreaseAndShowDialog();
+        Game.Wait(0.5);
+        Assert.Equal(0.2f / 20, bar.Fraction, 1e-4f);
+
+        Game.Frames(4);
+        Assert.Equal(1f / 20, bar.Fraction, 1e-4f);
+    }
+
     private static void Report(ActivityEnum kind, int progress) =>
         Data.CurrentActivityData.PlayerIncreaseActivityProgress(kind, progress);
 }

@@ -84,6 +84,21 @@ public sealed class OfferTests : FlowScenario
         Assert.True(image.Color == Color.White && button.Interactable);
     }
 
+    [Theory]
+    [InlineData("23", false, true)]
+    [InlineData("5", true, true)]
+    [InlineData("5", false, false)]
+    [InlineData("", true, false)]
+    [InlineData("often", true, false)]
+    [InlineData("0", true, false)]
+    public void TheSaleBadgeStaysAwayWithoutALevelToCountBy(string every, bool shownBefore, bool shown)
+    {
+        Data.BusinessData = new() { ConfigData = new(new() { ConfigStoreData = new() { SaleSloganShowLevel = every } }) };
+        Data.ShopData.ShowNoAdsSale = shownBefore;
+
+        Assert.Equal(shown, Place(new AdsOnSaleIconCtrl()).IsSaleShown);
+    }
+
     private Dialog Open(DialogType type)
     {
         Game.Frames(1);

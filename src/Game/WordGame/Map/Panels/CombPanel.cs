@@ -39,12 +39,16 @@ public sealed class CombPanel() : ActivityPanel(ActivityEnum.Combo)
             Run(BuildRows(activity));
     }
 
-    /// <summary>Of each combo level the first tier that is not rewarded, or else its last; the highest level first.</summary>
+    /// <summary>
+    /// Of each combo level the first tier that is not rewarded, or else its last; the highest level first. Every tier of 9 or
+    /// less opens a level, so that no tier the server sends goes unlisted.
+    /// </summary>
     private IEnumerable<ActivityItemGearData> TiersInHand(List<ActivityItemGearData> tiers) =>
         from opener in tiers
-        where opener.gearType is >= 0 and <= 9
+        where opener.gearType <= 9
         let brothers = tiers.Where(tier => tier.gearType % 10 == opener.gearType).OrderBy(tier => tier.gearType).ToList()
-        orderby opener.gearType descending
+        where brothers.Count > 0
+        orderby opener.gearType % 10 descending
         select brothers.Find(tier => !ProgressOf(tier).rewarded) ?? brothers[^1];
 
     private IEnumerable<Wait> BuildRows(ActivityItemData activity)

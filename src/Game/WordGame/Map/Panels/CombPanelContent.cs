@@ -57,11 +57,12 @@ public sealed partial class CombPanelContent : Component
         _lastProgress = _progress;
         if (distance > 0)
         {
+            // The first step shows at once after the pause; the step that reaches the progress shows the progress itself.
             var step = distance switch { <= 3 => 0.2f, <= 10 => 0.4f, _ => 0.6f };
             yield return Wait.Seconds(0.5f);
-            for (float shown = from; shown < _progress; shown += step)
+            for (var tick = 1; from + tick * step < _progress; tick++)
             {
-                ShowBar(shown);
+                ShowBar(from + tick * step);
                 yield return Wait.Seconds(TickSeconds);
             }
         }
