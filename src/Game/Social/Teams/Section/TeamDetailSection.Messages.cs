@@ -12,6 +12,10 @@ public sealed partial class TeamDetailSection
 
     private bool IsLeader => OwnId == _socialProfile.TeamLeaderId;
 
+    private static string RequestHeart => Locale.GetTermTranslationNoneTopersian("RequestHeart");
+
+    private static string MembershipRequest => Locale.GetTermTranslationNoneTopersian("MembershipRequest");
+
     /// <summary>Tells the player why not.</summary>
     public bool CanAskForDonate()
     {
@@ -46,12 +50,12 @@ public sealed partial class TeamDetailSection
         events.ListenToEvent(ETypeEvent.OnLeagueReset, _myTeamElement.ResetMembersLeagueScore);
     }
 
-    private void TextMessageReceived(string senderName, ChatMessageData data) =>
-        _chat.SetDataMessage(data.SenderId, senderName, data.MessageContext, DateTime.FromBinary(data.CreateTime));
+    private void TextMessageReceived(string senderName, ChatMessageData data) => _chat.SetDataMessage(
+        addLastList: true, OwnId, data.SenderId, senderName, data.MessageContext, DateTime.FromBinary(data.CreateTime));
 
     private void NotificationReceived(NotificationMessageData data) => AnnounceJoin(data.MessageContext);
 
-    private void AnnounceJoin(string name) => _chat.SetNotificationMessage(name, TypeChatTeam.Join);
+    private void AnnounceJoin(string name) => _chat.SetNotificationMessage(addLastList: true, OwnId, name, TypeChatTeam.Join);
 
     private void AddTeamMemberItem(AddMemberData data)
     {
@@ -74,7 +78,7 @@ public sealed partial class TeamDetailSection
             return;
         _myTeamElement.RemoveMemberItem(memberId, _socialProfile.TeamLeaderId);
         _chat.RemoveMemberDonationRequest(memberId);
-        _chat.SetNotificationMessage(name, notice);
+        _chat.SetNotificationMessage(addLastList: true, OwnId, name, notice);
     }
 
     private void TeamTypeChanged()
@@ -88,7 +92,7 @@ public sealed partial class TeamDetailSection
     private void JoinRequestReceived(JoinRequestData data)
     {
         if (IsLeader)
-            _chat.SetDataRequestJoin(data.ApplicatorId, data.SenderName);
+            _chat.SetDataRequestJoin(addLastList: true, data.ApplicatorId, MembershipRequest, data.SenderName);
     }
 
     private void DenyJoinRequestReceived(long rejectId) => _chat.RemoveJoinRequest(rejectId);
@@ -103,7 +107,7 @@ public sealed partial class TeamDetailSection
 
     private void DonationMessageReceived(long targetPlayer, long donatorPlayer, int donatorIndex)
     {
-        _chat.UpdateDonateMessage(targetPlayer, donatorPlayer);
+        _chat.UpdateDonateMessage(targetPlayer, donatorPlayer, OwnId);
         _myTeamElement.UpdateMemberHelpCount(_socialProfile.TeamMembers[donatorIndex]);
     }
 
