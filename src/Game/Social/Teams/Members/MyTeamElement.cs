@@ -62,6 +62,9 @@ public sealed partial class MyTeamElement(TeamMainMenuScreen teamMainMenuScreen)
             _scroll.VerticalPosition = 0;
     }
 
+    /// <param name="member">Not read: the team already holds the newcomer when this is called.</param>
+    public void AddMemberItem(long playerId, PlayerTeamMemeber member) => Init();
+
     public void ResetTeamElementContent()
     {
         _teamMembers.ForEach(row => row.Owner.IsActive = false);
@@ -82,7 +85,7 @@ public sealed partial class MyTeamElement(TeamMainMenuScreen teamMainMenuScreen)
     {
         var leaving = FindRow(memberId);
         foreach (var row in _teamMembers)
-            row.IsLeader = row.PlayerId == leaderId;
+            row.SetLeadershipState(row.PlayerId == leaderId);
         if (leaving is null)
             return;
 

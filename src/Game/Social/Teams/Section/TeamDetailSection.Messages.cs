@@ -59,7 +59,7 @@ public sealed partial class TeamDetailSection
 
     private void AddTeamMemberItem(AddMemberData data)
     {
-        _myTeamElement.Init();
+        _myTeamElement.AddMemberItem(OwnId, new(data.PlayerId, data.Name, data.LevelScore, data.LeagueScore, PlayerHelps: 0));
         if (_socialProfile.IsPrivateTeam)
             _chat.RemoveJoinRequest(data.PlayerId);
         AnnounceJoin(data.Name);

@@ -17,9 +17,6 @@ public sealed partial class TeamDetailSection(TeamMainMenuScreen page) : Compone
 
     public const int SearchTab = 2;
 
-    private static readonly string[] MemberTabTerms = ["Chat", "MyTeam", "Search"];
-    private static readonly string[] NoTeamTabTerms = ["Teams", "CreatTeam", "Search"];
-
     private ISpriteDataBase _spriteDataBase = null!;
     private IPlayerProfile _playerProfile = null!;
     private ISocialProfile _socialProfile = null!;
@@ -72,22 +69,6 @@ public sealed partial class TeamDetailSection(TeamMainMenuScreen page) : Compone
         RefreshTap(ListTab);
     }
 
-    public void RegisterCallBacks(Action<int> onClick) => _tabs.Chosen += index =>
-    {
-        ClickOnTap(index);
-        onClick(index);
-    };
-
-    public void ClickOnTap(int index) => RefreshTap(index);
-
-    public void RefreshTap(int index)
-    {
-        _tabs.Selected = index;
-        RefreshTapsText();
-        foreach (var (each, holder) in _detailsTaps.Index())
-            holder.IsActive = each == index;
-    }
-
     public void SetNoTeamState()
     {
         ShowOnly(_createTeamElement, _teamsElement, _searchTeamElement);
@@ -113,7 +94,7 @@ public sealed partial class TeamDetailSection(TeamMainMenuScreen page) : Compone
     /// <summary>For as long as a request to create, join or leave is under way.</summary>
     public void PreperTeamRequest()
     {
-        SetCaptions(MemberTabTerms);
+        SetCaptions(NAME_TAPJOIN);
         ShowOnly();
     }
 
@@ -142,14 +123,6 @@ public sealed partial class TeamDetailSection(TeamMainMenuScreen page) : Compone
         _teamsElement.Init(teamsList, noConnectionState);
 
     public void ShowSearch(TeamPrimaryData[] teamsList) => _searchTeamElement.Init(teamsList);
-
-    private void RefreshTapsText() => SetCaptions(_playerProfile.IsTeamMember ? MemberTabTerms : NoTeamTabTerms);
-
-    private void SetCaptions(string[] terms)
-    {
-        foreach (var (tab, term) in _tabs.Buttons.Zip(terms))
-            tab.Named($"{term}Tab").Caption.SetTerm(term);
-    }
 
     private void ShowOnly(params Component[] shown)
     {

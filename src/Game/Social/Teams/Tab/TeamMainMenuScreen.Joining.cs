@@ -93,7 +93,7 @@ public sealed partial class TeamMainMenuScreen
             TeamDialogs.ShowRequestFiled().Forget();
         else
             _mainMenuManagement.NotifyJoinRefusal(status);
-        _teamDetail.SetNoTeamState();
+        NoTeamState();
     }
 
     private void CreateTeamSuccess()
@@ -119,7 +119,7 @@ public sealed partial class TeamMainMenuScreen
             TeamStatusCodes.LevelTooLow => "YourLevelIsdownLevelTeam",
             _ => null,
         });
-        _teamDetail.SetNoTeamState();
+        NoTeamState();
     }
 
     private void ReturnToOwnTeam()

@@ -74,7 +74,7 @@ public sealed partial class TeamMainMenuScreen : Component
         _eventManager.ListenToEvent(ETypeEvent.OnRealtimeServiceStart, RealtimeStarted);
         _eventManager.ListenToEvent<int>(ETypeEvent.OnRealTimeServiceStop, OnRealtimeStop);
         _eventManager.ListenToEvent(ETypeEvent.OnRefreshProgress, RefreshProgress);
-        _eventManager.ListenToEvent<PlayerServerData, int>(ETypeEvent.OnPlayerAuthenticate, (_, _) => RefreshIfShown());
+        _eventManager.ListenToEvent<PlayerServerData, int>(ETypeEvent.OnPlayerAuthenticate, OnPlayerPlayerAuthenticted);
         _eventManager.ListenToEvent<long, string>(ETypeEvent.OnUserLeave, LeaveTeamSuccess);
         RefreshProgress();
         CServiceLocator.Require<IInputManager>()
@@ -91,6 +91,8 @@ public sealed partial class TeamMainMenuScreen : Component
         RefreshIfShown();
     }
 
+    private void OnPlayerPlayerAuthenticted(PlayerServerData serverData, int groupId) => RefreshIfShown();
+
     private void RefreshIfShown()
     {
         if (CanRefreshMenu)
@@ -105,7 +107,7 @@ public sealed partial class TeamMainMenuScreen : Component
         if (!CanUseTeam())
             _teamDetail.Activation = false;
         _teamDetail.ClearChat();
-        _teamDetail.DisableAllTapContent();
+        DisableAllTabs();
     }
 
     /// <summary>Also shows or hides the locked panel.</summary>
@@ -122,7 +124,7 @@ public sealed partial class TeamMainMenuScreen : Component
 
         if (!_onlineService.IsPlayerAuthenticted)
         {
-            _teamDetail.DisableAllTapContent();
+            DisableAllTabs();
             NoConnection = true;
         }
         else if (_playerProfile.IsTeamMember)
@@ -131,7 +133,7 @@ public sealed partial class TeamMainMenuScreen : Component
         }
         else
         {
-            _teamDetail.SetNoTeamState();
+            NoTeamState();
             (_teamDetail.Activation, NoConnection) = (true, false);
             CheckMemberShipState();
         }
