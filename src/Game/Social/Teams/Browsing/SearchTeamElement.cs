@@ -34,8 +34,10 @@ public sealed class SearchTeamElement(TeamMainMenuScreen teamMainMenuScreen) : C
     public void ClearSearch()
     {
         InputSearchBar.Text = "";
-        _list.Clear();
+        RefreshItems();
     }
+
+    public void RefreshItems() => _list.Clear();
 
     protected override SceneObject Compose() => Owner.Holding(
         Row(
@@ -61,6 +63,6 @@ public sealed class SearchTeamElement(TeamMainMenuScreen teamMainMenuScreen) : C
 
         _nextSearchTime = now + SearchPause;
         teamMainMenuScreen.SearchButtonClick(InputSearchBar.Text);
-        _list.Clear();
+        RefreshItems();
     }
 }
