@@ -39,6 +39,9 @@ public sealed class SearchTeamElement(TeamMainMenuScreen teamMainMenuScreen) : C
 
     public void RefreshItems() => _list.Clear();
 
+    /// <summary>The player has a team now, so the search is over.</summary>
+    public void ChangeJoinTeam(Sprite? badge, string nameteam) => ClearSearch();
+
     protected override SceneObject Compose() => Owner.Holding(
         Row(
             gap: 16,

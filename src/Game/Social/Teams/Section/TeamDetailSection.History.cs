@@ -25,7 +25,12 @@ public sealed partial class TeamDetailSection
                 Log.Warning($"A stored team message cannot be read: {error.Message}");
             }
         }
+
+        RefresChatScroll();
     }
+
+    /// <summary>The chat lays its rows out and shows the newest as soon as it is in sight, on whichever tab it is now.</summary>
+    private void RefresChatScroll() => _chat.RefreshScorll();
 
     private void Replay(MessageContent message)
     {

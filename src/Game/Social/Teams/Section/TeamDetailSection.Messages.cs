@@ -7,6 +7,7 @@ namespace Qorvel.Social;
 public sealed partial class TeamDetailSection
 {
     private const int LifeStorageLimit = 9;
+    private const string CANNOT_ASK_DONATE = "FullLiveStorage";
 
     private long OwnId => _playerProfile.PlayerId;
 
@@ -21,7 +22,7 @@ public sealed partial class TeamDetailSection
     {
         if (_playerProfile.LiveCounts < LifeStorageLimit)
             return true;
-        _mainMenuManagement.Notify("FullLiveStorage");
+        _mainMenuManagement.Notify(CANNOT_ASK_DONATE);
         return false;
     }
 
@@ -102,7 +103,7 @@ public sealed partial class TeamDetailSection
         if (askPlayerId > 0)
             _chat.ApplyDonateRequest(askPlayerId, senderName, isMine: askPlayerId == OwnId);
         else if (askPlayerId == FOnlineService.LifeStorageFull)
-            _mainMenuManagement.Notify("FullLiveStorage");
+            _mainMenuManagement.Notify(CANNOT_ASK_DONATE);
     }
 
     private void DonationMessageReceived(long targetPlayer, long donatorPlayer, int donatorIndex)

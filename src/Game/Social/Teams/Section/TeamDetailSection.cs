@@ -22,6 +22,9 @@ public sealed partial class TeamDetailSection(TeamMainMenuScreen page) : Compone
     private ISocialProfile _socialProfile = null!;
     private IMainMenuManagement _mainMenuManagement = null!;
 
+    /// <summary>Tells the sections which team the player is in: its badge and its name.</summary>
+    public event Action<Sprite?, string>? ChangeTeam;
+
     public int CurrentTapIndex => _tabs.Selected;
 
     public bool Activation
@@ -61,6 +64,11 @@ public sealed partial class TeamDetailSection(TeamMainMenuScreen page) : Compone
         (_spriteDataBase, _playerProfile, _socialProfile) = (spriteDataBase, playerProfile, socialProfile);
         _mainMenuManagement = CServiceLocator.Require<IMainMenuManagement>();
         ListenToTheTeam(CServiceLocator.Require<IEventManager>());
+        ChangeTeam = _chat.ChangeJoinTeam;
+        ChangeTeam += _myTeamElement.ChangeJoinTeam;
+        ChangeTeam += _teamsElement.ChangeJoinTeam;
+        ChangeTeam += _createTeamElement.ChangeJoinTeam;
+        ChangeTeam += _searchTeamElement.ChangeJoinTeam;
         _chat.Initialization(this);
         _searchTeamElement.Initialization();
         _myTeamElement.Initialization();
@@ -83,11 +91,7 @@ public sealed partial class TeamDetailSection(TeamMainMenuScreen page) : Compone
         MyTeamIntercative = ChatInteractive = SearchInteractive = _myTeamElement.ActiveTeamInfoButton = true;
         RefreshTap(CurrentTapIndex);
 
-        var badge = _spriteDataBase.BadgeOrDefault(_socialProfile.TeamFlagId);
-        _chat.ChangeJoinTeam(badge, _socialProfile.TeamName);
-        _myTeamElement.ChangeJoinTeam(badge, _socialProfile.TeamName);
-        _teamsElement.ClearItems();
-        _searchTeamElement.ClearSearch();
+        ChangeTeam?.Invoke(_spriteDataBase.BadgeOrDefault(_socialProfile.TeamFlagId), _socialProfile.TeamName);
         _myTeamElement.Init();
     }
 

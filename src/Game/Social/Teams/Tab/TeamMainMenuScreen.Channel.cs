@@ -79,7 +79,7 @@ public sealed partial class TeamMainMenuScreen
     private void OnMembershipGone()
     {
         if (_playerProfile.IsTeamMember && CanRefreshMenu)
-            _mainMenuManagement.Notify("YouLeftTheTeam");
+            _mainMenuManagement.Notify(KICKED);
         _playerProfile.SetTeamId(0);
         NoTeamState();
         (_teamDetail.Activation, CircleEnableState) = (true, false);

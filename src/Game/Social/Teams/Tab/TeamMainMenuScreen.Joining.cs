@@ -37,7 +37,7 @@ public sealed partial class TeamMainMenuScreen
     public async Task OnJoinedToPrivateTeam()
     {
         _teamDetail.PreperTeamRequest();
-        await TeamDialogs.ShowSuccess("ConnectTeam", "WellcomeToTeam");
+        await TeamDialogs.ShowSuccess("ConnectTeam", SUCCESFULL_JOIN_TEAM);
         (CircleEnableState, _isPlayerKicked) = (true, false);
         RefreshIfShown();
     }
@@ -100,7 +100,7 @@ public sealed partial class TeamMainMenuScreen
     {
         _isPlayerKicked = false;
         RefreshSocialState();
-        TeamDialogs.ShowSuccess("CreatTeam", "SuccessfullyCreatedTeam").Forget();
+        TeamDialogs.ShowSuccess("CreatTeam", SUCCESE_CREATE_TEAM).Forget();
         _teamDetail.ActiveCreateTeamButton = true;
     }
 

@@ -11,6 +11,14 @@ public sealed partial class TeamMainMenuScreen : Component
 {
     public const int TEAM_LEVEL_LIMIT = 20;
 
+    // Terms of what the page tells the player.
+    private const string ALREADY_LEAVE_TEAM = "AreYourSureLeaveTeam";
+    private const string SUCCESFULL_JOIN_TEAM = "WellcomeToTeam";
+    private const string SUCCESE_CREATE_TEAM = "SuccessfullyCreatedTeam";
+    private const string ON_ALREADY = "AreYourSure";
+    private const string KICKED = "YouLeftTheTeam";
+    private const string NOT_Team = "IDidNotFindAnyTeam";
+
     private const string AskLivesKey = "AskLives";
 
     private IPlayerProfile _playerProfile = null!;
