@@ -7,6 +7,7 @@ public sealed partial class MyTeamElement(TeamMainMenuScreen teamMainMenuScreen)
 {
     private const float EffectSeconds = 0.3f;
     private const int MedalCount = 3;
+    private const int TEAM_MEMBER_LIMIT = TeamRules.MemberLimit;
 
     private readonly List<ItemMyTeam> _teamMembers = [];
     private ISocialProfile _socialProfile = null!;
@@ -46,7 +47,7 @@ public sealed partial class MyTeamElement(TeamMainMenuScreen teamMainMenuScreen)
     {
         ResetTeamElementContent();
         var members = _socialProfile.TeamMembers;
-        ChangeMembeCount(members.Count, TeamRules.MemberLimit);
+        ChangeMembeCount(members.Count, TEAM_MEMBER_LIMIT);
         var grows = _teamMembers.Count < members.Count;
         while (_teamMembers.Count < members.Count)
             CreatListItems();
