@@ -7,6 +7,12 @@ public sealed partial class LoginScreen() : AccountForm(ScreenName)
 {
     public const string ScreenName = "LoginScreen";
 
+    // Terms of what the form tells the player.
+    private const string INCORRECT_EMAIL_OR_PASSWORD = "InvalidEmailPassword";
+    private const string USER_NOT_EXIST = "NotFountEmail";
+    private const string ON_ALREADY = "AreYourSure";
+    private const string Confirm_Send_ResetPassword = "ConfirmSendResetPassword";
+
     private bool _isTryToLogin;
 
     public override void Initialization()
@@ -69,8 +75,8 @@ public sealed partial class LoginScreen() : AccountForm(ScreenName)
         _isTryToLogin = false;
         Menu.NotifyOutcome(status, status switch
         {
-            HttpStatus.NoContent => "NotFountEmail",
-            HttpStatus.Unauthorized => "InvalidEmailPassword",
+            HttpStatus.NoContent => USER_NOT_EXIST,
+            HttpStatus.Unauthorized => INCORRECT_EMAIL_OR_PASSWORD,
             _ => null,
         });
     }
@@ -86,8 +92,8 @@ public sealed partial class LoginScreen() : AccountForm(ScreenName)
         var question = await UIManagement.ShowAsync<MessageYesNoScreen>(
             MessageYesNoScreen.ScreenName, closePreviouseScreen: true);
         question.Init(
-            Locale.GetTermTranslation("AreYourSure"),
-            Locale.GetTermTranslationNoneTopersian("ConfirmSendResetPassword"),
+            Locale.GetTermTranslation(ON_ALREADY),
+            Locale.GetTermTranslationNoneTopersian(Confirm_Send_ResetPassword),
             Locale.GetTermTranslation("Yes"),
             Locale.GetTermTranslation("No"),
             () => ConfirmResetPassword(email).Forget());

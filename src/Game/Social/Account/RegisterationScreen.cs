@@ -7,6 +7,8 @@ public sealed partial class RegisterationScreen() : AccountForm(ScreenName)
 {
     public const string ScreenName = "RegisterationScreen";
 
+    private const string USER_ALREADY_USED = "ThisEmailHasAlreadyBeenRegistered";
+
     private const int RewardCoins = 100;
     private const int ShortestPassword = 6;
     private const MessagePopUpPlace Mid = MessagePopUpPlace.Mid;
@@ -88,7 +90,7 @@ public sealed partial class RegisterationScreen() : AccountForm(ScreenName)
     {
         _isTryToSignin = false;
         await CloseWaitScreen();
-        if (Passes(new Rule(status == HttpStatus.AlreadyReported, _email, "ThisEmailHasAlreadyBeenRegistered")))
+        if (Passes(new Rule(status == HttpStatus.AlreadyReported, _email, USER_ALREADY_USED)))
             Menu.NotifyFailure(status);
     }
 }

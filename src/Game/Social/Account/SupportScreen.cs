@@ -28,11 +28,21 @@ public sealed partial class SupportScreen() : AccountForm(ScreenName)
     /// </summary>
     public void FixMessageInput(string textMessage) => _messageTmp1.Text = textMessage.Trim();
 
+    public override Task OnEnter()
+    {
+        SetInteractableButtons(true);
+        return base.OnEnter();
+    }
+
+    public void SetInteractableButtons(bool interactable) =>
+        (_closeButton.Interactable, _sendButton.Interactable) = (interactable, interactable);
+
     public override void OnCancelButtonClick() => OnClose().Forget();
 
     private async Task OnClose()
     {
         Lock();
+        SetInteractableButtons(false);
         await CloseAsync();
         await Wait.Seconds(0.05f);
         await UIManagement.ShowAsync(NAME_SCREEN_SETTING);

@@ -17,8 +17,11 @@ public sealed partial class LeaderBoardMainMenuScreen
         _tabs.Selected = _subTapIndex = PlayersTab;
         _playersScroll.SetActive(true);
         _teamsScroll.SetActive(false);
-        _online.ApplyNikeName(name, _ => GetItemsLocalPlayers(), OnSendNameFailed);
+        _online.ApplyNikeName(name, OnSendNameSuccess, OnSendNameFailed);
     }
+
+    /// <summary>The profile holds the name now, so the player's own ranking can be asked for.</summary>
+    private void OnSendNameSuccess(string name) => GetItemsLocalPlayers();
 
     private void OnSendNameFailed(int status)
     {

@@ -55,10 +55,18 @@ public sealed partial class LivesMainMenuScreen : Component
 
     private SceneObject PageWithoutLives => _profile.IsTeamMember ? _noLivePage : Invitation;
 
+    /// <summary>Shows one of the list, the page without lives and the invitation, and hides the others.</summary>
     private void Show(SceneObject shown)
     {
-        foreach (var page in (SceneObject[])[_firstDeactivePage, _deactivePage, _noLivePage, _scroll])
-            page.IsActive = page == shown;
+        (_noLivePage.IsActive, _scroll.Owner.IsActive) = (shown == _noLivePage, shown == _scroll.Owner);
+        SetJoinAdviserState(shown == Invitation);
+    }
+
+    /// <summary>The invitation to a first team differs from the one to a team after leaving the last.</summary>
+    private void SetJoinAdviserState(bool show)
+    {
+        _firstDeactivePage.IsActive = _deactivePage.IsActive = false;
+        Invitation.IsActive = show;
     }
 
     private void InitialExtraLiveState()

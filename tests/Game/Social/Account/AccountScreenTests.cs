@@ -76,6 +76,15 @@ public sealed class AccountScreenTests
         Assert.True(game.CanTap("SendButton"));
     }
 
+    [Fact]
+    public void TheSupportFormCanBeUsedAgainAfterItWasClosed()
+    {
+        using var game = Driver.Start(new() { Prepare = new ReturningPlayer(9).Prepare, Server = ServerChoice.None });
+        Steps(game, "SettingsButton", "SupportButton", "SupportScreen/CloseButton", "SupportButton");
+        Assert.True(game.CanTap("SupportScreen/SendButton"));
+        Assert.True(game.CanTap("SupportScreen/CloseButton"));
+    }
+
     [Theory]
     [InlineData("sara@example.org", true)]
     [InlineData("sara@example", false)]

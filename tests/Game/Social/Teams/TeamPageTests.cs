@@ -163,7 +163,7 @@ public sealed class TeamPageTests
         var (older, newer) = (game.All<ItemChatMessage>()[0], game.All<ItemChatMessage>()[1]);
         game.All<ChatTeamElement>()[0].AddItemFirstEffect(newer);
         newer.SetDataMessage("Mina");
-        newer.Run(newer.LogTitle());
+        newer.Run(newer.Log(0));
         game.Wait(0.5);
 
         Assert.True(newer.Owner.Position.Y > older.Owner.Position.Y);

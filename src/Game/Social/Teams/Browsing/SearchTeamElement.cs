@@ -34,8 +34,13 @@ public sealed class SearchTeamElement(TeamMainMenuScreen teamMainMenuScreen) : C
     public void ClearSearch()
     {
         InputSearchBar.Text = "";
-        _list.Clear();
+        RefreshItems();
     }
+
+    public void RefreshItems() => _list.Clear();
+
+    /// <summary>The player has a team now, so the search is over.</summary>
+    public void ChangeJoinTeam(Sprite? badge, string nameteam) => ClearSearch();
 
     protected override SceneObject Compose() => Owner.Holding(
         Row(
@@ -61,6 +66,6 @@ public sealed class SearchTeamElement(TeamMainMenuScreen teamMainMenuScreen) : C
 
         _nextSearchTime = now + SearchPause;
         teamMainMenuScreen.SearchButtonClick(InputSearchBar.Text);
-        _list.Clear();
+        RefreshItems();
     }
 }

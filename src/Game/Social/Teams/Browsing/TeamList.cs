@@ -5,7 +5,7 @@ namespace Qorvel.Social;
 /// <summary>The rows of a list of teams.</summary>
 internal sealed class TeamList(ScrollView view)
 {
-    private readonly RowPool<ItemTeams> _rows = new(view.Content, MakeRow);
+    private readonly RowPool<ItemTeams> _rows = new(view.Content, CreateListItems);
 
     public ScrollView View => view;
 
@@ -18,7 +18,7 @@ internal sealed class TeamList(ScrollView view)
 
     public void Clear() => _rows.HideAll();
 
-    private static ItemTeams MakeRow()
+    private static ItemTeams CreateListItems()
     {
         var row = new ItemTeams().Named("TeamRow");
         row.Initialization(isLivePanel: false);

@@ -36,6 +36,9 @@ public sealed class TeamsElement : Component
 
     public void ClearItems() => _list.Clear();
 
+    /// <summary>The player has a team now, so the teams to join go.</summary>
+    public void ChangeJoinTeam(Sprite? badge, string nameteam) => ClearItems();
+
     protected override SceneObject Compose() => Owner.Holding(
         (_list = new TeamList(TeamWidgets.PageList())).View,
         _noTeamsText = Notice("users", Paragraph("TeamsNoneYet")).Hidden(),

@@ -1,27 +1,33 @@
 namespace Qorvel.Social;
 
 /// <summary>Tells that somebody joined, left or was removed.</summary>
-public sealed class ChatNotification : Component, IChatElement
+public sealed class ChatNotification : ChatRow
 {
     private RtlLabel _name = null!;
     private Label _event = null!;
 
-    public TypeChatTeam GetTypeChat { get; private set; } = TypeChatTeam.Join;
+    protected override IEnumerable<TextGraphic> MessageTexts => [_name, _event];
 
-    public long SenderId => -1;
-
-    public void SetDataMessage(string playerName, TypeChatTeam subType)
+    public override void SetDataMessage(string messageContent)
     {
-        (_name.Text, GetTypeChat) = (playerName, subType);
+        _name.Text = messageContent;
         OnLocalize();
     }
 
-    public void OnLocalize() => _event.SetTerm(GetTypeChat switch
+    public override void OnLocalize()
     {
-        TypeChatTeam.Leave => "LeaveTeam",
-        TypeChatTeam.Delete => "OutOfTeam",
-        _ => "JoinToTeam",
-    });
+        string? term = SubType switch
+        {
+            TypeChatTeam.Join => "JoinToTeam",
+            TypeChatTeam.Leave => "LeaveTeam",
+            TypeChatTeam.Delete => "OutOfTeam",
+            _ => null,
+        };
+        if (term is null)
+            _event.Text = "";
+        else
+            _event.SetTerm(term);
+    }
 
     protected override SceneObject Compose()
     {

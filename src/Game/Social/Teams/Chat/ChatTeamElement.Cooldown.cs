@@ -1,11 +1,13 @@
-using System.Globalization;
-
 namespace Qorvel.Social;
 
 // Asking the team for lives, and the wait before the player may ask again.
 public sealed partial class ChatTeamElement
 {
     private const string ASK_TIME_REQUEST = "AskTimeRequest";
+    private const string NUMBERS = "0123456789";
+
+    /// <summary>"hh : mm : ss", written in place.</summary>
+    private readonly char[] REMAINING_TIME_VALUE = "00 : 00 : 00".ToCharArray();
 
     private uint _timerTaskId;
     private int _shownSeconds;
@@ -18,7 +20,8 @@ public sealed partial class ChatTeamElement
     {
         if (isMine)
             StartTimer(0);
-        SetDataRequestLife(canDonate: !isMine, senderId, senderName, donateCount: 0);
+        var title = Locale.GetTermTranslationNoneTopersian("RequestHeart");
+        SetDataRequestLife(addLastList: true, canDonate: !isMine, senderId, title, senderName, donateCount: 0);
     }
 
     /// <summary>Replaces any countdown that is running.</summary>
@@ -35,8 +38,12 @@ public sealed partial class ChatTeamElement
         _timerTaskId = TaskManager.RepeadTaskUntil(UpdateUnlimitTime);
     }
 
-    /// <summary>Stops only the display.</summary>
-    public void PauseTimer() => TaskManager.RemoveTask(_timerTaskId);
+    /// <summary>Stops only the display: the wait itself goes on.</summary>
+    public void PauseTimer()
+    {
+        if (_timerTaskId != 0)
+            TaskManager.RemoveTask(_timerTaskId);
+    }
 
     public void ShowAskButton(bool show) => (_askButton.Owner.IsActive, _countdown.IsActive) = (show, !show);
 
@@ -44,7 +51,8 @@ public sealed partial class ChatTeamElement
     {
         if (!_teamDetail.CanAskForDonate())
             return;
-        Rest(_askButton);
+        _askButton.Interactable = false;
+        Rest(() => _askButton.Interactable = true);
         _onlineService.TryToAskForLife();
     }
 
@@ -54,7 +62,7 @@ public sealed partial class ChatTeamElement
         var remaining = _playerProfile.AskLifeTimeLimit - TimeManager.UpdateTimeCycle(ASK_TIME_REQUEST);
         if (remaining < 1)
         {
-            _textTime.Text = "";
+            (_textTime.Text, _timerTaskId) = ("", 0);
             ShowAskButton(true);
             return true;
         }
@@ -62,10 +70,18 @@ public sealed partial class ChatTeamElement
         if (remaining != _shownSeconds)
         {
             _shownSeconds = remaining;
-            _textTime.Text = Locale.Digits(
-                TimeSpan.FromSeconds(remaining).ToString("hh' : 'mm' : 'ss", CultureInfo.InvariantCulture));
+            WriteTwoDigits(0, remaining / 3600);
+            WriteTwoDigits(5, remaining / 60 % 60);
+            WriteTwoDigits(10, remaining % 60);
+            _textTime.Text = Locale.Digits(new string(REMAINING_TIME_VALUE));
         }
 
         return false;
+    }
+
+    private void WriteTwoDigits(int place, int value)
+    {
+        REMAINING_TIME_VALUE[place] = NUMBERS[value / 10 % 10];
+        REMAINING_TIME_VALUE[place + 1] = NUMBERS[value % 10];
     }
 }

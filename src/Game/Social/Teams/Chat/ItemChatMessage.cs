@@ -1,8 +1,13 @@
 namespace Qorvel.Social;
 
 /// <summary>A speech bubble. The player's own stand on the far side, and the others' where reading begins.</summary>
-public sealed class ItemChatMessage : Component, IChatElement
+public sealed class ItemChatMessage : ChatRow
 {
+    private const string HOURS = "HourAgo";
+    private const string MINUTE = "MinutesAgo";
+    private const string ALAN = "Now";
+    private const string DAY = "Day";
+    private const string Ago = "Ago";
     private const float TextWidth = 740;
 
     private static readonly Slab OwnBubble = new(Color.Rgb(0xE4FBF6), Color.Rgb(0xBDF0E7), 36) { Lip = (Color.Rgb(0x5CBFB6), 8) };
@@ -11,41 +16,64 @@ public sealed class ItemChatMessage : Component, IChatElement
     private RtlLabel _title = null!;
     private RtlLabel _message = null!;
     private Label _timeSend = null!;
+    private long _senderId;
     private DateTime _createTime;
+    private bool _isMine;
 
-    public TypeChatTeam GetTypeChat => TypeChatTeam.Message;
-
-    public long SenderId { get; private set; }
+    public override long SenderId => _senderId;
 
     /// <summary>Always empty: the server gives messages no id.</summary>
     public string ChatId => "";
 
-    /// <param name="createTime">In UTC.</param>
-    public void SetDataMessage(long senderId, bool isMySend, string playerName, string message, DateTime createTime)
+    protected override IEnumerable<TextGraphic> MessageTexts => [_message];
+
+    public override void SetDataMessage(long senderId, bool isMySend, string title, string message, DateTime createTime)
     {
-        (SenderId, _title.Text, _message.Text, _createTime) = (senderId, playerName, message, createTime);
+        (_senderId, _title.Text, _message.Text, _createTime, _isMine) = (senderId, title, message, createTime, isMySend);
         _bubble.Sprite = isMySend ? OwnBubble : Shapes.Card;
         Owner.Aligned(isMySend ? Anchor.Right : Anchor.Left);
-        UpdateTime();
+        SetSubTypeChat(TypeChatTeam.Message);
+        GetTimeSend();
     }
 
     /// <summary>Shows, in place of a message, that a player has joined.</summary>
-    public void SetDataMessage(string playerName)
+    public override void SetDataMessage(string messageContent)
     {
         var joined = Locale.GetTermTranslationNoneTopersian("JoinToTeam");
-        SetDataMessage(senderId: -1, isMySend: false, "", $"{playerName} {joined}", World.WallClock.GetUtcNow().UtcDateTime);
+        SetDataMessage(senderId: -1, isMySend: false, "", $"{messageContent} {joined}", World.WallClock.GetUtcNow().UtcDateTime);
     }
 
     /// <summary>Logs the size of the sender's name once it has been laid out.</summary>
-    public IEnumerable<Wait> LogTitle()
+    public IEnumerable<Wait> Log(int index)
     {
         yield return Wait.Frame;
-        Log.Info($"Chat title of {SenderId}: {_title.Owner.Width} by {_title.Owner.Height}");
+        Engine.Log.Info($"Chat title {index} of {SenderId}: {_title.Owner.Width} by {_title.Owner.Height}");
     }
 
-    public void UpdateTime() => _timeSend.Text = SentTime.Describe(World.WallClock.GetUtcNow().UtcDateTime - _createTime);
+    public override void UpdateTime(bool isMySend) => GetTimeSend();
 
-    public void OnLocalize() => UpdateTime();
+    /// <summary>Writes the age of the message again.</summary>
+    public void GetTimeSend() => _timeSend.Text = GetTimeSend(_createTime);
+
+    public override void OnLocalize()
+    {
+        if (SubType == TypeChatTeam.Message)
+            GetTimeSend();
+    }
+
+    /// <summary>Such as "1 d 2 h 5 min ago", shaped. Less than a minute, and the future, are "now".</summary>
+    /// <param name="createTime">In UTC.</param>
+    private string GetTimeSend(DateTime createTime)
+    {
+        var age = World.WallClock.GetUtcNow().UtcDateTime - createTime;
+        if (age.TotalMinutes < 1)
+            return Locale.GetTermTranslation(ALAN);
+        return Locale.Shape(Part(age.Days, DAY) + Part(age.Hours, HOURS) + Part(age.Minutes, MINUTE)
+            + Locale.GetTermTranslationNoneTopersian(Ago));
+    }
+
+    private static string Part(int amount, string term) =>
+        amount > 0 ? $"{amount.ToCachedString()} {Locale.GetTermTranslationNoneTopersian(term)} " : "";
 
     protected override SceneObject Compose()
     {

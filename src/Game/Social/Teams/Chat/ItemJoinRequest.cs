@@ -1,26 +1,28 @@
 namespace Qorvel.Social;
 
 /// <summary>Somebody asks the leader for a place in a closed team.</summary>
-public sealed class ItemJoinRequest(IOnlineService onlineService) : ChatRequest
+public sealed class ItemJoinRequest : ChatRequest
 {
-    private Label _heading = null!;
     private CaptionButton _yesButton = null!;
     private CaptionButton _noButton = null!;
 
-    public override TypeChatTeam GetTypeChat => TypeChatTeam.RequestJoin;
-
-    public void SetDataRequestJoin(long applicatorId, string applicatorName) => SetSender(applicatorId, applicatorName);
+    public override void SetDataRequestJoin(
+        string idMessage, long senderId, string title, string name, Action<IChatElement> yesAction,
+        Action<IChatElement> noAction)
+    {
+        SetSubTypeChat(TypeChatTeam.RequestJoin);
+        SetSender(idMessage, senderId, title, name, yesAction, noAction);
+    }
 
     public override void OnLocalize()
     {
-        _heading.SetTerm("MembershipRequest");
+        Heading.SetTerm("MembershipRequest");
         _yesButton.Caption.SetTerm("Yes");
         _noButton.Caption.SetTerm("No");
     }
 
     protected override SceneObject Compose() => RequestRow(
         Icon("user-plus", 92).Colored(Palette.Teal),
-        _heading = Caption(),
-        _noButton = AnswerButton("RejectButton", Tone.Danger, () => onlineService.RejectJoinRequest(SenderId)),
-        _yesButton = AnswerButton("AcceptButton", Tone.Primary, () => onlineService.AcceptJoinRequest(SenderId)));
+        _noButton = NoButton("RejectButton", Tone.Danger),
+        _yesButton = YesButton("AcceptButton", Tone.Primary));
 }

@@ -39,6 +39,9 @@ public sealed class CreateTeamElement(TeamMainMenuScreen teamMainMenuScreen) : C
     /// <summary>Does nothing: the form empties itself whenever it is shown.</summary>
     public void ClearTextsScreen() { }
 
+    /// <summary>Does nothing: the form starts afresh whenever it shows.</summary>
+    public void ChangeJoinTeam(Sprite? badge, string nameteam) { }
+
     protected override void OnEnable()
     {
         _nameTeam.Text = "";

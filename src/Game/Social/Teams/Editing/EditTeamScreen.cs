@@ -31,9 +31,9 @@ public sealed class EditTeamScreen() : PopupScreen(ScreenName)
         (_getInformationTeam, _callContinue, _callBackClose) = (getInformationTeam, callContinue, callBackClose);
     }
 
-    protected override void OnEnable() => Locale.OnLocalize += _options.Refresh;
+    protected override void OnEnable() => Locale.OnLocalize += RefreshtypeTeam;
 
-    protected override void OnDisable() => Locale.OnLocalize -= _options.Refresh;
+    protected override void OnDisable() => Locale.OnLocalize -= RefreshtypeTeam;
 
     protected override SceneObject Compose() => Popup(
         Title("TeamEditTitle"),
@@ -48,6 +48,9 @@ public sealed class EditTeamScreen() : PopupScreen(ScreenName)
         _getInformationTeam?.Invoke(
             _nameTeam.Text, _badge.Sprite, _options.DescriptionText, _options.TypeOpen, _options.RequireLevel);
     }
+
+    /// <summary>The type and the level, in the words and digits of the language now chosen.</summary>
+    private void RefreshtypeTeam() => _options.Refresh();
 
     private Task Leave(Action? action)
     {

@@ -1,11 +1,25 @@
 namespace Qorvel.Social;
 
-public sealed class ItemSelectBadge(int index, Sprite? sprite, SelectBadgeScreen picker) : Button
+/// <summary>One badge of the picker.</summary>
+public sealed class ItemSelectBadge : Button
 {
-    protected override SceneObject Compose()
+    private readonly Image _image = new() { KeepAspect = true };
+    private int _index;
+    private SelectBadgeScreen? _selectBadgeScreen;
+
+    public void Initialization()
     {
-        Owner.Name = $"Badge{index.ToCachedString()}";
-        Clicked += () => picker.OnClickItem(index);
-        return Face = new Image(sprite) { KeepAspect = true }.Sized(160);
+        Clicked += OnClick;
+        Owner.Scale = Vector2.One;
     }
+
+    public void SetImage(int index, Sprite? sprite, SelectBadgeScreen selectBadgeScreen)
+    {
+        (_index, _image.Sprite, _selectBadgeScreen) = (index, sprite, selectBadgeScreen);
+        Owner.Name = $"Badge{index.ToCachedString()}";
+    }
+
+    public void OnClick() => _selectBadgeScreen?.OnClickItem(_index);
+
+    protected override SceneObject Compose() => Face = _image.Sized(160);
 }

@@ -15,7 +15,12 @@ public sealed class SelectBadgeScreen() : PopupScreen(ScreenName)
     {
         var sprites = CServiceLocator.Require<ISpriteDataBase>();
         for (var index = 0; index < sprites.GetLenghtBadgeSprites(); index++)
-            _content.AddChild(new ItemSelectBadge(index, sprites.GetBadgeSprite(index), this));
+        {
+            var badge = new ItemSelectBadge();
+            badge.Initialization();
+            _content.AddChild(badge);
+            badge.SetImage(index, sprites.GetBadgeSprite(index), this);
+        }
         _closeButton.Clicked += Leave;
     }
 

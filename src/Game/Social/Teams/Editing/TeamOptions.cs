@@ -26,16 +26,46 @@ internal sealed class TeamOptions(float width) : Component
 
     public void Refresh()
     {
-        _type.Label.Text = TeamRules.TypeText(TypeOpen);
-        _level.Label.SetNumber(RequireLevel);
+        RefreshType();
+        RefreshRequireLevel();
+    }
+
+    public void RefreshType() => _type.Label.Text = TeamRules.TypeText(TypeOpen);
+
+    public void RefreshRequireLevel() => _level.Label.SetNumber(RequireLevel);
+
+    public void LeftButtonType() => ToggleType();
+
+    public void RightButtonType() => ToggleType();
+
+    /// <summary>One step of fifty down, to no less than 0.</summary>
+    public void LeftButtonTypeRequireLevel()
+    {
+        RequireLevel = Math.Max(0, RequireLevel / Step - 1) * Step;
+        RefreshRequireLevel();
+    }
+
+    /// <summary>One step of fifty up, to no more than the player's own level; a step too far is explained instead.</summary>
+    public void RightButtonRequireLevel()
+    {
+        var next = (RequireLevel / Step + 1) * Step;
+        if (next <= CServiceLocator.Require<IPlayerProfile>().GetCurrentLevel)
+        {
+            RequireLevel = next;
+            RefreshRequireLevel();
+            return;
+        }
+
+        CServiceLocator.Require<IMainMenuManagement>()
+            .PopUpNotification(Locale.Format("RequierLevelLimit", next), MessagePopUpPlace.Down);
     }
 
     protected override SceneObject Compose()
     {
-        _type.Previous.Clicked += ToggleType;
-        _type.Next.Clicked += ToggleType;
-        _level.Previous.Clicked += () => Show(DescriptionText, TypeOpen, Math.Max(0, RequireLevel / Step - 1) * Step);
-        _level.Next.Clicked += RaiseLevel;
+        _type.Previous.Clicked += LeftButtonType;
+        _type.Next.Clicked += RightButtonType;
+        _level.Previous.Clicked += LeftButtonTypeRequireLevel;
+        _level.Next.Clicked += RightButtonRequireLevel;
         return Owner.With(new ColumnLayout { Gap = 30 })
             .Holding(_description, Setting("TeamType", _type), Setting("TeamRequiredLevel", _level));
     }
@@ -43,18 +73,9 @@ internal sealed class TeamOptions(float width) : Component
     private RowLayout Setting(string term, StepperView stepper) =>
         Row(20, BodyText(term).Leading().Flexible(), stepper).Wide(width);
 
-    private void ToggleType() => Show(DescriptionText, !TypeOpen, RequireLevel);
-
-    private void RaiseLevel()
+    private void ToggleType()
     {
-        var next = (RequireLevel / Step + 1) * Step;
-        if (next <= CServiceLocator.Require<IPlayerProfile>().GetCurrentLevel)
-        {
-            Show(DescriptionText, TypeOpen, next);
-            return;
-        }
-
-        CServiceLocator.Require<IMainMenuManagement>()
-            .PopUpNotification(Locale.Format("RequierLevelLimit", next), MessagePopUpPlace.Down);
+        TypeOpen = !TypeOpen;
+        RefreshType();
     }
 }

@@ -72,6 +72,11 @@ public sealed partial class TeamInfoScreen() : PopupScreen(ScreenName)
         _memberList.VerticalPosition = 1;
     }
 
+    /// <summary>Does nothing: the dialog is filled afresh at every opening, in the language of the moment.</summary>
+    public void Onlocalize()
+    {
+    }
+
     public void GetMemberFailed(long teamId, int statusCode)
     {
         if (teamId != _selectedInfoTeam)

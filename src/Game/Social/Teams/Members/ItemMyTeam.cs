@@ -17,15 +17,12 @@ public sealed class ItemMyTeam(Action<int> onTeamMemberClick) : Component
 
     public long PlayerId { get; private set; }
 
-    public bool IsLeader
-    {
-        get => _leaderMark.IsActive;
-        set => _leaderMark.IsActive = value;
-    }
+    public bool IsLeader => _leaderMark.IsActive;
 
     public void Init(PlayerTeamMemeber items, int index, long leaderId)
     {
-        (_index, PlayerId, IsLeader) = (index, items.PlayerId, items.PlayerId == leaderId);
+        (_index, PlayerId) = (index, items.PlayerId);
+        SetLeadershipState(items.PlayerId == leaderId);
         _rank.SetNumber(index + 1);
         _name.Text = items.PlayerName;
         UpdateHelpCount(items.PlayerHelps);
@@ -33,6 +30,8 @@ public sealed class ItemMyTeam(Action<int> onTeamMemberClick) : Component
         _leagueCount.SetNumber(items.PlayerLeagueIndex);
         _leagueSection.IsActive = items.PlayerLeagueIndex > 0;
     }
+
+    public void SetLeadershipState(bool state) => _leaderMark.IsActive = state;
 
     public void SetIndex(int newIndex) => _index = newIndex;
 

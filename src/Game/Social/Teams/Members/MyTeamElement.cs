@@ -7,6 +7,7 @@ public sealed partial class MyTeamElement(TeamMainMenuScreen teamMainMenuScreen)
 {
     private const float EffectSeconds = 0.3f;
     private const int MedalCount = 3;
+    private const int TEAM_MEMBER_LIMIT = TeamRules.MemberLimit;
 
     private readonly List<ItemMyTeam> _teamMembers = [];
     private ISocialProfile _socialProfile = null!;
@@ -46,7 +47,7 @@ public sealed partial class MyTeamElement(TeamMainMenuScreen teamMainMenuScreen)
     {
         ResetTeamElementContent();
         var members = _socialProfile.TeamMembers;
-        ChangeMembeCount(members.Count, TeamRules.MemberLimit);
+        ChangeMembeCount(members.Count, TEAM_MEMBER_LIMIT);
         var grows = _teamMembers.Count < members.Count;
         while (_teamMembers.Count < members.Count)
             CreatListItems();
@@ -61,6 +62,9 @@ public sealed partial class MyTeamElement(TeamMainMenuScreen teamMainMenuScreen)
         else
             _scroll.VerticalPosition = 0;
     }
+
+    /// <param name="member">Not read: the team already holds the newcomer when this is called.</param>
+    public void AddMemberItem(long playerId, PlayerTeamMemeber member) => Init();
 
     public void ResetTeamElementContent()
     {
@@ -82,7 +86,7 @@ public sealed partial class MyTeamElement(TeamMainMenuScreen teamMainMenuScreen)
     {
         var leaving = FindRow(memberId);
         foreach (var row in _teamMembers)
-            row.IsLeader = row.PlayerId == leaderId;
+            row.SetLeadershipState(row.PlayerId == leaderId);
         if (leaving is null)
             return;
 

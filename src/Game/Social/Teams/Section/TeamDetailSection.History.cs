@@ -25,7 +25,12 @@ public sealed partial class TeamDetailSection
                 Log.Warning($"A stored team message cannot be read: {error.Message}");
             }
         }
+
+        RefresChatScroll();
     }
+
+    /// <summary>The chat lays its rows out and shows the newest as soon as it is in sight, on whichever tab it is now.</summary>
+    private void RefresChatScroll() => _chat.RefreshScorll();
 
     private void Replay(MessageContent message)
     {
@@ -33,7 +38,8 @@ public sealed partial class TeamDetailSection
         switch (message.ContentType)
         {
             case EMessageType.Chat:
-                _chat.SetDataMessage(message.SenderId, sender, message.Context, DateTime.FromBinary(message.CreateTime));
+                _chat.SetDataMessage(
+                    addLastList: true, OwnId, message.SenderId, sender, message.Context, DateTime.FromBinary(message.CreateTime));
                 break;
             case EMessageType.JoinReqeust:
                 JoinRequestReceived(new JoinRequestData(message.SenderId, message.SenderName));
@@ -42,7 +48,7 @@ public sealed partial class TeamDetailSection
                 var donors = message.DonateData ?? [];
                 var canDonate = !message.IsDonateOwner(OwnId) && donors.Length < TeamRules.DonorLimit
                     && MessageContent.CanDonate(OwnId, donors);
-                _chat.SetDataRequestLife(canDonate, message.SenderId, sender, donors.Length);
+                _chat.SetDataRequestLife(addLastList: true, canDonate, message.SenderId, RequestHeart, sender, donors.Length);
                 break;
         }
     }

@@ -7,17 +7,22 @@ namespace Qorvel.Social;
 public sealed partial class TeamDetailSection
 {
     private const int LifeStorageLimit = 9;
+    private const string CANNOT_ASK_DONATE = "FullLiveStorage";
 
     private long OwnId => _playerProfile.PlayerId;
 
     private bool IsLeader => OwnId == _socialProfile.TeamLeaderId;
+
+    private static string RequestHeart => Locale.GetTermTranslationNoneTopersian("RequestHeart");
+
+    private static string MembershipRequest => Locale.GetTermTranslationNoneTopersian("MembershipRequest");
 
     /// <summary>Tells the player why not.</summary>
     public bool CanAskForDonate()
     {
         if (_playerProfile.LiveCounts < LifeStorageLimit)
             return true;
-        _mainMenuManagement.Notify("FullLiveStorage");
+        _mainMenuManagement.Notify(CANNOT_ASK_DONATE);
         return false;
     }
 
@@ -46,16 +51,16 @@ public sealed partial class TeamDetailSection
         events.ListenToEvent(ETypeEvent.OnLeagueReset, _myTeamElement.ResetMembersLeagueScore);
     }
 
-    private void TextMessageReceived(string senderName, ChatMessageData data) =>
-        _chat.SetDataMessage(data.SenderId, senderName, data.MessageContext, DateTime.FromBinary(data.CreateTime));
+    private void TextMessageReceived(string senderName, ChatMessageData data) => _chat.SetDataMessage(
+        addLastList: true, OwnId, data.SenderId, senderName, data.MessageContext, DateTime.FromBinary(data.CreateTime));
 
     private void NotificationReceived(NotificationMessageData data) => AnnounceJoin(data.MessageContext);
 
-    private void AnnounceJoin(string name) => _chat.SetNotificationMessage(name, TypeChatTeam.Join);
+    private void AnnounceJoin(string name) => _chat.SetNotificationMessage(addLastList: true, OwnId, name, TypeChatTeam.Join);
 
     private void AddTeamMemberItem(AddMemberData data)
     {
-        _myTeamElement.Init();
+        _myTeamElement.AddMemberItem(OwnId, new(data.PlayerId, data.Name, data.LevelScore, data.LeagueScore, PlayerHelps: 0));
         if (_socialProfile.IsPrivateTeam)
             _chat.RemoveJoinRequest(data.PlayerId);
         AnnounceJoin(data.Name);
@@ -74,7 +79,7 @@ public sealed partial class TeamDetailSection
             return;
         _myTeamElement.RemoveMemberItem(memberId, _socialProfile.TeamLeaderId);
         _chat.RemoveMemberDonationRequest(memberId);
-        _chat.SetNotificationMessage(name, notice);
+        _chat.SetNotificationMessage(addLastList: true, OwnId, name, notice);
     }
 
     private void TeamTypeChanged()
@@ -88,7 +93,7 @@ public sealed partial class TeamDetailSection
     private void JoinRequestReceived(JoinRequestData data)
     {
         if (IsLeader)
-            _chat.SetDataRequestJoin(data.ApplicatorId, data.SenderName);
+            _chat.SetDataRequestJoin(addLastList: true, data.ApplicatorId, MembershipRequest, data.SenderName);
     }
 
     private void DenyJoinRequestReceived(long rejectId) => _chat.RemoveJoinRequest(rejectId);
@@ -98,12 +103,12 @@ public sealed partial class TeamDetailSection
         if (askPlayerId > 0)
             _chat.ApplyDonateRequest(askPlayerId, senderName, isMine: askPlayerId == OwnId);
         else if (askPlayerId == FOnlineService.LifeStorageFull)
-            _mainMenuManagement.Notify("FullLiveStorage");
+            _mainMenuManagement.Notify(CANNOT_ASK_DONATE);
     }
 
     private void DonationMessageReceived(long targetPlayer, long donatorPlayer, int donatorIndex)
     {
-        _chat.UpdateDonateMessage(targetPlayer, donatorPlayer);
+        _chat.UpdateDonateMessage(targetPlayer, donatorPlayer, OwnId);
         _myTeamElement.UpdateMemberHelpCount(_socialProfile.TeamMembers[donatorIndex]);
     }
 

@@ -21,7 +21,7 @@ public sealed partial class TeamDetailSection
         ];
         return Owner.Holding(
             _elements = new SceneObject("Elements").Stretched(new Insets(40, 164, 40, 48)).Holding(_detailsTaps),
-            _tabs = Tabs(TeamWidgets.PageWidth, NoTeamTabTerms).Docked(Anchor.Top, 0, -24));
+            _tabs = Tabs(TeamWidgets.PageWidth, NAME_TAPINNOTJOIN).Docked(Anchor.Top, 0, -24));
     }
 
     private static SceneObject Holder(params SceneObject[] sections) =>

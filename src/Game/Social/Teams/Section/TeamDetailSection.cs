@@ -17,13 +17,13 @@ public sealed partial class TeamDetailSection(TeamMainMenuScreen page) : Compone
 
     public const int SearchTab = 2;
 
-    private static readonly string[] MemberTabTerms = ["Chat", "MyTeam", "Search"];
-    private static readonly string[] NoTeamTabTerms = ["Teams", "CreatTeam", "Search"];
-
     private ISpriteDataBase _spriteDataBase = null!;
     private IPlayerProfile _playerProfile = null!;
     private ISocialProfile _socialProfile = null!;
     private IMainMenuManagement _mainMenuManagement = null!;
+
+    /// <summary>Tells the sections which team the player is in: its badge and its name.</summary>
+    public event Action<Sprite?, string>? ChangeTeam;
 
     public int CurrentTapIndex => _tabs.Selected;
 
@@ -64,28 +64,17 @@ public sealed partial class TeamDetailSection(TeamMainMenuScreen page) : Compone
         (_spriteDataBase, _playerProfile, _socialProfile) = (spriteDataBase, playerProfile, socialProfile);
         _mainMenuManagement = CServiceLocator.Require<IMainMenuManagement>();
         ListenToTheTeam(CServiceLocator.Require<IEventManager>());
+        ChangeTeam = _chat.ChangeJoinTeam;
+        ChangeTeam += _myTeamElement.ChangeJoinTeam;
+        ChangeTeam += _teamsElement.ChangeJoinTeam;
+        ChangeTeam += _createTeamElement.ChangeJoinTeam;
+        ChangeTeam += _searchTeamElement.ChangeJoinTeam;
         _chat.Initialization(this);
         _searchTeamElement.Initialization();
         _myTeamElement.Initialization();
         _createTeamElement.Initialization();
         Locale.OnLocalize += RefreshTapsText;
         RefreshTap(ListTab);
-    }
-
-    public void RegisterCallBacks(Action<int> onClick) => _tabs.Chosen += index =>
-    {
-        ClickOnTap(index);
-        onClick(index);
-    };
-
-    public void ClickOnTap(int index) => RefreshTap(index);
-
-    public void RefreshTap(int index)
-    {
-        _tabs.Selected = index;
-        RefreshTapsText();
-        foreach (var (each, holder) in _detailsTaps.Index())
-            holder.IsActive = each == index;
     }
 
     public void SetNoTeamState()
@@ -102,18 +91,14 @@ public sealed partial class TeamDetailSection(TeamMainMenuScreen page) : Compone
         MyTeamIntercative = ChatInteractive = SearchInteractive = _myTeamElement.ActiveTeamInfoButton = true;
         RefreshTap(CurrentTapIndex);
 
-        var badge = _spriteDataBase.BadgeOrDefault(_socialProfile.TeamFlagId);
-        _chat.ChangeJoinTeam(badge, _socialProfile.TeamName);
-        _myTeamElement.ChangeJoinTeam(badge, _socialProfile.TeamName);
-        _teamsElement.ClearItems();
-        _searchTeamElement.ClearSearch();
+        ChangeTeam?.Invoke(_spriteDataBase.BadgeOrDefault(_socialProfile.TeamFlagId), _socialProfile.TeamName);
         _myTeamElement.Init();
     }
 
     /// <summary>For as long as a request to create, join or leave is under way.</summary>
     public void PreperTeamRequest()
     {
-        SetCaptions(MemberTabTerms);
+        SetCaptions(NAME_TAPJOIN);
         ShowOnly();
     }
 
@@ -142,14 +127,6 @@ public sealed partial class TeamDetailSection(TeamMainMenuScreen page) : Compone
         _teamsElement.Init(teamsList, noConnectionState);
 
     public void ShowSearch(TeamPrimaryData[] teamsList) => _searchTeamElement.Init(teamsList);
-
-    private void RefreshTapsText() => SetCaptions(_playerProfile.IsTeamMember ? MemberTabTerms : NoTeamTabTerms);
-
-    private void SetCaptions(string[] terms)
-    {
-        foreach (var (tab, term) in _tabs.Buttons.Zip(terms))
-            tab.Named($"{term}Tab").Caption.SetTerm(term);
-    }
 
     private void ShowOnly(params Component[] shown)
     {

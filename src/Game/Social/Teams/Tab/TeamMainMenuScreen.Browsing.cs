@@ -24,7 +24,7 @@ public sealed partial class TeamMainMenuScreen
     private void SearchTeamFailed(int status)
     {
         if (_teamDetail.CurrentTapIndex == TeamDetailSection.SearchTab && IsCurrentPage)
-            _mainMenuManagement.NotifyOutcome(status, status == HttpStatus.NoContent ? "IDidNotFindAnyTeam" : null);
+            _mainMenuManagement.NotifyOutcome(status, status == HttpStatus.NoContent ? NOT_Team : null);
         _teamDetail.SearchInteractive = true;
     }
 
@@ -47,7 +47,7 @@ public sealed partial class TeamMainMenuScreen
         _teamDetail.AvailableTeamsInteractive = true;
         _teamDetail.ShowTeams(result.FoundTeams, noConnectionState: false);
         if (result.TeamCount == 0)
-            _mainMenuManagement.Notify("IDidNotFindAnyTeam");
+            _mainMenuManagement.Notify(NOT_Team);
     }
 
     private void GetTeamsFailed(int status)

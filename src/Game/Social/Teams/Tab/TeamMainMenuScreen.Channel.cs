@@ -26,7 +26,7 @@ public sealed partial class TeamMainMenuScreen
         if (IsChannelBusy || !IsCurrentPage)
             return;
         if (isDisablTaps)
-            _teamDetail.DisableAllTapContent();
+            DisableAllTabs();
         CancelStateCheck();
         (CircleEnableState, NoConnection) = (true, false);
         _realTimeService.StartService(
@@ -73,15 +73,15 @@ public sealed partial class TeamMainMenuScreen
     private void ShowConnectionLost()
     {
         (NoConnection, CircleEnableState) = (true, false);
-        _teamDetail.DisableAllTapContent();
+        DisableAllTabs();
     }
 
     private void OnMembershipGone()
     {
         if (_playerProfile.IsTeamMember && CanRefreshMenu)
-            _mainMenuManagement.Notify("YouLeftTheTeam");
+            _mainMenuManagement.Notify(KICKED);
         _playerProfile.SetTeamId(0);
-        _teamDetail.SetNoTeamState();
+        NoTeamState();
         (_teamDetail.Activation, CircleEnableState) = (true, false);
     }
 

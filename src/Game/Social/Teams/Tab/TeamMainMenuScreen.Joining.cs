@@ -37,7 +37,7 @@ public sealed partial class TeamMainMenuScreen
     public async Task OnJoinedToPrivateTeam()
     {
         _teamDetail.PreperTeamRequest();
-        await TeamDialogs.ShowSuccess("ConnectTeam", "WellcomeToTeam");
+        await TeamDialogs.ShowSuccess("ConnectTeam", SUCCESFULL_JOIN_TEAM);
         (CircleEnableState, _isPlayerKicked) = (true, false);
         RefreshIfShown();
     }
@@ -93,14 +93,14 @@ public sealed partial class TeamMainMenuScreen
             TeamDialogs.ShowRequestFiled().Forget();
         else
             _mainMenuManagement.NotifyJoinRefusal(status);
-        _teamDetail.SetNoTeamState();
+        NoTeamState();
     }
 
     private void CreateTeamSuccess()
     {
         _isPlayerKicked = false;
         RefreshSocialState();
-        TeamDialogs.ShowSuccess("CreatTeam", "SuccessfullyCreatedTeam").Forget();
+        TeamDialogs.ShowSuccess("CreatTeam", SUCCESE_CREATE_TEAM).Forget();
         _teamDetail.ActiveCreateTeamButton = true;
     }
 
@@ -119,7 +119,7 @@ public sealed partial class TeamMainMenuScreen
             TeamStatusCodes.LevelTooLow => "YourLevelIsdownLevelTeam",
             _ => null,
         });
-        _teamDetail.SetNoTeamState();
+        NoTeamState();
     }
 
     private void ReturnToOwnTeam()

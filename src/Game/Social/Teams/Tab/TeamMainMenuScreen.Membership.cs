@@ -18,7 +18,7 @@ public sealed partial class TeamMainMenuScreen
         _isCheckingMemberShipState = true;
         if (_checkToken.IsCancellationRequested)
             _checkToken = new CancellationTokenSource();
-        _onlineService.CheckTeamState(OnStateCheckSuccess, _ => CheckAgainLater(), _checkToken.Token);
+        _onlineService.CheckTeamState(OnStateCheckSuccess, OnStateCheckFailed, _checkToken.Token);
     }
 
     private void OnStateCheckSuccess(long teamId)
@@ -40,6 +40,9 @@ public sealed partial class TeamMainMenuScreen
         }
     }
 
+    /// <summary>Whatever went wrong, the next check is the answer.</summary>
+    private void OnStateCheckFailed(int status) => CheckAgainLater();
+
     private void CheckAgainLater()
     {
         _isCheckingMemberShipState = false;
@@ -52,6 +55,10 @@ public sealed partial class TeamMainMenuScreen
         _taskManager.RemoveTask(_checkStateTaskId);
         _checkStateTaskId = _taskManager.StartDelayTask(CheckMemberShipState, seconds);
     }
+
+    private void NoTeamState() => _teamDetail.SetNoTeamState();
+
+    private void DisableAllTabs() => _teamDetail.DisableAllTapContent();
 
     private void CancelStateCheck()
     {
@@ -66,7 +73,7 @@ public sealed partial class TeamMainMenuScreen
         if (playerId != _playerProfile.PlayerId)
             return;
         ScheduleStateCheck(CheckAfterLeavingSeconds);
-        _teamDetail.SetNoTeamState();
+        NoTeamState();
         _isPlayerKicked = true;
     }
 
@@ -76,7 +83,7 @@ public sealed partial class TeamMainMenuScreen
             return;
         ScheduleStateCheck(CheckAfterLeavingSeconds);
         _playerProfile.ClearTeamData();
-        _teamDetail.SetNoTeamState();
+        NoTeamState();
         CircleEnableState = false;
     }
 }

@@ -47,7 +47,7 @@ public sealed partial class TeamMainMenuScreen
         ShowMyTeamInfoScreen().Forget();
     }
 
-    private void OnLeaveMyteam() => TeamDialogs.Confirm("AreYourSure", "AreYourSureLeaveTeam", TryToLeaveMyTeam).Forget();
+    private void OnLeaveMyteam() => TeamDialogs.Confirm(ON_ALREADY, ALREADY_LEAVE_TEAM, TryToLeaveMyTeam).Forget();
 
     private void TryToLeaveMyTeam()
     {

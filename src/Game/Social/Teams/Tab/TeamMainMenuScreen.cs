@@ -11,6 +11,14 @@ public sealed partial class TeamMainMenuScreen : Component
 {
     public const int TEAM_LEVEL_LIMIT = 20;
 
+    // Terms of what the page tells the player.
+    private const string ALREADY_LEAVE_TEAM = "AreYourSureLeaveTeam";
+    private const string SUCCESFULL_JOIN_TEAM = "WellcomeToTeam";
+    private const string SUCCESE_CREATE_TEAM = "SuccessfullyCreatedTeam";
+    private const string ON_ALREADY = "AreYourSure";
+    private const string KICKED = "YouLeftTheTeam";
+    private const string NOT_Team = "IDidNotFindAnyTeam";
+
     private const string AskLivesKey = "AskLives";
 
     private IPlayerProfile _playerProfile = null!;
@@ -74,7 +82,7 @@ public sealed partial class TeamMainMenuScreen : Component
         _eventManager.ListenToEvent(ETypeEvent.OnRealtimeServiceStart, RealtimeStarted);
         _eventManager.ListenToEvent<int>(ETypeEvent.OnRealTimeServiceStop, OnRealtimeStop);
         _eventManager.ListenToEvent(ETypeEvent.OnRefreshProgress, RefreshProgress);
-        _eventManager.ListenToEvent<PlayerServerData, int>(ETypeEvent.OnPlayerAuthenticate, (_, _) => RefreshIfShown());
+        _eventManager.ListenToEvent<PlayerServerData, int>(ETypeEvent.OnPlayerAuthenticate, OnPlayerPlayerAuthenticted);
         _eventManager.ListenToEvent<long, string>(ETypeEvent.OnUserLeave, LeaveTeamSuccess);
         RefreshProgress();
         CServiceLocator.Require<IInputManager>()
@@ -91,6 +99,8 @@ public sealed partial class TeamMainMenuScreen : Component
         RefreshIfShown();
     }
 
+    private void OnPlayerPlayerAuthenticted(PlayerServerData serverData, int groupId) => RefreshIfShown();
+
     private void RefreshIfShown()
     {
         if (CanRefreshMenu)
@@ -105,7 +115,7 @@ public sealed partial class TeamMainMenuScreen : Component
         if (!CanUseTeam())
             _teamDetail.Activation = false;
         _teamDetail.ClearChat();
-        _teamDetail.DisableAllTapContent();
+        DisableAllTabs();
     }
 
     /// <summary>Also shows or hides the locked panel.</summary>
@@ -122,7 +132,7 @@ public sealed partial class TeamMainMenuScreen : Component
 
         if (!_onlineService.IsPlayerAuthenticted)
         {
-            _teamDetail.DisableAllTapContent();
+            DisableAllTabs();
             NoConnection = true;
         }
         else if (_playerProfile.IsTeamMember)
@@ -131,7 +141,7 @@ public sealed partial class TeamMainMenuScreen : Component
         }
         else
         {
-            _teamDetail.SetNoTeamState();
+            NoTeamState();
             (_teamDetail.Activation, NoConnection) = (true, false);
             CheckMemberShipState();
         }
