@@ -133,10 +133,14 @@ public sealed partial class SocketHandler
         try
         {
             await _senderLocker.WaitAsync(source.Token).ConfigureAwait(false);
-            if (source.IsCancellationRequested || !_sendPool.TryDequeue(out var message))
-                return true;
-
+            // Counted before it leaves the queue, so that the traffic never shows it in neither place.
             Interlocked.Increment(ref _taken);
+            if (source.IsCancellationRequested || !_sendPool.TryDequeue(out var message))
+            {
+                Interlocked.Decrement(ref _taken);
+                return true;
+            }
+
             if (source.IsCancellationRequested || socket.CloseStatus is not null || !WebSocketCanSend(socket))
                 return false;
 
@@ -156,8 +160,8 @@ public sealed partial class SocketHandler
     private void PoolRecievedMessage(byte[] pack)
     {
         _recievePool.Enqueue(pack);
-        Interlocked.Increment(ref _received);
         _listenerLocker.Release();
+        Interlocked.Increment(ref _received);
     }
 
     private void DropUnsent()

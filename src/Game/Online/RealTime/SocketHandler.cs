@@ -48,8 +48,9 @@ public sealed partial class SocketHandler : ISocketHandler
     public bool IsConnecting => _webSocket?.State is WebSocketState.Connecting;
 
     /// <summary>Of the running connection: messages taken to be sent or waiting, and messages received.</summary>
-    public ChannelTraffic Traffic => _isRunning
-        ? new(1, Interlocked.Read(ref _taken) + _sendPool.Count, Interlocked.Read(ref _received))
+    /// <remarks>The queue is read before the count of those taken from it, so a message on its way is never missed.</remarks>
+    public ChannelTraffic Traffic => _isRunning && _sendPool.Count is var waiting
+        ? new(1, waiting + Interlocked.Read(ref _taken), Interlocked.Read(ref _received))
         : default;
 
     public async Task<Exception?> ConnectAsync(Uri uri, CancellationToken cancellationToken)
@@ -81,7 +82,8 @@ public sealed partial class SocketHandler : ISocketHandler
             if (IsGivenUp(cancellationToken))
                 return null;
 
-            await _listenerLocker.WaitAsync().ConfigureAwait(false);
+            // Resumes where the caller waits, so that a message counted as received is already on its way to it.
+            await _listenerLocker.WaitAsync();
             if (IsGivenUp(cancellationToken) || !_recievePool.TryDequeue(out var message))
                 return null;
 
