@@ -16,7 +16,7 @@ public sealed class SocketHandlerTests : IDisposable
     public SocketHandlerTests()
     {
         _server = new ScriptedServer(_clock);
-        _handler = new SocketHandler(_clock, new WorldLog(NullLogger.Instance));
+        _handler = new SocketHandler(new WorldLog(NullLogger.Instance));
     }
 
     public void Dispose() => _server.Dispose();

@@ -24,7 +24,7 @@ public sealed partial class RealTimeService : IRealTimeService
     public RealTimeService(Func<Task<string?>> serverUri, Action onConnect, Action<int> onClose, Action<Exception> onError)
     {
         (_serverUri, _onConnect, _onClose, _onError) = (serverUri, onConnect, onClose, onError);
-        _socketHandler = new SocketHandler(_world.WallClock, _world.Log);
+        _socketHandler = new SocketHandler(_world.Log);
         CServiceLocator.Register<IRealTimeService>(this);
     }
 

@@ -48,7 +48,7 @@ public sealed partial class SocketHandler
     private async Task LetSenderFinish(WebSocket socket, Task sender)
     {
         using var patience = new CancellationTokenSource();
-        var delay = Task.Delay(SenderPatience, _clock, patience.Token);
+        var delay = Task.Delay(SenderPatience, patience.Token);
         if (await Task.WhenAny(sender, delay).ConfigureAwait(false) == sender)
             await patience.CancelAsync().ConfigureAwait(false);
         else

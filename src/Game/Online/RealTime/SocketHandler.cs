@@ -17,11 +17,11 @@ public sealed partial class SocketHandler : ISocketHandler
     /// <summary>With this many received messages not yet taken, the listener stops reading until one is.</summary>
     private const int MaxWaitingMessages = 1024;
 
+    // Network waits are timed on the wall clock: they run in background work, which must end without the game's frames.
     private static readonly TimeSpan ConnectPatience = TimeSpan.FromSeconds(30);
     private static readonly TimeSpan ClosePatience = TimeSpan.FromSeconds(1);
     private static readonly TimeSpan SenderPatience = TimeSpan.FromSeconds(60);
 
-    private readonly TimeProvider _clock;
     private readonly WorldLog _log;
     private readonly SemaphoreSlim _senderLocker = new(0);
     private readonly SemaphoreSlim _listenerLocker = new(0);
@@ -38,8 +38,8 @@ public sealed partial class SocketHandler : ISocketHandler
     private long _taken;
     private long _received;
 
-    /// <param name="clock">Times the connect, the goodbye and the sender's last sends.</param>
-    public SocketHandler(TimeProvider clock, WorldLog log) => (_clock, _log) = (clock, log);
+    /// <param name="log">Hears of a message that could not be taken.</param>
+    public SocketHandler(WorldLog log) => _log = log;
 
     public bool IsOpen => _webSocket?.State is WebSocketState.Open;
 
@@ -59,8 +59,8 @@ public sealed partial class SocketHandler : ISocketHandler
             return new ArgumentException("Only this machine may be reached without wss.", nameof(uri));
 
         var socket = _webSocket = new ClientWebSocket();
-        using var patience = new CancellationTokenSource(ConnectPatience, _clock);
-        using var limit = CancellationTokenSource.CreateLinkedTokenSource(cancellationToken, patience.Token);
+        using var limit = CancellationTokenSource.CreateLinkedTokenSource(cancellationToken);
+        limit.CancelAfter(ConnectPatience);
         if (await Attempt(() => socket.ConnectAsync(uri, HttpUtility.ClientFor(uri), limit.Token)).ConfigureAwait(false)
             is { } error)
             return error;
@@ -121,7 +121,7 @@ public sealed partial class SocketHandler : ISocketHandler
         if (socket is null || socket.CloseStatus is not null || !WebSocketCanSend(socket))
             return;
 
-        using var patience = new CancellationTokenSource(ClosePatience, _clock);
+        using var patience = new CancellationTokenSource(ClosePatience);
         await Attempt(() => socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, "", patience.Token))
             .ConfigureAwait(false);
     }
