@@ -17,11 +17,15 @@ public interface ISocketHandler
     /// <returns>What broke the connection, and the reason that the server gave for closing it.</returns>
     Task<(Exception? Error, string? Reason)> ProcessSocket(CancellationTokenSource tokenSource);
 
-    /// <summary>Queues a message for this connection or, while there is none, for the next.</summary>
+    /// <summary>Queues a message for this connection or, while there is none, for the next. Returns at once.</summary>
     void AttachMessage(byte[] data);
 
-    /// <returns>Null once the connection has ended and all that it received has been taken.</returns>
-    Task<byte[]?> WaitForMessage();
+    /// <summary>
+    /// Waits for the next message of the run that <paramref name="cancellationToken"/> drives. Once the run was called
+    /// off, yields null at once; after the server ended it, yields what it sent before and then null.
+    /// </summary>
+    /// <returns>Null also when woken with nothing to give, which the caller skips while the run goes on.</returns>
+    Task<byte[]?> WaitForMessage(CancellationTokenSource cancellationToken);
 
     /// <summary>Drops what waits to be sent and says goodbye, without waiting for the answer.</summary>
     Task CloseConnection();

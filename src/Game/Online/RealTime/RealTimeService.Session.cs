@@ -61,8 +61,17 @@ public sealed partial class RealTimeService
     {
         (IsStarted, IsStarting) = (true, false);
         _world.Guard(_onConnect);
-        for (var count = 1; await _socketHandler.WaitForMessage() is { } bytes; count++)
+        for (var count = 1; await _socketHandler.WaitForMessage(source) is var bytes; count++)
         {
+            // The transport may wake its reader with nothing to give; only an ended run stops the reading.
+            if (bytes is null)
+            {
+                if (source.IsCancellationRequested)
+                    break;
+
+                continue;
+            }
+
             if (!await Dispatch(bytes))
             {
                 // What follows may rest on what could not be read, so the session ends and the next begins afresh.

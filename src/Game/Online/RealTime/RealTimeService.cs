@@ -7,7 +7,7 @@ namespace Qorvel.Online;
 public sealed partial class RealTimeService : IRealTimeService
 {
     private readonly World _world = World.Current;
-    private readonly SocketHandler _socketHandler = new();
+    private readonly SocketHandler _socketHandler;
     private readonly Dictionary<string, Func<string, Task>> _methodTable = new(StringComparer.Ordinal);
     private readonly Func<Task<string?>> _serverUri;
     private readonly Action _onConnect;
@@ -24,6 +24,7 @@ public sealed partial class RealTimeService : IRealTimeService
     public RealTimeService(Func<Task<string?>> serverUri, Action onConnect, Action<int> onClose, Action<Exception> onError)
     {
         (_serverUri, _onConnect, _onClose, _onError) = (serverUri, onConnect, onClose, onError);
+        _socketHandler = new SocketHandler(_world.Log);
         CServiceLocator.Register<IRealTimeService>(this);
     }
 

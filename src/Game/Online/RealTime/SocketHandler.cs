@@ -1,25 +1,45 @@
-using System.Buffers;
+using System.Collections.Concurrent;
 using System.Net.WebSockets;
 using Qorvel.Protocol;
 
 namespace Qorvel.Online;
 
 /// <inheritdoc cref="ISocketHandler"/>
-public sealed class SocketHandler : ISocketHandler
+/// <remarks>
+/// Both queues and their semaphores outlive connections. A semaphore may count more than its queue holds, after a
+/// connection ended or dropped messages; a waiter that finds its queue empty takes nothing and tries again.
+/// </remarks>
+public sealed partial class SocketHandler : ISocketHandler
 {
     /// <summary>A longer message ends the connection. A full team's status with its chat takes a third of this.</summary>
     public const int MaxMessageBytes = 1 << 20;
 
+    /// <summary>With this many received messages not yet taken, the listener stops reading until one is.</summary>
     private const int MaxWaitingMessages = 1024;
-    private const int ReadBytes = 4096;
 
+    // Network waits are timed on the wall clock: they run in background work, which must end without the game's frames.
     private static readonly TimeSpan ConnectPatience = TimeSpan.FromSeconds(30);
     private static readonly TimeSpan ClosePatience = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan SenderPatience = TimeSpan.FromSeconds(60);
 
+    private readonly WorldLog _log;
+    private readonly SemaphoreSlim _senderLocker = new(0);
+    private readonly SemaphoreSlim _listenerLocker = new(0);
+    private readonly SemaphoreSlim _roomLocker = new(MaxWaitingMessages);
     private volatile ClientWebSocket? _webSocket;
-    private volatile MessagePool _sendPool = new();
-    private volatile MessagePool _recievePool = new();
+    private volatile ConcurrentQueue<byte[]> _sendPool = new();
+    private volatile ConcurrentQueue<byte[]> _recievePool = new();
+    private volatile bool _isShutDown;
+
+    /// <summary>The peer ended the run, so what it sent before is still handed on after the run's source is cancelled.</summary>
+    private volatile bool _isEndedByPeer;
+
     private volatile bool _isRunning;
+    private long _taken;
+    private long _received;
+
+    /// <param name="log">Hears of a message that could not be taken.</param>
+    public SocketHandler(WorldLog log) => _log = log;
 
     public bool IsOpen => _webSocket?.State is WebSocketState.Open;
 
@@ -27,7 +47,11 @@ public sealed class SocketHandler : ISocketHandler
 
     public bool IsConnecting => _webSocket?.State is WebSocketState.Connecting;
 
-    public ChannelTraffic Traffic => _isRunning ? new(1, _sendPool.Total, _recievePool.Total) : default;
+    /// <summary>Of the running connection: messages taken to be sent or waiting, and messages received.</summary>
+    /// <remarks>The queue is read before the count of those taken from it, so a message on its way is never missed.</remarks>
+    public ChannelTraffic Traffic => _isRunning && _sendPool.Count is var waiting
+        ? new(1, waiting + Interlocked.Read(ref _taken), Interlocked.Read(ref _received))
+        : default;
 
     public async Task<Exception?> ConnectAsync(Uri uri, CancellationToken cancellationToken)
     {
@@ -35,84 +59,71 @@ public sealed class SocketHandler : ISocketHandler
             return new ArgumentException("Only this machine may be reached without wss.", nameof(uri));
 
         var socket = _webSocket = new ClientWebSocket();
-        _recievePool = new MessagePool(MaxWaitingMessages);
         using var limit = CancellationTokenSource.CreateLinkedTokenSource(cancellationToken);
         limit.CancelAfter(ConnectPatience);
-        return await Attempt(() => socket.ConnectAsync(uri, HttpUtility.ClientFor(uri), limit.Token)).ConfigureAwait(false);
+        if (await Attempt(() => socket.ConnectAsync(uri, HttpUtility.ClientFor(uri), limit.Token)).ConfigureAwait(false)
+            is { } error)
+            return error;
+
+        _isShutDown = false;
+        return null;
     }
 
-    public Task<(Exception? Error, string? Reason)> ProcessSocket(CancellationTokenSource tokenSource)
+    public void AttachMessage(byte[] data)
     {
-        var socket = _webSocket ?? throw new InvalidOperationException("There is no connection to run.");
-        var (outgoing, incoming, token) = (_sendPool, _recievePool, tokenSource.Token);
-        _isRunning = true;
-        return Task.Run(async () =>
+        _sendPool.Enqueue(data);
+        _senderLocker.Release();
+    }
+
+    public async Task<byte[]?> WaitForMessage(CancellationTokenSource cancellationToken)
+    {
+        try
         {
-            var sender = Attempt(() => SocketSender(socket, outgoing, token));
-            var error = await Attempt(() => SocketListener(socket, incoming, token));
-            var result = (token.IsCancellationRequested ? null : error, socket.CloseStatusDescription);
-            Interlocked.CompareExchange(ref _sendPool, new MessagePool(), outgoing);
-            await SayGoodbye(socket);
-            await tokenSource.CancelAsync();
-            await sender;
-            socket.Dispose();
-            incoming.Complete();
-            _isRunning = false;
-            return result;
-        }, CancellationToken.None);
-    }
+            if (IsGivenUp(cancellationToken))
+                return null;
 
-    public void AttachMessage(byte[] data) => _sendPool.Add(data).AsTask().Forget();
+            // Resumes where the caller waits, so that a message counted as received is already on its way to it.
+            await _listenerLocker.WaitAsync();
+            if (IsGivenUp(cancellationToken) || !_recievePool.TryDequeue(out var message))
+                return null;
 
-    public Task<byte[]?> WaitForMessage() => _recievePool.Take();
-
-    public Task CloseConnection()
-    {
-        _sendPool = new MessagePool();
-        return SayGoodbye(_webSocket);
-    }
-
-    public void ForceAbort() => _webSocket?.Abort();
-
-    private static async Task SocketListener(WebSocket socket, MessagePool pool, CancellationToken token)
-    {
-        var (buffer, message) = (new byte[ReadBytes], new ArrayBufferWriter<byte>(2 * ReadBytes));
-        while (await socket.ReceiveAsync(buffer, token) is { MessageType: not WebSocketMessageType.Close } part)
+            _roomLocker.Release();
+            return message;
+        }
+        catch (Exception error)
         {
-            AddBytesToPool(message, buffer, part.Count);
-            if (message.WrittenCount > MaxMessageBytes)
-                throw new InvalidDataException($"The server sent a message of more than {MaxMessageBytes} bytes.");
-
-            if (part.EndOfMessage)
-            {
-                await pool.Add(message.WrittenSpan.ToArray(), token);
-                message.ResetWrittenCount();
-            }
+            _log.Error($"The team channel could not take a message: {error.Message}", error);
+            return null;
         }
     }
 
-    private static async Task SocketSender(WebSocket socket, MessagePool pool, CancellationToken token)
+    /// <summary>Also drops what waits to be sent: it was meant for the connection being closed.</summary>
+    public Task CloseConnection()
     {
-        while (await pool.Take(token) is { } message && socket.CloseStatus is null && WebSocketCanSend(socket))
-            await socket.SendAsync(message, WebSocketMessageType.Binary, endOfMessage: true, token);
+        DropUnsent();
+        return Close(_webSocket);
     }
+
+    public void ForceAbort() => _webSocket?.Abort();
 
     /// <summary>Whether a frame may still go out: neither side has finished the close, nor has the socket broken.</summary>
     private static bool WebSocketCanSend(WebSocket socket) =>
         socket.State is not (WebSocketState.Aborted or WebSocketState.Closed or WebSocketState.CloseSent);
 
-    private static void AddBytesToPool(ArrayBufferWriter<byte> message, byte[] buffer, int count) => message.Write(buffer.AsSpan(0, count));
-
     /// <summary>A copy of what was received, which outlives the buffer's next use.</summary>
     public static byte[] PackRecievedMessage(byte[] buffer, int count) => buffer[..count];
 
-    private static async Task SayGoodbye(WebSocket? socket)
+    private bool IsGivenUp(CancellationTokenSource source) => source.IsCancellationRequested && !_isEndedByPeer;
+
+    private async Task Close(WebSocket? socket)
     {
+        _isShutDown = true;
         if (socket is null || socket.CloseStatus is not null || !WebSocketCanSend(socket))
             return;
 
-        using var limit = new CancellationTokenSource(ClosePatience);
-        await Attempt(() => socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, "", limit.Token)).ConfigureAwait(false);
+        using var patience = new CancellationTokenSource(ClosePatience);
+        await Attempt(() => socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, "", patience.Token))
+            .ConfigureAwait(false);
     }
 
     private static async Task<Exception?> Attempt(Func<Task> work)
