@@ -30,6 +30,7 @@ public sealed class TextLayoutTests
     [InlineData("CCC. BBB AAA", 330, ". BBB AAA|CCC")]
     [InlineData("BB AA\n\nDD CC", 2000, "BB AA||DD CC")]
     [InlineData("one two three", 200, "one two|three")]
+    [InlineData("\u0660\u0663 : \u0661\u0667 : \u0665\u0669", 2000, "۰۳ : ۱۷ : ۵۹")]
     public void ShapedTextKeepsItsOrderAndWrapsFromWhereItIsRead(string text, float width, string lines) =>
         Assert.Equal(Persian(lines).Split('|'), Lines(Lay(new VisualShaper(), Persian(text), width)));
 
