@@ -43,11 +43,15 @@ public sealed class BackgroundWorkTests
     {
         using var stage = new Stage();
         using var first = new SemaphoreSlim(0);
+        using var second = new SemaphoreSlim(0);
         var heard = new List<string>();
         var background = stage.World.Background;
         Hear("slow", background.Run(() => first.Wait())).Forget();
-        var nested = background.Run(async () => await background.Run(() => "nested"));
+
+        // Held until it is awaited: work that is done before its awaiter comes would resume that awaiter at once.
+        var nested = background.Run(async () => await background.Run(() => second.Wait()));
         Hear("quick", nested).Forget();
+        second.Release();
         Assert.True(SpinWait.SpinUntil(() => nested.IsCompleted, Patience));
         first.Release();
 
