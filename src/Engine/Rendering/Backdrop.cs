@@ -9,7 +9,8 @@ namespace Qorvel.Engine.Rendering;
 /// </summary>
 internal sealed class Backdrop : IDisposable
 {
-    private const int SteadyFrames = 3;
+    /// <summary>How long the graphics at the back stand still under busy frames before they are kept, for keeping them costs about one whole repaint.</summary>
+    internal const int SteadyFrames = 10;
     private const int FewestGraphics = 4;
 
     private int _steadyFor;

@@ -77,7 +77,7 @@ public sealed class RendererTests : IDisposable
             each => each.IsActive = !each.IsActive,
             each => each.Get<Image>()!.Alpha = random.Next(1, 4) / 4f,
         ];
-        for (var frame = 0; frame < 12; frame++)
+        for (var frame = 0; frame < Backdrop.SteadyFrames + 2; frame++)
             Draw(stage, Moving);
 
         var paints = ground.Paints;
@@ -86,9 +86,9 @@ public sealed class RendererTests : IDisposable
 
         for (var round = 0; round < 12; round++)
         {
-            for (var frame = 0; frame < 6; frame++)
+            for (var frame = 0; frame < Backdrop.SteadyFrames + 4; frame++)
             {
-                if (frame == 4)
+                if (frame == Backdrop.SteadyFrames + 2)
                     changes[random.Next(changes.Length)](layers[random.Next(layers.Length)]);
                 Draw(stage, Moving);
             }
