@@ -15,12 +15,16 @@ internal sealed class DrawList(World world)
 
     public long Frame { get; private set; } = 1;
 
+    /// <summary>How many graphics at the back stand exactly as they did in the frame before, in the same order.</summary>
+    public int Unchanged { get; private set; }
+
     public void Rebuild(Damage damage)
     {
         Frame++;
         (_previous, Graphics) = (Graphics, _previous);
         Graphics.Clear();
         var topmostSoFar = -1;
+        Unchanged = 0;
         foreach (var entry in _walk.Collect())
         {
             var graphic = (Graphic)entry.Component;
@@ -37,6 +41,9 @@ internal sealed class DrawList(World world)
 
             if (wasShown && before.Bounds != bounds)
                 damage.Add(before.Bounds);
+
+            if (Unchanged == Graphics.Count && wasShown && before.Look == look && !before.IsRough && before.Index == Unchanged)
+                Unchanged++;
 
             if (wasShown)
                 topmostSoFar = Math.Max(topmostSoFar, before.Index);

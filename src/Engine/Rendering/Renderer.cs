@@ -13,6 +13,8 @@ public sealed class Renderer : IDisposable
     private readonly DrawList _drawList;
     private readonly RasterCache _rasters = new();
     private readonly Damage _damage = new();
+    private readonly Damage _everywhere = new();
+    private readonly Backdrop _backdrop = new();
     private readonly Painter _painter;
     private readonly RasterWarmer _warmer;
     private SKBitmap? _picture;
@@ -60,6 +62,9 @@ public sealed class Renderer : IDisposable
         _damage.Reset(_framing, everything: isNewPicture);
         _drawList.Rebuild(_damage);
         var painted = !_damage.Region.IsEmpty;
+        if (_backdrop.Follow(_drawList.Unchanged, _damage.Region.Bounds, _framing))
+            MakeBackdrop();
+
         if (painted)
         {
             _warmer.BeforePaint(_drawList.Graphics, _damage, _framing, _drawList.Frame);
@@ -85,6 +90,8 @@ public sealed class Renderer : IDisposable
         _canvas?.Dispose();
         _rasters.Dispose();
         _damage.Dispose();
+        _everywhere.Dispose();
+        _backdrop.Dispose();
         _painter.Release();
     }
 
@@ -97,23 +104,23 @@ public sealed class Renderer : IDisposable
         _canvas?.Dispose();
         (_picture, _canvas, _framing) = (picture, new SKCanvas(picture), new Framing(picture.Width, picture.Height));
         _painter.Aim(_canvas, new Blitter(picture, _damage), _framing.Scale);
+        _backdrop.Forget();
     }
 
     private void PaintDamage(SKCanvas canvas)
     {
-        var toPixels = _framing.WorldToPixels;
         var saved = canvas.Save();
         canvas.ClipRegion(_damage.Region);
-        canvas.Clear(Surround);
-        foreach (var graphic in _drawList.Graphics)
-        {
-            if (!_damage.Touches(graphic.LastDrawn.Bounds))
-                continue;
+        if (_backdrop.Image is { } backdrop)
+            canvas.DrawImage(backdrop, 0, 0, SKSamplingOptions.Default, _backdrop.Copying);
+        else
+            canvas.Clear(Surround);
 
-            _painter.Begin(graphic, toPixels);
-            _world.Guard(static each => each.graphic.Paint(each.painter), (graphic, painter: _painter));
-            _painter.End();
-            if (_painter.DrewRoughly)
+        var graphics = _drawList.Graphics;
+        for (var index = _backdrop.Count; index < graphics.Count; index++)
+        {
+            var graphic = graphics[index];
+            if (_damage.Touches(graphic.LastDrawn.Bounds) && !PaintedSharply(graphic))
             {
                 graphic.LastDrawn = graphic.LastDrawn with { IsRough = true };
                 NeedsDrawing = true;
@@ -121,5 +128,28 @@ public sealed class Renderer : IDisposable
         }
 
         canvas.RestoreToCount(saved);
+    }
+
+    // A graphic that stands still is painted from a raster of its exact size; should one not be, no backdrop is kept.
+    private void MakeBackdrop()
+    {
+        var backdrop = _backdrop.Begin(_framing, Surround);
+        using var canvas = new SKCanvas(backdrop);
+        _everywhere.Reset(_framing, everything: true);
+        _painter.Aim(canvas, new Blitter(backdrop, _everywhere), _framing.Scale);
+        var isSharp = true;
+        for (var index = 0; isSharp && index < _drawList.Unchanged; index++)
+            isSharp = PaintedSharply(_drawList.Graphics[index]);
+
+        _painter.Aim(_canvas!, new Blitter(_picture!, _damage), _framing.Scale);
+        _backdrop.Hold(isSharp ? _drawList.Unchanged : 0);
+    }
+
+    private bool PaintedSharply(Graphic graphic)
+    {
+        _painter.Begin(graphic, _framing.WorldToPixels);
+        _world.Guard(static each => each.graphic.Paint(each.painter), (graphic, painter: _painter));
+        _painter.End();
+        return !_painter.DrewRoughly;
     }
 }

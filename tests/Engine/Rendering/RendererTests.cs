@@ -60,6 +60,46 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    [Fact]
+    public void StillLayersUnderMuchChangeAreCopiedUntilOneOfThemChanges()
+    {
+        using var stage = new Stage();
+        var random = new Random(5);
+        var ground = stage.Show(new CountedFill { Color = Blue }.Stretched());
+        var layers = Enumerable.Range(0, 5)
+            .Select(i => stage.Show(new Image(new Disc()) { Color = new Color(1, i / 5f, 0, 0.6f) }.Sized(500).At(i * 90, 0)))
+            .ToArray();
+        var mover = stage.Show(new Image(new Square([])) { Color = Red.WithAlpha(0.5f) }.Sized(1000, 1500));
+        Action<SceneObject>[] changes =
+        [
+            each => each.At(random.Next(-400, 400), random.Next(-800, 800)),
+            each => each.SiblingIndex = random.Next(layers.Length + 1),
+            each => each.IsActive = !each.IsActive,
+            each => each.Get<Image>()!.Alpha = random.Next(1, 4) / 4f,
+        ];
+        for (var frame = 0; frame < Backdrop.SteadyFrames + 2; frame++)
+            Draw(stage, Moving);
+
+        var paints = ground.Paints;
+        Draw(stage, Moving);
+        Assert.Equal(paints, ground.Paints);
+
+        for (var round = 0; round < 12; round++)
+        {
+            for (var frame = 0; frame < Backdrop.SteadyFrames + 4; frame++)
+            {
+                if (frame == Backdrop.SteadyFrames + 2)
+                    changes[random.Next(changes.Length)](layers[random.Next(layers.Length)]);
+                Draw(stage, Moving);
+            }
+
+            using var whole = stage.World.Renderer.Capture(Small.Width, Small.Height);
+            Assert.Equal(whole.Bytes, _picture.Bytes);
+        }
+
+        void Moving() => mover.At(random.Next(-60, 60), random.Next(-60, 60));
+    }
+
     // Upright and on whole pixels, the blitter copies instead of sampling; there the disc also runs off two edges.
     [Theory]
     [InlineData(30, 300, 100, 84, 86)]
@@ -151,6 +191,23 @@ public sealed class RendererTests : IDisposable
     {
         stage.Step();
         return stage.World.Renderer.Draw(_picture);
+    }
+
+    private void Draw(Stage stage, Action change)
+    {
+        change();
+        Draw(stage);
+    }
+
+    private sealed class CountedFill : Graphic
+    {
+        public int Paints { get; private set; }
+
+        protected internal override void Paint(Painter painter)
+        {
+            Paints++;
+            painter.Fill(LocalBounds, Color);
+        }
     }
 
     private sealed record Disc : Sprite
