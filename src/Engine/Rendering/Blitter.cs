@@ -40,20 +40,31 @@ internal readonly unsafe struct Blitter(SKBitmap target, Damage damage)
         for (var y = top; y < bottom; y++)
         {
             var start = (Vector2.Transform(new Vector2(left + 0.5f, y + 0.5f), toRaster) - new Vector2(0.5f)) * One;
-            for (var tiles = damage.TilesAt(y); tiles != 0;)
+            for (var tiles = damage.TilesAt(y); NextRun(ref tiles, left, right, out var from, out var to);)
             {
-                var first = BitOperations.TrailingZeroCount(tiles);
-                var end = first + BitOperations.TrailingZeroCount(~(tiles >> first));
-                tiles &= ~0UL << end;
-                var (from, to) = (Math.Max(left, first * damage.TileSide), Math.Min(right, end * damage.TileSide));
-                if (from < to)
-                {
-                    var run = new Span<uint>((uint*)(_pixels + y * _rowBytes) + from, to - from);
-                    var (u, v) = ((long)start.X + (from - left) * stepU, (long)start.Y + (from - left) * stepV);
-                    Blend(run, raster, u, v, stepU, stepV, factors);
-                }
+                var run = new Span<uint>((uint*)(_pixels + y * _rowBytes) + from, to - from);
+                var (u, v) = ((long)start.X + (from - left) * stepU, (long)start.Y + (from - left) * stepV);
+                Blend(run, raster, u, v, stepU, stepV, factors);
             }
         }
+    }
+
+    /// <summary>Takes the next run of damaged tiles off a row's mask, cut to the columns from left to right.</summary>
+    /// <returns>False once no run with a column in that span is left.</returns>
+    private bool NextRun(ref ulong tiles, int left, int right, out int from, out int to)
+    {
+        while (tiles != 0)
+        {
+            var first = BitOperations.TrailingZeroCount(tiles);
+            var end = first + BitOperations.TrailingZeroCount(~(tiles >> first));
+            tiles &= ~0UL << end;
+            (from, to) = (Math.Max(left, first * damage.TileSide), Math.Min(right, end * damage.TileSide));
+            if (from < to)
+                return true;
+        }
+
+        (from, to) = (0, 0);
+        return false;
     }
 
     // An upright raster at its own size, placed on whole pixels, needs no sampling: each pixel meets one of the picture.
@@ -68,15 +79,8 @@ internal readonly unsafe struct Blitter(SKBitmap target, Damage damage)
         for (var y = Math.Max(area.Top, -shiftY); y < bottom; y++)
         {
             var row = (uint*)raster.Pixels + (y + shiftY) * raster.Of.Width + shiftX;
-            for (var tiles = damage.TilesAt(y); tiles != 0;)
-            {
-                var first = BitOperations.TrailingZeroCount(tiles);
-                var end = first + BitOperations.TrailingZeroCount(~(tiles >> first));
-                tiles &= ~0UL << end;
-                var (from, to) = (Math.Max(left, first * damage.TileSide), Math.Min(right, end * damage.TileSide));
-                if (from < to)
-                    BlendShifted(new Span<uint>((uint*)(_pixels + y * _rowBytes) + from, to - from), row + from, factors);
-            }
+            for (var tiles = damage.TilesAt(y); NextRun(ref tiles, left, right, out var from, out var to);)
+                BlendShifted(new Span<uint>((uint*)(_pixels + y * _rowBytes) + from, to - from), row + from, factors);
         }
     }
 
