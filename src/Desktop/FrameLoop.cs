@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Qorvel.Engine;
 using Qorvel.Engine.Timing;
 using Qorvel.Host;
 using static SDL.SDL3;
@@ -19,6 +20,12 @@ internal sealed class FrameLoop(GameHost host, GameWindow window) : IDisposable
     private readonly PosixSignalRegistration[] _signals = [QuitOn(PosixSignal.SIGTERM, host), QuitOn(PosixSignal.SIGINT, host)];
     private Speaker? _speaker;
 
+    /// <summary>
+    /// Starts reading the icon as soon as the world exists. The first picture parsed pays for loading the parser, which
+    /// is then done on a worker while the scene is built, and not in the first frame.
+    /// </summary>
+    public static void Prepare(World world) => world.Assets.Preload(Icon).Forget();
+
     public void Run()
     {
         var world = host.World;
@@ -32,17 +39,20 @@ internal sealed class FrameLoop(GameHost host, GameWindow window) : IDisposable
             var seconds = Math.Min(watch.Elapsed.TotalSeconds, LongestFrameSeconds);
             watch.Restart();
             _events.Pump();
-            if (!world.IsPaused)
+            if (world.IsPaused)
             {
-                world.Step(seconds);
-                window.TakesText = world.Input.Focus is not null;
-                window.Show(world.Renderer);
+                SDL_DelayNS((ulong)NapWhileMinimised.TotalNanoseconds);
+                continue;
             }
 
-            var period = world.IsPaused ? NapWhileMinimised : TimeSpan.FromSeconds(1.0 / world.Clock.TargetFrameRate);
-            var rest = period - watch.Elapsed;
+            world.Step(seconds);
+            window.TakesText = world.Input.Focus is not null;
+            window.Show(world.Renderer);
+
+            // A worker's result, such as a file that was read, is taken up at once, without waiting for the frame due.
+            var rest = TimeSpan.FromSeconds(1.0 / world.Clock.TargetFrameRate) - watch.Elapsed;
             if (rest > TimeSpan.Zero)
-                SDL_DelayNS((ulong)rest.TotalNanoseconds);
+                world.MainThread.WaitForArrival(rest);
         }
     }
 

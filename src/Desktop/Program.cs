@@ -8,7 +8,7 @@ return new GameCommand("Wendrel, a Persian word puzzle.").Run(args, Console.Erro
     using var window = GameWindow.Open(options.Size);
     window.Show(new StartupBackdrop());
     var firstDrawn = DateTimeOffset.UtcNow;
-    using var host = GameHost.Start(options, new Surroundings { Shell = new SdlShell() });
+    using var host = GameHost.Start(options, new Surroundings { Shell = new SdlShell(), Prepare = FrameLoop.Prepare });
     host.World.Log.Info($"The window was first drawn at {firstDrawn:O}.");
     using var loop = new FrameLoop(host, window);
     loop.Run();

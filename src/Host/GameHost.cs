@@ -84,6 +84,7 @@ public sealed class GameHost : IDisposable
     public static GameHost Start(GameOptions options, Surroundings surroundings)
     {
         NativeHeap.Trim();
+        Journal.WarmUp();
         var host = new GameHost(options, surroundings);
         try
         {

@@ -10,6 +10,8 @@ public sealed record CroppedSprite(Sprite Source, SKRect Area) : Sprite
 
     public override void Draw(SKCanvas canvas, SKSize size) => DrawPart(canvas, Source, Area, SKRect.Create(size));
 
+    public override void Load() => Source.Load();
+
     internal static void DrawPart(SKCanvas canvas, Sprite source, SKRect from, SKRect to)
     {
         if (from.Width <= 0 || from.Height <= 0)

@@ -11,6 +11,8 @@ public sealed record NineSliceSprite(Sprite Source, Insets Border) : Sprite
 {
     public override Vector2 Size => Source.Size;
 
+    public override void Load() => Source.Load();
+
     public override void Draw(SKCanvas canvas, SKSize size)
     {
         var fit = MathF.Min(1, MathF.Min(size.Width / Border.Total.X, size.Height / Border.Total.Y));

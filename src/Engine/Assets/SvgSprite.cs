@@ -27,4 +27,6 @@ public sealed record SvgSprite : Sprite
         : this;
 
     public override void Draw(SKCanvas canvas, SKSize size) => File?.Draw(canvas, size);
+
+    public override void Load() => File?.Load();
 }

@@ -12,6 +12,10 @@ internal readonly unsafe struct Blitter(SKBitmap target, Damage damage)
 {
     private const int One = 1 << 16;
 
+    // Sampling a raster costs some nanoseconds a pixel; one that covers much of a large picture is shared among the cores.
+    private const int SharedArea = 256 * 256;
+    private const int BandRows = 32;
+
     private readonly nint _pixels = target.GetPixels();
     private readonly int _rowBytes = target.RowBytes;
 
@@ -36,14 +40,27 @@ internal readonly unsafe struct Blitter(SKBitmap target, Damage damage)
             return;
         }
 
-        var (stepU, stepV) = ((long)(toRaster.M11 * One), (long)(toRaster.M12 * One));
-        for (var y = top; y < bottom; y++)
+        if (IsSmall((left, top, right, bottom)))
         {
-            var start = (Vector2.Transform(new Vector2(left + 0.5f, y + 0.5f), toRaster) - new Vector2(0.5f)) * One;
-            for (var tiles = damage.TilesAt(y); NextRun(ref tiles, left, right, out var from, out var to);)
+            BlendRows(raster, toRaster, (left, top, right, bottom), factors);
+            return;
+        }
+
+        var blitter = this;
+        InBands((left, top, right, bottom), rows => blitter.BlendRows(raster, toRaster, rows, factors));
+    }
+
+    private void BlendRows(
+        Raster raster, in Matrix3x2 toRaster, (int Left, int Top, int Right, int Bottom) area, Vector128<ushort> factors)
+    {
+        var (stepU, stepV) = ((long)(toRaster.M11 * One), (long)(toRaster.M12 * One));
+        for (var y = area.Top; y < area.Bottom; y++)
+        {
+            var start = (Vector2.Transform(new Vector2(area.Left + 0.5f, y + 0.5f), toRaster) - new Vector2(0.5f)) * One;
+            for (var tiles = damage.TilesAt(y); NextRun(ref tiles, area.Left, area.Right, out var from, out var to);)
             {
                 var run = new Span<uint>((uint*)(_pixels + y * _rowBytes) + from, to - from);
-                var (u, v) = ((long)start.X + (from - left) * stepU, (long)start.Y + (from - left) * stepV);
+                var (u, v) = ((long)start.X + (from - area.Left) * stepU, (long)start.Y + (from - area.Left) * stepV);
                 Blend(run, raster, u, v, stepU, stepV, factors);
             }
         }
@@ -75,8 +92,31 @@ internal readonly unsafe struct Blitter(SKBitmap target, Damage damage)
         Raster raster, int shiftX, int shiftY, (int Left, int Top, int Right, int Bottom) area, Vector128<ushort> factors)
     {
         var (left, right) = (Math.Max(area.Left, -shiftX), Math.Min(area.Right, raster.Of.Width - shiftX));
-        var bottom = Math.Min(area.Bottom, raster.Of.Height - shiftY);
-        for (var y = Math.Max(area.Top, -shiftY); y < bottom; y++)
+        var (top, bottom) = (Math.Max(area.Top, -shiftY), Math.Min(area.Bottom, raster.Of.Height - shiftY));
+        if (IsSmall((left, top, right, bottom)))
+        {
+            CopyRows(raster, shiftX, shiftY, (left, top, right, bottom), factors);
+            return;
+        }
+
+        var blitter = this;
+        InBands((left, top, right, bottom), rows => blitter.CopyRows(raster, shiftX, shiftY, rows, factors));
+    }
+
+    private static bool IsSmall((int Left, int Top, int Right, int Bottom) area) =>
+        (long)(area.Bottom - area.Top) * (area.Right - area.Left) < SharedArea;
+
+    // Each band of rows is the picture's own, so the cores share the work without a lock.
+    private static void InBands(
+        (int Left, int Top, int Right, int Bottom) area, Action<(int Left, int Top, int Right, int Bottom)> paint) =>
+        Parallel.For(0, (area.Bottom - area.Top + BandRows - 1) / BandRows, band => paint(
+            (area.Left, area.Top + band * BandRows, area.Right, Math.Min(area.Bottom, area.Top + (band + 1) * BandRows))));
+
+    private void CopyRows(
+        Raster raster, int shiftX, int shiftY, (int Left, int Top, int Right, int Bottom) area, Vector128<ushort> factors)
+    {
+        var (left, right) = (area.Left, area.Right);
+        for (var y = area.Top; y < area.Bottom; y++)
         {
             var row = (uint*)raster.Pixels + (y + shiftY) * raster.Of.Width + shiftX;
             for (var tiles = damage.TilesAt(y); NextRun(ref tiles, left, right, out var from, out var to);)

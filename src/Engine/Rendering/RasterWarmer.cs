@@ -59,6 +59,33 @@ internal sealed class RasterWarmer(World world, RasterCache rasters, Painter pai
         _wanted.Clear();
     }
 
+    /// <summary>
+    /// Has workers read the pictures of a scene that was just built, while its components wake, so that its first frame
+    /// only rasterises them.
+    /// </summary>
+    public Task ReadAhead()
+    {
+        var toPixels = new Framing((int)Viewport.Width, (int)Viewport.Height).WorldToPixels;
+        foreach (var entry in _walk.Collect())
+            Rehearse((Graphic)entry.Component, toPixels);
+
+        Sprite[] sprites = [.. _wanted.Select(key => key.Sprite).Distinct()];
+        _wanted.Clear();
+        return world.Background.Run(() => Parallel.ForEach(sprites, TryLoad));
+    }
+
+    private static void TryLoad(Sprite sprite)
+    {
+        try
+        {
+            sprite.Load();
+        }
+        catch (Exception)
+        {
+            // The frame that draws the picture reads it again, inside the guard that reports the error.
+        }
+    }
+
     private void Rehearse(Graphic graphic, in Matrix3x2 toPixels) => world.Guard(
         static each => each.painter.Rehearse(each.graphic, each.toPixels, each.wanted),
         (painter, graphic, toPixels, wanted: _wanted));

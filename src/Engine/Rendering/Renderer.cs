@@ -76,6 +76,9 @@ public sealed class Renderer : IDisposable
         return painted ? _damage.Region.Bounds : SKRectI.Empty;
     }
 
+    /// <inheritdoc cref="RasterWarmer.ReadAhead"/>
+    internal Task ReadAhead() => _warmer.ReadAhead();
+
     /// <summary>The present picture at full sharpness.</summary>
     public SKBitmap Capture(int width, int height)
     {

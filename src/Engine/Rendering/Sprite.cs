@@ -17,6 +17,11 @@ public abstract record Sprite
     /// <summary>Draws into the rectangle from the origin to <paramref name="size"/>, in canvas units with y down.</summary>
     public abstract void Draw(SKCanvas canvas, SKSize size);
 
+    /// <summary>Reads ahead what drawing needs, as a parsed file, so that the first drawing is quick. Any thread may call.</summary>
+    public virtual void Load()
+    {
+    }
+
     /// <summary>The picture at its natural size, one pixel to the canvas unit.</summary>
     public byte[] EncodePng()
     {

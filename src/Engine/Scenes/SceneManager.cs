@@ -1,3 +1,5 @@
+using Qorvel.Engine.Timing;
+
 namespace Qorvel.Engine.Scenes;
 
 /// <summary>The objects of the running game, and the named scenes that can replace them.</summary>
@@ -50,6 +52,7 @@ public sealed class SceneManager
         }
 
         sleeping?.ForEach(component => component.SyncState());
+        _world.Renderer.ReadAhead().Forget();
         _world.Guard(() => Loaded?.Invoke(name));
     }
 

@@ -17,6 +17,7 @@ public sealed class MainThread : SynchronizationContext
     private readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> _queue = new();
     private readonly ConcurrentQueue<Arrival> _arrivals = new();
     private readonly List<Arrival> _admitted = [];
+    private readonly ManualResetEventSlim _hasArrival = new();
     private long _arrived;
     private int _frameThread;
 
@@ -34,7 +35,7 @@ public sealed class MainThread : SynchronizationContext
         if (IsCurrent && _handingOn is null)
             _queue.Enqueue((d, state));
         else
-            _arrivals.Enqueue(new(_handingOn ?? long.MaxValue, Interlocked.Increment(ref _arrived), d, state));
+            Arrive(new(_handingOn ?? long.MaxValue, Interlocked.Increment(ref _arrived), d, state));
     }
 
     public void Post(Action action) => Post(static state => ((Action)state!)(), action);
@@ -64,6 +65,16 @@ public sealed class MainThread : SynchronizationContext
         }
     }
 
+    /// <summary>
+    /// Blocks the frame thread until another thread posts or the time is up, so that a frame loop between frames need not
+    /// hold a result back for the rest of its nap.
+    /// </summary>
+    public void WaitForArrival(TimeSpan longest)
+    {
+        _hasArrival.Wait(longest);
+        _hasArrival.Reset();
+    }
+
     internal void BeginFrame()
     {
         Volatile.Write(ref _frameThread, Environment.CurrentManagedThreadId);
@@ -82,6 +93,12 @@ public sealed class MainThread : SynchronizationContext
     {
         for (var left = _queue.Count; left > 0 && _queue.TryDequeue(out var work); left--)
             _world.Guard(static each => each.Callback(each.State), work);
+    }
+
+    private void Arrive(Arrival arrival)
+    {
+        _arrivals.Enqueue(arrival);
+        _hasArrival.Set();
     }
 
     private readonly record struct Arrival(long Order, long Arrived, SendOrPostCallback Callback, object? State);

@@ -24,6 +24,20 @@ public sealed class Journal(string path, int maxBytes = 1 << 20)
     private readonly CappedFile _file = new(path, maxBytes);
     private bool _hasWarned;
 
+    /// <summary>
+    /// Formats a first entry on a worker. The serializer spends tens of milliseconds on the first entry it meets, which a
+    /// game's start need not wait for.
+    /// </summary>
+    public static void WarmUp() => Task.Run(() => TryFormat(new
+    {
+        Name = "",
+        Count = 0,
+        Share = 0f,
+        At = DateTimeOffset.UnixEpoch,
+        Kind = DayOfWeek.Monday,
+        Values = new Dictionary<string, object>(),
+    }));
+
     public void Write(object entry)
     {
         if (TryFormat(entry) is { } line && _file.TryAppend(line))

@@ -100,21 +100,25 @@ public sealed class RendererTests : IDisposable
         void Moving() => mover.At(random.Next(-60, 60), random.Next(-60, 60));
     }
 
-    // Upright and on whole pixels, the blitter copies instead of sampling; there the disc also runs off two edges.
+    // Upright and on whole pixels, the blitter copies instead of sampling; there the disc also runs off two edges. In a
+    // large picture the cores share the rows.
     [Theory]
-    [InlineData(30, 300, 100, 84, 86)]
-    [InlineData(0, -400, 800, 5, 20)]
-    public void TheBlitterDrawsATintedPictureAsSkiaDoes(float degrees, float x, float y, int insideX, int insideY)
+    [InlineData(30, 300, 100, 84, 86, 1)]
+    [InlineData(0, -400, 800, 5, 20, 1)]
+    [InlineData(30, 300, 100, 84, 86, 5)]
+    [InlineData(0, -400, 800, 5, 20, 5)]
+    public void TheBlitterDrawsATintedPictureAsSkiaDoes(float degrees, float x, float y, int insideX, int insideY, int scale)
     {
         using var stage = new Stage();
         stage.Show(new Image(new Disc()) { Color = new Color(1, 0.5f, 0.2f, 0.7f) }.Sized(900, 500).At(x, y).Turned(degrees));
-        using var blitted = stage.World.Renderer.Capture(Small.Width, Small.Height);
+        var (width, height) = (Small.Width * scale, Small.Height * scale);
+        using var blitted = stage.World.Renderer.Capture(width, height);
 
         // The blitter leaves every other pixel format to Skia.
-        using var drawn = new SKBitmap(Small.Width, Small.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var drawn = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         stage.World.Renderer.Draw(drawn);
 
-        Assert.InRange(blitted.GetPixel(insideX, insideY).Red, 170, 190);
+        Assert.InRange(blitted.GetPixel(insideX * scale, insideY * scale).Red, 170, 190);
         Assert.All(blitted.Pixels.Zip(drawn.Pixels), pair => Assert.True(
             Math.Abs(pair.First.Red - pair.Second.Red) + Math.Abs(pair.First.Blue - pair.Second.Blue) <= 12));
     }
