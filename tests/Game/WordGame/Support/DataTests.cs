@@ -1,6 +1,7 @@
 using Qorvel.Playtest.Driving;
 using Qorvel.WordGame.Store.Business;
 using Qorvel.WordGame.Store.Catalogue;
+using Qorvel.WordGame.Flow.Timers;
 using Qorvel.WordGame.Support.Development;
 using Qorvel.WordGame.Support.Lives;
 using Qorvel.WordGame.Support.Net;
@@ -24,10 +25,14 @@ public sealed class DataTests : SupportScenario
         Game.Wait(1);
 
         Assert.Same(Data, facade.AddManager<DataManager>(ManagerName.DataManager));
+        Assert.Single(Data.Owner.Components.OfType<DataManager>());
+        Assert.Null(facade.GetTimerManager());
+        Assert.Same(facade.AddManager<TimersManager>(ManagerName.TimerManager), facade.GetTimerManager());
         Assert.Equal("GameManager", facade.GetManager<DownLoadManager>(ManagerName.DownloadManager)!.Owner.Name);
         Assert.Null(facade.GetDownloadManager());
         Assert.Equal(
-            [ManagerName.BusinessManager, ManagerName.DataManager, ManagerName.DownloadManager, ManagerName.ResourceManager],
+            [ManagerName.BusinessManager, ManagerName.DataManager, ManagerName.DownloadManager, ManagerName.ResourceManager,
+                ManagerName.TimerManager],
             facade.Managers.Keys.Order(StringComparer.Ordinal));
         Assert.True(StaticUI.Instance.InitFinished);
         Assert.NotSame(score, Data.ScoreData);
