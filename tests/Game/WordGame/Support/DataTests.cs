@@ -1,7 +1,7 @@
 using Qorvel.Playtest.Driving;
+using Qorvel.WordGame.Flow.Timers;
 using Qorvel.WordGame.Store.Business;
 using Qorvel.WordGame.Store.Catalogue;
-using Qorvel.WordGame.Flow.Timers;
 using Qorvel.WordGame.Support.Development;
 using Qorvel.WordGame.Support.Lives;
 using Qorvel.WordGame.Support.Net;
