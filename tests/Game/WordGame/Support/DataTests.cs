@@ -1,4 +1,5 @@
 using Qorvel.Playtest.Driving;
+using Qorvel.WordGame.Flow.Timers;
 using Qorvel.WordGame.Store.Business;
 using Qorvel.WordGame.Store.Catalogue;
 using Qorvel.WordGame.Support.Development;
@@ -24,10 +25,14 @@ public sealed class DataTests : SupportScenario
         Game.Wait(1);
 
         Assert.Same(Data, facade.AddManager<DataManager>(ManagerName.DataManager));
+        Assert.Single(Data.Owner.Components.OfType<DataManager>());
+        Assert.Null(facade.GetTimerManager());
+        Assert.Same(facade.AddManager<TimersManager>(ManagerName.TimerManager), facade.GetTimerManager());
         Assert.Equal("GameManager", facade.GetManager<DownLoadManager>(ManagerName.DownloadManager)!.Owner.Name);
         Assert.Null(facade.GetDownloadManager());
         Assert.Equal(
-            [ManagerName.BusinessManager, ManagerName.DataManager, ManagerName.DownloadManager, ManagerName.ResourceManager],
+            [ManagerName.BusinessManager, ManagerName.DataManager, ManagerName.DownloadManager, ManagerName.ResourceManager,
+                ManagerName.TimerManager],
             facade.Managers.Keys.Order(StringComparer.Ordinal));
         Assert.True(StaticUI.Instance.InitFinished);
         Assert.NotSame(score, Data.ScoreData);
@@ -68,21 +73,42 @@ public sealed class DataTests : SupportScenario
         static bool IsSpending(string line) => line.Contains("PlayerConsume");
     }
 
-    [Fact]
-    public void BonusWordsMoveToANewPlayerAndAreDeletedUnderTheKeyThatHoldsThem()
+    [Theory]
+    [InlineData(LevelData.GameMode.ButterFly, "butterfly_extra_words_12_5")]
+    [InlineData(LevelData.GameMode.Classic, "extra_words_12_5")]
+    [InlineData(LevelData.GameMode.Daily, "extra_words_12_5")]
+    public void BonusWordsAreKeptByModeLevelAndPlayer(LevelData.GameMode mode, string key)
     {
-        var player = Data.PlayerData;
-        player.SetExtraWords(1, 2, ["سر"]);
-        player.SetExtraWords(1, 3, ["بار", "اب"]);
-        player.SetExtraWords(77, 4, ["در"]);
+        Data.LevelData.gameMode = mode;
+        Data.PlayerData.SetExtraWords(5, 12, ["سر"]);
 
-        player.ConvertExtraWordFormPlayers(1, 77, 3);
+        Assert.Equal(["سر"], CUtils.Encrypted.GetStringArray(key));
+        Assert.Equal(["سر"], Data.PlayerData.GetExtraWords(5, 12));
+    }
+
+    [Fact]
+    public void BonusWordsMoveToANewPlayerAndTheOldIdForgetsThoseUpToThatLevel()
+    {
+        string[] kept = ["butterfly_extra_words_4_0", "extra_words_4_0", "extra_words_4_77"];
+        string[] forgotten =
+        [
+            "butterfly_extra_words_1_0", "butterfly_extra_words_3_0", "extra_words_2_0", "butterfly_extra_words_4_77",
+            "extra_words_2_78",
+        ];
+        Array.ForEach([.. kept, .. forgotten[..^1]], key => CUtils.Encrypted.SetStringArray(key, ["در"]));
+        var player = Data.PlayerData;
+        player.SetExtraWords(0, 3, ["بار", "اب"]);
+
+        player.ConvertExtraWordFormPlayers(0, 77, 3);
         player.ConvertExtraWordFormPlayers(77, 77, 3);
+        player.ConvertExtraWordFormPlayers(0, 78, 2);
         player.DeleteExtraWord(77, 4);
         Game.Restart();
 
         Assert.Equal(["بار", "اب"], Data.PlayerData.GetExtraWords(77, 3));
-        Assert.All([(1, 2), (1, 3), (77, 4)], gone => Assert.Empty(Data.PlayerData.GetExtraWords(gone.Item1, gone.Item2)));
+        Assert.Empty(Data.PlayerData.GetExtraWords(0, 3));
+        Assert.All(kept, key => Assert.NotEmpty(CUtils.Encrypted.GetStringArray(key)));
+        Assert.All(forgotten, key => Assert.Empty(CUtils.Encrypted.GetStringArray(key)));
     }
 
     [Theory]
@@ -96,6 +122,24 @@ public sealed class DataTests : SupportScenario
         Data.PlayerData.LifeCount = set;
 
         Assert.Equal(after, Data.PlayerData.LifeCount);
+    }
+
+    [Fact]
+    public void SomeValuesAreWrittenButNotReadBackAndTheRecoveryStartOnlyMovesOn()
+    {
+        var player = Data.PlayerData;
+        var start = player.RecoveryLifeStartTime;
+        player.RecoveryLifeStartTime = start.AddMinutes(-5);
+        Assert.Equal(start, player.RecoveryLifeStartTime);
+
+        (player.PlayerWordGroup, player.IapNetUrl, player.PlayerPreserve) = ("B", "u", "p");
+        (player.LocalNotification, player.IsPopupSpecialOffer, player.RateGame) = (true, true, true);
+        Game.Restart();
+        player = Data.PlayerData;
+
+        Assert.Equal(("", "", "", false, false), (player.PlayerWordGroup, player.IapNetUrl, player.PlayerPreserve,
+            player.LocalNotification, player.IsPopupSpecialOffer));
+        Assert.Equal(("B", true), (CUtils.Encrypted.GetString(PrefKeys.PlayerWordGroup), player.RateGame));
     }
 
     [Fact]
@@ -140,6 +184,33 @@ public sealed class DataTests : SupportScenario
 
         Assert.Equal(["once"], Data.ShopData.OncePurchasedItems.Keys);
         Assert.Equal((group, 2), (Data.ShopData.RandId, Data.ShopData.PurchasedItems["daily"]));
+    }
+
+    [Fact]
+    public void AnOfferOfTheRetiredCatalogueCountsAsOnePackAndEveryPurchaseIsAnnounced()
+    {
+        var heard = 0;
+        EventDispatcher.AddEventListener(GlobalEvents.PurchaseRecordChanged, () => { heard++; });
+        CUtils.Encrypted.SetBool("halfhint.halfhour.c", true);
+        Data.ShopData.PurchaserSucceed("x");
+        Data.ShopData.PurchaserSucceed("x");
+        Game.Restart();
+
+        Assert.Equal((1, 0), (Data.ShopData.PurchaseHalfHourTimes, Data.ShopData.PurchaseOneHourTimes));
+        Assert.Equal((2, 2, 2), (heard, Data.ShopData.PurchasedItems["x"], Data.ShopData.OncePurchasedItems["x"]));
+        Assert.Null(Data.ShopData.GetIapProduct("x"));
+    }
+
+    [Fact]
+    public void AResetOfTheGameEndsTheSalesHeldInMemoryToo()
+    {
+        Data.SkillData.AddHintHalfTime(1, 0);
+        UPlayerPrefs.DeleteKey("AllPropSaleItem");
+        UPlayerPrefs.DeleteKey(PrefKeys.HintHalfTime);
+
+        UPlayerPrefs.ResetHalfHintData();
+
+        Assert.False(Data.SkillData.IsHintHalfTime());
     }
 
     [Fact]

@@ -48,6 +48,25 @@ public sealed class EventTests : IDisposable
     }
 
     [Fact]
+    public void RemovingWhatIsNotThereChangesNothingAndAWrongRaiseRunsNoHandler()
+    {
+        EventDispatcher.AddEventListener(Name, Hear);
+        EventDispatcher.AddEventListener(Name, Hear);
+        EventDispatcher.RemoveEventListener(Name, Hear);
+        EventDispatcher.RemoveEventListener(Name, () => { });
+        EventDispatcher.RemoveEventListener(GlobalEvents.RedDot, Hear);
+        EventDispatcher.TriggerEvent(Name);
+
+        var wrong = Assert.Throws<EventException>(() => EventDispatcher.TriggerEvent(Name, true));
+        Assert.Equal($"TriggerEvent {Name} error: types of parameters are not match.", wrong.Message);
+        Assert.Single(_heard);
+
+        EventDispatcher.RemoveEventListener(Name, Hear);
+        EventDispatcher.RemoveEventListener(Name, Hear);
+        Assert.Empty(EventDispatcher.TheRouter);
+    }
+
+    [Fact]
     public void ASubscriptionIsMadeOnceAndEndsWithItsObject()
     {
         var listener = _game.World.Scenes.Add(new Rotate());

@@ -30,6 +30,10 @@ public sealed class SmallPieceTests : SupportScenario
         PlayerInfoUtils.SetPassLevelDay();
         Assert.Equal((0, 2), (PlayerInfoUtils.Get1stWeekPassLevel(1), PlayerInfoUtils.Get1stWeekPassLevel(2)));
         Assert.Equal((1, 0), (PlayerInfoUtils.GetPassLevelDay(), PlayerInfoUtils.Get_ad_video_completedTimes()));
+        Assert.Equal((1, 1), (PlayerInfoUtils.GetLoginContinueDay(), PlayerInfoUtils.GetLoginDays()));
+        Array.ForEach(["passlevel_day2", "Login_Continue_day", "login_days_average"], key => CUtils.Encrypted.SetString(key, "x"));
+        Assert.Equal((-1, -1, 1),
+            (PlayerInfoUtils.Get1stWeekPassLevel(2), PlayerInfoUtils.GetLoginContinueDay(), PlayerInfoUtils.GetLoginDays()));
 
         CUtils.SetPlayerBuy();
         CUtils.SetPlayerADGroup(1);

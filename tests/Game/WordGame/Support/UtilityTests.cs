@@ -1,6 +1,9 @@
 using System.Globalization;
 using Qorvel.Playtest.Driving;
 using Qorvel.WordGame.Support.Net;
+using Qorvel.WordGame.Support.Notices;
+using Qorvel.WordGame.Support.Settings;
+using Toast = Qorvel.WordGame.Support.Notices.Toast;
 
 namespace Qorvel.Game.Tests.WordGame.Support;
 
@@ -26,6 +29,22 @@ public sealed class UtilityTests : IDisposable
         Assert.Equal((5, moment), (UPlayerPrefs.GetDouble("damaged", 5), UPlayerPrefs.GetDate("damaged", moment)));
         Assert.Empty(XUtils.GetPlayerDataPlayerPrefs<List<int>>("damaged")!);
         Assert.Null(XUtils.GetPlayerDataPlayerPrefs<List<int>>("absent"));
+        CUtils.Encrypted.SetString("damaged", "{oops");
+        Assert.Empty(CUtils.GetPlayerDataPlayerPrefs<List<int>>("damaged")!);
+        Assert.Null(CUtils.GetPlayerDataPlayerPrefs<List<int>>("absent"));
+        Assert.Equal((moment, 7), (CUtils.ConvertTime("no date", moment), CUtils.GetIntPlayerPrefs("damaged", 7)));
+    }
+
+    [Fact]
+    public void PlainFlagsAndFractionsReadAsTheyWereWritten()
+    {
+        UPlayerPrefs.SetInt("two", 2);
+        UPlayerPrefs.SetString("blank", "");
+        UPlayerPrefs.DeleteKey("absent");
+
+        Assert.Equal((false, true, false), (UPlayerPrefs.GetBool("two", true), UPlayerPrefs.GetBool("absent", true),
+            UPlayerPrefs.HasKey("absent")));
+        Assert.Equal((0, 5, 0), (UPlayerPrefs.GetDouble("blank", 5), UPlayerPrefs.GetDouble("absent", 5), UPlayerPrefs.GetFloat("blank")));
     }
 
     [Fact]
@@ -43,6 +62,27 @@ public sealed class UtilityTests : IDisposable
         Assert.Equal("1800000000", XUtils.ConvertTimeToTimeStamp(CUtils.UnixToDateTime("1800000000")));
         Assert.Equal(new Vector2(2, 3), CUtils.GetMiddlePoint(Vector2.Zero, new Vector2(4, 0), 3));
     }
+
+    [Theory]
+    [InlineData(1125, 2436, true, true, false, false)]
+    [InlineData(1080, 2160, false, true, false, false)]
+    [InlineData(1080, 1920, false, false, true, false)]
+    [InlineData(1536, 2048, false, false, true, true)]
+    public void ScreensAreToldApartByTheirSizeAndShape(int width, int height, bool iphoneX, bool special, bool adjust, bool ipad)
+    {
+        var screen = new Vector2(width, height);
+
+        Assert.Equal((iphoneX, special), (CUtils.IsIphoneX(screen), CUtils.IsSpecialScreen(screen)));
+        Assert.Equal((adjust, ipad), (CUtils.NeedAdjustWordRegion(screen), CUtils.IsIpad(screen)));
+    }
+
+    [Theory]
+    [InlineData(-299, true)]
+    [InlineData(-301, false)]
+    [InlineData(1379, true)]
+    [InlineData(1381, false)]
+    public void APointCountsAsOnTheScreenWithinThePadding(float x, bool inside) =>
+        Assert.Equal(inside, XUtils.IsOutOfScreen(Viewport.ScreenToWorld(new Vector2(x, 960)), 300));
 
     [Fact]
     public void DrawsReachEveryOutcomeThatHasAShareAndNoOther()
@@ -90,6 +130,25 @@ public sealed class UtilityTests : IDisposable
     }
 
     [Fact]
+    public void TheSettingsWaitForTheStartAndSayWhyMeanwhile()
+    {
+        var scenes = _game.World.Scenes;
+        var (toast, ui) = (scenes.Add(new Toast()), StaticUI.Instance);
+        (ui.settingPanel, _) = (scenes.Add(new SettingPanel()), scenes.Add(new Sound()));
+        List<bool> slides = [];
+        EventDispatcher.AddEventListener(GlobalEvents.OnSettingSlideShow, (bool shown) => slides.Add(shown));
+        _game.Frames(1);
+
+        ui.ShowSetting(true, immediate: false);
+        Assert.Equal(new AToast("Setting Panel not Init Finished", 1.5f, ToastPositionEnum.low, 35), toast.currentAToast);
+        Assert.Empty(slides);
+
+        ui.InitStatUI();
+        ui.ShowSetting(true, immediate: true);
+        Assert.Equal([true], slides);
+    }
+
+    [Fact]
     public void ADelayEndsWithItsComponent()
     {
         var brief = _game.World.Scenes.Add(new DlayDestroy { dlayTime = 1 });
@@ -102,6 +161,11 @@ public sealed class UtilityTests : IDisposable
         _game.Frames(2);
 
         Assert.Equal([0, 0.5f], ran);
+        var quiet = _game.World.Scenes.Add(new DlayDestroy());
+        _game.Frames(1);
+        quiet.Owner.IsActive = false;
+        _game.Frames(1);
+        Assert.True(quiet.Owner.IsDestroyed);
     }
 
     [Fact]

@@ -6,6 +6,8 @@ namespace Qorvel.WordGame.Support.Data;
 /// <summary>The word game's record of this device's player: counters, flags, dates, lives and found bonus words.</summary>
 public sealed partial class PlayerData : IData
 {
+    private const string ButterflyPrefix = "butterfly_extra_words_";
+
     private DateTime _installAppTime;
 
     public int WordWrongTimes { get; set; }
@@ -62,7 +64,8 @@ public sealed partial class PlayerData : IData
     public void SetExtraWords(long playerId, int level, IEnumerable<string> extraWords) =>
         Encrypted.SetStringArray(ExtraWordsKey(playerId, level), extraWords);
 
-    public void DeleteExtraWord(long playerId, int level) => Encrypted.DeleteKey(ExtraWordsKey(playerId, level));
+    /// <summary>Deletes the butterfly levels' bonus words, whichever mode is running.</summary>
+    public void DeleteExtraWord(long playerId, int level) => Encrypted.DeleteKey(ExtraWordsKey(ButterflyPrefix, playerId, level));
 
     /// <summary>Hands the bonus words of one level to a new player id, and forgets the old id's up to that level.</summary>
     public void ConvertExtraWordFormPlayers(long fromId, long toId, int level)
@@ -73,15 +76,16 @@ public sealed partial class PlayerData : IData
         if (GetExtraWords(fromId, level) is { Length: > 0 } words)
             SetExtraWords(toId, level, words);
 
+        // Those of the running mode go too, or a later player under the old id would find them found already.
         for (var each = level; each >= 1; each--)
+        {
             DeleteExtraWord(fromId, each);
+            Encrypted.DeleteKey(ExtraWordsKey(fromId, each));
+        }
     }
 
-    private static string ExtraWordsKey(long playerId, int level)
-    {
-        var prefix = AppFacade.Data.LevelData.gameMode == LevelData.GameMode.ButterFly
-            ? "butterfly_extra_words_"
-            : "extra_words_";
-        return $"{prefix}{Text(level)}_{Text(playerId)}";
-    }
+    private static string ExtraWordsKey(long playerId, int level) => ExtraWordsKey(
+        AppFacade.Data.LevelData.gameMode == LevelData.GameMode.ButterFly ? ButterflyPrefix : "extra_words_", playerId, level);
+
+    private static string ExtraWordsKey(string prefix, long playerId, int level) => $"{prefix}{Text(level)}_{Text(playerId)}";
 }

@@ -41,13 +41,15 @@ public static class PlayerInfoUtils
 
     public static void Set1stWeekPassLevel(int day) => Increase(PassedOnKey(day));
 
-    public static int Get1stWeekPassLevel(int day) => Encrypted.GetInt(PassedOnKey(day));
+    /// <returns>-1 when what is stored is no number.</returns>
+    public static int Get1stWeekPassLevel(int day) => GetCount(PassedOnKey(day), missing: 0, unreadable: -1);
 
     public static void SetPassLevelDay() => Increase(PrefKeys.PasslevelDayAverage);
 
     public static int GetPassLevelDay() => Encrypted.GetInt(PrefKeys.PasslevelDayAverage);
 
-    public static int GetLoginContinueDay() => Encrypted.GetInt("Login_Continue_day", 1);
+    /// <inheritdoc cref="Get1stWeekPassLevel"/>
+    public static int GetLoginContinueDay() => GetCount("Login_Continue_day", missing: 1, unreadable: -1);
 
     public static int GetLoginDays() => Encrypted.GetInt("login_days_average", 1);
 
@@ -56,6 +58,9 @@ public static class PlayerInfoUtils
     public static void PlayerPurchaserSucceed(string productId) => Encrypted.SetBool(productId, true);
 
     public static double GetLoginDistanceTime() => AppFacade.Instance.GetDataManager()?.PlayerData.LoginDistanceInTwoLogin ?? 0;
+
+    private static int GetCount(string key, int missing, int unreadable) =>
+        Encrypted.HasKey(key) ? Encrypted.GetInt(key, unreadable) : missing;
 
     private static string PassedOnKey(int day) => $"passlevel_day{Text(day)}";
 }
