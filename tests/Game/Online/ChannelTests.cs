@@ -64,6 +64,7 @@ public sealed class ChannelTests : ScriptedScenario
     [Theory]
     [InlineData("not JSON")]
     [InlineData("""{"methodName":"TeamStatus","data":"{oops"}""")]
+    [InlineData("""{"methodName":"AddNewMember","data":""}""")]
     public void AnUnreadableMessageEndsTheChannelBeforeTheNextIsHandled(string frame)
     {
         Connect();
@@ -129,8 +130,10 @@ public sealed class ChannelTests : ScriptedScenario
             ("JoinError", "&4", null),
             ("DenyJoinRequest", "4", "denied 4"),
             ("NotificationMessage", """{"context":"news"}""", "news"),
-            ("NotificationMessage", """{"context":" "}""", null),
-            ("UpdateTeamScore", """{"playerId":7,"levelScore":24,"leagueScore":1}""", "score 164"),
+            ("NotificationMessage", """{"context":""}""", ""),
+            ("NotificationMessage", " ", null),
+            ("NotificationMessage", "{}", ""),
+            ("UpdateTeamScore", """{"playerId":7, "levelScore":24,"leagueScore":1}""", "score 164"),
             ("LeagueReset", "", "score 133"),
             ("HelpsReset", "", "helps 0"),
             ("KickMember", "x", null),
@@ -146,6 +149,8 @@ public sealed class ChannelTests : ScriptedScenario
         Assert.Equal([.. script.Select(line => line.Heard).OfType<string>(), "stop 417"], _heard);
         Assert.Equal([5, 7], Game.Team.TeamMembers.Select(member => member.PlayerId));
         Assert.Equal(5, Game.Team.TeamLeaderId);
+        var score = script.First(line => line.Method == "UpdateTeamScore").Data;
+        Assert.Contains(Game.Log, line => $"{line}".Contains(score, StringComparison.Ordinal));
         Assert.Empty(Game.Errors);
     }
 

@@ -18,8 +18,13 @@ public sealed partial class FOnlineService
         On(TeamMethods.KickMember, OnRecieveKickMember);
         On<NewTeamInfo>(TeamMethods.UpdateTeamInfo, OnTeamInfoUpdate);
         On<ChatMessageData>(TeamMethods.TextMessage, OnRecieveTextMessage);
-        On<MemberScoreData>(TeamMethods.UpdateTeamScore, OnTeamScoreUpdate);
-        On<NotificationMessageData>(TeamMethods.NotificationMessage, OnRecieveNotificationMessage);
+        On<MemberScoreData>(TeamMethods.UpdateTeamScore, OnTeamScoreUpdate, first: data =>
+        {
+            Log.Info(WireText.Excerpt(data));
+            return true;
+        });
+        On<NotificationMessageData>(
+            TeamMethods.NotificationMessage, OnRecieveNotificationMessage, first: data => !string.IsNullOrWhiteSpace(data));
         On(TeamMethods.UpdateOnlineCount, OnOnlineMembersUpdate);
         On(TeamMethods.AskDonation, OnAskForDonation);
         On(TeamMethods.DonateMember, OnMemberDonated);
@@ -38,15 +43,19 @@ public sealed partial class FOnlineService
             handle(data);
     }));
 
-    private void On<T>(string method, Action<T> handle) => _realTime.RegisterMethod(method, async data =>
+    /// <param name="first">Sees the text before it is read, and drops the message by answering false.</param>
+    private void On<T>(string method, Action<T> handle, Func<string, bool>? first = null)
     {
-        if (string.IsNullOrWhiteSpace(data))
-            return;
+        _realTime.RegisterMethod(method, async data =>
+        {
+            if (first?.Invoke(data) == false)
+                return;
 
-        var record = await World.Current.Background.Run(() => WireJson.Read<T>(data));
-        if (!IsChannelOutdated)
-            handle(record);
-    });
+            var record = await World.Current.Background.Run(() => WireJson.Read<T>(data));
+            if (!IsChannelOutdated)
+                handle(record);
+        });
+    }
 
     private void OnRecieveTextMessage(ChatMessageData message)
     {
@@ -55,11 +64,8 @@ public sealed partial class FOnlineService
             _eventManager?.BroadcastEvent(ETypeEvent.OnTextMessageReceived, sender, message);
     }
 
-    private void OnRecieveNotificationMessage(NotificationMessageData notice)
-    {
-        if (!string.IsNullOrWhiteSpace(notice.MessageContext))
-            _eventManager?.BroadcastEvent(ETypeEvent.OnNotificationReceived, notice);
-    }
+    private void OnRecieveNotificationMessage(NotificationMessageData notice) =>
+        _eventManager?.BroadcastEvent(ETypeEvent.OnNotificationReceived, notice);
 
     private void OnTeamInfoUpdate(NewTeamInfo info)
     {
@@ -71,7 +77,6 @@ public sealed partial class FOnlineService
 
     private void OnTeamScoreUpdate(MemberScoreData score)
     {
-        Log.Info(WireJson.Write(score));
         if (!score.IsValid)
             return;
 
