@@ -31,6 +31,8 @@ public sealed class AnswerTests : ScriptedScenario
         ["TeamTournament"] = (online, done, failed) => online.GetTeamTournamentBoard(_ => done(), failed),
         ["ChestTournament"] = (online, done, failed) =>
             online.TryClaimTournamentReward(ETournamentType.Chest, (_, _) => done(), failed),
+        ["NoTournament"] = (online, done, failed) =>
+            online.TryClaimTournamentReward((ETournamentType)3, (_, _) => done(), failed),
         ["Remote"] = (online, done, failed) => online.TryToSyncRemoteConfigs<RemoteConfigsData>(_ => done(), failed),
     };
 
@@ -67,6 +69,8 @@ public sealed class AnswerTests : ScriptedScenario
             ("StarTournament", 200, "", Silent),
             ("TeamTournament", 200, "{}", Done),
             ("ChestTournament", 200, "many", Done),
+            ("ChestTournament", 200, "", Silent),
+            ("NoTournament", 200, "7", Silent),
             ("Remote", 200, "", 417),
         ];
         Assert.All(cases, each =>

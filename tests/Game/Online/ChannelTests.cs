@@ -64,6 +64,7 @@ public sealed class ChannelTests : ScriptedScenario
     [Theory]
     [InlineData("not JSON")]
     [InlineData("""{"methodName":"TeamStatus","data":"{oops"}""")]
+    [InlineData("""{"methodName":"AddNewMember","data":""}""")]
     public void AnUnreadableMessageEndsTheChannelBeforeTheNextIsHandled(string frame)
     {
         Connect();
@@ -102,7 +103,11 @@ public sealed class ChannelTests : ScriptedScenario
     {
         var events = Game.Events;
         events.ListenToEvent(ETypeEvent.OnJoinToPublicTeam, () => _heard.Add($"joined {Player.TeamId}"));
+        events.ListenToEvent<PlayerSocialData>(ETypeEvent.OnSocialDataSynced, _ => _heard.Add("synced"));
+        events.ListenToEvent<AddMemberData>(ETypeEvent.OnUserAdded, member => _heard.Add($"added {member.PlayerId}"));
+        events.ListenToEvent(ETypeEvent.OnTeamTypeChanged, () => _heard.Add("retyped"));
         events.ListenToEvent<long, string>(ETypeEvent.OnUserLeave, (id, name) => _heard.Add($"left {id} {name}"));
+        events.ListenToEvent<long, string>(ETypeEvent.OnUserKicked, (id, name) => _heard.Add($"kicked {id} {name}"));
         events.ListenToEvent<long, string>(ETypeEvent.OnAskDonation, (id, name) => _heard.Add($"asks {id} {name}"));
         events.ListenToEvent<long, long, int>(
             ETypeEvent.OnPlayerDonated, (to, by, place) => _heard.Add($"gift {to} {by} {place}"));
@@ -116,9 +121,10 @@ public sealed class ChannelTests : ScriptedScenario
             ETypeEvent.OnTeamHelpsReset, () => _heard.Add($"helps {Game.Team.TeamMembers.Sum(each => each.PlayerHelps)}"));
         (string Method, string Data, string? Heard)[] script =
         [
-            ("TeamStatus", Status, "joined 9"),
-            ("AddNewMember", """{"playerId":5,"name":"New","levelScore":99}""", null),
-            ("AddNewMember", """{"playerId":5,"name":"New","levelScore":99}""", null),
+            ("TeamStatus", Status, "joined 9|synced"),
+            ("TeamStatus", Status, "synced"),
+            ("AddNewMember", """{"playerId":5,"name":"New","levelScore":99}""", "added 5"),
+            ("AddNewMember", """{"playerId":5,"name":"New","levelScore":99}""", "added 5"),
             ("AddNewMember", """{"playerId":0}""", null),
             ("DonateMember", "7&8", "gift 7 8 1"),
             ("DonateMember", "7&66", null),
@@ -129,11 +135,15 @@ public sealed class ChannelTests : ScriptedScenario
             ("JoinError", "&4", null),
             ("DenyJoinRequest", "4", "denied 4"),
             ("NotificationMessage", """{"context":"news"}""", "news"),
-            ("NotificationMessage", """{"context":" "}""", null),
-            ("UpdateTeamScore", """{"playerId":7,"levelScore":24,"leagueScore":1}""", "score 164"),
+            ("NotificationMessage", """{"context":""}""", ""),
+            ("NotificationMessage", " ", null),
+            ("NotificationMessage", "{}", ""),
+            ("UpdateTeamScore", """{"playerId":7, "levelScore":24,"leagueScore":1}""", "score 164"),
             ("LeagueReset", "", "score 133"),
             ("HelpsReset", "", "helps 0"),
+            ("UpdateTeamInfo", """{"description":"d","teamType":1,"requireLevel":50}""", null),
             ("KickMember", "x", null),
+            ("KickMember", "66", "kicked 66 "),
             ("LeaveTeam", "8", null),
             ("LeaveTeam", "8&0", null),
             ("LeaveTeam", "8&5", "left 8 Boss"),
@@ -143,9 +153,11 @@ public sealed class ChannelTests : ScriptedScenario
             Send(method, data);
 
         CloseAndDeliver("bye");
-        Assert.Equal([.. script.Select(line => line.Heard).OfType<string>(), "stop 417"], _heard);
+        Assert.Equal([.. script.SelectMany(line => line.Heard?.Split('|') ?? []), "stop 417"], _heard);
         Assert.Equal([5, 7], Game.Team.TeamMembers.Select(member => member.PlayerId));
-        Assert.Equal(5, Game.Team.TeamLeaderId);
+        Assert.Equal((5, 50), (Game.Team.TeamLeaderId, Game.Team.RequireLevel));
+        var score = script.First(line => line.Method == "UpdateTeamScore").Data;
+        Assert.Contains(Game.Log, line => $"{line}".Contains(score, StringComparison.Ordinal));
         Assert.Empty(Game.Errors);
     }
 

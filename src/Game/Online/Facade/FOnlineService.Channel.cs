@@ -12,23 +12,23 @@ public sealed partial class FOnlineService
 
     private bool IsChannelOutdated => _channelBranchId != _branchId;
 
-    public void SendingMessage(string chatText) => Tell(TeamMethods.TextMessage, chatText);
+    public void SendingMessage(string chatText) => Tell(TEXT_MESSAGE_METHOD, chatText);
 
-    public void AcceptJoinRequest(long senderId) => Tell(TeamMethods.AddNewMember, WireText.Of(senderId));
+    public void AcceptJoinRequest(long senderId) => Tell(ADD_NEW_MEMBER_METHOD, WireText.Of(senderId));
 
-    public void RejectJoinRequest(long senderId) => Tell(TeamMethods.DenyJoinRequest, WireText.Of(senderId));
+    public void RejectJoinRequest(long senderId) => Tell(DENY_JOIN_METHOD, WireText.Of(senderId));
 
-    public void TryToKickMember(long playerId) => Tell(TeamMethods.KickMember, WireText.Of(playerId));
+    public void TryToKickMember(long playerId) => Tell(KICK_MEMBER_METHOD, WireText.Of(playerId));
 
-    public void TryToAskForLife() => Tell(TeamMethods.AskDonation, "");
+    public void TryToAskForLife() => Tell(ASK_DONATION_METHOD, "");
 
-    public void DonateTeamMate(long senderId) => Tell(TeamMethods.DonateMember, WireText.Of(senderId));
+    public void DonateTeamMate(long senderId) => Tell(DONATE_MEMBER_METHOD, WireText.Of(senderId));
 
     public void TryEditTeam(string description, int teamType, int requireLevel)
     {
         var level = Math.Min(requireLevel, _playerProfile.GetCurrentLevel) / RequiredLevelStep * RequiredLevelStep;
         _socialProfile.RefreshSocialData(description, teamType, level);
-        _realTime.SendMessage(TeamMethods.UpdateTeamInfo, new NewTeamInfo(description, teamType, level)).Forget();
+        _realTime.SendMessage(UPDATE_TEAM_INFO_METHOD, new NewTeamInfo(description, teamType, level)).Forget();
     }
 
     private static void OnError(Exception error) => World.Current.Log.Error($"The team channel: {error.Message}", error);

@@ -8,25 +8,49 @@ public sealed partial class FOnlineService
     /// <summary>In place of an asking member's id: the player has no room for another life.</summary>
     public const long LifeStorageFull = -2;
 
+    // The names of the channel's messages, as they travel.
+    public const string TEAM_STATUS_METHOD = TeamMethods.TeamStatus;
+    public const string ADD_NEW_MEMBER_METHOD = TeamMethods.AddNewMember;
+    public const string JOIN_REQUEST_METHOD = TeamMethods.JoinRequest;
+    public const string DENY_JOIN_METHOD = TeamMethods.DenyJoinRequest;
+    public const string LEAVE_TEAMS_METHOD = TeamMethods.LeaveTeam;
+    public const string KICK_MEMBER_METHOD = TeamMethods.KickMember;
+    public const string UPDATE_TEAM_INFO_METHOD = TeamMethods.UpdateTeamInfo;
+    public const string TEXT_MESSAGE_METHOD = TeamMethods.TextMessage;
+    public const string UPDATE_TEAM_SCORE_METHOD = TeamMethods.UpdateTeamScore;
+    public const string NOTIFICATION_MESSAGE_METHOD = TeamMethods.NotificationMessage;
+    public const string UPDATE_ONLINE_COUNT_METHOD = TeamMethods.UpdateOnlineCount;
+    public const string ASK_DONATION_METHOD = TeamMethods.AskDonation;
+    public const string DONATE_MEMBER_METHOD = TeamMethods.DonateMember;
+    public const string JOIN_ERROR_METHOD = TeamMethods.JoinError;
+    public const string DONATE_ERROR_METHOD = TeamMethods.DonateError;
+    public const string HELPS_RESET_METHOD = TeamMethods.HelpsReset;
+    public const string LEAGUE_RESET_METHOD = TeamMethods.LeagueReset;
+
     private void RegisterTeamHandlers()
     {
-        On<PlayerSocialData>(TeamMethods.TeamStatus, OnRecieveTeamStatus);
-        On<AddMemberData>(TeamMethods.AddNewMember, OnRecieveAddTeamMember);
-        On<JoinRequestData>(TeamMethods.JoinRequest, OnRecieveJoinRequest);
-        On(TeamMethods.DenyJoinRequest, OnRecieveDenyJoin);
-        On(TeamMethods.LeaveTeam, OnRecieveTeamLeave);
-        On(TeamMethods.KickMember, OnRecieveKickMember);
-        On<NewTeamInfo>(TeamMethods.UpdateTeamInfo, OnTeamInfoUpdate);
-        On<ChatMessageData>(TeamMethods.TextMessage, OnRecieveTextMessage);
-        On<MemberScoreData>(TeamMethods.UpdateTeamScore, OnTeamScoreUpdate);
-        On<NotificationMessageData>(TeamMethods.NotificationMessage, OnRecieveNotificationMessage);
-        On(TeamMethods.UpdateOnlineCount, OnOnlineMembersUpdate);
-        On(TeamMethods.AskDonation, OnAskForDonation);
-        On(TeamMethods.DonateMember, OnMemberDonated);
-        On(TeamMethods.JoinError, OnReciveJoinError);
-        On(TeamMethods.DonateError, OnReciveDonateError);
-        On(TeamMethods.HelpsReset, _ => OnReciveHelpsReset());
-        On(TeamMethods.LeagueReset, _ => OnReciveLeagueReset());
+        On<PlayerSocialData>(TEAM_STATUS_METHOD, OnRecieveTeamStatus);
+        On<AddMemberData>(ADD_NEW_MEMBER_METHOD, OnRecieveAddTeamMember);
+        On<JoinRequestData>(JOIN_REQUEST_METHOD, OnRecieveJoinRequest);
+        On(DENY_JOIN_METHOD, OnRecieveDenyJoin);
+        On(LEAVE_TEAMS_METHOD, OnRecieveTeamLeave);
+        On(KICK_MEMBER_METHOD, OnRecieveKickMember);
+        On<NewTeamInfo>(UPDATE_TEAM_INFO_METHOD, OnTeamInfoUpdate);
+        On<ChatMessageData>(TEXT_MESSAGE_METHOD, OnRecieveTextMessage);
+        On<MemberScoreData>(UPDATE_TEAM_SCORE_METHOD, OnTeamScoreUpdate, first: data =>
+        {
+            Log.Info(WireText.Excerpt(data));
+            return true;
+        });
+        On<NotificationMessageData>(
+            NOTIFICATION_MESSAGE_METHOD, OnRecieveNotificationMessage, first: data => !string.IsNullOrWhiteSpace(data));
+        On(UPDATE_ONLINE_COUNT_METHOD, OnOnlineMembersUpdate);
+        On(ASK_DONATION_METHOD, OnAskForDonation);
+        On(DONATE_MEMBER_METHOD, OnMemberDonated);
+        On(JOIN_ERROR_METHOD, OnReciveJoinError);
+        On(DONATE_ERROR_METHOD, OnReciveDonateError);
+        On(HELPS_RESET_METHOD, _ => OnReciveHelpsReset());
+        On(LEAGUE_RESET_METHOD, _ => OnReciveLeagueReset());
         On(TeamMethods.Error, OnReciveError);
     }
 
@@ -38,15 +62,19 @@ public sealed partial class FOnlineService
             handle(data);
     }));
 
-    private void On<T>(string method, Action<T> handle) => _realTime.RegisterMethod(method, async data =>
+    /// <param name="first">Sees the text before it is read, and drops the message by answering false.</param>
+    private void On<T>(string method, Action<T> handle, Func<string, bool>? first = null)
     {
-        if (string.IsNullOrWhiteSpace(data))
-            return;
+        _realTime.RegisterMethod(method, async data =>
+        {
+            if (first?.Invoke(data) == false)
+                return;
 
-        var record = await World.Current.Background.Run(() => WireJson.Read<T>(data));
-        if (!IsChannelOutdated)
-            handle(record);
-    });
+            var record = await World.Current.Background.Run(() => WireJson.Read<T>(data));
+            if (!IsChannelOutdated)
+                handle(record);
+        });
+    }
 
     private void OnRecieveTextMessage(ChatMessageData message)
     {
@@ -55,11 +83,8 @@ public sealed partial class FOnlineService
             _eventManager?.BroadcastEvent(ETypeEvent.OnTextMessageReceived, sender, message);
     }
 
-    private void OnRecieveNotificationMessage(NotificationMessageData notice)
-    {
-        if (!string.IsNullOrWhiteSpace(notice.MessageContext))
-            _eventManager?.BroadcastEvent(ETypeEvent.OnNotificationReceived, notice);
-    }
+    private void OnRecieveNotificationMessage(NotificationMessageData notice) =>
+        _eventManager?.BroadcastEvent(ETypeEvent.OnNotificationReceived, notice);
 
     private void OnTeamInfoUpdate(NewTeamInfo info)
     {
@@ -71,7 +96,6 @@ public sealed partial class FOnlineService
 
     private void OnTeamScoreUpdate(MemberScoreData score)
     {
-        Log.Info(WireJson.Write(score));
         if (!score.IsValid)
             return;
 

@@ -16,15 +16,18 @@ public sealed class ActivityDataTests : SupportScenario
         Fetch(Activity("coin", "Coin"), Activity("tag", "Coin", a => a.Tags = "highiap"),
             Activity("level", "Coin", a => a.StartLevel = 2),
             Activity("version", "Coin", a => a.SrartVersionCode = 1), Activity("fly", "ButterFlyGame"),
-            Activity("undated", "Coin", a => a.endTime = "soon"));
+            Activity("undated", "Level", a => a.endTime = "soon"));
         Assert.Equal(["fly", "coin", "undated"], Held.Keys);
         Assert.Null(CUtils.GetNecessaryData(ActivityEnum.Coin));
 
+        var sidebar = Data.ProcessData;
+        (sidebar.CoinIconShow, sidebar.LevelIconShow) = (true, true);
         TellTime(Start.AddDays(1));
         Assert.Equal(["fly", "coin"], Held.Keys);
         Assert.Equal("coin", CUtils.GetNecessaryData(ActivityEnum.Coin)!.MainActivityID);
 
         TellTime(Start.AddDays(1).AddSeconds(1));
+        Assert.Equal((false, true), (sidebar.CoinIconShow, sidebar.LevelIconShow));
         Game.Restart();
         Fetch(Activity("coin", "Coin"));
         Assert.Empty(Held);

@@ -64,6 +64,31 @@ public sealed class DialogTests : SupportScenario
     }
 
     [Fact]
+    public void AReplacingDialogClosesTheTopOneAndStandsOverTheOneBeneath()
+    {
+        var comment = Open(DialogType.Comment, DialogShow.STACK);
+        var help = Open(DialogType.HowToPlay, DialogShow.STACK);
+        var rules = Open(DialogType.ActivitysHelp, DialogShow.REPLACE_CURRENT);
+        Game.Wait(1);
+        Assert.Equal((true, true, true), (help.IsDestroyed, comment.IsShowing(), rules.IsShowing()));
+
+        rules.Close();
+        Assert.Equal((comment, true), (Dialogs.current, rules.Owner.IsActive));
+        comment.Close();
+        Assert.False(Dialogs.IsDialogShowing());
+    }
+
+    [Fact]
+    public void AParameterIsPutOnceForItsKindAndAnAbsentOneFallsBack()
+    {
+        var parameters = new DialogParams().putExtraInt("n", 3).putExtraString("n", "three");
+
+        Assert.Equal((3, "three", 7, 0f), (parameters.getExtraInt("n"), parameters.getExtraString("n"),
+            parameters.getExtraInt("m", 7), parameters.getExtraFloat("n")));
+        Assert.Throws<ArgumentException>(() => parameters.putExtraInt("n", 4));
+    }
+
+    [Fact]
     public void ToastsAndNoticesTakeTurnsAndDropARepeatOfTheNextInLine()
     {
         foreach (var text in "AABBCC")

@@ -49,6 +49,20 @@ public sealed class ElementTests : SupportScenario
     }
 
     [Fact]
+    public void AnItemFarOutOfTheScreenSwitchesItsChildrenOff()
+    {
+        var look = new SceneObject("Look");
+        var item = Box(300, 40, look).Docked(Anchor.Top).With(new UIScrollMoveItem());
+        var view = Show(new ScrollView(Box(300, 20_000, item)).Sized(300, 400));
+        foreach (var (position, shown) in new[] { (0f, false), (1f, true) })
+        {
+            view.VerticalPosition = position;
+            Game.Frames(2);
+            Assert.Equal(shown, look.IsActive);
+        }
+    }
+
+    [Fact]
     public void TheTestListInsertsAndRemovesRows()
     {
         Show(new TestMain());

@@ -92,14 +92,34 @@ public sealed class CurrentActivityData : IData
     /// </summary>
     public void HandleValidActivitys()
     {
-        foreach (var (id, activity) in ActivityData.activitys.ToArray())
+        List<string> ended = [];
+        foreach (var (id, activity) in ActivityData.activitys)
         {
-            var progress = activity.GetActivitysProgress();
-            progress.showIcon = progress.progressIncress = ServerTimeSynchroed && IsRunning(activity);
-            if (!ServerTimeSynchroed || progress.showIcon)
+            var progress = activity.SelfProgress;
+            if (!ServerTimeSynchroed)
+            {
+                progress.showIcon = progress.progressIncress = false;
+                continue;
+            }
+
+            // An activity without a readable window is dropped, but leaves the sidebar's icon to the others of its kind.
+            if (!CUtils.TryParseDate(activity.startTime, out var start) || !CUtils.TryParseDate(activity.endTime, out var end))
+            {
+                ended.Add(id);
+                continue;
+            }
+
+            progress.showIcon = progress.progressIncress = start <= ServerTime && ServerTime <= end
+                && ActivityData.IsVersioncodeMatchCondition(activity.SrartVersionCode, activity.EndVersionCode);
+            if (progress.showIcon)
                 continue;
 
             HideIcon(activity);
+            ended.Add(id);
+        }
+
+        foreach (var id in ended)
+        {
             ActivityData.activitys.Remove(id);
             SaveActivityData();
         }
@@ -113,9 +133,4 @@ public sealed class CurrentActivityData : IData
         process.ComboIconShow &= !activity.Is(ActivityEnum.Combo);
         process.ButterflyIconShow &= !activity.Is(ActivityEnum.ButterFlyGame);
     }
-
-    private bool IsRunning(ActivityItemData activity) =>
-        CUtils.TryParseDate(activity.startTime, out var start) && start <= ServerTime
-        && CUtils.TryParseDate(activity.endTime, out var end) && ServerTime <= end
-        && ActivityData.IsVersioncodeMatchCondition(activity.SrartVersionCode, activity.EndVersionCode);
 }

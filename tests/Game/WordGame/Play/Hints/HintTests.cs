@@ -34,6 +34,10 @@ public sealed class HintTests
         game.Tap("NormalHintButton");
         Assert.Equal((29u, 2), (Coins, PlayerInfoUtils.usehint_All));
         Assert.Equal(cells.Take(2), Shown(game));
+
+        // A held hint is reported as a spending too, with the balance and the price.
+        var spent = game.World.Folder.ReadText("device.jsonl")!.Split('\n').Where(line => line.Contains("PlayerConsume"));
+        Assert.Equal([true, true], spent.Select(line => line.Contains("""["79","50"]""", StringComparison.Ordinal)));
     }
 
     [Theory]
