@@ -25,7 +25,9 @@ public sealed class RankingAndLivesTests
 
         friend.Taps("BoardTeamsTab", "TeamRankRow", "TeamInfoButton", "JoinButton");
         friend.DismissDialogs();
-        Assert.True(Assert.Single(friend.All<ItemTeamsLeaderBoard>()).IsMarked);
+        // The row was filled before the join, and only its look follows it.
+        var row = Assert.Single(friend.All<ItemTeamsLeaderBoard>());
+        Assert.Equal((false, true), (row.IsMyTeam, row.IsMarked));
 
         friend.Taps("ChatTab", "AskButton", "LivesTab");
         leader.Taps("ChatTab", "HelpButton");

@@ -1,3 +1,5 @@
+using Qorvel.Engine.Input;
+using Qorvel.Framework.UI;
 using Qorvel.Playtest.Driving;
 using Qorvel.Protocol;
 using Qorvel.Screens.Menu;
@@ -203,6 +205,48 @@ public sealed class TeamPageTests
             game.Frames(2);
             Assert.DoesNotContain(figure, game.Texts);
         }
+    }
+
+    [Theory]
+    [InlineData(true, "join 9")]
+    [InlineData(false, "create Poets 3  old  False 100")]
+    public void ANicknameResumesOnlyTheRequestOfTheFormLastFilled(bool isJoinLast, string request)
+    {
+        using var game = OnTeamPage();
+        var done = new List<string>();
+        foreach (var isJoin in (bool[])[!isJoinLast, isJoinLast])
+        {
+            var screen = game.Open<InputNameScreen>(InputNameScreen.ScreenName);
+            if (isJoin)
+                screen.Init(9, Accept, id => done.Add($"join {id}"));
+            else
+                screen.Init("Poets", 3, " old ", false, 100, Accept, () => done.Add("closed"), Create);
+            if (isJoin == isJoinLast)
+                break;
+            game.Back();
+            game.Wait(0.5);
+        }
+
+        game.TypeInto("NicknameField", new string('a', 21));
+        game.TapAndSettle("InputNameScreen/ContinueButton");
+        Assert.Contains("A name can have at most 20 letters", game.Texts);
+        game.TypeInto("NicknameField", "");
+        game.Press(Key.Backspace);
+        game.TapAndSettle("InputNameScreen/ContinueButton");
+
+        string[] closed = isJoinLast ? ["closed"] : [];
+        Assert.Equal([.. closed, $"name {new string('a', 20)}", request], done);
+        Assert.False(game.Run(() => FUIElement.UIManagement.IsAnyScreenOpen));
+
+        void Accept(string name, Action afterClose)
+        {
+            done.Add($"name {name}");
+            afterClose();
+            afterClose();
+        }
+
+        void Create(string name, int badge, string description, bool typeOpen, int level) =>
+            done.Add($"create {name} {badge} {description} {typeOpen} {level}");
     }
 
     private static Driver OnTeamPage(int level = 120)
