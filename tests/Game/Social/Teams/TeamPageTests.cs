@@ -249,6 +249,31 @@ public sealed class TeamPageTests
             done.Add($"create {name} {badge} {description} {typeOpen} {level}");
     }
 
+    [Fact]
+    public void TheEditDialogStepsByFiftyUpToTheLeadersLevelAndHandsBackOnlyOnSave()
+    {
+        using var game = OnTeamPage();
+        var edits = new List<string>();
+        var screen = game.Open<EditTeamScreen>(EditTeamScreen.ScreenName);
+        screen.Init("شاعران", null, " old ", typeOpen: true, requireLevel: 75, Edited);
+        game.Wait(0.4);
+        Assert.Contains("75", game.Texts);
+        game.Taps("LevelStepper/NextButton", "LevelStepper/NextButton");
+        Assert.Contains("Reach level 150 yourself first", game.Texts);
+        game.Taps("LevelStepper/PreviousButton", "TypeStepper/PreviousButton", "SaveButton");
+        Assert.Equal(["شاعران  old  False 50"], edits);
+
+        screen = game.Open<EditTeamScreen>(EditTeamScreen.ScreenName);
+        screen.Init("شاعران", null, "", typeOpen: false, requireLevel: 0, Edited);
+        game.TapAndSettle("TypeStepper/NextButton");
+        game.Back();
+        game.Wait(0.5);
+        Assert.Single(edits);
+
+        void Edited(string name, Sprite? badge, string description, bool typeOpen, int level) =>
+            edits.Add($"{name} {description} {typeOpen} {level}");
+    }
+
     private static Driver OnTeamPage(int level = 120)
     {
         var game = Driver.Start(new() { Prepare = new ReturningPlayer(level).Prepare });
