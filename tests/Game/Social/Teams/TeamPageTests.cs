@@ -1,4 +1,5 @@
 using Qorvel.Engine.Input;
+using Qorvel.Framework.Localization;
 using Qorvel.Framework.UI;
 using Qorvel.Playtest.Driving;
 using Qorvel.Protocol;
@@ -191,13 +192,31 @@ public sealed class TeamPageTests
     }
 
     [Fact]
+    public void TheOwnTeamIsCountedInPersianDigitsAndADonationInPlainOnes()
+    {
+        using var game = OnTeamPage();
+        game.Receive(Status([]));
+        game.TapAndSettle("MyTeamTab");
+        Assert.Superset(new HashSet<string> { "٦ / ٥٠", "١٤", "٨٥١" }, game.Texts.ToHashSet());
+
+        game.Service<IEventManager>().BroadcastEvent(ETypeEvent.OnPlayerDonated, 3L, 2L, 0);
+        game.Frames(2);
+        Assert.Contains("14", game.Texts);
+        Assert.DoesNotContain("١٤", game.Texts);
+
+        game.TapAndSettle("InfoButton");
+        Assert.Superset(
+            new HashSet<string> { CPersianConverter.ToPersian("بسته"), "١٥٧٨", "٣٣", "٥٠", "٦" }, game.Texts.ToHashSet());
+    }
+
+    [Fact]
     public void TheWeeklyResetsClearHelpsAndLeagueScores()
     {
         using var game = OnTeamPage();
         game.Receive(Status([]));
         game.TapAndSettle("MyTeamTab");
         game.All<ItemMyTeam>()[0].Init(new() { PlayerName = "Mina", PlayerHelps = 731, PlayerLeagueIndex = 842 }, 0, OwnId);
-        foreach (var (reset, figure) in new[] { (ETypeEvent.OnTeamHelpsReset, "731"), (ETypeEvent.OnLeagueReset, "842") })
+        foreach (var (reset, figure) in new[] { (ETypeEvent.OnTeamHelpsReset, "٧٣١"), (ETypeEvent.OnLeagueReset, "٨٤٢") })
         {
             game.Frames(2);
             Assert.Contains(figure, game.Texts);
