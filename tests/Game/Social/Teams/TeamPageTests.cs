@@ -159,6 +159,23 @@ public sealed class TeamPageTests
     }
 
     [Fact]
+    public void TheInfoDialogRanksMembersByLevelAndLeagueAndIgnoresAnotherTeamsAnswer()
+    {
+        using var game = OnTeamPage();
+        var screen = game.Open<TeamInfoScreen>(TeamInfoScreen.ScreenName);
+        screen.ClearData(9, _ => { });
+        screen.GetMemberSucess(9, [new(1, "A", 10, 5, 0), new(2, "B", 12, 0, 0), new(3, "C", 3, 20, 0), new(4, "D", 6, 0, 0)]);
+        screen.GetMemberSucess(7, [new(5, "E", 90, 0, 0)]);
+        game.Wait(0.4);
+
+        var texts = game.Texts;
+        Assert.Equal(["C", "A", "B", "D"], texts.Where(text => text is [>= 'A' and <= 'E']));
+        Assert.Contains("4", texts);
+        Assert.DoesNotContain("1", texts);
+        Assert.DoesNotContain("2", texts);
+    }
+
+    [Fact]
     public void ARowCanMoveToTheTopAndABubbleCanAnnounceANewcomer()
     {
         using var game = OnTeamPage();
