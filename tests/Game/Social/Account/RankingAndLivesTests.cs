@@ -66,6 +66,20 @@ public sealed class RankingAndLivesTests
         Assert.Equal((1, "Roya"), (game.Profile.LiveCounts, game.Profile.LiveItems[0].SenderName));
     }
 
+    [Theory]
+    [InlineData("   ", "NicknameMissing")]
+    [InlineData(" ab ", "UserNameTooShort")]
+    [InlineData("abcdefghijklmnopqrstu", "NicknameTooLong")]
+    public void TheNicknamePanelRefusesWhatItCanTellIsWrong(string name, string term)
+    {
+        using var game = Driver.Start(new() { Prepare = new ReturningPlayer(60).Prepare });
+        game.TapAndSettle("LeaderboardTab");
+        game.TypeInto("NicknameField", name);
+        game.TapAndSettle("ApplyButton");
+        Assert.Contains(Locale.Format(term), game.Texts);
+        Assert.True(game.CanTap("ApplyButton"));
+    }
+
     [Fact]
     public void AnOfflineNicknameLeavesNoSpinnerAndABoardShowsAHundredRowsAtMost()
     {
