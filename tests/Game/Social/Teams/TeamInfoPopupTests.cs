@@ -43,7 +43,8 @@ public sealed class TeamInfoPopupTests
         {
             game.TapAt(Driver.CenterOf(row.Owner));
             game.Wait(0.4);
-            shown.Add((game.CanTap("TeamInfoButton"), game.Run(() => game.World.Scenes.Find("TeamInfoButton")?.WorldRect.Center.Y)));
+            var height = game.Run(() => game.World.Scenes.Find("TeamInfoButton")?.WorldRect.Center.Y);
+            shown.Add((game.CanTap("TeamInfoButton"), height));
         }
 
         Assert.Equal([true, false, true, true], shown.Select(each => each.Item1));

@@ -51,7 +51,8 @@ public sealed class InputNameScreen() : PopupScreen(ScreenName)
     {
         var (create, join) = (CallCreateTeam, _joinTeamAction);
         (CallCreateTeam, _joinTeamAction) = (null, null);
-        create?.Invoke(_creation.NameTeam, _creation.IndexSelectBadge, _creation.Discription, _creation.TypeOpen, _creation.RequireLevel);
+        var (name, badge, description, typeOpen, requireLevel) = _creation;
+        create?.Invoke(name, badge, description, typeOpen, requireLevel);
         join?.Invoke(_teamId);
     }
 
