@@ -10,10 +10,13 @@ public sealed class ItemTeamsLeaderBoard(Action<long, Vector2, Vector2> onClick)
 
     public long TeamId { get; private set; } = -1;
 
+    /// <summary>Whether the row was the player's own team when it was filled; the mark follows later joins and leaves.</summary>
+    public bool IsMyTeam { get; private set; }
+
     public void SetUp(TeamLeaderboard team, int place, bool isOwner, Sprite? flageSprite, Sprite? leadSprite)
     {
         ShowPlace(place, leadSprite, flageSprite);
-        (TeamId, IsMarked, _name.Text) = (team.TeamId, isOwner, team.TeamName);
+        (TeamId, IsMyTeam, IsMarked, _name.Text) = (team.TeamId, isOwner, isOwner, team.TeamName);
         _scoreCount.SetNumber(team.TeamScore);
     }
 

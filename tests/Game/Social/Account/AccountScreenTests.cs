@@ -44,7 +44,10 @@ public sealed class AccountScreenTests
     }
 
     [Theory]
+    [InlineData("   ", "09123456789", "Secret123", "Secret123", "EmptyFields")]
     [InlineData("sara@", "09123456789", "Secret123", "Secret123", "EmailFormatWrong")]
+    [InlineData("سارا@example.org", "09123456789", "Secret123", "Secret123", "EmailFormatWrong")]
+    [InlineData(Email, "0812345678", "Secret123", "Secret123", "PhoneFormatWrong")]
     [InlineData(Email, "9123456789", "Secret123", "Secret123", "PhoneFormatWrong")]
     [InlineData(Email, "۰۹۱۲۳۴۵۶۷۸۹", "Short", "Short", "PassTheLengthOfPassword")]
     [InlineData(Email, "09123456789", "رمزعبور:", "", "ChangeInenglish")]
@@ -58,6 +61,25 @@ public sealed class AccountScreenTests
         game.TapAndSettle("RegisterButton");
 
         Assert.Contains(Locale.Format(term), game.Texts);
+    }
+
+    [Theory]
+    [InlineData("", "Secret123", "EmptyFields")]
+    [InlineData("   ", "Secret123", "EmailFormatWrong")]
+    [InlineData("سارا@example.org", "Secret123", "ThatHeHasPersian")]
+    [InlineData("sara@", "Secret123", "EmailFormatWrong")]
+    [InlineData(Email, "", "EmptyFields")]
+    [InlineData(Email, "رمز123", "ChangeInenglish")]
+    public void TheLoginNamesTheFirstFault(string email, string password, string term)
+    {
+        using var game = Driver.Start(new() { Prepare = new ReturningPlayer(9).Prepare, Server = ServerChoice.None });
+        game.Open<AccountForm>(LoginScreen.ScreenName);
+        game.TypeInto("EmailField", email);
+        game.TypeInto("PasswordField", password);
+        game.TapAndSettle("LoginButton");
+
+        Assert.Contains(Locale.Format(term), game.Texts);
+        Assert.True(game.CanTap("LoginButton"));
     }
 
     [Theory]

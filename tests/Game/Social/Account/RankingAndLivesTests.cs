@@ -25,7 +25,9 @@ public sealed class RankingAndLivesTests
 
         friend.Taps("BoardTeamsTab", "TeamRankRow", "TeamInfoButton", "JoinButton");
         friend.DismissDialogs();
-        Assert.True(Assert.Single(friend.All<ItemTeamsLeaderBoard>()).IsMarked);
+        // The row was filled before the join, and only its look follows it.
+        var row = Assert.Single(friend.All<ItemTeamsLeaderBoard>());
+        Assert.Equal((false, true), (row.IsMyTeam, row.IsMarked));
 
         friend.Taps("ChatTab", "AskButton", "LivesTab");
         leader.Taps("ChatTab", "HelpButton");
@@ -62,6 +64,20 @@ public sealed class RankingAndLivesTests
 
         Assert.Equal((2u, 2u), (game.Profile.CoinCount, game.SavedProgress.CoinCount));
         Assert.Equal((1, "Roya"), (game.Profile.LiveCounts, game.Profile.LiveItems[0].SenderName));
+    }
+
+    [Theory]
+    [InlineData("   ", "NicknameMissing")]
+    [InlineData(" ab ", "UserNameTooShort")]
+    [InlineData("abcdefghijklmnopqrstu", "NicknameTooLong")]
+    public void TheNicknamePanelRefusesWhatItCanTellIsWrong(string name, string term)
+    {
+        using var game = Driver.Start(new() { Prepare = new ReturningPlayer(60).Prepare });
+        game.TapAndSettle("LeaderboardTab");
+        game.TypeInto("NicknameField", name);
+        game.TapAndSettle("ApplyButton");
+        Assert.Contains(Locale.Format(term), game.Texts);
+        Assert.True(game.CanTap("ApplyButton"));
     }
 
     [Fact]

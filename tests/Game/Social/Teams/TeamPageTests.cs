@@ -1,3 +1,6 @@
+using Qorvel.Engine.Input;
+using Qorvel.Framework.Localization;
+using Qorvel.Framework.UI;
 using Qorvel.Playtest.Driving;
 using Qorvel.Protocol;
 using Qorvel.Screens.Menu;
@@ -156,6 +159,23 @@ public sealed class TeamPageTests
     }
 
     [Fact]
+    public void TheInfoDialogRanksMembersByLevelAndLeagueAndIgnoresAnotherTeamsAnswer()
+    {
+        using var game = OnTeamPage();
+        var screen = game.Open<TeamInfoScreen>(TeamInfoScreen.ScreenName);
+        screen.ClearData(9, _ => { });
+        screen.GetMemberSucess(9, [new(1, "A", 10, 5, 0), new(2, "B", 12, 0, 0), new(3, "C", 3, 20, 0), new(4, "D", 6, 0, 0)]);
+        screen.GetMemberSucess(7, [new(5, "E", 90, 0, 0)]);
+        game.Wait(0.4);
+
+        var texts = game.Texts;
+        Assert.Equal(["C", "A", "B", "D"], texts.Where(text => text is [>= 'A' and <= 'E']));
+        Assert.Contains("4", texts);
+        Assert.DoesNotContain("1", texts);
+        Assert.DoesNotContain("2", texts);
+    }
+
+    [Fact]
     public void ARowCanMoveToTheTopAndABubbleCanAnnounceANewcomer()
     {
         using var game = OnTeamPage();
@@ -189,13 +209,31 @@ public sealed class TeamPageTests
     }
 
     [Fact]
+    public void TheOwnTeamIsCountedInPersianDigitsAndADonationInPlainOnes()
+    {
+        using var game = OnTeamPage();
+        game.Receive(Status([]));
+        game.TapAndSettle("MyTeamTab");
+        Assert.Superset(new HashSet<string> { "٦ / ٥٠", "١٤", "٨٥١" }, game.Texts.ToHashSet());
+
+        game.Service<IEventManager>().BroadcastEvent(ETypeEvent.OnPlayerDonated, 3L, 2L, 0);
+        game.Frames(2);
+        Assert.Contains("14", game.Texts);
+        Assert.DoesNotContain("١٤", game.Texts);
+
+        game.TapAndSettle("InfoButton");
+        Assert.Superset(
+            new HashSet<string> { CPersianConverter.ToPersian("بسته"), "١٥٧٨", "٣٣", "٥٠", "٦" }, game.Texts.ToHashSet());
+    }
+
+    [Fact]
     public void TheWeeklyResetsClearHelpsAndLeagueScores()
     {
         using var game = OnTeamPage();
         game.Receive(Status([]));
         game.TapAndSettle("MyTeamTab");
         game.All<ItemMyTeam>()[0].Init(new() { PlayerName = "Mina", PlayerHelps = 731, PlayerLeagueIndex = 842 }, 0, OwnId);
-        foreach (var (reset, figure) in new[] { (ETypeEvent.OnTeamHelpsReset, "731"), (ETypeEvent.OnLeagueReset, "842") })
+        foreach (var (reset, figure) in new[] { (ETypeEvent.OnTeamHelpsReset, "٧٣١"), (ETypeEvent.OnLeagueReset, "٨٤٢") })
         {
             game.Frames(2);
             Assert.Contains(figure, game.Texts);
@@ -203,6 +241,73 @@ public sealed class TeamPageTests
             game.Frames(2);
             Assert.DoesNotContain(figure, game.Texts);
         }
+    }
+
+    [Theory]
+    [InlineData(true, "join 9")]
+    [InlineData(false, "create Poets 3  old  False 100")]
+    public void ANicknameResumesOnlyTheRequestOfTheFormLastFilled(bool isJoinLast, string request)
+    {
+        using var game = OnTeamPage();
+        var done = new List<string>();
+        foreach (var isJoin in (bool[])[!isJoinLast, isJoinLast])
+        {
+            var screen = game.Open<InputNameScreen>(InputNameScreen.ScreenName);
+            if (isJoin)
+                screen.Init(9, Accept, id => done.Add($"join {id}"));
+            else
+                screen.Init("Poets", 3, " old ", false, 100, Accept, () => done.Add("closed"), Create);
+            if (isJoin == isJoinLast)
+                break;
+            game.Back();
+            game.Wait(0.5);
+        }
+
+        game.TypeInto("NicknameField", new string('a', 21));
+        game.TapAndSettle("InputNameScreen/ContinueButton");
+        Assert.Contains("A name can have at most 20 letters", game.Texts);
+        game.TypeInto("NicknameField", "");
+        game.Press(Key.Backspace);
+        game.TapAndSettle("InputNameScreen/ContinueButton");
+
+        string[] closed = isJoinLast ? ["closed"] : [];
+        Assert.Equal([.. closed, $"name {new string('a', 20)}", request], done);
+        Assert.False(game.Run(() => FUIElement.UIManagement.IsAnyScreenOpen));
+
+        void Accept(string name, Action afterClose)
+        {
+            done.Add($"name {name}");
+            afterClose();
+            afterClose();
+        }
+
+        void Create(string name, int badge, string description, bool typeOpen, int level) =>
+            done.Add($"create {name} {badge} {description} {typeOpen} {level}");
+    }
+
+    [Fact]
+    public void TheEditDialogStepsByFiftyUpToTheLeadersLevelAndHandsBackOnlyOnSave()
+    {
+        using var game = OnTeamPage();
+        var edits = new List<string>();
+        var screen = game.Open<EditTeamScreen>(EditTeamScreen.ScreenName);
+        screen.Init("شاعران", null, " old ", typeOpen: true, requireLevel: 75, Edited);
+        game.Wait(0.4);
+        Assert.Contains("75", game.Texts);
+        game.Taps("LevelStepper/NextButton", "LevelStepper/NextButton");
+        Assert.Contains("Reach level 150 yourself first", game.Texts);
+        game.Taps("LevelStepper/PreviousButton", "TypeStepper/PreviousButton", "SaveButton");
+        Assert.Equal(["شاعران  old  False 50"], edits);
+
+        screen = game.Open<EditTeamScreen>(EditTeamScreen.ScreenName);
+        screen.Init("شاعران", null, "", typeOpen: false, requireLevel: 0, Edited);
+        game.TapAndSettle("TypeStepper/NextButton");
+        game.Back();
+        game.Wait(0.5);
+        Assert.Single(edits);
+
+        void Edited(string name, Sprite? badge, string description, bool typeOpen, int level) =>
+            edits.Add($"{name} {description} {typeOpen} {level}");
     }
 
     private static Driver OnTeamPage(int level = 120)

@@ -1,3 +1,4 @@
+using Qorvel.Framework.Localization;
 using Qorvel.Playtest.Driving;
 using Qorvel.Social;
 
@@ -44,7 +45,7 @@ public sealed class TeamScenarioTests
         leader.Taps("MyTeamTab", "InfoButton", "EditButton");
         leader.TypeInto("DescriptionField", "هر روز بازی");
         leader.Taps("TypeStepper/NextButton", "LevelStepper/NextButton", "SaveButton");
-        Assert.Contains("Closed", leader.Texts);
+        Assert.Contains(CPersianConverter.ToPersian("بسته"), leader.Texts);
         friend.Taps("MyTeamTab", "InfoButton");
         Assert.Equal(("هر روز بازی", 1, 50), (friend.Team.TeamDescription, friend.Team.TeamType, friend.Team.RequireLevel));
         Assert.False(friend.CanTap("EditButton"));
@@ -82,7 +83,7 @@ public sealed class TeamScenarioTests
         leader.TapAndSettle("MyTeamTab");
         leader.Tap(leader.RowOf(friend.Profile.PlayerId));
         leader.Taps("KickButton", "YesButton");
-        leader.WaitUntil(() => leader.Texts.Contains("1 / 50"));
+        leader.WaitUntil(() => leader.Texts.Contains("١ / ٥٠"));
         friend.WaitUntil(() => friend.CanTap("CreateButton"));
         friend.JoinTeam(Team, nickname: null);
         Assert.Contains("This team removed you not long ago", friend.Texts);

@@ -1,4 +1,5 @@
 using Qorvel.Protocol;
+using Qorvel.Screens.Menu;
 
 namespace Qorvel.Social;
 
@@ -29,6 +30,9 @@ public sealed class ItemTeams : Component
         (_isLiveItem, _teamData, _spriteTeam.Sprite) = (false, items, badgeSprite);
         SetInteractable();
         OnLocalize();
+
+        // A new row counts the members in Persian digits; a change of language writes them in that language's.
+        _member.Text = MenuTexts.Number(items.MemberCount);
     }
 
     /// <param name="senderId">0 or less for a life that the game itself gave.</param>

@@ -16,8 +16,27 @@ public sealed class EditTeamScreen() : PopupScreen(ScreenName)
 
     public delegate void GetEditTeam(string teamName, Sprite? badge, string description, bool typeOpen, int requireLevel);
 
+    public string NameTeam
+    {
+        get => _nameTeam.Text;
+        set => _nameTeam.Text = value;
+    }
+
+    public Sprite? Badge
+    {
+        get => _badge.Sprite;
+        set => _badge.Sprite = value;
+    }
+
+    public string DescriptionText => _options.DescriptionText;
+
+    public bool TypeOpen => _options.TypeOpen;
+
+    public int RequireLevel => _options.RequireLevel;
+
     public override void Initialization()
     {
+        Badge = CServiceLocator.Require<ISpriteDataBase>().BadgeOrDefault(0);
         OnClick(_backButton, () => Leave(_callBackClose));
         OnClick(_continueButton, OnClickContinue);
     }
@@ -26,7 +45,7 @@ public sealed class EditTeamScreen() : PopupScreen(ScreenName)
         string nameTeam, Sprite? badge, string discription, bool typeOpen, int requireLevel, GetEditTeam getInformationTeam,
         Action? callContinue = null, Action? callBackClose = null)
     {
-        (_nameTeam.Text, _badge.Sprite) = (nameTeam, badge);
+        (NameTeam, Badge) = (nameTeam, badge);
         _options.Show(discription, typeOpen, requireLevel);
         (_getInformationTeam, _callContinue, _callBackClose) = (getInformationTeam, callContinue, callBackClose);
     }
@@ -45,8 +64,7 @@ public sealed class EditTeamScreen() : PopupScreen(ScreenName)
     private async Task OnClickContinue()
     {
         await Leave(_callContinue);
-        _getInformationTeam?.Invoke(
-            _nameTeam.Text, _badge.Sprite, _options.DescriptionText, _options.TypeOpen, _options.RequireLevel);
+        _getInformationTeam?.Invoke(NameTeam, Badge, DescriptionText, TypeOpen, RequireLevel);
     }
 
     /// <summary>The type and the level, in the words and digits of the language now chosen.</summary>

@@ -1,4 +1,5 @@
 using Qorvel.Protocol;
+using Qorvel.Screens.Menu;
 
 namespace Qorvel.Social;
 
@@ -23,15 +24,16 @@ internal sealed class TeamSummary : Component
             text.Text = "";
     }
 
-    public void Show(TeamPrimaryData team)
+    /// <param name="isPersian">Figures in Persian digits and the type in Persian words, whatever the language.</param>
+    public void Show(TeamPrimaryData team, bool isPersian = false)
     {
         (_badge.Sprite, _badge.Enabled) = (CServiceLocator.Require<ISpriteDataBase>().BadgeOrDefault(team.TeamFlagId), true);
         (_name.Text, _description.Text) = (team.TeamName, team.TeamDescription);
-        _members.SetNumber(team.MemberCount);
-        _teamScore.SetNumber(team.TeamScore);
-        _weeklyHelps.SetNumber(team.TeamWeeklyHelps);
-        _requireLevel.SetNumber(team.TeamRequierLevel);
-        _teamType.Text = TeamRules.TypeText(team.TeamType == TeamRules.Open);
+        Func<long, string> number = isPersian ? MenuTexts.Number : Locale.Number;
+        (_members.Text, _teamScore.Text, _weeklyHelps.Text, _requireLevel.Text) =
+            (number(team.MemberCount), number(team.TeamScore), number(team.TeamWeeklyHelps), number(team.TeamRequierLevel));
+        var isOpen = team.TeamType == TeamRules.Open;
+        _teamType.Text = isPersian ? CPersianConverter.ToPersian(isOpen ? "باز" : "بسته") : TeamRules.TypeText(isOpen);
     }
 
     protected override SceneObject Compose()

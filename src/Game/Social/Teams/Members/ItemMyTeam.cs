@@ -1,4 +1,5 @@
 using Qorvel.Protocol;
+using Qorvel.Screens.Menu;
 
 namespace Qorvel.Social;
 
@@ -23,11 +24,11 @@ public sealed class ItemMyTeam(Action<int> onTeamMemberClick) : Component
     {
         (_index, PlayerId) = (index, items.PlayerId);
         SetLeadershipState(items.PlayerId == leaderId);
-        _rank.SetNumber(index + 1);
+        _rank.Text = MenuTexts.Number(index + 1);
         _name.Text = items.PlayerName;
-        UpdateHelpCount(items.PlayerHelps);
-        _levelCount.SetNumber(items.PlayerLevelIndex);
-        _leagueCount.SetNumber(items.PlayerLeagueIndex);
+        UpdateHelpCount(MenuTexts.Number(items.PlayerHelps));
+        _levelCount.Text = MenuTexts.Number(items.PlayerLevelIndex);
+        _leagueCount.Text = MenuTexts.Number(items.PlayerLeagueIndex);
         _leagueSection.IsActive = items.PlayerLeagueIndex > 0;
     }
 
@@ -35,7 +36,8 @@ public sealed class ItemMyTeam(Action<int> onTeamMemberClick) : Component
 
     public void SetIndex(int newIndex) => _index = newIndex;
 
-    public void UpdateHelpCount(int amount) => _help.SetNumber(amount);
+    /// <param name="amount">Shown as it is given.</param>
+    public void UpdateHelpCount(string amount) => _help.Text = amount;
 
     public void RemoveLeagueScore() => _leagueSection.IsActive = false;
 

@@ -1,4 +1,5 @@
 using Qorvel.Protocol;
+using Qorvel.Screens.Menu;
 
 namespace Qorvel.Social;
 
@@ -47,7 +48,7 @@ public sealed partial class MyTeamElement(TeamMainMenuScreen teamMainMenuScreen)
     {
         ResetTeamElementContent();
         var members = _socialProfile.TeamMembers;
-        ChangeMembeCount(members.Count, TEAM_MEMBER_LIMIT);
+        _textMember.Text = $"{MenuTexts.Number(members.Count)} / {MenuTexts.Number(TEAM_MEMBER_LIMIT)}";
         var grows = _teamMembers.Count < members.Count;
         while (_teamMembers.Count < members.Count)
             CreatListItems();
@@ -100,13 +101,16 @@ public sealed partial class MyTeamElement(TeamMainMenuScreen teamMainMenuScreen)
             .InsertCallback(0.87f, () => FinishRemoval(leaving));
     }
 
-    public void UpdateMemberHelpCount(PlayerTeamMemeber donor) => FindRow(donor.PlayerId)?.UpdateHelpCount(donor.PlayerHelps);
+    /// <summary>Writes the donor's new count in plain digits, until the next fill writes every count in Persian ones.</summary>
+    public void UpdateMemberHelpCount(PlayerTeamMemeber donor) =>
+        FindRow(donor.PlayerId)?.UpdateHelpCount(donor.PlayerHelps.ToCachedString());
 
-    public void ResetMembersHelp() => _teamMembers.ForEach(row => row.UpdateHelpCount(0));
+    public void ResetMembersHelp() => _teamMembers.ForEach(row => row.UpdateHelpCount("0"));
 
     public void ResetMembersLeagueScore() => _teamMembers.ForEach(row => row.RemoveLeagueScore());
 
-    public void ChangeMembeCount(int count, int maxcount) => _textMember.Text = TeamRules.OutOf(count, maxcount);
+    public void ChangeMembeCount(int count, int maxcount) =>
+        _textMember.Text = $"{MenuTexts.Number(count)}/{MenuTexts.Number(maxcount)}";
 
     /// <returns>The medal of one of the first three places; none for any other.</returns>
     public static Sprite? GetSpriteLeadRank(int index) =>
@@ -137,6 +141,7 @@ public sealed partial class MyTeamElement(TeamMainMenuScreen teamMainMenuScreen)
         HideKickPopup();
         row.Owner.IsActive = false;
         row.Owner.Destroy();
+        ChangeMembeCount(_teamMembers.Count, TEAM_MEMBER_LIMIT);
         if (_playerProfile.IsTeamMember)
             Init();
     }

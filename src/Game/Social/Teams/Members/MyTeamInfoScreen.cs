@@ -33,7 +33,7 @@ public sealed class MyTeamInfoScreen() : PopupScreen(ScreenName)
         (_callEdit, _callLeave) = (callEditTeam, callLeaveTeam);
         _summary.Show(new TeamPrimaryData(
             teamInfo.TeamId, teamInfo.Name, teamInfo.Description, teamInfo.RequierLevel, teamInfo.FlagId, teamInfo.Type,
-            teamInfo.Score, teamInfo.WeeklyHelps, memberCount));
+            teamInfo.Score, teamInfo.WeeklyHelps, memberCount), isPersian: true);
     }
 
     protected override SceneObject Compose() => Popup(

@@ -12,9 +12,14 @@ public sealed class InputNameScreen() : PopupScreen(ScreenName)
     private InputField _nameInputFeild = null!;
     private Action<string, Action>? _callContinue;
     private Action? _callBackClose;
-    private Action? _interrupted;
+    private Action<long>? _joinTeamAction;
+    private long _teamId;
+    private (string NameTeam, int IndexSelectBadge, string Discription, bool TypeOpen, int RequireLevel) _creation;
 
     public delegate void CreateTeam(string nameTeam, int indexSelectBadge, string discription, bool typeOpen, int requireLevel);
+
+    /// <summary>The creation that waits for a name, run with the form's values as they were when the name was asked.</summary>
+    public CreateTeam? CallCreateTeam { get; set; }
 
     public override void Initialization()
     {
@@ -25,23 +30,30 @@ public sealed class InputNameScreen() : PopupScreen(ScreenName)
 
     /// <param name="callContinue">Gets the name, and what to run once the server has accepted it.</param>
     public void Init(
-        long teamId, Action<string, Action> callContinue, Action<long> joinTeamClick, Action? callBackClose = null) =>
-        (_callContinue, _callBackClose, _interrupted) = (callContinue, callBackClose, () => joinTeamClick(teamId));
+        long teamId, Action<string, Action> callContinue, Action<long> joinTeamClick, Action? callBackClose = null)
+    {
+        (_teamId, _callContinue, _joinTeamAction, CallCreateTeam) = (teamId, callContinue, joinTeamClick, null);
+        if (callBackClose is not null)
+            _callBackClose = callBackClose;
+    }
 
     /// <param name="callContinue">Gets the name, and what to run once the server has accepted it.</param>
     public void Init(
         string nameTeam, int indexSelectBadge, string discription, bool typeOpen, int requireLevel,
         Action<string, Action> callContinue, Action callBackClose, CreateTeam callCreateTeam)
     {
-        (_callContinue, _callBackClose) = (callContinue, callBackClose);
-        _interrupted = () => callCreateTeam(nameTeam, indexSelectBadge, discription, typeOpen, requireLevel);
+        _creation = (nameTeam, indexSelectBadge, discription, typeOpen, requireLevel);
+        (_callContinue, _callBackClose, CallCreateTeam, _joinTeamAction) = (callContinue, callBackClose, callCreateTeam, null);
     }
 
+    /// <summary>Resumes what waited for the name; each waiting request runs once.</summary>
     public void OpenScreenOfterClose()
     {
-        var request = _interrupted;
-        _interrupted = null;
-        request?.Invoke();
+        var (create, join) = (CallCreateTeam, _joinTeamAction);
+        (CallCreateTeam, _joinTeamAction) = (null, null);
+        var (name, badge, description, typeOpen, requireLevel) = _creation;
+        create?.Invoke(name, badge, description, typeOpen, requireLevel);
+        join?.Invoke(_teamId);
     }
 
     /// <summary>The back key tells the owner too, which would otherwise wait for a name for ever.</summary>
