@@ -32,6 +32,21 @@ public sealed class BackgroundTests : FlowScenario
         Assert.Null(_changer.Owner.Find("Effect"));
     }
 
+    // In a level the world is the level's item in the database, here 22, which is never the first world.
+    [Theory]
+    [InlineData(0, "23_1")]
+    [InlineData(1, "23_2")]
+    public void ALevelOpensOnThePictureNamedByItsWorldAndSubWorld(int subWorld, string name)
+    {
+        Data.LevelData.CurrentSubWorld = subWorld;
+        Data.ListBackgroundData = new OnlineBackgroundList { data = [new(1, name, "art:backgrounds/episode07")] };
+
+        Game.Run(() => Loader.LoadScene(SceneNames.Play));
+        Game.WaitForScene(SceneNames.Play);
+
+        Assert.Equal(Art("backgrounds/episode07"), Game.World.Scenes.Find<BackgroundChanger>()!.Picture);
+    }
+
     [Fact]
     public void BlurRampsEndExactlyEvenAgainstEachOther()
     {
@@ -44,10 +59,18 @@ public sealed class BackgroundTests : FlowScenario
         Game.Frames(1);
         Assert.Equal((8, 8, 1), (effect.BlurSpreadSize, effect.DownSampleRate, ended));
 
+        // The rise goes on from where the fall, which counts down for itself, leaves the strength.
         blur.BlurEffectOpt(BlurType.DisBlur, () => ended++);
         Game.Frames(1);
         blur.BlurEffectOpt(BlurType.Blur, () => ended++);
+        Game.Frames(2);
+        Assert.Equal((3, 2), (effect.BlurSpreadSize, ended));
+        Game.Frames(2);
+        Assert.Equal((8, 8, 3), (effect.BlurSpreadSize, effect.DownSampleRate, ended));
+
+        blur.BlurEffectOpt(BlurType.BlurAtOnce, () => ended++);
+        blur.BlurEffectOpt(BlurType.DisBlur, null);
         Game.Frames(3);
-        Assert.Equal((0, true, 3), (effect.BlurSpreadSize, effect.Enabled, ended));
+        Assert.Equal((0, 0, true, 3), (effect.BlurSpreadSize, effect.DownSampleRate, effect.Enabled, ended));
     }
 }

@@ -43,6 +43,10 @@ public sealed class CatalogueTests
             {"productId":"now","iapType":"101","startTime":"2001-01-01","endTime":"2999-01-01","isActivePackage":"1"}
             """);
         var (past, now) = (store.GetIapItems()[0], store.GetIapItems()[1]);
+        var none = Store("""{"productId":"limited","iapType":"100"}""");
+        Assert.False(none.HasPackageUnpurchased());
+        Assert.Null(none.GetActivePackage());
+
         Assert.Equal((false, now), (store.HasPackageUnpurchased(), store.GetActivePackage()));
 
         past.isPurchaserSucceed = true;
@@ -65,6 +69,20 @@ public sealed class CatalogueTests
         store.ConvertIapType(index);
 
         Assert.Equal((kind, coins), (store.GetIapItems()[0].iapType, store.GetIapItems()[0].productCoins));
+    }
+
+    [Theory]
+    [InlineData("""{"iapType":"2","isNoAds":"0"}""", "7", false)]
+    [InlineData("""{"iapType":"3","hintProducts":[{"productCoins":"900"}]}""", "3", false)]
+    [InlineData("""{"iapType":"02","hintProducts":[{"productCoins":"900"}]}""", "02", false)]
+    [InlineData("""{"iapType":"2","hintProducts":[{"productCoins":"900"}]}""", "7", true)]
+    public void OnlyAPlainPromotionIsConverted(string item, string kind, bool takesHints)
+    {
+        var store = Store(item);
+        store.ConvertIapType(0);
+
+        var converted = store.GetIapItems()[0];
+        Assert.Equal((kind, takesHints), (converted.iapType, converted.curHintProduct.productCoins == "900"));
     }
 
     [Theory]

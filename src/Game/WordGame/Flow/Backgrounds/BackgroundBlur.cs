@@ -30,11 +30,11 @@ public sealed class BackgroundBlur(RapidBlurEffect blurEffectScript) : Component
     public void SetBlur(Action? act)
     {
         blurEffectScript.Enabled = true;
-        Run(Ramp(Fullest, act));
+        Run(Rise(act));
     }
 
     /// <summary>The effect stays switched on.</summary>
-    public void DisBlur(Action? act) => Run(Ramp(0, act));
+    public void DisBlur(Action? act) => Run(Fall(act));
 
     public void SetBlurAtOnce() => (blurEffectScript.Enabled, Strength) = (true, Fullest);
 
@@ -42,15 +42,31 @@ public sealed class BackgroundBlur(RapidBlurEffect blurEffectScript) : Component
 
     protected override void OnStart() => this.Subscribe(GlobalEvents.BlurEffect, BlurEffectOpt);
 
-    // Each ramp counts for itself, so two that run against each other both come to an end.
-    private IEnumerable<Wait> Ramp(float goal, Action? done)
+    // A rise reads the strength afresh in every frame, so it goes on from wherever another request has left it.
+    private IEnumerable<Wait> Rise(Action? done)
     {
-        for (var strength = Strength; strength != goal; Strength = strength)
+        while (blurEffectScript.BlurSpreadSize < Fullest)
         {
             yield return Wait.Frame;
-            strength = strength < goal ? Math.Min(strength + blurSpeed, goal) : Math.Max(strength - blurSpeed, goal);
+            blurEffectScript.BlurSpreadSize += blurSpeed;
+            blurEffectScript.DownSampleRate += blurSpeed;
         }
 
+        Strength = Fullest;
+        done?.Invoke();
+    }
+
+    // A fall counts down from where it began, so that it ends even while a rise runs against it.
+    private IEnumerable<Wait> Fall(Action? done)
+    {
+        var strength = Strength;
+        while (blurEffectScript.BlurSpreadSize > 0)
+        {
+            yield return Wait.Frame;
+            Strength = strength -= blurSpeed;
+        }
+
+        Strength = 0;
         done?.Invoke();
     }
 }

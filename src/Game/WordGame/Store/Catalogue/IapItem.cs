@@ -7,6 +7,9 @@ public sealed partial class IapItem
 {
     private const int MostLines = 6;
 
+    // Only this very text is converted; other spellings of the number keep their kind.
+    private const string PlainPromotion = "2";
+
     /// <summary>Null when the item's kind is no number; such an item is of no kind.</summary>
     internal IapType? Kind => (IapType?)Numbers.Whole(iapType);
 
@@ -23,7 +26,7 @@ public sealed partial class IapItem
     /// <summary>Gives a plain promotion the kind that matches its lines, and the hints of the given index.</summary>
     public void ConvertIapType(int index)
     {
-        if (Kind != IapType.e_Promotion)
+        if (iapType != PlainPromotion)
             return;
 
         if (GetUiCount(index) is <= MostLines and var lines)

@@ -46,8 +46,10 @@ public sealed partial class IapStore
 
     public int GetFoldSaleItemsCount() => Items.Count(item => IsOpenSale(item) && (Numbers.Whole(item.IsFirstShown) ?? 0) != 0);
 
-    public IapItem? GetPromoteNoAttatchItemsByIapType(IapType promotionType) =>
-        Items.Find(item => item.Kind == promotionType && IsAvailable(item));
+    /// <summary>A limited sale is found by its kind's very text, bought or not.</summary>
+    public IapItem? GetPromoteNoAttatchItemsByIapType(IapType promotionType) => promotionType == IapType.e_LimitSale
+        ? Items.Find(item => item.iapType == CUtils.Text((int)IapType.e_LimitSale))
+        : Items.Find(item => item.Kind == promotionType && IsUnbought(item));
 
     public IapItem? GetPromoteAttatchItemsByIapType(IapType promotionType) => promotionType == IapType.e_LimitSale
         ? GetPromoteNoAttatchItemsByIapType(promotionType)
