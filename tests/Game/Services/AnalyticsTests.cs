@@ -10,6 +10,8 @@ public class AnalyticsTests
     private const string Journal = "analytics.jsonl";
     private const string Same = "as AppMetrica";
 
+    private static readonly string[] FanOutOrder = ["GameAnalytics", "AppMetrica", "Flurry"];
+
     private static readonly (Action<IFAnalytics> Report, string GameAnalytics, string AppMetrica, string Flurry)[] Reports =
     [
         (a => a.LevelFailEvent(3), "", "LevelFail {level:Level3,group:}", Same),
@@ -63,6 +65,8 @@ public class AnalyticsTests
             Assert.Equal(gameAnalytics, string.Join("; ", lines.To("GameAnalytics")));
             Assert.Equal(appMetrica, string.Join("; ", lines.To("AppMetrica")));
             Assert.Equal(flurry == Same ? appMetrica : flurry, string.Join("; ", lines.To("Flurry")));
+            var services = lines.Select(line => Array.IndexOf(FanOutOrder, line.Text("service"))).ToList();
+            Assert.Equal(services.Order(), services);
         }
 
         Assert.Equal(["Start {logging:false,store:market}"], game.Lines(Journal).To("Metrix"));
@@ -80,6 +84,23 @@ public class AnalyticsTests
 
         Assert.Equal(["NewUser"], game.Lines(Journal).To("AppMetrica"));
         Assert.Single(game.Errors);
+    }
+
+    [Fact]
+    public void AServiceThatFailsOnAReportKeepsItFromTheServicesAfterIt()
+    {
+        using var game = Driver.Start(new() { StartsGame = false });
+        game.World.Provide(DispatchProxy.Create<IGameAnalyticsService, BrokenOnDesign>());
+        var analytics = new FAnalytics();
+        analytics.Initialization("market");
+
+        var lines = game.LinesOf(Journal, () =>
+        {
+            Assert.Throws<InvalidOperationException>(analytics.SendNewUser);
+            analytics.AdsLoadDoneEvent();
+        });
+
+        Assert.Equal(["AppMetrica Ads", "Flurry Ads"], lines.Select(line => $"{line.Text("service")} {line.Text("name")}"));
     }
 
     [Fact]
@@ -150,6 +171,15 @@ public class AnalyticsTests
             "Flurry Messaging Notification Received: Come back", "Flurry Messaging Notification Clicked: Come back",
             "Flurry Messaging Notification Cancelled: Come back", "Flurry Messaging Non-Flurry Notification.",
         ], game.Log.Select(line => line.Message).Where(message => message.StartsWith("Flurry", StringComparison.Ordinal)));
+    }
+
+    /// <summary>Takes every call but design events.</summary>
+    public class BrokenOnDesign : DispatchProxy
+    {
+        protected override object? Invoke(MethodInfo? targetMethod, object?[]? args) =>
+            targetMethod?.Name == nameof(IGameAnalyticsService.NewDesignEvent)
+                ? throw new InvalidOperationException("The service is down.")
+                : null;
     }
 
     public class Broken : DispatchProxy

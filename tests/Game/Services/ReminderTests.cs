@@ -15,9 +15,15 @@ public class ReminderTests
     {
         using var game = Driver.Start();
         var now = game.Clock.GetUtcNow();
+        Assert.Contains(
+            game.Lines(Journal), line => $"{line.Text("call")} {line.Text("states")}" == "CancelAllNotifications Displayed");
 
         var paused = game.LinesOf(Journal, game.Pause).Calls(Schedule);
         Assert.Equal([12, 24, 48, 72, 168], paused.Select(line => ((DateTimeOffset)line["fireTime"]! - now).TotalHours));
+        var highest = CServiceLocator.Require<ILocalizeDetect>().GetTermTranslationNoneTopersian("HighestLevel");
+        const string crowd = "!هزاران نفر دارن Wendrel بازی میکنن! بهشون ملحق شو";
+        Assert.Equal(["!وقت Wendrel بازی کردنه", highest, crowd, highest, highest], paused.Select(line => line.Text("text")));
+        Assert.All(paused, line => Assert.Equal("Wendrel", line.Text("title")));
         Assert.Matches(
             "^(ManyLevel|QuibbaTime) HighestLevel ThousandsOfPlayers HighestLevel HighestLevel$",
             string.Join(' ', paused.Select(line => line.Text("intentData"))));

@@ -53,9 +53,9 @@ public class SharingTests
 
         new NativeTools().SendEmail(picture, "code");
 
-        var (intent, _) = Assert.Single(phone.Started);
+        var (intent, isChooser) = Assert.Single(phone.Started);
         Assert.StartsWith(address, intent.Stream, StringComparison.Ordinal);
-        Assert.Equal(("www/mime", level > 22), (intent.Type, intent.GrantsReadPermission));
+        Assert.Equal(("www/mime", level > 22, true), (intent.Type, intent.GrantsReadPermission, isChooser));
         Assert.Equal(picture.Size, BitmapSprite.Decode(game.World.Folder.ReadBytes("MyImage.png"))?.Size);
     }
 
