@@ -195,10 +195,16 @@ public sealed class ActivityPanelTests : MapScenario
             TapAndWait("CloseButton");
         }
 
-        CUtils.GetNecessaryData(ActivityEnum.Coin)!.SelfProgress.showIcon = false;
-        Panels.ShowPanel(ActivityEnum.Coin, banClick: false);
-        Game.Wait(1);
-        Assert.False(Panels.isShowing);
+        // Without its activity the coin panel goes at once, and the level panel stays open and empty.
+        foreach (var (kind, stays) in new[] { (ActivityEnum.Coin, false), (ActivityEnum.Level, true) })
+        {
+            CUtils.GetNecessaryData(kind)!.SelfProgress.showIcon = false;
+            Panels.ShowPanel(kind, banClick: false);
+            Game.Wait(1.5);
+            Assert.Equal(stays, Panels.isShowing);
+        }
+
+        Assert.Empty(Game.World.Scenes.FindAll<LevelPanelContent>());
     }
 
     [Fact]
