@@ -68,6 +68,48 @@ public sealed class ActivityDataTests : SupportScenario
         Assert.Equal(["c"], Held.Keys);
     }
 
+    [Fact]
+    public void TheLaterOfTwoNewButterflyGamesLeadsAndAMergeIntoNothingTakesTheFetchedSetAsItIs()
+    {
+        Fetch(Activity("coin", "Coin"), Activity("fly", "ButterFlyGame"), Activity("later", "ButterFlyGame"));
+        Assert.Equal(["later", "fly", "coin"], Held.Keys);
+
+        var fetched = new ActivityData { activitys = new([KeyValuePair.Create("coin", Activity("coin", "Coin"))]) };
+        Assert.Same(fetched, null + fetched);
+        Assert.Equal(["coin"], fetched.activitys.Keys);
+    }
+
+    [Fact]
+    public void TagsAreMatchedAsPartsOfTheTextAndVersionsByARangeThatHoldsZero()
+    {
+        var business = Data.BusinessData = new();
+        _ = business.PlayerTag;
+        foreach (var (tag, tags, admitted) in new[]
+                 {
+                     ("a", "ab", true), ("b", "ab", true), ("ab", "ab", true), ("", "", true), ("a", "", false),
+                     ("abc", "ab", false),
+                 })
+        {
+            business.PlayerTag = tag;
+            Assert.True(admitted == ActivityData.IsTagMatchCondition(tags), $"{tag} in {tags}");
+        }
+
+        Assert.Equal(
+            [true, true, false, false],
+            new[] { (0, 0), (-5, 3), (1, 9), (-3, -1) }.Select(range => ActivityData.IsVersioncodeMatchCondition(range.Item1, range.Item2)));
+    }
+
+    [Fact]
+    public void ATierAtItsThresholdTakesOneMoreStepAndThenOnlyStaysFinished()
+    {
+        foreach (var (progress, step, after, finished) in new[] { (1, 1, 2, false), (2, 1, 3, true), (3, 1, 4, true), (4, 1, 4, true), (0, 9, 9, true) })
+        {
+            var tier = new ActivityItemNativeData { progress = progress };
+            tier.IncreaseProgress(new ActivityItemGearData { gear = 3 }, step);
+            Assert.Equal((after, finished), (tier.progress, tier.Finish));
+        }
+    }
+
     private static void TellTime(DateTime time) => (Current.ServerTime, Current.ServerTimeSynchroed) = (time, true);
 
     private static void Fetch(params ActivityItemData[] activities) => Current.ChangeActivityData(

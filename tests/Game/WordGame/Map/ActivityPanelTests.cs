@@ -1,5 +1,6 @@
 using Qorvel.WordGame.Flow;
 using Qorvel.WordGame.Map.Activities;
+using Qorvel.WordGame.Map.Announcements;
 using Qorvel.WordGame.Map.Countdown;
 using Qorvel.WordGame.Map.Panels;
 
@@ -176,6 +177,75 @@ public sealed class ActivityPanelTests : MapScenario
 
         Game.Frames(4);
         Assert.Equal(1f / 20, bar.Fraction, 1e-4f);
+    }
+
+    [Fact]
+    public void TheCoinLadderPaysOnlyWhatWasPassedSinceItWasLastShownAndTopsOutAtMax()
+    {
+        StartOnMap();
+        foreach (var (report, paid, label) in new[] { (600, 20 + 40 + 60, "$600"), (0, 0, "$600"), (1400, 90 + 150, "$2000"), (1, 0, "Max") })
+        {
+            Report(ActivityEnum.Coin, report);
+            var before = Coins;
+            Panels.ShowPanel(ActivityEnum.Coin, banClick: false);
+            Game.Wait(1);
+            Assert.Equal(paid, Coins - before);
+            Assert.Contains(label, Game.Texts);
+            Assert.Equal(label == "Max", Game.Texts.Contains("Max"));
+            TapAndWait("CloseButton");
+        }
+
+        // Without its activity the coin panel goes at once, and the level panel stays open and empty.
+        foreach (var (kind, stays) in new[] { (ActivityEnum.Coin, false), (ActivityEnum.Level, true) })
+        {
+            CUtils.GetNecessaryData(kind)!.SelfProgress.showIcon = false;
+            Panels.ShowPanel(kind, banClick: false);
+            Game.Wait(1.5);
+            Assert.Equal(stays, Panels.isShowing);
+        }
+
+        Assert.Empty(Game.World.Scenes.FindAll<LevelPanelContent>());
+    }
+
+    [Fact]
+    public void TheLevelLadderSettlesAFinishedTierItHasPassedWithoutPayingAndLeadsIntoOneLevel()
+    {
+        StartOnMap();
+        List<string> scenes = [];
+        Game.World.Scenes.Loaded += scenes.Add;
+        Report(ActivityEnum.Level, 4);
+        var tiers = CUtils.GetNecessaryData(ActivityEnum.Level)!.GetActivitysProgress().GearDictionary;
+        tiers[5].LastDisplayProgress = 4;
+        var before = Coins;
+
+        Panels.ShowPanel(ActivityEnum.Level, banClick: false);
+        Game.Wait(1);
+        Assert.Equal((before, true, false), (Coins, tiers[1].rewarded, tiers[2].rewarded));
+        Assert.Contains("4LV", Game.Texts);
+
+        var panel = Assert.IsType<LevelPanel>(Panels.currentPanel);
+        panel.Go();
+        panel.Go();
+        Game.WaitForWheel();
+        Assert.Equal([SceneNames.Play], scenes);
+    }
+
+    [Fact]
+    public void ADialogsGoButtonLeavesTheMapsRedDotsToThePanel()
+    {
+        StartOnMap();
+        List<bool> redDots = [];
+        EventDispatcher.AddEventListener(GlobalEvents.RedDot, (bool shown) => redDots.Add(shown));
+        foreach (var leave in new[] { "CloseButton", "GoButton" })
+        {
+            Show(new ActivityCoinDesDialog()).Show();
+            TapAndWait(leave);
+        }
+
+        Assert.Equal([false, true, false], redDots);
+        Assert.IsType<CoinsPanel>(Panels.currentPanel);
+        TapAndWait("CloseButton");
+        Assert.Equal([false, true, false, true], redDots);
     }
 
     private static void Report(ActivityEnum kind, int progress) =>

@@ -66,6 +66,27 @@ public sealed class MapCompanionTests : MapScenario
     }
 
     [Fact]
+    public void TheButterflysWingsSoundOnOneBeatWhileItRestsAndFallSilentInFlight()
+    {
+        List<string> heard = [];
+        Game.World.Audio.Started += clip => heard.Add(Path.GetFileName(clip.Name));
+        var figure = Show(new MapButterFly());
+        figure.Move(Vector2.Zero);
+        figure.Move(new Vector2(10, 0));
+        List<int> beats = [];
+        foreach (var seconds in new[] { 3.4, 5, 6, 1 })
+        {
+            if (beats.Count == 2)
+                figure.FlyByStraight(Vector2.Zero, new Vector2(100, 0));
+
+            Game.Wait(seconds);
+            beats.Add(heard.Count(name => name == "butterfly-map-idle"));
+        }
+
+        Assert.Equal([1, 2, 2, 3], beats);
+    }
+
+    [Fact]
     public void SmallFiguresPlayTheirMotions()
     {
         var (front, back) = (Show(Ui.Box(10, 10)), Show(Ui.Box(10, 10).Scaled(0)));
