@@ -75,6 +75,27 @@ public sealed class PurchaseTests
     }
 
     [Fact]
+    public void AnUnaskedGatewayPaymentFailsItsTestAndTheReplayCreditsEveryLostPaymentInOrder()
+    {
+        using var game = Start(Language.Persian);
+        game.Wait(6);
+        var authority = game.PayBehindTheGamesBack("gold1");
+        game.PayBehindTheGamesBack("gold2");
+        List<string> heard = [];
+        Vendor.RegisterPurchaseListener((id, _, _) => heard.Add(id), null, (code, _, id) => heard.Add($"{code} {id}"), null, null);
+        var gateway = game.World.Scenes.Find<ZarrinpalHandler>(includeInactive: true)!;
+
+        gateway.OnPurchaseSucceed($$"""{"sku":"gold1","authority":"{{authority}}","refId":"R1","time":0}""");
+        game.WaitUntil(() => heard.Count == 3);
+        Vendor.RetriveSkuFromVendor();
+        game.Wait(1);
+
+        Assert.Equal(["-60 gold1", "gold1", "gold2"], heard);
+        Assert.Equal(StartingCoins + 1450, Player.CoinCount);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void QuittingWhileAPaymentIsBeingConsumedDoesNotLoseIt()
     {
         using var game = Start(Language.Persian);
