@@ -99,6 +99,7 @@ public sealed partial class EnterCodeInviteScreen() : PopupScreen(ScreenName)
             await CloseAsync();
         }
 
+        _recordButton.Interactable = true;
         _mainMenu.PopUpNotification(Locale.GetTermTranslation(term ?? "AnonymousError"), MessagePopUpPlace.Up);
     }
 

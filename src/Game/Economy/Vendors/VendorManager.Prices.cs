@@ -36,7 +36,7 @@ public sealed partial class VendorManager
 
     public void RetriveSkuFromVendor()
     {
-        if (PackageID.Any() && _vendorHandler.IsInitialized)
+        if (PackageID.Any() && _vendorHandler is { IsInitialized: true })
             _vendorHandler.TryGetSkuDetails([.. PackageID], subscriptionProduct: null);
     }
 

@@ -35,7 +35,8 @@ public sealed partial class VendorManager : IVendorManager, IBillingListener
     /// <summary>The same on both routes: it names where the game came from, not who takes the money.</summary>
     public string MarketId { get; set; } = GooglePlayHandler.Name;
 
-    public string DownloadLink => _vendorHandler.VendorLink;
+    /// <summary>Empty until the store is chosen at start.</summary>
+    public string DownloadLink => _vendorHandler?.VendorLink ?? "";
 
     public void Initialization()
     {

@@ -1,4 +1,5 @@
 using Qorvel.Playtest.Driving;
+using Qorvel.Quenlo;
 using Qorvel.Quenlo.Online;
 using Qorvel.Quenlo.Vendor;
 using static Qorvel.Game.Tests.Economy.Purchases.Shopping;
@@ -19,7 +20,46 @@ public sealed class PriceTests
     public void AVendorHasNoNameBeforeTheStoreIsChosen()
     {
         using var game = Start(Language.English, isOnline: false);
-        Assert.Equal("", new VendorManager().VendorName);
+        var vendor = new VendorManager();
+
+        vendor.RetriveSkuFromVendor();
+
+        Assert.Equal(("", ""), (vendor.VendorName, vendor.DownloadLink));
+    }
+
+    [Theory]
+    [InlineData(0.75f, 6900, 25, 5175)]
+    [InlineData(0f, 6900, 100, 0)]
+    [InlineData(1f, 6900, 0, 6900)]
+    public void APriceFactorGivesThePercentageOffAndThePriceCharged(float factor, float money, int discount, int offPrice)
+    {
+        var item = new CurrencyItem();
+        item.SetPrice(money);
+        item.SetOffValue(factor);
+
+        Assert.Equal((discount, offPrice), (item.Discount, item.OffPrice));
+    }
+
+    [Theory]
+    [InlineData(4, 12, "pack1 pack2 pack3 pack4", "gold1 gold2 gold3 gold4 gold5 gold6")]
+    [InlineData(6, 5, "pack1 pack2 pack3 pack4 pack5 ", "     ")]
+    [InlineData(8, 12, "pack1 pack2 pack3 pack4 pack5 pack6 gold1 gold2", "gold1 gold2 gold3 gold4 gold5 gold6")]
+    public void AConfigurationGivesItsFirstSixItemsToThePackagesAndTheRestToTheCoinPacks(
+        int packages, int items, string packageIds, string coinPackIds)
+    {
+        var catalogue = new ShopConfigurationData
+        {
+            Packages = [.. Enumerable.Range(0, packages).Select(_ => new PackageItem())],
+            Currencies = [.. Enumerable.Range(0, 6).Select(_ => new CurrencyItem())],
+        };
+        Array.ForEach<CatalogueItem>([.. catalogue.InStoreOrder()], item => item.SetOffValue(0.5f));
+
+        catalogue.Apply(ShopConfigsDataTmp.DefualtConfig with { ConfigItems = ShopConfigsDataTmp.DefualtConfig.ConfigItems![..items] });
+
+        Assert.Equal(packageIds, string.Join(' ', catalogue.Packages.Select(item => item.ItemID)));
+        Assert.Equal(coinPackIds, string.Join(' ', catalogue.Currencies.Select(item => item.ItemID)));
+        Assert.All(catalogue.InStoreOrder(), item => Assert.Equal(0.5f, item.PriceFactor));
+        Assert.Equal(11900, catalogue.Packages[2].Money);
     }
 
     [Fact]

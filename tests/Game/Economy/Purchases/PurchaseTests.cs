@@ -75,6 +75,27 @@ public sealed class PurchaseTests
     }
 
     [Fact]
+    public void AnUnaskedGatewayPaymentFailsItsTestAndTheReplayCreditsEveryLostPaymentInOrder()
+    {
+        using var game = Start(Language.Persian);
+        game.Wait(6);
+        var authority = game.PayBehindTheGamesBack("gold1");
+        game.PayBehindTheGamesBack("gold2");
+        List<string> heard = [];
+        Vendor.RegisterPurchaseListener((id, _, _) => heard.Add(id), null, (code, _, id) => heard.Add($"{code} {id}"), null, null);
+        var gateway = game.World.Scenes.Find<ZarrinpalHandler>(includeInactive: true)!;
+
+        gateway.OnPurchaseSucceed($$"""{"sku":"gold1","authority":"{{authority}}","refId":"R1","time":0}""");
+        game.WaitUntil(() => heard.Count == 3);
+        Vendor.RetriveSkuFromVendor();
+        game.Wait(1);
+
+        Assert.Equal(["-60 gold1", "gold1", "gold2"], heard);
+        Assert.Equal(StartingCoins + 1450, Player.CoinCount);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void QuittingWhileAPaymentIsBeingConsumedDoesNotLoseIt()
     {
         using var game = Start(Language.Persian);
@@ -104,6 +125,37 @@ public sealed class PurchaseTests
 
         Assert.Equal(StartingCoins + 1100, Player.CoinCount);
         Assert.Equal([PurchaseError.Unavailable, PurchaseError.Unavailable], failures);
+    }
+
+    [Theory]
+    [InlineData("gold3", 2400, 0, false, "Coin 2400 CurrencyItem3")]
+    [InlineData("pack2", 1200, 5, false, "Coin 1200 PackageItem2", "PowerUp1 5 PackageItem2", "PowerUp2 0 PackageItem2",
+        "PowerUp3 0 PackageItem2", "BuyPakage")]
+    [InlineData("pack1b", 600, 3, true, "Coin 600 PackageItem1", "PowerUp1 3 PackageItem1", "PowerUp2 0 PackageItem1",
+        "PowerUp3 0 PackageItem1", "BuyPakage")]
+    public void AConsumedPurchaseIsReportedOnceForEachCurrency(
+        string productId, int coins, int hints, bool isBeginnersPack, params string[] reports)
+    {
+        using var game = Start(Language.Persian, isOnline: false);
+        Vendor.ApplyRemoteDataAsync("""{"configItem":[{"itemId":"pack1b","price":2000},{"itemId":"pack2","price":6900}]}""", false);
+        game.Frames(5);
+        var (startingHints, specificHints) =
+            (Player.GetPowerUpCount(EPowerUpType.Powerup1), Player.GetPowerUpCount(EPowerUpType.Powerup2));
+        List<string> heard = [];
+        var events = CServiceLocator.Require<IEventManager>();
+        events.ListenToEvent<string, int, string, string>(
+            ETypeEvent.OnCurrencyChange, (currency, amount, kind, tag) => heard.Add($"{currency} {amount} {tag}{Of(kind)}"));
+        events.ListenToEvent(ETypeEvent.BuyPakage, () => heard.Add("BuyPakage"));
+        Vendor.RegisterPurchaseListener((id, _, price) => heard.Add($"paid {id} {price}"), null, null, null, null);
+
+        Vendor.OnConsumeSuccess(productId, "", "");
+
+        Assert.Equal([.. reports, $"paid {productId} {Vendor.ShopConfigData.Find(productId)!.Money}"], heard);
+        Assert.Equal(StartingCoins + (uint)coins, Player.CoinCount);
+        Assert.Equal(startingHints + hints, Player.GetPowerUpCount(EPowerUpType.Powerup1));
+        Assert.Equal((specificHints, isBeginnersPack), (Player.GetPowerUpCount(EPowerUpType.Powerup2), Vendor.IsUseBeginerPack));
+
+        static string Of(string kind) => kind == "IAP" ? "" : $" ({kind})";
     }
 
     [Fact]

@@ -83,6 +83,27 @@ public sealed class VendorTests
     }
 
     [Theory]
+    [InlineData(StoreFailure.Cancelled, "cancelled 0 userCancel gold2")]
+    [InlineData(StoreFailure.Declined, "failed 0 Google Pruchase Failed Item:gold2 : Declined gold2")]
+    public void TheStoresFailuresReachTheListeners(StoreFailure reason, string outcome)
+    {
+        using var game = Start(Language.English, isOnline: false);
+        Vendor.TryBuyCurrencyItem(1, "MainShop");
+        game.Back();
+        game.Wait(1);
+        var store = new GooglePlayHandler();
+        store.Initialization(Vendor);
+        var heard = Listen();
+
+        string? payload = null;
+        store.TryToPurchase(0, "gold3", "", ref payload);
+        store.OnPurchaseFailed(new StoreProduct("gold2"), reason);
+
+        Assert.Equal(["failed -20 products is null gold3", outcome], heard);
+        Assert.Equal(Purchase.NoPayload, payload);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void TheRatingPageOpensOnlyWithTheStoresApp(bool isInstalled)

@@ -1,5 +1,6 @@
 using Qorvel.Game.Tests.Screens.Menu;
 using Qorvel.Playtest.Driving;
+using Qorvel.Protocol;
 using Qorvel.Quenlo.UI;
 using static Qorvel.Game.Tests.Screens.Menu.MenuScenario;
 
@@ -118,6 +119,27 @@ public sealed class ChestTests
         game.ComeHome(nextLevel: 3, stars: 0);
         Assert.True(game.CanTap("StarChestButton"));
         Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData(ERewardType.Coins, 15, "+15", "")]
+    [InlineData(ERewardType.PowerUp2, 1, "+1", "")]
+    [InlineData(ERewardType.PowerUp1_30Min, 1, null, "٣٠")]
+    [InlineData(ERewardType.PowerUp3_50min, 1, null, "٥٠")]
+    public void ACardCountsInWesternDigitsAndASaleShowsItsMinutesInstead(
+        ERewardType type, int amount, string? count, string minutes)
+    {
+        using var game = AtHome();
+        var card = FUIElement.UIManagement.ScreenCanvasRect.AddChild(new MainMenuChestCard());
+
+        card.SetContent(type, amount);
+        card.ShowReward();
+        game.Frames(2);
+
+        Assert.Equal(count is null ? [] : [count], game.Texts.Where(text => text.StartsWith('+')));
+        var badge = game.Texts.Where(text => text.Contains('%', StringComparison.Ordinal)).ToArray();
+        Assert.Equal(minutes.Length > 0, badge.Length > 0);
+        Assert.All(badge, text => Assert.Matches($"^\\S+ {minutes}\n\\S+ %٥٠$", text));
     }
 
     [Fact]

@@ -35,9 +35,14 @@ public sealed class DailyBonusTests
     {
         using var game = AtHome(60);
         var expected = Holdings.Zip(gains, (held, gain) => held + gain).ToArray();
+        var headerRefreshes = Record(ETypeEvent.UpdateCoinCountInHeader);
         Pick(game, type);
         Assert.Equal(expected, Holdings);
         Assert.False(Player.IsGameDataChanged);
+
+        game.TapWhenReady("ClaimButton");
+        game.Wait(1);
+        Assert.Equal(gains[0] > 0 ? 1 : 0, headerRefreshes.Count);
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Qorvel.Game.Tests.Services;
 using Qorvel.Host.Options;
 using Qorvel.Playtest.Driving;
 using static Qorvel.Game.Tests.Screens.Menu.MenuScenario;
@@ -37,6 +38,30 @@ public sealed class FreeCoinTests
         Assert.Equal(120u, Player.CoinCount);
         Assert.Equal(["FreeCoinScreen"], OpenScreens);
         Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 2)]
+    [InlineData(1, 0, 1)]
+    [InlineData(1, 1, 0)]
+    public void ATakenFollowShowsNoCoinsAndOnlyOpensItsPage(int telegram, int instagram, int badges)
+    {
+        using var game = AtHome();
+        game.World.Preferences.SetInt("aaeyeletrmkagsdkjhgasmbnjk", telegram);
+        game.World.Preferences.SetInt("lhlkjpoipiasdlasdlaksdkaskdnjk", instagram);
+
+        game.Tap("FreeCoinsButton");
+        game.Wait(1);
+        Assert.Equal(badges, game.Texts.Count(text => text == "20"));
+        if (badges > 0)
+            return;
+
+        game.Tap("TelegramButton");
+        game.Tap("InstagramButton");
+        game.Wait(1);
+        Assert.Equal(100u, Player.CoinCount);
+        Assert.Equal(["FreeCoinScreen"], OpenScreens);
+        Assert.Equal(2, game.Lines("device.jsonl").Calls("OpenLink").Count());
     }
 
     [Fact]

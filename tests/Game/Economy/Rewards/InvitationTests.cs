@@ -2,6 +2,7 @@ using Qorvel.Playtest.Driving;
 using Qorvel.Quenlo.UI;
 using Qorvel.Quenlo.UI.MainMenu;
 using Qorvel.Quenlo.UI.Screens;
+using Qorvel.Screens.Menu;
 using static Qorvel.Game.Tests.Screens.Menu.MenuScenario;
 
 namespace Qorvel.Game.Tests.Economy.Rewards;
@@ -64,6 +65,25 @@ public sealed class InvitationTests
         Submit(friend, code, until: () => friend.Texts.Contains("You have already used a code"));
         Assert.Equal((100u, true), (Player.CoinCount, Player.IsUseReferralCode));
         Assert.Equal(["FreeCoinScreen"], OpenScreens);
+    }
+
+    [Fact]
+    public void OfflineAGoodCodeIsKeptBackAndARefreshClosesTheScreen()
+    {
+        using var game = AtHome(21);
+        game.Open<EnterCodeInviteScreen>("EnterCodeInviteScreen");
+        game.TapWhenReady("CodeField");
+        game.Type("K7M2QX9A");
+        game.Tap("SubmitButton");
+        game.Wait(1);
+        Assert.Contains(MenuTexts.NoInternet, game.Texts);
+        Assert.Equal(["EnterCodeInviteScreen"], OpenScreens);
+        Assert.False(Player.IsUseReferralCode);
+
+        Events.BroadcastEvent(ETypeEvent.OnRefreshProgress);
+        game.Wait(1);
+        Assert.Empty(OpenScreens);
+        Assert.Empty(game.Errors);
     }
 
     [Fact]

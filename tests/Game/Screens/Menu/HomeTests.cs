@@ -45,6 +45,7 @@ public sealed class HomeTests
 
     [Theory]
     [InlineData(16, "CODE", true)]
+    [InlineData(26, "CODE", true)]
     [InlineData(17, "CODE", false)]
     [InlineData(6, "CODE", false)]
     [InlineData(16, "", false)]
