@@ -12,29 +12,42 @@ internal sealed unsafe class Speaker : IDisposable
 {
     private const int SamplesAtOnce = 1024;
 
-    private readonly SDL_AudioStream* _stream;
+    private readonly Task<nint> _opening;
     private GCHandle<AudioMixer> _mixer;
 
+    /// <summary>Opens the device on a worker, which can take tens of milliseconds that the first frames need not wait for.</summary>
     public Speaker(AudioMixer mixer)
     {
         _mixer = new GCHandle<AudioMixer>(mixer);
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioMixer.Channels, freq = AudioMixer.SampleRate };
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            _stream = SDL_OpenAudioDeviceStream(
-                SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<AudioMixer>.ToIntPtr(_mixer));
-
-        if (_stream is null)
-            Log.Info($"Playing without sound: {SDL_GetError()}");
-        else
-            SDL_ResumeAudioStreamDevice(_stream);
+        var handle = GCHandle<AudioMixer>.ToIntPtr(_mixer);
+        _opening = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+            ? Task.Run(() => Open(handle))
+            : Task.FromResult(Silence());
     }
 
     public void Dispose()
     {
-        if (_stream is not null)
-            SDL_DestroyAudioStream(_stream);
+        if (_opening.Result is not 0 and var stream)
+            SDL_DestroyAudioStream((SDL_AudioStream*)stream);
 
         _mixer.Dispose();
+    }
+
+    private static nint Open(nint mixer)
+    {
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioMixer.Channels, freq = AudioMixer.SampleRate };
+        var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, mixer);
+        if (stream is null)
+            return Silence();
+
+        SDL_ResumeAudioStreamDevice(stream);
+        return (nint)stream;
+    }
+
+    private static nint Silence()
+    {
+        Log.Info($"Playing without sound: {SDL_GetError()}");
+        return 0;
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

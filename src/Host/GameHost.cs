@@ -79,12 +79,28 @@ public sealed class GameHost : IDisposable
     /// <summary>The game wants to end; whoever runs the frames should stop and dispose of the host.</summary>
     public bool IsQuitRequested => Device.IsQuitRequested;
 
+    /// <summary>
+    /// Readies on a worker the code that a start runs first, such as that of the settings and the journals, while the
+    /// program does something else, such as opening a window. Whatever it reads is thrown away.
+    /// </summary>
+    public static void WarmUp() => Task.Run(() =>
+    {
+        Journal.WarmUp();
+        try
+        {
+            SettingsLoader.Load(AppContext.BaseDirectory);
+        }
+        catch (StartupException)
+        {
+            // The start itself reports it.
+        }
+    });
+
     /// <exception cref="PrivateFolderException">The folder cannot be written, or another game holds it.</exception>
     /// <exception cref="StartupException">The settings cannot be read.</exception>
     public static GameHost Start(GameOptions options, Surroundings surroundings)
     {
         NativeHeap.Trim();
-        Journal.WarmUp();
         var host = new GameHost(options, surroundings);
         try
         {

@@ -1,4 +1,5 @@
 using Qorvel.Engine.Scenes;
+using Qorvel.Engine.Text;
 
 namespace Qorvel.Engine.Rendering;
 
@@ -65,9 +66,13 @@ internal sealed class RasterWarmer(World world, RasterCache rasters, Painter pai
     /// </summary>
     public Task ReadAhead()
     {
+        // Text reads no file: laying it out here would only do early, and for labels out of sight too, what a frame does.
         var toPixels = new Framing((int)Viewport.Width, (int)Viewport.Height).WorldToPixels;
         foreach (var entry in _walk.Collect())
-            Rehearse((Graphic)entry.Component, toPixels);
+        {
+            if (entry.Component is not TextGraphic)
+                Rehearse((Graphic)entry.Component, toPixels);
+        }
 
         Sprite[] sprites = [.. _wanted.Select(key => key.Sprite).Distinct()];
         _wanted.Clear();

@@ -10,6 +10,7 @@ public static class GameScenes
     /// <param name="mapFlow">Whether to run the word game's own world-map flow in place of the main menu.</param>
     public static void Start(World world, bool mapFlow)
     {
+        LocalizeDetect.ReadAhead();
         world.Renderer.SortingLayers = [SortingGroup.DefaultLayer, ForegroundLayer, Dialog.SortingLayer];
         if (mapFlow)
             MapFlowScenes.Register(world.Scenes);

@@ -24,11 +24,8 @@ public sealed class Journal(string path, int maxBytes = 1 << 20)
     private readonly CappedFile _file = new(path, maxBytes);
     private bool _hasWarned;
 
-    /// <summary>
-    /// Formats a first entry on a worker. The serializer spends tens of milliseconds on the first entry it meets, which a
-    /// game's start need not wait for.
-    /// </summary>
-    public static void WarmUp() => Task.Run(() => TryFormat(new
+    /// <summary>Formats a first entry and throws it away: the serializer spends tens of milliseconds on the first it meets.</summary>
+    public static void WarmUp() => TryFormat(new
     {
         Name = "",
         Count = 0,
@@ -36,7 +33,7 @@ public sealed class Journal(string path, int maxBytes = 1 << 20)
         At = DateTimeOffset.UnixEpoch,
         Kind = DayOfWeek.Monday,
         Values = new Dictionary<string, object>(),
-    }));
+    });
 
     public void Write(object entry)
     {

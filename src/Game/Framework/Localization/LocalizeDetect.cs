@@ -8,6 +8,7 @@ public sealed partial class LocalizeDetect : ILocalizeDetect
     public const string LANGUAGE_CACH_ID = "LCID";
 
     private static readonly WorldLocal<LanguageType> Language = new();
+    private static readonly WorldLocal<Task<LocalizeDataCollection>?> Reading = new();
 
     private readonly LocalizeDataCollection _dataCollection;
 
@@ -19,7 +20,8 @@ public sealed partial class LocalizeDetect : ILocalizeDetect
             preferences.SetInt(LANGUAGE_CACH_ID, (int)(IsInIran ? LanguageType.Farsi : LanguageType.English));
 
         Language.Value = (LanguageType)preferences.GetInt(LANGUAGE_CACH_ID);
-        _dataCollection = LocalizeDataCollection.Load();
+        _dataCollection = Reading.Value?.GetAwaiter().GetResult() ?? LocalizeDataCollection.Load();
+        Reading.Value = null;
         _dataCollection.Init();
     }
 
@@ -27,6 +29,9 @@ public sealed partial class LocalizeDetect : ILocalizeDetect
 
     /// <summary>Made on first use, since the templates of a scene are composed before its game manager wakes.</summary>
     public static LocalizeDetect Current => CServiceLocator.Find<ILocalizeDetect>() as LocalizeDetect ?? new LocalizeDetect();
+
+    /// <summary>Starts reading the terms on a worker, for the first use to take up, while a scene is built.</summary>
+    public static void ReadAhead() => Reading.Value ??= World.Current.Background.Run(LocalizeDataCollection.Load);
 
     /// <summary>Judged by the device's time zone.</summary>
     public static bool IsInIran => World.Current.Device.TimeZoneStandardName is "+0330" or "Iran Standard Time" or "IRST";

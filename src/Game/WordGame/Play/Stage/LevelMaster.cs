@@ -72,6 +72,9 @@ public sealed partial class LevelMaster : Component
 
         if (visible && isBuilt)
         {
+            // What building the board left behind is collected while the level comes in, so that no long collection
+            // interrupts the first words.
+            GC.Collect(1, GCCollectionMode.Forced, blocking: true);
             (_coreGroup.Alpha, _coreGroup.BlocksPointer) = (1, true);
             yield break;
         }
