@@ -1,3 +1,4 @@
+using Qorvel.Playtest.Driving;
 using Qorvel.Protocol;
 
 namespace Qorvel.Game.Tests.Online;
@@ -63,6 +64,25 @@ public sealed class ScheduleTests : ScriptedScenario
         Game.PlayUntil(() => leagueDone.IsCompleted);
         Player.AddCoin(1);
         Game.PlayUntil(() => Server.Requests(Upload).Length == 2);
+    }
+
+    [Theory]
+    [InlineData(500, "")]
+    [InlineData(200, "none")]
+    [InlineData(200, "-1")]
+    public void WithoutATeamThePageAsksAfterItsMembershipEveryTwentySecondsWhileItIsShown(int status, string answer)
+    {
+        const string TeamState = "/Team/CheckTeamState";
+        Server.Answer(TeamState, answer, status);
+        StartOnline();
+        Game.OpenTeamPage();
+        Game.Wait(45);
+        Assert.Equal([20, 20], Gaps(TeamState));
+
+        // The check already set still goes out; its answer sets no other.
+        Game.TapAndSettle("HomeTab");
+        Game.Wait(60);
+        Assert.Equal([20, 20, 20], Gaps(TeamState));
     }
 
     [Fact]

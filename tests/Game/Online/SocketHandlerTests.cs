@@ -89,6 +89,31 @@ public sealed class SocketHandlerTests : IDisposable
         Finish(nextRun);
     }
 
+    [Fact]
+    public async Task AFullQueueHoldsTheListenerBackUntilATakeMakesRoomAndNothingIsLost()
+    {
+        const int Room = 1024;
+        var sent = Enumerable.Range(0, Room + 100).Select(number => $"{number}").ToList();
+        var (peer, source, run) = Connect();
+        foreach (var text in sent)
+            Finish(peer.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, true, default));
+
+        Assert.True(SpinWait.SpinUntil(() => _handler.Traffic.ToGames == Room, TimeSpan.FromSeconds(30)));
+        // Each take lets exactly one more in.
+        List<string> taken = [];
+        while (taken.Count < sent.Count - Room)
+        {
+            Assert.True(_handler.Traffic.ToGames <= taken.Count + Room);
+            taken.Add(TakeNext(source)!);
+            Assert.True(SpinWait.SpinUntil(() => _handler.Traffic.ToGames == taken.Count + Room, TimeSpan.FromSeconds(30)));
+        }
+
+        Finish(peer.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, "", default));
+        Finish(run);
+        Assert.Equal((null, ""), await run);
+        Assert.Equal(sent, [.. taken, .. TakeUntilEnd(source)]);
+    }
+
     private static void Finish(Task task) => Assert.True(task.Wait(TimeSpan.FromSeconds(30)));
 
     private static string Receive(WebSocket peer)

@@ -1,4 +1,5 @@
 using Qorvel.Playtest.Driving;
+using Qorvel.Protocol;
 using Qorvel.Social;
 using static Qorvel.Playtest.Driving.SampleTeam;
 
@@ -85,6 +86,23 @@ public sealed class TeamChatTests
 
         Assert.Equal((3, false, ""), (request.GetIndexList, request.HelpButtonState, request.ChatId));
         Assert.Contains("3/5", game.Texts);
+    }
+
+    [Fact]
+    public void ARemovedRowLeavesAtOnceAndStaysAwayAsTheChatGoesOn()
+    {
+        using var game = OnTeamPage();
+        game.Receive(Status([Chat(2, "first"), Chat(3, "second")]));
+        var section = game.All<TeamDetailSection>()[0];
+        game.Run(() => section.RemoveChatElement(game.All<ItemChatMessage>()[0]));
+        Assert.Equal([3], game.All<ItemChatMessage>().Select(row => row.SenderId));
+
+        var third = new ChatMessageData(4, "third", game.Run(() => game.World.WallClock.GetUtcNow().UtcDateTime.ToBinary()));
+        game.Service<IEventManager>().BroadcastEvent(ETypeEvent.OnTextMessageReceived, "Mina", third);
+        game.Wait(0.5);
+        Assert.Equal([3, 4], game.All<ItemChatMessage>().Select(row => row.SenderId));
+        Assert.DoesNotContain("first", game.Texts);
+        Assert.Contains("third", game.Texts);
     }
 
     private static Driver OnTeamPage()
