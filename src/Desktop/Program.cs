@@ -5,6 +5,7 @@ using Qorvel.Scenes;
 
 return new GameCommand("Wendrel, a Persian word puzzle.").Run(args, Console.Error, (options, _) =>
 {
+    StartupProfile.Begin(options.DataFolder);
     GameHost.WarmUp();
     using var window = GameWindow.Open(options.Size);
     window.Show(new StartupBackdrop());

@@ -51,8 +51,7 @@ internal static partial class WindowRuns
         }
 
         whenReady?.Invoke(process);
-        process.Kill();
-        process.WaitForExit();
+        Close(process);
         return (SecondsTo(FirstFrameLine().Match(File.ReadAllText(log))), SecondsTo(ready));
 
         double SecondsTo(Match line) =>
@@ -73,6 +72,16 @@ internal static partial class WindowRuns
         {
             Console.WriteLine("processor use minimised: not measured, for xdotool or xprop is missing");
         }
+    }
+
+    // As the system asks a program to end at a logout; the game then saves what a player's quitting would.
+    private static void Close(Process game)
+    {
+        Output("kill", "-TERM", $"{game.Id}");
+        if (!game.WaitForExit(TimeSpan.FromSeconds(10)))
+            game.Kill();
+
+        game.WaitForExit();
     }
 
     private static double ProcessorUse(Process game)
