@@ -13,6 +13,9 @@ internal sealed partial class RasterCache : IDisposable
     private readonly Dictionary<Raster.Key, Raster> _rasters = [];
     private long _bytes;
 
+    /// <summary>What the rasters at hand hold.</summary>
+    public long Bytes => _bytes;
+
     public Raster Get(Raster.Key key, long frame)
     {
         if (!_warmed.IsEmpty)

@@ -6,7 +6,12 @@ namespace Qorvel.Engine.Rendering;
 /// <summary>Draws the scene in software, and of each frame only the area that changed.</summary>
 public sealed class Renderer : IDisposable
 {
-    private const int CachedScreens = 10;
+    /// <summary>
+    /// What the rasters may hold, in bytes, whatever the size of the window: a picture of 1080x1920 takes 8 MB, and a
+    /// budget of screens would grow the memory with the window. Those in sight always stay.
+    /// </summary>
+    internal const long RasterBudget = 24L << 20;
+
     private static readonly SKColor Surround = new(0x08, 0x0E, 0x22);
 
     private readonly World _world;
@@ -38,6 +43,9 @@ public sealed class Renderer : IDisposable
     /// <summary>The format of the rasters; a target of the same one is drawn on fastest.</summary>
     public static SKImageInfo PixelFormat(int width, int height) => new(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
 
+    /// <summary>What the rasters at hand hold, in bytes.</summary>
+    internal long RasterBytes => _rasters.Bytes;
+
     public void Invalidate() => NeedsDrawing = true;
 
     /// <summary>
@@ -50,7 +58,7 @@ public sealed class Renderer : IDisposable
         using var scope = _world.Enter();
         if (!NeedsDrawing && !isNewPicture)
         {
-            _warmer.AfterFrame(painted: false, _framing, _drawList.Frame, Budget);
+            _warmer.AfterFrame(painted: false, _framing, _drawList.Frame, RasterBudget);
             return SKRectI.Empty;
         }
 
@@ -69,10 +77,10 @@ public sealed class Renderer : IDisposable
         {
             _warmer.BeforePaint(_drawList.Graphics, _damage, _framing, _drawList.Frame);
             PaintDamage(_canvas!);
-            _rasters.Trim(Budget, _drawList.Frame);
+            _rasters.Trim(RasterBudget, _drawList.Frame);
         }
 
-        _warmer.AfterFrame(painted, _framing, _drawList.Frame, Budget);
+        _warmer.AfterFrame(painted, _framing, _drawList.Frame, RasterBudget);
         return painted ? _damage.Region.Bounds : SKRectI.Empty;
     }
 
@@ -97,8 +105,6 @@ public sealed class Renderer : IDisposable
         _backdrop.Dispose();
         _painter.Release();
     }
-
-    private long Budget => 4L * CachedScreens * _framing.Area.Width * _framing.Area.Height;
 
     internal long RankOf(string layer, int order) => ((long)Array.IndexOf(SortingLayers, layer) << 32) + order;
 

@@ -154,6 +154,27 @@ public sealed class RendererTests : IDisposable
         Assert.Equal([40, 48], rasterised);
     }
 
+    // Twelve screens of pictures at 1080x1920 take 100 MB; only the one in sight need stay.
+    [Fact]
+    public void PicturesOutOfSightAreLetGoWithinTheSameBytesAtAnyWindowSize()
+    {
+        using var stage = new Stage();
+        using var large = new SKBitmap(Renderer.PixelFormat(1080, 1920));
+        var rasterised = new List<float>();
+        SceneObject? shown = null;
+        for (var screen = 0; screen < 12; screen++)
+        {
+            shown?.IsActive = false;
+            shown = stage.Show(new Image(new Square(rasterised)).Sized(1080 - screen, 1920));
+            stage.Step();
+            stage.World.Renderer.Draw(large);
+        }
+
+        Assert.Equal(12, rasterised.Count);
+        Assert.InRange(stage.World.Renderer.RasterBytes, 4L * 1080 * 1920, Renderer.RasterBudget);
+        Assert.Equal(SKColors.White, large.GetPixel(540, 960));
+    }
+
     [Fact]
     public void APictureJustOutOfSightIsRasterisedAheadAndNotAgainWhenItComesIn()
     {
