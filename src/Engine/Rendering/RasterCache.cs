@@ -1,3 +1,4 @@
+using System.Runtime.Intrinsics;
 using SkiaSharp;
 
 namespace Qorvel.Engine.Rendering;
@@ -75,6 +76,60 @@ internal sealed partial class RasterCache : IDisposable
         }
     }
 
+    // A picture whose neighbouring pixels, and its edges, differ by at most this much in every channel.
+    private const int SoftStep = 24;
+
+    /// <summary>The largest difference of a channel between neighbouring pixels, or between an edge and nothing.</summary>
+    private static unsafe int SteepestStep(SKBitmap bitmap)
+    {
+        var (width, height) = (bitmap.Width, bitmap.Height);
+        var pixels = (uint*)bitmap.GetPixels();
+        var steepest = Vector128<byte>.Zero;
+        for (var y = 0; y < height; y++)
+        {
+            var row = pixels + (long)y * width;
+            var below = y + 1 < height ? row + width : null;
+            var x = 0;
+            for (; x + 5 <= width; x += 4)
+            {
+                var here = Vector128.Load((byte*)(row + x));
+                var next = Vector128.Load((byte*)(row + x + 1));
+                steepest = Vector128.Max(steepest, Vector128.Max(here, next) - Vector128.Min(here, next));
+                if (below is null)
+                    continue;
+
+                var under = Vector128.Load((byte*)(below + x));
+                steepest = Vector128.Max(steepest, Vector128.Max(here, under) - Vector128.Min(here, under));
+            }
+
+            for (; x < width; x++)
+            {
+                var edge = x + 1 == width || y == 0 || y + 1 == height || x == 0;
+                steepest = Vector128.Max(steepest, Step(row[x], x + 1 < width ? row[x + 1] : 0));
+                steepest = Vector128.Max(steepest, Step(row[x], below is null ? 0 : below[x]));
+                if (edge)
+                    steepest = Vector128.Max(steepest, Step(row[x], 0));
+            }
+
+            steepest = Vector128.Max(steepest, Step(row[0], 0));
+        }
+
+        for (var x = 0; x < width; x++)
+            steepest = Vector128.Max(steepest, Vector128.Max(Step(pixels[x], 0), Step(pixels[(long)(height - 1) * width + x], 0)));
+
+        var largest = 0;
+        for (var i = 0; i < Vector128<byte>.Count; i++)
+            largest = Math.Max(largest, steepest[i]);
+
+        return largest;
+
+        static Vector128<byte> Step(uint a, uint b)
+        {
+            var (first, second) = (Vector128.CreateScalar(a).AsByte(), Vector128.CreateScalar(b).AsByte());
+            return Vector128.Max(first, second) - Vector128.Min(first, second);
+        }
+    }
+
     private static unsafe bool IsOpaque(SKBitmap bitmap) =>
         !new ReadOnlySpan<uint>((void*)bitmap.GetPixels(), bitmap.RowBytes / 4 * bitmap.Height)
             .ContainsAnyExceptInRange(0xFF000000, 0xFFFFFFFF);
@@ -98,6 +153,6 @@ internal sealed partial class RasterCache : IDisposable
             ? SKImage.FromPixelCopy(bitmap.Info.WithAlphaType(SKAlphaType.Opaque), bitmap.GetPixels(), bitmap.RowBytes)
             : SKImage.FromBitmap(bitmap);
         using var pixels = image.PeekPixels();
-        return new Raster(key, image, pixels.GetPixels());
+        return new Raster(key, image, pixels.GetPixels(), isSoft: SteepestStep(bitmap) <= SoftStep);
     }
 }
