@@ -7,10 +7,13 @@ namespace Qorvel.Engine.Rendering;
 public sealed class Renderer : IDisposable
 {
     /// <summary>
-    /// What the rasters may hold, in bytes, whatever the size of the window: a picture of 1080x1920 takes 8 MB, and a
-    /// budget of screens would grow the memory with the window. Those in sight always stay.
+    /// What the rasters may hold at most, in bytes, however large the window: a picture of 1080x1920 takes 8 MB, and a
+    /// budget of screens alone would grow the memory with the window. Those in sight always stay.
     /// </summary>
-    internal const long RasterBudget = 24L << 20;
+    internal const long MaxRasterBytes = 40L << 20;
+
+    // In a small window, six screens of pictures hold the next pages and what a level shows.
+    private const int CachedScreens = 6;
 
     private static readonly SKColor Surround = new(0x08, 0x0E, 0x22);
 
@@ -58,7 +61,7 @@ public sealed class Renderer : IDisposable
         using var scope = _world.Enter();
         if (!NeedsDrawing && !isNewPicture)
         {
-            _warmer.AfterFrame(painted: false, _framing, _drawList.Frame, RasterBudget);
+            _warmer.AfterFrame(painted: false, _framing, _drawList.Frame, Budget);
             return SKRectI.Empty;
         }
 
@@ -77,10 +80,10 @@ public sealed class Renderer : IDisposable
         {
             _warmer.BeforePaint(_drawList.Graphics, _damage, _framing, _drawList.Frame);
             PaintDamage(_canvas!);
-            _rasters.Trim(RasterBudget, _drawList.Frame);
+            _rasters.Trim(Budget, _drawList.Frame);
         }
 
-        _warmer.AfterFrame(painted, _framing, _drawList.Frame, RasterBudget);
+        _warmer.AfterFrame(painted, _framing, _drawList.Frame, Budget);
         return painted ? _damage.Region.Bounds : SKRectI.Empty;
     }
 
@@ -105,6 +108,8 @@ public sealed class Renderer : IDisposable
         _backdrop.Dispose();
         _painter.Release();
     }
+
+    private long Budget => Math.Min(MaxRasterBytes, 4L * CachedScreens * _framing.Area.Width * _framing.Area.Height);
 
     internal long RankOf(string layer, int order) => ((long)Array.IndexOf(SortingLayers, layer) << 32) + order;
 

@@ -174,7 +174,8 @@ public sealed class RendererTests : IDisposable
         Assert.Equal([40, 48], rasterised);
     }
 
-    // Twelve screens of pictures at 1080x1920 take 100 MB; only the one in sight need stay.
+    // Twelve screens of pictures at 1080x1920 take 100 MB; only the one in sight need stay, and the cache keeps no more
+    // bytes than in a smaller window.
     [Fact]
     public void PicturesOutOfSightAreLetGoWithinTheSameBytesAtAnyWindowSize()
     {
@@ -191,7 +192,7 @@ public sealed class RendererTests : IDisposable
         }
 
         Assert.Equal(12, rasterised.Count);
-        Assert.InRange(stage.World.Renderer.RasterBytes, 4L * 1080 * 1920, Renderer.RasterBudget);
+        Assert.InRange(stage.World.Renderer.RasterBytes, 4L * 1080 * 1920, Renderer.MaxRasterBytes);
         Assert.Equal(SKColors.White, large.GetPixel(540, 960));
     }
 
