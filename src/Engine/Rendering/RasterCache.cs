@@ -79,7 +79,10 @@ internal sealed partial class RasterCache : IDisposable
     // A picture whose neighbouring pixels, and its edges, differ by at most this much in every channel.
     private const int SoftStep = 24;
 
-    /// <summary>The largest difference of a channel between neighbouring pixels, or between an edge and nothing.</summary>
+    /// <summary>
+    /// The largest difference of a channel between neighbouring pixels, or between an edge and nothing; any above
+    /// <see cref="SoftStep"/> counts as the largest there is.
+    /// </summary>
     private static unsafe int SteepestStep(SKBitmap bitmap)
     {
         var (width, height) = (bitmap.Width, bitmap.Height);
@@ -95,27 +98,26 @@ internal sealed partial class RasterCache : IDisposable
                 var here = Vector128.Load((byte*)(row + x));
                 var next = Vector128.Load((byte*)(row + x + 1));
                 steepest = Vector128.Max(steepest, Vector128.Max(here, next) - Vector128.Min(here, next));
-                if (below is null)
-                    continue;
-
-                var under = Vector128.Load((byte*)(below + x));
+                var under = below is null ? Vector128<byte>.Zero : Vector128.Load((byte*)(below + x));
                 steepest = Vector128.Max(steepest, Vector128.Max(here, under) - Vector128.Min(here, under));
             }
 
+            // The rest of the row, its right and left ends against nothing, and the last row against nothing below.
             for (; x < width; x++)
             {
-                var edge = x + 1 == width || y == 0 || y + 1 == height || x == 0;
                 steepest = Vector128.Max(steepest, Step(row[x], x + 1 < width ? row[x + 1] : 0));
                 steepest = Vector128.Max(steepest, Step(row[x], below is null ? 0 : below[x]));
-                if (edge)
-                    steepest = Vector128.Max(steepest, Step(row[x], 0));
             }
 
             steepest = Vector128.Max(steepest, Step(row[0], 0));
+
+            // Most pictures have an edge in their first rows, and need be read no further.
+            if (Vector128.GreaterThanAny(steepest, Vector128.Create((byte)SoftStep)))
+                return byte.MaxValue;
         }
 
         for (var x = 0; x < width; x++)
-            steepest = Vector128.Max(steepest, Vector128.Max(Step(pixels[x], 0), Step(pixels[(long)(height - 1) * width + x], 0)));
+            steepest = Vector128.Max(steepest, Step(pixels[x], 0));
 
         var largest = 0;
         for (var i = 0; i < Vector128<byte>.Count; i++)
