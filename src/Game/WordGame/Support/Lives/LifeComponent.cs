@@ -4,6 +4,7 @@ namespace Qorvel.WordGame.Support.Lives;
 public sealed partial class LifeComponent : Component
 {
     private const int FramesBetweenRefreshes = 30;
+    private const string Full = "MAX";
 
     private static readonly TimeSpan AddLifeSpan = TimeSpan.FromMinutes(30);
     private static readonly TimeSpan InfinityLifeSpan = TimeSpan.Zero;
@@ -84,7 +85,7 @@ public sealed partial class LifeComponent : Component
     {
         _lifeCountText.Text = IsLifeContInfinity() ? "∞" : Locale.Number(Player.LifeCount);
         _timeDisplay.Text = Player.LifeCount == Const.LifeMaxCount
-            ? Locale.GetTermTranslation("WordGameLivesFull")
+            ? Full
             : Locale.Digits(CExtension.MinutesAndSeconds(Remaining));
     }
 
