@@ -10,7 +10,7 @@ public sealed class ProgressTests : ServerTest
         {
             PlayerId = player.Id,
             CoinCount = 777,
-            PowerUpCounts = [5, -1, 7],
+            PowerUpCounts = [5, 0, 7],
             LevelIndex = 12,
             LeagueLevel = 2,
             EarnedStars = 45,
@@ -33,6 +33,7 @@ public sealed class ProgressTests : ServerTest
         var player = await GuestAsync();
         foreach (var (level, locks) in new[] { (2, "LLL-"), (3, "-LL-"), (14, "-LL-"), (15, "--L-"), (49, "--L-"), (50, "----") })
         {
+            Time.Advance(TimeSpan.FromHours(1));
             (await player.UploadAsync(level)).Ok();
             Assert.Equal(locks, string.Concat((await player.StoredAsync()).IsPowerUpLock!.Select(locked => locked ? 'L' : '-')));
         }
@@ -78,6 +79,7 @@ public sealed class ProgressTests : ServerTest
 
         var players = await Task.WhenAll(Enumerable.Range(1, 102).Select(level => PlayerAsync($"p-{level}", level)));
         var teams = await Task.WhenAll(players.Select(async p => (await p.CreateTeamAsync($"t-{p.Id}", badge: 5)).Ok<long>()));
+        Time.Advance(TimeSpan.FromHours(1));
         (await players[0].UploadAsync(level: 1, league: 200)).Ok();
 
         var rows = (await nameless.GetAsync(playerBoard)).Ok<LeaderboardResult<PlayerLeaderboard>>().LocalItems!;
