@@ -17,8 +17,8 @@ public sealed record ServerLimits
 
     public uint MaxCoins { get; init; } = 10_000_000;
 
-    /// <summary>Wrong passwords, for one address or one device, before the first lock-out.</summary>
-    public int FreeLoginFailures { get; init; } = 5;
+    /// <summary>Wrong passwords, for one address or one device, of which the last locks it out.</summary>
+    public int FailuresToLockout { get; init; } = 5;
 
     /// <summary>The first lock-out, which doubles with each further failure up to the longest.</summary>
     public int LockoutSeconds { get; init; } = 30;
@@ -50,7 +50,7 @@ public sealed record ServerLimits
             SecondsPerLevel = Read(nameof(SecondsPerLevel), defaults.SecondsPerLevel),
             LevelSlack = Read(nameof(LevelSlack), defaults.LevelSlack),
             MaxCoins = (uint)Read(nameof(MaxCoins), defaults.MaxCoins),
-            FreeLoginFailures = Read(nameof(FreeLoginFailures), defaults.FreeLoginFailures),
+            FailuresToLockout = Read(nameof(FailuresToLockout), defaults.FailuresToLockout),
             LockoutSeconds = Read(nameof(LockoutSeconds), defaults.LockoutSeconds),
             MaxLockoutSeconds = Read(nameof(MaxLockoutSeconds), defaults.MaxLockoutSeconds),
             ConcurrentHashings = Read(nameof(ConcurrentHashings), defaults.ConcurrentHashings),

@@ -38,14 +38,15 @@ internal sealed class ProgressKeeper(TeamHub hub, ServerLimits limits, ILogger l
 
     /// <summary>
     /// Refuses more levels gained over the stored ones than could have been played since the server last took this player's
-    /// progress. A game may bring any ordinary level when it first reaches the server, but no more league levels than the
-    /// slack; a refusal then starts the time from which more are allowed.
+    /// progress. A game may bring any ordinary level while the server holds the player at the first, as a game that has
+    /// played without it does, but the league then waits for the time to play it: a refusal starts that time when the server
+    /// has never taken the player's progress.
     /// </summary>
     /// <returns>Null when the progress is within reach.</returns>
     public IResult? RefuseBeyondReach(Transaction db, Player stored, int level, int league)
     {
         var since = stored.ProgressAt ?? db.Now;
-        var gained = Math.Max(league - stored.League, 0) + (stored.ProgressAt is null ? 0 : Math.Max(level - stored.Level, 0));
+        var gained = Math.Max(league - stored.League, 0) + (stored.Level > 1 ? Math.Max(level - stored.Level, 0) : 0);
         var reach = limits.LevelSlack + (long)((db.Now - since).TotalSeconds / limits.SecondsPerLevel);
         if (gained <= reach)
             return null;

@@ -146,6 +146,11 @@ public sealed class AccountTests : ServerTest
     [InlineData(" ab ", 406, "")]
     [InlineData("abcdefghijklmnopqrstu", 406, "")]
     [InlineData("two\nlines", 406, "")]
+    [InlineData("adm\u202Enim", 406, "")]
+    [InlineData("\u200B\u200B\u200B", 406, "")]
+    [InlineData("ali\u200D", 406, "")]
+    [InlineData("\u200Cali", 406, "")]
+    [InlineData("مه\u200Cسا", 200, "مه\u200Cسا")]
     public async Task ANicknameHasThreeToTwentyPrintableCharacters(string typed, int status, string stored)
     {
         var player = await GuestAsync();
