@@ -37,8 +37,8 @@ public sealed class LocalServer : IAsyncDisposable
         var api = new Api(_app, _database, keys, logger);
         var outbox = new Outbox(folder);
         var passwords = new PasswordChecks(new HashGate(limits.ConcurrentHashings), new Lockouts(time, limits));
-        var (resetMails, feedback) =
-            (new RateLimit(time, limits.ResetMailsPerDay, TimeSpan.FromDays(1)), new RateLimit(time, limits.FeedbackPerDay, TimeSpan.FromDays(1)));
+        var resetMails = new RateLimit(time, limits.ResetMailsPerDay, TimeSpan.FromDays(1));
+        var feedback = new RateLimit(time, limits.FeedbackPerDay, TimeSpan.FromDays(1));
         var newGuests = new RateLimit(time, limits.GuestsPerAddress, TimeSpan.FromMinutes(limits.GuestPeriodMinutes));
         var hub = new TeamHub(limits.ChannelsPerPlayer);
         var membership = new Membership(hub);

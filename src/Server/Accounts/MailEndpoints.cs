@@ -40,7 +40,8 @@ internal sealed class MailEndpoints(
         {
             db.Execute($"DELETE FROM reset_codes WHERE player_id = {account.PlayerId} AND until <= {db.Now}");
             db.Execute($"""
-                INSERT INTO reset_codes (player_id, hash, until) VALUES ({account.PlayerId}, {hash}, {db.Now + OneTimePasswordLife})
+                INSERT INTO reset_codes (player_id, hash, until)
+                VALUES ({account.PlayerId}, {hash}, {db.Now + OneTimePasswordLife})
                 """);
             outbox.Post(new Mail(db.Now, account.Email, ReplyTo: "", "Your Wendrel password",
                 $"This password lets you log in once, within a day: {password}"));

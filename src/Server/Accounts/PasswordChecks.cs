@@ -21,7 +21,8 @@ internal sealed class PasswordChecks(HashGate gate, Lockouts lockouts)
     /// <param name="stored">Null for an address without an account.</param>
     /// <returns>Null when the address or the device was locked out while the check waited for its turn.</returns>
     public Task<bool?> MatchesAsync(string password, string? stored, string? email, string device) =>
-        gate.RunAsync<bool?>(() => IsLocked(email, device) ? null : Secrets.IsPassword(password, stored ?? Decoy) && stored is not null);
+        gate.RunAsync<bool?>(() =>
+            IsLocked(email, device) ? null : Secrets.IsPassword(password, stored ?? Decoy) && stored is not null);
 
     /// <summary>Counts a wrong guess against the device, and against the address when there is one.</summary>
     public void Fail(string? email, string device)

@@ -13,26 +13,26 @@ internal sealed class ProgressEndpoints(ProgressKeeper progress, ServerLimits li
     {
         var upload = call.Request.Json<PlayerServerData>();
         call.Session.RequirePlayer(upload.PlayerId);
-        var hints = upload.PowerUpCounts ?? [];
-        if (!progress.AreLevelsInRange(upload.LevelIndex, upload.LeagueLevel))
-            return progress.Refuse(call.PlayerId, FormattableString.Invariant($"level {upload.LevelIndex}, league {upload.LeagueLevel}"));
-        if (upload.CoinCount > limits.MaxCoins || hints.Any(count => count < 0))
-            return progress.Refuse(call.PlayerId, FormattableString.Invariant($"{upload.CoinCount} coins, hints {string.Join(' ', hints)}"));
+        var (level, league, coins, hints) = (upload.LevelIndex, upload.LeagueLevel, upload.CoinCount, upload.PowerUpCounts ?? []);
+        if (!progress.AreLevelsInRange(level, league))
+            return progress.Refuse(call.PlayerId, FormattableString.Invariant($"level {level}, league {league}"));
+        if (coins > limits.MaxCoins || hints.Any(count => count < 0))
+            return progress.Refuse(call.PlayerId, FormattableString.Invariant($"{coins} coins, hints {string.Join(' ', hints)}"));
 
         // A device that lags behind another of the same account must not set the account back. It catches up when it next starts.
         var stored = call.Player;
-        if (upload.LevelIndex < stored.Level)
+        if (level < stored.Level)
             return Answer.Ok;
 
-        var league = Math.Max(upload.LeagueLevel, stored.League);
-        if (progress.RefuseBeyondReach(call.Db, stored, upload.LevelIndex, league) is { } refusal)
+        league = Math.Max(league, stored.League);
+        if (progress.RefuseBeyondReach(call.Db, stored, level, league) is { } refusal)
             return refusal;
 
         progress.Save(call.Db, stored, stored with
         {
-            Coins = upload.CoinCount,
+            Coins = coins,
             Hints = [.. stored.Hints.Select((count, kind) => kind < hints.Length ? hints[kind] : count)],
-            Level = upload.LevelIndex,
+            Level = level,
             League = league,
             Stars = Math.Clamp(upload.EarnedStars, 0, MaxStars),
         });
