@@ -90,7 +90,9 @@ public sealed class ProgressTests : ServerTest
 
         var copy = await player.StoredAsync();
         Assert.Equal((1, 0, 100u), (copy.LevelIndex, copy.LeagueLevel, copy.CoinCount));
-        Assert.Contains($"Progress of player {player.Id} refused", Assert.Single(Log.Lines));
+        var line = Assert.Single(Log.Lines);
+        Assert.Contains($"Progress of player {player.Id} refused", line);
+        Assert.All([player.Token, player.DeviceId], secret => Assert.DoesNotContain(secret, line));
         Log.Lines.Clear();
     }
 
