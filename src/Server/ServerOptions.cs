@@ -20,6 +20,8 @@ public sealed record ServerOptions
     /// <summary>The keys that the games sign with; null takes those of <see cref="ServerSettings.Load"/>.</summary>
     public HashUtillity? SigningKeys { get; init; }
 
+    public ServerLimits Limits { get; init; } = new();
+
     /// <summary>Settings of the web server itself, which name the certificate of an https address.</summary>
     public IConfiguration? Kestrel { get; init; }
 }

@@ -6,7 +6,7 @@ using Qorvel.Server.Storage;
 namespace Qorvel.Server.Accounts;
 
 /// <summary>Registering, logging in and out, and the nickname.</summary>
-internal sealed class AccountEndpoints(Database database, TeamHub hub)
+internal sealed class AccountEndpoints(Database database, TeamHub hub, PasswordChecks checks)
 {
     private const int MinPasswordLength = 6;
     private const int MaxPasswordLength = 1024;
@@ -21,6 +21,10 @@ internal sealed class AccountEndpoints(Database database, TeamHub hub)
         api.ForPlayer(HttpMethods.Post, "/Authenticate/SetNikeName/{version}/{guid}/{playerId}", SetNickname);
     }
 
+    /// <summary>
+    /// The game must hear 208 for an address that is taken, so registering tells whether one is; the device's lock-out
+    /// keeps that from being asked of many addresses.
+    /// </summary>
     private async Task<IResult> RegisterAsync(Request request)
     {
         var form = request.Json<PlayerSigninData>();
@@ -30,16 +34,25 @@ internal sealed class AccountEndpoints(Database database, TeamHub hub)
         session.RequireDevice(request.Text("deviceId"));
         if (!IsEmail(email) || form.Password.Length is < MinPasswordLength or > MaxPasswordLength)
             return Answer.Status(Status400BadRequest);
+        if (checks.IsLocked(email: null, session.Device))
+            return Answer.Status(Status429TooManyRequests);
 
         if (known is not null)
         {
             // A registration whose answer was lost may be repeated.
-            return known.PlayerId == session.PlayerId && Secrets.IsPassword(form.Password, known.PasswordHash)
-                ? Answer.Text(await database.RunAsync(db => db.IssueCredential(db.Authorize(request))))
-                : Answer.Status(Status208AlreadyReported);
+            var isRepeat = known.PlayerId == session.PlayerId
+                ? await checks.MatchesAsync(form.Password, known.PasswordHash, email: null, session.Device)
+                : false;
+            if (isRepeat is null)
+                return Answer.Status(Status429TooManyRequests);
+            if (isRepeat is true)
+                return Answer.Text(await database.RunAsync(db => db.IssueCredential(db.Authorize(request))));
+
+            checks.Fail(email: null, session.Device);
+            return Answer.Status(Status208AlreadyReported);
         }
 
-        var hash = Secrets.HashPassword(form.Password);
+        var hash = await checks.HashAsync(form.Password);
         return await database.RunAsync(db => db.Execute($"""
             INSERT OR IGNORE INTO accounts (player_id, email, password_hash) VALUES ({session.PlayerId}, {email}, {hash})
             """) > 0
@@ -47,30 +60,60 @@ internal sealed class AccountEndpoints(Database database, TeamHub hub)
             : Answer.Status(db.FindAccount(email) is null ? Status409Conflict : Status208AlreadyReported));
     }
 
+    /// <summary>
+    /// An address without an account is answered as a wrong password is, which the game's login screen explains alike.
+    /// A locked-out address or device gets 429, which the game answers with "try again", without a password being tried.
+    /// </summary>
     private async Task<IResult> LogInAsync(Request request)
     {
         var form = request.Json<PlayerLoginData>();
         var (guest, account) = await database.RunAsync(db => (db.Authorize(request), db.FindAccount(form.Email)));
         guest.RequirePlayer(form.PlayerId);
         guest.RequireDevice(form.DeviceId);
-        if (account is null)
-            return Answer.Status(Status204NoContent);
+        if (checks.IsLocked(form.Email, guest.Device))
+            return Answer.Status(Status429TooManyRequests);
 
-        var password = request.Header("Pass");
-        var isOneTime = !Secrets.IsPassword(password, account.PasswordHash);
-        if (isOneTime && !Secrets.IsPassword(password, account.OneTimeHash))
+        var isPassword = await IsPasswordAsync(account, request.Header("Pass"), form.Email, guest.Device);
+        if (isPassword is null)
+            return Answer.Status(Status429TooManyRequests);
+        if (isPassword is false || account is null)
+        {
+            checks.Fail(form.Email, guest.Device);
             return Answer.Status(Status401Unauthorized);
+        }
 
+        checks.Succeed(form.Email, guest.Device);
         return await database.RunAsync(db =>
         {
-            if (isOneTime && !SpendOneTimePassword(db, account))
-                return Answer.Status(Status401Unauthorized);
-
             // Should the device lose its credential, answering with its former guest would wipe the account's game there.
             db.Execute($"UPDATE devices SET retired = TRUE WHERE hash = {guest.Device} AND guest_id <> {account.PlayerId}");
             var session = guest with { PlayerId = account.PlayerId };
             return Answer.Json(db.StartSession(session, db.IssueCredential(session)));
         });
+    }
+
+    /// <summary>The account's own password, or one that was mailed, which is spent by this login.</summary>
+    /// <returns>Null when a lock-out began while the check waited.</returns>
+    private async Task<bool?> IsPasswordAsync(Account? account, string password, string email, string device)
+    {
+        var matches = await checks.MatchesAsync(password, account?.PasswordHash, email, device);
+        if (matches is not false || account is null)
+            return matches;
+
+        foreach (var code in await database.RunAsync(db => db.ResetCodes(account.PlayerId)))
+        {
+            matches = await checks.MatchesAsync(password, code.Hash, email, device);
+            if (matches is true)
+            {
+                return await database.RunAsync(db =>
+                    db.Execute($"DELETE FROM reset_codes WHERE id = {code.Id} AND until > {db.Now}") > 0);
+            }
+
+            if (matches is null)
+                return null;
+        }
+
+        return false;
     }
 
     private IResult LogOut(PlayerCall call)
@@ -95,10 +138,6 @@ internal sealed class AccountEndpoints(Database database, TeamHub hub)
         call.Db.Execute($"UPDATE players SET name = {name} WHERE id = {call.PlayerId}");
         return Answer.Ok;
     }
-
-    private static bool SpendOneTimePassword(Transaction db, Account account) => db.Execute($"""
-        UPDATE accounts SET one_time_hash = NULL WHERE player_id = {account.PlayerId} AND one_time_hash = {account.OneTimeHash}
-        """) > 0;
 
     private static bool IsEmail(string text) =>
         text.Length <= MaxEmailLength && !text.Any(char.IsControl)

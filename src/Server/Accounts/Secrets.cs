@@ -9,7 +9,7 @@ internal static class Secrets
     /// <summary>Leaves out the letters and digits that are easily mistaken for one another.</summary>
     private const string ReadableAlphabet = "ABCDEFGHJKMNPQRSTUVWXYZ23456789";
 
-    private const int PasswordIterations = 220_000;
+    public const int PasswordIterations = 220_000;
 
     public static string NewToken() => RandomNumberGenerator.GetHexString(48, lowercase: true);
 

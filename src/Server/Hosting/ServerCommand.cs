@@ -46,6 +46,7 @@ internal static class ServerCommand
                 Urls = urls.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries),
                 Logging = logging,
                 SigningKeys = settings.GetSigningKeys(),
+                Limits = settings.GetLimits(),
                 Kestrel = settings.GetSection("Kestrel"),
             }, CancellationToken.None);
 

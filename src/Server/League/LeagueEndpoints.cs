@@ -25,13 +25,19 @@ internal sealed class LeagueEndpoints(ProgressKeeper progress)
     {
         var finished = call.Request.Json<PlayerLeagueData>();
         call.Session.RequirePlayer(finished.PlayerId);
-        if (!ProgressKeeper.AreLevelsInRange(finished.LevelIndex, finished.LeagueLevel))
-            return Answer.Status(Status400BadRequest);
+        if (!progress.AreLevelsInRange(finished.LevelIndex, finished.LeagueLevel))
+        {
+            return progress.Refuse(
+                call.PlayerId, FormattableString.Invariant($"level {finished.LevelIndex}, league {finished.LeagueLevel}"));
+        }
 
         var next = Math.Min(finished.LeagueLevel + 1, ProgressKeeper.MaxLevel);
         var stored = call.Player;
-        progress.Save(call.Db, stored,
-            stored with { Level = Math.Max(stored.Level, finished.LevelIndex), League = Math.Max(stored.League, next) });
+        var (level, league) = (Math.Max(stored.Level, finished.LevelIndex), Math.Max(stored.League, next));
+        if (progress.RefuseBeyondReach(call.Db, stored, level, league) is { } refusal)
+            return refusal;
+
+        progress.Save(call.Db, stored, stored with { Level = level, League = league });
         return Answer.Number(next);
     }
 

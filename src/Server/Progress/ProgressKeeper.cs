@@ -1,11 +1,16 @@
+using Microsoft.Extensions.Logging;
 using Qorvel.Server.Accounts;
 using Qorvel.Server.Chat;
+using Qorvel.Server.Http;
 using Qorvel.Server.Storage;
 
 namespace Qorvel.Server.Progress;
 
-/// <summary>The server's copy of each player's progress.</summary>
-internal sealed class ProgressKeeper(TeamHub hub)
+/// <summary>
+/// The server's copy of each player's progress. The games' signing keys are no secret, so a signed upload proves nothing:
+/// progress is taken only as far as a game could have come.
+/// </summary>
+internal sealed class ProgressKeeper(TeamHub hub, ServerLimits limits, ILogger logger)
 {
     /// <summary>The game keeps the level and the league level in 15 bits each.</summary>
     public const int MaxLevel = 0x7FFF;
@@ -27,7 +32,35 @@ internal sealed class ProgressKeeper(TeamHub hub)
         TeamId = player.TeamId ?? -1,
     };
 
-    public static bool AreLevelsInRange(int level, int league) => level is >= 1 and <= MaxLevel && league is >= 0 and <= MaxLevel;
+    /// <summary>Past the last ordinary level, the game counts on in league levels.</summary>
+    public bool AreLevelsInRange(int level, int league) =>
+        level >= 1 && level <= limits.LastLevel + 1 && league is >= 0 and <= MaxLevel;
+
+    /// <summary>
+    /// Refuses more levels gained over the stored ones than could have been played since the server last took this player's
+    /// progress. A game may bring any ordinary level while the server holds the player at the first, as a game that has
+    /// played without it does, but the league then waits for the time to play it: a refusal starts that time when the server
+    /// has never taken the player's progress.
+    /// </summary>
+    /// <returns>Null when the progress is within reach.</returns>
+    public IResult? RefuseBeyondReach(Transaction db, Player stored, int level, int league)
+    {
+        var since = stored.ProgressAt ?? db.Now;
+        var gained = Math.Max(league - stored.League, 0) + (stored.Level > 1 ? Math.Max(level - stored.Level, 0) : 0);
+        var reach = limits.LevelSlack + (long)((db.Now - since).TotalSeconds / limits.SecondsPerLevel);
+        if (gained <= reach)
+            return null;
+
+        db.Execute($"UPDATE players SET progress_at = {db.Now} WHERE id = {stored.Id} AND progress_at IS NULL");
+        return Refuse(stored.Id, FormattableString.Invariant($"{gained} levels gained where {reach} could be played"));
+    }
+
+    /// <summary>Logs what no game could have sent, and answers it as the game expects a refusal.</summary>
+    public IResult Refuse(long playerId, string reason)
+    {
+        logger.LogWarning("Progress of player {PlayerId} refused: {Reason}", playerId, reason);
+        return Answer.Status(Status400BadRequest);
+    }
 
     /// <summary>Stores the progress, and tells the player's team when the score has moved.</summary>
     public void Save(Transaction db, Player before, Player after)
@@ -35,7 +68,7 @@ internal sealed class ProgressKeeper(TeamHub hub)
         db.Execute($"""
             UPDATE players
             SET coins = {after.Coins}, hints = {WireJson.Write(after.Hints)}, level = {after.Level}, league = {after.League},
-                stars = {after.Stars}
+                stars = {after.Stars}, progress_at = {db.Now}
             WHERE id = {after.Id}
             """);
         if (after.TeamId is { } teamId && (before.Level, before.League) != (after.Level, after.League))

@@ -1,0 +1,46 @@
+using System.Security.Cryptography;
+using Qorvel.Server.Limits;
+
+namespace Qorvel.Server.Accounts;
+
+/// <summary>
+/// Where passwords are hashed and compared: a few at a time, and not for an address or device that has guessed wrong too
+/// often. An address without an account is hashed against a decoy and locked out alike, so neither the time taken nor a
+/// lock-out tells a stranger whether it has one.
+/// </summary>
+internal sealed class PasswordChecks(HashGate gate, Lockouts lockouts)
+{
+    private static readonly string Decoy = $"{Secrets.PasswordIterations}:{Secret()}:{Secret()}";
+
+    /// <param name="email">Null where only the device counts.</param>
+    public bool IsLocked(string? email, string device) =>
+        (email is not null && lockouts.IsLocked(AddressKey(email))) || lockouts.IsLocked(DeviceKey(device));
+
+    public Task<string> HashAsync(string password) => gate.RunAsync(() => Secrets.HashPassword(password));
+
+    /// <param name="stored">Null for an address without an account.</param>
+    /// <returns>Null when the address or the device was locked out while the check waited for its turn.</returns>
+    public Task<bool?> MatchesAsync(string password, string? stored, string? email, string device) =>
+        gate.RunAsync<bool?>(() =>
+            IsLocked(email, device) ? null : Secrets.IsPassword(password, stored ?? Decoy) && stored is not null);
+
+    /// <summary>Counts a wrong guess against the device, and against the address when there is one.</summary>
+    public void Fail(string? email, string device)
+    {
+        if (email is not null)
+            lockouts.Fail(AddressKey(email));
+        lockouts.Fail(DeviceKey(device));
+    }
+
+    public void Succeed(string email, string device)
+    {
+        lockouts.Forget(AddressKey(email));
+        lockouts.Forget(DeviceKey(device));
+    }
+
+    private static string AddressKey(string email) => "address " + email.Trim().ToUpperInvariant();
+
+    private static string DeviceKey(string device) => "device " + device;
+
+    private static string Secret() => Convert.ToBase64String(RandomNumberGenerator.GetBytes(32));
+}

@@ -1,0 +1,81 @@
+namespace Qorvel.Server.Tests.Accounts;
+
+public sealed class GuessingTests : ServerTest
+{
+    private const string Email = "sara@example.com";
+    private const string Password = "pomegranate7";
+
+    [Fact]
+    public async Task AfterFiveWrongPasswordsAnAddressIsLockedOutForAGrowingWhile()
+    {
+        (await (await GuestAsync()).RegisterAsync(Email, Password)).Ok();
+        var guessers = await Task.WhenAll(Enumerable.Range(0, 8).Select(_ => GuestAsync()));
+
+        foreach (var guesser in guessers[..5])
+            Assert.Equal(401, (await guesser.LogInAsync(Email, "wrong-guess")).Status);
+        Assert.Equal(429, (await guessers[5].LogInAsync(Email, Password)).Status);
+
+        Time.Advance(TimeSpan.FromSeconds(30));
+        Assert.Equal(401, (await guessers[5].LogInAsync(Email, "wrong-guess")).Status);
+        Time.Advance(TimeSpan.FromSeconds(59));
+        Assert.Equal(429, (await guessers[6].LogInAsync(Email, Password)).Status);
+        Time.Advance(TimeSpan.FromSeconds(1));
+        (await guessers[6].LogInAsync(Email, Password)).Ok();
+
+        // The success forgets the failures.
+        foreach (var guesser in guessers[..4])
+            Assert.Equal(401, (await guesser.LogInAsync(Email, "wrong-guess")).Status);
+        (await guessers[7].LogInAsync(Email, Password)).Ok();
+    }
+
+    [Fact]
+    public async Task ADeviceThatGuessesAtManyAddressesIsLockedOutOfThemAll()
+    {
+        var owner = await GuestAsync();
+        (await owner.RegisterAsync(Email, Password)).Ok();
+        var guesser = await GuestAsync();
+
+        for (var address = 0; address < 5; address++)
+            Assert.Equal(401, (await guesser.LogInAsync($"user{address}@example.com", "wrong-guess")).Status);
+
+        Assert.Equal(429, (await guesser.LogInAsync(Email, Password)).Status);
+        Assert.Equal(429, (await guesser.RegisterAsync("new@example.com", Password)).Status);
+        (await (await GuestAsync()).LogInAsync(Email, Password)).Ok();
+    }
+
+    [Fact]
+    public async Task AnAddressWithoutAnAccountIsAnsweredAsOneWithAnAccount()
+    {
+        var guesser = await GuestAsync();
+        (await guesser.RegisterAsync(Email, Password)).Ok();
+        var stranger = await GuestAsync();
+
+        foreach (var email in new[] { Email, "nobody@example.com" })
+        {
+            var answers = new List<int>();
+            for (var attempt = 0; attempt < 6; attempt++)
+            {
+                answers.Add((await stranger.LogInAsync(email, "wrong-guess")).Status);
+                answers.Add((await stranger.GetAsync($"Authenticate/ForgotPassword/{{session}}/{email}")).Status);
+            }
+
+            Assert.Equal([401, 200, 401, 200, 401, 200, 401, 429, 401, 429, 429, 429], answers);
+            Time.Advance(TimeSpan.FromDays(1));
+        }
+
+        Assert.Equal(3, Outbox.Length);
+    }
+
+    [Fact]
+    public async Task RegisteringIsHeardAsTakenOnlyAFewTimesFromOneDevice()
+    {
+        (await (await GuestAsync()).RegisterAsync(Email, Password)).Ok();
+        var prober = await GuestAsync();
+
+        for (var probe = 0; probe < 5; probe++)
+            Assert.Equal(208, (await prober.RegisterAsync(Email, Password)).Status);
+
+        Assert.Equal(429, (await prober.RegisterAsync(Email, Password)).Status);
+        Assert.Equal(429, (await prober.RegisterAsync("free@example.com", Password)).Status);
+    }
+}
