@@ -10,7 +10,7 @@ internal static class MenuScreens
         [GameShopScreen.ScreenName] = () => new GameShopScreen(),
         [QuitMainMenuScreen.ScreenName] = () => new QuitMainMenuScreen(),
         [RateUsScreen.ScreenName] = () => new RateUsScreen(),
-        [EpisodeScrollMap.ScreenName] = () => new EpisodeScrollMap(),
+        [EpisodeScrollMap.SCREEN_NAME] = () => new EpisodeScrollMap(),
         [EpisodeUnlocked.ScreenName] = () => new EpisodeUnlocked(),
         [LeagueEpisode.ScreenName] = () => new LeagueEpisode(),
         [LeaguePlayScreen.ScreenName] = () => new LeaguePlayScreen(),

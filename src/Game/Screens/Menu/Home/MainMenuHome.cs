@@ -77,7 +77,7 @@ public sealed partial class MainMenuHome : Component, IMainMenuHome
     {
         await _screens.CloseMainMenuAsync();
         await _screens.ShowAsync(
-            EpisodeScrollMap.ScreenName, CanvasParent.MainCanvas, closePreviouseScreen: true, showBlackScreen: false);
+            EpisodeScrollMap.SCREEN_NAME, CanvasParent.MainCanvas, closePreviouseScreen: true, showBlackScreen: false);
     }
 
     /// <summary>The lock taken here is released by the play button, once it shows the new level.</summary>
