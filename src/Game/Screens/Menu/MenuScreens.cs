@@ -4,8 +4,8 @@ internal static class MenuScreens
 {
     public static ScreenList All => new()
     {
-        [SettingInGameScreen.ScreenName] = () => new SettingInGameScreen(),
-        [SettingMainMenuScreen.ScreenName] = () => new SettingMainMenuScreen(),
+        [SettingInGameScreen.SCREEN_NAME] = () => new SettingInGameScreen(),
+        [SettingMainMenuScreen.SCREEN_NAME] = () => new SettingMainMenuScreen(),
         [InternetConnectionScreen.ScreenName] = () => new InternetConnectionScreen(),
         [GameShopScreen.ScreenName] = () => new GameShopScreen(),
         [QuitMainMenuScreen.ScreenName] = () => new QuitMainMenuScreen(),
