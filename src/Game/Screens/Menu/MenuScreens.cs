@@ -7,7 +7,7 @@ internal static class MenuScreens
         [SettingInGameScreen.SCREEN_NAME] = () => new SettingInGameScreen(),
         [SettingMainMenuScreen.SCREEN_NAME] = () => new SettingMainMenuScreen(),
         [InternetConnectionScreen.ScreenName] = () => new InternetConnectionScreen(),
-        [GameShopScreen.ScreenName] = () => new GameShopScreen(),
+        [GameShopScreen.SCREEN_NAME] = () => new GameShopScreen(),
         [QuitMainMenuScreen.ScreenName] = () => new QuitMainMenuScreen(),
         [RateUsScreen.ScreenName] = () => new RateUsScreen(),
         [EpisodeScrollMap.SCREEN_NAME] = () => new EpisodeScrollMap(),
