@@ -13,7 +13,7 @@ internal sealed class ShopGallery : IGallerySection
     [
         Entry("shop-page", driver => driver.TapWhenReady("ShopTab")),
         Entry("shop-in-game", driver => driver.Open<GameShopScreen>(GameShopScreen.SCREEN_NAME)),
-        Entry("shop-catalogue", driver => driver.Open<BuyGoldInGameScreen>(BuyGoldInGameScreen.ScreenName)),
+        Entry("shop-catalogue", driver => driver.Open<BuyGoldInGameScreen>(BuyGoldInGameScreen.NAMESCREEN)),
         Entry("shop-discounts", ShowDiscounts),
         Entry("shop-unconfirmed", driver => driver.Run(() => Vendor.OnError(PurchaseError.NotConsumed, ""))),
         Entry("shop-payment", StartPurchase, isOnline: true),

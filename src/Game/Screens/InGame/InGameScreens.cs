@@ -16,6 +16,6 @@ internal static class InGameScreens
         [PlayScreen.ScreenName] = () => new PlayScreen(),
         [LevelCompletedScreen.ScreenName] = () => new LevelCompletedScreen(),
         [RefreshScreen.ScreenName] = () => new RefreshScreen(),
-        [BuyGoldInGameScreen.ScreenName] = () => new BuyGoldInGameScreen(),
+        [BuyGoldInGameScreen.NAMESCREEN] = () => new BuyGoldInGameScreen(),
     };
 }

@@ -107,7 +107,7 @@ public sealed class BuyPowerUpScreen() : WareScreen(ScreenName)
         if (_isBoost && CServiceLocator.Require<IGameManager>().GameState != EGameState.GamePlay)
             CServiceLocator.Require<IMainMenuScroll>().MoveToContent(MenuPage.Shop);
         else
-            (await UIManagement.ShowAsync<BuyGoldInGameScreen>(BuyGoldInGameScreen.ScreenName)).Init(OpenThisScreen);
+            (await UIManagement.ShowAsync<BuyGoldInGameScreen>(BuyGoldInGameScreen.NAMESCREEN)).Init(OpenThisScreen);
     }
 
     private async Task OnCloseScreen()

@@ -76,7 +76,7 @@ public sealed class ShopScreenTests
         Assert.Equal(isInLevel ? 1 : 0, closings);
         Assert.Equal(isInLevel ? [] : [GameShopScreen.SCREEN_NAME], OpenScreens);
 
-        var gold = game.Open<BuyGoldInGameScreen>(BuyGoldInGameScreen.ScreenName);
+        var gold = game.Open<BuyGoldInGameScreen>(BuyGoldInGameScreen.NAMESCREEN);
         game.Run(() => gold.OnItemPurchased("coin1", "A pile of coins"));
         game.Wait(1);
         Assert.Equal(isInLevel, game.Texts.Contains("Thank you!"));
