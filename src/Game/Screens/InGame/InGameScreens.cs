@@ -10,7 +10,7 @@ internal static class InGameScreens
         [TryAgainScreen.ScreenName] = () => new TryAgainScreen(),
         [QuitInGameScreen.ScreenName] = () => new QuitInGameScreen(),
         [RetryQuitScreen.ScreenName] = () => new RetryQuitScreen(),
-        [BuyPowerUpScreen.ScreenName] = () => new BuyPowerUpScreen(),
+        [BuyPowerUpScreen.NAME_SCREEN] = () => new BuyPowerUpScreen(),
         [NewPowerupScreen.ScreenName] = () => new NewPowerupScreen(),
         [StartPlayScreen.ScreenName] = () => new StartPlayScreen(),
         [PlayScreen.ScreenName] = () => new PlayScreen(),
