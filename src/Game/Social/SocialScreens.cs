@@ -5,7 +5,7 @@ internal static class SocialScreens
     public static ScreenList All => new()
     {
         [InputNameScreen.ScreenName] = () => new InputNameScreen(),
-        [TeamInfoScreen.ScreenName] = () => new TeamInfoScreen(),
+        [TeamInfoScreen.SCREEN_NAME] = () => new TeamInfoScreen(),
         [MyTeamInfoScreen.ScreenName] = () => new MyTeamInfoScreen(),
         [EditTeamScreen.ScreenName] = () => new EditTeamScreen(),
         [SelectBadgeScreen.ScreenName] = () => new SelectBadgeScreen(),

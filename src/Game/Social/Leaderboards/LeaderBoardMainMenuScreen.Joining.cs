@@ -15,7 +15,7 @@ public sealed partial class LeaderBoardMainMenuScreen
 
     private async Task TeamButtonClicked(long teamId)
     {
-        var screen = await _screens.ShowAsync<TeamInfoScreen>(TeamInfoScreen.ScreenName);
+        var screen = await _screens.ShowAsync<TeamInfoScreen>(TeamInfoScreen.SCREEN_NAME);
         screen.ClearData(teamId, JoinTeamClick);
         _online.GetTeamFullData(teamId, screen.SetFullData, GetTeamDataFailed);
     }
@@ -26,7 +26,7 @@ public sealed partial class LeaderBoardMainMenuScreen
             return;
 
         _menu.NotifyFailure(status);
-        _screens.CloseAsync(TeamInfoScreen.ScreenName).Forget();
+        _screens.CloseAsync(TeamInfoScreen.SCREEN_NAME).Forget();
     }
 
     private void JoinTeamClick(long teamId) =>
