@@ -6,7 +6,7 @@ internal static class SocialScreens
     {
         [InputNameScreen.ScreenName] = () => new InputNameScreen(),
         [TeamInfoScreen.SCREEN_NAME] = () => new TeamInfoScreen(),
-        [MyTeamInfoScreen.ScreenName] = () => new MyTeamInfoScreen(),
+        [MyTeamInfoScreen.NAMESCREEN] = () => new MyTeamInfoScreen(),
         [EditTeamScreen.ScreenName] = () => new EditTeamScreen(),
         [SelectBadgeScreen.ScreenName] = () => new SelectBadgeScreen(),
         [LoginScreen.ScreenName] = () => new LoginScreen(),

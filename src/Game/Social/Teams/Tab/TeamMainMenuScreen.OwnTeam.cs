@@ -10,7 +10,7 @@ public sealed partial class TeamMainMenuScreen
 
     public async Task ShowMyTeamInfoScreen()
     {
-        var screen = await Screens.ShowAsync<MyTeamInfoScreen>(MyTeamInfoScreen.ScreenName);
+        var screen = await Screens.ShowAsync<MyTeamInfoScreen>(MyTeamInfoScreen.NAMESCREEN);
         screen.Init(
             _socialProfile.TeamInfo, _socialProfile.TeamMemberCount, _socialProfile.TeamLeaderId == _playerProfile.PlayerId,
             () => OnTeamInfoEdit().Forget(), OnLeaveMyteam);
