@@ -4,7 +4,7 @@ internal static class SocialScreens
 {
     public static ScreenList All => new()
     {
-        [InputNameScreen.ScreenName] = () => new InputNameScreen(),
+        [InputNameScreen.NAMESCREEN] = () => new InputNameScreen(),
         [TeamInfoScreen.SCREEN_NAME] = () => new TeamInfoScreen(),
         [MyTeamInfoScreen.NAMESCREEN] = () => new MyTeamInfoScreen(),
         [EditTeamScreen.ScreenName] = () => new EditTeamScreen(),

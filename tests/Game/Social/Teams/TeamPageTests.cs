@@ -252,7 +252,7 @@ public sealed class TeamPageTests
         var done = new List<string>();
         foreach (var isJoin in (bool[])[!isJoinLast, isJoinLast])
         {
-            var screen = game.Open<InputNameScreen>(InputNameScreen.ScreenName);
+            var screen = game.Open<InputNameScreen>(InputNameScreen.NAMESCREEN);
             if (isJoin)
                 screen.Init(9, Accept, id => done.Add($"join {id}"));
             else

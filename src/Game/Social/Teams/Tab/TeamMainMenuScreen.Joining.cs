@@ -51,7 +51,7 @@ public sealed partial class TeamMainMenuScreen
     private async Task AskForNickname(Action<InputNameScreen> fill)
     {
         _teamDetail.ActiveCreateTeamButton = false;
-        fill(await Screens.ShowAsync<InputNameScreen>(InputNameScreen.ScreenName));
+        fill(await Screens.ShowAsync<InputNameScreen>(InputNameScreen.NAMESCREEN));
     }
 
     private void SetNikeName(string nikeName, Action afterSetNameSuccess) => _onlineService.ApplyNikeName(
