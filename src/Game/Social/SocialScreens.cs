@@ -7,7 +7,7 @@ internal static class SocialScreens
         [InputNameScreen.NAMESCREEN] = () => new InputNameScreen(),
         [TeamInfoScreen.SCREEN_NAME] = () => new TeamInfoScreen(),
         [MyTeamInfoScreen.NAMESCREEN] = () => new MyTeamInfoScreen(),
-        [EditTeamScreen.ScreenName] = () => new EditTeamScreen(),
+        [EditTeamScreen.NAME_SCREEN] = () => new EditTeamScreen(),
         [SelectBadgeScreen.ScreenName] = () => new SelectBadgeScreen(),
         [LoginScreen.ScreenName] = () => new LoginScreen(),
         [RegisterationScreen.ScreenName] = () => new RegisterationScreen(),

@@ -290,7 +290,7 @@ public sealed class TeamPageTests
     {
         using var game = OnTeamPage();
         var edits = new List<string>();
-        var screen = game.Open<EditTeamScreen>(EditTeamScreen.ScreenName);
+        var screen = game.Open<EditTeamScreen>(EditTeamScreen.NAME_SCREEN);
         screen.Init("شاعران", null, " old ", typeOpen: true, requireLevel: 75, Edited);
         game.Wait(0.4);
         Assert.Contains("75", game.Texts);
@@ -299,7 +299,7 @@ public sealed class TeamPageTests
         game.Taps("LevelStepper/PreviousButton", "TypeStepper/PreviousButton", "SaveButton");
         Assert.Equal(["شاعران  old  False 50"], edits);
 
-        screen = game.Open<EditTeamScreen>(EditTeamScreen.ScreenName);
+        screen = game.Open<EditTeamScreen>(EditTeamScreen.NAME_SCREEN);
         screen.Init("شاعران", null, "", typeOpen: false, requireLevel: 0, Edited);
         game.TapAndSettle("TypeStepper/NextButton");
         game.Back();

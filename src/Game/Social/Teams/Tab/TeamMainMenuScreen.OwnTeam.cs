@@ -26,7 +26,7 @@ public sealed partial class TeamMainMenuScreen
 
     private async Task OnTeamInfoEdit()
     {
-        var screen = await Screens.ShowAsync<EditTeamScreen>(EditTeamScreen.ScreenName, closePreviouseScreen: true);
+        var screen = await Screens.ShowAsync<EditTeamScreen>(EditTeamScreen.NAME_SCREEN, closePreviouseScreen: true);
         screen.Init(
             _socialProfile.TeamName, CServiceLocator.Require<ISpriteDataBase>().BadgeOrDefault(_socialProfile.TeamFlagId),
             _socialProfile.TeamDescription, _socialProfile.TeamType == TeamRules.Open, _socialProfile.RequireLevel,
