@@ -53,9 +53,9 @@ public sealed class GameHost : IDisposable
         World.Provide<IPaymentPlugin>(new TestPaymentPlugin());
         World.Provide<ITapsellSdk>(new TestTapsell());
         World.Provide<IIronSourceSdk>(new TestIronSource());
-        World.Provide<IIdentityKeeper>(new IdentityKeeper(Device));
+        World.Provide<IIdentityKeeper>(new IdentityKeeper(Device, folder));
         World.Provide<IAndroidSystem>(new JournalledApps(DeviceJournal, Device));
-        World.Provide<INotificationCenter>(new JournalledNotifications(DeviceJournal, World.Preferences));
+        World.Provide<INotificationCenter>(new JournalledNotifications(DeviceJournal, World));
 
         var analytics = new Journal(folder.PathOf("analytics.jsonl"));
         World.Provide<IGameAnalyticsService>(new JournalledGameAnalytics(analytics));
