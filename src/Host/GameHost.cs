@@ -32,7 +32,7 @@ public sealed class GameHost : IDisposable
         var folder = PrivateFolder.Open(options.DataFolder, surroundings.Disk);
         var clock = surroundings.WallClock ?? new ZonedClock(options.TimeZone);
         Options = options;
-        DeviceJournal = new Journal(folder.PathOf("device.jsonl"));
+        DeviceJournal = new Journal(folder.PathOf("device.jsonl"), warn: folder.LogWarning);
         Device = new HostDevice(folder, options.TimeZone, surroundings.Shell, DeviceJournal)
         {
             IsNetworkReachable = options.Server != ServerChoice.None,
@@ -57,7 +57,7 @@ public sealed class GameHost : IDisposable
         World.Provide<IAndroidSystem>(new JournalledApps(DeviceJournal, Device));
         World.Provide<INotificationCenter>(new JournalledNotifications(DeviceJournal, World));
 
-        var analytics = new Journal(folder.PathOf("analytics.jsonl"));
+        var analytics = new Journal(folder.PathOf("analytics.jsonl"), warn: folder.LogWarning);
         World.Provide<IGameAnalyticsService>(new JournalledGameAnalytics(analytics));
         World.Provide<IAppMetricaService>(new JournalledAppMetrica(analytics));
         World.Provide<IFlurryService>(new JournalledFlurry(analytics));

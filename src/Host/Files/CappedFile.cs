@@ -7,8 +7,12 @@ namespace Qorvel.Host.Files;
 /// Lines appended to a file that never outgrows its cap: a full one becomes NAME.1, in place of the one before. A line is
 /// written whole or not at all, so that a full disk cannot glue half of one to the next. Any thread may call.
 /// </summary>
-public sealed class CappedFile(string path, int maxBytes = 1 << 20)
+/// <param name="open">Tests put a file here that runs full half-way.</param>
+public sealed class CappedFile(string path, int maxBytes = 1 << 20, Func<string, FileStreamOptions, Stream>? open = null)
 {
+    /// <summary>Hears that something which is no plain file stood in the file's place and was moved aside. Without a listener, the file's next line says so.</summary>
+    public Action<string>? KeptAside { get; init; }
+
     private readonly Lock _gate = new();
     private bool _isChecked;
 
@@ -24,7 +28,13 @@ public sealed class CappedFile(string path, int maxBytes = 1 << 20)
             try
             {
                 if (!_isChecked && SetAsideOddFile() is { } aside)
-                    bytes = [.. Encoding.UTF8.GetBytes($"{Path.GetFileName(path)} was not a plain file and is kept as {aside}.\n"), .. bytes];
+                {
+                    var note = $"{Path.GetFileName(path)} was not a plain file and is kept as {aside}.";
+                    if (KeptAside is { } listener)
+                        listener(note);
+                    else
+                        bytes = [.. Encoding.UTF8.GetBytes(note + '\n'), .. bytes];
+                }
 
                 if (new FileInfo(path) is { Exists: true } present && present.Length + bytes.Length > maxBytes)
                     File.Move(path, path + ".1", overwrite: true);
@@ -33,7 +43,7 @@ public sealed class CappedFile(string path, int maxBytes = 1 << 20)
                 if (!OperatingSystem.IsWindows())
                     options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
-                using var file = new FileStream(path, options);
+                using var file = open?.Invoke(path, options) ?? new FileStream(path, options);
                 Append(file, bytes);
                 return true;
             }
@@ -55,7 +65,7 @@ public sealed class CappedFile(string path, int maxBytes = 1 << 20)
         return Path.GetFileName(aside);
     }
 
-    private void Append(FileStream file, byte[] bytes)
+    private void Append(Stream file, byte[] bytes)
     {
         var end = file.Seek(0, SeekOrigin.End);
         if (!_isChecked && end > 0)
