@@ -18,7 +18,8 @@ public sealed class BackendLink : IBackendLink, IDisposable
     /// <summary>How long a server that failed to start is left alone before it is tried again.</summary>
     public static readonly TimeSpan RetryAfter = TimeSpan.FromSeconds(30);
 
-    private const string DatabaseFile = ServerFolder + "/server.db";
+    private static readonly string[] ServerFiles =
+        ["server.db", "server.db-wal", "server.db-shm", "server.db-journal", "outbox.jsonl"];
 
     private readonly World _world;
     private readonly ServerChoice _choice;
@@ -98,14 +99,17 @@ public sealed class BackendLink : IBackendLink, IDisposable
         }
     }
 
-    /// <summary>The database would hang on a pipe, and a file in place of the server's folder would stop it for good.</summary>
+    /// <summary>The database and the outbox would hang on a pipe, and a file in place of the server's folder would stop it for good.</summary>
     private void SetAsideWhatIsNoFile()
     {
         var folder = _world.Folder;
         if (folder.Exists(ServerFolder) && !Directory.Exists(folder.PathOf(ServerFolder)))
             folder.KeepAside(ServerFolder, "It is not a folder.");
 
-        if (folder.Exists(DatabaseFile) && !RegularFile.Exists(folder.PathOf(DatabaseFile)))
-            folder.KeepAside(DatabaseFile, "It is not a plain file.");
+        foreach (var name in ServerFiles.Select(name => $"{ServerFolder}/{name}"))
+        {
+            if (folder.Exists(name) && !RegularFile.Exists(folder.PathOf(name)))
+                folder.KeepAside(name, "It is not a plain file.");
+        }
     }
 }
