@@ -74,13 +74,27 @@ public sealed partial class PrivateFolder
         }
     }
 
-    /// <summary>A temporary file outlives its write only when the game was killed or the disk ran full during it.</summary>
+    /// <summary>
+    /// A temporary file outlives its write only when the game was killed or the disk ran full during it. The folder may be
+    /// one that the player uses for other things too, so only files made as ours are (owner-only, where the system has
+    /// modes) are taken, and only near the top.
+    /// </summary>
     private void RemoveLeftovers()
     {
+        var near = new EnumerationOptions
+        {
+            RecurseSubdirectories = true,
+            MaxRecursionDepth = 2,
+            IgnoreInaccessible = true,
+            AttributesToSkip = FileAttributes.ReparsePoint,
+        };
         try
         {
-            foreach (var file in Directory.EnumerateFiles(Path, "*.tmp", SearchOption.AllDirectories))
+            foreach (var file in Directory.EnumerateFiles(Path, "*.tmp", near))
             {
+                if (!OperatingSystem.IsWindows() && File.GetUnixFileMode(file) != (UnixFileMode.UserRead | UnixFileMode.UserWrite))
+                    continue;
+
                 File.Delete(file);
                 Note(LogLevel.Information, $"{RelativeName(file)} was left by a write that never ended, and is removed.");
             }

@@ -14,6 +14,9 @@ public static partial class RegularFile
     private const int TypeMask = 0xF000, Fifo = 0x1000, CharacterDevice = 0x2000, Folder = 0x4000, Plain = 0x8000;
     private const int BlockDevice = 0x6000, Socket = 0xC000;
 
+    /// <summary>False for a runtime without its shim, where only the size cap guards against what is no plain file.</summary>
+    private static readonly bool CanStat = !OperatingSystem.IsWindows() && Probe();
+
     /// <returns>Null when nothing is at the path.</returns>
     /// <exception cref="InvalidDataException">Something other than a plain file is there, or it is too large.</exception>
     /// <exception cref="IOException">It cannot be read.</exception>
@@ -76,7 +79,7 @@ public static partial class RegularFile
     /// <returns>Null when nothing is there, empty for a plain file, else what is there in words.</returns>
     private static string? KindOf(string path)
     {
-        if (OperatingSystem.IsWindows())
+        if (!CanStat)
             return Directory.Exists(path) ? "a folder" : File.Exists(path) ? "" : null;
 
         var status = default(Status);
@@ -92,6 +95,19 @@ public static partial class RegularFile
             Socket => "a socket",
             _ => "something odd",
         };
+    }
+
+    private static bool Probe()
+    {
+        try
+        {
+            var status = default(Status);
+            return Stat("/", ref status) == 0 && (status.Mode & TypeMask) == Folder;
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return false;
+        }
     }
 
     // The runtime's own shim, which gives the same file types on every system it runs on.

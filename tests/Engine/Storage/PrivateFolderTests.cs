@@ -38,14 +38,23 @@ public sealed class PrivateFolderTests
         using var parent = PrivateFolder.Temporary();
         var path = parent.PathOf("game");
         Directory.CreateDirectory(Path.Combine(path, "downloads"));
-        foreach (var name in (string[])["PGD.bin.tmp", "downloads/picture.tmp", "PGD.bin"])
+        foreach (var name in (string[])["PGD.bin.tmp", "downloads/picture.tmp", "PGD.bin", "notes.tmp"])
             File.WriteAllText(Path.Combine(path, name), name);
+
+        // Only what the game made is its own to remove: owner-only, as a write makes it.
+        if (!OperatingSystem.IsWindows())
+        {
+            foreach (var name in (string[])["PGD.bin.tmp", "downloads/picture.tmp"])
+                File.SetUnixFileMode(Path.Combine(path, name), UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        }
+
         var log = new LogLines();
 
         using var world = new World(new WorldOptions { Folder = PrivateFolder.Open(path), Logger = log });
 
-        Assert.Equal([".lock", "PGD.bin"], Directory.GetFiles(path, "*", SearchOption.AllDirectories).Select(Path.GetFileName).Order());
-        Assert.Equal(2, log.All.Count(line => line.Contains(".tmp was left by a write", StringComparison.Ordinal)));
+        string[] kept = OperatingSystem.IsWindows() ? [".lock", "PGD.bin"] : [".lock", "notes.tmp", "PGD.bin"];
+        Assert.Equal(kept, Directory.GetFiles(path, "*", SearchOption.AllDirectories).Select(Path.GetFileName).Order());
+        Assert.Equal(5 - kept.Length, log.All.Count(line => line.Contains(".tmp was left by a write", StringComparison.Ordinal)));
     }
 
     [Theory]
