@@ -89,7 +89,9 @@ public sealed class BackendLink : IBackendLink, IDisposable
         }
         catch (Exception error)
         {
-            _failedAt = _world.WallClock.GetUtcNow();
+            lock (_gate)
+                _failedAt = _world.WallClock.GetUtcNow();
+
             if (_failures++ == 0)
                 _world.Log.Error($"The local server cannot start, so the game goes on without one: {error.Message}", error);
             else
