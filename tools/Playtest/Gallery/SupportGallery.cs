@@ -26,6 +26,11 @@ internal sealed class SupportGallery : IGallerySection
             AppFacade.Data.PlayerData.LifeCount = 0;
             ShowOnTop(driver, new LifeComponent().At(0, 400));
         }),
+        new("wordgame-lives-full", driver =>
+        {
+            AppFacade.Data.PlayerData.LifeCount = 3;
+            ShowOnTop(driver, new LifeComponent().At(0, 400));
+        }),
         new("wordgame-test-list", driver => ShowOnTop(driver, new TestMain())),
     ];
 
