@@ -34,6 +34,19 @@ public sealed class ActivityPanelTests : MapScenario
     }
 
     [Fact]
+    public void TheRankPanelOpensAndClosesLikeTheOthers()
+    {
+        StartOnMap();
+        Panels.ShowRankPanel();
+        Game.Wait(1);
+        Assert.IsType<RankPanel>(Panels.currentPanel);
+
+        TapAndWait("CloseButton");
+        Assert.Null(Panels.currentPanel);
+        Assert.Empty(Game.Errors);
+    }
+
+    [Fact]
     public void ARewardThatFallsDueBehindAnOpenPanelLeavesItClosable()
     {
         StartOnMap();

@@ -81,9 +81,15 @@ public abstract class ActivityPanel(ActivityEnum kind) : BasePanel
     protected SceneObject Frame(params SceneObject[] content)
     {
         var look = ActivityLook.Of(kind);
+        return Frame(look.TitleTerm, look.Tone, [new CountdownLabel(kind), .. content]);
+    }
+
+    /// <summary>For a panel that is not a timed activity's.</summary>
+    protected SceneObject Frame(string titleTerm, Tone tone, SceneObject[] content)
+    {
         var close = Ui.CloseButton();
         close.Clicked += CloseThisPanel;
-        _frame = Popup(Title(look.TitleTerm), close, [new CountdownLabel(kind), .. content]).WithRibbon(look.Tone);
+        _frame = Popup(Title(titleTerm), close, content).WithRibbon(tone);
         return Owner.With(_group).With(new Image { Color = Palette.Midnight.WithAlpha(0.5f) }).Holding(_frame);
     }
 
