@@ -27,7 +27,7 @@ public sealed partial class ExtraWordBox : Component
         _reward.Owe(coins);
         StopRoutines();
         Run(Opening());
-        _coinText.Text = "+" + Locale.Number(coins);
+        _coinText.Text = coins.ToCachedString();
         Sound.instance.Play(Sound.Others.ExtraGet);
     }
 

@@ -7,7 +7,8 @@ public sealed partial class ExtraWordDialog
     private SceneObject _wordArea = null!;
     private Label _bonusWordListText = null!;
     private Label _emptyNote = null!;
-    private Meter _progress = null!;
+    private Meter _slideFillImage = null!;
+    private Label _progressText = null!;
     private Label _rewardCoinText = null!;
     private Button _claimButton = null!;
     private SceneObject _coins = null!;
@@ -17,6 +18,8 @@ public sealed partial class ExtraWordDialog
     protected override SceneObject Compose()
     {
         Owner.Add(_reward);
+        _slideFillImage = ProgressBar(520, 60, Tone.Gold);
+        _progressText = _slideFillImage.Label.Named("ProgressText");
         var close = Ui.CloseButton();
         close.Clicked += ClickClose;
         _claimButton = TextButton("ClaimButton", "GetAward", size: ButtonSize.Large);
@@ -35,7 +38,8 @@ public sealed partial class ExtraWordDialog
             Title("BonusWords"),
             close,
             Box(280, 230, _bonusWordEffect = Glow(460, Palette.Saffron), _coins),
-            Row(gap: 24, _progress = ProgressBar(520, 60, Tone.Gold), IconValue("coin", _rewardCoinText = NumberText())),
+            Row(gap: 24, _slideFillImage,
+                IconValue("coin", _rewardCoinText = NumberText().Named("RewardCoinText"))),
             Paragraph("BonusWordsMessage").Font(TypeScale.Small + 4),
             Shape(Shapes.Well, Spacing.ContentWidth, ListHeight).Holding(
                 new ScrollView(_wordArea).Stretched(Insets.Symmetric(0, 8)),
