@@ -1,8 +1,10 @@
 using Qorvel.Engine;
 using Qorvel.Host.Options;
 using Qorvel.Online;
+using Qorvel.Profile;
 using Qorvel.Protocol;
 using Qorvel.Server;
+using Qorvel.Server.League;
 
 namespace Qorvel.Host.Backend;
 
@@ -13,6 +15,8 @@ namespace Qorvel.Host.Backend;
 public sealed class BackendLink : IBackendLink, IDisposable
 {
     public const string ServerFolder = "server";
+
+    private const string LevelConfigurationAsset = "bundles/android/configurationdata/" + LevelManagerConfigurationData.AssetName;
 
     private readonly World _world;
     private readonly Lazy<Task<Uri?>> _address;
@@ -38,6 +42,13 @@ public sealed class BackendLink : IBackendLink, IDisposable
             _embedded?.DisposeAsync().AsTask().GetAwaiter().GetResult();
     }
 
+    /// <summary>The round that the game's own level configuration and version expect, so that the league opens.</summary>
+    public static LeagueRound LeagueOf(World world)
+    {
+        var levels = world.Assets.Json<LevelManagerConfigurationData>(LevelConfigurationAsset);
+        return new(levels?.MaxLevel ?? LeagueRound.Default.LastLevel, world.Device.AppVersion);
+    }
+
     private static Uri? AsBase(Uri? url) => url is null ? null : new Uri(url.GetLeftPart(UriPartial.Path).TrimEnd('/') + "/");
 
     private async Task<Uri?> StartEmbedded()
@@ -50,6 +61,7 @@ public sealed class BackendLink : IBackendLink, IDisposable
                 Time = _world.WallClock,
                 Logging = new ServerLog(_world.Log),
                 SigningKeys = SigningKeys,
+                League = LeagueOf(_world),
             });
             return _embedded.Address;
         }
