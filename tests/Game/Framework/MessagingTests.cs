@@ -79,8 +79,9 @@ public sealed class MessagingTests
     {
         using var game = Driver.Start();
 
-        Assert.Contains($"Service of type '{typeof(IHeartManager).FullName}' not found in Service Locator.", game.Warnings);
-        Assert.Contains($"Service of type '{typeof(Qorvel.Social.ITournamentManager).FullName}' not found in Service Locator.", game.Warnings);
+        Assert.All(
+            [typeof(IHeartManager), typeof(Qorvel.Social.ITournamentManager)],
+            type => Assert.Contains($"Service of type '{type.FullName}' not found in Service Locator.", game.Warnings));
         Assert.Contains("Heart Manager is null.", game.Warnings);
         Assert.Empty(game.Errors);
     }

@@ -10,7 +10,8 @@ public sealed class SocialProfileTests
     {
         using var bench = new Bench();
         var team = new SocialProfile();
-        team.SetTeamData(new() { Name = "t", Description = "", ZoneId = "" }, [new(1, "a", 30, 0, 0), new(2, "b", 20, 0, 0), new(1, "c", 10, 0, 0)]);
+        team.SetTeamData(
+            new() { Name = "t", Description = "", ZoneId = "" }, [new(1, "a", 30, 0, 0), new(2, "b", 20, 0, 0), new(1, "c", 10, 0, 0)]);
 
         team.UpdateMemberScore(1, 7, 1);
         Assert.Equal([8, 20, 8], team.TeamMembers.Select(member => member.TotalScore));

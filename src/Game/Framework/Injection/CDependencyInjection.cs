@@ -10,6 +10,7 @@ public sealed class CDependencyInjection
 {
     private const BindingFlags FIELLDS_BINDING_FLAGS = CUtilities.PROPERTIES_BINDING_FLAGS;
     private const BindingFlags PROPERTIES_BINDING_FLAGS = CUtilities.PROPERTIES_BINDING_FLAGS;
+    private const BindingFlags DeclaredOnly = BindingFlags.DeclaredOnly;
 
     /// <param name="type">Only members whose interface extends this one count as dependencies.</param>
     public void Inject(object? dependence, Type type)
@@ -22,13 +23,13 @@ public sealed class CDependencyInjection
 
     public void InjectFields(object dependence, Type type)
     {
-        foreach (var member in Declared(dependence, type => type.GetFields(FIELLDS_BINDING_FLAGS | BindingFlags.DeclaredOnly)))
+        foreach (var member in Declared(dependence, type => type.GetFields(FIELLDS_BINDING_FLAGS | DeclaredOnly)))
             Check(dependence, type, member.FieldType, $"field Name is <b>{member.Name}</b>");
     }
 
     public void InjectProperties(object dependence, Type type)
     {
-        foreach (var member in Declared(dependence, type => type.GetProperties(PROPERTIES_BINDING_FLAGS | BindingFlags.DeclaredOnly)))
+        foreach (var member in Declared(dependence, type => type.GetProperties(PROPERTIES_BINDING_FLAGS | DeclaredOnly)))
             Check(dependence, type, member.PropertyType, $"property Name is <b>{member.Name}</b>");
     }
 
@@ -51,7 +52,7 @@ public sealed class CDependencyInjection
         }
     }
 
-    /// <summary>A base class's private members are listed only by the class itself, so each class of the chain is asked.</summary>
+    /// <summary>Only a class itself lists its private members, so each class of the chain is asked.</summary>
     private static IEnumerable<T> Declared<T>(object dependence, Func<Type, T[]> members)
     {
         for (var type = dependence.GetType(); type is not null; type = type.BaseType)

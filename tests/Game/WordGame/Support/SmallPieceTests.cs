@@ -74,7 +74,10 @@ public sealed class SmallPieceTests : SupportScenario
     {
         var entry = new SceneObject().Hidden();
         var clips = Show(new SceneObject()).AddClips(
-            new("idle", 1), new Clip("open", 1).OnSwitch("IsPlay", true), new Clip("close", 1).OnSwitch("IsPlay", false), new("Hint", 1));
+            new("idle", 1),
+            new Clip("open", 1).OnSwitch("IsPlay", true),
+            new Clip("close", 1).OnSwitch("IsPlay", false),
+            new("Hint", 1));
         Show(new MultiSkeleton(clips));
         Assert.Equal("idle", clips.Current?.Name);
 

@@ -46,7 +46,8 @@ public sealed class MainMenuCrownRush : Component
         set => World.Preferences.SetInt(CROWN_RUSH_PREFS_NAME, value);
     }
 
-    private bool IsPauseOver => World.Preferences.GetInt(CROWN_RUSH_WAIT_PREFS_NAME) <= _timers.UpdateTimeCycle(CROWN_RUSH_WAIT_TIME_NAME);
+    private bool IsPauseOver =>
+        World.Preferences.GetInt(CROWN_RUSH_WAIT_PREFS_NAME) <= _timers.UpdateTimeCycle(CROWN_RUSH_WAIT_TIME_NAME);
 
     public void Initialization(IEventManager eventManager, IUIManagement uiManagement)
     {
@@ -139,7 +140,8 @@ public sealed class MainMenuCrownRush : Component
         if (!IsPauseOver)
             return;
 
-        World.Preferences.SetInt(CROWN_RUSH_WAIT_PREFS_NAME, World.Random.Next(CROWN_RUSH_MIN_WAIT_TIME, CROWN_RUSH_MAX_WAIT_TIME) * Hour);
+        var hours = World.Random.Next(CROWN_RUSH_MIN_WAIT_TIME, CROWN_RUSH_MAX_WAIT_TIME);
+        World.Preferences.SetInt(CROWN_RUSH_WAIT_PREFS_NAME, hours * Hour);
         _timers.StartTimeCycle(CROWN_RUSH_WAIT_TIME_NAME);
     }
 

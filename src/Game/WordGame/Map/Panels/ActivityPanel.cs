@@ -81,7 +81,7 @@ public abstract class ActivityPanel(ActivityEnum kind) : BasePanel
     protected SceneObject Frame(params SceneObject[] content)
     {
         var look = ActivityLook.Of(kind);
-        return Frame(look.TitleTerm, look.Tone, [new CountdownLabel(kind), .. content]);
+        return Frame(look.TitleTerm, look.Tone, [new CountdownLabel(kind).Named("ActivityTimeText"), .. content]);
     }
 
     /// <summary>For a panel that is not a timed activity's.</summary>

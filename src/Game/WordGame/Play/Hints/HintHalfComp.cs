@@ -16,7 +16,8 @@ public sealed partial class HintHalfComp(HintBase hintBase) : Component
 
     /// <summary>Hours, minutes and seconds, without whole days, in Persian digits whatever the language.</summary>
     public static string Countdown(TimeSpan left) =>
-        CPersianConverter.ToPersianNumber((left > TimeSpan.Zero ? left : TimeSpan.Zero).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture));
+        CPersianConverter.ToPersianNumber(
+            (left > TimeSpan.Zero ? left : TimeSpan.Zero).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture));
 
     public void SetHintTime() => _hintHalfTime.Text = Countdown(hintBase.CheckHintHalf());
 
