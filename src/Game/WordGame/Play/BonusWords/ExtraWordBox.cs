@@ -82,7 +82,7 @@ public sealed partial class ExtraWordBox : Component
     private IEnumerable<Wait> PourCoins()
     {
         var target = World.Scenes.Find<GameplayHeaderBar>()?.CoinParticleTarget ?? rubyBalance.GetCoinTransform();
-        Vector2[] path = [.. CoinPath.Select(Owner.LocalToWorld), target.Position];
+        Vector2[] path = [.. CoinParticlePath.Select(Owner.LocalToWorld), target.Position];
         yield return Wait.Seconds(0.5f);
         for (var i = 0; i < FlyingCoins; i++)
         {

@@ -4,7 +4,7 @@ public sealed partial class ExtraWordDialog
 {
     private const float ListHeight = 340;
 
-    private SceneObject _wordArea = null!;
+    private SceneObject _wordAreaRect = null!;
     private Label _bonusWordListText = null!;
     private Label _emptyNote = null!;
     private Meter _slideFillImage = null!;
@@ -32,7 +32,7 @@ public sealed partial class ExtraWordDialog
                 .Rotate(_coins, (0, 0), (0.15f, 6), (0.3f, -6), (0.45f, 4), (0.6f, 0)).Looping());
 
         _bonusWordListText = BodyText().Font(44).Docked(Anchor.Top, 0, -20);
-        _wordArea = new SceneObject("Words").Docked(Anchor.Top).FullWidth().Holding(_bonusWordListText);
+        _wordAreaRect = new SceneObject("Words").Docked(Anchor.Top).FullWidth().Holding(_bonusWordListText);
 
         return PopUp(Popup(
             Title("BonusWords"),
@@ -42,7 +42,7 @@ public sealed partial class ExtraWordDialog
                 IconValue("coin", _rewardCoinText = NumberText().Named("RewardCoinText"))),
             Paragraph("BonusWordsMessage").Font(TypeScale.Small + 4),
             Shape(Shapes.Well, Spacing.ContentWidth, ListHeight).Holding(
-                new ScrollView(_wordArea).Stretched(Insets.Symmetric(0, 8)),
+                new ScrollView(_wordAreaRect).Stretched(Insets.Symmetric(0, 8)),
                 _emptyNote = Caption("NoBonusWords")),
             _claimButton).WithRibbon(Tone.Royal));
     }

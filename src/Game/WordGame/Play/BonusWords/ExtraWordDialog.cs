@@ -15,7 +15,7 @@ public sealed partial class ExtraWordDialog : Dialog
     public void InitWords()
     {
         var words = BonusChest.FoundWords;
-        _wordArea.Height = (words.Length + 1) * LineHeight;
+        _wordAreaRect.Height = (words.Length + 1) * LineHeight;
         _bonusWordListText.Text = string.Concat(words.Select(word => CPersianConverter.ToPersian(word) + "\n"));
         _emptyNote.Owner.IsActive = words.Length == 0;
     }
