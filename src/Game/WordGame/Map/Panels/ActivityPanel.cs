@@ -9,7 +9,7 @@ public abstract class ActivityPanel(ActivityEnum kind) : BasePanel
 {
     private const float FadeSeconds = 0.5f;
 
-    private readonly CanvasGroup _group = new() { Alpha = 0 };
+    private readonly CanvasGroup cgroup = new() { Alpha = 0 };
     private PopupFrame _frame = null!;
     private bool _isClosing;
 
@@ -90,7 +90,7 @@ public abstract class ActivityPanel(ActivityEnum kind) : BasePanel
         var close = Ui.CloseButton();
         close.Clicked += CloseThisPanel;
         _frame = Popup(Title(titleTerm), close, content).WithRibbon(tone);
-        return Owner.With(_group).With(new Image { Color = Palette.Midnight.WithAlpha(0.5f) }).Holding(_frame);
+        return Owner.With(cgroup).With(new Image { Color = Palette.Midnight.WithAlpha(0.5f) }).Holding(_frame);
     }
 
     protected override void OnStart()
