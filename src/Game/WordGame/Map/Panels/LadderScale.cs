@@ -23,7 +23,8 @@ public sealed class LadderScale
         if (below == Progress_Gears.Count - 1)
             return Top;
 
-        var share = (float)(progress - Progress_Gears[below]) / Math.Max(Progress_Gears[below + 1] - Progress_Gears[below], 1);
+        var (from, to) = (Progress_Gears[below], Progress_Gears[below + 1]);
+        var share = (float)(progress - from) / Math.Max(to - from, 1);
         return Motion.Lerp(HeightAt(below), HeightAt(below + 1), share);
     }
 
