@@ -19,12 +19,31 @@ public sealed class FileSystemTests
     }
 
     [Fact]
-    public void TrailingBytesAndUnknownMembersAreIgnored()
+    public void TrailingBytesAreIgnored()
     {
         using var bench = new Bench();
-        bench.World.Folder.Write("PGD.bin", [19, .. """{"Count":3,"Old":1}"""u8, 0, .. "left over"u8]);
+        bench.World.Folder.Write("PGD.bin", [22, .. """{"Text":"a","Count":3}"""u8, 0, .. "left over"u8]);
 
-        Assert.Equal(new Note(null, 3), new FileSystem().DeserializeAndLoad<Note>("PGD"));
+        Assert.Equal(new Note("a", 3), new FileSystem().DeserializeAndLoad<Note>("PGD"));
+        Assert.Empty(bench.Complaints);
+    }
+
+    [Theory]
+    [InlineData("""{"Count":3,"Old":1}""", """The record PGD.bin has unknown fields "Old"; it lacks "Notes", "Note", which read as empty.""")]
+    [InlineData(
+        """{"Count":1,"Notes":[{"Text":"a","Count":1},{"Text":"b","Cound":2}],"Note":{"Tex":""}}""",
+        """The record PGD.bin has unknown fields "Notes[1].Cound", "Note.Tex"; it lacks "Notes[1].Count", "Note.Text", "Note.Count", which read as empty.""")]
+    [InlineData(
+        """{"Count":1,"Notes":[{"a":1},{"b":2},{"c":3}],"Note":null}""",
+        """The record PGD.bin has unknown fields "Notes[0].a", "Notes[1].b", "Notes[2].c"; it lacks "Notes[0].Text", "Notes[0].Count", "Notes[1].Text", "Notes[1].Count" and 2 more, which read as empty.""")]
+    public void UnknownAndMissingMembersAreReadAsEmptyAndToldOfOnce(string stored, string warning)
+    {
+        using var bench = new Bench();
+        var files = new FileSystem();
+        files.WriteTextOnBinaryFile(stored, "PGD");
+
+        Assert.True(files.DeserializeAndLoad<Notebook>("PGD", out _));
+        Assert.Equal(warning, Assert.Single(bench.Complaints));
     }
 
     [Theory]
@@ -63,6 +82,8 @@ public sealed class FileSystemTests
     }
 
     private readonly record struct Note(string? Text, int Count);
+
+    private sealed record Notebook(int Count, Note[]? Notes, Note? Note);
 
     /// <summary>Each byte is a step, and so is the rename.</summary>
     private sealed class CutDisk : IDisk

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Qorvel.Engine.Storage;
 using Qorvel.Playtest.Driving;
 using Qorvel.Protocol;
@@ -41,6 +42,41 @@ public sealed class ProfileStorageTests : ProfileScenario
         Assert.Equal((23, 0, 3u), (Player.GetCurrentLevel, Player.LiveCounts, Player.HeartCount));
         Assert.Equal(3, Player.CrownRushLevel);
         Assert.Contains(Game.Warnings, warning => warning.Contains("LivesCash"));
+    }
+
+    [Theory]
+    [InlineData("_dataHolder2", "-1", "level last+1, league 32767")]
+    [InlineData("_dataHolder2", "32767", "level last+1, league 1")]
+    [InlineData("_dataHolder2", "2147483647", "level last+1, league 32767")]
+    [InlineData("_dataHolder2", "100000", "level last+1, league 3")]
+    [InlineData("_dataHolder2", "32768", "level 1, league 0")]
+    [InlineData("_powerUpCounts", "[-5,2147483647,2,2]", "hints 0 99999", 2)]
+    [InlineData("_powerUpCounts", "[-1,7,2,2]", "hints 0 7", 0)]
+    [InlineData("_dataHolder", "-16", "coins 0")]
+    [InlineData("_dataHolder", "68719476736", "coins 268435455")]
+    [InlineData("_earnedStars", "-5", "stars 0")]
+    public void ASavedValueThatNoPlayReachesIsBroughtIntoReachAndToldOf(string field, string value, string expected, int warnings = 1)
+    {
+        var record = $$"""
+            {"_playerId":0,"_dataHolder":1600,"_dataHolder2":23,"_powerUpCounts":[2,2,2,2],"_boostCount":[0,0,0],
+            "_levelIndex":0,"_earnedStars":0,"_lockPowerups":[false,false,false,false],"_boostLock":true,"_lTeamId":-1}
+            """;
+        Start(prepare: world => ReturningPlayer.WriteRecord(world, "PGD", Regex.Replace(record, $"\"{field}\":(\\[[^]]*]|[^,]+)", $"\"{field}\":{value}")));
+        var last = Service<ILevelManager>().MaxGameLevel;
+        string State() => Regex.Replace(
+            FormattableString.Invariant($"level {Player.GetCurrentLevel}, league {Player.PlayerLeagueLevel}, coins {Player.CoinCount}, ")
+            + FormattableString.Invariant($"hints {Player.GetPowerUpCount(EPowerUpType.Powerup1)} {Player.GetPowerUpCount(EPowerUpType.Powerup2)}, ")
+            + FormattableString.Invariant($"stars {Player.TotalStars}"),
+            $"level {last + 1}\\b", "level last+1");
+
+        var state = State();
+        Assert.Contains(expected, state, StringComparison.Ordinal);
+        Assert.Equal(warnings, Game.Warnings.Count(warning => warning.Contains("PGD.bin", StringComparison.Ordinal)));
+        Assert.All(Game.Warnings.Where(warning => warning.Contains("PGD.bin", StringComparison.Ordinal)), warning => Assert.Contains(field, warning));
+
+        Game.Restart();
+        Assert.Equal(state, State());
+        Assert.Equal(warnings, Game.Warnings.Count(warning => warning.Contains("PGD.bin", StringComparison.Ordinal)));
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using Qorvel.Engine.Storage;
 
 namespace Qorvel.Framework.Storage;
@@ -17,7 +18,11 @@ public sealed class FileSystem : IFileSystem
     {
         IncludeFields = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
     };
+
+    // Enough names to tell a damaged record from an old one.
+    private const int NamesTold = 4;
 
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
@@ -31,7 +36,8 @@ public sealed class FileSystem : IFileSystem
 
     public bool DeserializeAndLoad<T>(string name, [MaybeNullWhen(false)] out T result)
     {
-        var loaded = _folder.Load(FileOf(name), Parse<T>);
+        var file = FileOf(name);
+        var loaded = _folder.Load(file, bytes => Parse<T>(file, bytes));
         result = loaded is null ? default : loaded.Value;
         return loaded is not null;
     }
@@ -54,8 +60,37 @@ public sealed class FileSystem : IFileSystem
 
     private static string FileOf(string name) => $"{name}.bin";
 
-    private static StrongBox<T>? Parse<T>(byte[] file) =>
-        FirstText(file) is { Length: > 0 } text && JsonSerializer.Deserialize<T>(text, Json) is { } record ? new(record) : null;
+    private static StrongBox<T>? Parse<T>(string file, byte[] bytes)
+    {
+        if (FirstText(bytes) is not { Length: > 0 } text)
+            return null;
+
+        using var stored = JsonDocument.Parse(text);
+        if (stored.Deserialize<T>(Json) is not { } record)
+            return null;
+
+        TellOfOddFields(file, RecordFields.Compare(stored.RootElement, Json.GetTypeInfo(typeof(T))));
+        return new(record);
+    }
+
+    private static void TellOfOddFields(string file, (List<string> Unknown, List<string> Missing) fields)
+    {
+        if (fields is ({ Count: 0 }, { Count: 0 }))
+            return;
+
+        List<string> parts = [];
+        if (fields.Unknown.Count > 0)
+            parts.Add($"has unknown fields {Names(fields.Unknown)}");
+        if (fields.Missing.Count > 0)
+            parts.Add($"lacks {Names(fields.Missing)}, which read as empty");
+        Log.Warning($"The record {file} {string.Join("; it ", parts)}.");
+    }
+
+    private static string Names(List<string> names)
+    {
+        var told = string.Join(", ", names.Take(NamesTold).Select(name => $"\"{name}\""));
+        return names.Count > NamesTold ? $"{told} and {names.Count - NamesTold} more" : told;
+    }
 
     private static string FirstText(byte[] file)
     {

@@ -76,7 +76,10 @@ public sealed partial class PlayerProfile
         {
             var data = stored ?? default;
             var changed = data.CheckDataValidation(HintKinds);
-            return (data, changed);
+            var outOfReach = data.KeepCountsInReach();
+            foreach (var (field, was, now) in outOfReach)
+                WarnOutOfReach(field, was, now);
+            return (data, changed || outOfReach.Count > 0);
         });
         _plusData.Load(files, stored =>
         {
@@ -98,6 +101,9 @@ public sealed partial class PlayerProfile
         SavePlayerCookie();
         SavePlusData();
     }
+
+    private static void WarnOutOfReach(string field, long was, long now, string what = "") => Log.Warning(FormattableString.Invariant(
+        $"The record {PLAYER_DATA_GAME_NAME}.bin held {what}{was} in \"{field}\", which no play reaches; it holds {what}{now} now."));
 
     private bool CanSave(string what)
     {

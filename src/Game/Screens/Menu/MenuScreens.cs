@@ -4,13 +4,13 @@ internal static class MenuScreens
 {
     public static ScreenList All => new()
     {
-        [SettingInGameScreen.ScreenName] = () => new SettingInGameScreen(),
-        [SettingMainMenuScreen.ScreenName] = () => new SettingMainMenuScreen(),
+        [SettingInGameScreen.SCREEN_NAME] = () => new SettingInGameScreen(),
+        [SettingMainMenuScreen.SCREEN_NAME] = () => new SettingMainMenuScreen(),
         [InternetConnectionScreen.ScreenName] = () => new InternetConnectionScreen(),
-        [GameShopScreen.ScreenName] = () => new GameShopScreen(),
+        [GameShopScreen.SCREEN_NAME] = () => new GameShopScreen(),
         [QuitMainMenuScreen.ScreenName] = () => new QuitMainMenuScreen(),
         [RateUsScreen.ScreenName] = () => new RateUsScreen(),
-        [EpisodeScrollMap.ScreenName] = () => new EpisodeScrollMap(),
+        [EpisodeScrollMap.SCREEN_NAME] = () => new EpisodeScrollMap(),
         [EpisodeUnlocked.ScreenName] = () => new EpisodeUnlocked(),
         [LeagueEpisode.ScreenName] = () => new LeagueEpisode(),
         [LeaguePlayScreen.ScreenName] = () => new LeaguePlayScreen(),
