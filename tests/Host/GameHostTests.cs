@@ -24,6 +24,15 @@ public sealed class GameHostTests : IDisposable
 
         Assert.Distinct([first, second, InGame(world => world.Device.Id), "garbage"]);
         Assert.Contains("warning: device-id cannot be read", File.ReadAllText(PathOf("game.log")));
+
+        // Neither a folder in its place nor a disk that refuses the new id stops the game.
+        File.Delete(PathOf("device-id"));
+        Directory.CreateDirectory(PathOf("device-id"));
+        Directory.CreateDirectory(PathOf("device-id.tmp"));
+        var unsaved = InGame(world => (world.Device.Id, world.Device.Id));
+        Assert.Equal(unsaved.Item1, unsaved.Item2);
+        Assert.True(Directory.Exists(PathOf("device-id.damaged2")));
+        Assert.Contains("error: device-id cannot be saved", File.ReadAllText(PathOf("game.log")));
     }
 
     [Fact]
