@@ -162,7 +162,7 @@ public sealed partial class MainMenuPlayButton : Component, IPressHandler
         }
         else if (isInviteLevel && !string.IsNullOrEmpty(_profile.ReferralCode))
         {
-            _inviteScreen = await _screens.ShowAsync<SendInviteScreen>(SendInviteScreen.ScreenName, closePreviouseScreen: true);
+            _inviteScreen = await _screens.ShowAsync<SendInviteScreen>(SendInviteScreen.NAME_SCREEN, closePreviouseScreen: true);
             _inviteScreen.Init(_profile.ReferralCode);
         }
 
