@@ -1,7 +1,10 @@
 using Qorvel.Engine;
+using Qorvel.Engine.Devices;
+using Qorvel.Host.Backend;
 using Qorvel.Host.Devices;
 using Qorvel.Host.Files;
 using Qorvel.Host.Options;
+using Qorvel.Server.League;
 
 namespace Qorvel.Host.Tests;
 
@@ -85,6 +88,21 @@ public sealed class GameHostTests : IDisposable
     });
 
     private string PathOf(string name) => Path.Combine(_folder.FullName, name);
+
+    [Fact]
+    public void TheEmbeddedLeagueFollowsTheGamesLevelsAndVersion()
+    {
+        var levels = Path.Combine(_folder.FullName, "content", "bundles", "android", "configurationdata");
+        Directory.CreateDirectory(levels);
+        File.WriteAllText(Path.Combine(levels, "LevelManagerConfiguration.json"), """{"maxLevel":900,"leagueStartIndex":299}""");
+        using var world = new World(new WorldOptions
+        {
+            ContentFolder = Path.Combine(_folder.FullName, "content"),
+            Device = new VirtualDevice { AppVersion = "0.9" },
+        });
+
+        Assert.Equal(new LeagueRound(900, "0.9"), BackendLink.LeagueOf(world));
+    }
 
     private void InGame(Action<World> act) => InGame(world =>
     {

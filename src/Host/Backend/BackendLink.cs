@@ -2,8 +2,10 @@ using Qorvel.Engine;
 using Qorvel.Engine.Storage;
 using Qorvel.Host.Options;
 using Qorvel.Online;
+using Qorvel.Profile;
 using Qorvel.Protocol;
 using Qorvel.Server;
+using Qorvel.Server.League;
 
 namespace Qorvel.Host.Backend;
 
@@ -20,6 +22,8 @@ public sealed class BackendLink : IBackendLink, IDisposable
 
     private static readonly string[] ServerFiles =
         ["server.db", "server.db-wal", "server.db-shm", "server.db-journal", "outbox.jsonl"];
+
+    private const string LevelConfigurationAsset = "bundles/android/configurationdata/" + LevelManagerConfigurationData.AssetName;
 
     private readonly World _world;
     private readonly ServerChoice _choice;
@@ -64,6 +68,13 @@ public sealed class BackendLink : IBackendLink, IDisposable
             _embedded?.DisposeAsync().AsTask().GetAwaiter().GetResult();
     }
 
+    /// <summary>The round that the game's own level configuration and version expect, so that the league opens.</summary>
+    public static LeagueRound LeagueOf(World world)
+    {
+        var levels = world.Assets.Json<LevelManagerConfigurationData>(LevelConfigurationAsset);
+        return new(levels?.MaxLevel ?? LeagueRound.Default.LastLevel, world.Device.AppVersion);
+    }
+
     private static Uri? AsBase(Uri? url) => url is null ? null : new Uri(url.GetLeftPart(UriPartial.Path).TrimEnd('/') + "/");
 
     private bool IsTimeToRetry(Task<Uri?> address) =>
@@ -75,12 +86,15 @@ public sealed class BackendLink : IBackendLink, IDisposable
         try
         {
             SetAsideWhatIsNoFile();
+            var league = LeagueOf(_world);
             _embedded = await LocalServer.StartAsync(new ServerOptions
             {
                 DataFolder = _world.Folder.PathOf(ServerFolder),
                 Time = _world.WallClock,
                 Logging = new ServerLog(_world.Log),
                 SigningKeys = SigningKeys,
+                League = league,
+                Limits = new ServerLimits { LastLevel = league.LastLevel },
             });
             if (_failures > 0)
                 _world.Log.Info($"The local server has started, at attempt {_failures + 1}.");
