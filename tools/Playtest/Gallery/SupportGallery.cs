@@ -31,6 +31,7 @@ internal sealed class SupportGallery : IGallerySection
             AppFacade.Data.PlayerData.LifeCount = 3;
             ShowOnTop(driver, new LifeComponent().At(0, 400));
         }),
+        new("wordgame-saving-fails", _ => SavingTrouble.Tell()),
         new("wordgame-test-list", driver => ShowOnTop(driver, new TestMain())),
     ];
 
