@@ -40,12 +40,12 @@ internal sealed class AccountEndpoints(Database database, TeamHub hub, PasswordC
         if (known is not null)
         {
             // A registration whose answer was lost may be repeated.
-            var isRepeat = known.PlayerId == session.PlayerId
-                ? await checks.MatchesAsync(form.Password, known.PasswordHash, email: null, session.Device)
-                : false;
-            if (isRepeat is null)
+            var match = known.PlayerId == session.PlayerId
+                ? await checks.MatchAsync(form.Password, [known.PasswordHash], email: null, session.Device)
+                : -1;
+            if (match is null)
                 return Answer.Status(Status429TooManyRequests);
-            if (isRepeat is true)
+            if (match == 0)
                 return Answer.Text(await database.RunAsync(db => db.IssueCredential(db.Authorize(request))));
 
             checks.Fail(email: null, session.Device);
@@ -63,20 +63,27 @@ internal sealed class AccountEndpoints(Database database, TeamHub hub, PasswordC
     /// <summary>
     /// An address without an account is answered as a wrong password is, which the game's login screen explains alike.
     /// A locked-out address or device gets 429, which the game answers with "try again", without a password being tried.
+    /// The password may be the account's own or one that was mailed, which this login spends.
     /// </summary>
     private async Task<IResult> LogInAsync(Request request)
     {
         var form = request.Json<PlayerLoginData>();
-        var (guest, account) = await database.RunAsync(db => (db.Authorize(request), db.FindAccount(form.Email)));
+        var (guest, account, codes) = await database.RunAsync(db =>
+        {
+            var guest = db.Authorize(request);
+            var account = db.FindAccount(form.Email);
+            return (guest, account, account is null ? [] : db.ResetCodes(account.PlayerId));
+        });
         guest.RequirePlayer(form.PlayerId);
         guest.RequireDevice(form.DeviceId);
         if (checks.IsLocked(form.Email, guest.Device))
             return Answer.Status(Status429TooManyRequests);
 
-        var isPassword = await IsPasswordAsync(account, request.Header("Pass"), form.Email, guest.Device);
-        if (isPassword is null)
+        string[] stored = account is null ? [] : [account.PasswordHash, .. codes.Select(code => code.Hash)];
+        var match = await checks.MatchAsync(request.Header("Pass"), stored, form.Email, guest.Device);
+        if (match is null)
             return Answer.Status(Status429TooManyRequests);
-        if (isPassword is false || account is null)
+        if (match < 0 || account is null)
         {
             checks.Fail(form.Email, guest.Device);
             return Answer.Status(Status401Unauthorized);
@@ -85,35 +92,14 @@ internal sealed class AccountEndpoints(Database database, TeamHub hub, PasswordC
         checks.Succeed(form.Email, guest.Device);
         return await database.RunAsync(db =>
         {
+            if (match > 0 && db.Execute($"DELETE FROM reset_codes WHERE id = {codes[match.Value - 1].Id} AND until > {db.Now}") == 0)
+                return Answer.Status(Status401Unauthorized);
+
             // Should the device lose its credential, answering with its former guest would wipe the account's game there.
             db.Execute($"UPDATE devices SET retired = TRUE WHERE hash = {guest.Device} AND guest_id <> {account.PlayerId}");
             var session = guest with { PlayerId = account.PlayerId };
             return Answer.Json(db.StartSession(session, db.IssueCredential(session)));
         });
-    }
-
-    /// <summary>The account's own password, or one that was mailed, which is spent by this login.</summary>
-    /// <returns>Null when a lock-out began while the check waited.</returns>
-    private async Task<bool?> IsPasswordAsync(Account? account, string password, string email, string device)
-    {
-        var matches = await checks.MatchesAsync(password, account?.PasswordHash, email, device);
-        if (matches is not false || account is null)
-            return matches;
-
-        foreach (var code in await database.RunAsync(db => db.ResetCodes(account.PlayerId)))
-        {
-            matches = await checks.MatchesAsync(password, code.Hash, email, device);
-            if (matches is true)
-            {
-                return await database.RunAsync(db =>
-                    db.Execute($"DELETE FROM reset_codes WHERE id = {code.Id} AND until > {db.Now}") > 0);
-            }
-
-            if (matches is null)
-                return null;
-        }
-
-        return false;
     }
 
     private IResult LogOut(PlayerCall call)

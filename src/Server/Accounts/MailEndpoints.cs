@@ -32,7 +32,7 @@ internal sealed class MailEndpoints(
             return Answer.Status(Status429TooManyRequests);
 
         var password = Secrets.NewCode(OneTimePasswordLength);
-        var hash = await checks.HashAsync(password);
+        var hash = await checks.HashAsync(password, sameSaltAs: account?.PasswordHash);
         if (account is null)
             return Answer.Ok;
 

@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Qorvel.Server.Tests.Accounts;
 
 public sealed class GuessingTests : ServerTest
@@ -77,5 +79,33 @@ public sealed class GuessingTests : ServerTest
 
         Assert.Equal(429, (await prober.RegisterAsync(Email, Password)).Status);
         Assert.Equal(429, (await prober.RegisterAsync("free@example.com", Password)).Status);
+    }
+
+    /// <summary>
+    /// Each mailed password is hashed with the salt of the account's own, so that one stretch of a guess serves them all: an
+    /// address that was mailed passwords is then refused as fast as one without an account, and the time tells nothing.
+    /// </summary>
+    [Fact]
+    public async Task MailedPasswordsAreCheckedInTheSameStretchAsTheAccountsOwn()
+    {
+        (await (await GuestAsync()).RegisterAsync(Email, Password)).Ok();
+        var stranger = await GuestAsync();
+        for (var mail = 0; mail < 3; mail++)
+            (await stranger.GetAsync($"Authenticate/ForgotPassword/{{session}}/{Email}")).Ok();
+
+        using var db = new SqliteConnection($"Data Source={Path.Combine(Folder, "server.db")};Mode=ReadOnly;Pooling=false");
+        db.Open();
+        using var command = new SqliteCommand("SELECT password_hash FROM accounts UNION ALL SELECT hash FROM reset_codes", db);
+        using var reader = command.ExecuteReader();
+        var hashes = new List<string>();
+        while (reader.Read())
+            hashes.Add(reader.GetString(0));
+
+        Assert.Equal(4, hashes.Count);
+        Assert.Single(hashes.Select(hash => hash[..hash.LastIndexOf(':')]).Distinct());
+        Assert.Equal(401, (await stranger.LogInAsync(Email, "wrong-guess")).Status);
+        var second = Outbox[1].GetProperty("body").GetString()!.Split(' ')[^1];
+        (await (await GuestAsync()).LogInAsync(Email, second)).Ok();
+        (await (await GuestAsync()).LogInAsync(Email, Password)).Ok();
     }
 }
