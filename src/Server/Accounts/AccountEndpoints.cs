@@ -92,7 +92,8 @@ internal sealed class AccountEndpoints(Database database, TeamHub hub, PasswordC
         checks.Succeed(form.Email, guest.Device);
         return await database.RunAsync(db =>
         {
-            if (match > 0 && db.Execute($"DELETE FROM reset_codes WHERE id = {codes[match.Value - 1].Id} AND until > {db.Now}") == 0)
+            var code = match > 0 ? codes[match.Value - 1] : null;
+            if (code is not null && db.Execute($"DELETE FROM reset_codes WHERE id = {code.Id} AND until > {db.Now}") == 0)
                 return Answer.Status(Status401Unauthorized);
 
             // Should the device lose its credential, answering with its former guest would wipe the account's game there.

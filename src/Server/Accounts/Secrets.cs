@@ -59,7 +59,8 @@ internal static class Secrets
 
     private static (int Iterations, byte[] Salt, byte[] Hash)? Parse(string stored) =>
         stored.Split(':') is [var iterations, var salt, var hash]
-            ? (int.Parse(iterations, CultureInfo.InvariantCulture), Convert.FromBase64String(salt), Convert.FromBase64String(hash))
+            ? (int.Parse(iterations, CultureInfo.InvariantCulture), Convert.FromBase64String(salt),
+                Convert.FromBase64String(hash))
             : null;
 
     private static byte[] Stretch(string password, byte[] salt, int iterations) =>

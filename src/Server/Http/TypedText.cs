@@ -36,7 +36,8 @@ internal static class TypedText
     }
 
     /// <summary>Whether the text shows nothing: it is empty or holds only spaces and characters that show nothing.</summary>
-    public static bool IsBlank(string text) => text.EnumerateRunes().All(letter => Rune.IsWhiteSpace(letter) || IsInvisible(letter));
+    public static bool IsBlank(string text) =>
+        text.EnumerateRunes().All(letter => Rune.IsWhiteSpace(letter) || IsInvisible(letter));
 
     /// <summary>Folds case, and the Arabic yeh and kaf that some keyboards type for the Persian ones.</summary>
     public static string SearchForm(string text) => text.Trim().ToUpperInvariant().Replace('ي', 'ی').Replace('ك', 'ک');

@@ -47,7 +47,8 @@ internal sealed class ProgressKeeper(TeamHub hub, ServerLimits limits, ILogger l
     public IResult? RefuseBeyondReach(Transaction db, Player stored, int level, int league)
     {
         var gained = Gained(stored, level, league);
-        var reach = limits.LevelSlack + (long)Math.Floor((db.Now - (stored.ProgressAt ?? db.Now)).TotalSeconds / limits.SecondsPerLevel);
+        var since = stored.ProgressAt ?? db.Now;
+        var reach = limits.LevelSlack + (long)Math.Floor((db.Now - since).TotalSeconds / limits.SecondsPerLevel);
         if (gained <= reach)
             return null;
 

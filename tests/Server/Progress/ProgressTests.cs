@@ -142,7 +142,8 @@ public sealed class ProgressTests : ServerTest
         for (var upload = 0; upload < 7; upload++)
             answers.Add(await GainOneAsync());
 
-        Assert.Equal([.. Enumerable.Repeat(200, 10), .. Enumerable.Repeat(400, 5), .. Enumerable.Repeat(200, 5), 400, 400], answers);
+        int[] expected = [.. Enumerable.Repeat(200, 10), .. Enumerable.Repeat(400, 5), .. Enumerable.Repeat(200, 5), 400, 400];
+        Assert.Equal(expected, answers);
         var copy = await player.StoredAsync();
         Assert.Equal(inTheLeague ? (851, 15) : (315, 0), (copy.LevelIndex, copy.LeagueLevel));
         Assert.Equal(7, Log.Lines.Count);
