@@ -23,19 +23,31 @@ internal sealed class AccountEndpoints(Database database, TeamHub hub, PasswordC
 
     /// <summary>
     /// The game must hear 208 for an address that is taken, so registering tells whether one is; the device's lock-out
-    /// keeps that from being asked of many addresses.
+    /// keeps that from being asked of many addresses. A player who has an account already hears 409.
     /// </summary>
     private async Task<IResult> RegisterAsync(Request request)
     {
         var form = request.Json<PlayerSigninData>();
         var email = form.Email.Trim();
-        var (session, known) = await database.RunAsync(db => (db.Authorize(request), db.FindAccount(email)));
+        var (session, known, hasAccount) = await database.RunAsync(db =>
+        {
+            var session = db.Authorize(request);
+            var hasAccount = db.Number($"SELECT 1 FROM accounts WHERE player_id = {session.PlayerId}") is not null;
+            return (session, db.FindAccount(email), hasAccount);
+        });
         session.RequirePlayer(form.PlayerId);
         session.RequireDevice(request.Text("deviceId"));
         if (!IsEmail(email) || form.Password.Length is < MinPasswordLength or > MaxPasswordLength)
             return Answer.Status(Status400BadRequest);
         if (checks.IsLocked(email: null, session.Device))
             return Answer.Status(Status429TooManyRequests);
+
+        if (known is null && hasAccount)
+        {
+            // A player holds one account. Refused before any hashing, and counted, so that it cannot keep the hashings busy.
+            checks.Fail(email: null, session.Device);
+            return Answer.Status(Status409Conflict);
+        }
 
         if (known is not null)
         {

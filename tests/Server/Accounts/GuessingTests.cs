@@ -68,14 +68,25 @@ public sealed class GuessingTests : ServerTest
         Assert.Equal(3, Outbox.Length);
     }
 
-    [Fact]
-    public async Task RegisteringIsHeardAsTakenOnlyAFewTimesFromOneDevice()
+    /// <summary>
+    /// A player with an account who registers another address is refused before the password is hashed, and as often as a
+    /// taken address, so that neither can be asked without end.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task RegisteringIsHeardAsTakenOnlyAFewTimesFromOneDevice(bool proberHasAnAccount)
     {
         (await (await GuestAsync()).RegisterAsync(Email, Password)).Ok();
         var prober = await GuestAsync();
+        if (proberHasAnAccount)
+            (await prober.RegisterAsync("prober@example.com", Password)).Ok();
 
         for (var probe = 0; probe < 5; probe++)
-            Assert.Equal(208, (await prober.RegisterAsync(Email, Password)).Status);
+        {
+            var address = proberHasAnAccount ? $"free{probe}@example.com" : Email;
+            Assert.Equal(proberHasAnAccount ? 409 : 208, (await prober.RegisterAsync(address, Password)).Status);
+        }
 
         Assert.Equal(429, (await prober.RegisterAsync(Email, Password)).Status);
         Assert.Equal(429, (await prober.RegisterAsync("free@example.com", Password)).Status);
