@@ -101,7 +101,7 @@ internal sealed class AccountEndpoints(Database database, TeamHub hub, PasswordC
             return Answer.Status(Status401Unauthorized);
         }
 
-        checks.Succeed(form.Email, guest.Device);
+        checks.Succeed(form.Email);
         return await database.RunAsync(db =>
         {
             var code = match > 0 ? codes[match.Value - 1] : null;

@@ -43,11 +43,11 @@ internal sealed class PasswordChecks(HashGate gate, Lockouts lockouts)
         lockouts.Fail(DeviceKey(device));
     }
 
-    public void Succeed(string email, string device)
-    {
-        lockouts.Forget(AddressKey(email));
-        lockouts.Forget(DeviceKey(device));
-    }
+    /// <summary>
+    /// Forgets the failures of the address. Those of the device stay until they grow old, or a device could guess at other
+    /// addresses without end by logging in to its own between guesses.
+    /// </summary>
+    public void Succeed(string email) => lockouts.Forget(AddressKey(email));
 
     private static string AddressKey(string email) => "address " + email.Trim().ToUpperInvariant();
 

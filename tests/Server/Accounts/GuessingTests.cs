@@ -45,6 +45,23 @@ public sealed class GuessingTests : ServerTest
         (await (await GuestAsync()).LogInAsync(Email, Password)).Ok();
     }
 
+    /// <summary>Logging in to an account of one's own between guesses at others forgets only that account's failures.</summary>
+    [Fact]
+    public async Task ADeviceThatLogsInBetweenGuessesIsLockedOutAsSoon()
+    {
+        var guesser = await GuestAsync();
+        (await guesser.RegisterAsync("own@example.com", Password)).Ok();
+
+        foreach (var address in new[] { "a", "b", "c", "d" })
+            Assert.Equal(401, (await guesser.LogInAsync($"{address}@example.com", "wrong-guess")).Status);
+        (await guesser.LogInAsync("own@example.com", Password)).Ok();
+        Assert.Equal(401, (await guesser.LogInAsync("e@example.com", "wrong-guess")).Status);
+
+        Assert.Equal(429, (await guesser.LogInAsync("f@example.com", "wrong-guess")).Status);
+        Assert.Equal(429, (await guesser.LogInAsync("own@example.com", Password)).Status);
+        (await (await GuestAsync()).LogInAsync("own@example.com", Password)).Ok();
+    }
+
     [Fact]
     public async Task AnAddressWithoutAnAccountIsAnsweredAsOneWithAnAccount()
     {
