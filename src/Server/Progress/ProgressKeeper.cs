@@ -56,9 +56,6 @@ internal sealed class ProgressKeeper(TeamHub hub, ServerLimits limits, ILogger l
         return Refuse(stored.Id, FormattableString.Invariant($"{gained} levels gained where {reach} could be played"));
     }
 
-    private static long Gained(Player stored, int level, int league) =>
-        Math.Max(league - stored.League, 0) + (stored.Level > 1 ? Math.Max(level - stored.Level, 0) : 0);
-
     /// <summary>Logs what no game could have sent, and answers it as the game expects a refusal.</summary>
     public IResult Refuse(long playerId, string reason)
     {
@@ -85,4 +82,8 @@ internal sealed class ProgressKeeper(TeamHub hub, ServerLimits limits, ILogger l
             hub.Tell(db, teamId, Envelope.Of(TeamMethods.UpdateTeamScore, score));
         }
     }
+
+    /// <summary>League levels gained over the stored ones, and ordinary ones once the server holds the player past the first.</summary>
+    private static long Gained(Player stored, int level, int league) =>
+        Math.Max(league - stored.League, 0) + (stored.Level > 1 ? Math.Max(level - stored.Level, 0) : 0);
 }
