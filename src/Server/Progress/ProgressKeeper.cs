@@ -83,7 +83,7 @@ internal sealed class ProgressKeeper(TeamHub hub, ServerLimits limits, ILogger l
         }
     }
 
-    /// <summary>League levels gained over the stored ones, and ordinary ones once the server holds the player past the first.</summary>
+    /// <summary>League levels gained over the stored ones, and ordinary ones once the player is past the first.</summary>
     private static long Gained(Player stored, int level, int league) =>
         Math.Max(league - stored.League, 0) + (stored.Level > 1 ? Math.Max(level - stored.Level, 0) : 0);
 }
