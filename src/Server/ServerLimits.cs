@@ -28,7 +28,11 @@ public sealed record ServerLimits
     /// <summary>How many password hashings run at once. The others wait without holding a thread.</summary>
     public int ConcurrentHashings { get; init; } = 2;
 
+    /// <summary>Mailed passwords for one address a day.</summary>
     public int ResetMailsPerDay { get; init; } = 3;
+
+    /// <summary>Mailed passwords that one device may ask for a day, whatever the addresses, since each is hashed.</summary>
+    public int DeviceResetMailsPerDay { get; init; } = 5;
 
     public int FeedbackPerDay { get; init; } = 5;
 
@@ -55,6 +59,7 @@ public sealed record ServerLimits
             MaxLockoutSeconds = Read(nameof(MaxLockoutSeconds), defaults.MaxLockoutSeconds),
             ConcurrentHashings = Read(nameof(ConcurrentHashings), defaults.ConcurrentHashings),
             ResetMailsPerDay = Read(nameof(ResetMailsPerDay), defaults.ResetMailsPerDay),
+            DeviceResetMailsPerDay = Read(nameof(DeviceResetMailsPerDay), defaults.DeviceResetMailsPerDay),
             FeedbackPerDay = Read(nameof(FeedbackPerDay), defaults.FeedbackPerDay),
             ChannelsPerPlayer = Read(nameof(ChannelsPerPlayer), defaults.ChannelsPerPlayer),
             GuestsPerAddress = Read(nameof(GuestsPerAddress), defaults.GuestsPerAddress),

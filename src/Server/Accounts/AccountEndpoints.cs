@@ -23,13 +23,18 @@ internal sealed class AccountEndpoints(Database database, TeamHub hub, PasswordC
 
     /// <summary>
     /// The game must hear 208 for an address that is taken, so registering tells whether one is; the device's lock-out
-    /// keeps that from being asked of many addresses.
+    /// keeps that from being asked of many addresses. A player who has an account already hears 409.
     /// </summary>
     private async Task<IResult> RegisterAsync(Request request)
     {
         var form = request.Json<PlayerSigninData>();
         var email = form.Email.Trim();
-        var (session, known) = await database.RunAsync(db => (db.Authorize(request), db.FindAccount(email)));
+        var (session, known, hasAccount) = await database.RunAsync(db =>
+        {
+            var session = db.Authorize(request);
+            var hasAccount = db.Number($"SELECT 1 FROM accounts WHERE player_id = {session.PlayerId}") is not null;
+            return (session, db.FindAccount(email), hasAccount);
+        });
         session.RequirePlayer(form.PlayerId);
         session.RequireDevice(request.Text("deviceId"));
         if (!IsEmail(email) || form.Password.Length is < MinPasswordLength or > MaxPasswordLength)
@@ -37,15 +42,22 @@ internal sealed class AccountEndpoints(Database database, TeamHub hub, PasswordC
         if (checks.IsLocked(email: null, session.Device))
             return Answer.Status(Status429TooManyRequests);
 
+        if (known is null && hasAccount)
+        {
+            // A player holds one account. Refused before any hashing, and counted, so that it cannot keep the hashings busy.
+            checks.Fail(email: null, session.Device);
+            return Answer.Status(Status409Conflict);
+        }
+
         if (known is not null)
         {
             // A registration whose answer was lost may be repeated.
-            var isRepeat = known.PlayerId == session.PlayerId
-                ? await checks.MatchesAsync(form.Password, known.PasswordHash, email: null, session.Device)
-                : false;
-            if (isRepeat is null)
+            var match = known.PlayerId == session.PlayerId
+                ? await checks.MatchAsync(form.Password, [known.PasswordHash], email: null, session.Device)
+                : -1;
+            if (match is null)
                 return Answer.Status(Status429TooManyRequests);
-            if (isRepeat is true)
+            if (match == 0)
                 return Answer.Text(await database.RunAsync(db => db.IssueCredential(db.Authorize(request))));
 
             checks.Fail(email: null, session.Device);
@@ -63,57 +75,44 @@ internal sealed class AccountEndpoints(Database database, TeamHub hub, PasswordC
     /// <summary>
     /// An address without an account is answered as a wrong password is, which the game's login screen explains alike.
     /// A locked-out address or device gets 429, which the game answers with "try again", without a password being tried.
+    /// The password may be the account's own or one that was mailed, which this login spends.
     /// </summary>
     private async Task<IResult> LogInAsync(Request request)
     {
         var form = request.Json<PlayerLoginData>();
-        var (guest, account) = await database.RunAsync(db => (db.Authorize(request), db.FindAccount(form.Email)));
+        var (guest, account, codes) = await database.RunAsync(db =>
+        {
+            var guest = db.Authorize(request);
+            var account = db.FindAccount(form.Email);
+            return (guest, account, account is null ? [] : db.ResetCodes(account.PlayerId));
+        });
         guest.RequirePlayer(form.PlayerId);
         guest.RequireDevice(form.DeviceId);
         if (checks.IsLocked(form.Email, guest.Device))
             return Answer.Status(Status429TooManyRequests);
 
-        var isPassword = await IsPasswordAsync(account, request.Header("Pass"), form.Email, guest.Device);
-        if (isPassword is null)
+        string[] stored = account is null ? [] : [account.PasswordHash, .. codes.Select(code => code.Hash)];
+        var match = await checks.MatchAsync(request.Header("Pass"), stored, form.Email, guest.Device);
+        if (match is null)
             return Answer.Status(Status429TooManyRequests);
-        if (isPassword is false || account is null)
+        if (match < 0 || account is null)
         {
             checks.Fail(form.Email, guest.Device);
             return Answer.Status(Status401Unauthorized);
         }
 
-        checks.Succeed(form.Email, guest.Device);
+        checks.Succeed(form.Email);
         return await database.RunAsync(db =>
         {
+            var code = match > 0 ? codes[match.Value - 1] : null;
+            if (code is not null && db.Execute($"DELETE FROM reset_codes WHERE id = {code.Id} AND until > {db.Now}") == 0)
+                return Answer.Status(Status401Unauthorized);
+
             // Should the device lose its credential, answering with its former guest would wipe the account's game there.
             db.Execute($"UPDATE devices SET retired = TRUE WHERE hash = {guest.Device} AND guest_id <> {account.PlayerId}");
             var session = guest with { PlayerId = account.PlayerId };
             return Answer.Json(db.StartSession(session, db.IssueCredential(session)));
         });
-    }
-
-    /// <summary>The account's own password, or one that was mailed, which is spent by this login.</summary>
-    /// <returns>Null when a lock-out began while the check waited.</returns>
-    private async Task<bool?> IsPasswordAsync(Account? account, string password, string email, string device)
-    {
-        var matches = await checks.MatchesAsync(password, account?.PasswordHash, email, device);
-        if (matches is not false || account is null)
-            return matches;
-
-        foreach (var code in await database.RunAsync(db => db.ResetCodes(account.PlayerId)))
-        {
-            matches = await checks.MatchesAsync(password, code.Hash, email, device);
-            if (matches is true)
-            {
-                return await database.RunAsync(db =>
-                    db.Execute($"DELETE FROM reset_codes WHERE id = {code.Id} AND until > {db.Now}") > 0);
-            }
-
-            if (matches is null)
-                return null;
-        }
-
-        return false;
     }
 
     private IResult LogOut(PlayerCall call)

@@ -6,7 +6,8 @@ namespace Qorvel.Server.Accounts;
 
 /// <summary>The two requests that end in a mail: a forgotten password and a message to support.</summary>
 internal sealed class MailEndpoints(
-    Database database, Outbox outbox, PasswordChecks checks, RateLimit resetMails, RateLimit feedback)
+    Database database, Outbox outbox, PasswordChecks checks, (RateLimit ByAddress, RateLimit ByDevice) resetMails,
+    RateLimit feedback)
 {
     private const int OneTimePasswordLength = 12;
     private const int MaxFeedbackLength = 20_000;
@@ -27,12 +28,12 @@ internal sealed class MailEndpoints(
     private async Task<IResult> MailPasswordAsync(Request request)
     {
         var email = request.LastSegment.Trim();
-        var (_, account) = await database.RunAsync(db => (db.Authorize(request), db.FindAccount(email)));
-        if (!resetMails.TryTake(email.ToUpperInvariant()))
+        var (session, account) = await database.RunAsync(db => (db.Authorize(request), db.FindAccount(email)));
+        if (!resetMails.ByDevice.TryTake(session.Device) || !resetMails.ByAddress.TryTake(email.ToUpperInvariant()))
             return Answer.Status(Status429TooManyRequests);
 
         var password = Secrets.NewCode(OneTimePasswordLength);
-        var hash = await checks.HashAsync(password);
+        var hash = await checks.HashAsync(password, sameSaltAs: account?.PasswordHash);
         if (account is null)
             return Answer.Ok;
 

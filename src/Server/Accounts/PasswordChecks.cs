@@ -16,13 +16,24 @@ internal sealed class PasswordChecks(HashGate gate, Lockouts lockouts)
     public bool IsLocked(string? email, string device) =>
         (email is not null && lockouts.IsLocked(AddressKey(email))) || lockouts.IsLocked(DeviceKey(device));
 
-    public Task<string> HashAsync(string password) => gate.RunAsync(() => Secrets.HashPassword(password));
+    /// <param name="sameSaltAs">A stored hash whose iterations and salt to take, or null for new ones.</param>
+    public Task<string> HashAsync(string password, string? sameSaltAs = null) => gate.RunAsync(() =>
+        sameSaltAs is null ? Secrets.HashPassword(password) : Secrets.HashPassword(password, sameSaltAs));
 
-    /// <param name="stored">Null for an address without an account.</param>
-    /// <returns>Null when the address or the device was locked out while the check waited for its turn.</returns>
-    public Task<bool?> MatchesAsync(string password, string? stored, string? email, string device) =>
-        gate.RunAsync<bool?>(() =>
-            IsLocked(email, device) ? null : Secrets.IsPassword(password, stored ?? Decoy) && stored is not null);
+    /// <param name="stored">Empty for an address without an account.</param>
+    /// <returns>
+    /// The index of the stored hash that matches, or -1; null when the address or the device was locked out while the check
+    /// waited for its turn.
+    /// </returns>
+    public Task<int?> MatchAsync(string password, IReadOnlyList<string> stored, string? email, string device) =>
+        gate.RunAsync<int?>(() =>
+        {
+            if (IsLocked(email, device))
+                return null;
+
+            var match = Secrets.Match(password, stored.Count == 0 ? [Decoy] : stored);
+            return stored.Count == 0 ? -1 : match;
+        });
 
     /// <summary>Counts a wrong guess against the device, and against the address when there is one.</summary>
     public void Fail(string? email, string device)
@@ -32,11 +43,11 @@ internal sealed class PasswordChecks(HashGate gate, Lockouts lockouts)
         lockouts.Fail(DeviceKey(device));
     }
 
-    public void Succeed(string email, string device)
-    {
-        lockouts.Forget(AddressKey(email));
-        lockouts.Forget(DeviceKey(device));
-    }
+    /// <summary>
+    /// Forgets the failures of the address. Those of the device stay until they grow old, or a device could guess at other
+    /// addresses without end by logging in to its own between guesses.
+    /// </summary>
+    public void Succeed(string email) => lockouts.Forget(AddressKey(email));
 
     private static string AddressKey(string email) => "address " + email.Trim().ToUpperInvariant();
 

@@ -6,6 +6,9 @@ internal sealed class ProgressEndpoints(ProgressKeeper progress, ServerLimits li
 {
     private const int MaxStars = 39;
 
+    /// <summary>The most hints of a kind that a game keeps.</summary>
+    private const int MaxHints = 99_999;
+
     public void Map(Api api) => api.Signed("/GameData/SyncGameData/{version}/{guid}", Upload);
 
     /// <summary>The answer is empty: a copy in it would make the game reload, throwing the player out of the level.</summary>
@@ -16,7 +19,7 @@ internal sealed class ProgressEndpoints(ProgressKeeper progress, ServerLimits li
         var (level, league, coins, hints) = (upload.LevelIndex, upload.LeagueLevel, upload.CoinCount, upload.PowerUpCounts ?? []);
         if (!progress.AreLevelsInRange(level, league))
             return progress.Refuse(call.PlayerId, FormattableString.Invariant($"level {level}, league {league}"));
-        if (coins > limits.MaxCoins || hints.Any(count => count < 0))
+        if (coins > limits.MaxCoins || hints.Any(count => count is < 0 or > MaxHints))
             return progress.Refuse(call.PlayerId, FormattableString.Invariant($"{coins} coins, hints {string.Join(' ', hints)}"));
 
         // A device that lags behind another of the same account must not set the account back. It catches up when it next starts.

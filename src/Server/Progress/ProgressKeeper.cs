@@ -38,16 +38,17 @@ internal sealed class ProgressKeeper(TeamHub hub, ServerLimits limits, ILogger l
 
     /// <summary>
     /// Refuses more levels gained over the stored ones than could have been played since the server last took this player's
-    /// progress. A game may bring any ordinary level while the server holds the player at the first, as a game that has
-    /// played without it does, but the league then waits for the time to play it: a refusal starts that time when the server
-    /// has never taken the player's progress.
+    /// progress, with a few to spare. Those spare levels are spent by the uploads that bring them and come back only with the
+    /// time to play them, so that many small uploads bring no more than one. A game may bring any ordinary level while the
+    /// server holds the player at the first, as a game that has played without it does, but the league then waits for the
+    /// time to play it: a refusal starts that time when the server has never taken the player's progress.
     /// </summary>
     /// <returns>Null when the progress is within reach.</returns>
     public IResult? RefuseBeyondReach(Transaction db, Player stored, int level, int league)
     {
+        var gained = Gained(stored, level, league);
         var since = stored.ProgressAt ?? db.Now;
-        var gained = Math.Max(league - stored.League, 0) + (stored.Level > 1 ? Math.Max(level - stored.Level, 0) : 0);
-        var reach = limits.LevelSlack + (long)((db.Now - since).TotalSeconds / limits.SecondsPerLevel);
+        var reach = limits.LevelSlack + (long)Math.Floor((db.Now - since).TotalSeconds / limits.SecondsPerLevel);
         if (gained <= reach)
             return null;
 
@@ -65,10 +66,14 @@ internal sealed class ProgressKeeper(TeamHub hub, ServerLimits limits, ILogger l
     /// <summary>Stores the progress, and tells the player's team when the score has moved.</summary>
     public void Save(Transaction db, Player before, Player after)
     {
+        // Levels gained faster than they can be played move the time from which further ones count into the future.
+        var played = TimeSpan.FromSeconds((double)limits.SecondsPerLevel * Gained(before, after.Level, after.League));
+        var counted = (before.ProgressAt ?? db.Now) + played;
+        var since = counted > db.Now ? counted : db.Now;
         db.Execute($"""
             UPDATE players
             SET coins = {after.Coins}, hints = {WireJson.Write(after.Hints)}, level = {after.Level}, league = {after.League},
-                stars = {after.Stars}, progress_at = {db.Now}
+                stars = {after.Stars}, progress_at = {since}
             WHERE id = {after.Id}
             """);
         if (after.TeamId is { } teamId && (before.Level, before.League) != (after.Level, after.League))
@@ -77,4 +82,8 @@ internal sealed class ProgressKeeper(TeamHub hub, ServerLimits limits, ILogger l
             hub.Tell(db, teamId, Envelope.Of(TeamMethods.UpdateTeamScore, score));
         }
     }
+
+    /// <summary>League levels gained over the stored ones, and ordinary ones once the player is past the first.</summary>
+    private static long Gained(Player stored, int level, int league) =>
+        Math.Max(league - stored.League, 0) + (stored.Level > 1 ? Math.Max(level - stored.Level, 0) : 0);
 }

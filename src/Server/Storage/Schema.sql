@@ -1,6 +1,7 @@
 -- Times are in the 64-bit form of DateTime.ToBinary, always UTC, so they compare as numbers.
 
--- progress_at is when the server last took the player's progress, and null until it first does.
+-- progress_at is when the server last took the player's progress, or later while levels came faster than they can be
+-- played; null until it first does.
 CREATE TABLE players (
     id             INTEGER PRIMARY KEY,
     name           TEXT    NOT NULL DEFAULT '',

@@ -151,6 +151,12 @@ public sealed class AccountTests : ServerTest
     [InlineData("ali\u200D", 406, "")]
     [InlineData("\u200Cali", 406, "")]
     [InlineData("مه\u200Cسا", 200, "مه\u200Cسا")]
+    [InlineData("مُحَمَّد", 200, "مُحَمَّد")]
+    [InlineData("\u3164\u3164\u3164", 406, "")]
+    [InlineData("\u2800\u2800\u2800", 406, "")]
+    [InlineData("ali\U000E0041", 406, "")]
+    [InlineData("al\u034Fi", 406, "")]
+    [InlineData("\u064E\u064E\u064E", 406, "")]
     public async Task ANicknameHasThreeToTwentyPrintableCharacters(string typed, int status, string stored)
     {
         var player = await GuestAsync();

@@ -26,6 +26,24 @@ public sealed class MailTests : ServerTest
         (await stranger.GetAsync(path)).Ok();
     }
 
+    /// <summary>Each mailed password is hashed, so one device may not ask for them without end by naming other addresses.</summary>
+    [Fact]
+    public async Task ADeviceIsMailedFivePasswordsADayWhateverTheAddresses()
+    {
+        (await (await GuestAsync()).RegisterAsync(Email, Password)).Ok();
+        var stranger = await GuestAsync();
+        string[] addresses = [Email, "nobody@example.com", "b@example.com", "c@example.com", "d@example.com", "e@example.com"];
+
+        var answers = new List<int>();
+        foreach (var address in addresses)
+            answers.Add((await stranger.GetAsync($"Authenticate/ForgotPassword/{{session}}/{address}")).Status);
+
+        Assert.Equal([200, 200, 200, 200, 200, 429], answers);
+        (await (await GuestAsync()).GetAsync("Authenticate/ForgotPassword/{session}/e@example.com")).Ok();
+        Time.Advance(TimeSpan.FromDays(1));
+        (await stranger.GetAsync("Authenticate/ForgotPassword/{session}/f@example.com")).Ok();
+    }
+
     [Fact]
     public async Task APlayerSendsFiveMessagesToSupportADay()
     {

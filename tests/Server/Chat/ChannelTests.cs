@@ -84,13 +84,16 @@ public sealed class ChannelTests : ServerTest
         Assert.Equal(heard, (await channel.ExpectAsync<ChatMessageData>("TextMessage")).MessageContext);
     }
 
-    [Fact]
-    public async Task ChatThatShowsNothingIsRefused()
+    [Theory]
+    [InlineData("\u200B\u200B\u202E \u200C")]
+    [InlineData("\u3164\u3164 \u034F")]
+    [InlineData("\U000E0041\U000E0042")]
+    public async Task ChatThatShowsNothingIsRefused(string sent)
     {
         var (_, players) = await TeamAsync(1);
         using var channel = await players[0].ConnectAsync();
 
-        await channel.SendAsync("TextMessage", "\u200B\u200B\u202E \u200C");
+        await channel.SendAsync("TextMessage", sent);
 
         await channel.ExpectAsync("Error");
     }

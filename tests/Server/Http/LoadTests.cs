@@ -22,6 +22,9 @@ public sealed class LoadTests(ITestOutputHelper output) : ServerTest
     private int _guessedAddresses;
     private int _floodChannels;
 
+    /// <summary>The clock stands still while the players gain a level a round.</summary>
+    protected override ServerLimits Limits => base.Limits with { LevelSlack = 2 * Rounds };
+
     [Fact]
     public async Task TwoHundredPlayersSyncAndChatAsFastWhileOthersGuessPasswordsAndFloodChannelsAndNothingIsLost()
     {

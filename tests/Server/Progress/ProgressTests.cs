@@ -74,6 +74,7 @@ public sealed class ProgressTests : ServerTest
     [InlineData(700, 100u, 11, 0)]
     [InlineData(5, 10_000_001u, 0, 0)]
     [InlineData(5, 100u, 0, -1)]
+    [InlineData(5, 100u, 0, 100_000)]
     public async Task NoUploadGetsPastWhatAGameCanSend(int level, uint coins, int league, int hint)
     {
         var player = await PlayerAsync("forger", level: 1);
@@ -105,13 +106,47 @@ public sealed class ProgressTests : ServerTest
         Assert.Equal(400, (await player.UploadAsync(level: 311)).Status);
         (await player.UploadAsync(level: 310)).Ok();
         Time.Advance(TimeSpan.FromSeconds(100));
-        Assert.Equal(400, (await player.UploadAsync(level: 331)).Status);
-        (await player.UploadAsync(level: 320, league: 10)).Ok();
+        Assert.Equal(400, (await player.UploadAsync(level: 321)).Status);
+        (await player.UploadAsync(level: 320)).Ok();
 
         Time.Advance(TimeSpan.FromHours(10));
         (await player.UploadAsync(level: 851, league: 2000)).Ok();
         Assert.Equal((851, 2000), ((await player.StoredAsync()).LevelIndex, (await player.StoredAsync()).LeagueLevel));
         Assert.Equal(2, Log.Lines.Count);
+        Log.Lines.Clear();
+    }
+
+    /// <summary>The levels that one upload may bring beyond the time played are not given again to each of many.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task LevelsSplitOverManyUploadsComeNoFasterThanInOne(bool inTheLeague)
+    {
+        var player = await GuestAsync();
+        (await player.UploadAsync(level: inTheLeague ? 851 : 300)).Ok();
+
+        async Task<int> GainOneAsync()
+        {
+            var stored = await player.StoredAsync();
+            if (!inTheLeague)
+                return (await player.UploadAsync(stored.LevelIndex + 1)).Status;
+
+            var finished = WireJson.Write(new PlayerLeagueData(player.Id, 851, stored.LeagueLevel, default));
+            return (await player.SignedAsync("League/SetLeagueLevel/{token}", finished)).Status;
+        }
+
+        var answers = new List<int>();
+        for (var upload = 0; upload < 15; upload++)
+            answers.Add(await GainOneAsync());
+        Time.Advance(TimeSpan.FromSeconds(50));
+        for (var upload = 0; upload < 7; upload++)
+            answers.Add(await GainOneAsync());
+
+        int[] expected = [.. Enumerable.Repeat(200, 10), .. Enumerable.Repeat(400, 5), .. Enumerable.Repeat(200, 5), 400, 400];
+        Assert.Equal(expected, answers);
+        var copy = await player.StoredAsync();
+        Assert.Equal(inTheLeague ? (851, 15) : (315, 0), (copy.LevelIndex, copy.LeagueLevel));
+        Assert.Equal(7, Log.Lines.Count);
         Log.Lines.Clear();
     }
 
@@ -133,6 +168,7 @@ public sealed class ProgressTests : ServerTest
     {
         var player = await GuestAsync();
         (await player.UploadAsync(level: 851, league: 5)).Ok();
+        Time.Advance(TimeSpan.FromSeconds(50));
 
         foreach (var finished in new[] { 32766, 16 })
         {
