@@ -42,7 +42,7 @@ public sealed partial class HintHalfComp(HintBase hintBase) : Component
 
     private void ShowBadge(bool shown)
     {
-        _coinCost.Text = Locale.Number(hintCost);
+        _coinCost.SetPersianNumber(hintCost);
         _hintHalfObject.IsActive = shown;
     }
 }

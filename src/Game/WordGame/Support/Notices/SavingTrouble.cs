@@ -11,6 +11,9 @@ public sealed class SavingTrouble : Component
 
     protected override void OnDestroy() => World.Folder.WritesFailing -= OnFailing;
 
-    private void OnFailing() => World.MainThread.Post(_ =>
-        Toast.instance?.ShowMessage(Locale.GetTermTranslation(Term), ShownSeconds, ToastPositionEnum.middle, 40), null);
+    /// <summary>Shows the notice over whatever is on screen.</summary>
+    public static void Tell() =>
+        Toast.instance?.ShowMessage(Locale.GetTermTranslation(Term), ShownSeconds, ToastPositionEnum.middle, 40);
+
+    private void OnFailing() => World.MainThread.Post(_ => Tell(), null);
 }

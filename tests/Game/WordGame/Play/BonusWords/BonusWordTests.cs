@@ -27,6 +27,7 @@ public sealed class BonusWordTests : IDisposable
         _game.Wait(0.4);
         Assert.Contains("You already found this word", _game.Texts);
         Assert.Equal((1, 5, 0u), Chest);
+        Assert.Contains(CPersianConverter.ToPersianNumber("1/5"), _game.Texts);
 
         _game.Tap("BonusWordsButton");
         _game.Wait(1);

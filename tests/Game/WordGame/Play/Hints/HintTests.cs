@@ -127,6 +127,22 @@ public sealed class HintTests
         Assert.Equal((50, 100, 140), (Skills.NormalHintCost, Skills.SpecificHintCost, Skills.MultiHintCost));
     }
 
+    [Fact]
+    public void TheButtonsCountAndPriceInPersianDigitsInEveryLanguage()
+    {
+        using var game = Playing(20, coins: 100);
+        var (normal, specific) = (game.Board.skillManager.normalHint.Button, game.Board.skillManager.specificHint.Button);
+        Skills.AddSpecificHintCount(2);
+        Skills.AddHintHalfTime(0, 30);
+        game.Wait(1);
+
+        // The cut price stands on the button's own tag and on the sale badge over it.
+        Assert.Equal(Fa("2"), specific.Badge.Label.Text);
+        Assert.Equal([Fa("25"), Fa("25")], game.Texts.Where(text => text is "25" or "٢٥"));
+
+        static string Fa(string digits) => CPersianConverter.ToPersianNumber(digits);
+    }
+
     [Theory]
     [InlineData(null, true)]
     [InlineData("[{broken", false)]
