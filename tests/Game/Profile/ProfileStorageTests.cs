@@ -55,6 +55,15 @@ public sealed class ProfileStorageTests : ProfileScenario
     [InlineData("_dataHolder", "-16", "coins 0")]
     [InlineData("_dataHolder", "68719476736", "coins 268435455")]
     [InlineData("_earnedStars", "-5", "stars 0")]
+    [InlineData("_earnedStars", "100000", "stars 39")]
+    [InlineData("_dataHolder2", "1e40", "level last+1, league 32767")]
+    [InlineData("_dataHolder2", "23.9", "level 23, league 0")]
+    [InlineData("_dataHolder", "\"3200\"", "level 23, league 0, coins 200")]
+    [InlineData("_dataHolder", "-1e400", "coins 0")]
+    [InlineData("_powerUpCounts", "[\"5\",1e10,2,2]", "hints 5 99999", 2)]
+    [InlineData("_powerUpCounts", "\"x\"", "level 23, league 0, coins 100, hints 2 2")]
+    [InlineData("_lockPowerups", "1", "level 23, league 0, coins 100, hints 2 2")]
+    [InlineData("_earnedStars", "null", "level 23, league 0, coins 100, hints 2 2, stars 0")]
     public void ASavedValueThatNoPlayReachesIsBroughtIntoReachAndToldOf(string field, string value, string expected, int warnings = 1)
     {
         var record = $$"""

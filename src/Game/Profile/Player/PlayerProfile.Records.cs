@@ -102,8 +102,13 @@ public sealed partial class PlayerProfile
         SavePlusData();
     }
 
-    private static void WarnOutOfReach(string field, long was, long now, string what = "") => Log.Warning(FormattableString.Invariant(
-        $"The record {PLAYER_DATA_GAME_NAME}.bin held {what}{was} in \"{field}\", which no play reaches; it holds {what}{now} now."));
+    /// <summary>Says nothing of a field that the read has told of already.</summary>
+    private void WarnOutOfReach(string field, long was, long now, string what = "")
+    {
+        if (_fileSystem?.FieldsMended(PLAYER_DATA_GAME_NAME).Contains(field) is not true)
+            Log.Warning(FormattableString.Invariant(
+                $"The record {PLAYER_DATA_GAME_NAME}.bin held {what}{was} in \"{field}\", which no play reaches; it holds {what}{now} now."));
+    }
 
     private bool CanSave(string what)
     {
