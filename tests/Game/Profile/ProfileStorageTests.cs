@@ -44,6 +44,17 @@ public sealed class ProfileStorageTests : ProfileScenario
         Assert.Contains(Game.Warnings, warning => warning.Contains("LivesCash"));
     }
 
+    [Fact]
+    public void ACrownRushBelowNoneReadsAsNoneAndIsToldOfOnce()
+    {
+        Start(prepare: world => ReturningPlayer.WriteRecord(world, "Inside", """{"_crowRushLevel":-5,"_crownRushStartedInGamePlay":false,"_heartDataHolder":3}"""));
+
+        Assert.Equal((-1, 3u), (Player.CrownRushLevel, Player.HeartCount));
+        Game.Restart();
+        Assert.Equal(-1, Player.CrownRushLevel);
+        Assert.Contains("\"_crowRushLevel\"", Assert.Single(Game.Warnings, warning => warning.Contains("Inside.bin", StringComparison.Ordinal)));
+    }
+
     [Theory]
     [InlineData("_dataHolder2", "-1", "level last+1, league 32767")]
     [InlineData("_dataHolder2", "32767", "level last+1, league 1")]
