@@ -43,4 +43,26 @@ public sealed class StoredSettingTests : ProfileScenario
         Game.Restart();
         Assert.Equal(told ? 1 : 0, Game.Warnings.Count(warning => warning.Contains("prefs.json held", StringComparison.Ordinal)));
     }
+
+    [Theory]
+    [InlineData("10", "4", 10, 4, 0)]
+    [InlineData("20", "100000", 20, 20, 1)]
+    [InlineData("5", "-5", 5, 0, 1)]
+    [InlineData("-5", "3", 5, 3, 1)]
+    [InlineData("0", "9", 5, 5, 2)]
+    [InlineData("x", "2147483647", 5, 5, 2)]
+    public void ABonusChestHoldsNoMoreThanItsTargetAndNoLessThanNothing(string target, string progress, int keptTarget, int kept, int told)
+    {
+        Start(prepare: world =>
+        {
+            world.EncryptedPreferences.SetString("extra_target0", target);
+            world.EncryptedPreferences.SetString("extra_progress0", progress);
+        });
+
+        Assert.Equal((keptTarget, kept), (Player.ExtraTarget, Player.ExtraProgress));
+        Assert.Equal(told, Game.Warnings.Count(warning => warning.Contains("prefs.json held", StringComparison.Ordinal)));
+        Game.Restart();
+        Assert.Equal((keptTarget, kept), (Player.ExtraTarget, Player.ExtraProgress));
+        Assert.Equal(told, Game.Warnings.Count(warning => warning.Contains("prefs.json held", StringComparison.Ordinal)));
+    }
 }
