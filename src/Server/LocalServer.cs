@@ -53,7 +53,7 @@ public sealed class LocalServer : IAsyncDisposable
         new AccountEndpoints(_database, hub, passwords).Map(api);
         new MailEndpoints(_database, outbox, passwords, resetMails, feedback).Map(api);
         new ProgressEndpoints(progress, limits).Map(api);
-        new LeagueEndpoints(progress).Map(api);
+        new LeagueEndpoints(progress, options.League).Map(api);
         new TeamEndpoints(membership).Map(api);
         new ChannelEndpoint(_database, hub, commands, _census, _app.Lifetime.ApplicationStopping).Map(api);
         new ActivityEndpoints(options.Time).Map(api);

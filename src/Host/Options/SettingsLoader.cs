@@ -16,7 +16,7 @@ public static class SettingsLoader
         var file = Path.Combine(folder, "appsettings.json");
         try
         {
-            using var json = File.Exists(file) ? File.OpenRead(file) : (Stream)new MemoryStream("{}"u8.ToArray());
+            using var json = new MemoryStream(RegularFile.Read(file) ?? "{}"u8.ToArray());
             return new ConfigurationBuilder()
                 .AddServerDefaults()
                 .AddJsonStream(json)

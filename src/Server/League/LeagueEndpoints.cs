@@ -5,16 +5,13 @@ using Qorvel.Server.Teams;
 namespace Qorvel.Server.League;
 
 /// <summary>The league that follows the last level, and the two leaderboards.</summary>
-internal sealed class LeagueEndpoints(ProgressKeeper progress)
+internal sealed class LeagueEndpoints(ProgressKeeper progress, LeagueRound round)
 {
-    /// <summary>The last ordinary level, the oldest version that may play, and 2 for a league that is running.</summary>
-    private const string State = "850&1.0&2";
-
     private const int BoardRows = 100;
 
     public void Map(Api api)
     {
-        api.Open(HttpMethods.Get, "/League/LeagueData", _ => Answer.Text(State));
+        api.Open(HttpMethods.Get, "/League/LeagueData", _ => Answer.Text(round.State));
         api.Signed("/League/SetLeagueLevel/{version}/{guid}", FinishLevel);
         api.ForPlayer(HttpMethods.Get, "/Leaderboard/LocalLeaderborad/{version}/{guid}/{playerId}", PlayerBoard);
         api.ForPlayer(HttpMethods.Get, "/Leaderboard/TeamLocalLeader/{version}/{guid}/{playerId}", TeamBoard);

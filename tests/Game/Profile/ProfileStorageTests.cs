@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.RegularExpressions;
 using Qorvel.Engine.Storage;
 using Qorvel.Playtest.Driving;
@@ -139,6 +140,24 @@ public sealed class ProfileStorageTests : ProfileScenario
     [Fact]
     public void APreparedPlayerNeverReplacesARealOne() =>
         Assert.Throws<PlaytestException>(() => new ReturningPlayer(5).Prepare(Game.World));
+
+    [Fact]
+    public void AWonLevelKeepsItsTimesAsLocalTimesInUtcTicks()
+    {
+        Start(new DriverOptions { TimeZone = TimeZoneInfo.FindSystemTimeZoneById("Asia/Tehran") });
+        var started = Game.Clock.GetUtcNow();
+        Game.Play(1);
+
+        var slot = JsonDocument.Parse(Stored("PGM")!).RootElement.GetProperty("_levelMetaList")[0];
+        long[] stamps = [slot.GetProperty("startValue").GetInt64(), slot.GetProperty("endValue").GetInt64()];
+        Assert.All(stamps, stamp =>
+        {
+            Assert.Equal(2UL, (ulong)stamp >> 62);
+            var utc = new DateTimeOffset(stamp & 0x3FFFFFFFFFFFFFFF, TimeSpan.Zero);
+            Assert.InRange(utc, started, Game.Clock.GetUtcNow().AddSeconds(3));
+        });
+        Assert.True(stamps[1] - stamps[0] >= TimeSpan.TicksPerSecond * 3);
+    }
 
     private sealed class FlakyDisk : IDisk
     {

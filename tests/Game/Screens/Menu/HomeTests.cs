@@ -64,7 +64,7 @@ public sealed class HomeTests
         var settings = new Dictionary<string, string> { ["Rating:Link"] = "store://details?id=com.Qorvel.Wendrel" };
         using var game = AtHome(options: new() { Settings = settings });
         Assert.Equal("PlayScreen", PressPlayAfter(wins: 10));
-        Assert.Equal(RateUsScreen.ScreenName, PressPlayAfter(wins: 1));
+        Assert.Equal(RateUsScreen.Name_Screen, PressPlayAfter(wins: 1));
         Assert.Equal("PlayScreen", PressPlayAfter(wins: 0));
 
         PressPlayAfter(wins: 11);

@@ -3,6 +3,7 @@ using Qorvel.WordGame.Map.Activities;
 using Qorvel.WordGame.Map.Announcements;
 using Qorvel.WordGame.Map.Countdown;
 using Qorvel.WordGame.Map.Panels;
+using ProgressBar = Qorvel.WordGame.Support.Elements.ProgressBar;
 
 namespace Qorvel.Game.Tests.WordGame.Map;
 
@@ -30,6 +31,19 @@ public sealed class ActivityPanelTests : MapScenario
         Assert.Equal(2, Game.World.Scenes.FindAll<RewardedMark>().Count(mark => mark.IsShown));
         Assert.DoesNotContain(Game.World.Scenes.FindAll<LadderRow>(), row => row.Getbutton.Owner.IsActive);
         Assert.Contains("$260", Game.Texts);
+    }
+
+    [Fact]
+    public void TheRankPanelOpensAndClosesLikeTheOthers()
+    {
+        StartOnMap();
+        Panels.ShowRankPanel();
+        Game.Wait(1);
+        Assert.IsType<RankPanel>(Panels.currentPanel);
+
+        TapAndWait("CloseButton");
+        Assert.Null(Panels.currentPanel);
+        Assert.Empty(Game.Errors);
     }
 
     [Fact]
@@ -169,14 +183,15 @@ public sealed class ActivityPanelTests : MapScenario
         StartOnMap();
         var row = Show(new CombPanelContent());
         row.SetNecessaryElement(new CombPanel(), new ActivityItemGearData { gear = 20 }, new() { progress = 1 });
-        var bar = row.Owner.GetInChildren<Meter>()!;
+        var fill = row.Owner.GetInChildren<ProgressBar>()!.Owner.Children[0];
 
         row.IncreaseAndShowDialog();
         Game.Wait(0.5);
-        Assert.Equal(0.2f / 20, bar.Fraction, 1e-4f);
+        Assert.Equal((400 * 0.2f / 20, 24), (fill.Width, fill.Height));
+        Assert.Contains("1/20", Game.Texts);
 
         Game.Frames(4);
-        Assert.Equal(1f / 20, bar.Fraction, 1e-4f);
+        Assert.Equal(400f / 20, fill.Width, 1e-3f);
     }
 
     [Fact]

@@ -32,7 +32,7 @@ public sealed class MainMenuLivesPanel : Component
 
     protected override void OnStart()
     {
-        if (CServiceLocator.Find<IHeartManager>() is not { } hearts)
+        if (CServiceLocator.Resolve<IHeartManager>() is not { } hearts)
         {
             Log.Warning("Heart Manager is null.");
             return;

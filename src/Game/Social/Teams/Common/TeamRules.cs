@@ -5,6 +5,10 @@ public static class TeamRules
     public const int MemberLimit = 50;
     public const int MinNameLength = 3;
     public const int MaxNameLength = 25;
+    /// <summary>
+    /// The server keeps a description to the same length. Every list of teams carries each one's description, so one without
+    /// a bound could make a list too large for every player to read; the field stops here, so nothing typed is cut unseen.
+    /// </summary>
     public const int MaxDescriptionLength = 300;
     public const int MaxChatLength = 500;
     public const int CreationPrice = 100;

@@ -9,7 +9,7 @@ public sealed class CoinsPanel() : LadderPanel(ActivityEnum.Coin)
 
     public override void Go() => Sound.instance.PlayButton();
 
-    protected override LadderRow NewRow() => new CoinPanelContent();
+    protected override LadderRow ActivityItmes() => new CoinPanelContent();
 
     protected override SceneObject Compose() => Ladder("coin", go: null);
 

@@ -111,7 +111,7 @@ public sealed class HintTests
         Skills.AddHintHalfTime(1, 0);
         game.Tap("NormalHintButton");
         Assert.Equal(75u, Coins);
-        Assert.Contains(game.Texts, text => text.StartsWith("01:29:5", StringComparison.Ordinal));
+        Assert.Contains(game.Texts, text => text.StartsWith(CPersianConverter.ToPersianNumber("01:29:5"), StringComparison.Ordinal));
 
         game.Restart();
         Assert.Equal(start.AddMinutes(90), Skills.GetNormalHintSaleEndTime());

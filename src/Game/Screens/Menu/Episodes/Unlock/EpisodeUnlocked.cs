@@ -1,9 +1,9 @@
 namespace Qorvel.Screens.Menu;
 
 /// <summary>Celebrates a new episode: a dancing headline, its picture in a frame, then its name on a scroll.</summary>
-public sealed partial class EpisodeUnlocked() : EpisodeAnnouncement(ScreenName)
+public sealed partial class EpisodeUnlocked() : EpisodeAnnouncement(SCREEN_NAME)
 {
-    public const string ScreenName = "EpisodeUnlock";
+    public const string SCREEN_NAME = "EpisodeUnlock";
 
     private const float GlowDegreesPerFrame = 0.25f;
 
@@ -45,7 +45,7 @@ public sealed partial class EpisodeUnlocked() : EpisodeAnnouncement(ScreenName)
         _tasks.StartDelayTask(PlayEffect, 0.6);
         Episodes.UpdateBackgroundElements();
         _titleAnimation.Owner.IsActive = true;
-        PlayThen(_titleAnimation, TitleDanceClip, ShowBorder);
+        PlayThen(_titleAnimation, TITLE_DANCE_ANIMATION_NAME, ShowBorder);
     }
 
     private void ShowBorder()
@@ -53,20 +53,20 @@ public sealed partial class EpisodeUnlocked() : EpisodeAnnouncement(ScreenName)
         _tasks.StartDelayTask(PlayEffect, 0.5);
         _tasks.RepeadTaskUntil(TurnGlow);
         _episodeBackground.Sprite = new EpisodePicture(Episodes.GetCurrentEpisodeBackground!);
-        PlayThen(_bordeAnimation, BorderClip, UnrollScroll);
+        PlayThen(_bordeAnimation, SHOW_BORDER_ANIMATION_NAME, UnrollScroll);
     }
 
     private void UnrollScroll()
     {
         _tornPaperParticle.Play();
-        PlayThen(_bordeAnimation, ScrollClip, WriteTitle);
+        PlayThen(_bordeAnimation, SCROLL_ROLL_ANIMATION_NAME, WriteTitle);
     }
 
     private void WriteTitle()
     {
         _textWave.SetText = Episodes.GetCurrentEpisodeTitle ?? "";
         _textWave.Animate();
-        _tasks.StartDelayTask(() => _bordeAnimation.Play(ButtonClip), 2);
+        _tasks.StartDelayTask(() => _bordeAnimation.Play(SHOW_BUTTON_ANIMATION_NAME), 2);
     }
 
     private bool TurnGlow()

@@ -17,7 +17,7 @@ public sealed partial class MainMenuPlayButton
         }
 
         // The wait screen goes up first, so that even an answer that comes at once finds it there to close.
-        var opening = _screens.ShowAsync(WaitScreen.ScreenName, closePreviouseScreen: true, onClose: () => _requestId++);
+        var opening = _screens.ShowAsync(WAIT_SCREEN, closePreviouseScreen: true, onClose: () => _requestId++);
         online.TryPlayLeague(
             ++_requestId, (id, text) => OnLeagueSuccess(id, text).Forget(), (id, status) => OnLeagueFialed(id, status).Forget());
         await opening;
@@ -29,11 +29,11 @@ public sealed partial class MainMenuPlayButton
         if (requestId != _requestId)
             return;
 
-        await _screens.CloseAsync(WaitScreen.ScreenName);
+        await _screens.CloseAsync(WAIT_SCREEN);
         if (LeagueAnswer.Parse(text).Refusal(World.Device.AppVersion, _levels.MaxGameLevel) is var (title, message))
             await Explain(title, message);
         else
-            await _screens.ShowAsync(LeaguePlayScreen.ScreenName, closePreviouseScreen: true);
+            await _screens.ShowAsync(LEAGUE_SCREEN_KEY, closePreviouseScreen: true);
     }
 
     private async Task OnLeagueFialed(int requestId, int status)
@@ -41,7 +41,7 @@ public sealed partial class MainMenuPlayButton
         if (requestId != _requestId)
             return;
 
-        await _screens.CloseAsync(WaitScreen.ScreenName);
+        await _screens.CloseAsync(WAIT_SCREEN);
         if (status != HttpStatus.ServiceUnavailable)
         {
             await Explain("NoConnection", "NotConnectToServer");
@@ -49,7 +49,7 @@ public sealed partial class MainMenuPlayButton
         }
 
         var connection = await _screens.ShowAsync<InternetConnectionScreen>(
-            InternetConnectionScreen.ScreenName, closePreviouseScreen: true);
+            INTERNET_SCREEN_NAME, closePreviouseScreen: true);
         connection.Init(false, null, null);
     }
 

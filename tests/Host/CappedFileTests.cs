@@ -1,0 +1,61 @@
+using Qorvel.Host.Files;
+
+namespace Qorvel.Host.Tests;
+
+public sealed class CappedFileTests : IDisposable
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("wendrel-");
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    private string LogPath => Path.Combine(_folder.FullName, "game.log");
+
+    [Fact]
+    public void ALineIsWrittenWholeOrNotAtAllAndOneCutByAKillEndsBeforeTheNext()
+    {
+        File.WriteAllText(LogPath, "killed in the mid");
+        var room = int.MaxValue;
+        var log = new CappedFile(LogPath, open: (path, options) => new ShortFile(path, options, room));
+
+        Assert.True(log.TryAppend("first"));
+        room = 4;
+        Assert.False(log.TryAppend("lost to a full disk"));
+        room = int.MaxValue;
+        Assert.True(log.TryAppend("second"));
+
+        Assert.Equal(["killed in the mid", "first", "second"], File.ReadAllLines(LogPath));
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("device")]
+    [InlineData("folder")]
+    public void WhatIsNoPlainFileIsKeptAsideAndTheLogGoesOn(string kind)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        if (kind == "folder")
+            Directory.CreateDirectory(LogPath);
+        else if (kind == "device")
+            File.CreateSymbolicLink(LogPath, "/dev/null");
+        else
+            System.Diagnostics.Process.Start("mkfifo", LogPath).WaitForExit();
+
+        Assert.True(new CappedFile(LogPath).TryAppend("first"));
+
+        Assert.Equal(["game.log was not a plain file and is kept as game.log.damaged.", "first"], File.ReadAllLines(LogPath));
+        Assert.True(Path.Exists(LogPath + ".damaged"));
+    }
+
+    /// <summary>Takes so many bytes, then fails as a full disk does.</summary>
+    private sealed class ShortFile(string path, FileStreamOptions options, int room) : FileStream(path, options)
+    {
+        public override void Write(ReadOnlySpan<byte> buffer)
+        {
+            base.Write(buffer[..Math.Min(room, buffer.Length)]);
+            if (buffer.Length > room)
+                throw new IOException("No space left on device");
+        }
+    }
+}
