@@ -45,6 +45,28 @@ public sealed class ProfileStorageTests : ProfileScenario
         Assert.Contains(Game.Warnings, warning => warning.Contains("LivesCash"));
     }
 
+    [Theory]
+    [InlineData(2, 1, 2, 1, 0)]
+    [InlineData(100000, 1, 2, 1, 1)]
+    [InlineData(-5, -5, 0, 0, 2)]
+    [InlineData(2, 62, 2, 1, 1)]
+    public void TeamLivesAndReportsCountNoMoreThanTheSlotsThatHoldThem(int lives, int used, int livesKept, int usedKept, int told)
+    {
+        var life = """{"liveId":"L","senderId":7,"senderName":"Sara"}""";
+        var empty = """{"liveId":"","senderId":0,"senderName":""}""";
+        var record = $$"""
+            {"_extraLiveData":[{{life}},{{life}},{{string.Join(',', Enumerable.Repeat(empty, 29))}}],
+            "_usedId":["U",{{string.Join(',', Enumerable.Repeat("\"\"", 61))}}],"_livesCount":{{lives}},"_usedCount":{{used}}}
+            """;
+        Start(prepare: world => ReturningPlayer.WriteRecord(world, "LivesCash", record));
+
+        Assert.Equal(livesKept, Player.LiveCounts);
+        Assert.Contains($"\"_livesCount\":{livesKept},\"_usedCount\":{usedKept}}}", Stored("LivesCash"));
+        Game.Restart();
+        Assert.Equal(livesKept, Player.LiveCounts);
+        Assert.Equal(told, Game.Warnings.Count(warning => warning.Contains("LivesCash.bin held", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void ACrownRushBelowNoneReadsAsNoneAndIsToldOfOnce()
     {

@@ -95,9 +95,16 @@ public sealed partial class PlayerProfile
     }
 
     private void LoadLives(IFileSystem files) =>
-        _liveStorage.Load(files, stored => stored is { IsNull: false } lives
-            ? (lives, false)
-            : (new PlayerLiveStorage(LifeSlots), true));
+        _liveStorage.Load(files, stored =>
+        {
+            if (stored is not { IsNull: false } lives)
+                return (new PlayerLiveStorage(LifeSlots), true);
+
+            var outOfReach = lives.KeepCountsInReach();
+            foreach (var (field, was, now) in outOfReach)
+                WarnOutOfReach(LIVE_DATA_FILE_NAME, field, was, now);
+            return (lives, outOfReach.Count > 0);
+        });
 
     private void LoadResults(IFileSystem files) => _gameMeta.Load(files, stored => (WithResultList(stored ?? default), false));
 
