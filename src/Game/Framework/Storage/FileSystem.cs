@@ -67,6 +67,7 @@ public sealed class FileSystem : IFileSystem
 
     private StrongBox<T>? Parse<T>(string file, byte[] bytes)
     {
+        _mended.TryRemove(file, out _);
         if (FirstText(bytes) is not { Length: > 0 } text)
             return null;
 
