@@ -47,11 +47,38 @@ public sealed class FileSystemTests
     }
 
     [Theory]
+    [InlineData("""{"Count":1e20,"Notes":[],"Note":null}""", """{"Count":2147483647,"Notes":[],"Note":null}""")]
+    [InlineData("""{"Count":-7.9,"Notes":[],"Note":null}""", """{"Count":-7,"Notes":[],"Note":null}""")]
+    [InlineData("""{"Count":"12","Notes":[],"Note":null}""", """{"Count":12,"Notes":[],"Note":null}""")]
+    [InlineData(
+        """{"Count":1,"Notes":[{"Text":5,"Count":2},{"Text":"b","Count":[3]}],"Note":{"Text":"c","Count":true}}""",
+        """{"Count":1,"Notes":[{"Text":null,"Count":2},{"Text":"b","Count":0}],"Note":{"Text":"c","Count":0}}""",
+        "Notes[0].Text", "Notes[1].Count", "Note.Count")]
+    [InlineData("""{"Count":1,"Notes":{"Text":"a"},"Note":"c"}""", """{"Count":1,"Notes":null,"Note":{"Text":null,"Count":0}}""", "Notes", "Note")]
+    public void AFieldThatCannotHoldItsValueReadsAsTheNearestAndTheRestAsItStands(string stored, string read, params string[] fields)
+    {
+        using var bench = new Bench();
+        var files = new FileSystem();
+        files.WriteTextOnBinaryFile(stored, "PGD");
+
+        Assert.True(files.DeserializeAndLoad<Notebook>("PGD", out var notebook));
+        Assert.Equal(read, System.Text.Json.JsonSerializer.Serialize(notebook));
+        fields = fields is [] ? ["Count"] : fields;
+        Assert.Equal(fields.Order(), files.FieldsMended("PGD").Order());
+        Assert.Equal(fields.Length, bench.Complaints.Length);
+        Assert.All(fields, field => Assert.Single(bench.Complaints, complaint => complaint.Contains("PGD.bin held", StringComparison.Ordinal)
+            && complaint.Contains($"\"{field}\"", StringComparison.Ordinal)));
+        Assert.False(bench.World.Folder.Exists("PGD.bin.damaged"));
+    }
+
+    [Theory]
     [InlineData("0000", false)]
     [InlineData("", true)]
     [InlineData("207B22", true)]
     [InlineData("027B7B00", true)]
     [InlineData("FFFFFFFFFF", true)]
+    [InlineData("037B7D5B", true)]
+    [InlineData("035B315D", true)]
     public void AnEmptyOrUnreadableRecordIsTheDefaultAndAnUnreadableOneIsKept(string hex, bool isKeptAside)
     {
         using var bench = new Bench();

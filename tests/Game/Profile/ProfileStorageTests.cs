@@ -46,6 +46,39 @@ public sealed class ProfileStorageTests : ProfileScenario
     }
 
     [Theory]
+    [InlineData(2, 1, 2, 1, 0)]
+    [InlineData(100000, 1, 2, 1, 1)]
+    [InlineData(-5, -5, 0, 0, 2)]
+    [InlineData(2, 62, 2, 1, 1)]
+    public void TeamLivesAndReportsCountNoMoreThanTheSlotsThatHoldThem(int lives, int used, int livesKept, int usedKept, int told)
+    {
+        var life = """{"liveId":"L","senderId":7,"senderName":"Sara"}""";
+        var empty = """{"liveId":"","senderId":0,"senderName":""}""";
+        var record = $$"""
+            {"_extraLiveData":[{{life}},{{life}},{{string.Join(',', Enumerable.Repeat(empty, 29))}}],
+            "_usedId":["U",{{string.Join(',', Enumerable.Repeat("\"\"", 61))}}],"_livesCount":{{lives}},"_usedCount":{{used}}}
+            """;
+        Start(prepare: world => ReturningPlayer.WriteRecord(world, "LivesCash", record));
+
+        Assert.Equal(livesKept, Player.LiveCounts);
+        Assert.Contains($"\"_livesCount\":{livesKept},\"_usedCount\":{usedKept}}}", Stored("LivesCash"));
+        Game.Restart();
+        Assert.Equal(livesKept, Player.LiveCounts);
+        Assert.Equal(told, Game.Warnings.Count(warning => warning.Contains("LivesCash.bin held", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void ACrownRushBelowNoneReadsAsNoneAndIsToldOfOnce()
+    {
+        Start(prepare: world => ReturningPlayer.WriteRecord(world, "Inside", """{"_crowRushLevel":-5,"_crownRushStartedInGamePlay":false,"_heartDataHolder":3}"""));
+
+        Assert.Equal((-1, 3u), (Player.CrownRushLevel, Player.HeartCount));
+        Game.Restart();
+        Assert.Equal(-1, Player.CrownRushLevel);
+        Assert.Contains("\"_crowRushLevel\"", Assert.Single(Game.Warnings, warning => warning.Contains("Inside.bin", StringComparison.Ordinal)));
+    }
+
+    [Theory]
     [InlineData("_dataHolder2", "-1", "level last+1, league 32767")]
     [InlineData("_dataHolder2", "32767", "level last+1, league 1")]
     [InlineData("_dataHolder2", "2147483647", "level last+1, league 32767")]
@@ -56,6 +89,15 @@ public sealed class ProfileStorageTests : ProfileScenario
     [InlineData("_dataHolder", "-16", "coins 0")]
     [InlineData("_dataHolder", "68719476736", "coins 268435455")]
     [InlineData("_earnedStars", "-5", "stars 0")]
+    [InlineData("_earnedStars", "100000", "stars 39")]
+    [InlineData("_dataHolder2", "1e40", "level last+1, league 32767")]
+    [InlineData("_dataHolder2", "23.9", "level 23, league 0")]
+    [InlineData("_dataHolder", "\"3200\"", "level 23, league 0, coins 200")]
+    [InlineData("_dataHolder", "-1e400", "coins 0")]
+    [InlineData("_powerUpCounts", "[\"5\",1e10,2,2]", "hints 5 99999", 2)]
+    [InlineData("_powerUpCounts", "\"x\"", "level 23, league 0, coins 100, hints 2 2")]
+    [InlineData("_lockPowerups", "1", "level 23, league 0, coins 100, hints 2 2")]
+    [InlineData("_earnedStars", "null", "level 23, league 0, coins 100, hints 2 2, stars 0")]
     public void ASavedValueThatNoPlayReachesIsBroughtIntoReachAndToldOf(string field, string value, string expected, int warnings = 1)
     {
         var record = $$"""

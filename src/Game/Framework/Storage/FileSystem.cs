@@ -1,8 +1,10 @@
+using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization.Metadata;
 using Qorvel.Engine.Storage;
 
@@ -27,6 +29,7 @@ public sealed class FileSystem : IFileSystem
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     private readonly PrivateFolder _folder = World.Current.Folder;
+    private readonly ConcurrentDictionary<string, HashSet<string>> _mended = [];
 
     public FileSystem() => CServiceLocator.Register<IFileSystem>(this);
 
@@ -41,6 +44,8 @@ public sealed class FileSystem : IFileSystem
         result = loaded is null ? default : loaded.Value;
         return loaded is not null;
     }
+
+    public IReadOnlySet<string> FieldsMended(string name) => _mended.GetValueOrDefault(FileOf(name), []);
 
     public void WriteTextOnBinaryFile(string text, string name)
     {
@@ -60,15 +65,20 @@ public sealed class FileSystem : IFileSystem
 
     private static string FileOf(string name) => $"{name}.bin";
 
-    private static StrongBox<T>? Parse<T>(string file, byte[] bytes)
+    private StrongBox<T>? Parse<T>(string file, byte[] bytes)
     {
+        _mended.TryRemove(file, out _);
         if (FirstText(bytes) is not { Length: > 0 } text)
             return null;
 
         using var stored = JsonDocument.Parse(text);
-        if (stored.Deserialize<T>(Json) is not { } record)
+        var (read, mends) = RecordRepair.Read<T>(JsonNode.Parse(text), Json);
+        _mended[file] = [.. mends.Select(mend => mend.Field)];
+        if (read is not { } record)
             return null;
 
+        foreach (var (field, was, now) in mends)
+            Log.Warning($"The record {file} held {was} in \"{field}\", which it cannot hold there; it reads as {now}.");
         TellOfOddFields(file, RecordFields.Compare(stored.RootElement, Json.GetTypeInfo(typeof(T))));
         return new(record);
     }

@@ -57,7 +57,7 @@ public sealed partial class PlayerProfile : IPlayerProfile
         SetCurrentLevel(reach);
         if (reach > _levelManager.MaxGameLevel)
             SetLeagueIndex(Math.Max(1, league));
-        WarnOutOfReach("_dataHolder2", was, reach, what: "level ");
+        WarnOutOfReach(PLAYER_DATA_GAME_NAME, "_dataHolder2", was, reach, what: "level ");
     }
 
     private void OnApplicationPause(bool pause)

@@ -54,8 +54,18 @@ public record struct PlayerGameData
     [JsonInclude, JsonPropertyName("_levelIndex")]
     private int OlderLevelIndex { get; set; }
 
-    [JsonPropertyName("_earnedStars")]
+    [JsonIgnore]
     public int EarnedStars { get; set => field = Math.Min(value, MaxStars); }
+
+    // Read as it stands, so that stars beyond the chest are told of and not only cut.
+    [JsonInclude, JsonPropertyName("_earnedStars")]
+    private int StoredStars
+    {
+        readonly get => EarnedStars;
+        set => (EarnedStars, OutOfRangeStars) = (value, value is < 0 or > MaxStars ? value : null);
+    }
+
+    private int? OutOfRangeStars { get; set; }
 
     [JsonPropertyName("_lockPowerups")]
     public bool[] IsPowerUpLock { readonly get => field ?? []; set; }
@@ -102,7 +112,9 @@ public record struct PlayerGameData
     public bool CheckDataValidation(int powerupCount)
     {
         var changed = PowerUpCounts.Length < powerupCount || IsPowerUpLock.Length < powerupCount;
-        if (PowerUpCounts.Length == 0)
+
+        // Every stored record has a level; one that lost only its hints keeps the rest.
+        if (PowerUpCounts.Length == 0 && LevelWord == 0)
         {
             IsPowerUpLock = [];
             StartOver();
@@ -143,10 +155,11 @@ public record struct PlayerGameData
             changes.Add(($"_powerUpCounts[{kind}]", was, counts[kind]));
         }
 
-        if (EarnedStars < 0)
+        if (OutOfRangeStars is { } stars)
         {
-            changes.Add(("_earnedStars", EarnedStars, 0));
-            EarnedStars = 0;
+            EarnedStars = Math.Clamp(stars, 0, MaxStars);
+            changes.Add(("_earnedStars", stars, EarnedStars));
+            OutOfRangeStars = null;
         }
 
         return changes;
