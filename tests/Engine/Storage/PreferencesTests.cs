@@ -73,8 +73,6 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("")]
     [InlineData("{\"a\": 1,")]
     [InlineData("[1]")]
-    [InlineData("{\"a\": {}}")]
-    [InlineData("{\"a\": 1e999}")]
     public void ADamagedFileIsKeptAsideBesideEarlierOnes(string damaged)
     {
         _world.Folder.WriteText("prefs.json.damaged", "earlier");
@@ -84,6 +82,22 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(1, _world.Log.Warnings);
         Assert.Equal("earlier", _world.Folder.ReadText("prefs.json.damaged"));
         Assert.Equal(damaged, _world.Folder.ReadText("prefs.json.damaged2"));
+    }
+
+    [Theory]
+    [InlineData("{\"SFXVolume\": [1], \"LCID\": 1}")]
+    [InlineData("{\"SFXVolume\": {}, \"LCID\": 1}")]
+    [InlineData("{\"SFXVolume\": 1e999, \"LCID\": 1}")]
+    [InlineData("{\"SFXVolume\": null, \"LCID\": 1}")]
+    public void AValueThatIsNoTextNorNumberReadsAsUnsetAndTheRestIsKept(string damaged)
+    {
+        _world.Folder.WriteText("prefs.json", damaged);
+
+        var reopened = Reopen();
+        Assert.Equal(["LCID"], reopened.Keys);
+        Assert.Equal(1, reopened.GetInt("LCID"));
+        Assert.Equal(1, _world.Log.Warnings);
+        Assert.Equal(damaged, _world.Folder.ReadText("prefs.json.damaged"));
     }
 
     [Fact]
