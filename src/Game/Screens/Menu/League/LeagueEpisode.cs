@@ -5,6 +5,7 @@ public sealed class LeagueEpisode() : EpisodeAnnouncement(LEAGUE_SCREEN_NAME)
 {
     public const string LEAGUE_SCREEN_NAME = "LeagueEpisode";
     private const string LEAGUE_MESSAGE_TEXT = MenuTexts.NewEpisodesAreComing;
+    private const string LEAGUE_Context_TEXT = MenuTexts.JoinTheLeague;
 
     private readonly Label _leagueMessage = Heading().Colored(Palette.Violet);
     private readonly Label _leagueContext = Paragraph();
@@ -20,7 +21,7 @@ public sealed class LeagueEpisode() : EpisodeAnnouncement(LEAGUE_SCREEN_NAME)
 
     protected override SceneObject Compose()
     {
-        (_leagueMessage.Text, _leagueContext.Text) = (LEAGUE_MESSAGE_TEXT, MenuTexts.JoinTheLeague);
+        (_leagueMessage.Text, _leagueContext.Text) = (LEAGUE_MESSAGE_TEXT, LEAGUE_Context_TEXT);
         return Popup(
             Title("EpisodeChampion"),
             close: null,

@@ -10,6 +10,11 @@ public static class TeamRules
     /// a bound could make a list too large for every player to read; the field stops here, so nothing typed is cut unseen.
     /// </summary>
     public const int MaxDescriptionLength = 300;
+
+    /// <summary>
+    /// The server passes a message on cut to the same length, and every member's chat replays the stored messages; the field
+    /// stops here, so that what the team reads is what was typed.
+    /// </summary>
     public const int MaxChatLength = 500;
     public const int CreationPrice = 100;
     public const int RequiredLevelStep = 50;

@@ -12,7 +12,7 @@ public sealed partial class EpisodeUnlocked
     private readonly Image _letterImage = new(Shapes.Card) { FillMode = Locale.IsRTL ? FillMode.FromRight : FillMode.FromLeft };
     private readonly TM_WaveScale _textWave = new(Title().WrittenOn(Tone.Quiet).Font(76).AtMost(700));
     private readonly ParticleEmitter _bordeParticle = Flourish.Glitter(900, 620);
-    private readonly ParticleEmitter _tornPaperParticle = new()
+    private readonly ParticleEmitter _tornPaperParitcle = new()
     {
         Sprites = [Art("effects/confetti")],
         Colors = [Palette.Cream, Palette.Saffron, Palette.Turquoise, Palette.Pomegranate],
@@ -60,7 +60,7 @@ public sealed partial class EpisodeUnlocked
             _middleContent.At(0, 110),
             _letterImage.Sized(800, 170).At(0, -250),
             _textWave.At(0, -244),
-            _tornPaperParticle.At(0, -250),
+            _tornPaperParitcle.At(0, -250),
             ribbon,
             _buttonHolder.At(0, -580));
     }

@@ -5,7 +5,8 @@ public sealed partial class EpisodeUnlocked() : EpisodeAnnouncement(SCREEN_NAME)
 {
     public const string SCREEN_NAME = "EpisodeUnlock";
 
-    private const float GlowDegreesPerFrame = 0.25f;
+    /// <summary>Degrees a frame.</summary>
+    private readonly float _glowRotationSpeed = 0.25f;
 
     private ITaskManager _tasks = null!;
 
@@ -27,7 +28,7 @@ public sealed partial class EpisodeUnlocked() : EpisodeAnnouncement(SCREEN_NAME)
             part.IsActive = false;
         _buttonHolder.Scaled(0);
         _middleContent.Scaled(0);
-        _tornPaperParticle.Stop();
+        _tornPaperParitcle.Stop();
         _letterImage.Fill = 0;
 
         _tasks.StartDelayTask(DanceTitle, 1);
@@ -58,7 +59,7 @@ public sealed partial class EpisodeUnlocked() : EpisodeAnnouncement(SCREEN_NAME)
 
     private void UnrollScroll()
     {
-        _tornPaperParticle.Play();
+        _tornPaperParitcle.Play();
         PlayThen(_bordeAnimation, SCROLL_ROLL_ANIMATION_NAME, WriteTitle);
     }
 
@@ -71,7 +72,7 @@ public sealed partial class EpisodeUnlocked() : EpisodeAnnouncement(SCREEN_NAME)
 
     private bool TurnGlow()
     {
-        _glowLight.Angle += GlowDegreesPerFrame;
+        _glowLight.Angle += _glowRotationSpeed;
         return Frame.IsLocked || !Owner.IsActive;
     }
 

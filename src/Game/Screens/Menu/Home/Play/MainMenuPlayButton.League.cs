@@ -3,7 +3,7 @@ namespace Qorvel.Screens.Menu;
 public sealed partial class MainMenuPlayButton
 {
     /// <summary>Only the answer that carries this number counts; closing the wait screen moves it on.</summary>
-    private int _requestId;
+    private int _reqeustId;
 
     private async Task EnterLeague()
     {
@@ -17,16 +17,16 @@ public sealed partial class MainMenuPlayButton
         }
 
         // The wait screen goes up first, so that even an answer that comes at once finds it there to close.
-        var opening = _screens.ShowAsync(WAIT_SCREEN, closePreviouseScreen: true, onClose: () => _requestId++);
+        var opening = _screens.ShowAsync(WAIT_SCREEN, closePreviouseScreen: true, onClose: () => _reqeustId++);
         online.TryPlayLeague(
-            ++_requestId, (id, text) => OnLeagueSuccess(id, text).Forget(), (id, status) => OnLeagueFialed(id, status).Forget());
+            ++_reqeustId, (id, text) => OnLeagueSuccess(id, text).Forget(), (id, status) => OnLeagueFialed(id, status).Forget());
         await opening;
         _events.BroadcastEvent(ETypeEvent.MainMenuPlayButtonClicked);
     }
 
     private async Task OnLeagueSuccess(int requestId, string text)
     {
-        if (requestId != _requestId)
+        if (requestId != _reqeustId)
             return;
 
         await _screens.CloseAsync(WAIT_SCREEN);
@@ -38,7 +38,7 @@ public sealed partial class MainMenuPlayButton
 
     private async Task OnLeagueFialed(int requestId, int status)
     {
-        if (requestId != _requestId)
+        if (requestId != _reqeustId)
             return;
 
         await _screens.CloseAsync(WAIT_SCREEN);
