@@ -92,8 +92,10 @@ public sealed class BackendLink : IBackendLink, IDisposable
             lock (_gate)
                 _failedAt = _world.WallClock.GetUtcNow();
 
+            // Trouble with its files says all in its message; anything else is a fault, whose trace is wanted.
+            var message = $"The local server cannot start, so the game goes on without one: {error.Message}";
             if (_failures++ == 0)
-                _world.Log.Error($"The local server cannot start, so the game goes on without one: {error.Message}", error);
+                _world.Log.Error(message, FileErrors.IsAccess(error) ? null : error);
             else
                 _world.Log.Info($"The local server still cannot start: {error.Message}");
 
