@@ -30,22 +30,28 @@ public sealed class CappedFileTests : IDisposable
     [InlineData("pipe")]
     [InlineData("device")]
     [InlineData("folder")]
+    [InlineData("link to a file outside")]
     public void WhatIsNoPlainFileIsKeptAsideAndTheLogGoesOn(string kind)
     {
         if (OperatingSystem.IsWindows())
             return;
 
+        var outside = _folder.CreateSubdirectory("elsewhere").FullName + "/someone's.txt";
+        File.WriteAllText(outside, "theirs\n");
         if (kind == "folder")
             Directory.CreateDirectory(LogPath);
         else if (kind == "device")
             File.CreateSymbolicLink(LogPath, "/dev/null");
-        else
+        else if (kind == "pipe")
             System.Diagnostics.Process.Start("mkfifo", LogPath).WaitForExit();
+        else
+            File.CreateSymbolicLink(LogPath, outside);
 
         Assert.True(new CappedFile(LogPath).TryAppend("first"));
 
         Assert.Equal(["game.log was not a plain file and is kept as game.log.damaged.", "first"], File.ReadAllLines(LogPath));
         Assert.True(Path.Exists(LogPath + ".damaged"));
+        Assert.Equal("theirs\n", File.ReadAllText(outside));
     }
 
     /// <summary>Takes so many bytes, then fails as a full disk does.</summary>

@@ -54,10 +54,13 @@ public sealed class CappedFile(string path, int maxBytes = 1 << 20, Func<string,
         }
     }
 
-    /// <summary>A pipe, a device or a folder where the file should be would hang, swallow or refuse every line.</summary>
+    /// <summary>
+    /// A pipe, a device or a folder where the file should be would hang, swallow or refuse every line, and a link would
+    /// have them added to whatever file it names.
+    /// </summary>
     private string? SetAsideOddFile()
     {
-        if (!RegularFile.IsTaken(path) || RegularFile.Exists(path))
+        if (!RegularFile.IsTaken(path) || (RegularFile.Exists(path) && new FileInfo(path).LinkTarget is null))
             return null;
 
         var aside = RegularFile.FreePath(path + ".damaged");
