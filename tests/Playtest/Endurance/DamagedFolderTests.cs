@@ -109,7 +109,10 @@ public sealed class DamagedFolderTests
             // What a link names lies outside the folder, and is not the game's to make or change.
             var outside = Outside(folder, name);
             if (damage == Damage.LinkOutside)
+            {
                 Assert.Equal(files[Path.Combine(game.DataFolder, name)], File.ReadAllBytes(outside));
+                Assert.Equal([outside], Directory.GetFiles(Path.GetDirectoryName(outside)!));
+            }
             if (damage == Damage.LinkToNothing)
                 Assert.False(Path.Exists(outside), $"{name} was made outside the folder.");
 
@@ -206,6 +209,9 @@ public sealed class DamagedFolderTests
     private static void Restore(string folder, Dictionary<string, byte[]> files)
     {
         Directory.Delete(folder, recursive: true);
+        if (Directory.Exists(folder + ".outside"))
+            Directory.Delete(folder + ".outside", recursive: true);
+
         foreach (var (path, bytes) in files)
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
