@@ -54,6 +54,20 @@ public sealed class CappedFileTests : IDisposable
         Assert.Equal("theirs\n", File.ReadAllText(outside));
     }
 
+    [Fact]
+    public void OneThatMayNotBeOpenedIsKeptAsideAndTheLogBeginsAnew()
+    {
+        File.WriteAllText(LogPath, "someone else's\n");
+        var refusals = 1;
+        var log = new CappedFile(
+            LogPath, open: (path, options) => refusals-- > 0 ? throw new UnauthorizedAccessException("Denied.") : new FileStream(path, options));
+
+        Assert.True(log.TryAppend("first"));
+
+        Assert.Equal(["game.log may not be opened and is kept as game.log.damaged.", "first"], File.ReadAllLines(LogPath));
+        Assert.Equal("someone else's\n", File.ReadAllText(LogPath + ".damaged"));
+    }
+
     /// <summary>Takes so many bytes, then fails as a full disk does.</summary>
     private sealed class ShortFile(string path, FileStreamOptions options, int room) : FileStream(path, options)
     {
