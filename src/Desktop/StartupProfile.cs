@@ -31,10 +31,14 @@ internal static class StartupProfile
         return warning;
     }
 
-    /// <summary>The runtime would wait forever on a pipe, and read a device until memory ran out.</summary>
+    /// <summary>
+    /// The runtime would wait forever on a pipe, read a device until memory ran out, and write through a link to whatever
+    /// file it names, outside the folder too.
+    /// </summary>
     private static string? SetAsideOddNote(string path)
     {
-        if (!RegularFile.IsTaken(path) || (RegularFile.Exists(path) && new FileInfo(path).Length <= RegularFile.MaxBytes))
+        var note = new FileInfo(path);
+        if (!RegularFile.IsTaken(path) || (RegularFile.Exists(path) && note.LinkTarget is null && note.Length <= RegularFile.MaxBytes))
             return null;
 
         var aside = RegularFile.FreePath(path + ".damaged");

@@ -30,22 +30,42 @@ public sealed class CappedFileTests : IDisposable
     [InlineData("pipe")]
     [InlineData("device")]
     [InlineData("folder")]
+    [InlineData("link to a file outside")]
     public void WhatIsNoPlainFileIsKeptAsideAndTheLogGoesOn(string kind)
     {
         if (OperatingSystem.IsWindows())
             return;
 
+        var outside = _folder.CreateSubdirectory("elsewhere").FullName + "/someone's.txt";
+        File.WriteAllText(outside, "theirs\n");
         if (kind == "folder")
             Directory.CreateDirectory(LogPath);
         else if (kind == "device")
             File.CreateSymbolicLink(LogPath, "/dev/null");
-        else
+        else if (kind == "pipe")
             System.Diagnostics.Process.Start("mkfifo", LogPath).WaitForExit();
+        else
+            File.CreateSymbolicLink(LogPath, outside);
 
         Assert.True(new CappedFile(LogPath).TryAppend("first"));
 
         Assert.Equal(["game.log was not a plain file and is kept as game.log.damaged.", "first"], File.ReadAllLines(LogPath));
         Assert.True(Path.Exists(LogPath + ".damaged"));
+        Assert.Equal("theirs\n", File.ReadAllText(outside));
+    }
+
+    [Fact]
+    public void OneThatMayNotBeOpenedIsKeptAsideAndTheLogBeginsAnew()
+    {
+        File.WriteAllText(LogPath, "someone else's\n");
+        var refusals = 1;
+        var log = new CappedFile(
+            LogPath, open: (path, options) => refusals-- > 0 ? throw new UnauthorizedAccessException("Denied.") : new FileStream(path, options));
+
+        Assert.True(log.TryAppend("first"));
+
+        Assert.Equal(["game.log may not be opened and is kept as game.log.damaged.", "first"], File.ReadAllLines(LogPath));
+        Assert.Equal("someone else's\n", File.ReadAllText(LogPath + ".damaged"));
     }
 
     /// <summary>Takes so many bytes, then fails as a full disk does.</summary>

@@ -48,6 +48,9 @@ public sealed class GameCommandTests
 
         folder.WriteText("appsettings.json", "{ oops");
         AssertRefused(Run([], _ => SettingsLoader.Load(folder.Path)), "appsettings.json");
+        _errors.GetStringBuilder().Clear();
+        folder.WriteText("appsettings.json", """{ "SigningKeys": [ "not hexadecimal" ] }""");
+        AssertRefused(Run([], _ => SettingsLoader.SigningKeys(SettingsLoader.Load(folder.Path))), "SigningKeys in appsettings.json");
         if (OperatingSystem.IsWindows())
             return;
 

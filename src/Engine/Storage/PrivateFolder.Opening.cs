@@ -42,7 +42,8 @@ public sealed partial class PrivateFolder
         aside = null;
         try
         {
-            if (RegularFile.IsTaken(lockPath) && !RegularFile.Exists(lockPath))
+            // Through a link, the game would hold, or make, whatever file it names.
+            if (RegularFile.IsTaken(lockPath) && !(RegularFile.Exists(lockPath) && new FileInfo(lockPath).LinkTarget is null))
             {
                 var asidePath = RegularFile.FreePath(lockPath + ".damaged");
                 RegularFile.Move(lockPath, asidePath);

@@ -82,9 +82,10 @@ public static partial class RegularFile
         if (!CanStat)
             return Directory.Exists(path) ? "a folder" : File.Exists(path) ? "" : null;
 
+        // The runtime counts a link that leads nowhere as a file, and opening one to write would make what it names.
         var status = default(Status);
         if (Stat(path, ref status) != 0)
-            return Path.Exists(path) ? "" : null;
+            return new FileInfo(path).LinkTarget is not null ? "a link to nothing" : Path.Exists(path) ? "" : null;
 
         return (status.Mode & TypeMask) switch
         {

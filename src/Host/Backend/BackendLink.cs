@@ -106,8 +106,10 @@ public sealed class BackendLink : IBackendLink, IDisposable
             lock (_gate)
                 _failedAt = _world.WallClock.GetUtcNow();
 
+            // Trouble with its files says all in its message; anything else is a fault, whose trace is wanted.
+            var message = $"The local server cannot start, so the game goes on without one: {error.Message}";
             if (_failures++ == 0)
-                _world.Log.Error($"The local server cannot start, so the game goes on without one: {error.Message}", error);
+                _world.Log.Error(message, FileErrors.IsAccess(error) ? null : error);
             else
                 _world.Log.Info($"The local server still cannot start: {error.Message}");
 
@@ -115,17 +117,22 @@ public sealed class BackendLink : IBackendLink, IDisposable
         }
     }
 
-    /// <summary>The database and the outbox would hang on a pipe, and a file in place of the server's folder would stop it for good.</summary>
+    /// <summary>
+    /// The database and the outbox would hang on a pipe, and a file in place of the server's folder would stop it for good.
+    /// Through a link, the database and its journals would be written wherever it leads.
+    /// </summary>
     private void SetAsideWhatIsNoFile()
     {
         var folder = _world.Folder;
-        if (folder.Exists(ServerFolder) && !Directory.Exists(folder.PathOf(ServerFolder)))
+        if (folder.Exists(ServerFolder) && !(Directory.Exists(folder.PathOf(ServerFolder)) && IsOwn(ServerFolder)))
             folder.KeepAside(ServerFolder, "It is not a folder.");
 
         foreach (var name in ServerFiles.Select(name => $"{ServerFolder}/{name}"))
         {
-            if (folder.Exists(name) && !RegularFile.Exists(folder.PathOf(name)))
+            if (folder.Exists(name) && !(RegularFile.Exists(folder.PathOf(name)) && IsOwn(name)))
                 folder.KeepAside(name, "It is not a plain file.");
         }
+
+        bool IsOwn(string name) => new FileInfo(folder.PathOf(name)).LinkTarget is null;
     }
 }

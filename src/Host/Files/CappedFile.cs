@@ -28,24 +28,15 @@ public sealed class CappedFile(string path, int maxBytes = 1 << 20, Func<string,
             try
             {
                 if (!_isChecked && SetAsideOddFile() is { } aside)
-                {
-                    var note = $"{Path.GetFileName(path)} was not a plain file and is kept as {aside}.";
-                    if (KeptAside is { } listener)
-                        listener(note);
-                    else
-                        bytes = [.. Encoding.UTF8.GetBytes(note + '\n'), .. bytes];
-                }
+                    bytes = [.. Note($"{Path.GetFileName(path)} was not a plain file and is kept as {aside}."), .. bytes];
 
-                if (new FileInfo(path) is { Exists: true } present && present.Length + bytes.Length > maxBytes)
-                    File.Move(path, path + ".1", overwrite: true);
-
-                var options = new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.ReadWrite, BufferSize = 0 };
-                if (!OperatingSystem.IsWindows())
-                    options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-
-                using var file = open?.Invoke(path, options) ?? new FileStream(path, options);
-                Append(file, bytes);
+                Append(bytes);
                 return true;
+            }
+            catch (UnauthorizedAccessException) when (!_isChecked && RegularFile.IsTaken(path))
+            {
+                // One that may not be opened was made so by hand or by another user; ours begins anew beside it.
+                return TrySetAsideAndAppend(bytes);
             }
             catch (Exception error) when (FileErrors.IsAccess(error))
             {
@@ -54,10 +45,51 @@ public sealed class CappedFile(string path, int maxBytes = 1 << 20, Func<string,
         }
     }
 
-    /// <summary>A pipe, a device or a folder where the file should be would hang, swallow or refuse every line.</summary>
+    private bool TrySetAsideAndAppend(byte[] bytes)
+    {
+        try
+        {
+            var aside = RegularFile.FreePath(path + ".damaged");
+            RegularFile.Move(path, aside);
+            Append([.. Note($"{Path.GetFileName(path)} may not be opened and is kept as {Path.GetFileName(aside)}."), .. bytes]);
+            return true;
+        }
+        catch (Exception error) when (FileErrors.IsAccess(error))
+        {
+            return false;
+        }
+    }
+
+    /// <returns>The note as a line of the file, or nothing when a listener has heard it.</returns>
+    private byte[] Note(string note)
+    {
+        if (KeptAside is not { } listener)
+            return Encoding.UTF8.GetBytes(note + '\n');
+
+        listener(note);
+        return [];
+    }
+
+    private void Append(byte[] bytes)
+    {
+        if (new FileInfo(path) is { Exists: true } present && present.Length + bytes.Length > maxBytes)
+            File.Move(path, path + ".1", overwrite: true);
+
+        var options = new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.ReadWrite, BufferSize = 0 };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+        using var file = open?.Invoke(path, options) ?? new FileStream(path, options);
+        Append(file, bytes);
+    }
+
+    /// <summary>
+    /// A pipe, a device or a folder where the file should be would hang, swallow or refuse every line, and a link would
+    /// have them added to whatever file it names.
+    /// </summary>
     private string? SetAsideOddFile()
     {
-        if (!RegularFile.IsTaken(path) || RegularFile.Exists(path))
+        if (!RegularFile.IsTaken(path) || (RegularFile.Exists(path) && new FileInfo(path).LinkTarget is null))
             return null;
 
         var aside = RegularFile.FreePath(path + ".damaged");

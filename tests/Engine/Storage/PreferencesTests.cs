@@ -113,6 +113,7 @@ public sealed class PreferencesTests : IDisposable
 
         Preferences.SetString(Preferences.Keys.Single(key => key != treasure), Preferences.GetString(treasure));
         Assert.Equal("fallback", encrypted.GetString("purse", "fallback"));
+        Assert.Contains("\"purse\" in prefs.json does not open with prefs.key", Assert.Single(_log.All));
 
         using var elsewhere = PrivateFolder.Temporary();
         Assert.False(new EncryptedPreferences(Preferences, elsewhere).HasKey("treasure"));

@@ -107,6 +107,15 @@ public sealed class PrivateFolderTests
         Assert.Contains("Cannot write", Refusal(second.PathOf("file")));
         if (!OperatingSystem.IsWindows())
         {
+            second.Dispose();
+
+            // Held through a link that leads nowhere, the lock would be made wherever the link points.
+            var nowhere = parent.PathOf("nowhere");
+            File.Delete(Path.Combine(path, ".lock"));
+            File.CreateSymbolicLink(Path.Combine(path, ".lock"), nowhere);
+            using (var third = PrivateFolder.Open(path))
+                Assert.True(third.Exists(".lock.damaged2"));
+            Assert.False(File.Exists(nowhere));
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(path));
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(second.PathOf("file")));
         }

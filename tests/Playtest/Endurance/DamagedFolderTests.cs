@@ -19,6 +19,8 @@ public sealed class DamagedFolderTests
         FlippedBit,
         Pipe,
         LinkToDevice,
+        LinkToNothing,
+        LinkOutside,
         Folder,
     }
 
@@ -42,7 +44,7 @@ public sealed class DamagedFolderTests
     [MemberData(nameof(Cases))]
     public void OneDamagedFileNeitherStopsTheGameNorCostsWhatTheOthersHold(Damage damage, bool isFreshProcess)
     {
-        if (OperatingSystem.IsWindows() && damage is Damage.Pipe or Damage.LinkToDevice)
+        if (OperatingSystem.IsWindows() && damage is Damage.Pipe or Damage.LinkToDevice or Damage.LinkToNothing or Damage.LinkOutside)
             return;
 
         using var game = Driver.Start(new() { Server = ServerChoice.Embedded, Prepare = new ReturningPlayer(20, 777).Prepare });
@@ -63,7 +65,7 @@ public sealed class DamagedFolderTests
         {
             game.Quit();
             Restore(game.DataFolder, files);
-            Spoil(path, damage);
+            Spoil(game.DataFolder, path, damage);
             var name = Path.GetRelativePath(game.DataFolder, path).Replace('\\', '/');
             if (isFreshProcess)
                 InAFreshProcess(() =>
@@ -78,6 +80,8 @@ public sealed class DamagedFolderTests
                 Check(game, name, earlierLines);
             }
         });
+        if (Directory.Exists(game.DataFolder + ".outside"))
+            Directory.Delete(game.DataFolder + ".outside", recursive: true);
 
         void Check(Driver started, string name, int earlierLines)
         {
@@ -99,8 +103,18 @@ public sealed class DamagedFolderTests
                 said += File.ReadAllText(Path.Combine(folder, name));
 
             var path = Path.Combine(folder, name);
-            if (damage is Damage.Pipe or Damage.LinkToDevice or Damage.Folder)
-                Assert.True(!Path.Exists(path) || (RegularFile.Exists(path) && new FileInfo(path).LinkTarget is null), $"{name} is still odd.");
+            if (damage is Damage.Pipe or Damage.LinkToDevice or Damage.LinkToNothing or Damage.Folder)
+                Assert.True(!RegularFile.IsTaken(path) || (RegularFile.Exists(path) && new FileInfo(path).LinkTarget is null), $"{name} is still odd.");
+
+            // What a link names lies outside the folder, and is not the game's to make or change.
+            var outside = Outside(folder, name);
+            if (damage == Damage.LinkOutside)
+            {
+                Assert.Equal(files[Path.Combine(game.DataFolder, name)], File.ReadAllBytes(outside));
+                Assert.Equal([outside], Directory.GetFiles(Path.GetDirectoryName(outside)!));
+            }
+            if (damage == Damage.LinkToNothing)
+                Assert.False(Path.Exists(outside), $"{name} was made outside the folder.");
 
             if (Path.Exists(path + ".damaged") || Path.Exists(path + ".damaged1"))
                 Assert.Contains(name, said);
@@ -195,6 +209,9 @@ public sealed class DamagedFolderTests
     private static void Restore(string folder, Dictionary<string, byte[]> files)
     {
         Directory.Delete(folder, recursive: true);
+        if (Directory.Exists(folder + ".outside"))
+            Directory.Delete(folder + ".outside", recursive: true);
+
         foreach (var (path, bytes) in files)
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
@@ -202,7 +219,10 @@ public sealed class DamagedFolderTests
         }
     }
 
-    private static void Spoil(string path, Damage damage)
+    /// <summary>Beside the folder, where a link in it may lead.</summary>
+    private static string Outside(string folder, string name) => Path.Combine(folder + ".outside", name);
+
+    private static void Spoil(string folder, string path, Damage damage)
     {
         var bytes = File.ReadAllBytes(path);
         File.Delete(path);
@@ -219,6 +239,13 @@ public sealed class DamagedFolderTests
                 return;
             case Damage.LinkToDevice:
                 File.CreateSymbolicLink(path, "/dev/zero");
+                return;
+            case Damage.LinkToNothing or Damage.LinkOutside:
+                var outside = Outside(folder, Path.GetRelativePath(folder, path));
+                Directory.CreateDirectory(Path.GetDirectoryName(outside)!);
+                if (damage == Damage.LinkOutside)
+                    File.WriteAllBytes(outside, bytes);
+                File.CreateSymbolicLink(path, outside);
                 return;
             case Damage.Folder:
                 Directory.CreateDirectory(path);

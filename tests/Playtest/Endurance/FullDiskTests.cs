@@ -65,7 +65,10 @@ public sealed class FullDiskTests
 
             using var game = Driver.Start(new() { DataFolder = folder.FullName, Server = ServerChoice.Embedded });
             game.WaitUntil(() => game.Errors.Count > 0, seconds: 20, "the server has failed");
-            Assert.Contains("The local server cannot start", Assert.Single(game.Errors));
+            var error = Assert.Single(game.Errors);
+            Assert.StartsWith("error: The local server cannot start", error, StringComparison.Ordinal);
+            Assert.Contains(database, error);
+            Assert.DoesNotContain('\n', error);
             File.Delete(database);
 
             game.Skip(BackendLink.RetryAfter);
