@@ -58,6 +58,10 @@ public static class TextStyling
     public static void SetPersianNumber(this Label label, long value) =>
         label.Text = CPersianConverter.ToPersianNumber(value.ToString(CultureInfo.InvariantCulture));
 
+    /// <summary>Like <see cref="SetTerm"/>, with Arabic-Indic digits in every language.</summary>
+    public static void SetPersianTerm(this Label label, string term, params ReadOnlySpan<object> values) =>
+        label.Text = ArabicIndic(Locale.Format(term, values));
+
     /// <param name="values">Unshaped, for the term's placeholders.</param>
     public static void SetTerm(this Label label, string term, params ReadOnlySpan<object> values) =>
         label.Text = Locale.Format(term, values);

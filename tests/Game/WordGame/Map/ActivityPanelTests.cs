@@ -30,7 +30,7 @@ public sealed class ActivityPanelTests : MapScenario
         Assert.Equal(before + 80, Coins);
         Assert.Equal(2, Game.World.Scenes.FindAll<RewardedMark>().Count(mark => mark.IsShown));
         Assert.DoesNotContain(Game.World.Scenes.FindAll<LadderRow>(), row => row.Getbutton.Owner.IsActive);
-        Assert.Contains("$260", Game.Texts);
+        Assert.Contains(CPersianConverter.ToPersianNumber("$260"), Game.Texts);
     }
 
     [Fact]
@@ -188,7 +188,7 @@ public sealed class ActivityPanelTests : MapScenario
         row.IncreaseAndShowDialog();
         Game.Wait(0.5);
         Assert.Equal((400 * 0.2f / 20, 24), (fill.Width, fill.Height));
-        Assert.Contains("1/20", Game.Texts);
+        Assert.Contains(CPersianConverter.ToPersianNumber("1/20"), Game.Texts);
 
         Game.Frames(4);
         Assert.Equal(400f / 20, fill.Width, 1e-3f);
@@ -205,7 +205,7 @@ public sealed class ActivityPanelTests : MapScenario
             Panels.ShowPanel(ActivityEnum.Coin, banClick: false);
             Game.Wait(1);
             Assert.Equal(paid, Coins - before);
-            Assert.Contains(label, Game.Texts);
+            Assert.Contains(CPersianConverter.ToPersianNumber(label), Game.Texts);
             Assert.Equal(label == "Max", Game.Texts.Contains("Max"));
             TapAndWait("CloseButton");
         }
@@ -236,7 +236,7 @@ public sealed class ActivityPanelTests : MapScenario
         Panels.ShowPanel(ActivityEnum.Level, banClick: false);
         Game.Wait(1);
         Assert.Equal((before, true, false), (Coins, tiers[1].rewarded, tiers[2].rewarded));
-        Assert.Contains("4LV", Game.Texts);
+        Assert.Contains(CPersianConverter.ToPersianNumber("4LV"), Game.Texts);
 
         var panel = Assert.IsType<LevelPanel>(Panels.currentPanel);
         panel.Go();

@@ -62,7 +62,7 @@ public sealed partial class MainMenuHome : Component, IMainMenuHome
     {
         _episodeTitle.Text = episodes.GetCurrentEpisodeTitle ?? "";
         var isChampion = episodes.PlayerEpisode > episodes.EpisodeMaxCount;
-        _episodeNumber.SetTerm(isChampion ? "HomeChampions" : "HomeEpisode", episodes.PlayerEpisode);
+        _episodeNumber.SetPersianTerm(isChampion ? "HomeChampions" : "HomeEpisode", episodes.PlayerEpisode);
     }
 
     private void OnDailyClick() => Open("DailyBonusScreen");

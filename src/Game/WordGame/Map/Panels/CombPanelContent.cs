@@ -33,7 +33,7 @@ public sealed partial class CombPanelContent : Component
 
     public void SetResetState()
     {
-        _progressNumnText.Text = $"{Locale.Number(Math.Min(_progress, itemData.gear))}/{Locale.Number(itemData.gear)}";
+        _progressNumnText.Text = $"{ArabicIndic(Math.Min(_progress, itemData.gear))}/{ArabicIndic(itemData.gear)}";
         ShowBar(_lastProgress);
     }
 

@@ -9,7 +9,7 @@ public sealed class LevelPanel() : LadderPanel(ActivityEnum.Level)
     public override void SetProgressTextMAX(int progress)
     {
         if (progress < MaxGear)
-            currentProgressText.SetTerm("ActivityLevels", progress);
+            currentProgressText.SetPersianTerm("ActivityLevels", progress);
     }
 
     public override void Go()

@@ -83,10 +83,10 @@ public sealed partial class LifeComponent : Component
 
     private void UpdateLifeCountText()
     {
-        _lifeCountText.Text = IsLifeContInfinity() ? "∞" : Locale.Number(Player.LifeCount);
+        _lifeCountText.Text = IsLifeContInfinity() ? "∞" : ArabicIndic(Player.LifeCount);
         _timeDisplay.Text = Player.LifeCount == Const.LifeMaxCount
             ? Full
-            : Locale.Digits(CExtension.MinutesAndSeconds(Remaining));
+            : ArabicIndic(CExtension.MinutesAndSeconds(Remaining));
     }
 
     /// <summary>Lives can be bought only when none is left.</summary>
