@@ -1,4 +1,5 @@
 using System.Runtime;
+using Qorvel.Engine.Storage;
 
 namespace Qorvel.Desktop;
 
@@ -10,19 +11,38 @@ internal static class StartupProfile
 {
     private const string FileName = "startup.jit";
 
-    public static void Begin(string folder)
+    /// <returns>A warning for the log, which does not exist yet: the note was no plain file and has been moved aside.</returns>
+    public static string? Begin(string folder)
     {
+        string? warning;
         try
         {
             Directory.CreateDirectory(folder);
+            warning = SetAsideOddNote(Path.Combine(folder, FileName));
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (FileErrors.IsAccess(error))
         {
             // The game reports a folder that it cannot use as it opens it.
-            return;
+            return null;
         }
 
         ProfileOptimization.SetProfileRoot(folder);
         ProfileOptimization.StartProfile(FileName);
+        return warning;
+    }
+
+    /// <summary>
+    /// The runtime would wait forever on a pipe, read a device until memory ran out, and write through a link to whatever
+    /// file it names, outside the folder too.
+    /// </summary>
+    private static string? SetAsideOddNote(string path)
+    {
+        var note = new FileInfo(path);
+        if (!RegularFile.IsTaken(path) || (RegularFile.Exists(path) && note.LinkTarget is null && note.Length <= RegularFile.MaxBytes))
+            return null;
+
+        var aside = RegularFile.FreePath(path + ".damaged");
+        RegularFile.Move(path, aside);
+        return $"{FileName} was not a plain file of a sane size and is kept as {Path.GetFileName(aside)}.";
     }
 }

@@ -28,7 +28,8 @@ public sealed partial class World : IDisposable
         Renderer = new Renderer(this);
         Assets = new AssetLibrary(options.ContentFolder, Background);
         (Device, ProtectedStorage, Settings) = (options.Device, options.ProtectedStorage, options.Settings);
-        _folder = options.Folder is { } folder ? new(folder) : new(() => PrivateFolder.Temporary());
+        options.Folder?.UseLog(Log);
+        _folder = options.Folder is { } folder ? new(folder) : new(() => WithLog(PrivateFolder.Temporary()));
         _preferences = new(() => new Preferences(Folder));
         _encryptedPreferences = new(() => new EncryptedPreferences(Preferences, Folder));
     }
@@ -76,6 +77,12 @@ public sealed partial class World : IDisposable
         {
             Log.Exception(error);
         }
+    }
+
+    private PrivateFolder WithLog(PrivateFolder folder)
+    {
+        folder.UseLog(Log);
+        return folder;
     }
 
     public void Dispose()

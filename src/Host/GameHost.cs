@@ -32,7 +32,7 @@ public sealed class GameHost : IDisposable
         var folder = PrivateFolder.Open(options.DataFolder, surroundings.Disk);
         var clock = surroundings.WallClock ?? new ZonedClock(options.TimeZone);
         Options = options;
-        DeviceJournal = new Journal(folder.PathOf("device.jsonl"));
+        DeviceJournal = new Journal(folder.PathOf("device.jsonl"), warn: folder.LogWarning);
         Device = new HostDevice(folder, options.TimeZone, surroundings.Shell, DeviceJournal)
         {
             IsNetworkReachable = options.Server != ServerChoice.None,
@@ -53,11 +53,11 @@ public sealed class GameHost : IDisposable
         World.Provide<IPaymentPlugin>(new TestPaymentPlugin());
         World.Provide<ITapsellSdk>(new TestTapsell());
         World.Provide<IIronSourceSdk>(new TestIronSource());
-        World.Provide<IIdentityKeeper>(new IdentityKeeper(Device));
+        World.Provide<IIdentityKeeper>(new IdentityKeeper(Device, folder));
         World.Provide<IAndroidSystem>(new JournalledApps(DeviceJournal, Device));
-        World.Provide<INotificationCenter>(new JournalledNotifications(DeviceJournal, World.Preferences));
+        World.Provide<INotificationCenter>(new JournalledNotifications(DeviceJournal, World));
 
-        var analytics = new Journal(folder.PathOf("analytics.jsonl"));
+        var analytics = new Journal(folder.PathOf("analytics.jsonl"), warn: folder.LogWarning);
         World.Provide<IGameAnalyticsService>(new JournalledGameAnalytics(analytics));
         World.Provide<IAppMetricaService>(new JournalledAppMetrica(analytics));
         World.Provide<IFlurryService>(new JournalledFlurry(analytics));

@@ -6,6 +6,7 @@ using Qorvel.Server.Chat;
 using Qorvel.Server.Hosting;
 using Qorvel.Server.Http;
 using Qorvel.Server.League;
+using Qorvel.Server.Limits;
 using Qorvel.Server.Lives;
 using Qorvel.Server.Payments;
 using Qorvel.Server.Progress;
@@ -32,22 +33,28 @@ public sealed class LocalServer : IAsyncDisposable
         _app = WebServer.Build(options);
         _database = Database.Open(folder, options.Time, logger);
 
+        var (limits, time) = (options.Limits, options.Time);
         var api = new Api(_app, _database, keys, logger);
         var outbox = new Outbox(folder);
-        var hub = new TeamHub();
+        var passwords = new PasswordChecks(new HashGate(limits.ConcurrentHashings), new Lockouts(time, limits));
+        var resetMails = new RateLimit(time, limits.ResetMailsPerDay, TimeSpan.FromDays(1));
+        var deviceResetMails = new RateLimit(time, limits.DeviceResetMailsPerDay, TimeSpan.FromDays(1));
+        var feedback = new RateLimit(time, limits.FeedbackPerDay, TimeSpan.FromDays(1));
+        var newGuests = new RateLimit(time, limits.GuestsPerAddress, TimeSpan.FromMinutes(limits.GuestPeriodMinutes));
+        var hub = new TeamHub(limits.ChannelsPerPlayer);
         var membership = new Membership(hub);
-        var progress = new ProgressKeeper(hub);
+        var progress = new ProgressKeeper(hub, limits, logger);
         var commands = new TeamCommands(hub, membership, new Donations(hub));
         _helpWeek = new HelpWeekWatch(hub, options.Time);
 
         api.Open(HttpMethods.Get, "/", _ => Answer.Text("Wendrel"));
         api.ForPlayer(HttpMethods.Get, "/Configuration/GetAdsConfig/{version}/{guid}/{playerId}",
             _ => Answer.Json(new AdsServerConfig(EnableState: true, AdsItems: [])));
-        new AuthenticationEndpoints(_database).Map(api);
-        new AccountEndpoints(_database, hub).Map(api);
-        new MailEndpoints(_database, outbox).Map(api);
-        new ProgressEndpoints(progress).Map(api);
-        new LeagueEndpoints(progress).Map(api);
+        new AuthenticationEndpoints(_database, newGuests).Map(api);
+        new AccountEndpoints(_database, hub, passwords).Map(api);
+        new MailEndpoints(_database, outbox, passwords, (resetMails, deviceResetMails), feedback).Map(api);
+        new ProgressEndpoints(progress, limits).Map(api);
+        new LeagueEndpoints(progress, options.League).Map(api);
         new TeamEndpoints(membership).Map(api);
         new ChannelEndpoint(_database, hub, commands, _census, _app.Lifetime.ApplicationStopping).Map(api);
         new ActivityEndpoints(options.Time).Map(api);

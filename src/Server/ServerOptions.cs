@@ -1,6 +1,7 @@
 using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
+using Qorvel.Server.League;
 
 namespace Qorvel.Server;
 
@@ -19,6 +20,11 @@ public sealed record ServerOptions
 
     /// <summary>The keys that the games sign with; null takes those of <see cref="ServerSettings.Load"/>.</summary>
     public HashUtillity? SigningKeys { get; init; }
+
+    public ServerLimits Limits { get; init; } = new();
+
+    /// <summary>What the league tells the games; it has to match the levels and the version that they play.</summary>
+    public LeagueRound League { get; init; } = LeagueRound.Default;
 
     /// <summary>Settings of the web server itself, which name the certificate of an https address.</summary>
     public IConfiguration? Kestrel { get; init; }

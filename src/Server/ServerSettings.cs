@@ -21,4 +21,7 @@ public static class ServerSettings
     /// <exception cref="FormatException">A key is missing or malformed.</exception>
     public static HashUtillity GetSigningKeys(this IConfiguration settings) =>
         new([.. settings.GetSection("SigningKeys").GetChildren().Select(key => key.Value ?? "")]);
+
+    /// <inheritdoc cref="ServerLimits.From"/>
+    public static ServerLimits GetLimits(this IConfiguration settings) => ServerLimits.From(settings.GetSection("Limits"));
 }

@@ -48,6 +48,24 @@ public sealed class GameCommandTests
 
         folder.WriteText("appsettings.json", "{ oops");
         AssertRefused(Run([], _ => SettingsLoader.Load(folder.Path)), "appsettings.json");
+        _errors.GetStringBuilder().Clear();
+        folder.WriteText("appsettings.json", """{ "SigningKeys": [ "not hexadecimal" ] }""");
+        AssertRefused(Run([], _ => SettingsLoader.SigningKeys(SettingsLoader.Load(folder.Path))), "SigningKeys in appsettings.json");
+        if (OperatingSystem.IsWindows())
+            return;
+
+        // Neither a pipe, which would never end, nor a device, which would never stop giving.
+        foreach (var (target, complaint) in (ReadOnlySpan<(string, string)>)[("/dev/zero", "a device"), ("pipe", "a pipe")])
+        {
+            folder.Delete("appsettings.json");
+            _errors.GetStringBuilder().Clear();
+            if (target == "pipe")
+                System.Diagnostics.Process.Start("mkfifo", folder.PathOf("appsettings.json")).WaitForExit();
+            else
+                File.CreateSymbolicLink(folder.PathOf("appsettings.json"), target);
+
+            AssertRefused(Run([], _ => SettingsLoader.Load(folder.Path)), complaint);
+        }
     }
 
     private int Run(string[] words, Action<GameOptions> program) => new GameCommand("").Run(words, _errors, (options, _) =>

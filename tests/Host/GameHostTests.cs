@@ -1,7 +1,10 @@
 using Qorvel.Engine;
+using Qorvel.Engine.Devices;
+using Qorvel.Host.Backend;
 using Qorvel.Host.Devices;
 using Qorvel.Host.Files;
 using Qorvel.Host.Options;
+using Qorvel.Server.League;
 
 namespace Qorvel.Host.Tests;
 
@@ -24,6 +27,15 @@ public sealed class GameHostTests : IDisposable
 
         Assert.Distinct([first, second, InGame(world => world.Device.Id), "garbage"]);
         Assert.Contains("warning: device-id cannot be read", File.ReadAllText(PathOf("game.log")));
+
+        // Neither a folder in its place nor a disk that refuses the new id stops the game.
+        File.Delete(PathOf("device-id"));
+        Directory.CreateDirectory(PathOf("device-id"));
+        Directory.CreateDirectory(PathOf("device-id.tmp"));
+        var unsaved = InGame(world => (world.Device.Id, world.Device.Id));
+        Assert.Equal(unsaved.Item1, unsaved.Item2);
+        Assert.True(Directory.Exists(PathOf("device-id.damaged2")));
+        Assert.Contains("error: device-id cannot be saved", File.ReadAllText(PathOf("game.log")));
     }
 
     [Fact]
@@ -76,6 +88,21 @@ public sealed class GameHostTests : IDisposable
     });
 
     private string PathOf(string name) => Path.Combine(_folder.FullName, name);
+
+    [Fact]
+    public void TheEmbeddedLeagueFollowsTheGamesLevelsAndVersion()
+    {
+        var levels = Path.Combine(_folder.FullName, "content", "bundles", "android", "configurationdata");
+        Directory.CreateDirectory(levels);
+        File.WriteAllText(Path.Combine(levels, "LevelManagerConfiguration.json"), """{"maxLevel":900,"leagueStartIndex":299}""");
+        using var world = new World(new WorldOptions
+        {
+            ContentFolder = Path.Combine(_folder.FullName, "content"),
+            Device = new VirtualDevice { AppVersion = "0.9" },
+        });
+
+        Assert.Equal(new LeagueRound(900, "0.9"), BackendLink.LeagueOf(world));
+    }
 
     private void InGame(Action<World> act) => InGame(world =>
     {

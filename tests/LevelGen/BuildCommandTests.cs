@@ -16,6 +16,7 @@ public sealed class BuildCommandTests : IDisposable
     [Theory]
     [InlineData("bonus.txt", "\nبا\n", "\nبا\nhello\n", "\"hello\" is not a word of 2 to 7 Persian letters")]
     [InlineData("bonus.txt", "\nبا\n", "\nبا\nاب\n", "\"اب\" is in the vocabularies twice")]
+    [InlineData("bonus.txt", "\nبا\n", "\nبا\nمشهد\n", "\"مشهد\" is a name or a fragment")]
     [InlineData("opening.txt", "یخ خم میخ\n", "", "The opening has 19 levels")]
     [InlineData("opening.txt", "یخ خم میخ", "یخ مخ میخ", "Level 3: \"مخ\" is not an answer")]
     [InlineData("opening.txt", "یخ خم میخ", "یخ گل میخ", "Level 3: its answers make no single crossword")]

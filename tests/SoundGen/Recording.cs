@@ -11,8 +11,6 @@ internal sealed record Recording(float[][] Channels)
 
     public double Seconds => (double)Channels[0].Length / Rate;
 
-    public float Peak => Channels.Max(channel => channel.Max(MathF.Abs));
-
     public static Recording Read(string fileName)
     {
         using var reader = new VorbisReader(Path.Combine(Folder, fileName));
@@ -26,19 +24,7 @@ internal sealed record Recording(float[][] Channels)
         return new([.. Enumerable.Range(0, width).Select(channel => samples.Where((_, i) => i % width == channel).ToArray())]);
     }
 
-    /// <summary>The K-weighted level (ITU-R BS.1770) of a sliding window, in decibels, every hundredth of a second.</summary>
-    public double[] Levels(double seconds)
-    {
-        const int hop = Rate / 100;
-        var weighted = Channels.Select(channel => Filter(
-            Filter(Array.ConvertAll(channel, sample => (double)sample), 1.530841, -2.650980, 1.169079, -1.663655, 0.712595),
-            1, -2, 1, -1.989170, 0.989199));
-        var energy = weighted.Select(channel => channel.Chunk(hop).Select(chunk => chunk.Sum(x => x * x)))
-            .Aggregate((a, b) => a.Zip(b, (x, y) => x + y)).ToArray();
-        var hops = (int)(seconds * 100);
-        return [.. Enumerable.Range(0, Math.Max(1, energy.Length - hops + 1))
-            .Select(start => 10 * Math.Log10(energy.Skip(start).Take(hops).Sum() / (hops * hop * Channels.Length)))];
-    }
+    public LoudnessMeter Meter => new(Channels, Rate);
 
     /// <summary>The strongest frequency in a twentieth of a second, in quarter tones above 110 Hz.</summary>
     public int PitchAt(double seconds)
@@ -50,17 +36,6 @@ internal sealed record Recording(float[][] Channels)
             return double.Hypot(
                 window.Sum(sample => sample.Item * Math.Cos(step * sample.Index)),
                 window.Sum(sample => sample.Item * Math.Sin(step * sample.Index)));
-        });
-    }
-
-    private static double[] Filter(double[] input, double b0, double b1, double b2, double a1, double a2)
-    {
-        double first = 0, second = 0;
-        return Array.ConvertAll(input, x =>
-        {
-            var y = b0 * x + first;
-            (first, second) = (b1 * x - a1 * y + second, b2 * x - a2 * y);
-            return y;
         });
     }
 }

@@ -2,8 +2,9 @@ namespace Qorvel.SoundGen.Tests;
 
 public class SoundFileTests
 {
-    // The mixer adds 3 dB to the effects, and that must not clip either.
-    private const float Ceiling = 0.7f;
+    // In dBFS, read between the samples too; the music is at -18 LUFS.
+    private const double Ceiling = -1;
+    private const double MusicLufs = -18;
 
     public static TheoryData<string> Tunes => [.. Catalogue.Tunes.Select(tune => tune.FileName)];
 
@@ -24,22 +25,35 @@ public class SoundFileTests
         var recording = Recording.Read(effect.FileName);
         var samples = Assert.Single(recording.Channels);
 
-        Assert.InRange(recording.Peak, 0, Ceiling);
+        Assert.InRange(LoudnessMeter.Decibels(LoudnessMeter.TruePeak(recording.Channels)), -40, Ceiling);
         Assert.InRange(samples[..8].Concat(samples[^64..]).Max(MathF.Abs), 0, 0.003);
-        Assert.InRange(samples.Average(), -0.002, 0.002);
-        Assert.InRange(recording.Levels(0.1).Max() - (int)effect.Level, -1.5, 1.5);
+        Assert.InRange(samples.Average(), -0.003, 0.003);
+        // Read over a tenth of a second, as most effects are shorter than a momentary block. A sharp one can fall short
+        // where turning it up further would flatten its attack.
+        Assert.InRange(recording.Meter.Loudest(0.1) - (int)effect.Level, -2.5, 0.5);
     });
+
+    [Fact]
+    public void TheEffectsStandAFewDecibelsOverTheMusic()
+    {
+        var momentary = Catalogue.Effects.Select(effect => Recording.Read(effect.FileName).Meter.Loudest(0.4)).Order().ToArray();
+
+        Assert.InRange(momentary[momentary.Length / 2] - MusicLufs, 1, 5);
+        Assert.InRange(momentary[^1] - MusicLufs, 0, 8);
+    }
 
     [Theory]
     [MemberData(nameof(Tunes))]
-    public void TunesAreLongEvenAndSeamless(string fileName)
+    public void TunesAreLongEvenSeamlessAndAsLoudAsMusicShouldBe(string fileName)
     {
         var recording = Recording.Read(fileName);
 
+        var meter = recording.Meter;
+
         Assert.InRange(recording.Seconds, 30, 60);
-        Assert.InRange(recording.Peak, 0, Ceiling);
-        Assert.InRange(recording.Levels(recording.Seconds)[0], -33, -31);
-        var passages = recording.Levels(3);
+        Assert.InRange(LoudnessMeter.Decibels(LoudnessMeter.TruePeak(recording.Channels)), -40, Ceiling);
+        Assert.InRange(meter.Integrated, MusicLufs - 0.5, MusicLufs + 0.5);
+        var passages = meter.Blocks(3, 0.1);
         Assert.InRange(passages.Max() - passages.Min(), 0, 10);
         Assert.All(recording.Channels, channel =>
         {

@@ -40,6 +40,11 @@ public sealed class Clip(string name, float length, Ease? ease = null)
         return this;
     }
 
+    /// <summary>Lets a switch of the player start the clip when it changes to that value.</summary>
+    public Clip OnSwitch(string name, bool value) => OnTrigger(SwitchTrigger(name, value));
+
+    internal static string SwitchTrigger(string name, bool value) => value ? $"{name}:on" : $"{name}:off";
+
     /// <summary>Runs an action whenever playing passes that moment, however long the frame.</summary>
     public Clip At(float time, Action action)
     {

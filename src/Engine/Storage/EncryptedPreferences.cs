@@ -84,7 +84,7 @@ public sealed class EncryptedPreferences(Preferences plain, PrivateFolder folder
 
         var value = _cipher.Open(key, text);
         if (value is null)
-            Log.Warning($"The stored value of \"{key}\" was altered and is ignored.");
+            folder.LogWarning($"The stored value of \"{key}\" in {PreferencesFile.Name} does not open with {PreferenceCipher.FileName}, so one of them was altered; the value is ignored.");
 
         _opened[key] = (text, value);
         return value;

@@ -3,11 +3,16 @@ using System.Text;
 
 namespace Qorvel.Engine.Storage;
 
-/// <summary>Hashes keys and seals values under a secret that each installation makes for itself.</summary>
+/// <summary>
+/// Hashes keys and seals values under a secret that each installation makes for itself. The file holds the secret and its
+/// digest, so that damage to it is told apart from altered values; a single flipped bit is mended.
+/// </summary>
 internal sealed class PreferenceCipher
 {
-    private const string FileName = "prefs.key";
+    public const string FileName = "prefs.key";
+
     private const int KeySize = 32;
+    private const int CheckSize = 32;
     private const int NonceSize = 12;
     private const int TagSize = 16;
 
@@ -17,10 +22,25 @@ internal sealed class PreferenceCipher
 
     public PreferenceCipher(PrivateFolder folder)
     {
-        var stored = folder.Load(FileName, bytes =>
-            bytes.Length == 2 * KeySize ? bytes : throw new InvalidDataException("It has the wrong length."));
+        var (isOld, isMended) = (false, false);
+        var stored = folder.Load(FileName, Read);
         _secret = stored ?? RandomNumberGenerator.GetBytes(2 * KeySize);
-        (_folder, _isStored) = (folder, stored is not null);
+        isMended &= stored is not null;
+        (_folder, _isStored) = (folder, stored is not null && !isOld && !isMended);
+        if (isMended)
+            folder.LogWarning($"{FileName} had one damaged bit, which was mended.");
+
+        // A file from before the digest was kept is written again with one at the next change.
+        byte[] Read(byte[] bytes)
+        {
+            isOld = bytes.Length == 2 * KeySize;
+            if (isOld)
+                return bytes;
+
+            return bytes.Length == 2 * KeySize + CheckSize
+                ? Checked(bytes, out isMended)
+                : throw new InvalidDataException("It has the wrong length.");
+        }
     }
 
     public string Hash(string key) =>
@@ -61,17 +81,47 @@ internal sealed class PreferenceCipher
         }
     }
 
+    private static byte[] Checked(byte[] bytes, out bool isMended)
+    {
+        var secret = bytes[..(2 * KeySize)];
+        var check = bytes.AsSpan(2 * KeySize);
+        isMended = !SHA256.HashData(secret).AsSpan().SequenceEqual(check);
+        if (!isMended || IsOneBitApart(SHA256.HashData(secret), check))
+            return secret;
+
+        for (var bit = 0; bit < 8 * secret.Length; bit++)
+        {
+            secret[bit / 8] ^= (byte)(1 << (bit % 8));
+            if (SHA256.HashData(secret).AsSpan().SequenceEqual(check))
+                return secret;
+
+            secret[bit / 8] ^= (byte)(1 << (bit % 8));
+        }
+
+        throw new InvalidDataException(
+            "It does not match its digest, so the encrypted preferences sealed with it cannot be opened and are read as unset.");
+    }
+
+    private static bool IsOneBitApart(ReadOnlySpan<byte> first, ReadOnlySpan<byte> second)
+    {
+        var bits = 0;
+        for (var index = 0; index < first.Length; index++)
+            bits += BitOperations.PopCount((uint)(first[index] ^ second[index]));
+
+        return bits == 1;
+    }
+
     // On a full disk the game plays on from memory, and the next value tries again.
     private void StoreSecret()
     {
         try
         {
-            _folder.Write(FileName, _secret);
+            _folder.Write(FileName, [.. _secret, .. SHA256.HashData(_secret)]);
             _isStored = true;
         }
         catch (Exception error) when (FileErrors.IsAccess(error))
         {
-            Log.Warning($"{FileName} cannot be saved: {error.Message}");
+            _folder.LogWarning($"{FileName} cannot be saved: {error.Message}");
         }
     }
 }

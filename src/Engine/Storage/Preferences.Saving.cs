@@ -41,7 +41,7 @@ public sealed partial class Preferences
             catch (Exception error) when (FileErrors.IsAccess(error))
             {
                 if (!_isFailing)
-                    Log.Error($"The preferences cannot be saved: {error.Message}");
+                    _folder.LogError($"{PreferencesFile.Name} cannot be saved: {error.Message}");
 
                 _isFailing = true;
             }

@@ -13,7 +13,19 @@ public sealed partial class Preferences
     public Preferences(PrivateFolder folder)
     {
         _folder = folder;
-        _values = folder.Load(PreferencesFile.Name, PreferencesFile.Parse) ?? [];
+        var leftOut = new List<string>();
+        _values = folder.Load(PreferencesFile.Name, bytes => PreferencesFile.Parse(bytes, leftOut)) ?? [];
+        if (leftOut.Count > 0)
+            KeepLeftOutAside(leftOut);
+    }
+
+    /// <summary>The rest of the file is kept; a copy of it as it was is kept aside for what could not be read.</summary>
+    private void KeepLeftOutAside(List<string> leftOut)
+    {
+        var keys = string.Join(", ", leftOut.Take(4).Select(key => $"\"{key}\""));
+        var copy = _folder.CopyAside(PreferencesFile.Name, "damaged");
+        var kept = copy is null ? "" : $"; the file as it was is kept as {copy}";
+        _folder.LogWarning($"{PreferencesFile.Name} held no text or number under {keys}, which read as unset{kept}.");
     }
 
     public IReadOnlyList<string> Keys

@@ -11,21 +11,25 @@ internal static class PreferencesFile
 {
     public const string Name = "prefs.json";
 
-    public static Dictionary<string, object> Parse(byte[] bytes)
+    /// <summary>Reads the texts and numbers; a key holding anything else is left out and named in <paramref name="leftOut"/>.</summary>
+    /// <exception cref="JsonException">It is no JSON.</exception>
+    /// <exception cref="InvalidDataException">It is not one object.</exception>
+    public static Dictionary<string, object> Parse(byte[] bytes, List<string> leftOut)
     {
         using var document = JsonDocument.Parse(bytes);
-        try
-        {
-            var values = new Dictionary<string, object>();
-            foreach (var entry in document.RootElement.EnumerateObject())
-                values[entry.Name] = ValueOf(entry.Value);
+        if (document.RootElement.ValueKind != JsonValueKind.Object)
+            throw new InvalidDataException("It is not a flat object of texts and numbers.");
 
-            return values;
-        }
-        catch (InvalidOperationException error)
+        var values = new Dictionary<string, object>();
+        foreach (var entry in document.RootElement.EnumerateObject())
         {
-            throw new InvalidDataException("It is not a flat object of texts and numbers.", error);
+            if (ValueOf(entry.Value) is { } value)
+                values[entry.Name] = value;
+            else
+                leftOut.Add(entry.Name);
         }
+
+        return values;
     }
 
     public static ReadOnlySpan<byte> Format(IEnumerable<KeyValuePair<string, object>> values)
@@ -57,16 +61,18 @@ internal static class PreferencesFile
         return buffer.WrittenSpan;
     }
 
-    private static object ValueOf(JsonElement element)
+    /// <returns>Null for what is neither a text nor a number that fits a float.</returns>
+    private static object? ValueOf(JsonElement element)
     {
         if (element.ValueKind == JsonValueKind.String)
             return element.GetString()!;
 
+        if (element.ValueKind != JsonValueKind.Number)
+            return null;
+
         if (element.TryGetInt32(out var whole))
             return whole;
 
-        return element.TryGetSingle(out var number) && float.IsFinite(number)
-            ? number
-            : throw new InvalidDataException($"The number {element} is too large.");
+        return element.TryGetSingle(out var number) && float.IsFinite(number) ? number : null;
     }
 }

@@ -6,14 +6,12 @@ namespace Qorvel.Engine.Storage;
 /// Where one player's files live: closed to other users, and held by one running game at a time.
 /// Names are relative and may have "/" between folders. Any thread may call.
 /// </summary>
-public sealed class PrivateFolder : IDisposable
+public sealed partial class PrivateFolder : IDisposable
 {
-    private const string LockName = ".lock";
-    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
-
     private readonly IDisk _disk;
     private readonly FileStream _hold;
     private readonly Lock _writing = new();
+    private bool _isFailing;
     private bool _isTemporary;
     private bool _isReleased;
 
@@ -21,48 +19,25 @@ public sealed class PrivateFolder : IDisposable
 
     public string Path { get; }
 
-    /// <exception cref="PrivateFolderException">The folder cannot be written, or another game holds it.</exception>
-    public static PrivateFolder Open(string path, IDisk? disk = null)
-    {
-        path = System.IO.Path.GetFullPath(path);
-        try
-        {
-            Prepare(path);
-        }
-        catch (Exception error) when (FileErrors.IsAccess(error))
-        {
-            throw new PrivateFolderException($"Cannot write to the data folder {path}: {error.Message}", error);
-        }
-
-        try
-        {
-            var hold = new FileStream(SafePath.Combine(path, LockName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-            return new PrivateFolder(path, disk ?? new LocalDisk(), hold);
-        }
-        catch (Exception error) when (FileErrors.IsAccess(error))
-        {
-            throw new PrivateFolderException($"Another running game is using the data folder {path}.", error);
-        }
-    }
-
-    /// <summary>An empty folder that is deleted with this object.</summary>
-    public static PrivateFolder Temporary(IDisk? disk = null)
-    {
-        var folder = Open(Directory.CreateTempSubdirectory("wendrel-").FullName, disk);
-        folder._isTemporary = true;
-        return folder;
-    }
-
     /// <exception cref="ArgumentException">The name would lead out of the folder.</exception>
     public string PathOf(string name) => SafePath.Combine(Path, name);
 
-    public bool Exists(string name) => File.Exists(PathOf(name));
+    /// <summary>Whether anything is at the name: a file, or something that stands where one should be.</summary>
+    public bool Exists(string name) => RegularFile.IsTaken(PathOf(name));
 
     /// <returns>Null when there is no such file.</returns>
-    public byte[]? ReadBytes(string name) => Exists(name) ? File.ReadAllBytes(PathOf(name)) : null;
+    /// <exception cref="InvalidDataException">Something other than a plain file of a sane size is there.</exception>
+    public byte[]? ReadBytes(string name) => RegularFile.Read(PathOf(name));
 
     /// <inheritdoc cref="ReadBytes"/>
-    public string? ReadText(string name) => Exists(name) ? File.ReadAllText(PathOf(name)) : null;
+    public string? ReadText(string name)
+    {
+        if (ReadBytes(name) is not { } bytes)
+            return null;
+
+        using var reader = new StreamReader(new MemoryStream(bytes), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
+    }
 
     /// <summary>
     /// Parses a file. One that cannot be read or parsed is <see cref="KeepAside">kept aside</see> and counts as
@@ -89,35 +64,77 @@ public sealed class PrivateFolder : IDisposable
         {
             ObjectDisposedException.ThrowIf(_isReleased, this);
             Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
-            _disk.Write(path + ".tmp", bytes);
-            _disk.Rename(path + ".tmp", path);
+            if (Directory.Exists(path))
+                KeepAside(name, "It is a folder, not a file.");
+
+            try
+            {
+                _disk.Write(path + ".tmp", bytes);
+                _disk.Rename(path + ".tmp", path);
+                _isFailing = false;
+            }
+            catch (Exception error) when (FileErrors.IsAccess(error))
+            {
+                TryDelete(path + ".tmp");
+                if (!_isFailing)
+                {
+                    _isFailing = true;
+                    WritesFailing?.Invoke();
+                }
+
+                throw;
+            }
         }
     }
+
+    /// <summary>
+    /// Raised, on the writing thread, when a write fails after the last one succeeded: the moment to tell the player that
+    /// what they do is not being kept.
+    /// </summary>
+    public event Action? WritesFailing;
 
     /// <inheritdoc cref="Write"/>
     public void WriteText(string name, string text) => Write(name, Encoding.UTF8.GetBytes(text));
 
     public void Delete(string name)
     {
-        if (Exists(name))
+        if (File.Exists(PathOf(name)))
             File.Delete(PathOf(name));
     }
 
     /// <summary>Moves a damaged file out of the way, to a name that no earlier one has, and logs a warning.</summary>
     public void KeepAside(string name, string reason)
     {
-        var aside = $"{name}.damaged";
-        for (var number = 2; Exists(aside); number++)
-            aside = $"{name}.damaged{number}";
-
+        var aside = FreeName($"{name}.damaged");
         try
         {
-            File.Move(PathOf(name), PathOf(aside));
-            Log.Warning($"{name} cannot be read and is kept as {aside}: {reason}");
+            RegularFile.Move(PathOf(name), PathOf(aside));
+            LogWarning($"{name} cannot be read and is kept as {aside}: {reason}");
         }
         catch (Exception error) when (FileErrors.IsAccess(error))
         {
-            Log.Error($"{name} cannot be read ({reason}) nor moved aside ({error.Message})");
+            LogError($"{name} cannot be read ({reason}) nor moved aside ({error.Message})");
+        }
+    }
+
+    /// <summary>Copies a file to a name that no earlier copy has, such as "PLAYER.bin.signed-out2".</summary>
+    /// <returns>The copy's name, or null when there was nothing to copy or it could not be copied (which is logged).</returns>
+    public string? CopyAside(string name, string suffix)
+    {
+        if (!File.Exists(PathOf(name)))
+            return null;
+
+        var copy = FreeName($"{name}.{suffix}");
+        try
+        {
+            lock (_writing)
+                File.Copy(PathOf(name), PathOf(copy));
+            return copy;
+        }
+        catch (Exception error) when (FileErrors.IsAccess(error))
+        {
+            LogError($"{name} cannot be copied to {copy}: {error.Message}");
+            return null;
         }
     }
 
@@ -132,15 +149,24 @@ public sealed class PrivateFolder : IDisposable
         }
     }
 
-    private static void Prepare(string path)
+    private string FreeName(string stem)
     {
-        // A folder that the player chose and uses for other things keeps its permissions; our files in it are closed anyway.
-        var isNew = !Directory.Exists(path);
-        Directory.CreateDirectory(path);
-        if (isNew && !OperatingSystem.IsWindows())
-            File.SetUnixFileMode(path, OwnerOnly);
+        var name = stem;
+        for (var number = 2; Exists(name); number++)
+            name = $"{stem}{number}";
 
-        var probe = System.IO.Path.Combine(path, $".{Guid.NewGuid():N}");
-        File.Create(probe, bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
+        return name;
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception error) when (FileErrors.IsAccess(error))
+        {
+            // The next start removes it.
+        }
     }
 }

@@ -9,11 +9,11 @@ internal static class EconomyScreens
 {
     public static ScreenList All => new()
     {
-        [FreeCoinScreen.ScreenName] = () => new FreeCoinScreen(),
+        [FreeCoinScreen.SCREEN_NAME] = () => new FreeCoinScreen(),
         [ChestBoxScreen.ScreenName] = () => new ChestBoxScreen(),
         [MainMenuClaimChest.ScreenName] = () => new MainMenuClaimChest(),
         [DailyBonusScreen.ScreenName] = () => new DailyBonusScreen(),
-        [SendInviteScreen.ScreenName] = () => new SendInviteScreen(),
-        [EnterCodeInviteScreen.ScreenName] = () => new EnterCodeInviteScreen(),
+        [SendInviteScreen.NAME_SCREEN] = () => new SendInviteScreen(),
+        [EnterCodeInviteScreen.SCREEN_NAME] = () => new EnterCodeInviteScreen(),
     };
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Qorvel.Look;
 
 /// <summary>Fluent changes to a label, and the usual ways of filling one.</summary>
@@ -51,6 +53,14 @@ public static class TextStyling
     }
 
     public static void SetNumber(this Label label, long value) => label.Text = Locale.Number(value);
+
+    /// <summary>In Persian digits whatever the language.</summary>
+    public static void SetPersianNumber(this Label label, long value) =>
+        label.Text = CPersianConverter.ToPersianNumber(value.ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>Like <see cref="SetTerm"/>, with Arabic-Indic digits in every language.</summary>
+    public static void SetPersianTerm(this Label label, string term, params ReadOnlySpan<object> values) =>
+        label.Text = ArabicIndic(Locale.Format(term, values));
 
     /// <param name="values">Unshaped, for the term's placeholders.</param>
     public static void SetTerm(this Label label, string term, params ReadOnlySpan<object> values) =>

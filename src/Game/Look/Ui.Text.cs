@@ -21,6 +21,20 @@ public static partial class Ui
     public static Label NumberText(long? value = null, float size = TypeScale.Heading) =>
         new(value is { } number ? Locale.Number(number) : "") { FontSize = size, Weight = FontWeight.Black, Color = Palette.Ink };
 
+    /// <summary>A number in Arabic-Indic digits whatever the language.</summary>
+    public static Label ArabicIndicText(long value, float size = TypeScale.Heading)
+    {
+        var label = NumberText(size: size);
+        label.Text = ArabicIndic(value);
+        return label;
+    }
+
+    /// <summary>Arabic-Indic digits in every language; digits inside markup tags stay as they are.</summary>
+    public static string ArabicIndic(string text) => CPersianConverter.GetDetectNumberByLocalize(text, isRightToLeft: true);
+
+    /// <summary>A whole number in Arabic-Indic digits in every language.</summary>
+    public static string ArabicIndic(long value) => CPersianConverter.ToPersianNumber(FormattableString.Invariant($"{value}"));
+
     /// <summary>One line of unshaped text, such as a player's name.</summary>
     public static RtlLabel TypedText(string text = "") =>
         new(text) { FontSize = TypeScale.Body, Color = Palette.Ink, Wrap = false };

@@ -13,6 +13,7 @@ public static class SupportObjects
         new Sound(),
         new MonoUtils { rubypar_shop = () => Flourish.Glitter(160, 160) },
         new Toast(),
+        new SavingTrouble(),
         new Notice(),
         new DialogController { baseDialogs = DialogTemplates.All() },
     ];

@@ -4,10 +4,10 @@ internal static class SocialScreens
 {
     public static ScreenList All => new()
     {
-        [InputNameScreen.ScreenName] = () => new InputNameScreen(),
-        [TeamInfoScreen.ScreenName] = () => new TeamInfoScreen(),
-        [MyTeamInfoScreen.ScreenName] = () => new MyTeamInfoScreen(),
-        [EditTeamScreen.ScreenName] = () => new EditTeamScreen(),
+        [InputNameScreen.NAMESCREEN] = () => new InputNameScreen(),
+        [TeamInfoScreen.SCREEN_NAME] = () => new TeamInfoScreen(),
+        [MyTeamInfoScreen.NAMESCREEN] = () => new MyTeamInfoScreen(),
+        [EditTeamScreen.NAME_SCREEN] = () => new EditTeamScreen(),
         [SelectBadgeScreen.ScreenName] = () => new SelectBadgeScreen(),
         [LoginScreen.ScreenName] = () => new LoginScreen(),
         [RegisterationScreen.ScreenName] = () => new RegisterationScreen(),

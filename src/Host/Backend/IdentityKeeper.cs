@@ -1,4 +1,5 @@
 using Qorvel.Engine;
+using Qorvel.Engine.Storage;
 using Qorvel.Engine.Timing;
 using Qorvel.Framework.Messaging;
 using Qorvel.Host.Devices;
@@ -12,12 +13,22 @@ namespace Qorvel.Host.Backend;
 /// The game wipes its progress when the server names another player than the one it is stored under. So when the device has
 /// to become another one, the progress first becomes nobody's, and the next authentication compares it in the usual way.
 /// </summary>
-internal sealed class IdentityKeeper(HostDevice device) : IIdentityKeeper
+internal sealed class IdentityKeeper(HostDevice device, PrivateFolder folder) : IIdentityKeeper
 {
+    private const string Suffix = "signed-out";
+
+    /// <summary>The player's login and session, its password and that password's keys, and the encrypted preferences.</summary>
+    private static readonly string[] LoginFiles = ["PLAYER.bin", "login.protected", "login.keys", "prefs.json", "prefs.key"];
+
     public void Watch(IPlayerProfile profile, IEventManager events)
     {
         if (!device.IsIdKnown)
+        {
+            if (profile.HasPlayerId || profile.Email.Length > 0)
+                KeepLoginAside($"{HostDevice.IdFile} was lost or damaged, so this computer counts as a new device");
+
             StartAnew(profile, () => _ = device.Id);
+        }
 
         events.ListenToEvent(ETypeEvent.OnPlayerLogout, () => World.Current.Guard(device.RenewId));
         events.ListenToEvent<PlayerServerData, int>(ETypeEvent.OnPlayerAuthenticate, (_, _) => CarryBonusWordsOver(profile));
@@ -26,9 +37,17 @@ internal sealed class IdentityKeeper(HostDevice device) : IIdentityKeeper
             if (status != HttpStatus.Unauthorized)
                 return;
 
-            Log.Warning("The server does not accept this device or its login. The game goes on as a new guest, progress kept.");
+            KeepLoginAside("the server does not accept this device or its login; the game goes on as a new guest, progress kept");
             StartAnew(profile, device.RenewId);
         });
+    }
+
+    public void KeepLoginAside(string reason)
+    {
+        var copies = LoginFiles.Select(name => folder.CopyAside(name, Suffix)).OfType<string>().ToList();
+        folder.LogWarning(copies.Count == 0
+            ? $"The player is signed out because {reason}."
+            : $"The player is signed out because {reason}. What held the login is kept as {string.Join(", ", copies)}.");
     }
 
     /// <summary>The id changes last, so that a crash half way is mended by the next start.</summary>

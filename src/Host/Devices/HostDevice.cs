@@ -11,7 +11,7 @@ namespace Qorvel.Host.Devices;
 /// </summary>
 public sealed class HostDevice(PrivateFolder folder, TimeZoneInfo zone, IShell shell, Journal journal) : IDevice
 {
-    private const string IdFile = "device-id";
+    public const string IdFile = "device-id";
 
     private readonly Lock _gate = new();
     private string? _id;
@@ -83,11 +83,20 @@ public sealed class HostDevice(PrivateFolder folder, TimeZoneInfo zone, IShell s
 
     private string? StoredId() => folder.Load(IdFile, bytes => Guid.Parse(Encoding.UTF8.GetString(bytes)).ToString("N"));
 
+    /// <summary>On a disk that refuses it, the id lasts for this run, and the next start makes another.</summary>
     private string NewId()
     {
         _isIdNew = true;
         var id = Guid.NewGuid().ToString("N");
-        folder.WriteText(IdFile, id);
+        try
+        {
+            folder.WriteText(IdFile, id);
+        }
+        catch (Exception error) when (FileErrors.IsAccess(error))
+        {
+            folder.LogError($"{IdFile} cannot be saved, so the next start will be taken for another device: {error.Message}");
+        }
+
         return id;
     }
 }

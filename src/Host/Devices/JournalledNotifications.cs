@@ -1,11 +1,12 @@
-using Qorvel.Engine.Storage;
+using Qorvel.Engine;
 using Qorvel.Host.Files;
 using Qorvel.Quenlo.GameApplication;
 
 namespace Qorvel.Host.Devices;
 
 /// <summary>A desktop game cannot remind anyone once it has quit, so reminders are noted and never shown.</summary>
-internal sealed class JournalledNotifications(Journal journal, Preferences preferences) : INotificationCenter
+/// <remarks>The preferences are read when first needed: the host makes this before its world has been entered.</remarks>
+internal sealed class JournalledNotifications(Journal journal, World world) : INotificationCenter
 {
     // The game keeps ids from one run to the next, so none may be given out twice.
     private const string LastIdKey = "LastNotificationId";
@@ -18,8 +19,8 @@ internal sealed class JournalledNotifications(Journal journal, Preferences prefe
 
     public int Schedule(LocalNotification notification, string channelId)
     {
-        var id = Math.Max(preferences.GetInt(LastIdKey) + 1, 1);
-        preferences.SetInt(LastIdKey, id);
+        var id = Math.Max(world.Preferences.GetInt(LastIdKey) + 1, 1);
+        world.Preferences.SetInt(LastIdKey, id);
         var (fireTime, title, text, intentData) = notification;
         journal.Write(new { Call = "ScheduleNotification", id, channelId, fireTime, title, text, intentData });
         return id;

@@ -10,7 +10,8 @@ namespace Qorvel.Host.Files;
 /// One JSON line for each entry. A journal is never worth a crash: what cannot be written is dropped, with one
 /// warning.
 /// </summary>
-public sealed class Journal(string path, int maxBytes = 1 << 20)
+/// <param name="warn">Hears what a journal has to say, as it cannot say it in its own lines.</param>
+public sealed class Journal(string path, int maxBytes = 1 << 20, Action<string>? warn = null)
 {
     private static readonly JsonSerializerOptions Format = new()
     {
@@ -21,7 +22,7 @@ public sealed class Journal(string path, int maxBytes = 1 << 20)
         Converters = { new JsonStringEnumConverter() },
     };
 
-    private readonly CappedFile _file = new(path, maxBytes);
+    private readonly CappedFile _file = new(path, maxBytes) { KeptAside = warn ?? Log.Warning };
     private bool _hasWarned;
 
     /// <summary>Formats a first entry and throws it away: the serializer spends tens of milliseconds on the first it meets.</summary>
@@ -41,7 +42,7 @@ public sealed class Journal(string path, int maxBytes = 1 << 20)
             return;
 
         if (!Interlocked.Exchange(ref _hasWarned, true))
-            Log.Warning($"An entry could not be written to {Path.GetFileName(path)}.");
+            (warn ?? Log.Warning)($"An entry could not be written to {Path.GetFileName(path)}.");
     }
 
     private static string? TryFormat(object entry)

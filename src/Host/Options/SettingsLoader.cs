@@ -7,16 +7,18 @@ namespace Qorvel.Host.Options;
 
 public static class SettingsLoader
 {
+    private const string FileName = "appsettings.json";
+
     /// <summary>
     /// Reads the server's defaults, appsettings.json over them, and the WENDREL_ variables over that. Keys are paths in any
     /// case: "Online:ProbeAddress" is also the variable WENDREL_ONLINE__PROBEADDRESS.
     /// </summary>
     public static Dictionary<string, string> Load(string folder)
     {
-        var file = Path.Combine(folder, "appsettings.json");
+        var file = Path.Combine(folder, FileName);
         try
         {
-            using var json = File.Exists(file) ? File.OpenRead(file) : (Stream)new MemoryStream("{}"u8.ToArray());
+            using var json = new MemoryStream(RegularFile.Read(file) ?? "{}"u8.ToArray());
             return new ConfigurationBuilder()
                 .AddServerDefaults()
                 .AddJsonStream(json)
@@ -42,7 +44,9 @@ public static class SettingsLoader
         }
         catch (FormatException error)
         {
-            throw new StartupException(error.Message, error);
+            throw new StartupException(
+                $"SigningKeys in {FileName}, or a variable {ServerSettings.EnvironmentPrefix}SIGNINGKEYS__N over it, is wrong: {error.Message}",
+                error);
         }
     }
 }

@@ -17,6 +17,13 @@ public record struct LevelMetaData
         StartValue = levelStartTime.ToBinary();
     }
 
+    /// <summary>Starts at a local wall-clock time, whichever zone the game runs in.</summary>
+    public LevelMetaData(int levelId, int totalMove, DateTimeOffset levelStartTime)
+    {
+        LevelId = levelId;
+        StartValue = LocalBinary(levelStartTime);
+    }
+
     [JsonPropertyName("data")]
     public int Data { get; set; }
 
@@ -40,4 +47,15 @@ public record struct LevelMetaData
 
     public void SetEndLevelData(DateTime endTime, uint levelScore) =>
         (EndValue, LevelScore) = (endTime.ToBinary(), (int)levelScore);
+
+    public void SetEndLevelData(DateTimeOffset endTime, uint levelScore) =>
+        (EndValue, LevelScore) = (LocalBinary(endTime), (int)levelScore);
+
+    /// <summary>
+    /// A local time in the form <see cref="DateTime.ToBinary"/> gives one of kind Local: its UTC equivalent in ticks with
+    /// bit 63 set. Taken from the offset, so it holds for the game's zone and not only for the machine's.
+    /// </summary>
+    public static long LocalBinary(DateTimeOffset local) => (long)((ulong)local.UtcTicks | LocalKindBit);
+
+    private const ulong LocalKindBit = 0x8000000000000000;
 }

@@ -6,7 +6,7 @@ using Qorvel.Server.Storage;
 namespace Qorvel.Server.Accounts;
 
 /// <summary>Registering, logging in and out, and the nickname.</summary>
-internal sealed class AccountEndpoints(Database database, TeamHub hub)
+internal sealed class AccountEndpoints(Database database, TeamHub hub, PasswordChecks checks)
 {
     private const int MinPasswordLength = 6;
     private const int MaxPasswordLength = 1024;
@@ -21,25 +21,50 @@ internal sealed class AccountEndpoints(Database database, TeamHub hub)
         api.ForPlayer(HttpMethods.Post, "/Authenticate/SetNikeName/{version}/{guid}/{playerId}", SetNickname);
     }
 
+    /// <summary>
+    /// The game must hear 208 for an address that is taken, so registering tells whether one is; the device's lock-out
+    /// keeps that from being asked of many addresses. A player who has an account already hears 409.
+    /// </summary>
     private async Task<IResult> RegisterAsync(Request request)
     {
         var form = request.Json<PlayerSigninData>();
         var email = form.Email.Trim();
-        var (session, known) = await database.RunAsync(db => (db.Authorize(request), db.FindAccount(email)));
+        var (session, known, hasAccount) = await database.RunAsync(db =>
+        {
+            var session = db.Authorize(request);
+            var hasAccount = db.Number($"SELECT 1 FROM accounts WHERE player_id = {session.PlayerId}") is not null;
+            return (session, db.FindAccount(email), hasAccount);
+        });
         session.RequirePlayer(form.PlayerId);
         session.RequireDevice(request.Text("deviceId"));
         if (!IsEmail(email) || form.Password.Length is < MinPasswordLength or > MaxPasswordLength)
             return Answer.Status(Status400BadRequest);
+        if (checks.IsLocked(email: null, session.Device))
+            return Answer.Status(Status429TooManyRequests);
+
+        if (known is null && hasAccount)
+        {
+            // A player holds one account. Refused before any hashing, and counted, so that it cannot keep the hashings busy.
+            checks.Fail(email: null, session.Device);
+            return Answer.Status(Status409Conflict);
+        }
 
         if (known is not null)
         {
             // A registration whose answer was lost may be repeated.
-            return known.PlayerId == session.PlayerId && Secrets.IsPassword(form.Password, known.PasswordHash)
-                ? Answer.Text(await database.RunAsync(db => db.IssueCredential(db.Authorize(request))))
-                : Answer.Status(Status208AlreadyReported);
+            var match = known.PlayerId == session.PlayerId
+                ? await checks.MatchAsync(form.Password, [known.PasswordHash], email: null, session.Device)
+                : -1;
+            if (match is null)
+                return Answer.Status(Status429TooManyRequests);
+            if (match == 0)
+                return Answer.Text(await database.RunAsync(db => db.IssueCredential(db.Authorize(request))));
+
+            checks.Fail(email: null, session.Device);
+            return Answer.Status(Status208AlreadyReported);
         }
 
-        var hash = Secrets.HashPassword(form.Password);
+        var hash = await checks.HashAsync(form.Password);
         return await database.RunAsync(db => db.Execute($"""
             INSERT OR IGNORE INTO accounts (player_id, email, password_hash) VALUES ({session.PlayerId}, {email}, {hash})
             """) > 0
@@ -47,23 +72,40 @@ internal sealed class AccountEndpoints(Database database, TeamHub hub)
             : Answer.Status(db.FindAccount(email) is null ? Status409Conflict : Status208AlreadyReported));
     }
 
+    /// <summary>
+    /// An address without an account is answered as a wrong password is, which the game's login screen explains alike.
+    /// A locked-out address or device gets 429, which the game answers with "try again", without a password being tried.
+    /// The password may be the account's own or one that was mailed, which this login spends.
+    /// </summary>
     private async Task<IResult> LogInAsync(Request request)
     {
         var form = request.Json<PlayerLoginData>();
-        var (guest, account) = await database.RunAsync(db => (db.Authorize(request), db.FindAccount(form.Email)));
+        var (guest, account, codes) = await database.RunAsync(db =>
+        {
+            var guest = db.Authorize(request);
+            var account = db.FindAccount(form.Email);
+            return (guest, account, account is null ? [] : db.ResetCodes(account.PlayerId));
+        });
         guest.RequirePlayer(form.PlayerId);
         guest.RequireDevice(form.DeviceId);
-        if (account is null)
-            return Answer.Status(Status204NoContent);
+        if (checks.IsLocked(form.Email, guest.Device))
+            return Answer.Status(Status429TooManyRequests);
 
-        var password = request.Header("Pass");
-        var isOneTime = !Secrets.IsPassword(password, account.PasswordHash);
-        if (isOneTime && !Secrets.IsPassword(password, account.OneTimeHash))
+        string[] stored = account is null ? [] : [account.PasswordHash, .. codes.Select(code => code.Hash)];
+        var match = await checks.MatchAsync(request.Header("Pass"), stored, form.Email, guest.Device);
+        if (match is null)
+            return Answer.Status(Status429TooManyRequests);
+        if (match < 0 || account is null)
+        {
+            checks.Fail(form.Email, guest.Device);
             return Answer.Status(Status401Unauthorized);
+        }
 
+        checks.Succeed(form.Email);
         return await database.RunAsync(db =>
         {
-            if (isOneTime && !SpendOneTimePassword(db, account))
+            var code = match > 0 ? codes[match.Value - 1] : null;
+            if (code is not null && db.Execute($"DELETE FROM reset_codes WHERE id = {code.Id} AND until > {db.Now}") == 0)
                 return Answer.Status(Status401Unauthorized);
 
             // Should the device lose its credential, answering with its former guest would wipe the account's game there.
@@ -95,10 +137,6 @@ internal sealed class AccountEndpoints(Database database, TeamHub hub)
         call.Db.Execute($"UPDATE players SET name = {name} WHERE id = {call.PlayerId}");
         return Answer.Ok;
     }
-
-    private static bool SpendOneTimePassword(Transaction db, Account account) => db.Execute($"""
-        UPDATE accounts SET one_time_hash = NULL WHERE player_id = {account.PlayerId} AND one_time_hash = {account.OneTimeHash}
-        """) > 0;
 
     private static bool IsEmail(string text) =>
         text.Length <= MaxEmailLength && !text.Any(char.IsControl)

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Qorvel.Server.Http;
+using Qorvel.Server.Limits;
 using Qorvel.Server.Storage;
 
 namespace Qorvel.Server.Accounts;
@@ -8,7 +9,7 @@ namespace Qorvel.Server.Accounts;
 /// The first request of a run. The game wipes its progress when the answer is 204 or names another player than before, so
 /// every doubt is answered with 401, after which the game takes a new identity and keeps its progress.
 /// </summary>
-internal sealed class AuthenticationEndpoints(Database database)
+internal sealed class AuthenticationEndpoints(Database database, RateLimit newGuests)
 {
     public void Map(Api api)
     {
@@ -18,10 +19,15 @@ internal sealed class AuthenticationEndpoints(Database database)
             request => database.RunAsync(db => ByCredential(db, request)));
     }
 
-    private static IResult ByDevice(Transaction db, Request request)
+    /// <summary>A device that is new here makes a guest, which one network address may do only so often.</summary>
+    private IResult ByDevice(Transaction db, Request request)
     {
         var device = Secrets.Fingerprint(request.Text("deviceId"));
         var guestId = GuestId(device);
+        var isNew = db.Number($"SELECT 1 FROM devices WHERE hash = {device}") is null;
+        if (isNew && !newGuests.TryTake(NetworkSource.Of(request.Context.Connection.RemoteIpAddress)))
+            return Answer.Status(Status429TooManyRequests);
+
         if (db.Execute($"INSERT OR IGNORE INTO players (id) VALUES ({guestId})") > 0)
             db.Execute($"INSERT INTO devices (hash, guest_id) VALUES ({device}, {guestId})");
 

@@ -1,10 +1,13 @@
 using Qorvel.Server.Http;
+using Qorvel.Server.Limits;
 using Qorvel.Server.Storage;
 
 namespace Qorvel.Server.Accounts;
 
 /// <summary>The two requests that end in a mail: a forgotten password and a message to support.</summary>
-internal sealed class MailEndpoints(Database database, Outbox outbox)
+internal sealed class MailEndpoints(
+    Database database, Outbox outbox, PasswordChecks checks, (RateLimit ByAddress, RateLimit ByDevice) resetMails,
+    RateLimit feedback)
 {
     private const int OneTimePasswordLength = 12;
     private const int MaxFeedbackLength = 20_000;
@@ -17,20 +20,29 @@ internal sealed class MailEndpoints(Database database, Outbox outbox)
         api.ForPlayer(HttpMethods.Post, "/Support/Feedback/{version}/{guid}/{playerId}", MailFeedback);
     }
 
-    /// <summary>Anyone can ask for this mail, so the account's password and logins stay as they are.</summary>
+    /// <summary>
+    /// Anyone can ask for this mail, so the account's password, logins and earlier mailed passwords stay as they are. An
+    /// address without an account is answered as one with an account, and counted alike, so the answer tells nobody which
+    /// addresses have one.
+    /// </summary>
     private async Task<IResult> MailPasswordAsync(Request request)
     {
-        var (_, account) = await database.RunAsync(db => (db.Authorize(request), db.FindAccount(request.LastSegment)));
-        if (account is null)
-            return Answer.Status(Status204NoContent);
+        var email = request.LastSegment.Trim();
+        var (session, account) = await database.RunAsync(db => (db.Authorize(request), db.FindAccount(email)));
+        if (!resetMails.ByDevice.TryTake(session.Device) || !resetMails.ByAddress.TryTake(email.ToUpperInvariant()))
+            return Answer.Status(Status429TooManyRequests);
 
         var password = Secrets.NewCode(OneTimePasswordLength);
-        var hash = Secrets.HashPassword(password);
+        var hash = await checks.HashAsync(password, sameSaltAs: account?.PasswordHash);
+        if (account is null)
+            return Answer.Ok;
+
         await database.RunAsync(db =>
         {
+            db.Execute($"DELETE FROM reset_codes WHERE player_id = {account.PlayerId} AND until <= {db.Now}");
             db.Execute($"""
-                UPDATE accounts SET one_time_hash = {hash}, one_time_until = {db.Now + OneTimePasswordLife}
-                WHERE player_id = {account.PlayerId}
+                INSERT INTO reset_codes (player_id, hash, until)
+                VALUES ({account.PlayerId}, {hash}, {db.Now + OneTimePasswordLife})
                 """);
             outbox.Post(new Mail(db.Now, account.Email, ReplyTo: "", "Your Wendrel password",
                 $"This password lets you log in once, within a day: {password}"));
@@ -43,6 +55,8 @@ internal sealed class MailEndpoints(Database database, Outbox outbox)
         var (email, content, market) = call.Request.Json<PlayerFeedback>();
         if (string.IsNullOrWhiteSpace(content) || email.Length + content.Length + market.Length > MaxFeedbackLength)
             return Answer.Status(Status400BadRequest);
+        if (!feedback.TryTake(FormattableString.Invariant($"{call.PlayerId}")))
+            return Answer.Status(Status429TooManyRequests);
 
         outbox.Post(new Mail(call.Db.Now, "support", email, $"Feedback from player {call.PlayerId} ({market})", content));
         return Answer.Ok;

@@ -7,10 +7,15 @@ internal static class PlayerQueries
     public static Player GetPlayer(this Transaction db, long id) => db.Query(
         $"SELECT players.*, team_id FROM players LEFT JOIN members ON player_id = id WHERE id = {id}",
         row => new Player(id, row.Text("name"), (uint)row.Long("coins"), WireJson.Read<int[]>(row.Text("hints")),
-            row.Int("level"), row.Int("league"), row.Int("stars"), row.LongOrNull("team_id"))).Single();
+            row.Int("level"), row.Int("league"), row.Int("stars"), row.LongOrNull("team_id"),
+            row.LongOrNull("progress_at") is { } at ? DateTime.FromBinary(at) : null)).Single();
 
     public static Account? FindAccount(this Transaction db, string email) => db.Query(
-        $"SELECT *, IIF(one_time_until > {db.Now}, one_time_hash, NULL) AS one_time FROM accounts WHERE email = {email.Trim()}",
-        row => new Account(row.Long("player_id"), row.Text("email"), row.Text("password_hash"), row.TextOrNull("one_time")))
-        .SingleOrDefault();
+        $"SELECT * FROM accounts WHERE email = {email.Trim()}",
+        row => new Account(row.Long("player_id"), row.Text("email"), row.Text("password_hash"))).SingleOrDefault();
+
+    /// <summary>The mailed passwords of an account that have not yet expired, newest first.</summary>
+    public static ResetCode[] ResetCodes(this Transaction db, long playerId) => db.Query(
+        $"SELECT id, hash FROM reset_codes WHERE player_id = {playerId} AND until > {db.Now} ORDER BY id DESC",
+        row => new ResetCode(row.Long("id"), row.Text("hash")));
 }

@@ -51,7 +51,7 @@ internal sealed class TeamCommands(TeamHub hub, Membership membership, Donations
     /// <summary>The sender hears it too: the game shows a text only when it comes back.</summary>
     private void Say(Transaction db, long teamId, long senderId, string text)
     {
-        if (text.Length == 0)
+        if (TypedText.IsBlank(text))
             throw new Refusal(Status400BadRequest);
 
         db.StoreMessage(teamId, EMessageType.Chat, senderId, text);

@@ -1,12 +1,14 @@
+using System.Net.WebSockets;
 using Qorvel.Server.Storage;
 
 namespace Qorvel.Server.Chat;
 
 /// <summary>
 /// The open channels, by team. What takes a transaction happens once that has been committed, so members hear only of stored
-/// changes, and all in the same order.
+/// changes, and all in the same order. Members hear the number online only when it changes.
 /// </summary>
-internal sealed class TeamHub
+/// <param name="linksPerPlayer">A player's further link closes the oldest of theirs.</param>
+internal sealed class TeamHub(int linksPerPlayer)
 {
     private readonly Lock _lock = new();
     private readonly Dictionary<long, List<Link>> _teams = [];
@@ -17,8 +19,17 @@ internal sealed class TeamHub
         if (!_teams.TryGetValue(teamId, out var links))
             _teams[teamId] = links = [];
 
+        var before = CountOnline(links);
+        var own = links.FindAll(other => other.Session.PlayerId == link.Session.PlayerId);
+        foreach (var oldest in own.Take(own.Count + 1 - linksPerPlayer))
+        {
+            oldest.Close(WebSocketCloseStatus.PolicyViolation);
+            links.Remove(oldest);
+        }
+
         var online = CountOnline([.. links, link]);
-        links.ForEach(other => other.Send(OnlineCount(online)));
+        if (online != before)
+            links.ForEach(other => other.Send(OnlineCount(online)));
         link.Send(greet(online));
         links.Add(link);
     });
@@ -27,8 +38,9 @@ internal sealed class TeamHub
     {
         lock (_lock)
         {
+            var before = CountOnline(LinksOf(teamId));
             if (LinksOf(teamId).Remove(link))
-                Recount(teamId);
+                Recount(teamId, before);
         }
     }
 
@@ -46,9 +58,10 @@ internal sealed class TeamHub
 
     public void DropMember(Transaction db, long teamId, long playerId) => AfterCommit(db, () =>
     {
+        var before = CountOnline(LinksOf(teamId));
         LinksOf(teamId, playerId).ForEach(link => link.Close());
         LinksOf(teamId).RemoveAll(link => link.Session.PlayerId == playerId);
-        Recount(teamId);
+        Recount(teamId, before);
     });
 
     public void DropDevice(Transaction db, string device) => AfterCommit(db, () =>
@@ -70,11 +83,12 @@ internal sealed class TeamHub
 
     private List<Link> LinksOf(long teamId, long playerId) => LinksOf(teamId).FindAll(link => link.Session.PlayerId == playerId);
 
-    private void Recount(long teamId)
+    private void Recount(long teamId, int before)
     {
         var links = LinksOf(teamId);
-        var count = OnlineCount(CountOnline(links));
-        links.ForEach(link => link.Send(count));
+        var online = CountOnline(links);
+        if (online != before)
+            links.ForEach(link => link.Send(OnlineCount(online)));
         if (links.Count == 0)
             _teams.Remove(teamId);
     }

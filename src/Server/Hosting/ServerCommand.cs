@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Microsoft.Extensions.Logging;
+using Qorvel.Server.League;
 
 namespace Qorvel.Server.Hosting;
 
@@ -40,12 +41,15 @@ internal static class ServerCommand
         try
         {
             var settings = ServerSettings.Load();
+            var limits = settings.GetLimits();
             await using var server = await LocalServer.StartAsync(new ServerOptions
             {
                 DataFolder = data,
                 Urls = urls.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries),
                 Logging = logging,
                 SigningKeys = settings.GetSigningKeys(),
+                Limits = limits,
+                League = LeagueRound.Default with { LastLevel = limits.LastLevel },
                 Kestrel = settings.GetSection("Kestrel"),
             }, CancellationToken.None);
 

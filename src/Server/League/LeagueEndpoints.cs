@@ -5,16 +5,13 @@ using Qorvel.Server.Teams;
 namespace Qorvel.Server.League;
 
 /// <summary>The league that follows the last level, and the two leaderboards.</summary>
-internal sealed class LeagueEndpoints(ProgressKeeper progress)
+internal sealed class LeagueEndpoints(ProgressKeeper progress, LeagueRound round)
 {
-    /// <summary>The last ordinary level, the oldest version that may play, and 2 for a league that is running.</summary>
-    private const string State = "850&1.0&2";
-
     private const int BoardRows = 100;
 
     public void Map(Api api)
     {
-        api.Open(HttpMethods.Get, "/League/LeagueData", _ => Answer.Text(State));
+        api.Open(HttpMethods.Get, "/League/LeagueData", _ => Answer.Text(round.State));
         api.Signed("/League/SetLeagueLevel/{version}/{guid}", FinishLevel);
         api.ForPlayer(HttpMethods.Get, "/Leaderboard/LocalLeaderborad/{version}/{guid}/{playerId}", PlayerBoard);
         api.ForPlayer(HttpMethods.Get, "/Leaderboard/TeamLocalLeader/{version}/{guid}/{playerId}", TeamBoard);
@@ -25,13 +22,19 @@ internal sealed class LeagueEndpoints(ProgressKeeper progress)
     {
         var finished = call.Request.Json<PlayerLeagueData>();
         call.Session.RequirePlayer(finished.PlayerId);
-        if (!ProgressKeeper.AreLevelsInRange(finished.LevelIndex, finished.LeagueLevel))
-            return Answer.Status(Status400BadRequest);
+        if (!progress.AreLevelsInRange(finished.LevelIndex, finished.LeagueLevel))
+        {
+            return progress.Refuse(
+                call.PlayerId, FormattableString.Invariant($"level {finished.LevelIndex}, league {finished.LeagueLevel}"));
+        }
 
         var next = Math.Min(finished.LeagueLevel + 1, ProgressKeeper.MaxLevel);
         var stored = call.Player;
-        progress.Save(call.Db, stored,
-            stored with { Level = Math.Max(stored.Level, finished.LevelIndex), League = Math.Max(stored.League, next) });
+        var (level, league) = (Math.Max(stored.Level, finished.LevelIndex), Math.Max(stored.League, next));
+        if (progress.RefuseBeyondReach(call.Db, stored, level, league) is { } refusal)
+            return refusal;
+
+        progress.Save(call.Db, stored, stored with { Level = level, League = league });
         return Answer.Number(next);
     }
 

@@ -2,10 +2,12 @@ using Qorvel.Server.Http;
 
 namespace Qorvel.Server.Progress;
 
-internal sealed class ProgressEndpoints(ProgressKeeper progress)
+internal sealed class ProgressEndpoints(ProgressKeeper progress, ServerLimits limits)
 {
-    private const uint MaxCoins = (1 << 28) - 1;
     private const int MaxStars = 39;
+
+    /// <summary>The most hints of a kind that a game keeps.</summary>
+    private const int MaxHints = 99_999;
 
     public void Map(Api api) => api.Signed("/GameData/SyncGameData/{version}/{guid}", Upload);
 
@@ -14,21 +16,27 @@ internal sealed class ProgressEndpoints(ProgressKeeper progress)
     {
         var upload = call.Request.Json<PlayerServerData>();
         call.Session.RequirePlayer(upload.PlayerId);
-        if (!ProgressKeeper.AreLevelsInRange(upload.LevelIndex, upload.LeagueLevel) || upload.CoinCount > MaxCoins)
-            return Answer.Status(Status400BadRequest);
+        var (level, league, coins, hints) = (upload.LevelIndex, upload.LeagueLevel, upload.CoinCount, upload.PowerUpCounts ?? []);
+        if (!progress.AreLevelsInRange(level, league))
+            return progress.Refuse(call.PlayerId, FormattableString.Invariant($"level {level}, league {league}"));
+        if (coins > limits.MaxCoins || hints.Any(count => count is < 0 or > MaxHints))
+            return progress.Refuse(call.PlayerId, FormattableString.Invariant($"{coins} coins, hints {string.Join(' ', hints)}"));
 
         // A device that lags behind another of the same account must not set the account back. It catches up when it next starts.
         var stored = call.Player;
-        if (upload.LevelIndex < stored.Level)
+        if (level < stored.Level)
             return Answer.Ok;
 
-        var hints = upload.PowerUpCounts ?? [];
+        league = Math.Max(league, stored.League);
+        if (progress.RefuseBeyondReach(call.Db, stored, level, league) is { } refusal)
+            return refusal;
+
         progress.Save(call.Db, stored, stored with
         {
-            Coins = upload.CoinCount,
-            Hints = [.. stored.Hints.Select((count, kind) => kind < hints.Length ? Math.Max(hints[kind], 0) : count)],
-            Level = upload.LevelIndex,
-            League = Math.Max(upload.LeagueLevel, stored.League),
+            Coins = coins,
+            Hints = [.. stored.Hints.Select((count, kind) => kind < hints.Length ? hints[kind] : count)],
+            Level = level,
+            League = league,
             Stars = Math.Clamp(upload.EarnedStars, 0, MaxStars),
         });
         return Answer.Ok;

@@ -1,11 +1,16 @@
+using Microsoft.Extensions.Logging;
 using Qorvel.Server.Accounts;
 using Qorvel.Server.Chat;
+using Qorvel.Server.Http;
 using Qorvel.Server.Storage;
 
 namespace Qorvel.Server.Progress;
 
-/// <summary>The server's copy of each player's progress.</summary>
-internal sealed class ProgressKeeper(TeamHub hub)
+/// <summary>
+/// The server's copy of each player's progress. The games' signing keys are no secret, so a signed upload proves nothing:
+/// progress is taken only as far as a game could have come.
+/// </summary>
+internal sealed class ProgressKeeper(TeamHub hub, ServerLimits limits, ILogger logger)
 {
     /// <summary>The game keeps the level and the league level in 15 bits each.</summary>
     public const int MaxLevel = 0x7FFF;
@@ -27,15 +32,48 @@ internal sealed class ProgressKeeper(TeamHub hub)
         TeamId = player.TeamId ?? -1,
     };
 
-    public static bool AreLevelsInRange(int level, int league) => level is >= 1 and <= MaxLevel && league is >= 0 and <= MaxLevel;
+    /// <summary>Past the last ordinary level, the game counts on in league levels.</summary>
+    public bool AreLevelsInRange(int level, int league) =>
+        level >= 1 && level <= limits.LastLevel + 1 && league is >= 0 and <= MaxLevel;
+
+    /// <summary>
+    /// Refuses more levels gained over the stored ones than could have been played since the server last took this player's
+    /// progress, with a few to spare. Those spare levels are spent by the uploads that bring them and come back only with the
+    /// time to play them, so that many small uploads bring no more than one. A game may bring any ordinary level while the
+    /// server holds the player at the first, as a game that has played without it does, but the league then waits for the
+    /// time to play it: a refusal starts that time when the server has never taken the player's progress.
+    /// </summary>
+    /// <returns>Null when the progress is within reach.</returns>
+    public IResult? RefuseBeyondReach(Transaction db, Player stored, int level, int league)
+    {
+        var gained = Gained(stored, level, league);
+        var since = stored.ProgressAt ?? db.Now;
+        var reach = limits.LevelSlack + (long)Math.Floor((db.Now - since).TotalSeconds / limits.SecondsPerLevel);
+        if (gained <= reach)
+            return null;
+
+        db.Execute($"UPDATE players SET progress_at = {db.Now} WHERE id = {stored.Id} AND progress_at IS NULL");
+        return Refuse(stored.Id, FormattableString.Invariant($"{gained} levels gained where {reach} could be played"));
+    }
+
+    /// <summary>Logs what no game could have sent, and answers it as the game expects a refusal.</summary>
+    public IResult Refuse(long playerId, string reason)
+    {
+        logger.LogWarning("Progress of player {PlayerId} refused: {Reason}", playerId, reason);
+        return Answer.Status(Status400BadRequest);
+    }
 
     /// <summary>Stores the progress, and tells the player's team when the score has moved.</summary>
     public void Save(Transaction db, Player before, Player after)
     {
+        // Levels gained faster than they can be played move the time from which further ones count into the future.
+        var played = TimeSpan.FromSeconds((double)limits.SecondsPerLevel * Gained(before, after.Level, after.League));
+        var counted = (before.ProgressAt ?? db.Now) + played;
+        var since = counted > db.Now ? counted : db.Now;
         db.Execute($"""
             UPDATE players
             SET coins = {after.Coins}, hints = {WireJson.Write(after.Hints)}, level = {after.Level}, league = {after.League},
-                stars = {after.Stars}
+                stars = {after.Stars}, progress_at = {since}
             WHERE id = {after.Id}
             """);
         if (after.TeamId is { } teamId && (before.Level, before.League) != (after.Level, after.League))
@@ -44,4 +82,8 @@ internal sealed class ProgressKeeper(TeamHub hub)
             hub.Tell(db, teamId, Envelope.Of(TeamMethods.UpdateTeamScore, score));
         }
     }
+
+    /// <summary>League levels gained over the stored ones, and ordinary ones once the player is past the first.</summary>
+    private static long Gained(Player stored, int level, int league) =>
+        Math.Max(league - stored.League, 0) + (stored.Level > 1 ? Math.Max(level - stored.Level, 0) : 0);
 }

@@ -8,7 +8,7 @@ internal sealed class Database : IAsyncDisposable
 {
     public const string FileName = "server.db";
 
-    private const long SchemaVersion = 1;
+    private const long SchemaVersion = 2;
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
 
@@ -88,7 +88,9 @@ internal sealed class Database : IAsyncDisposable
             Run("PRAGMA synchronous = NORMAL");
             var version = Run("PRAGMA user_version");
             if (version is 0L)
-                Run($"BEGIN; {ReadSchema()} PRAGMA user_version = {SchemaVersion}; COMMIT;");
+                Run($"BEGIN; {ReadScript("Schema.sql")} PRAGMA user_version = {SchemaVersion}; COMMIT;");
+            else if (version is 1L)
+                Run($"BEGIN; {ReadScript("Upgrade2.sql")} PRAGMA user_version = {SchemaVersion}; COMMIT;");
             else if (version is not SchemaVersion)
                 throw new IOException($"'{path}' was written by another version of the server.");
 
@@ -107,9 +109,9 @@ internal sealed class Database : IAsyncDisposable
         }
     }
 
-    private static string ReadSchema()
+    private static string ReadScript(string name)
     {
-        using var reader = new StreamReader(typeof(Database).Assembly.GetManifestResourceStream("Schema.sql")!);
+        using var reader = new StreamReader(typeof(Database).Assembly.GetManifestResourceStream(name)!);
         return reader.ReadToEnd();
     }
 

@@ -11,6 +11,4 @@ internal readonly struct Row(SqliteDataReader reader)
     public string Text(string column) => reader.GetString(reader.GetOrdinal(column));
 
     public long? LongOrNull(string column) => reader[column] as long?;
-
-    public string? TextOrNull(string column) => reader[column] as string;
 }

@@ -1,5 +1,7 @@
 -- Times are in the 64-bit form of DateTime.ToBinary, always UTC, so they compare as numbers.
 
+-- progress_at is when the server last took the player's progress, or later while levels came faster than they can be
+-- played; null until it first does.
 CREATE TABLE players (
     id             INTEGER PRIMARY KEY,
     name           TEXT    NOT NULL DEFAULT '',
@@ -12,7 +14,8 @@ CREATE TABLE players (
     asked_life_at  INTEGER,
     referral_code  TEXT    UNIQUE,
     referred_by    INTEGER REFERENCES players,
-    referral_coins INTEGER NOT NULL DEFAULT 0
+    referral_coins INTEGER NOT NULL DEFAULT 0,
+    progress_at    INTEGER
 ) STRICT;
 CREATE INDEX players_by_score ON players (level + league DESC, id) WHERE name <> '';
 
@@ -35,10 +38,17 @@ CREATE INDEX sessions_by_device ON sessions (device);
 CREATE TABLE accounts (
     player_id      INTEGER PRIMARY KEY REFERENCES players,
     email          TEXT    NOT NULL UNIQUE COLLATE NOCASE,
-    password_hash  TEXT    NOT NULL,
-    one_time_hash  TEXT,
-    one_time_until INTEGER
+    password_hash  TEXT    NOT NULL
 ) STRICT;
+
+-- Mailed passwords, each good for one login until it expires.
+CREATE TABLE reset_codes (
+    id        INTEGER PRIMARY KEY,
+    player_id INTEGER NOT NULL REFERENCES accounts ON DELETE CASCADE,
+    hash      TEXT    NOT NULL,
+    until     INTEGER NOT NULL
+) STRICT;
+CREATE INDEX reset_codes_by_player ON reset_codes (player_id);
 
 CREATE TABLE credentials (
     hash      TEXT    PRIMARY KEY,

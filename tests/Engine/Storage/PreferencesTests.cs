@@ -6,9 +6,11 @@ namespace Qorvel.Engine.Tests.Storage;
 public sealed class PreferencesTests : IDisposable
 {
     private readonly FaultyDisk _disk = new();
+    private readonly LogLines _log = new();
     private readonly World _world;
 
-    public PreferencesTests() => _world = new World(new WorldOptions { Folder = PrivateFolder.Temporary(_disk) });
+    public PreferencesTests() =>
+        _world = new World(new WorldOptions { Folder = PrivateFolder.Temporary(_disk), Logger = _log });
 
     private Preferences Preferences => _world.Preferences;
 
@@ -71,8 +73,6 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("")]
     [InlineData("{\"a\": 1,")]
     [InlineData("[1]")]
-    [InlineData("{\"a\": {}}")]
-    [InlineData("{\"a\": 1e999}")]
     public void ADamagedFileIsKeptAsideBesideEarlierOnes(string damaged)
     {
         _world.Folder.WriteText("prefs.json.damaged", "earlier");
@@ -82,6 +82,22 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(1, _world.Log.Warnings);
         Assert.Equal("earlier", _world.Folder.ReadText("prefs.json.damaged"));
         Assert.Equal(damaged, _world.Folder.ReadText("prefs.json.damaged2"));
+    }
+
+    [Theory]
+    [InlineData("{\"SFXVolume\": [1], \"LCID\": 1}")]
+    [InlineData("{\"SFXVolume\": {}, \"LCID\": 1}")]
+    [InlineData("{\"SFXVolume\": 1e999, \"LCID\": 1}")]
+    [InlineData("{\"SFXVolume\": null, \"LCID\": 1}")]
+    public void AValueThatIsNoTextNorNumberReadsAsUnsetAndTheRestIsKept(string damaged)
+    {
+        _world.Folder.WriteText("prefs.json", damaged);
+
+        var reopened = Reopen();
+        Assert.Equal(["LCID"], reopened.Keys);
+        Assert.Equal(1, reopened.GetInt("LCID"));
+        Assert.Equal(1, _world.Log.Warnings);
+        Assert.Equal(damaged, _world.Folder.ReadText("prefs.json.damaged"));
     }
 
     [Fact]
@@ -97,6 +113,7 @@ public sealed class PreferencesTests : IDisposable
 
         Preferences.SetString(Preferences.Keys.Single(key => key != treasure), Preferences.GetString(treasure));
         Assert.Equal("fallback", encrypted.GetString("purse", "fallback"));
+        Assert.Contains("\"purse\" in prefs.json does not open with prefs.key", Assert.Single(_log.All));
 
         using var elsewhere = PrivateFolder.Temporary();
         Assert.False(new EncryptedPreferences(Preferences, elsewhere).HasKey("treasure"));
@@ -104,6 +121,35 @@ public sealed class PreferencesTests : IDisposable
         Preferences.SetInt("plain", 1);
         encrypted.DeleteAll();
         Assert.Equal(["plain"], Preferences.Keys);
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(45 * 8 + 1)]
+    [InlineData(70 * 8 + 7)]
+    [InlineData(3, 45 * 8 + 1)]
+    public void ADamagedKeyIsNamedAndOneFlippedBitIsMended(params int[] bits)
+    {
+        using var scope = _world.Enter();
+        _world.EncryptedPreferences.SetInt("coins", 715);
+        Preferences.Flush();
+        var key = _world.Folder.ReadBytes("prefs.key")!;
+        foreach (var bit in bits)
+            key[bit / 8] ^= (byte)(1 << (bit % 8));
+        _world.Folder.Write("prefs.key", key);
+
+        var plain = Reopen();
+        var encrypted = new EncryptedPreferences(plain, _world.Folder);
+        var isMended = bits.Length == 1;
+        Assert.Equal(isMended ? 715 : -1, encrypted.GetInt("coins", -1));
+        Assert.Contains("prefs.key", Assert.Single(_log.All, line => line.StartsWith("Warning", StringComparison.Ordinal)));
+        Assert.Equal(isMended, !_world.Folder.Exists("prefs.key.damaged"));
+
+        // What the lost key sealed stays in the file, and a new value is sealed under a new key.
+        encrypted.SetInt("coins", 9);
+        plain.Flush();
+        Assert.Equal(isMended ? 1 : 2, plain.Keys.Count);
+        Assert.Equal(9, new EncryptedPreferences(Reopen(), _world.Folder).GetInt("coins"));
     }
 
     private Preferences Reopen()

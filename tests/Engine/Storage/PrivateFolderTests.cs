@@ -12,16 +12,80 @@ public sealed class PrivateFolderTests
         using var folder = PrivateFolder.Temporary(disk);
         folder.WriteText("saves/record", "old");
 
+        var failings = 0;
+        folder.WritesFailing += () => failings++;
+
         for (var steps = 0; steps <= Replacement.Length; steps++)
         {
             disk.StepsLeft = steps;
             Assert.Throws<IOException>(() => folder.WriteText("saves/record", Replacement));
             Assert.Equal("old", folder.ReadText("saves/record"));
+            Assert.False(folder.Exists("saves/record.tmp"));
         }
 
         disk.StepsLeft = int.MaxValue;
         folder.WriteText("saves/record", "new");
         Assert.Equal("new", folder.ReadText("saves/record"));
+
+        disk.StepsLeft = 0;
+        Assert.Throws<IOException>(() => folder.WriteText("saves/record", Replacement));
+        Assert.Equal(2, failings);
+    }
+
+    [Fact]
+    public void WhatUnfinishedWritesLeftIsRemovedOnceTheFolderIsHeld()
+    {
+        using var parent = PrivateFolder.Temporary();
+        var path = parent.PathOf("game");
+        Directory.CreateDirectory(Path.Combine(path, "downloads"));
+        foreach (var name in (string[])["PGD.bin.tmp", "downloads/picture.tmp", "PGD.bin", "notes.tmp"])
+            File.WriteAllText(Path.Combine(path, name), name);
+
+        // Only what the game made is its own to remove: owner-only, as a write makes it.
+        if (!OperatingSystem.IsWindows())
+        {
+            foreach (var name in (string[])["PGD.bin.tmp", "downloads/picture.tmp"])
+                File.SetUnixFileMode(Path.Combine(path, name), UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        }
+
+        var log = new LogLines();
+
+        using var world = new World(new WorldOptions { Folder = PrivateFolder.Open(path), Logger = log });
+
+        string[] kept = OperatingSystem.IsWindows() ? [".lock", "PGD.bin"] : [".lock", "notes.tmp", "PGD.bin"];
+        Assert.Equal(kept, Directory.GetFiles(path, "*", SearchOption.AllDirectories).Select(Path.GetFileName).Order());
+        Assert.Equal(5 - kept.Length, log.All.Count(line => line.Contains(".tmp was left by a write", StringComparison.Ordinal)));
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("device")]
+    [InlineData("folder")]
+    [InlineData("huge")]
+    public void OnlyAPlainFileOfASaneSizeIsReadAndAnythingElseIsKeptAside(string kind)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        var log = new LogLines();
+        using var world = new World(new WorldOptions { Folder = PrivateFolder.Temporary(), Logger = log });
+        var (folder, path) = (world.Folder, world.Folder.PathOf("PGD.bin"));
+        Action put = kind switch
+        {
+            "pipe" => () => MakeFifo(path),
+            "device" => () => File.CreateSymbolicLink(path, "/dev/zero"),
+            "folder" => () => Directory.CreateDirectory(path),
+            _ => () => File.WriteAllBytes(path, new byte[RegularFile.MaxBytes + 1]),
+        };
+        put();
+
+        Assert.Null(folder.Load("PGD.bin", bytes => bytes));
+        Assert.True(folder.Exists("PGD.bin.damaged"));
+        Assert.Contains("PGD.bin cannot be read and is kept as PGD.bin.damaged", Assert.Single(log.All));
+
+        put();
+        folder.WriteText("PGD.bin", "saved");
+        Assert.Equal("saved", folder.ReadText("PGD.bin"));
     }
 
     [Fact]
@@ -35,10 +99,23 @@ public sealed class PrivateFolderTests
             Assert.Contains("Another running game", Refusal(path));
         }
 
+        File.Delete(Path.Combine(path, ".lock"));
+        Directory.CreateDirectory(Path.Combine(path, ".lock"));
         using var second = PrivateFolder.Open(path);
+        Assert.Contains("Another running game", Refusal(path));
+        Assert.True(second.Exists(".lock.damaged"));
         Assert.Contains("Cannot write", Refusal(second.PathOf("file")));
         if (!OperatingSystem.IsWindows())
         {
+            second.Dispose();
+
+            // Held through a link that leads nowhere, the lock would be made wherever the link points.
+            var nowhere = parent.PathOf("nowhere");
+            File.Delete(Path.Combine(path, ".lock"));
+            File.CreateSymbolicLink(Path.Combine(path, ".lock"), nowhere);
+            using (var third = PrivateFolder.Open(path))
+                Assert.True(third.Exists(".lock.damaged2"));
+            Assert.False(File.Exists(nowhere));
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(path));
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(second.PathOf("file")));
         }
@@ -54,6 +131,12 @@ public sealed class PrivateFolderTests
     [InlineData("")]
     public void ANameCannotLeaveItsFolder(string name) =>
         Assert.Throws<ArgumentException>(() => SafePath.Combine("folder", name));
+
+    private static void MakeFifo(string path)
+    {
+        using var process = System.Diagnostics.Process.Start("mkfifo", path);
+        process.WaitForExit();
+    }
 
     private static string Refusal(string path) => Assert.Throws<PrivateFolderException>(() => PrivateFolder.Open(path)).Message;
 }

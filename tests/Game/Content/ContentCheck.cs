@@ -86,7 +86,7 @@ public sealed partial class ContentCheck : IDisposable
         var declared =
             from type in GameSource.Types
             from field in type.GetFields(constants)
-            where field.Name is "ScreenName" or "SCREEN_NAME"
+            where field.Name is "ScreenName" or "SCREEN_NAME" or "NAME_SCREEN" or "Name_Screen" or "LEAGUE_SCREEN_NAME"
             select new GameSource.Mention((string)field.GetValue(null)!, type.Name);
         var opened = GameSource.Arguments(parameter => parameter.Member.Name == nameof(IUIManagement.ShowAsync));
 

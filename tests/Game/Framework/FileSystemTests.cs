@@ -19,12 +19,56 @@ public sealed class FileSystemTests
     }
 
     [Fact]
-    public void TrailingBytesAndUnknownMembersAreIgnored()
+    public void TrailingBytesAreIgnored()
     {
         using var bench = new Bench();
-        bench.World.Folder.Write("PGD.bin", [19, .. """{"Count":3,"Old":1}"""u8, 0, .. "left over"u8]);
+        bench.World.Folder.Write("PGD.bin", [22, .. """{"Text":"a","Count":3}"""u8, 0, .. "left over"u8]);
 
-        Assert.Equal(new Note(null, 3), new FileSystem().DeserializeAndLoad<Note>("PGD"));
+        Assert.Equal(new Note("a", 3), new FileSystem().DeserializeAndLoad<Note>("PGD"));
+        Assert.Empty(bench.Complaints);
+    }
+
+    [Theory]
+    [InlineData("""{"Count":3,"Old":1}""", """The record PGD.bin has unknown fields "Old"; it lacks "Notes", "Note", which read as empty.""")]
+    [InlineData(
+        """{"Count":1,"Notes":[{"Text":"a","Count":1},{"Text":"b","Cound":2}],"Note":{"Tex":""}}""",
+        """The record PGD.bin has unknown fields "Notes[1].Cound", "Note.Tex"; it lacks "Notes[1].Count", "Note.Text", "Note.Count", which read as empty.""")]
+    [InlineData(
+        """{"Count":1,"Notes":[{"a":1},{"b":2},{"c":3}],"Note":null}""",
+        """The record PGD.bin has unknown fields "Notes[0].a", "Notes[1].b", "Notes[2].c"; it lacks "Notes[0].Text", "Notes[0].Count", "Notes[1].Text", "Notes[1].Count" and 2 more, which read as empty.""")]
+    public void UnknownAndMissingMembersAreReadAsEmptyAndToldOfOnce(string stored, string warning)
+    {
+        using var bench = new Bench();
+        var files = new FileSystem();
+        files.WriteTextOnBinaryFile(stored, "PGD");
+
+        Assert.True(files.DeserializeAndLoad<Notebook>("PGD", out _));
+        Assert.Equal(warning, Assert.Single(bench.Complaints));
+    }
+
+    [Theory]
+    [InlineData("""{"Count":1e20,"Notes":[],"Note":null}""", """{"Count":2147483647,"Notes":[],"Note":null}""")]
+    [InlineData("""{"Count":-7.9,"Notes":[],"Note":null}""", """{"Count":-7,"Notes":[],"Note":null}""")]
+    [InlineData("""{"Count":"12","Notes":[],"Note":null}""", """{"Count":12,"Notes":[],"Note":null}""")]
+    [InlineData(
+        """{"Count":1,"Notes":[{"Text":5,"Count":2},{"Text":"b","Count":[3]}],"Note":{"Text":"c","Count":true}}""",
+        """{"Count":1,"Notes":[{"Text":null,"Count":2},{"Text":"b","Count":0}],"Note":{"Text":"c","Count":0}}""",
+        "Notes[0].Text", "Notes[1].Count", "Note.Count")]
+    [InlineData("""{"Count":1,"Notes":{"Text":"a"},"Note":"c"}""", """{"Count":1,"Notes":null,"Note":{"Text":null,"Count":0}}""", "Notes", "Note")]
+    public void AFieldThatCannotHoldItsValueReadsAsTheNearestAndTheRestAsItStands(string stored, string read, params string[] fields)
+    {
+        using var bench = new Bench();
+        var files = new FileSystem();
+        files.WriteTextOnBinaryFile(stored, "PGD");
+
+        Assert.True(files.DeserializeAndLoad<Notebook>("PGD", out var notebook));
+        Assert.Equal(read, System.Text.Json.JsonSerializer.Serialize(notebook));
+        fields = fields is [] ? ["Count"] : fields;
+        Assert.Equal(fields.Order(), files.FieldsMended("PGD").Order());
+        Assert.Equal(fields.Length, bench.Complaints.Length);
+        Assert.All(fields, field => Assert.Single(bench.Complaints, complaint => complaint.Contains("PGD.bin held", StringComparison.Ordinal)
+            && complaint.Contains($"\"{field}\"", StringComparison.Ordinal)));
+        Assert.False(bench.World.Folder.Exists("PGD.bin.damaged"));
     }
 
     [Theory]
@@ -33,6 +77,8 @@ public sealed class FileSystemTests
     [InlineData("207B22", true)]
     [InlineData("027B7B00", true)]
     [InlineData("FFFFFFFFFF", true)]
+    [InlineData("037B7D5B", true)]
+    [InlineData("035B315D", true)]
     public void AnEmptyOrUnreadableRecordIsTheDefaultAndAnUnreadableOneIsKept(string hex, bool isKeptAside)
     {
         using var bench = new Bench();
@@ -63,6 +109,8 @@ public sealed class FileSystemTests
     }
 
     private readonly record struct Note(string? Text, int Count);
+
+    private sealed record Notebook(int Count, Note[]? Notes, Note? Note);
 
     /// <summary>Each byte is a step, and so is the rename.</summary>
     private sealed class CutDisk : IDisk

@@ -1,3 +1,4 @@
+using Qorvel.Playtest.Driving;
 using Messenger = Qorvel.Framework.Messaging.CMessenger<Qorvel.Framework.Messaging.ETypeEvent>;
 
 namespace Qorvel.Game.Tests.Framework;
@@ -71,6 +72,18 @@ public sealed class MessagingTests
             line => Assert.Equal("Service instance(EventManager) is not implementing right interface (IInputManager).", line),
             line => Assert.EndsWith("because service instance is null.", line),
             line => Assert.Equal($"Service of type '{typeof(IInputManager).FullName}' not found in Service Locator.", line));
+    }
+
+    [Fact]
+    public void AServiceThatIsNeverBuiltIsLookedUpAndDoneWithout()
+    {
+        using var game = Driver.Start();
+
+        Assert.All(
+            [typeof(IHeartManager), typeof(Qorvel.Social.ITournamentManager)],
+            type => Assert.Contains($"Service of type '{type.FullName}' not found in Service Locator.", game.Warnings));
+        Assert.Contains("Heart Manager is null.", game.Warnings);
+        Assert.Empty(game.Errors);
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Qorvel.Framework;
 using Qorvel.Framework.Injection;
 using Qorvel.Utility;
@@ -72,10 +73,12 @@ public sealed class UtilityTests
         Assert.True(CUtilities.SetFieldByReflection(nameof(Needy.Count), needy, 3));
         Assert.False(CUtilities.SetFieldByReflection(nameof(Needy.Count), needy, "three"));
         Assert.False(CUtilities.SetFieldByReflection("Other", needy, 4));
-        CDependencyInjection.Inject(needy, typeof(IMarker));
+        new CDependencyInjection().Inject(needy, typeof(IMarker));
 
         Assert.Equal(3, needy.Count);
-        Assert.EndsWith("Dependency field Name is <b>Service</b>.", bench.Complaints[^1]);
+        Assert.Equal(["Hidden", "Service"], bench.Complaints
+            .Select(line => Regex.Match(line, "Dependency field Name is <b>(.*)</b>").Groups[1].Value)
+            .Where(name => name != "").Order());
         Assert.Equal(typeof(GameManagement), new FSFrameworkConfig { GameManagerTypeName = "GameManagement" }.GameManagerType);
     }
 
@@ -94,9 +97,16 @@ public sealed class UtilityTests
 
     private sealed class Only : FComponentSingleton<Only>;
 
-    private sealed class Needy
+    private sealed class Needy : NeedyBase
     {
         public int Count = 1;
         public IAbsent? Service = null;
+    }
+
+    private class NeedyBase
+    {
+        private readonly IAbsent? Hidden = null;
+
+        public IAbsent? Seen => Hidden;
     }
 }

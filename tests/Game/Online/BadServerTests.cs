@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+using Qorvel.Host.Backend;
 using Qorvel.Host.Options;
 using Qorvel.Playtest.Driving;
 
@@ -72,11 +74,24 @@ public sealed class BadServerTests : ScriptedScenario
     [Fact]
     public void AnEmbeddedServerThatCannotStartIsReportedOnceAndLeftOut()
     {
-        using var game = Driver.Start(
-            new() { Server = ServerChoice.Embedded, Prepare = world => world.Folder.WriteText("server", "") });
+        using var game = Driver.Start(new() { Server = ServerChoice.Embedded, Prepare = FromALaterVersion });
+        game.Wait(4);
+        game.Skip(BackendLink.RetryAfter);
         game.Wait(4);
 
         Assert.Contains("cannot start", Assert.Single(game.Errors), StringComparison.Ordinal);
+        Assert.Contains(game.Log, line => line.Message.StartsWith("The local server still cannot start", StringComparison.Ordinal));
         Assert.Equal(503, game.Ask((done, failed) => game.Backend.GetLocalTeamBoard(_ => done(), failed)));
+    }
+
+    /// <summary>The server refuses a database that a later version of it wrote.</summary>
+    private static void FromALaterVersion(World world)
+    {
+        var path = world.Folder.PathOf($"{BackendLink.ServerFolder}/server.db");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using var connection = new SqliteConnection($"Data Source={path};Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand("PRAGMA user_version = 99", connection);
+        command.ExecuteNonQuery();
     }
 }

@@ -23,7 +23,7 @@ public sealed class ChannelTests : ScriptedScenario
     }
 
     [Fact]
-    public void MessagesGoOutInOrderAsBinaryFramesAndAStopDropsThoseThatWait()
+    public void MessagesGoOutInOrderAsTextFramesAndAStopDropsThoseThatWait()
     {
         Backend.SendingMessage("of the last account");
         Game.Await(Backend.ResetServices);
@@ -34,12 +34,12 @@ public sealed class ChannelTests : ScriptedScenario
         Game.Channel.SendMessage(TeamMethods.LeaveTeam).Forget();
 
         Assert.Equal("GET /ws?PlayerId=7&SessionToken=tok&AppVersion1.0", Server.Requests("/ws").Single().Line);
-        Assert.Equal("""Binary {"methodName":"TextMessage","data":"سلام \""}""", Receive());
-        Assert.Equal("""Binary {"methodName":"DenyJoinRequest","data":"1099511627776"}""", Receive());
+        Assert.Equal("""Text {"methodName":"TextMessage","data":"سلام \""}""", Receive());
+        Assert.Equal("""Text {"methodName":"DenyJoinRequest","data":"1099511627776"}""", Receive());
         Assert.Equal(
-            """Binary {"methodName":"UpdateTeamInfo","data":"{\"description\":\"d\",\"teamType\":1,\"requireLevel\":0}"}""",
+            """Text {"methodName":"UpdateTeamInfo","data":"{\"description\":\"d\",\"teamType\":1,\"requireLevel\":0}"}""",
             Receive());
-        Assert.Equal("""Binary {"methodName":"LeaveTeam","data":""}""", Receive());
+        Assert.Equal("""Text {"methodName":"LeaveTeam","data":""}""", Receive());
 
         Game.Await(Game.Channel.StopService);
         Assert.Equal(("Close ", "stop 417"), (Receive(), _heard.Single()));

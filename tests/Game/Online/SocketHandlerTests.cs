@@ -54,7 +54,7 @@ public sealed class SocketHandlerTests : IDisposable
         Assert.True(_handler.IsClose);
         _handler.AttachMessage("early"u8.ToArray());
         var (peer, _, run) = Connect();
-        Assert.Equal("Binary early", Receive(peer));
+        Assert.Equal("Text early", Receive(peer));
 
         Finish(_handler.CloseConnection());
         Assert.Equal("Close ", Receive(peer));

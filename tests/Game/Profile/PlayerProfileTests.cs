@@ -92,16 +92,23 @@ public sealed class PlayerProfileTests : ProfileScenario
     }
 
     [Fact]
-    public void TeamAndUnlockChangesAwaitSavingWithoutAnEvent()
+    public void TeamAndUnlockChangesWaitForTheNextChangeOfProgressToBeSaved()
     {
         Events.ListenToEvent(ETypeEvent.OnGameDataChange, () => Assert.Fail("No upload is due."));
-        foreach (var change in new Action[] { () => Player.SetTeamId(7), Player.ClearTeamData, () => Player.UnLockPowerUps(1) })
+        Player.SaveGameData();
+        var stored = Stored("PGD");
+        foreach (var change in new Action[] { Player.ClearTeamData, () => Player.UnLockPowerUps(1), () => Player.SetTeamId(7) })
         {
-            Player.SaveGameData();
-            Assert.False(Player.IsGameDataChanged);
             change();
-            Assert.True(Player.IsGameDataChanged);
+            Game.World.SetPaused(true);
+            Game.World.SetPaused(false);
+            Assert.False(Player.IsGameDataChanged);
         }
+
+        Assert.Equal(stored, Stored("PGD"));
+        Player.SetCurrentLevel(4);
+        Player.SaveGameData();
+        Assert.Contains("\"_lTeamId\":7}", Stored("PGD"));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.RegularExpressions;
 using Qorvel.Engine.Storage;
 using Qorvel.Playtest.Driving;
 using Qorvel.Protocol;
@@ -43,6 +45,83 @@ public sealed class ProfileStorageTests : ProfileScenario
         Assert.Contains(Game.Warnings, warning => warning.Contains("LivesCash"));
     }
 
+    [Theory]
+    [InlineData(2, 1, 2, 1, 0)]
+    [InlineData(100000, 1, 2, 1, 1)]
+    [InlineData(-5, -5, 0, 0, 2)]
+    [InlineData(2, 62, 2, 1, 1)]
+    public void TeamLivesAndReportsCountNoMoreThanTheSlotsThatHoldThem(int lives, int used, int livesKept, int usedKept, int told)
+    {
+        var life = """{"liveId":"L","senderId":7,"senderName":"Sara"}""";
+        var empty = """{"liveId":"","senderId":0,"senderName":""}""";
+        var record = $$"""
+            {"_extraLiveData":[{{life}},{{life}},{{string.Join(',', Enumerable.Repeat(empty, 29))}}],
+            "_usedId":["U",{{string.Join(',', Enumerable.Repeat("\"\"", 61))}}],"_livesCount":{{lives}},"_usedCount":{{used}}}
+            """;
+        Start(prepare: world => ReturningPlayer.WriteRecord(world, "LivesCash", record));
+
+        Assert.Equal(livesKept, Player.LiveCounts);
+        Assert.Contains($"\"_livesCount\":{livesKept},\"_usedCount\":{usedKept}}}", Stored("LivesCash"));
+        Game.Restart();
+        Assert.Equal(livesKept, Player.LiveCounts);
+        Assert.Equal(told, Game.Warnings.Count(warning => warning.Contains("LivesCash.bin held", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void ACrownRushBelowNoneReadsAsNoneAndIsToldOfOnce()
+    {
+        Start(prepare: world => ReturningPlayer.WriteRecord(world, "Inside", """{"_crowRushLevel":-5,"_crownRushStartedInGamePlay":false,"_heartDataHolder":3}"""));
+
+        Assert.Equal((-1, 3u), (Player.CrownRushLevel, Player.HeartCount));
+        Game.Restart();
+        Assert.Equal(-1, Player.CrownRushLevel);
+        Assert.Contains("\"_crowRushLevel\"", Assert.Single(Game.Warnings, warning => warning.Contains("Inside.bin", StringComparison.Ordinal)));
+    }
+
+    [Theory]
+    [InlineData("_dataHolder2", "-1", "level last+1, league 32767")]
+    [InlineData("_dataHolder2", "32767", "level last+1, league 1")]
+    [InlineData("_dataHolder2", "2147483647", "level last+1, league 32767")]
+    [InlineData("_dataHolder2", "100000", "level last+1, league 3")]
+    [InlineData("_dataHolder2", "32768", "level 1, league 0")]
+    [InlineData("_powerUpCounts", "[-5,2147483647,2,2]", "hints 0 99999", 2)]
+    [InlineData("_powerUpCounts", "[-1,7,2,2]", "hints 0 7", 0)]
+    [InlineData("_dataHolder", "-16", "coins 0")]
+    [InlineData("_dataHolder", "68719476736", "coins 268435455")]
+    [InlineData("_earnedStars", "-5", "stars 0")]
+    [InlineData("_earnedStars", "100000", "stars 39")]
+    [InlineData("_dataHolder2", "1e40", "level last+1, league 32767")]
+    [InlineData("_dataHolder2", "23.9", "level 23, league 0")]
+    [InlineData("_dataHolder", "\"3200\"", "level 23, league 0, coins 200")]
+    [InlineData("_dataHolder", "-1e400", "coins 0")]
+    [InlineData("_powerUpCounts", "[\"5\",1e10,2,2]", "hints 5 99999", 2)]
+    [InlineData("_powerUpCounts", "\"x\"", "level 23, league 0, coins 100, hints 2 2")]
+    [InlineData("_lockPowerups", "1", "level 23, league 0, coins 100, hints 2 2")]
+    [InlineData("_earnedStars", "null", "level 23, league 0, coins 100, hints 2 2, stars 0")]
+    public void ASavedValueThatNoPlayReachesIsBroughtIntoReachAndToldOf(string field, string value, string expected, int warnings = 1)
+    {
+        var record = $$"""
+            {"_playerId":0,"_dataHolder":1600,"_dataHolder2":23,"_powerUpCounts":[2,2,2,2],"_boostCount":[0,0,0],
+            "_levelIndex":0,"_earnedStars":0,"_lockPowerups":[false,false,false,false],"_boostLock":true,"_lTeamId":-1}
+            """;
+        Start(prepare: world => ReturningPlayer.WriteRecord(world, "PGD", Regex.Replace(record, $"\"{field}\":(\\[[^]]*]|[^,]+)", $"\"{field}\":{value}")));
+        var last = Service<ILevelManager>().MaxGameLevel;
+        string State() => Regex.Replace(
+            FormattableString.Invariant($"level {Player.GetCurrentLevel}, league {Player.PlayerLeagueLevel}, coins {Player.CoinCount}, ")
+            + FormattableString.Invariant($"hints {Player.GetPowerUpCount(EPowerUpType.Powerup1)} {Player.GetPowerUpCount(EPowerUpType.Powerup2)}, ")
+            + FormattableString.Invariant($"stars {Player.TotalStars}"),
+            $"level {last + 1}\\b", "level last+1");
+
+        var state = State();
+        Assert.Contains(expected, state, StringComparison.Ordinal);
+        Assert.Equal(warnings, Game.Warnings.Count(warning => warning.Contains("PGD.bin", StringComparison.Ordinal)));
+        Assert.All(Game.Warnings.Where(warning => warning.Contains("PGD.bin", StringComparison.Ordinal)), warning => Assert.Contains(field, warning));
+
+        Game.Restart();
+        Assert.Equal(state, State());
+        Assert.Equal(warnings, Game.Warnings.Count(warning => warning.Contains("PGD.bin", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void AFailedSaveIsReportedAndTriedAgain()
     {
@@ -83,6 +162,24 @@ public sealed class ProfileStorageTests : ProfileScenario
     [Fact]
     public void APreparedPlayerNeverReplacesARealOne() =>
         Assert.Throws<PlaytestException>(() => new ReturningPlayer(5).Prepare(Game.World));
+
+    [Fact]
+    public void AWonLevelKeepsItsTimesAsLocalTimesInUtcTicks()
+    {
+        Start(new DriverOptions { TimeZone = TimeZoneInfo.FindSystemTimeZoneById("Asia/Tehran") });
+        var started = Game.Clock.GetUtcNow();
+        Game.Play(1);
+
+        var slot = JsonDocument.Parse(Stored("PGM")!).RootElement.GetProperty("_levelMetaList")[0];
+        long[] stamps = [slot.GetProperty("startValue").GetInt64(), slot.GetProperty("endValue").GetInt64()];
+        Assert.All(stamps, stamp =>
+        {
+            Assert.Equal(2UL, (ulong)stamp >> 62);
+            var utc = new DateTimeOffset(stamp & 0x3FFFFFFFFFFFFFFF, TimeSpan.Zero);
+            Assert.InRange(utc, started, Game.Clock.GetUtcNow().AddSeconds(3));
+        });
+        Assert.True(stamps[1] - stamps[0] >= TimeSpan.TicksPerSecond * 3);
+    }
 
     private sealed class FlakyDisk : IDisk
     {

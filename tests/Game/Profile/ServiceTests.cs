@@ -1,3 +1,4 @@
+using System.Globalization;
 using Qorvel.Playtest.Driving;
 using Qorvel.Protocol;
 
@@ -51,11 +52,25 @@ public sealed class ServiceTests : ProfileScenario
 
         Assert.InRange(timers.UpdateTimeCycle("tea"), 4200, 4205);
         Assert.Equal(int.MaxValue, timers.UpdateTimeCycle("garbled"));
+        Assert.Contains("\"garbled\"", Assert.Single(Game.Warnings, warning => warning.Contains("prefs.json", StringComparison.Ordinal)));
 
         ((TimeManager)timers).ResetToMin("tea");
         Game.Restart();
         Service<ITimeManager>().MentionTimeObject("tea");
         Assert.Equal(int.MaxValue, Service<ITimeManager>().UpdateTimeCycle("tea"));
+    }
+
+    [Fact]
+    public void ATimerStampedAfterNowRunsItsWholeLengthOnceAndIsToldOf()
+    {
+        Game.World.Preferences.SetString("tea", DateTime.MaxValue.AddDays(-1).ToString(CultureInfo.InvariantCulture));
+        Game.Restart();
+        Service<ITimeManager>().MentionTimeObject("tea");
+        Game.Restart(away: TimeSpan.FromHours(1));
+        Service<ITimeManager>().MentionTimeObject("tea");
+
+        Assert.InRange(Service<ITimeManager>().UpdateTimeCycle("tea"), 3600, 3605);
+        Assert.Contains("\"tea\"", Assert.Single(Game.Warnings, warning => warning.Contains("prefs.json", StringComparison.Ordinal)));
     }
 
     [Theory]

@@ -166,6 +166,10 @@ public sealed class GuideTests
         var height = bubble.LocalPosition.Y;
         step.ChangeContentPosition(UserGuid.GetAdjustY("HOW"));
         Assert.Equal(height + 500, bubble.LocalPosition.Y, tolerance: 0.01);
+        var blanks = game.Log.Count(line => line.Message == "");
+        step.CloseBaseBoard();
+        game.Wait(0.5);
+        Assert.Equal((false, blanks + 2), (step.Owner.IsActive, game.Log.Count(line => line.Message == "")));
 
         var cell = game.World.Scenes.Find<Cell>()!;
         foreach (var yes in new[] { true, false })

@@ -221,7 +221,7 @@ public sealed class TutorialTests
         game.Wait(2);
         Assert.True(game.CanTap("MainMenuHome/PlayButton"));
         game.Back();
-        Assert.Equal([QuitMainMenuScreen.ScreenName], FUIElement.UIManagement.OpenScreens);
+        Assert.Equal([QuitMainMenuScreen.NAME_SCREEN], FUIElement.UIManagement.OpenScreens);
         Assert.Empty(game.Errors);
     }
 

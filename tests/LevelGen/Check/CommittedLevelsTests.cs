@@ -13,7 +13,7 @@ public sealed class CommittedLevelsTests
     public void All_850_levels_keep_every_rule()
     {
         Assert.Equal(850, _records.Count);
-        Assert.Empty(new LevelCheck(_answers, Words("bonus.txt")).Faults(Levels));
+        Assert.Empty(new LevelCheck(_answers, Words("bonus.txt"), Words("excluded.txt")).Faults(Levels));
     }
 
     [Fact]

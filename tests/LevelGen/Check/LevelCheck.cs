@@ -1,7 +1,9 @@
 namespace Qorvel.LevelGen.Tests.Check;
 
 /// <summary>The rules for a run of levels. It shares no code with the generator, so one mistake cannot hide in both.</summary>
-internal sealed class LevelCheck(IReadOnlyCollection<string> answerWords, IReadOnlyCollection<string> bonusWords)
+/// <param name="excludedWords">Names and fragments, which no level may accept however its wheel spells them.</param>
+internal sealed class LevelCheck(
+    IReadOnlyCollection<string> answerWords, IReadOnlyCollection<string> bonusWords, IReadOnlyCollection<string> excludedWords)
 {
     // What the wheel can show: the Arabic letters that Persian shares, without kaf and yeh, and Persian's own six.
     private static readonly HashSet<char> WheelLetters =
@@ -11,6 +13,7 @@ internal sealed class LevelCheck(IReadOnlyCollection<string> answerWords, IReadO
     ];
 
     private readonly HashSet<string> _answerWords = [.. answerWords];
+    private readonly HashSet<string> _excludedWords = [.. excludedWords];
     private readonly string[] _allWords = [.. answerWords.Concat(bonusWords).Select(Swiped)];
 
     /// <param name="levels">From level 1 on.</param>
@@ -92,6 +95,9 @@ internal sealed class LevelCheck(IReadOnlyCollection<string> answerWords, IReadO
 
         if (accepted.Distinct().Count() < accepted.Count)
             yield return "a word is listed twice";
+
+        if (level.Answers.Concat(level.Bonus).Any(_excludedWords.Contains))
+            yield return "it accepts a name or a fragment";
 
         if (!_allWords.Where(word => Spells(level.Wheel, word)).ToHashSet().SetEquals(accepted))
             yield return "it does not accept exactly the words that its wheel spells";

@@ -19,6 +19,7 @@ public sealed class LevelCheckTests
         ["no answer uses the whole wheel"] = [Sound with { Wheel = "پوتک" }],
         ["a word cannot be swiped"] = [Sound with { Bonus = ["توت"] }],
         ["a word is listed twice"] = [Sound with { Bonus = ["پتو"] }],
+        ["it accepts a name or a fragment"] = [Sound with { Bonus = ["تو"] }],
         ["it does not accept exactly the words that its wheel spells"] = [Sound with { Answers = ["توپ"] }],
         ["the layout's words are not the answers"] = [Sound with { Entries = [Ball] }],
         ["two letters clash in one cell"] = [Sound with { Entries = [Ball, Blanket with { Column = 2 }] }],
@@ -29,7 +30,7 @@ public sealed class LevelCheckTests
         ["the board is too large"] = [Sound with { Size = 13 }],
     };
 
-    private readonly LevelCheck _check = new(["توپ", "پتو"], ["توت"]);
+    private readonly LevelCheck _check = new(["توپ", "پتو"], ["توت"], ["تو"]);
 
     public static TheoryData<string> Rules => [.. Broken.Keys];
 

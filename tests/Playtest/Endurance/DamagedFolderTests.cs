@@ -1,3 +1,6 @@
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
+using Qorvel.Engine.Storage;
 using Qorvel.Host.Options;
 using Qorvel.Playtest.Driving;
 
@@ -5,7 +8,7 @@ namespace Qorvel.Playtest.Tests.Endurance;
 
 public sealed class DamagedFolderTests
 {
-    private const string Progress = "PGD.bin", Settings = "prefs.json", Marker = "Marker";
+    private const string Progress = "PGD.bin", Settings = "prefs.json", Marker = "Marker", Password = "secret";
 
     public enum Damage
     {
@@ -13,45 +16,163 @@ public sealed class DamagedFolderTests
         Empty,
         CutShort,
         Garbage,
+        FlippedBit,
+        Pipe,
+        LinkToDevice,
+        LinkToNothing,
+        LinkOutside,
+        Folder,
     }
 
-    [Theory]
-    [InlineData(Damage.Missing)]
-    [InlineData(Damage.Empty)]
-    [InlineData(Damage.CutShort)]
-    [InlineData(Damage.Garbage)]
-    public void OneDamagedFileNeitherStopsTheGameNorCostsWhatTheOthersHold(Damage damage)
+    public static TheoryData<Damage, bool> Cases()
     {
+        var cases = new TheoryData<Damage, bool>();
+        foreach (var damage in Enum.GetValues<Damage>())
+        {
+            cases.Add(damage, false);
+            cases.Add(damage, true);
+        }
+
+        return cases;
+    }
+
+    /// <param name="isFreshProcess">
+    /// Whether the game starts as the first of a new process, in which no world has ever been entered, rather than again in
+    /// one that has held one.
+    /// </param>
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void OneDamagedFileNeitherStopsTheGameNorCostsWhatTheOthersHold(Damage damage, bool isFreshProcess)
+    {
+        if (OperatingSystem.IsWindows() && damage is Damage.Pipe or Damage.LinkToDevice or Damage.LinkToNothing or Damage.LinkOutside)
+            return;
+
         using var game = Driver.Start(new() { Server = ServerChoice.Embedded, Prepare = new ReturningPlayer(20, 777).Prepare });
         game.Play(levels: 1);
         game.World.Preferences.SetInt(Marker, 7);
-        game.World.ProtectedStorage.Password = "secret";
+        game.World.ProtectedStorage.Password = Password;
         game.Skip(TimeSpan.FromMinutes(1));
         game.Wait(1);
         var standing = Standing(game);
+        var later = game.Clock.GetUtcNow() + TimeSpan.FromMinutes(1);
         game.Quit();
         var files = Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories)
             .ToDictionary(path => path, File.ReadAllBytes);
         Assert.Contains(Path.Combine(game.DataFolder, Progress), files.Keys);
+        Assert.Contains(Path.Combine(game.DataFolder, "server", "server.db"), files.Keys);
 
         Assert.All(files.Keys, path =>
         {
             game.Quit();
             Restore(game.DataFolder, files);
-            Spoil(path, damage);
-            var (name, earlierErrors) = (Path.GetFileName(path), game.Errors.Count);
+            Spoil(game.DataFolder, path, damage);
+            var name = Path.GetRelativePath(game.DataFolder, path).Replace('\\', '/');
+            if (isFreshProcess)
+                InAFreshProcess(() =>
+                {
+                    using var fresh = Driver.Start(new() { DataFolder = game.DataFolder, Server = ServerChoice.Embedded, StartTime = later });
+                    Check(fresh, name, earlierLines: 0);
+                });
+            else
+            {
+                var earlierLines = game.Log.Count;
+                game.Restart();
+                Check(game, name, earlierLines);
+            }
+        });
+        if (Directory.Exists(game.DataFolder + ".outside"))
+            Directory.Delete(game.DataFolder + ".outside", recursive: true);
 
-            game.Restart();
-            game.WaitUntilOnline();
+        void Check(Driver started, string name, int earlierLines)
+        {
+            started.WaitUntilOnline();
 
             // The progress file itself comes back from the server.
-            Assert.Equal(standing, Standing(game));
+            Assert.Equal(standing, Standing(started));
             if (name != Settings)
-                Assert.Equal(7, game.World.Preferences.GetInt(Marker));
+                Assert.Equal(7, started.World.Preferences.GetInt(Marker));
 
-            game.Play(levels: 1);
-            Assert.Empty(game.Errors.Skip(earlierErrors));
-        });
+            var folder = started.DataFolder;
+            Assert.True(
+                started.World.ProtectedStorage.Password == Password || name.StartsWith("login.", StringComparison.Ordinal)
+                    || File.Exists(Path.Combine(folder, "login.protected.signed-out")),
+                "The password is neither kept nor set aside.");
+
+            var said = string.Join('\n', started.Log.Skip(earlierLines).Select(line => line.Message));
+            if (name == "game.log")
+                said += File.ReadAllText(Path.Combine(folder, name));
+
+            var path = Path.Combine(folder, name);
+            if (damage is Damage.Pipe or Damage.LinkToDevice or Damage.LinkToNothing or Damage.Folder)
+                Assert.True(!RegularFile.IsTaken(path) || (RegularFile.Exists(path) && new FileInfo(path).LinkTarget is null), $"{name} is still odd.");
+
+            // What a link names lies outside the folder, and is not the game's to make or change.
+            var outside = Outside(folder, name);
+            if (damage == Damage.LinkOutside)
+            {
+                Assert.Equal(files[Path.Combine(game.DataFolder, name)], File.ReadAllBytes(outside));
+                Assert.Equal([outside], Directory.GetFiles(Path.GetDirectoryName(outside)!));
+            }
+            if (damage == Damage.LinkToNothing)
+                Assert.False(Path.Exists(outside), $"{name} was made outside the folder.");
+
+            if (Path.Exists(path + ".damaged") || Path.Exists(path + ".damaged1"))
+                Assert.Contains(name, said);
+
+            started.Play(levels: 1);
+            Assert.DoesNotContain(started.Log.Skip(earlierLines), line => line.IsError);
+        }
+    }
+
+    [Theory]
+    [InlineData(Progress)]
+    [InlineData("device-id")]
+    public void AnEditedPlayerIdOrADamagedDeviceIdSignsOutOnlyWithTheLoginKeptAndTheReasonLogged(string edited)
+    {
+        using var game = Driver.Start(new() { Server = ServerChoice.Embedded, Prepare = new ReturningPlayer(20).Prepare });
+        game.WaitUntilOnline();
+        game.World.ProtectedStorage.Password = Password;
+        game.Wait(1);
+        game.Quit();
+        var password = File.ReadAllBytes(Path.Combine(game.DataFolder, "login.protected"));
+        var player = Cookie(Path.Combine(game.DataFolder, "PLAYER.bin"));
+        var path = Path.Combine(game.DataFolder, edited);
+        if (edited == Progress)
+            EditRecord(path, json => Regex.Replace(json, "\"_playerId\":\\d+", $"\"_playerId\":{1L << 40}"));
+        else
+            File.WriteAllText(path, "not an id");
+
+        game.Restart();
+        game.WaitUntilOnline();
+
+        Assert.Contains(edited, Assert.Single(game.Warnings, line => line.StartsWith("The player is signed out", StringComparison.Ordinal)));
+        Assert.Equal(password, File.ReadAllBytes(Path.Combine(game.DataFolder, "login.protected.signed-out")));
+        var kept = Cookie(Path.Combine(game.DataFolder, "PLAYER.bin.signed-out"));
+        Assert.Equal(player.PlayerId, kept.PlayerId);
+        Assert.NotEmpty(kept.SessionToken);
+        Assert.True(File.Exists(Path.Combine(game.DataFolder, "prefs.json.signed-out")), "The encrypted preferences are not kept.");
+        Assert.Empty(game.Errors);
+    }
+
+    private static (long PlayerId, string SessionToken) Cookie(string path)
+    {
+        string json;
+        using (var reader = new BinaryReader(File.OpenRead(path)))
+            json = reader.ReadString();
+
+        var cookie = JsonNode.Parse(json)!;
+        return ((long)cookie["playerId"]!, (string)cookie["sessionToken"]!);
+    }
+
+    private static void EditRecord(string path, Func<string, string> edit)
+    {
+        string json;
+        using (var reader = new BinaryReader(File.OpenRead(path)))
+            json = reader.ReadString();
+
+        using var writer = new BinaryWriter(File.Create(path));
+        writer.Write(edit(json));
+        writer.Write("");
     }
 
     private static string Standing(Driver game)
@@ -60,9 +181,37 @@ public sealed class DamagedFolderTests
         return $"level {state["level"]}, {state["coins"]} coins, hints {state["hints"]!.ToJsonString()}";
     }
 
+    /// <summary>On a thread of its own, which has never had a world, as a new process would.</summary>
+    private static void InAFreshProcess(Action start)
+    {
+        Exception? failure = null;
+        using (ExecutionContext.SuppressFlow())
+        {
+            var thread = new Thread(() =>
+            {
+                try
+                {
+                    start();
+                }
+                catch (Exception error)
+                {
+                    failure = error;
+                }
+            });
+            thread.Start();
+            thread.Join();
+        }
+
+        if (failure is not null)
+            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(failure);
+    }
+
     private static void Restore(string folder, Dictionary<string, byte[]> files)
     {
         Directory.Delete(folder, recursive: true);
+        if (Directory.Exists(folder + ".outside"))
+            Directory.Delete(folder + ".outside", recursive: true);
+
         foreach (var (path, bytes) in files)
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
@@ -70,12 +219,38 @@ public sealed class DamagedFolderTests
         }
     }
 
-    private static void Spoil(string path, Damage damage)
+    /// <summary>Beside the folder, where a link in it may lead.</summary>
+    private static string Outside(string folder, string name) => Path.Combine(folder + ".outside", name);
+
+    private static void Spoil(string folder, string path, Damage damage)
     {
         var bytes = File.ReadAllBytes(path);
         File.Delete(path);
-        if (damage == Damage.Garbage)
-            new Random(1).NextBytes(bytes);
+        switch (damage)
+        {
+            case Damage.Garbage:
+                new Random(1).NextBytes(bytes);
+                break;
+            case Damage.FlippedBit when bytes.Length > 0:
+                bytes[bytes.Length / 3] ^= 0x10;
+                break;
+            case Damage.Pipe:
+                System.Diagnostics.Process.Start("mkfifo", path).WaitForExit();
+                return;
+            case Damage.LinkToDevice:
+                File.CreateSymbolicLink(path, "/dev/zero");
+                return;
+            case Damage.LinkToNothing or Damage.LinkOutside:
+                var outside = Outside(folder, Path.GetRelativePath(folder, path));
+                Directory.CreateDirectory(Path.GetDirectoryName(outside)!);
+                if (damage == Damage.LinkOutside)
+                    File.WriteAllBytes(outside, bytes);
+                File.CreateSymbolicLink(path, outside);
+                return;
+            case Damage.Folder:
+                Directory.CreateDirectory(path);
+                return;
+        }
 
         var length = damage switch { Damage.Empty => 0, Damage.CutShort => bytes.Length / 2, _ => bytes.Length };
         if (damage != Damage.Missing)

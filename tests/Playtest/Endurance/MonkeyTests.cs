@@ -15,7 +15,10 @@ public sealed class MonkeyTests
     [InlineData(6, 15, true)]
     [InlineData(7, 50, true)]
     [InlineData(8, 851, true)]
-    public void RandomInputLogsNoErrorAndLeavesALevelToBeWon(int seed, int level, bool mapFlow)
+
+    // This one once left the map under the guide into a new place, with nothing that took a tap.
+    [InlineData(4, 1, true, 25000)]
+    public void RandomInputLogsNoErrorAndLeavesALevelToBeWon(int seed, int level, bool mapFlow, int frames = 4000)
     {
         using var game = Driver.Start(new()
         {
@@ -26,7 +29,7 @@ public sealed class MonkeyTests
             Prepare = new ReturningPlayer(level).Prepare,
         });
 
-        game.Monkey(frames: 4000);
+        game.Monkey(frames);
         game.Play(levels: 1);
 
         Assert.Empty(game.Errors);

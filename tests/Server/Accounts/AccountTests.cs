@@ -78,7 +78,7 @@ public sealed class AccountTests : ServerTest
         Assert.Equal(409, (await owner.RegisterAsync(Email, Password)).Status);
         Assert.Equal(400, (await other.RegisterAsync("no address", Password)).Status);
         Assert.Equal(400, (await other.RegisterAsync(Email, "short")).Status);
-        Assert.Equal(204, (await other.LogInAsync(Email, Password)).Status);
+        Assert.Equal(401, (await other.LogInAsync(Email, Password)).Status);
         Assert.Equal(401, (await other.LogInAsync(oddEmail, "another1")).Status);
         Assert.Equal(401, (await other.LogInAsync(oddEmail, credential)).Status);
         Assert.Equal(401, (await other.AuthenticateAsync(Email, credential)).Status);
@@ -94,9 +94,10 @@ public sealed class AccountTests : ServerTest
     {
         var (owner, stranger) = (await GuestAsync(), await GuestAsync());
         var credential = (await owner.RegisterAsync(Email, Password)).Ok();
-        Assert.Equal(204, (await stranger.GetAsync("Authenticate/ForgotPassword/{session}/who@example.com")).Status);
+        Assert.Equal("", (await stranger.GetAsync("Authenticate/ForgotPassword/{session}/who@example.com")).Ok());
 
         var stale = await AskAsync();
+        Assert.Single(Outbox);
         Time.Advance(TimeSpan.FromDays(1));
         Assert.Equal(401, (await stranger.LogInAsync(Email, stale)).Status);
 
@@ -145,6 +146,17 @@ public sealed class AccountTests : ServerTest
     [InlineData(" ab ", 406, "")]
     [InlineData("abcdefghijklmnopqrstu", 406, "")]
     [InlineData("two\nlines", 406, "")]
+    [InlineData("adm\u202Enim", 406, "")]
+    [InlineData("\u200B\u200B\u200B", 406, "")]
+    [InlineData("ali\u200D", 406, "")]
+    [InlineData("\u200Cali", 406, "")]
+    [InlineData("مه\u200Cسا", 200, "مه\u200Cسا")]
+    [InlineData("مُحَمَّد", 200, "مُحَمَّد")]
+    [InlineData("\u3164\u3164\u3164", 406, "")]
+    [InlineData("\u2800\u2800\u2800", 406, "")]
+    [InlineData("ali\U000E0041", 406, "")]
+    [InlineData("al\u034Fi", 406, "")]
+    [InlineData("\u064E\u064E\u064E", 406, "")]
     public async Task ANicknameHasThreeToTwentyPrintableCharacters(string typed, int status, string stored)
     {
         var player = await GuestAsync();

@@ -52,6 +52,53 @@ public sealed class ChannelTests : ServerTest
     }
 
     [Fact]
+    public async Task APlayerHoldsThreeChannelsAndTheOthersHearTheOnlineCountOnlyWhenItChanges()
+    {
+        var (_, players) = await TeamAsync(2);
+        using var mate = await players[1].ConnectAsync();
+
+        var channels = new List<Channel>();
+        for (var opened = 0; opened < 6; opened++)
+            channels.Add(await players[0].ConnectAsync());
+        await channels[^1].SendAsync("TextMessage", "here");
+
+        foreach (var closed in channels[..3])
+            Assert.Equal("", await closed.ExpectCloseAsync());
+        Assert.Equal(new RealTimeMessage("UpdateOnlineCount", "2"), await mate.ReceiveAsync(withCounts: true));
+        Assert.Equal("TextMessage", (await mate.ReceiveAsync(withCounts: true))?.MethodName);
+        channels.ForEach(channel => channel.Dispose());
+        Assert.Equal("1", await mate.ExpectAsync("UpdateOnlineCount"));
+    }
+
+    [Theory]
+    [InlineData("a\u202Eb\u202Cc", "abc")]
+    [InlineData("\u2067سلام\u2069 \u202Dدوست", "سلام دوست")]
+    [InlineData("می\u200Cخواهم\u200B", "می\u200Cخواهم\u200B")]
+    public async Task ChatLosesTheCharactersThatTurnTheTextAroundIt(string sent, string heard)
+    {
+        var (_, players) = await TeamAsync(1);
+        using var channel = await players[0].ConnectAsync();
+
+        await channel.SendAsync("TextMessage", sent);
+
+        Assert.Equal(heard, (await channel.ExpectAsync<ChatMessageData>("TextMessage")).MessageContext);
+    }
+
+    [Theory]
+    [InlineData("\u200B\u200B\u202E \u200C")]
+    [InlineData("\u3164\u3164 \u034F")]
+    [InlineData("\U000E0041\U000E0042")]
+    public async Task ChatThatShowsNothingIsRefused(string sent)
+    {
+        var (_, players) = await TeamAsync(1);
+        using var channel = await players[0].ConnectAsync();
+
+        await channel.SendAsync("TextMessage", sent);
+
+        await channel.ExpectAsync("Error");
+    }
+
+    [Fact]
     public async Task ChatReachesTheWholeTeamAndNoOtherWithItsExactTime()
     {
         var (_, players) = await TeamAsync(2);

@@ -1,5 +1,7 @@
 using System.IO.Pipelines;
+using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Configuration;
+using Qorvel.Server.Accounts;
 using Qorvel.Server.Hosting;
 
 namespace Qorvel.Server.Tests.Hosting;
@@ -20,6 +22,37 @@ public sealed class StartTests : ServerTest
         Log.Lines.Clear();
         var fresh = await player.StoredAsync();
         Assert.Equal((id, 1), (fresh.PlayerId, fresh.LevelIndex));
+    }
+
+    [Fact]
+    public async Task ADatabaseOfTheFirstVersionKeepsItsPlayersAndMailedPasswords()
+    {
+        var player = await GuestAsync();
+        const string code = "ABCDEFGHJKMN";
+        var until = Time.GetUtcNow().UtcDateTime.AddDays(1).ToBinary();
+
+        await RestartAsync(() =>
+        {
+            var path = Path.Combine(Folder, "server.db");
+            Array.ForEach(Directory.GetFiles(Folder, "server.db*"), File.Delete);
+            using var schema = new StreamReader(typeof(StartTests).Assembly.GetManifestResourceStream("schema-1.sql")!);
+            using var db = new SqliteConnection($"Data Source={path};Pooling=false");
+            db.Open();
+            using var command = new SqliteCommand($"""
+                {schema.ReadToEnd()}
+                INSERT INTO players (id, level) VALUES ({player.Id}, 40);
+                INSERT INTO devices (hash, guest_id) VALUES ('{Secrets.Fingerprint(player.DeviceId)}', {player.Id});
+                INSERT INTO accounts VALUES ({player.Id}, 'sara@example.com', @password, @code, {until});
+                PRAGMA user_version = 1;
+                """, db);
+            command.Parameters.AddWithValue("@password", Secrets.HashPassword("pomegranate7"));
+            command.Parameters.AddWithValue("@code", Secrets.HashPassword(code));
+            command.ExecuteNonQuery();
+        });
+
+        Assert.Equal(40, (await player.StoredAsync()).LevelIndex);
+        (await (await GuestAsync()).LogInAsync("sara@example.com", code)).Ok();
+        Assert.Equal(401, (await (await GuestAsync()).LogInAsync("sara@example.com", code)).Status);
     }
 
     [Fact]
@@ -45,6 +78,20 @@ public sealed class StartTests : ServerTest
 
         Assert.Equal([1, 2, 3, 4, 5, 6, 7, 8], changed.GetValidationCode(3));
         Assert.Equal(defaults.GetValidationCode(4), changed.GetValidationCode(4));
+    }
+
+    [Fact]
+    public void LimitsAreSettingsThatRefuseWhatIsNotAPositiveNumber()
+    {
+        var settings = new ConfigurationBuilder().AddServerDefaults()
+            .AddInMemoryCollection([new("Limits:FeedbackPerDay", "9")]).Build();
+
+        Assert.Equal(new ServerLimits() with { FeedbackPerDay = 9 }, settings.GetLimits());
+        foreach (var bad in new[] { "0", "-3", "many", "1.5" })
+        {
+            var wrong = new ConfigurationBuilder().AddInMemoryCollection([new("Limits:GuestsPerAddress", bad)]).Build();
+            Assert.Contains("Limits:GuestsPerAddress", Assert.Throws<FormatException>(wrong.GetLimits).Message);
+        }
     }
 
     [Fact]

@@ -1,45 +1,86 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Net.WebSockets;
+using Xunit.Abstractions;
+
 namespace Qorvel.Server.Tests.Http;
 
-public sealed class LoadTests : ServerTest
+public sealed class LoadTests(ITestOutputHelper output) : ServerTest
 {
     private const int Teams = 10, TeamSize = 20;
+    private const int Guessers = 64, Flooders = 8;
 
-    /// <summary>The variable LOAD_ROUNDS asks for a longer run.</summary>
-    private static readonly int Rounds =
-        int.TryParse(Environment.GetEnvironmentVariable("LOAD_ROUNDS"), out var asked) ? asked : 5;
+    /// <summary>Bounds the attack, which otherwise lasts as long as the others play.</summary>
+    private const int MaxGuesses = 400, MaxFloodChannels = 200;
+
+    /// <summary>LOAD_ROUNDS asks for a longer run, which also holds the players' speed to that of a quiet run.</summary>
+    private static readonly int? AskedRounds =
+        int.TryParse(Environment.GetEnvironmentVariable("LOAD_ROUNDS"), out var asked) ? asked : null;
+
+    private static readonly int Rounds = AskedRounds ?? 5;
+
+    private int _guessedAddresses;
+    private int _floodChannels;
+
+    /// <summary>The clock stands still while the players gain a level a round.</summary>
+    protected override ServerLimits Limits => base.Limits with { LevelSlack = 2 * Rounds };
 
     [Fact]
-    public async Task TwoHundredPlayersSyncAndChatAmongMalformedRequestsAndNothingIsLost()
+    public async Task TwoHundredPlayersSyncAndChatAsFastWhileOthersGuessPasswordsAndFloodChannelsAndNothingIsLost()
     {
         var teams = await Task.WhenAll(Enumerable.Range(0, Teams).Select(_ => TeamAsync(TeamSize)));
         var players = teams.SelectMany(team => team.Members).ToArray();
         var channels = await Task.WhenAll(players.Select(player => player.ConnectAsync()));
+        var (_, flooders) = await TeamAsync(Flooders);
+        (await (await GuestAsync()).RegisterAsync("victim@example.com", "pomegranate7")).Ok();
 
-        var heard = await Task.WhenAll(players.Zip(channels, PlayAsync));
+        var quiet = await PlayPhaseAsync(teams, channels, firstRound: 1, attack: null);
+        var attacked = await PlayPhaseAsync(teams, channels, firstRound: Rounds + 1, attack: playing => Task.WhenAll([
+            .. Enumerable.Range(0, Guessers).Select(_ => GuessAsync(playing)),
+            .. flooders.Select(flooder => FloodAsync(flooder, playing))]));
 
-        foreach (var (team, transcripts) in teams.Zip(heard.Chunk(TeamSize)))
-        {
-            Assert.All(transcripts, transcript => Assert.Equal(transcripts[0], transcript));
-            Assert.All(team.Members, member => Assert.Equal(
-                Enumerable.Range(1, Rounds).Select(round => $"round {round}"),
-                transcripts[0].Where(line => line.SenderId == member.Id).Select(line => line.MessageContext)));
-        }
-
+        output.WriteLine($"p99 of the others' requests: {quiet:F1} ms quiet, {attacked:F1} ms while {_guessedAddresses} "
+            + $"addresses were guessed at and {_floodChannels} channels flooded");
         await RestartAsync();
         Array.ForEach(channels, channel => channel.Dispose());
         Assert.All(await Task.WhenAll(players.Select(player => player.StoredAsync())),
-            copy => Assert.Equal((20 + Rounds, (uint)(copy.PlayerId % 1000)), (copy.LevelIndex, copy.CoinCount)));
+            copy => Assert.Equal((20 + 2 * Rounds, (uint)(copy.PlayerId % 1000)), (copy.LevelIndex, copy.CoinCount)));
+        if (AskedRounds is not null)
+            Assert.InRange(attacked, 0, (quiet * 2) + 20);
     }
 
-    private static async Task<List<ChatMessageData>> PlayAsync(Device player, Channel channel)
+    /// <returns>The 99th percentile of the players' request times, in milliseconds.</returns>
+    private async Task<double> PlayPhaseAsync(
+        (long Id, Device[] Members)[] teams, Channel[] channels, int firstRound, Func<Task, Task>? attack)
     {
-        for (var round = 1; round <= Rounds; round++)
+        var times = new ConcurrentBag<double>();
+        var players = teams.SelectMany(team => team.Members).ToArray();
+        var playing = Task.WhenAll(players.Zip(channels, (player, channel) => PlayAsync(player, channel, firstRound, times)));
+        await Task.WhenAll(playing, attack?.Invoke(playing) ?? Task.CompletedTask);
+
+        var rounds = Enumerable.Range(firstRound, Rounds).Select(round => $"round {round}");
+        foreach (var (team, transcripts) in teams.Zip((await playing).Chunk(TeamSize)))
+        {
+            Assert.All(transcripts, transcript => Assert.Equal(transcripts[0], transcript));
+            Assert.All(team.Members, member => Assert.Equal(
+                rounds, transcripts[0].Where(line => line.SenderId == member.Id).Select(line => line.MessageContext)));
+        }
+
+        double[] sorted = [.. times.Order()];
+        return sorted[(int)Math.Ceiling(sorted.Length * 0.99) - 1];
+    }
+
+    private static async Task<List<ChatMessageData>> PlayAsync(
+        Device player, Channel channel, int firstRound, ConcurrentBag<double> times)
+    {
+        for (var round = firstRound; round < firstRound + Rounds; round++)
         {
             await channel.SendAsync("TextMessage", $"round {round}");
             await channel.SendAsync("KickMember", "nobody");
-            (await player.UploadAsync(20 + round, coins: (uint)(player.Id % 1000))).Ok();
-            Assert.Equal(400, (await player.SignedAsync("GameData/SyncGameData/{token}", """{"playerId":""")).Status);
-            Assert.Equal(401, (await player.PostAsync("Live/NewLives/{token}", "{}")).Status);
+            (await TimedAsync(() => player.UploadAsync(20 + round, coins: (uint)(player.Id % 1000)))).Ok();
+            var cut = await TimedAsync(() => player.SignedAsync("GameData/SyncGameData/{token}", """{"playerId":"""));
+            Assert.Equal(400, cut.Status);
+            Assert.Equal(401, (await TimedAsync(() => player.PostAsync("Live/NewLives/{token}", "{}"))).Status);
         }
 
         var transcript = new List<ChatMessageData>();
@@ -51,5 +92,61 @@ public sealed class LoadTests : ServerTest
         }
 
         return transcript;
+
+        async Task<Reply> TimedAsync(Func<Task<Reply>> request)
+        {
+            var clock = Stopwatch.StartNew();
+            var reply = await request();
+            times.Add(clock.Elapsed.TotalMilliseconds);
+            return reply;
+        }
+    }
+
+    /// <summary>Guesses at the victim's password, and at those of ever new addresses from ever new devices.</summary>
+    private async Task GuessAsync(Task playing)
+    {
+        while (!playing.IsCompleted && _guessedAddresses < MaxGuesses)
+        {
+            var guesser = await GuestAsync();
+            for (var guess = 0; guess < 6; guess++)
+            {
+                var email = guess % 2 == 0
+                    ? "victim@example.com"
+                    : $"guess{Interlocked.Increment(ref _guessedAddresses)}@example.com";
+                Assert.Contains((await guesser.LogInAsync(email, "wrong-guess")).Status, new[] { 401, 429 });
+            }
+        }
+    }
+
+    /// <summary>Opens channel after channel, each sending a burst of chat and never reading, until the others end.</summary>
+    private async Task FloodAsync(Device flooder, Task playing)
+    {
+        var open = new Queue<Channel>();
+        try
+        {
+            for (var opened = 0; !playing.IsCompleted && opened < MaxFloodChannels; opened++)
+            {
+                var channel = await flooder.OpenChannelAsync();
+                open.Enqueue(channel);
+                Interlocked.Increment(ref _floodChannels);
+                try
+                {
+                    for (var line = 0; line < 20; line++)
+                        await channel.SendAsync("TextMessage", $"flood {line}");
+                }
+                catch (WebSocketException)
+                {
+                    // The server has cut a channel that was closed for being too far behind.
+                }
+
+                if (open.Count > 3)
+                    open.Dequeue().Dispose();
+            }
+        }
+        finally
+        {
+            foreach (var channel in open)
+                channel.Dispose();
+        }
     }
 }

@@ -90,6 +90,8 @@ public sealed class RefusalTests : ServerTest
         Assert.Equal(400, (await player.GetAsync("Team/JoinTeam/{session}/99999999999999999999")).Status);
         Assert.Equal(400, (await player.GetAsync($"ws?PlayerId={player.Id}&SessionToken={player.Token}")).Status);
         Assert.Equal(7, (await player.StoredAsync()).LevelIndex);
+        Assert.All(Log.Lines, line => Assert.StartsWith("Warning: Progress of player", line));
+        Log.Lines.Clear();
     }
 
     [Fact]

@@ -10,7 +10,7 @@ public sealed class ProgressTests : ServerTest
         {
             PlayerId = player.Id,
             CoinCount = 777,
-            PowerUpCounts = [5, -1, 7],
+            PowerUpCounts = [5, 0, 7],
             LevelIndex = 12,
             LeagueLevel = 2,
             EarnedStars = 45,
@@ -33,6 +33,7 @@ public sealed class ProgressTests : ServerTest
         var player = await GuestAsync();
         foreach (var (level, locks) in new[] { (2, "LLL-"), (3, "-LL-"), (14, "-LL-"), (15, "--L-"), (49, "--L-"), (50, "----") })
         {
+            Time.Advance(TimeSpan.FromHours(1));
             (await player.UploadAsync(level)).Ok();
             Assert.Equal(locks, string.Concat((await player.StoredAsync()).IsPowerUpLock!.Select(locked => locked ? 'L' : '-')));
         }
@@ -67,6 +68,121 @@ public sealed class ProgressTests : ServerTest
         Assert.Equal((851, 3), (copy.LevelIndex, copy.LeagueLevel));
     }
 
+    [Theory]
+    [InlineData(32767, 268435455u, 0, 0)]
+    [InlineData(852, 100u, 0, 0)]
+    [InlineData(700, 100u, 11, 0)]
+    [InlineData(5, 10_000_001u, 0, 0)]
+    [InlineData(5, 100u, 0, -1)]
+    [InlineData(5, 100u, 0, 100_000)]
+    public async Task NoUploadGetsPastWhatAGameCanSend(int level, uint coins, int league, int hint)
+    {
+        var player = await PlayerAsync("forger", level: 1);
+        var forged = new PlayerServerData
+        {
+            PlayerId = player.Id,
+            LevelIndex = level,
+            CoinCount = coins,
+            LeagueLevel = league,
+            PowerUpCounts = [hint],
+        };
+
+        Assert.Equal(400, (await player.UploadAsync(forged)).Status);
+
+        var copy = await player.StoredAsync();
+        Assert.Equal((1, 0, 100u), (copy.LevelIndex, copy.LeagueLevel, copy.CoinCount));
+        var line = Assert.Single(Log.Lines);
+        Assert.Contains($"Progress of player {player.Id} refused", line);
+        Assert.All([player.Token, player.DeviceId], secret => Assert.DoesNotContain(secret, line));
+        Log.Lines.Clear();
+    }
+
+    [Fact]
+    public async Task LevelsComeNoFasterThanTheyCanBePlayedSinceTheLastUpload()
+    {
+        var player = await GuestAsync();
+        (await player.UploadAsync(level: 300)).Ok();
+
+        Assert.Equal(400, (await player.UploadAsync(level: 311)).Status);
+        (await player.UploadAsync(level: 310)).Ok();
+        Time.Advance(TimeSpan.FromSeconds(100));
+        Assert.Equal(400, (await player.UploadAsync(level: 321)).Status);
+        (await player.UploadAsync(level: 320)).Ok();
+
+        Time.Advance(TimeSpan.FromHours(10));
+        (await player.UploadAsync(level: 851, league: 2000)).Ok();
+        Assert.Equal((851, 2000), ((await player.StoredAsync()).LevelIndex, (await player.StoredAsync()).LeagueLevel));
+        Assert.Equal(2, Log.Lines.Count);
+        Log.Lines.Clear();
+    }
+
+    /// <summary>The levels that one upload may bring beyond the time played are not given again to each of many.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task LevelsSplitOverManyUploadsComeNoFasterThanInOne(bool inTheLeague)
+    {
+        var player = await GuestAsync();
+        (await player.UploadAsync(level: inTheLeague ? 851 : 300)).Ok();
+
+        async Task<int> GainOneAsync()
+        {
+            var stored = await player.StoredAsync();
+            if (!inTheLeague)
+                return (await player.UploadAsync(stored.LevelIndex + 1)).Status;
+
+            var finished = WireJson.Write(new PlayerLeagueData(player.Id, 851, stored.LeagueLevel, default));
+            return (await player.SignedAsync("League/SetLeagueLevel/{token}", finished)).Status;
+        }
+
+        var answers = new List<int>();
+        for (var upload = 0; upload < 15; upload++)
+            answers.Add(await GainOneAsync());
+        Time.Advance(TimeSpan.FromSeconds(50));
+        for (var upload = 0; upload < 7; upload++)
+            answers.Add(await GainOneAsync());
+
+        int[] expected = [.. Enumerable.Repeat(200, 10), .. Enumerable.Repeat(400, 5), .. Enumerable.Repeat(200, 5), 400, 400];
+        Assert.Equal(expected, answers);
+        var copy = await player.StoredAsync();
+        Assert.Equal(inTheLeague ? (851, 15) : (315, 0), (copy.LevelIndex, copy.LeagueLevel));
+        Assert.Equal(7, Log.Lines.Count);
+        Log.Lines.Clear();
+    }
+
+    [Fact]
+    public async Task AFirstUploadBringsAnyLevelButTheLeagueWaitsForTheTimeToPlayIt()
+    {
+        var player = await GuestAsync();
+
+        Assert.Equal(400, (await player.UploadAsync(level: 851, league: 400)).Status);
+        Time.Advance(TimeSpan.FromSeconds(3880));
+        Assert.Equal(400, (await player.UploadAsync(level: 851, league: 400)).Status);
+        Time.Advance(TimeSpan.FromSeconds(20));
+        (await player.UploadAsync(level: 851, league: 400)).Ok();
+        Log.Lines.Clear();
+    }
+
+    [Fact]
+    public async Task AFinishedLeagueLevelIsTakenOnlyFromWhereThePlayerStands()
+    {
+        var player = await GuestAsync();
+        (await player.UploadAsync(level: 851, league: 5)).Ok();
+        Time.Advance(TimeSpan.FromSeconds(50));
+
+        foreach (var finished in new[] { 32766, 16 })
+        {
+            var body = WireJson.Write(new PlayerLeagueData(player.Id, 851, finished, default));
+            Assert.Equal(400, (await player.SignedAsync("League/SetLeagueLevel/{token}", body)).Status);
+        }
+
+        var next = WireJson.Write(new PlayerLeagueData(player.Id, 851, 14, default));
+        Assert.Equal("15", (await player.SignedAsync("League/SetLeagueLevel/{token}", next)).Ok());
+        Assert.Equal(15, (await player.StoredAsync()).LeagueLevel);
+        Assert.Equal(2, Log.Lines.Count);
+        Log.Lines.Clear();
+    }
+
     [Fact]
     public async Task BoardsRankTheBestHundredOfThoseWithAName()
     {
@@ -78,6 +194,7 @@ public sealed class ProgressTests : ServerTest
 
         var players = await Task.WhenAll(Enumerable.Range(1, 102).Select(level => PlayerAsync($"p-{level}", level)));
         var teams = await Task.WhenAll(players.Select(async p => (await p.CreateTeamAsync($"t-{p.Id}", badge: 5)).Ok<long>()));
+        Time.Advance(TimeSpan.FromHours(1));
         (await players[0].UploadAsync(level: 1, league: 200)).Ok();
 
         var rows = (await nameless.GetAsync(playerBoard)).Ok<LeaderboardResult<PlayerLeaderboard>>().LocalItems!;

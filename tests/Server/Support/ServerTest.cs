@@ -19,11 +19,21 @@ public abstract class ServerTest : IAsyncLifetime
 
     protected LogRecorder Log { get; } = new();
 
+    /// <summary>Every client of a test shares one address, so by default it may make any number of guests.</summary>
+    protected virtual ServerLimits Limits => new() { GuestsPerAddress = int.MaxValue };
+
     protected JsonElement[] Outbox =>
         [.. File.ReadLines(Path.Combine(Folder, "outbox.jsonl")).Select(line => JsonElement.Parse(line))];
 
     public async Task InitializeAsync() =>
-        _server = await LocalServer.StartAsync(new() { DataFolder = Folder, Time = Time, Logging = Log, SigningKeys = Keys });
+        _server = await LocalServer.StartAsync(new()
+        {
+            DataFolder = Folder,
+            Time = Time,
+            Logging = Log,
+            SigningKeys = Keys,
+            Limits = Limits,
+        });
 
     public async Task DisposeAsync()
     {

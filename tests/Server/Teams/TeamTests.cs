@@ -7,6 +7,9 @@ public sealed class TeamTests : ServerTest
     {
         var (founder, seeker) = (await PlayerAsync("founder", level: 60), await PlayerAsync("seeker"));
         Assert.Equal(204, (await founder.CreateTeamAsync(" ab ")).Status);
+        Assert.Equal(204, (await founder.CreateTeamAsync("name\u202E")).Status);
+        Assert.Equal(204, (await founder.CreateTeamAsync("\u3164\u3164\u3164")).Status);
+        Assert.Equal(204, (await founder.CreateTeamAsync("name\U000E0041")).Status);
         Assert.Equal(204, (await founder.CreateTeamAsync(new string('x', 26))).Status);
         Assert.Equal(204, (await founder.CreateTeamAsync("name", type: 2)).Status);
         Assert.Equal(204, (await founder.CreateTeamAsync("name", badge: -1)).Status);

@@ -10,11 +10,14 @@ public sealed class Vocabulary
     private readonly ILookup<string, Answer> _answersByWheel;
     private readonly ILookup<string, string> _wordsByWheel;
 
-    private Vocabulary(List<Answer> answers, List<string> bonusWords, List<string[]> opening)
+    private Vocabulary(List<Answer> answers, List<string> bonusWords, List<string[]> opening, HashSet<string> excluded)
     {
         var words = answers.Select(answer => answer.Text).Concat(bonusWords).ToList();
         if (words.Find(word => word.Length is < ShortestWord or > LongestWord || !Spelling.IsPersian(word)) is { } foreign)
             throw new BadInputException($"\"{foreign}\" is not a word of {ShortestWord} to {LongestWord} Persian letters.");
+
+        if (words.Find(excluded.Contains) is { } refused)
+            throw new BadInputException($"\"{refused}\" is a name or a fragment, as excluded.txt says.");
 
         if (words.GroupBy(Spelling.Fold).FirstOrDefault(same => same.Count() > 1) is { } repeated)
             throw new BadInputException($"\"{repeated.Key}\" is in the vocabularies twice.");
@@ -45,7 +48,8 @@ public sealed class Vocabulary
         return new Vocabulary(
             answers,
             [.. Lines("bonus.txt")],
-            [.. Lines("opening.txt").Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))]);
+            [.. Lines("opening.txt").Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))],
+            [.. Lines("excluded.txt")]);
 
         IEnumerable<string> Lines(string name) =>
             File.ReadLines(Path.Combine(folder, name)).Select(line => line.Trim()).Where(line => line is not ("" or ['#', ..]));

@@ -31,7 +31,7 @@ internal sealed class InGameGallery : IGallerySection
             CServiceLocator.Require<IGameHUD>().ShowColorSelectionPanel([(EColor)1, (EColor)2, (EColor)4, (EColor)5], _ => { })),
         AtHome("level-out-of-lives", driver => driver.Open<OutOfLivesScreen>(OutOfLivesScreen.MainMenuScreenName)),
         AtHome("level-boosts", driver => driver.Open<StartPlayScreen>(StartPlayScreen.ScreenName).OnBoostSelect(EBoostType.Bomb)),
-        AtHome("power-up-buy", driver => driver.Open<BuyPowerUpScreen>(BuyPowerUpScreen.ScreenName).Init(0)),
+        AtHome("power-up-buy", driver => driver.Open<BuyPowerUpScreen>(BuyPowerUpScreen.NAME_SCREEN).Init(0)),
         AtHome("power-up-new", driver => driver.Open<NewPowerupScreen>(NewPowerupScreen.ScreenName).Init(3)),
         AtHome("settings-menu", driver => driver.Tap("SettingsButton")),
         AtHome("settings-language", driver =>

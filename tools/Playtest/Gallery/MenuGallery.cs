@@ -20,12 +20,12 @@ internal sealed class MenuGallery : IGallerySection
         At(13, "menu-coins", _ => GainCoins()),
         At(13, "menu-notices", _ => ShowNotices()),
         At(13, "menu-quit", driver => driver.Back()),
-        At(13, "menu-rate-us", driver => driver.Open<FUIElement>(RateUsScreen.ScreenName)),
+        At(13, "menu-rate-us", driver => driver.Open<FUIElement>(RateUsScreen.Name_Screen)),
         At(45, "menu-episode-map", driver => driver.Tap("MapButton")),
         At(League, "menu-episode-map-top", driver => driver.Tap("MapButton")),
-        At(21, "menu-episode-unlock", driver => driver.Open<FUIElement>(EpisodeUnlocked.ScreenName)) with { SettleSeconds = 6 },
-        At(League, "menu-league-episode", driver => driver.Open<FUIElement>(LeagueEpisode.ScreenName)),
-        At(League, "menu-league-start", driver => driver.Open<FUIElement>(LeaguePlayScreen.ScreenName)),
+        At(21, "menu-episode-unlock", driver => driver.Open<FUIElement>(EpisodeUnlocked.SCREEN_NAME)) with { SettleSeconds = 6 },
+        At(League, "menu-league-episode", driver => driver.Open<FUIElement>(LeagueEpisode.LEAGUE_SCREEN_NAME)),
+        At(League, "menu-league-start", driver => driver.Open<FUIElement>(LeaguePlayScreen.SCREEN_NAME)),
         At(45, "menu-crown-rush", ShowCrownRush),
     ];
 

@@ -21,7 +21,7 @@ internal sealed class RewardGallery : IGallerySection
         At(45, "daily-bonus-picked", PickCard) with { SettleSeconds = 2 },
         At(23, "free-coins", driver => driver.Tap("FreeCoinsButton")),
         At(23, "invite-send", driver => driver.Await(() => SendInviteScreen.Open("K7M2QX9A"))),
-        At(23, "invite-enter-code", driver => driver.Open<EnterCodeInviteScreen>(EnterCodeInviteScreen.ScreenName)),
+        At(23, "invite-enter-code", driver => driver.Open<EnterCodeInviteScreen>(EnterCodeInviteScreen.SCREEN_NAME)),
         At(23, "invite-bar", driver => driver.Tap("PlayButton")),
     ];
 

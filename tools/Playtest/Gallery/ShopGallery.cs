@@ -12,8 +12,8 @@ internal sealed class ShopGallery : IGallerySection
     public IEnumerable<GalleryEntry> Entries =>
     [
         Entry("shop-page", driver => driver.TapWhenReady("ShopTab")),
-        Entry("shop-in-game", driver => driver.Open<GameShopScreen>(GameShopScreen.ScreenName)),
-        Entry("shop-catalogue", driver => driver.Open<BuyGoldInGameScreen>(BuyGoldInGameScreen.ScreenName)),
+        Entry("shop-in-game", driver => driver.Open<GameShopScreen>(GameShopScreen.SCREEN_NAME)),
+        Entry("shop-catalogue", driver => driver.Open<BuyGoldInGameScreen>(BuyGoldInGameScreen.NAMESCREEN)),
         Entry("shop-discounts", ShowDiscounts),
         Entry("shop-unconfirmed", driver => driver.Run(() => Vendor.OnError(PurchaseError.NotConsumed, ""))),
         Entry("shop-payment", StartPurchase, isOnline: true),
@@ -56,7 +56,7 @@ internal sealed class ShopGallery : IGallerySection
             Vendor.ShopConfigData.Packages[1].SetOffValue(0.7f);
             Vendor.ShopConfigData.Currencies[1].SetOffValue(0.5f);
         });
-        driver.Open<GameShopScreen>(GameShopScreen.ScreenName);
+        driver.Open<GameShopScreen>(GameShopScreen.SCREEN_NAME);
     }
 
     private static void StartPurchase(Driver driver)

@@ -92,7 +92,7 @@ internal sealed class TeamGallery : IGallerySection
 
     private static void ShowInfo(Driver game)
     {
-        var screen = game.Open<TeamInfoScreen>(TeamInfoScreen.ScreenName);
+        var screen = game.Open<TeamInfoScreen>(TeamInfoScreen.SCREEN_NAME);
         screen.ClearData(Teams[0].TeamId, _ => { });
         screen.SetFullData(Teams[0].TeamId, new TeamFullData(Teams[0], Members));
     }

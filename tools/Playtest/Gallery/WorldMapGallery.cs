@@ -28,6 +28,7 @@ internal sealed class WorldMapGallery : IGallerySection
         Panel("combo", ActivityEnum.Combo, 1, 2, 2),
         Panel("coin", ActivityEnum.Coin, 130),
         Panel("level", ActivityEnum.Level, 4),
+        Panel("rank", ActivityEnum.Rank),
         OnMap("activity-rules", _ => DialogController.instance!.ShowDialog(DialogType.ActivitysHelp, DialogShow.STACK,
             new DialogData(
                 Samples.Raw("Rules", "قانون‌ها"),

@@ -12,6 +12,10 @@ public sealed class Effect(string name, Level level = Level.Normal) : ISound
     private const double LeadIn = 0.006;
     private const double RoomRing = 0.9;
 
+    // The game plays effects 3 dB over their files, so only the peaks of the loudest reach its limiter; the encoder's
+    // overshoot stays under -2 dBFS.
+    private const double Ceiling = -3;
+
     private readonly List<(double At, double Gain, Func<Instruments, float[]> Play)> _strokes = [];
 
     public string FileName => $"effects/{name}.ogg";
@@ -54,10 +58,10 @@ public sealed class Effect(string name, Level level = Level.Normal) : ISound
         foreach (var (at, gain, samples) in strokes)
             mix.Add(samples, LeadIn + at, gain);
         mix.Add(new Reverb(RoomRing, size: 0.6).Reflect(mix), 0, level == Level.Soft ? 0.15 : 0.35);
-        mix.Scale(Signal.Gain((int)level - Loudness.Loudest(mix)));
+        mix = new[] { mix }.BringTo((int)level, sound => Loudness.Loudest(sound, 0.1), Ceiling)[0];
 
         var lastAudible = Array.FindLastIndex(mix, sample => Math.Abs(sample) > 0.001);
-        return [mix[..(lastAudible + Signal.Samples(0.04))].Fade(0, 0.06)];
+        return [mix[..Math.Min(mix.Length, lastAudible + Signal.Samples(0.04))].Fade(0, 0.06)];
     }
 
     private Effect Notes(string notes, double at, double step, double gain, Func<Instruments, double, float[]> play)

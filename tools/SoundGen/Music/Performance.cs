@@ -5,8 +5,11 @@ namespace Qorvel.SoundGen.Music;
 /// <summary>One playing of a tune. Whatever still rings at the end is heard at the start, so the loop has no seam.</summary>
 internal sealed class Performance
 {
-    // Low enough for the softest effect to be heard over the melody.
-    private const double Decibels = -32;
+    // As loud as players expect music to be, and low enough for the effects to stand out over it.
+    private const double Lufs = -18;
+
+    // The game plays music 1 dB over its file; this leaves room for that and for the encoder's overshoot.
+    private const double Ceiling = -3;
 
     // Leaves room for a grace note before the first beat.
     private const double LeadIn = 0.15;
@@ -40,8 +43,7 @@ internal sealed class Performance
         foreach (var (index, note) in _tune.Drone.Split(' ').Index())
             Place(Drone(Pitch.Hertz(note), swells: 3 + index), 0, 0.03, pan: index % 2 == 0 ? -0.2 : 0.3);
 
-        var gain = Signal.Gain(Decibels - Loudness.Overall([_left, _right]));
-        return [_left.Scale(gain), _right.Scale(gain)];
+        return new[] { _left, _right }.BringTo(Lufs, Loudness.Integrated, Ceiling);
     }
 
     private void PlayMelody(Note note)

@@ -7,7 +7,9 @@ public sealed class MainMenuQuibbaChest() : HomeChest(EChestType.QUIBBA)
 {
     private const float LevelsPerChest = 10;
 
-    private static readonly (int Position, float Pause)[] IdleAnimations = [(1, 0.1f), (2, 0.2f), (3, 0.3f), (4, 0.1f)];
+    /// <summary>Paired with <see cref="_animationDelay"/> by index.</summary>
+    private readonly int[] _animationIndex = [1, 2, 3, 4];
+    private readonly float[] _animationDelay = [0.1f, 0.2f, 0.3f, 0.1f];
 
     private readonly Label _levelText = NumberText(size: 35).Outlined();
 
@@ -51,8 +53,11 @@ public sealed class MainMenuQuibbaChest() : HomeChest(EChestType.QUIBBA)
         screen.SetType(EChestType.QUIBBA);
     }
 
-    protected override (int Position, float Pause) PickIdleAnimation() =>
-        IdleAnimations[World.Random.Next(IdleAnimations.Length)];
+    protected override (int Position, float Pause) PickIdleAnimation()
+    {
+        var index = World.Random.Next(_animationIndex.Length);
+        return (_animationIndex[index], _animationDelay[index]);
+    }
 
     protected override SceneObject Compose()
     {

@@ -9,10 +9,9 @@ public sealed class MainMenuStarChest() : HomeChest(EChestType.STAR)
     private const int StarsToOpen = 20;
     private const int LastLevelWithoutChest = 2;
 
-    private static readonly int[] AnimationIndex = [14, 15, 16, 17];
-    private static readonly float[] AnimationDelay = [0.1f, 0.2f, 0.3f];
-    private static readonly EClipName[] ClipNames =
-        [EClipName.StarsMoveToBox0, EClipName.StarsMoveToBox1, EClipName.StarsMoveToBox2];
+    private readonly int[] _animationIndex = [14, 15, 16, 17];
+    private readonly float[] _animationDelay = [0.1f, 0.2f, 0.3f];
+    private readonly EClipName[] _clipNames = [EClipName.StarsMoveToBox0, EClipName.StarsMoveToBox1, EClipName.StarsMoveToBox2];
 
     private readonly ParticleEmitter _particle = Flourish.SparkleBurst(130);
     private int _starCounter;
@@ -57,7 +56,7 @@ public sealed class MainMenuStarChest() : HomeChest(EChestType.STAR)
         PlayStarSound();
     }
 
-    public void PlayStarSound() => Audio.PlayOnShotClip(ClipNames[_starCounter++ % ClipNames.Length]);
+    public void PlayStarSound() => Audio.PlayOnShotClip(_clipNames[_starCounter++ % _clipNames.Length]);
 
     public void OnClaimChest() => CheckChestState(Profile.TotalStars, isEmitParticle: false);
 
@@ -90,7 +89,7 @@ public sealed class MainMenuStarChest() : HomeChest(EChestType.STAR)
     }
 
     protected override (int Position, float Pause) PickIdleAnimation() =>
-        (AnimationIndex[World.Random.Next(AnimationIndex.Length)], AnimationDelay[World.Random.Next(AnimationDelay.Length)]);
+        (_animationIndex[World.Random.Next(_animationIndex.Length)], _animationDelay[World.Random.Next(_animationDelay.Length)]);
 
     protected override SceneObject Compose() => ComposeChest("StarChestButton", _particle);
 

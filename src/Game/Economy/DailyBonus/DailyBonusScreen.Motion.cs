@@ -11,7 +11,7 @@ public sealed partial class DailyBonusScreen
     {
         _spread?.Kill();
         _farewell?.Kill();
-        _blackPanel.Color = BackdropColor;
+        _blackPanel.Color = _colorAlpha;
         _textDescription.Alpha = 1;
         _animatorButton.Stop();
         _animatorButton.Pose(RunClip, 0);

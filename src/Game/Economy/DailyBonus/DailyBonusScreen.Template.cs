@@ -6,7 +6,7 @@ public sealed partial class DailyBonusScreen
 
     private static readonly Color BackdropColor = Palette.Midnight.WithAlpha(0.8f);
 
-    private readonly Image _blackPanel = new() { BlocksPointer = true };
+    private readonly Image _blackPanel = new() { BlocksPointer = true, Color = BackdropColor };
     private readonly SceneObject _rootItems = new("Cards");
     private readonly DailyBonusItem[] _dailyBonusItems =
         [.. Enumerable.Range(1, Prizes.Length).Select(number => new DailyBonusItem().Named($"Card{number}"))];

@@ -27,6 +27,9 @@ public sealed partial class DailyBonusScreen : FUIElement
     private EDailyRewardType _selecetdTypeItem;
     private bool _isDealt;
 
+    /// <summary>The backdrop's colour as the template made it.</summary>
+    private Color _colorAlpha;
+
     public IReadOnlyList<DailyBonusItem> Cards => _dailyBonusItems;
 
     public override void Initialization()
@@ -41,6 +44,7 @@ public sealed partial class DailyBonusScreen : FUIElement
         }
 
         _buttonClaim.Clicked += CloseScreen;
+        _colorAlpha = _blackPanel.Color;
     }
 
     public override Task OnEnter()

@@ -7,7 +7,7 @@ internal sealed class CoinOffer(string name, string icon, Tone tone, string term
 
     public Button Button { get; } = new();
 
-    public SceneObject CoinBadge { get; } = IconValue("coin", NumberText(coins, 50));
+    public SceneObject CoinBadge { get; } = IconValue("coin", ArabicIndicText(coins, 50));
 
     /// <summary>Otherwise the row is dimmed and deaf.</summary>
     public bool IsOffered

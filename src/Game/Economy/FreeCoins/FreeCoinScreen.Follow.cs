@@ -50,18 +50,23 @@ public sealed partial class FreeCoinScreen
         }
     }
 
+    /// <summary>The maker's channel, opened by the system.</summary>
+    private string TELEGRAM_URL => Setting("TelegramChannel");
+
+    /// <summary>The maker's page, as the sharing tool opens it.</summary>
+    private string INSTAGRAM_URL => $"{Setting("InstagramPage")}/";
+
     private bool IsTaken(string key) => World.Preferences.GetInt(key) == 1;
 
-    private void OpenTelegram() => World.Device.OpenLink(Setting("TelegramChannel"));
+    private void OpenTelegram() => World.Device.OpenLink(TELEGRAM_URL);
 
     private void OpenInstagram()
     {
         var tools = CServiceLocator.Require<INativeTools>();
-        var page = $"{Setting("InstagramPage")}/";
         if (tools.GetAppExistence(SocialNetworkType.Instagram))
-            tools.ShareContent.OpenInstagramPage(page);
+            tools.ShareContent.OpenInstagramPage(INSTAGRAM_URL);
         else
-            World.Device.OpenLink($"{Setting("InstagramSite")}/_u/{page}");
+            World.Device.OpenLink($"{Setting("InstagramSite")}/_u/{INSTAGRAM_URL}");
     }
 
     private string Setting(string name) => World.Settings.GetValueOrDefault($"Follow:{name}") ?? "";

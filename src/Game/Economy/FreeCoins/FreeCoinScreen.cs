@@ -5,9 +5,9 @@ using Qorvel.Screens.Menu;
 namespace Qorvel.Quenlo.UI.Screens;
 
 /// <summary>Offers coins for a video, for following the maker, and for inviting or being invited.</summary>
-public sealed partial class FreeCoinScreen() : PopupScreen(ScreenName)
+public sealed partial class FreeCoinScreen() : PopupScreen(SCREEN_NAME)
 {
-    public const string ScreenName = "FreeCoinScreen";
+    public const string SCREEN_NAME = "FreeCoinScreen";
 
     private IPlayerProfile _profile = null!;
     private IEventManager _events = null!;
@@ -94,7 +94,7 @@ public sealed partial class FreeCoinScreen() : PopupScreen(ScreenName)
             _online.RetriveReferralCode(null, null);
     }
 
-    private Task OnSubmitFriend() => UIManagement.ShowAsync(EnterCodeInviteScreen.ScreenName, closePreviouseScreen: true);
+    private Task OnSubmitFriend() => UIManagement.ShowAsync(EnterCodeInviteScreen.SCREEN_NAME, closePreviouseScreen: true);
 
     private async Task OnInvite()
     {

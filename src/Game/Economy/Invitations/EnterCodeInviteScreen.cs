@@ -5,11 +5,12 @@ using Qorvel.Screens.Menu;
 namespace Qorvel.Quenlo.UI.MainMenu;
 
 /// <summary>Takes a friend's referral code to the server, and pays for one that is accepted.</summary>
-public sealed partial class EnterCodeInviteScreen() : PopupScreen(ScreenName)
+public sealed partial class EnterCodeInviteScreen() : PopupScreen(SCREEN_NAME)
 {
-    public const string ScreenName = "EnterCodeInviteScreen";
+    public const string SCREEN_NAME = "EnterCodeInviteScreen";
     public const int RewardCoins = 15;
 
+    private const string NAME_WATING_SCREEN = WaitScreen.ScreenName;
     private const int CodeLength = 8;
     private const string ShapedWrongCode = "ﻦﮐ ﺩﺭﺍﻭ ﺖﺳﺭﺩ ﻭﺭ ﺪﮐ";
 
@@ -67,7 +68,7 @@ public sealed partial class EnterCodeInviteScreen() : PopupScreen(ScreenName)
         else if (online.IsPlayerAuthenticted && _profile.HasPlayerId)
         {
             _recordButton.Interactable = false;
-            await UIManagement.ShowAsync(WaitScreen.ScreenName);
+            await UIManagement.ShowAsync(NAME_WATING_SCREEN);
             online.PromotePlayer(_inputField.Text, _ => OnPromoteSuccess().Forget(), status => OnPromoteFailed(status).Forget());
         }
         else
@@ -80,7 +81,7 @@ public sealed partial class EnterCodeInviteScreen() : PopupScreen(ScreenName)
 
     private async Task OnPromoteFailed(int stateCode)
     {
-        await UIManagement.CloseAsync(WaitScreen.ScreenName);
+        await UIManagement.CloseAsync(NAME_WATING_SCREEN);
         var status = (HttpStatusCode)stateCode;
         var term = status switch
         {
@@ -109,7 +110,7 @@ public sealed partial class EnterCodeInviteScreen() : PopupScreen(ScreenName)
         _profile.SetReferralCodeState(true);
         CoinReward.Pay(RewardCoins, "Referral");
         _mainMenu.PopUpNotification(Locale.GetTermTranslation("SuccessRegistered"), MessagePopUpPlace.Up);
-        await UIManagement.CloseAsync(WaitScreen.ScreenName);
+        await UIManagement.CloseAsync(NAME_WATING_SCREEN);
         await CloseAsync();
         var dialog = await UIManagement.ShowAsync<DialogScreen>(DialogScreen.ScreenName, closePreviouseScreen: true);
         CServiceLocator.Require<IInputManager>().BroadcastInput(EInputEvent.SocialButtons, "acceptInvite");

@@ -4,9 +4,9 @@ using Qorvel.Quenlo.UI.MainMenu;
 namespace Qorvel.Quenlo.UI.Screens;
 
 /// <summary>Shows the player's own referral code, and hands an invitation to another app.</summary>
-public sealed class SendInviteScreen() : PopupScreen(ScreenName)
+public sealed class SendInviteScreen() : PopupScreen(NAME_SCREEN)
 {
-    public const string ScreenName = "SendInviteScreen";
+    public const string NAME_SCREEN = "SendInviteScreen";
 
     private readonly Label _textCode = Heading().Font(88).Colored(Palette.Teal);
     private readonly Button _closeButton = CloseButton();
@@ -27,7 +27,7 @@ public sealed class SendInviteScreen() : PopupScreen(ScreenName)
 
     /// <summary>Opens it in place of the screen on top, which comes back afterwards.</summary>
     public static async Task Open(string myID) =>
-        (await UIManagement.ShowAsync<SendInviteScreen>(ScreenName, closePreviouseScreen: true)).Init(myID);
+        (await UIManagement.ShowAsync<SendInviteScreen>(NAME_SCREEN, closePreviouseScreen: true)).Init(myID);
 
     private static INativeTools Tools => CServiceLocator.Require<INativeTools>();
 

@@ -3,5 +3,5 @@ namespace Qorvel.Framework.Injection;
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class CFieldAttribute(string name) : Attribute
 {
-    public string Name => name;
+    public readonly string _name = name;
 }

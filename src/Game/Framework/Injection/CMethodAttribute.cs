@@ -3,5 +3,5 @@ namespace Qorvel.Framework.Injection;
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class CMethodAttribute(string name) : Attribute
 {
-    public string Name => name;
+    public readonly string _name = name;
 }

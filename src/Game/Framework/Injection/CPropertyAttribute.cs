@@ -3,5 +3,5 @@ namespace Qorvel.Framework.Injection;
 [AttributeUsage(AttributeTargets.Property)]
 public sealed class CPropertyAttribute(string name) : Attribute
 {
-    public string Name => name;
+    public readonly string _name = name;
 }

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Qorvel.Framework.Storage;
 
 namespace Qorvel.Framework.Localization;
 
@@ -16,10 +17,12 @@ public sealed partial class LocalizeDetect : ILocalizeDetect
     {
         CServiceLocator.Register<ILocalizeDetect>(this);
         var preferences = World.Current.Preferences;
+        var first = (int)(IsInIran ? LanguageType.Farsi : LanguageType.English);
         if (!preferences.HasKey(LANGUAGE_CACH_ID))
-            preferences.SetInt(LANGUAGE_CACH_ID, (int)(IsInIran ? LanguageType.Farsi : LanguageType.English));
+            preferences.SetInt(LANGUAGE_CACH_ID, first);
 
-        Language.Value = (LanguageType)preferences.GetInt(LANGUAGE_CACH_ID);
+        Language.Value = (LanguageType)SettingInReach.Int(
+            preferences, LANGUAGE_CACH_ID, first, stored => Enum.IsDefined((LanguageType)stored) ? stored : first);
         _dataCollection = Reading.Value?.GetAwaiter().GetResult() ?? LocalizeDataCollection.Load();
         Reading.Value = null;
         _dataCollection.Init();

@@ -19,4 +19,7 @@ public interface IFileSystem
 
     /// <returns>False when there was no record to read.</returns>
     bool DeserializeAndLoad<T>(string name, [MaybeNullWhen(false)] out T result);
+
+    /// <returns>The fields that the last read of the record found holding what they cannot, told of and read as the nearest.</returns>
+    IReadOnlySet<string> FieldsMended(string name);
 }

@@ -20,12 +20,17 @@ public sealed partial class GameManagement : Component, IGameManager
     private EpisodeHandler _episodeHandler = null!;
     private PlayerProfile _playerProfile = null!;
     private LevelManager _levelManager = null!;
+    private NativeTools _nativeTools = null!;
     private Notifications _notifications = null!;
+    private SpriteDataBase _spriteDataBase = null!;
     private FAnalytics _analytics = null!;
     private FResourceManagement _resourceManagement = null!;
+    private FObjectsPool _objectPool = null!;
     private FOnlineService _onlineService = null!;
     private FRefreshProgress _refreshProgress = null!;
     private FChestManager _chestManager = null!;
+    private VendorManager _vendorManager = null!;
+    private ITutorialManager _tutorial = null!;
     private IUIManagement _uiManagement = null!;
     private IAudioManager _audioManager = null!;
     private ITaskManager _taskManager = null!;
@@ -76,12 +81,12 @@ public sealed partial class GameManagement : Component, IGameManager
         _episodeHandler = new EpisodeHandler();
         _playerProfile = new PlayerProfile();
         _levelManager = new LevelManager();
-        _ = new NativeTools();
+        _nativeTools = new NativeTools();
         _notifications = new Notifications(_playerProfile, heartManager: null);
-        _ = new SpriteDataBase();
+        _spriteDataBase = new SpriteDataBase();
         _analytics = new FAnalytics();
         _resourceManagement = new FResourceManagement();
-        _ = new FObjectsPool();
+        _objectPool = new FObjectsPool();
         _onlineService = new FOnlineService();
         _refreshProgress = new FRefreshProgress();
         _chestManager = new FChestManager();
@@ -98,9 +103,9 @@ public sealed partial class GameManagement : Component, IGameManager
         await _resourceManagement.WaitForLoadingBoundles();
         await readingRecords;
 
-        var vendorManager = new VendorManager();
+        _vendorManager = new VendorManager();
         _onlineService.Initialization();
-        ITutorialManager tutorial = new TutorialManager();
+        _tutorial = new TutorialManager();
         _refreshProgress.Initialization(this);
         _ = new ScoreManager();
         await _levelManager.Initialization();
@@ -110,13 +115,13 @@ public sealed partial class GameManagement : Component, IGameManager
         _uiManagement = CServiceLocator.Require<IUIManagement>();
         _audioManager = CServiceLocator.Require<IAudioManager>();
         _taskManager = CServiceLocator.Require<ITaskManager>();
-        vendorManager.Initialization();
-        _analytics.Initialization(vendorManager.MarketId);
+        _vendorManager.Initialization();
+        _analytics.Initialization(_vendorManager.MarketId);
         _chestManager.Initialization();
         AssignTestGroup();
         _playerProfile.NormalizeProfile();
         World.Find<IIdentityKeeper>()?.Watch(_playerProfile, _eventManager);
-        await tutorial.Initialization();
+        await _tutorial.Initialization();
 
         // The main screens bind first, so they hear of a level's end before the game manager acts on it.
         _uiManagement.InstantiateMainScreens();

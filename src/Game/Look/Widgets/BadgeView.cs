@@ -7,6 +7,9 @@ public sealed class BadgeView(Tone tone) : Component
 
     public Label Label { get; } = NumberText(size: TypeScale.Small).Colored(tone.Ink);
 
+    /// <summary>Writes the count in Persian digits in every language.</summary>
+    public bool PersianDigits { get; set; }
+
     /// <summary>Setting it shows the badge, or at zero hides it.</summary>
     public int Count
     {
@@ -14,7 +17,10 @@ public sealed class BadgeView(Tone tone) : Component
         set
         {
             field = value;
-            Label.SetNumber(value);
+            if (PersianDigits)
+                Label.SetPersianNumber(value);
+            else
+                Label.SetNumber(value);
             Owner.IsActive = value > 0;
         }
     }

@@ -8,11 +8,16 @@ public sealed class Meter(float height, Tone tone) : Slider
     /// <summary>Written over the middle of the bar.</summary>
     public Label Label { get; } = NumberText(size: height * 0.64f).Outlined();
 
+    /// <summary>Writes the count in Persian digits in every language.</summary>
+    public bool PersianDigits { get; set; }
+
     /// <summary>Fills the bar and writes "3/10" on it.</summary>
     public void Show(long done, long total)
     {
         Fraction = total > 0 ? (float)done / total : 0;
-        Label.Text = $"{Locale.Number(done)}/{Locale.Number(total)}";
+        Label.Text = PersianDigits
+            ? CPersianConverter.ToPersianNumber(FormattableString.Invariant($"{done}/{total}"))
+            : $"{Locale.Number(done)}/{Locale.Number(total)}";
     }
 
     protected override SceneObject Compose()

@@ -5,6 +5,9 @@ public sealed class PriceTag : Component
 {
     public Label Label { get; } = NumberText(size: 34);
 
+    /// <summary>Writes the amount in Persian digits in every language.</summary>
+    public bool PersianDigits { get; set; }
+
     /// <summary>Setting it shows the tag, or with none hides it.</summary>
     public long? Amount
     {
@@ -12,7 +15,10 @@ public sealed class PriceTag : Component
         set
         {
             field = value;
-            Label.SetNumber(value ?? 0);
+            if (PersianDigits)
+                Label.SetPersianNumber(value ?? 0);
+            else
+                Label.SetNumber(value ?? 0);
             Owner.IsActive = value is not null;
         }
     }

@@ -1,6 +1,6 @@
 namespace Qorvel.Look;
 
-/// <summary>A prize with its amount across its foot.</summary>
+/// <summary>A prize with its amount across its foot, in Arabic-Indic digits.</summary>
 public sealed class RewardView(string path, float size) : Component
 {
     public Image Picture { get; } = Ui.Picture(path, size);
@@ -13,7 +13,7 @@ public sealed class RewardView(string path, float size) : Component
         set
         {
             field = value;
-            Label.Text = $"×{Locale.Number(value)}";
+            Label.Text = $"×{ArabicIndic(value)}";
         }
     }
 

@@ -97,7 +97,7 @@ public sealed partial class SocketHandler
             if (source.IsCancellationRequested || socket.CloseStatus is not null || !WebSocketCanSend(socket))
                 return false;
 
-            await socket.SendAsync(message, WebSocketMessageType.Binary, endOfMessage: true, source.Token).ConfigureAwait(false);
+            await socket.SendAsync(message, WebSocketMessageType.Text, endOfMessage: true, source.Token).ConfigureAwait(false);
         }
         catch (Exception)
         {

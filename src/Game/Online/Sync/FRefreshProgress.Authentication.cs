@@ -52,6 +52,9 @@ public sealed partial class FRefreshProgress
         var local = _playerProfile.NormalizedGameData();
         if (local.PlayerId != 0 && local.PlayerId != serverData.PlayerId)
         {
+            _world.Find<IIdentityKeeper>()?.KeepLoginAside(
+                $"the progress in {PlayerProfile.PLAYER_DATA_GAME_NAME}.bin belongs to player {local.PlayerId}, and the server "
+                + $"knows this device as player {serverData.PlayerId}");
             await StartOverUnauthenticated(isLogout: false);
             _playerProfile.NormalizedGameData();
             return;
@@ -88,6 +91,7 @@ public sealed partial class FRefreshProgress
         IsAuthenticating = false;
         if (status == HttpStatus.NoContent)
         {
+            _world.Find<IIdentityKeeper>()?.KeepLoginAside("the server no longer knows this player");
             await ResetEntireGame(isLogout: false);
             _eventManager.BroadcastEvent(ETypeEvent.OnPlayerLogout);
             return;

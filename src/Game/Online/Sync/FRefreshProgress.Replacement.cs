@@ -30,7 +30,7 @@ public sealed partial class FRefreshProgress
     {
         if (_pendingGameData is not { } copy)
         {
-            Log.Warning($"{LOG_TAG}There is no data available for refresh progress!");
+            CLog.Warning("There is no data available for refresh progress!", category: LOG_TAG);
             return;
         }
 

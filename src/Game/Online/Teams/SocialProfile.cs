@@ -52,8 +52,11 @@ public sealed class SocialProfile : ISocialProfile
 
     public void UpdateMemberScore(long playerId, int levelScore, int leagueScore)
     {
-        if (IndexOf(playerId) is >= 0 and var index)
-            Members[index].UpdateScore(levelScore, leagueScore);
+        foreach (ref var member in Members)
+        {
+            if (member.PlayerId == playerId)
+                member.UpdateScore(levelScore, leagueScore);
+        }
 
         SumScores();
     }
@@ -72,8 +75,12 @@ public sealed class SocialProfile : ISocialProfile
         if (leaderId > 0)
             _team.SetLeaderId(leaderId);
 
-        var name = GetMemberName(playerId);
-        _members.RemoveAll(member => member.PlayerId == playerId);
+        var index = IndexOf(playerId);
+        if (index < 0)
+            return "";
+
+        var name = _members[index].PlayerName;
+        _members.RemoveAt(index);
         return name;
     }
 

@@ -1,4 +1,5 @@
 using Qorvel.Engine.Audio;
+using Qorvel.Framework.Storage;
 
 namespace Qorvel.Profile;
 
@@ -60,7 +61,7 @@ public sealed class AudioManager(AudioConfigurationData configData) : Component,
     protected override void OnStart()
     {
         SwitchEffects(Sound.instance.IsEnabled());
-        World.Audio.SetVolume(MUSIC_VOLUME_NAME, World.Preferences.GetFloat(MUSIC_VOLUME_NAME, configData.MaxMusicVolume));
+        World.Audio.SetVolume(MUSIC_VOLUME_NAME, SettingInReach.Float(World.Preferences, MUSIC_VOLUME_NAME, configData.MaxMusicVolume, MusicLevel));
 
         _onShotSource = [.. AddSources("OnShotPillor", SFX_VOLUME_NAME, Math.Max(1, configData.OnShotReserveCount))];
         Sound.instance.Initialization(SFX_VOLUME_NAME);
@@ -91,6 +92,10 @@ public sealed class AudioManager(AudioConfigurationData configData) : Component,
     }
 
     private AudioClip? Load(EClipName clipName) => World.Assets.Sound(configData.AudioClips[(int)clipName]);
+
+    /// <summary>The music is on or off, so a stored level is one of the two.</summary>
+    private float MusicLevel(float stored) =>
+        stored < (configData.MaxMusicVolume + configData.MinVolume) / 2 ? configData.MinVolume : configData.MaxMusicVolume;
 
     private void SwitchEffects(bool on) => SetLevel(SFX_VOLUME_NAME, on ? configData.MaxSFXVolume : configData.MinVolume);
 

@@ -1,3 +1,5 @@
+using Qorvel.Framework.Storage;
+
 namespace Qorvel.Profile;
 
 public sealed partial class PlayerProfile
@@ -30,6 +32,8 @@ public sealed partial class PlayerProfile
             store.DeleteKey(old.Target);
         }
 
-        (ExtraProgress, ExtraTarget) = (store.GetInt(own.Progress), store.GetInt(own.Target, PROGRESS_TARGET_DEFAULT));
+        // A chest fills to its target and takes no more words; a target below one word is none yet.
+        ExtraTarget = SettingInReach.Int(store, own.Target, PROGRESS_TARGET_DEFAULT, target => target < 1 ? PROGRESS_TARGET_DEFAULT : target);
+        ExtraProgress = SettingInReach.Int(store, own.Progress, 0, progress => Math.Clamp(progress, 0, ExtraTarget));
     }
 }

@@ -49,7 +49,8 @@ public sealed partial class PlayerProfile
 
     public bool PowerUpLockState(int index) => _gameData.Data.IsPowerUpLock[index];
 
-    public void UnLockPowerUps(int index) => ChangeGameData().IsPowerUpLock[index] = false;
+    /// <summary>Does not mark the progress as changed: the level decides the locks again before each upload.</summary>
+    public void UnLockPowerUps(int index) => _gameData.Data.IsPowerUpLock[index] = false;
 
     public void AddStars(int starCount)
     {
@@ -64,7 +65,8 @@ public sealed partial class PlayerProfile
     /// <summary>Does not mark the progress as changed.</summary>
     public void AddLeagueStage(int count) => _gameData.Data.LeagueLevel += count;
 
-    public void SetTeamId(long teamId) => ChangeGameData().TeamId = teamId;
+    /// <summary>Does not mark the progress as changed: the server tells the team again at each authentication.</summary>
+    public void SetTeamId(long teamId) => _gameData.Data.TeamId = teamId;
 
     public void ClearTeamData() => SetTeamId(-1);
 

@@ -15,6 +15,7 @@ public sealed partial class PlayerProfile
     private const int WordGameHintKinds = 3;
     private const int LifeSlots = 31;
     private const int MaxStoredCrownRushLevel = 3;
+    private const int NoCrownRush = -1;
 
     private readonly StoredRecord<PlayerGameData> _gameData = new(PLAYER_DATA_GAME_NAME, data => data.Snapshot());
     private readonly StoredRecord<PlayerGameMeta> _gameMeta = new(PLAYER_META_GAME_NAME, data => data.Snapshot());
@@ -76,19 +77,34 @@ public sealed partial class PlayerProfile
         {
             var data = stored ?? default;
             var changed = data.CheckDataValidation(HintKinds);
-            return (data, changed);
+            var outOfReach = data.KeepCountsInReach();
+            foreach (var (field, was, now) in outOfReach)
+                WarnOutOfReach(PLAYER_DATA_GAME_NAME, field, was, now);
+            return (data, changed || outOfReach.Count > 0);
         });
         _plusData.Load(files, stored =>
         {
             var data = stored ?? new PlayerPlusData { CrownRushLevel = -1, HeartCount = FullHearts };
-            return (data with { CrownRushLevel = Math.Min(data.CrownRushLevel, MaxStoredCrownRushLevel) }, false);
+
+            // Play counts a rush on past its last step, which reads as the last; nothing counts below none.
+            var level = Math.Clamp(data.CrownRushLevel, NoCrownRush, MaxStoredCrownRushLevel);
+            if (data.CrownRushLevel < NoCrownRush)
+                WarnOutOfReach(PLUS_SAVE_FILE_NAME, "_crowRushLevel", data.CrownRushLevel, level);
+            return (data with { CrownRushLevel = level }, data.CrownRushLevel < NoCrownRush);
         });
     }
 
     private void LoadLives(IFileSystem files) =>
-        _liveStorage.Load(files, stored => stored is { IsNull: false } lives
-            ? (lives, false)
-            : (new PlayerLiveStorage(LifeSlots), true));
+        _liveStorage.Load(files, stored =>
+        {
+            if (stored is not { IsNull: false } lives)
+                return (new PlayerLiveStorage(LifeSlots), true);
+
+            var outOfReach = lives.KeepCountsInReach();
+            foreach (var (field, was, now) in outOfReach)
+                WarnOutOfReach(LIVE_DATA_FILE_NAME, field, was, now);
+            return (lives, outOfReach.Count > 0);
+        });
 
     private void LoadResults(IFileSystem files) => _gameMeta.Load(files, stored => (WithResultList(stored ?? default), false));
 
@@ -97,6 +113,14 @@ public sealed partial class PlayerProfile
         SaveGameData();
         SavePlayerCookie();
         SavePlusData();
+    }
+
+    /// <summary>Says nothing of a field that the read has told of already.</summary>
+    private void WarnOutOfReach(string record, string field, long was, long now, string what = "")
+    {
+        if (_fileSystem?.FieldsMended(record).Contains(field) is not true)
+            Log.Warning(FormattableString.Invariant(
+                $"The record {record}.bin held {what}{was} in \"{field}\", which no play reaches; it holds {what}{now} now."));
     }
 
     private bool CanSave(string what)

@@ -35,11 +35,29 @@ public sealed partial class PlayerProfile : IPlayerProfile
     /// <summary>Runs once, when the records and the level manager's configuration are loaded.</summary>
     public void NormalizeProfile()
     {
+        KeepLevelInReach();
         if (GetCurrentLevel <= _levelManager.MaxGameLevel)
             SetLeagueIndex(0);
 
         LoadExtraWords(PlayerId, inheritFrom: BonusWordKeys.Unowned);
         UpdateCoinLable();
+    }
+
+    /// <summary>
+    /// A level word from no play: before the first level, or past the one after the last, which is where the league is
+    /// played. A word past it is stored as winning the last level stores it, keeping a league level that it holds.
+    /// </summary>
+    private void KeepLevelInReach()
+    {
+        var (was, league) = (GetCurrentLevel, PlayerLeagueLevel);
+        var reach = Math.Clamp(was, 1, _levelManager.MaxGameLevel + 1);
+        if (reach == was)
+            return;
+
+        SetCurrentLevel(reach);
+        if (reach > _levelManager.MaxGameLevel)
+            SetLeagueIndex(Math.Max(1, league));
+        WarnOutOfReach(PLAYER_DATA_GAME_NAME, "_dataHolder2", was, reach, what: "level ");
     }
 
     private void OnApplicationPause(bool pause)

@@ -8,6 +8,12 @@ public record struct PlayerGameData
     public const int MaxStars = 39;
     public const uint MaxCoins = uint.MaxValue >> CoinShift;
 
+    /// <summary>More hints of a kind than years of play could gather.</summary>
+    public const int MaxHints = 99_999;
+
+    /// <summary>The count that an older record gives a locked hint.</summary>
+    public const int LockedHintMark = -1;
+
     private const uint UNUSE_FILTER = 0xF;
     private const uint COIN_FILTER = 0xFFFFFFF0;
     private const int CoinShift = 4;
@@ -23,8 +29,17 @@ public record struct PlayerGameData
     [JsonInclude, JsonPropertyName("_playerId")]
     public long PlayerId { get; private set; }
 
-    [JsonInclude, JsonPropertyName("_dataHolder")]
     private uint CoinWord { get; set; }
+
+    // Read wider than it is kept, so that a word out of range costs only the coins and not the whole record.
+    [JsonInclude, JsonPropertyName("_dataHolder")]
+    private long StoredCoinWord
+    {
+        readonly get => CoinWord;
+        set => (CoinWord, OutOfRangeCoinWord) = ((uint)Math.Clamp(value, 0, uint.MaxValue), value is < 0 or > uint.MaxValue ? value : null);
+    }
+
+    private long? OutOfRangeCoinWord { get; set; }
 
     [JsonInclude, JsonPropertyName("_dataHolder2")]
     private int LevelWord { get; set; }
@@ -39,8 +54,18 @@ public record struct PlayerGameData
     [JsonInclude, JsonPropertyName("_levelIndex")]
     private int OlderLevelIndex { get; set; }
 
-    [JsonPropertyName("_earnedStars")]
+    [JsonIgnore]
     public int EarnedStars { get; set => field = Math.Min(value, MaxStars); }
+
+    // Read as it stands, so that stars beyond the chest are told of and not only cut.
+    [JsonInclude, JsonPropertyName("_earnedStars")]
+    private int StoredStars
+    {
+        readonly get => EarnedStars;
+        set => (EarnedStars, OutOfRangeStars) = (value, value is < 0 or > MaxStars ? value : null);
+    }
+
+    private int? OutOfRangeStars { get; set; }
 
     [JsonPropertyName("_lockPowerups")]
     public bool[] IsPowerUpLock { readonly get => field ?? []; set; }
@@ -87,7 +112,9 @@ public record struct PlayerGameData
     public bool CheckDataValidation(int powerupCount)
     {
         var changed = PowerUpCounts.Length < powerupCount || IsPowerUpLock.Length < powerupCount;
-        if (PowerUpCounts.Length == 0)
+
+        // Every stored record has a level; one that lost only its hints keeps the rest.
+        if (PowerUpCounts.Length == 0 && LevelWord == 0)
         {
             IsPowerUpLock = [];
             StartOver();
@@ -104,6 +131,38 @@ public record struct PlayerGameData
 
         (LevelIndex, OlderLevelIndex) = (OlderLevelIndex, 0);
         return true;
+    }
+
+    /// <summary>Brings the coins, hint counts and stars that no play reaches to the nearest values that it does.</summary>
+    /// <returns>For each field changed: its name, what it held and what it holds now.</returns>
+    public List<(string Field, long Was, long Now)> KeepCountsInReach()
+    {
+        List<(string, long, long)> changes = [];
+        if (OutOfRangeCoinWord is { } word)
+        {
+            changes.Add(("_dataHolder", word, CoinWord));
+            OutOfRangeCoinWord = null;
+        }
+
+        var counts = PowerUpCounts;
+        for (var kind = 0; kind < counts.Length; kind++)
+        {
+            if (counts[kind] is >= LockedHintMark and <= MaxHints)
+                continue;
+
+            var was = counts[kind];
+            counts[kind] = Math.Clamp(was, 0, MaxHints);
+            changes.Add(($"_powerUpCounts[{kind}]", was, counts[kind]));
+        }
+
+        if (OutOfRangeStars is { } stars)
+        {
+            EarnedStars = Math.Clamp(stars, 0, MaxStars);
+            changes.Add(("_earnedStars", stars, EarnedStars));
+            OutOfRangeStars = null;
+        }
+
+        return changes;
     }
 
     /// <summary>Resets all but the hint kinds from <paramref name="powerupCount"/> on.</summary>

@@ -18,11 +18,21 @@ public record struct PlayerLiveStorage
     public string[] UsedId { readonly get => field ?? []; private set; }
 
     // A damaged file may count more than it holds.
-    [JsonInclude, JsonPropertyName("_livesCount")]
+    [JsonIgnore]
     public int LiveCount { readonly get => Math.Clamp(field, 0, LivesData.Length); private set; }
 
-    [JsonInclude, JsonPropertyName("_usedCount")]
+    [JsonIgnore]
     public int UsedCount { readonly get => Math.Clamp(field, 0, UsedId.Length); private set; }
+
+    [JsonInclude, JsonPropertyName("_livesCount")]
+    private int StoredLiveCount { readonly get => LiveCount; set => LiveCount = (StoredLives = value).Value; }
+
+    [JsonInclude, JsonPropertyName("_usedCount")]
+    private int StoredUsedCount { readonly get => UsedCount; set => UsedCount = (StoredUsed = value).Value; }
+
+    private int? StoredLives { get; set; }
+
+    private int? StoredUsed { get; set; }
 
     [JsonIgnore]
     public readonly bool IsNull => LivesData.Length == 0;
@@ -80,6 +90,32 @@ public record struct PlayerLiveStorage
 
     public void ClearUsedData() => UsedCount = 0;
 
+    /// <summary>
+    /// Brings counts that take in more than the filled slots, or fewer than none, to the slots that are filled: a slot
+    /// without an id holds no life and no report.
+    /// </summary>
+    /// <returns>For each field changed: its name, what it held and what it holds now.</returns>
+    public List<(string Field, long Was, long Now)> KeepCountsInReach()
+    {
+        List<(string, long, long)> changes = [];
+        if (StoredLives is { } lives && Math.Clamp(lives, 0, Filled(LivesData.Select(life => life.LiveId))) is var livesNow && livesNow != lives)
+        {
+            changes.Add(("_livesCount", lives, livesNow));
+            LiveCount = livesNow;
+        }
+
+        if (StoredUsed is { } used && Math.Clamp(used, 0, Filled(UsedId)) is var usedNow && usedNow != used)
+        {
+            changes.Add(("_usedCount", used, usedNow));
+            UsedCount = usedNow;
+        }
+
+        (StoredLives, StoredUsed) = (null, null);
+        return changes;
+    }
+
     /// <summary>A copy that shares nothing.</summary>
     public readonly PlayerLiveStorage Snapshot() => this with { LivesData = [.. LivesData], UsedId = [.. UsedId] };
+
+    private static int Filled(IEnumerable<string> ids) => ids.TakeWhile(id => id.Length > 0).Count();
 }

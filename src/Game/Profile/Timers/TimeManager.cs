@@ -24,11 +24,26 @@ public sealed class TimeManager : ITimeManager
         ? int.CreateSaturating((Now - start).TotalSeconds)
         : int.MaxValue;
 
+    /// <remarks>
+    /// A stamp that cannot be read is long past, and one after now, which no timer started, is now: a timer then runs
+    /// its whole length once and is not held up for years.
+    /// </remarks>
     public void MentionTimeObject(string timeObjectName)
     {
+        if (_timeObjectList.ContainsKey(timeObjectName))
+            return;
+
         var stored = _world.Preferences.GetString(timeObjectName);
         var isKnown = DateTime.TryParse(stored, CultureInfo.InvariantCulture, out var start);
-        _timeObjectList.TryAdd(timeObjectName, isKnown ? start : DateTime.MinValue);
+        if (isKnown && start <= Now || stored.Length == 0)
+        {
+            _timeObjectList[timeObjectName] = isKnown ? start : DateTime.MinValue;
+            return;
+        }
+
+        var now = isKnown ? Now : DateTime.MinValue;
+        Log.Warning($"The preferences file prefs.json held \"{stored}\" in \"{timeObjectName}\", which no timer started; it holds {(isKnown ? "now" : "a time long past")} now.");
+        Start(timeObjectName, now);
     }
 
     private void Start(string name, DateTime start)

@@ -4,9 +4,9 @@ using Qorvel.Screens.Menu;
 namespace Qorvel.Screens.InGame;
 
 /// <summary>Shows the catalogue within a level, but sells nothing: <see cref="GameShopScreen"/> does.</summary>
-public sealed partial class BuyGoldInGameScreen() : PopupScreen(ScreenName)
+public sealed partial class BuyGoldInGameScreen() : PopupScreen(NAMESCREEN)
 {
-    public const string ScreenName = "BuyGoldInGameScreen";
+    public const string NAMESCREEN = "BuyGoldInGameScreen";
 
     private Action? _callBackClose;
 

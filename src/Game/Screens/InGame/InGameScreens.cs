@@ -10,12 +10,12 @@ internal static class InGameScreens
         [TryAgainScreen.ScreenName] = () => new TryAgainScreen(),
         [QuitInGameScreen.ScreenName] = () => new QuitInGameScreen(),
         [RetryQuitScreen.ScreenName] = () => new RetryQuitScreen(),
-        [BuyPowerUpScreen.ScreenName] = () => new BuyPowerUpScreen(),
+        [BuyPowerUpScreen.NAME_SCREEN] = () => new BuyPowerUpScreen(),
         [NewPowerupScreen.ScreenName] = () => new NewPowerupScreen(),
         [StartPlayScreen.ScreenName] = () => new StartPlayScreen(),
         [PlayScreen.ScreenName] = () => new PlayScreen(),
         [LevelCompletedScreen.ScreenName] = () => new LevelCompletedScreen(),
         [RefreshScreen.ScreenName] = () => new RefreshScreen(),
-        [BuyGoldInGameScreen.ScreenName] = () => new BuyGoldInGameScreen(),
+        [BuyGoldInGameScreen.NAMESCREEN] = () => new BuyGoldInGameScreen(),
     };
 }

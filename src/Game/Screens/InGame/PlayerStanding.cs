@@ -9,7 +9,7 @@ internal static class PlayerStanding
         public bool IsPastLastLevel => profile.GetCurrentLevel > CServiceLocator.Require<ILevelManager>().MaxGameLevel;
 
         /// <summary>The key of the popup that starts the player's next level.</summary>
-        public string StartScreenName => profile.IsPastLastLevel ? LeaguePlayScreen.ScreenName : PlayScreen.ScreenName;
+        public string StartScreenName => profile.IsPastLastLevel ? LeaguePlayScreen.SCREEN_NAME : PlayScreen.ScreenName;
 
         public void EndCrownRush()
         {

@@ -1,3 +1,4 @@
+using Qorvel.Analytic;
 using Qorvel.Screens.Menu;
 
 namespace Qorvel.Social;
@@ -18,6 +19,9 @@ public sealed partial class RegisterationScreen() : AccountForm(ScreenName)
     public override void Initialization()
     {
         base.Initialization();
+        if (CServiceLocator.Resolve<IFAnalytics>() is null)
+            Log.Error("analytics is null");
+
         OnClick(_closeButton, CloseThisScreen);
         OnClick(_registerButton, OnSigninClick);
     }

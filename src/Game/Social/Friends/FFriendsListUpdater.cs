@@ -6,7 +6,7 @@ public sealed class FFriendsListUpdater(IContactBook book)
     private const string LogTag = "<b><color=blue>[FFriendsListUpdater]</color></b>";
     private static readonly string[] Permissions = ["READ_CONTACTS", "READ_PHONE_STATE"];
 
-    private bool _isLoading;
+    private bool _isContactsLoaded;
 
     public async Task<bool> CheckPermition()
     {
@@ -16,17 +16,17 @@ public sealed class FFriendsListUpdater(IContactBook book)
         if (Permissions.All(book.HasPermission))
             return true;
 
-        Log.Warning($"{LogTag} Can not update friends list because required permissions are not granted.");
+        CLog.Warning("Can not update friends list because required permissions are not granted.", category: LogTag);
         return false;
     }
 
     public void GetFriendsList()
     {
-        _isLoading = true;
-        book.Load(() => _isLoading = false, reason =>
+        _isContactsLoaded = true;
+        book.Load(() => _isContactsLoaded = false, reason =>
         {
             Log.Info($"Loading Contacts failed : {reason}");
-            _isLoading = false;
+            _isContactsLoaded = false;
         });
     }
 
@@ -37,7 +37,7 @@ public sealed class FFriendsListUpdater(IContactBook book)
             return null;
 
         GetFriendsList();
-        await Wait.Until(() => !_isLoading);
+        await Wait.Until(() => !_isContactsLoaded);
         if (book.Contacts.Count == 0)
             return null;
 

@@ -5,6 +5,9 @@ namespace Qorvel.Social;
 
 public sealed partial class LeaderBoardMainMenuScreen
 {
+    private const string SCREEN_TEAM_INFO = TeamInfoScreen.SCREEN_NAME;
+    private const int SAME_TEAM_CODE = TeamStatusCodes.AlreadyInTeam;
+
     private long _selectedTeamId;
 
     private void OnItemTeamClicked(long teamId, Vector2 position, Vector2 size)
@@ -15,7 +18,7 @@ public sealed partial class LeaderBoardMainMenuScreen
 
     private async Task TeamButtonClicked(long teamId)
     {
-        var screen = await _screens.ShowAsync<TeamInfoScreen>(TeamInfoScreen.ScreenName);
+        var screen = await _screens.ShowAsync<TeamInfoScreen>(SCREEN_TEAM_INFO);
         screen.ClearData(teamId, JoinTeamClick);
         _online.GetTeamFullData(teamId, screen.SetFullData, GetTeamDataFailed);
     }
@@ -26,7 +29,7 @@ public sealed partial class LeaderBoardMainMenuScreen
             return;
 
         _menu.NotifyFailure(status);
-        _screens.CloseAsync(TeamInfoScreen.ScreenName).Forget();
+        _screens.CloseAsync(SCREEN_TEAM_INFO).Forget();
     }
 
     private void JoinTeamClick(long teamId) =>
@@ -38,7 +41,7 @@ public sealed partial class LeaderBoardMainMenuScreen
     {
         if (status == TeamStatusCodes.RequestFiled)
             TeamDialogs.ShowRequestFiled().Forget();
-        else if (status == TeamStatusCodes.AlreadyInTeam)
+        else if (status == SAME_TEAM_CODE)
             TeamDialogs.ShowAlreadyMember().Forget();
         else
             _menu.NotifyJoinRefusal(status);

@@ -197,7 +197,7 @@ public sealed class PurchaseTests
     public void TheCatalogueScreenSellsNothingAndLeavesNoWaitScreen()
     {
         using var game = Start(Language.English, isOnline: false);
-        var screen = game.Open<BuyGoldInGameScreen>(BuyGoldInGameScreen.ScreenName);
+        var screen = game.Open<BuyGoldInGameScreen>(BuyGoldInGameScreen.NAMESCREEN);
 
         game.TapWhenReady("BuyGoldInGameScreen/BuyGold2Button");
         game.Wait(1);
@@ -205,7 +205,7 @@ public sealed class PurchaseTests
         game.Wait(1);
 
         Assert.Equal(7, (int)screen.TypeShop);
-        Assert.Equal([BuyGoldInGameScreen.ScreenName], OpenScreens);
+        Assert.Equal([BuyGoldInGameScreen.NAMESCREEN], OpenScreens);
         Assert.True(game.CanTap("BuyGoldInGameScreen/BuyPack3Button"));
         Assert.Empty(game.Errors);
     }

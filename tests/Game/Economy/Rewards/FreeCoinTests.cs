@@ -52,7 +52,7 @@ public sealed class FreeCoinTests
 
         game.Tap("FreeCoinsButton");
         game.Wait(1);
-        Assert.Equal(badges, game.Texts.Count(text => text == "20"));
+        Assert.Equal(badges, game.Texts.Count(text => text == CPersianConverter.ToPersianNumber("20")));
         if (badges > 0)
             return;
 

@@ -120,7 +120,7 @@ public sealed class InvitationTests
         Assert.Contains(Locale.GetTermTranslation("InviteTelegramHint"), game.Texts);
         Assert.DoesNotContain(Locale.GetTermTranslation("InviteTelegramMissing"), game.Texts);
         Assert.Contains("K7M2QX9A", game.World.Device.Clipboard, StringComparison.Ordinal);
-        Assert.Equal([SendInviteScreen.ScreenName], OpenScreens);
+        Assert.Equal([SendInviteScreen.NAME_SCREEN], OpenScreens);
     }
 
     [Fact]

@@ -12,7 +12,7 @@ public sealed class PowerUpTests
     public void ABoostIsSoldOnlyForItsFullPrice(int boost, string? next, uint left)
     {
         using var game = AtHome(level: 21);
-        game.Open<BuyPowerUpScreen>(BuyPowerUpScreen.ScreenName).InitForBoost(boost, sprite: null);
+        game.Open<BuyPowerUpScreen>(BuyPowerUpScreen.NAME_SCREEN).InitForBoost(boost, sprite: null);
         game.TapWhenReady("BuyPowerUpScreen/BuyButton");
         game.Wait(1);
         Assert.Equal((next, left), (OpenScreens.SingleOrDefault(), Player.CoinCount));
@@ -20,14 +20,14 @@ public sealed class PowerUpTests
 
     [Theory]
     [InlineData(60, 1, 10, null)]
-    [InlineData(40, 0, 90, BuyPowerUpScreen.ScreenName)]
+    [InlineData(40, 0, 90, BuyPowerUpScreen.NAME_SCREEN)]
     public void BackFromTheCoinShopAPowerUpIsUsedOnlyIfTheCoinsNowSuffice(uint bought, int uses, uint left, string? next)
     {
         using var game = AtHome(level: 21);
         var used = 0;
         CServiceLocator.Require<IInputManager>().ListenToInput<EPowerUpType>(EInputEvent.PowerUpClick, _ => used++);
         Player.RemoveCoin(50);
-        game.Open<BuyPowerUpScreen>(BuyPowerUpScreen.ScreenName).Init(1);
+        game.Open<BuyPowerUpScreen>(BuyPowerUpScreen.NAME_SCREEN).Init(1);
         game.TapWhenReady("BuyPowerUpScreen/BuyButton");
         game.Wait(1);
         Player.AddCoin(bought);

@@ -44,4 +44,21 @@ public sealed class CrownRushTests
             return rush.CrownRushEnable;
         }
     }
+
+    [Fact]
+    public void ARestartDuringAPauseWaitsForItsEnd()
+    {
+        using var game = AtHome(31);
+        Find<MainMenuCrownRush>().Initialization(Events, FUIElement.UIManagement);
+        Assert.True(Find<MainMenuCrownRush>().CrownRushEnable);
+        game.Skip(TimeSpan.FromHours(49));
+        game.Frames(2);
+        Assert.False(Find<MainMenuCrownRush>().CrownRushEnable);
+
+        game.Restart(TimeSpan.FromHours(1));
+        Find<MainMenuCrownRush>().Initialization(Events, FUIElement.UIManagement);
+
+        Assert.False(Find<MainMenuCrownRush>().CrownRushEnable);
+        Assert.Contains(game.Log, line => line.Message.Contains("OnMainMenuShowUp UpdateUnlimitWaitTime"));
+    }
 }

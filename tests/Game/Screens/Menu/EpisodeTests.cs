@@ -53,13 +53,13 @@ public sealed class EpisodeTests
     {
         using var game = AtHome(20);
         game.ComeHome(nextLevel: 21, stars: 1);
-        game.WaitUntil(() => OpenScreens is [EpisodeUnlocked.ScreenName]);
+        game.WaitUntil(() => OpenScreens is [EpisodeUnlocked.SCREEN_NAME]);
         game.Back();
         game.WaitUntil(() => game.CanTap("PlayButton"));
         game.Wait(6);
 
         game.ComeHome(nextLevel: 41, stars: 1);
-        game.WaitUntil(() => OpenScreens is [EpisodeUnlocked.ScreenName]);
+        game.WaitUntil(() => OpenScreens is [EpisodeUnlocked.SCREEN_NAME]);
         game.Wait(3);
         Assert.DoesNotContain("Persepolis", game.Texts);
         Assert.False(game.CanTap("ContinueButton"));

@@ -32,6 +32,23 @@ public sealed class HomeTests
         Assert.Empty(game.Errors);
     }
 
+    [Fact]
+    public void OnlyTheFirstThreeStarsCanFly()
+    {
+        using var game = AtHome(5);
+        var heard = Record(ETypeEvent.OnStarCollectedToChest);
+        var stars = game.World.Scenes.Find<StarAnimationEvents>()!;
+        stars.MoveStarToBox(0);
+        stars.MoveStarToBox(4);
+        game.Wait(3);
+        Assert.Empty(heard);
+        Assert.Empty(game.Errors);
+
+        stars.MoveStarToBox(3);
+        game.Wait(3);
+        Assert.Equal([ETypeEvent.OnStarCollectedToChest], heard);
+    }
+
     [Theory]
     [InlineData(2, 3)]
     [InlineData(7, 0)]
@@ -64,7 +81,7 @@ public sealed class HomeTests
         var settings = new Dictionary<string, string> { ["Rating:Link"] = "store://details?id=com.Qorvel.Wendrel" };
         using var game = AtHome(options: new() { Settings = settings });
         Assert.Equal("PlayScreen", PressPlayAfter(wins: 10));
-        Assert.Equal(RateUsScreen.ScreenName, PressPlayAfter(wins: 1));
+        Assert.Equal(RateUsScreen.Name_Screen, PressPlayAfter(wins: 1));
         Assert.Equal("PlayScreen", PressPlayAfter(wins: 0));
 
         PressPlayAfter(wins: 11);

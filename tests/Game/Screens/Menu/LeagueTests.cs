@@ -49,7 +49,7 @@ public sealed class LeagueTests
         for (var crown = 0; crown < crowns; crown++)
             Player.AddCrownRushLevel();
 
-        var screen = game.Open<LeaguePlayScreen>(LeaguePlayScreen.ScreenName);
+        var screen = game.Open<LeaguePlayScreen>(LeaguePlayScreen.SCREEN_NAME);
         game.Wait(1);
         Assert.Contains("7 ﺖﺑﺎﻗﺭ", game.Texts);
         var crownsShown = screen.Owner.SelfAndDescendants(includeInactive: true).Where(each => each.Name.StartsWith("Crown", StringComparison.Ordinal));

@@ -125,6 +125,7 @@ public sealed class AccountScreenTests
         Assert.Equal(
             ["9123456789", "9351112233"], game.Await(new FFriendsListUpdater(new Book(true, contacts)).RetriveContacts)!);
         Assert.Null(game.Await(new FFriendsListUpdater(new Book(false, contacts)).RetriveContacts));
+        Assert.StartsWith("<b><color=yellow><b><color=blue>[FFriendsListUpdater]</color></b></color> | ", game.Warnings[^1]);
         Assert.Null(game.Await(new FFriendsListUpdater(game.World.Require<IContactBook>()).RetriveContacts));
         Assert.True(new PhoneNumber("+98", "9123456789").IsValid());
         Assert.False(new PhoneNumber("98", "").IsValid());

@@ -105,6 +105,21 @@ public sealed class TeamChatTests
         Assert.Contains("third", game.Texts);
     }
 
+    [Fact]
+    public void ANoticeWritesTheAgeOfEveryMessageAboveItAgain()
+    {
+        using var game = OnTeamPage();
+        game.Receive(Status([]));
+        var sent = new ChatMessageData(3, "hello", game.Run(() => game.World.WallClock.GetUtcNow().UtcDateTime.ToBinary()));
+        game.Service<IEventManager>().BroadcastEvent(ETypeEvent.OnTextMessageReceived, "Mina", sent);
+        game.Wait(0.5);
+        game.Skip(TimeSpan.FromMinutes(5));
+        game.Service<IEventManager>().BroadcastEvent(ETypeEvent.OnUserLeave, 4L, "Negar");
+        game.Wait(0.5);
+
+        Assert.Contains("5 min ago", game.Texts);
+    }
+
     private static Driver OnTeamPage()
     {
         var game = Driver.Start(new() { Prepare = new ReturningPlayer(120).Prepare });

@@ -143,7 +143,7 @@ public sealed class TeamPageTests
     public void TheInfoDialogJoinsOnlyTheTeamThatWasAskedForAndOnlyIfItMay()
     {
         using var game = OnTeamPage(level: 50);
-        var (screen, joined) = (game.Open<TeamInfoScreen>(TeamInfoScreen.ScreenName), new List<long>());
+        var (screen, joined) = (game.Open<TeamInfoScreen>(TeamInfoScreen.SCREEN_NAME), new List<long>());
         screen.ClearData(9, joined.Add);
         foreach (var (id, members, level, canJoin) in ((long, int, int, bool)[])
             [(7, 1, 0, false), (9, 50, 0, false), (9, 49, 51, false), (9, 49, 50, true), (7, 1, 0, true)])
@@ -162,7 +162,7 @@ public sealed class TeamPageTests
     public void TheInfoDialogRanksMembersByLevelAndLeagueAndIgnoresAnotherTeamsAnswer()
     {
         using var game = OnTeamPage();
-        var screen = game.Open<TeamInfoScreen>(TeamInfoScreen.ScreenName);
+        var screen = game.Open<TeamInfoScreen>(TeamInfoScreen.SCREEN_NAME);
         screen.ClearData(9, _ => { });
         screen.GetMemberSucess(9, [new(1, "A", 10, 5, 0), new(2, "B", 12, 0, 0), new(3, "C", 3, 20, 0), new(4, "D", 6, 0, 0)]);
         screen.GetMemberSucess(7, [new(5, "E", 90, 0, 0)]);
@@ -252,7 +252,7 @@ public sealed class TeamPageTests
         var done = new List<string>();
         foreach (var isJoin in (bool[])[!isJoinLast, isJoinLast])
         {
-            var screen = game.Open<InputNameScreen>(InputNameScreen.ScreenName);
+            var screen = game.Open<InputNameScreen>(InputNameScreen.NAMESCREEN);
             if (isJoin)
                 screen.Init(9, Accept, id => done.Add($"join {id}"));
             else
@@ -290,7 +290,7 @@ public sealed class TeamPageTests
     {
         using var game = OnTeamPage();
         var edits = new List<string>();
-        var screen = game.Open<EditTeamScreen>(EditTeamScreen.ScreenName);
+        var screen = game.Open<EditTeamScreen>(EditTeamScreen.NAME_SCREEN);
         screen.Init("شاعران", null, " old ", typeOpen: true, requireLevel: 75, Edited);
         game.Wait(0.4);
         Assert.Contains("75", game.Texts);
@@ -299,7 +299,7 @@ public sealed class TeamPageTests
         game.Taps("LevelStepper/PreviousButton", "TypeStepper/PreviousButton", "SaveButton");
         Assert.Equal(["شاعران  old  False 50"], edits);
 
-        screen = game.Open<EditTeamScreen>(EditTeamScreen.ScreenName);
+        screen = game.Open<EditTeamScreen>(EditTeamScreen.NAME_SCREEN);
         screen.Init("شاعران", null, "", typeOpen: false, requireLevel: 0, Edited);
         game.TapAndSettle("TypeStepper/NextButton");
         game.Back();

@@ -101,6 +101,11 @@ public sealed class TeamScenarioTests
         applicant.TypeInto("SearchField", "Shiraz");
         applicant.TapAndSettle("SearchButton");
         Assert.DoesNotContain(Team, applicant.Texts);
+        applicant.Wait(6);
+        applicant.Taps("ClearButton");
+        applicant.TypeInto("SearchField", "  ab ");
+        applicant.TapAndSettle("SearchButton");
+        Assert.Equal("ab", applicant.All<SearchTeamElement>()[0].InputSearchBar.Text);
 
         leader.Taps("ChatTab", "RejectButton");
         Assert.Empty(leader.All<ItemJoinRequest>());

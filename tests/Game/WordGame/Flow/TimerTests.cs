@@ -29,6 +29,18 @@ public sealed class TimerTests : IDisposable
     }
 
     [Fact]
+    public void ATimerFiresInTheFirstFrameThatTakesItPastItsInterval()
+    {
+        TimersManager.SetTimer(this, 5, Fire);
+        for (var frame = 0; frame < 5; frame++)
+            _game.World.Step(1);
+
+        Assert.Equal((0, true), (_fired, TimersManager.IsTimerActive(Fire)));
+        _game.World.Step(1);
+        Assert.Equal((1, false), (_fired, TimersManager.IsTimerActive(Fire)));
+    }
+
+    [Fact]
     public void ATimerRestsWhilePausedAndEndsWithItsOwner()
     {
         var owner = _game.World.Scenes.Add(new SceneObject());

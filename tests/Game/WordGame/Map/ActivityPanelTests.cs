@@ -3,6 +3,7 @@ using Qorvel.WordGame.Map.Activities;
 using Qorvel.WordGame.Map.Announcements;
 using Qorvel.WordGame.Map.Countdown;
 using Qorvel.WordGame.Map.Panels;
+using ProgressBar = Qorvel.WordGame.Support.Elements.ProgressBar;
 
 namespace Qorvel.Game.Tests.WordGame.Map;
 
@@ -29,7 +30,20 @@ public sealed class ActivityPanelTests : MapScenario
         Assert.Equal(before + 80, Coins);
         Assert.Equal(2, Game.World.Scenes.FindAll<RewardedMark>().Count(mark => mark.IsShown));
         Assert.DoesNotContain(Game.World.Scenes.FindAll<LadderRow>(), row => row.Getbutton.Owner.IsActive);
-        Assert.Contains("$260", Game.Texts);
+        Assert.Contains(CPersianConverter.ToPersianNumber("$260"), Game.Texts);
+    }
+
+    [Fact]
+    public void TheRankPanelOpensAndClosesLikeTheOthers()
+    {
+        StartOnMap();
+        Panels.ShowRankPanel();
+        Game.Wait(1);
+        Assert.IsType<RankPanel>(Panels.currentPanel);
+
+        TapAndWait("CloseButton");
+        Assert.Null(Panels.currentPanel);
+        Assert.Empty(Game.Errors);
     }
 
     [Fact]
@@ -169,14 +183,15 @@ public sealed class ActivityPanelTests : MapScenario
         StartOnMap();
         var row = Show(new CombPanelContent());
         row.SetNecessaryElement(new CombPanel(), new ActivityItemGearData { gear = 20 }, new() { progress = 1 });
-        var bar = row.Owner.GetInChildren<Meter>()!;
+        var fill = row.Owner.GetInChildren<ProgressBar>()!.Owner.Children[0];
 
         row.IncreaseAndShowDialog();
         Game.Wait(0.5);
-        Assert.Equal(0.2f / 20, bar.Fraction, 1e-4f);
+        Assert.Equal((400 * 0.2f / 20, 24), (fill.Width, fill.Height));
+        Assert.Contains(CPersianConverter.ToPersianNumber("1/20"), Game.Texts);
 
         Game.Frames(4);
-        Assert.Equal(1f / 20, bar.Fraction, 1e-4f);
+        Assert.Equal(400f / 20, fill.Width, 1e-3f);
     }
 
     [Fact]
@@ -190,7 +205,7 @@ public sealed class ActivityPanelTests : MapScenario
             Panels.ShowPanel(ActivityEnum.Coin, banClick: false);
             Game.Wait(1);
             Assert.Equal(paid, Coins - before);
-            Assert.Contains(label, Game.Texts);
+            Assert.Contains(CPersianConverter.ToPersianNumber(label), Game.Texts);
             Assert.Equal(label == "Max", Game.Texts.Contains("Max"));
             TapAndWait("CloseButton");
         }
@@ -221,7 +236,7 @@ public sealed class ActivityPanelTests : MapScenario
         Panels.ShowPanel(ActivityEnum.Level, banClick: false);
         Game.Wait(1);
         Assert.Equal((before, true, false), (Coins, tiers[1].rewarded, tiers[2].rewarded));
-        Assert.Contains("4LV", Game.Texts);
+        Assert.Contains(CPersianConverter.ToPersianNumber("4LV"), Game.Texts);
 
         var panel = Assert.IsType<LevelPanel>(Panels.currentPanel);
         panel.Go();

@@ -32,7 +32,7 @@ public sealed class MapFlowTests : MapScenario
         Game.Back();
         Game.Wait(1);
 
-        var countdown = Game.Texts.First(text => Regex.IsMatch(text, @"^14:5\d:\d\d$"));
+        var countdown = Game.Texts.First(text => Regex.IsMatch(text, @"^١٤:٥\d:\d\d$"));
         Game.Wait(2);
         Assert.DoesNotContain(countdown, Game.Texts);
 
@@ -51,6 +51,6 @@ public sealed class MapFlowTests : MapScenario
         TapAndWait("GoButton", 3);
         Assert.Equal(before + 25, Coins);
         Assert.True(CUtils.GetNecessaryData(ActivityEnum.Combo)!.SelfProgress.GearDictionary[1].rewarded);
-        Assert.Contains("0/5", Game.Texts);
+        Assert.Contains(CPersianConverter.ToPersianNumber("0/5"), Game.Texts);
     }
 }

@@ -177,7 +177,7 @@ public sealed class MapOverlayTests : MapScenario
             (package.startTime, package.endTime) = (Text(now.AddDays(-1)), Text(now + left));
             packages.Add(package);
             var row = Show(new GiftPackagePanelItem());
-            Assert.Equal(shown, row.Owner.GetAllInChildren<Label>().Last().Text);
+            Assert.Equal(CPersianConverter.ToPersianNumber(shown), row.Owner.GetAllInChildren<Label>().Last().Text);
             if (left.Days == 0)
                 continue;
 

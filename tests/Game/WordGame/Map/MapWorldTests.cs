@@ -1,4 +1,5 @@
 using Qorvel.WordGame.Flow;
+using Qorvel.WordGame.Map.Overlay;
 using Qorvel.WordGame.Map.Sidebar;
 using Qorvel.WordGame.Map.Worlds;
 using Qorvel.WordGame.Play.Library.Worlds;
@@ -72,6 +73,25 @@ public sealed class MapWorldTests : MapScenario
         Map.Refresh();
         Game.Wait(5);
         Assert.False(Game.CanTap("GuideButton"));
+    }
+
+    [Theory]
+    [InlineData(-1500)]
+    [InlineData(-9000)]
+    public void TheNewPlacesGuideKeepsItsButtonOnTheLevelWhenTheMapHasMoved(float away)
+    {
+        StartOnMap(level: 12, online: false);
+        EventDispatcher.AddEventListener(GlobalEvents.UnlockNewSubword, (Vector2 _) => Scroll(away / 10, 10));
+        WinAndReturn("Level12");
+        Game.Wait(3);
+
+        var button = Game.World.Scenes.Find<SubGuideScript>()!.Owner.Find("Image/MapLevel/GuideButton")!;
+        Assert.Equal(0, Vector2.Distance(Map.currentLevel!.Owner.Position, button.Position), 0.001);
+        Scroll(-300, 3);
+        Game.Wait(1);
+        Assert.Equal(0, Vector2.Distance(Map.currentLevel!.Owner.Position, button.Position), 0.001);
+        Game.Tap("GuideButton");
+        Game.WaitForScene(SceneNames.Play);
     }
 
     [Fact]

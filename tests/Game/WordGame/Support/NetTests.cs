@@ -56,7 +56,7 @@ public sealed class NetTests : SupportScenario
         new ConfigLoadUtils(gone).PostServerConfig(WWWFormUtils.GetActivityForm(), Note);
         gone.Destroy();
         Game.Wait(0.2f);
-        new ConfigLoadUtils(Downloads).GetServerConfigWithTimeOut(WordGameSettings.ActivityConfigUrl, Note, 0.06f);
+        new ConfigLoadUtils(Downloads).GetServerConfigWithTimeOut(WordGameSettings.ActivityConfigUrl, Note, 0.5f);
         Game.Wait(0.2f);
         XUtils.GetWebDateTime(time => _answers.Add(XUtils.ConvertTimeToTimeStamp(time)), _answers.Add);
         Game.Wait(0.2f);
@@ -82,6 +82,17 @@ public sealed class NetTests : SupportScenario
             Game.World.Step();
 
         Assert.Equal(["503"], _answers);
+    }
+
+    [Fact]
+    public void AnAnswerThatComesAsTheTimeRunsOutIsTooLate()
+    {
+        _server.Answer("quick", "text");
+        foreach (var timeout in new[] { 0.06f, 0.5f })
+            Downloads.GetStringWithTimeOut("quick", (text, _) => _answers.Add(text), _answers.Add, timeout);
+        Game.Wait(1);
+
+        Assert.Equal(["503", "text"], _answers.Order());
     }
 
     [Theory]

@@ -73,16 +73,24 @@ public sealed class SmallPieceTests : SupportScenario
     public void SmallAnimatedPiecesPlayTheirClips()
     {
         var entry = new SceneObject().Hidden();
-        var clips = Show(new SceneObject()).AddClips(new("idle", 1), new("open", 1), new("close", 1), new("Hint", 1));
+        var clips = Show(new SceneObject()).AddClips(
+            new("idle", 1),
+            new Clip("open", 1).OnSwitch("IsPlay", true),
+            new Clip("close", 1).OnSwitch("IsPlay", false),
+            new("Hint", 1));
         Show(new MultiSkeleton(clips));
         Assert.Equal("idle", clips.Current?.Name);
 
-        var button = Show(new ButtonSetting(clips, [entry]));
-        foreach (var expected in new[] { ("open", true), ("close", false) })
+        var ios = Show(new SceneObject());
+        clips.Owner.IsActive = false;
+        var button = Show(new ButtonSetting(clips.Owner, ios, [entry]));
+        Game.Frames(1);
+        Assert.Equal((true, false), (clips.Owner.IsActive, ios.IsActive));
+        foreach (var expected in new[] { ("open", true, true), ("close", false, false) })
         {
             button.OnClick();
             Game.Frames(1);
-            Assert.Equal(expected, (clips.Current?.Name, entry.IsActive));
+            Assert.Equal(expected, (clips.Current?.Name, entry.IsActive, clips.GetBool("IsPlay")));
         }
 
         MonoUtils.instance!.hintTransform = clips.Owner;

@@ -3,9 +3,13 @@ using Qorvel.Screens.Menu;
 namespace Qorvel.Screens.InGame;
 
 /// <summary>Sells one power-up or one boost, by way of the coin shop when the coins are short.</summary>
-public sealed class BuyPowerUpScreen() : WareScreen(ScreenName)
+public sealed class BuyPowerUpScreen() : WareScreen(NAME_SCREEN)
 {
-    public const string ScreenName = "BuyPowerUpScreen";
+    public const string NAME_SCREEN = "BuyPowerUpScreen";
+
+    private const string SCREEN_BUY_GOLD_INGAME = BuyGoldInGameScreen.NAMESCREEN;
+    private const string PLAY_SCREEN = PlayScreen.ScreenName;
+    private const string LEAGUE_PLAY_SCREEN = "LeagueScreen";
 
     private Button _buyButton = null!;
     private Button _closeButton = null!;
@@ -55,12 +59,12 @@ public sealed class BuyPowerUpScreen() : WareScreen(ScreenName)
         else if (_buyPackage && CanPay)
             UsePowerUp();
         else
-            UIManagement.ShowAsync(ScreenName).Forget();
+            UIManagement.ShowAsync(NAME_SCREEN).Forget();
     }
 
     public async Task OpenPlayScreen()
     {
-        if (await UIManagement.ShowAsync(_playerProfile.StartScreenName) is PlayScreen popup)
+        if (await UIManagement.ShowAsync(_playerProfile.IsPastLastLevel ? LEAGUE_PLAY_SCREEN : PLAY_SCREEN) is PlayScreen popup)
             popup.SelectBoost((EBoostType)_powerUpIndex);
     }
 
@@ -107,7 +111,7 @@ public sealed class BuyPowerUpScreen() : WareScreen(ScreenName)
         if (_isBoost && CServiceLocator.Require<IGameManager>().GameState != EGameState.GamePlay)
             CServiceLocator.Require<IMainMenuScroll>().MoveToContent(MenuPage.Shop);
         else
-            (await UIManagement.ShowAsync<BuyGoldInGameScreen>(BuyGoldInGameScreen.ScreenName)).Init(OpenThisScreen);
+            (await UIManagement.ShowAsync<BuyGoldInGameScreen>(SCREEN_BUY_GOLD_INGAME)).Init(OpenThisScreen);
     }
 
     private async Task OnCloseScreen()
@@ -117,7 +121,7 @@ public sealed class BuyPowerUpScreen() : WareScreen(ScreenName)
         if (_isBoost)
         {
             await Wait.Seconds(0.1f);
-            await UIManagement.ShowAsync(PlayScreen.ScreenName);
+            await UIManagement.ShowAsync(PLAY_SCREEN);
         }
         else if (_powerUpIndex < PlayerProfile.HintKinds && _playerProfile.GetPowerUpCount(PowerUp) > 0)
         {

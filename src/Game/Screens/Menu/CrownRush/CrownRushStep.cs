@@ -11,7 +11,7 @@ internal sealed class CrownRushStep(int crowns) : Component
     private readonly Image[] _arrows =
         [.. Enumerable.Range(0, 3).Select(row => Icon("chevron", 56).Turned(-90).At(0, -110 - 28 * row))];
     private readonly Image _reward = Shape(Shapes.Lit(Tone.Royal, 30, 8), 170, 96)
-        .Holding(Row(6, Icon("crown", 60), NumberText(crowns).Outlined(Tone.Royal.Lip)).At(0, 4));
+        .Holding(Row(6, Icon("crown", 60), ArabicIndicText(crowns).Outlined(Tone.Royal.Lip)).At(0, 4));
 
     private ClipPlayer _rewardAnimation = null!;
     private ClipPlayer _crownEffect = null!;

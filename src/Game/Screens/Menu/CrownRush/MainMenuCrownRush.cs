@@ -6,10 +6,20 @@ namespace Qorvel.Screens.Menu;
 /// </summary>
 public sealed class MainMenuCrownRush : Component
 {
-    private const string RushLengthKey = "aljsdflkjhasdfkjagsjdfgasdfjg";
-    private const string PauseLengthKey = "aljsdflkjhasdfkjasdasdagsjdfgasdfjg";
-    private const string RushTimer = "CrownRushTime";
-    private const string PauseTimer = "CrownRushWaitTime";
+    public const string NAME_SCREEN_CROWNRUSH = CrownRushScreen.ScreenName;
+    public const string CROWN_RUSH_PREFS_NAME = "aljsdflkjhasdfkjagsjdfgasdfjg";
+    public const string CROWN_RUSH_WAIT_PREFS_NAME = "aljsdflkjhasdfkjasdasdagsjdfgasdfjg";
+    public const string CROWN_RUSH_TIME_NAME = "CrownRushTime";
+    public const string CROWN_RUSH_WAIT_TIME_NAME = "CrownRushWaitTime";
+
+    /// <summary>Hours; each maximum is exclusive.</summary>
+    public const int CROWN_RUSH_MIN_START_TIME = 40, CROWN_RUSH_MAX_START_TIME = 49;
+
+    /// <summary>Hours; each maximum is exclusive.</summary>
+    public const int CROWN_RUSH_MIN_WAIT_TIME = 12, CROWN_RUSH_MAX_WAIT_TIME = 20;
+
+    private const string REMAINING_TIME_VALUE = "00 : 00 : 00";
+    private const string NUMBERS = "0123456789";
     private const int FirstLevel = 31;
     private const int Hour = 3600;
 
@@ -25,16 +35,19 @@ public sealed class MainMenuCrownRush : Component
     private IPlayerProfile _profile = null!;
     private IGameManager _game = null!;
     private uint _tickTask;
+    private string _remaningTimeString = REMAINING_TIME_VALUE;
+    private CrownRushScreen? _crownRushScreen;
 
     public bool CrownRushEnable => CrownRushTotalTime > 0;
 
     private int CrownRushTotalTime
     {
-        get => World.Preferences.GetInt(RushLengthKey);
-        set => World.Preferences.SetInt(RushLengthKey, value);
+        get => World.Preferences.GetInt(CROWN_RUSH_PREFS_NAME);
+        set => World.Preferences.SetInt(CROWN_RUSH_PREFS_NAME, value);
     }
 
-    private bool IsPauseOver => World.Preferences.GetInt(PauseLengthKey) <= _timers.UpdateTimeCycle(PauseTimer);
+    private bool IsPauseOver =>
+        World.Preferences.GetInt(CROWN_RUSH_WAIT_PREFS_NAME) <= _timers.UpdateTimeCycle(CROWN_RUSH_WAIT_TIME_NAME);
 
     public void Initialization(IEventManager eventManager, IUIManagement uiManagement)
     {
@@ -48,12 +61,14 @@ public sealed class MainMenuCrownRush : Component
 
         _buttonCrownRush.Clicked += OpenByPlayer;
         _events.ListenToEvent(ETypeEvent.OnOpenCrownRushScreen, OpenAfterWin);
+        CLog.Log("OnMainMenuShowUp UpdateUnlimitWaitTime");
         _events.ListenToEvent(ETypeEvent.OnMainMenuShowUp, UpdateUnlimitWaitTime);
         _events.ListenToEvent<int, uint>(ETypeEvent.OnWinGamePlay, CheckCrownRushState);
 
+        // A timer not yet loaded reads as long over, so the pause is checked only once both are in.
+        _timers.MentionTimeObject(CROWN_RUSH_TIME_NAME);
+        _timers.MentionTimeObject(CROWN_RUSH_WAIT_TIME_NAME);
         UpdateUnlimitWaitTime();
-        _timers.MentionTimeObject(RushTimer);
-        _timers.MentionTimeObject(PauseTimer);
         if (CrownRushEnable)
             ShowRush();
     }
@@ -75,8 +90,8 @@ public sealed class MainMenuCrownRush : Component
 
     private void StartCrownRushTime()
     {
-        CrownRushTotalTime = World.Random.Next(40, 49) * Hour;
-        _timers.StartTimeCycle(RushTimer);
+        CrownRushTotalTime = World.Random.Next(CROWN_RUSH_MIN_START_TIME, CROWN_RUSH_MAX_START_TIME) * Hour;
+        _timers.StartTimeCycle(CROWN_RUSH_TIME_NAME);
         ShowRush();
     }
 
@@ -89,7 +104,7 @@ public sealed class MainMenuCrownRush : Component
 
     private bool UpdateCrownTime()
     {
-        var remaining = CrownRushTotalTime - _timers.UpdateTimeCycle(RushTimer);
+        var remaining = CrownRushTotalTime - _timers.UpdateTimeCycle(CROWN_RUSH_TIME_NAME);
         if (remaining is < 1 or > LongestRemainder)
         {
             EndRush();
@@ -97,8 +112,18 @@ public sealed class MainMenuCrownRush : Component
         }
 
         if (_game.GameState == EGameState.Home)
-            _remainingTimeText.Text = MenuTexts.Countdown(remaining / Hour, remaining / 60 % 60, remaining % 60);
+            _remainingTimeText.Text = _remaningTimeString = RemainingTime(remaining);
         return false;
+    }
+
+    /// <summary>Hours, minutes and seconds in two Latin digits each, in every language.</summary>
+    private static string RemainingTime(int remaining)
+    {
+        var text = REMAINING_TIME_VALUE.ToCharArray();
+        (text[0], text[1]) = (NUMBERS[remaining / 36000 % 10], NUMBERS[remaining / Hour % 10]);
+        (text[5], text[6]) = (NUMBERS[remaining / 600 % 6], NUMBERS[remaining / 60 % 10]);
+        (text[10], text[11]) = (NUMBERS[remaining % 60 / 10], NUMBERS[remaining % 10]);
+        return new string(text);
     }
 
     private void EndRush()
@@ -115,8 +140,9 @@ public sealed class MainMenuCrownRush : Component
         if (!IsPauseOver)
             return;
 
-        World.Preferences.SetInt(PauseLengthKey, World.Random.Next(12, 20) * Hour);
-        _timers.StartTimeCycle(PauseTimer);
+        var hours = World.Random.Next(CROWN_RUSH_MIN_WAIT_TIME, CROWN_RUSH_MAX_WAIT_TIME);
+        World.Preferences.SetInt(CROWN_RUSH_WAIT_PREFS_NAME, hours * Hour);
+        _timers.StartTimeCycle(CROWN_RUSH_WAIT_TIME_NAME);
     }
 
     private void LoseCrowns()
@@ -139,7 +165,7 @@ public sealed class MainMenuCrownRush : Component
 
     private async Task OpenScreen()
     {
-        var screen = await _screens.ShowAsync<CrownRushScreen>(CrownRushScreen.ScreenName);
-        _tasks.RepeadTaskUntil(() => screen.UpdateUnlimitTime(_remainingTimeText.Text) || !CrownRushEnable);
+        var screen = _crownRushScreen = await _screens.ShowAsync<CrownRushScreen>(NAME_SCREEN_CROWNRUSH);
+        _tasks.RepeadTaskUntil(() => screen.UpdateUnlimitTime(_remaningTimeString) || !CrownRushEnable);
     }
 }

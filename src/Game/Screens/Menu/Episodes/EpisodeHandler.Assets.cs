@@ -2,7 +2,18 @@ namespace Qorvel.Screens.Menu;
 
 public sealed partial class EpisodeHandler
 {
-    private const int EpisodesPerBundle = 3;
+    /// <summary>The normal episodes; the champion episode follows them.</summary>
+    public const int EPISODE_MAX_COUNT = 24;
+
+    /// <summary>Episodes whose backgrounds share a bundle.</summary>
+    private const int EPISODE_BACKGROUND_COUNT = 3;
+    private const string BACKGROUND_BUNDLE_NAME = "backgrounds";
+    private const string SPRITE_MENU_NAME = "Background";
+    private const string CHAMPION_BACKGROUND_BUNDLE_NAME = "championbundle";
+    private const string CHAMPION_BACKGROUND_ASSET_NAME = "ChampionBackground";
+    private const string EPISODE_ATLAS_NAME = "episodeatlas1";
+    private const string EPISODE_COLLECTION_NAME = "EpisodeDataCollection";
+    private const string EPISODE_SPRITE_ASSET_NAME = "EpisodeSpriteAsset";
 
     private IResourceManagement _resources = null!;
     private EpisodeCollection _episodeCollection = null!;
@@ -43,17 +54,18 @@ public sealed partial class EpisodeHandler
     }
 
     private async Task LoadCollection() =>
-        _episodeCollection = (await _resources.LoadAssetAsync<EpisodeCollection>("episodeatlas1", "EpisodeDataCollection"))!;
+        _episodeCollection =
+            (await _resources.LoadAssetAsync<EpisodeCollection>(EPISODE_ATLAS_NAME, EPISODE_COLLECTION_NAME))!;
 
     private async Task LoadSprites() =>
-        _episodeSprites = (await _resources.LoadAssetAsync<SpriteCollection>("spritedatabase", "EpisodeSpriteAsset"))!;
+        _episodeSprites = (await _resources.LoadAssetAsync<SpriteCollection>("spritedatabase", EPISODE_SPRITE_ASSET_NAME))!;
 
     private async Task LoadMenuBackground()
     {
         var episode = PlayerEpisode;
         var (bundle, asset) = episode == EpisodeRanges.Champion
-            ? ("championbundle", "ChampionBackground")
-            : ($"backgrounds{(episode - 1) / EpisodesPerBundle + 1}", $"Background{episode}");
+            ? (CHAMPION_BACKGROUND_BUNDLE_NAME, CHAMPION_BACKGROUND_ASSET_NAME)
+            : ($"{BACKGROUND_BUNDLE_NAME}{(episode - 1) / EPISODE_BACKGROUND_COUNT + 1}", $"{SPRITE_MENU_NAME}{episode}");
         var loaded = await _resources.LoadAssetAsync<BackgroundElement>(bundle, asset);
         await EpisodePicture.Preload(loaded?.GameBackground);
 

@@ -68,11 +68,11 @@ public sealed partial class EpisodeHandler : IEpisodeHandler
     private async Task SendEpisodeUnlockMessage()
     {
         await _screens.CloseMainMenuAsync();
-        await Announce(EpisodeUnlocked.ScreenName);
+        await Announce(EpisodeUnlocked.SCREEN_NAME);
         _events.BroadcastEvent(ETypeEvent.OnEpisodeUnlocked);
     }
 
-    private Task SendLeagueUnlockMessage() => Announce(LeagueEpisode.ScreenName);
+    private Task SendLeagueUnlockMessage() => Announce(LeagueEpisode.LEAGUE_SCREEN_NAME);
 
     private Task Announce(string screen) => _screens.ShowAsync(screen, closePreviouseScreen: true, showBlackScreen: false);
 }

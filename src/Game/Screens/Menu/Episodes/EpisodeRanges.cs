@@ -3,7 +3,7 @@ namespace Qorvel.Screens.Menu;
 /// <summary>Ten episodes of 20 levels, five of 40 and nine of 50.</summary>
 public static class EpisodeRanges
 {
-    public const int Count = 24;
+    public const int Count = EpisodeHandler.EPISODE_MAX_COUNT;
     public const int Champion = Count + 1;
 
     /// <param name="level">From 1.</param>

@@ -4,12 +4,12 @@ namespace Qorvel.Screens.Menu;
 public abstract class CoinPanel : Component
 {
     /// <summary>Both the share of the difference that a step adds and the seconds between steps.</summary>
-    private const float UpdateRate = 0.2f;
+    private readonly float _updateRate = 0.2f;
 
     private ITaskManager _tasks = null!;
-    private int _displayed;
-    private int _owned;
-    private int _step;
+    private int _currentDisplayedCoin;
+    private int _currentPlayerCoin;
+    private int _coinUpdateSteps;
 
     protected CounterPill Pill { get; } = Counter("coin", "CoinsButton");
 
@@ -39,12 +39,13 @@ public abstract class CoinPanel : Component
         Pill.Button.Clicked += OnTapped;
     }
 
-    private void Reset() => Show(_displayed = _owned = (int)CServiceLocator.Require<IPlayerProfile>().CoinCount);
+    private void Reset() =>
+        Show(_currentDisplayedCoin = _currentPlayerCoin = (int)CServiceLocator.Require<IPlayerProfile>().CoinCount);
 
     private void OnCoinCountChange(uint balance, uint previous)
     {
-        (_owned, _displayed) = ((int)balance, (int)previous);
-        Show(balance < previous || ShowsGainAtOnce ? _owned : _displayed);
+        (_currentPlayerCoin, _currentDisplayedCoin) = ((int)balance, (int)previous);
+        Show(balance < previous || ShowsGainAtOnce ? _currentPlayerCoin : _currentDisplayedCoin);
     }
 
     private async Task CountUp()
@@ -53,17 +54,17 @@ public abstract class CoinPanel : Component
         await AnnounceGain();
 
         // At least 1, or a gain that arrives before the first step would be counted for ever.
-        _step = Math.Max(1, (int)MathF.Ceiling(UpdateRate * (_owned - _displayed)));
-        _tasks.StartDelayTask(Step, UpdateRate);
-        _tasks.StartDelayTask(Pill.Pulse, UpdateRate);
+        _coinUpdateSteps = Math.Max(1, (int)MathF.Ceiling(_updateRate * (_currentPlayerCoin - _currentDisplayedCoin)));
+        _tasks.StartDelayTask(Step, _updateRate);
+        _tasks.StartDelayTask(Pill.Pulse, _updateRate);
     }
 
     private void Step()
     {
         Audio.PlayOnShotClip(EClipName.AddCoin);
-        Show(_displayed = Math.Min(_displayed + _step, _owned));
-        if (_displayed < _owned)
-            _tasks.StartDelayTask(Step, UpdateRate);
+        Show(_currentDisplayedCoin = Math.Min(_currentDisplayedCoin + _coinUpdateSteps, _currentPlayerCoin));
+        if (_currentDisplayedCoin < _currentPlayerCoin)
+            _tasks.StartDelayTask(Step, _updateRate);
     }
 
     private void Show(int coins) => Pill.Label.Text = MenuTexts.Number(coins);

@@ -1,9 +1,13 @@
+using Qorvel.Screens.InGame;
+
 namespace Qorvel.Screens.Menu;
 
 /// <summary>The hearts and their timer. Without an <see cref="IHeartManager"/> it shows five hearts and ignores taps.</summary>
 public sealed class MainMenuLivesPanel : Component
 {
     private const int FullCount = 5;
+    private const string FULL_LIFVES = MenuTexts.Full;
+    private const string OUTOFLIVESCREEN = OutOfLivesScreen.MainMenuScreenName;
 
     private readonly CounterPill _pill = Counter("heart", width: 230);
     private readonly Label _remainingTimeText = NumberText().Colored(Color.White);
@@ -28,7 +32,7 @@ public sealed class MainMenuLivesPanel : Component
 
     protected override void OnStart()
     {
-        if (CServiceLocator.Find<IHeartManager>() is not { } hearts)
+        if (CServiceLocator.Resolve<IHeartManager>() is not { } hearts)
         {
             Log.Warning("Heart Manager is null.");
             return;
@@ -83,7 +87,7 @@ public sealed class MainMenuLivesPanel : Component
     private void ShowFull()
     {
         ShowCount(FullCount);
-        ShowTime(MenuTexts.Full, 61);
+        ShowTime(FULL_LIFVES, 61);
     }
 
     private void ShowTime(string text, float fontSize) => _remainingTimeText.Font(fontSize).Text = text;
@@ -94,6 +98,6 @@ public sealed class MainMenuLivesPanel : Component
         if (IsFull || IsUnlimited)
             CServiceLocator.Require<IMainMenuManagement>().PopUpNotification(MenuTexts.HeartsAreFull, MessagePopUpPlace.Up);
         else
-            FUIElement.UIManagement.ShowAsync("OutOfLivesMainMenuScreen").Forget();
+            FUIElement.UIManagement.ShowAsync(OUTOFLIVESCREEN).Forget();
     }
 }

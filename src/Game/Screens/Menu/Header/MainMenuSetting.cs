@@ -3,6 +3,9 @@ namespace Qorvel.Screens.Menu;
 /// <summary>The gear of the menu or of a level. The screen that it opens releases the locks that it takes.</summary>
 public sealed class MainMenuSetting : Component
 {
+    private const string _nameScreenSetting = "SettingMainMenuScreen";
+    private const string _nameScreenInGameSetting = "SettingInGameScreen";
+
     private readonly RoundButton _settingButton = IconButton("SettingsButton", "gear", 108);
     private ClipPlayer _animationButton = null!;
 
@@ -10,7 +13,7 @@ public sealed class MainMenuSetting : Component
 
     public void EnableIntractive(bool isInteractable) => _settingButton.Interactable = isInteractable;
 
-    public void OnClickSetting() => Open("SettingMainMenuScreen").Forget();
+    public void OnClickSetting() => Open(_nameScreenSetting).Forget();
 
     public void OnClickInGameSetting()
     {
@@ -18,7 +21,7 @@ public sealed class MainMenuSetting : Component
             return;
 
         wheel.canControl = false;
-        Open("SettingInGameScreen").Forget();
+        Open(_nameScreenInGameSetting).Forget();
     }
 
     protected override SceneObject Compose()

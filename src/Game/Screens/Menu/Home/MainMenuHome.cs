@@ -6,6 +6,8 @@ public sealed partial class MainMenuHome : Component, IMainMenuHome
     /// <summary>The stars of the first level do not fly: the chest is not there yet.</summary>
     private const int LevelAfterFirst = 2;
 
+    private const string NAME_SCREEN_FREECOIN = "FreeCoinScreen";
+
     private IUIManagement _screens = null!;
     private IPlayerProfile _profile = null!;
     private IEventManager _events = null!;
@@ -36,7 +38,7 @@ public sealed partial class MainMenuHome : Component, IMainMenuHome
         _mapButton.Clicked += () => OpenMap().Forget();
         _events.ListenToEvent(ETypeEvent.OnMainMenuShowUp, CollectLevelStars);
         _events.ListenToEvent(ETypeEvent.OnRefreshProgress, _mainMenuDaily.Hide);
-        _freeCoinScreenButton.Clicked += () => Open("FreeCoinScreen");
+        _freeCoinScreenButton.Clicked += () => Open(NAME_SCREEN_FREECOIN);
         _mainMenuDaily.Initialization(OnDailyClick);
         _mainMenuStarChest.Initialization();
         _mainMenuQuibbaChest.Init();
@@ -60,7 +62,7 @@ public sealed partial class MainMenuHome : Component, IMainMenuHome
     {
         _episodeTitle.Text = episodes.GetCurrentEpisodeTitle ?? "";
         var isChampion = episodes.PlayerEpisode > episodes.EpisodeMaxCount;
-        _episodeNumber.SetTerm(isChampion ? "HomeChampions" : "HomeEpisode", episodes.PlayerEpisode);
+        _episodeNumber.SetPersianTerm(isChampion ? "HomeChampions" : "HomeEpisode", episodes.PlayerEpisode);
     }
 
     private void OnDailyClick() => Open("DailyBonusScreen");
@@ -75,7 +77,7 @@ public sealed partial class MainMenuHome : Component, IMainMenuHome
     {
         await _screens.CloseMainMenuAsync();
         await _screens.ShowAsync(
-            EpisodeScrollMap.ScreenName, CanvasParent.MainCanvas, closePreviouseScreen: true, showBlackScreen: false);
+            EpisodeScrollMap.SCREEN_NAME, CanvasParent.MainCanvas, closePreviouseScreen: true, showBlackScreen: false);
     }
 
     /// <summary>The lock taken here is released by the play button, once it shows the new level.</summary>

@@ -3,9 +3,9 @@ namespace Qorvel.Screens.Menu;
 /// <summary>The way to the daily bonus. Whether it is due is decided once, at the start.</summary>
 public sealed class mainMenuDaily : Component
 {
-    public const string TimerName = "nbcnbvnbfgnvxhtrdbvcfd";
+    public const string DAILY_TIME_KEY = "nbcnbvnbfgnvxhtrdbvcfd";
 
-    private const int SecondsBetweenBonuses = 86400;
+    private const int DAILY_TIME = 86400;
     private const int FirstLevel = 34;
 
     private readonly Button _button = HomeShortcut.Create("DailyButton", "icons/gift", "HomeDaily");
@@ -15,16 +15,16 @@ public sealed class mainMenuDaily : Component
     public void Initialization(Action onClick)
     {
         _timers = CServiceLocator.Require<ITimeManager>();
-        _timers.MentionTimeObject(TimerName);
+        _timers.MentionTimeObject(DAILY_TIME_KEY);
         _button.Clicked += onClick;
         _parent = Owner.Parent;
         Owner.IsActive = CServiceLocator.Require<IPlayerProfile>().GetCurrentLevel >= FirstLevel
-            && _timers.UpdateTimeCycle(TimerName) > SecondsBetweenBonuses;
+            && _timers.UpdateTimeCycle(DAILY_TIME_KEY) > DAILY_TIME;
     }
 
     public void Use()
     {
-        _timers.StartTimeCycle(TimerName);
+        _timers.StartTimeCycle(DAILY_TIME_KEY);
         Hide();
     }
 

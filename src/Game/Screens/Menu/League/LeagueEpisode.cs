@@ -1,9 +1,11 @@
 namespace Qorvel.Screens.Menu;
 
 /// <summary>Invites the player who has won the last normal level to the league.</summary>
-public sealed class LeagueEpisode() : EpisodeAnnouncement(ScreenName)
+public sealed class LeagueEpisode() : EpisodeAnnouncement(LEAGUE_SCREEN_NAME)
 {
-    public const string ScreenName = "LeagueEpisode";
+    public const string LEAGUE_SCREEN_NAME = "LeagueEpisode";
+    private const string LEAGUE_MESSAGE_TEXT = MenuTexts.NewEpisodesAreComing;
+    private const string LEAGUE_Context_TEXT = MenuTexts.JoinTheLeague;
 
     private readonly Label _leagueMessage = Heading().Colored(Palette.Violet);
     private readonly Label _leagueContext = Paragraph();
@@ -19,7 +21,7 @@ public sealed class LeagueEpisode() : EpisodeAnnouncement(ScreenName)
 
     protected override SceneObject Compose()
     {
-        (_leagueMessage.Text, _leagueContext.Text) = (MenuTexts.NewEpisodesAreComing, MenuTexts.JoinTheLeague);
+        (_leagueMessage.Text, _leagueContext.Text) = (LEAGUE_MESSAGE_TEXT, LEAGUE_Context_TEXT);
         return Popup(
             Title("EpisodeChampion"),
             close: null,

@@ -3,9 +3,9 @@ using Qorvel.Screens.InGame;
 namespace Qorvel.Screens.Menu;
 
 /// <summary>The start popup of a league level.</summary>
-public sealed class LeaguePlayScreen() : PopupScreen(ScreenName)
+public sealed class LeaguePlayScreen() : PopupScreen(SCREEN_NAME)
 {
-    public const string ScreenName = "LeagueScreen";
+    public const string SCREEN_NAME = "LeagueScreen";
 
     private readonly Label _levelText = Title();
     private readonly Label _textSelectBoosters = BodyText();

@@ -1,9 +1,9 @@
 namespace Qorvel.Screens.Menu;
 
 /// <summary>Asks, on the back key, whether to leave the game.</summary>
-public sealed class QuitMainMenuScreen() : PopupScreen(ScreenName)
+public sealed class QuitMainMenuScreen() : PopupScreen(NAME_SCREEN)
 {
-    public const string ScreenName = "QuitMainMenuScreen";
+    public const string NAME_SCREEN = "QuitMainMenuScreen";
 
     private readonly Button _backButton = TextButton("BackButton", "QuitMenuStay");
     private readonly Button _quitButton = TextButton("QuitButton", "QuitMenuLeave", Tone.Quiet);

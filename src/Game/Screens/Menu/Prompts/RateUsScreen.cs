@@ -1,9 +1,9 @@
 namespace Qorvel.Screens.Menu;
 
 /// <summary>Asks for a rating in the store. Once the player has agreed it is never shown again.</summary>
-public sealed class RateUsScreen() : PopupScreen(ScreenName)
+public sealed class RateUsScreen() : PopupScreen(Name_Screen)
 {
-    public const string ScreenName = "RateUsScreen";
+    public const string Name_Screen = "RateUsScreen";
 
     private const string LinkSetting = "Rating:Link";
 

@@ -1,9 +1,9 @@
 namespace Qorvel.Screens.Menu;
 
 /// <summary>A level's settings, and the way out of it. The gear that opens them has switched the wheel off.</summary>
-public sealed class SettingInGameScreen() : SettingScreen(ScreenName)
+public sealed class SettingInGameScreen() : SettingScreen(SCREEN_NAME)
 {
-    public const string ScreenName = "SettingInGameScreen";
+    public const string SCREEN_NAME = "SettingInGameScreen";
 
     private const string LOGIN_TEXT = "ﺩﻭﺭﻭ";
     private const string EXIT_TEXT = "ﺝﻭﺮﺧ";

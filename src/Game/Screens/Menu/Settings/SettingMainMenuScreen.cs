@@ -1,8 +1,14 @@
 namespace Qorvel.Screens.Menu;
 
-public sealed class SettingMainMenuScreen() : SettingScreen(ScreenName)
+public sealed class SettingMainMenuScreen() : SettingScreen(SCREEN_NAME)
 {
-    public const string ScreenName = "SettingMainMenuScreen";
+    public const string SCREEN_NAME = "SettingMainMenuScreen";
+
+    private const string LOGIN_TEXT = "Login";
+    private const string EXIT_TEXT = "Logout";
+    private const string SCREEN_MESSAGEYESNO = MessageYesNoScreen.ScreenName;
+    private const string ON_ALREADY = "AreYourSure";
+    private const string ConfirmLogoutMessage = "ConfirmLogout";
 
     private Button _languageButton = null!;
 
@@ -16,13 +22,13 @@ public sealed class SettingMainMenuScreen() : SettingScreen(ScreenName)
         _languageButton = Entry("LanguageButton", "SettingsLanguage", "language", Tone.Royal);
 
     protected override string ConnectLabel(bool isLoggedIn) =>
-        isLoggedIn ? Locale.GetTermTranslation("Logout") : Locale.GetTermTranslation("Login");
+        Locale.GetTermTranslation(isLoggedIn ? EXIT_TEXT : LOGIN_TEXT);
 
-    protected override Task OnLogoutClick() => Ask("AreYourSure", "ConfirmLogout", ConfirmLogout);
+    protected override Task OnLogoutClick() => Ask(ON_ALREADY, ConfirmLogoutMessage, ConfirmLogout);
 
     private static async Task Ask(string titleTerm, string messageTerm, Action onYes)
     {
-        var dialog = await UIManagement.ShowAsync<MessageYesNoScreen>(MessageYesNoScreen.ScreenName, closePreviouseScreen: true);
+        var dialog = await UIManagement.ShowAsync<MessageYesNoScreen>(SCREEN_MESSAGEYESNO, closePreviouseScreen: true);
         dialog.Init(
             Locale.GetTermTranslation(titleTerm),
             Locale.GetTermTranslationNoneTopersian(messageTerm),

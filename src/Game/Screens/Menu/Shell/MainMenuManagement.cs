@@ -27,7 +27,7 @@ public sealed partial class MainMenuManagement : FUIElement, IMainMenuManagement
     public override void OnCancelButtonClick()
     {
         if (_gameManager.GameState == EGameState.Home && !_isBackButtonLocked && _inputLock.Count == 0)
-            UIManagement.ShowAsync(QuitMainMenuScreen.ScreenName).Forget();
+            UIManagement.ShowAsync(QuitMainMenuScreen.NAME_SCREEN).Forget();
     }
 
     public void PopUpNotification(string message, MessagePopUpPlace place)

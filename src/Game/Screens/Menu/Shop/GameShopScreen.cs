@@ -1,9 +1,9 @@
 namespace Qorvel.Screens.Menu;
 
 /// <summary>The shop over a level. The wheel is deaf while it is open.</summary>
-public sealed class GameShopScreen() : PopupScreen(ScreenName)
+public sealed class GameShopScreen() : PopupScreen(SCREEN_NAME)
 {
-    public const string ScreenName = "GameShopScreen";
+    public const string SCREEN_NAME = "GameShopScreen";
 
     private readonly Button _backButton = CloseButton();
     private readonly ShopMainMenu _mainShop = new();

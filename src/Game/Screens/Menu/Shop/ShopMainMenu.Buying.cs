@@ -13,7 +13,7 @@ public sealed partial class ShopMainMenu
     private string ShopName => _isMainMenuShop ? "MainShop" : "GameShop";
 
     /// <summary>Both lists hear of every outcome. When the shop screen lies over the menu, it alone reports it.</summary>
-    private bool IsListening => Enabled && !(_isMainMenuShop && Screens.IsScreenInList(GameShopScreen.ScreenName));
+    private bool IsListening => Enabled && !(_isMainMenuShop && Screens.IsScreenInList(GameShopScreen.SCREEN_NAME));
 
     public void OnButtonClick(int buttonId)
     {

@@ -9,7 +9,7 @@ public abstract class TutorialTracker(string name, TutorialTracker.Step lesson, 
     private const string STEP_2_NAME = "stage3";
 
     private Step _step;
-    private bool _isGameplayIntracted;
+    private bool isGameplayIntracted;
 
     /// <summary>Reported by name.</summary>
     public enum Step
@@ -78,10 +78,10 @@ public abstract class TutorialTracker(string name, TutorialTracker.Step lesson, 
 
     private void OnBeadClicked(int itemId)
     {
-        if (_isGameplayIntracted || IsGuiding(_step))
+        if (isGameplayIntracted || IsGuiding(_step))
             return;
 
-        _isGameplayIntracted = true;
+        isGameplayIntracted = true;
         SwitchStep(Step.GameplayFirstInteraction_6);
     }
 

@@ -1,4 +1,5 @@
 using Qorvel.Protocol;
+using Qorvel.Social;
 
 namespace Qorvel.Quenlo.GameApplication;
 
@@ -25,6 +26,9 @@ public sealed partial class Notifications
     public Notifications(IPlayerProfile playerProfile, IHeartManager? heartManager)
     {
         (_playerProfile, _heartManager) = (playerProfile, heartManager);
+
+        // No tournament service is built, so the tournament's reminders hang on its events alone.
+        _ = CServiceLocator.Resolve<ITournamentManager>();
         if (_nativeTools is null)
             Log.Error("Native Tools for handle Notification is null");
 

@@ -57,7 +57,9 @@ public sealed class SearchTeamElement(TeamMainMenuScreen teamMainMenuScreen) : C
         var now = World.WallClock.GetUtcNow();
         if (_nextSearchTime > now)
             return;
-        if (InputSearchBar.Text.Trim().Length < TeamRules.MinNameLength)
+
+        InputSearchBar.Text = InputSearchBar.Text.Trim();
+        if (InputSearchBar.Text.Length < TeamRules.MinNameLength)
         {
             InputSearchBar.MarkInvalid();
             CServiceLocator.Require<IMainMenuManagement>().Notify("youneedatleast3character");

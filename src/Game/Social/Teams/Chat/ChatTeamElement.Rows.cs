@@ -153,9 +153,10 @@ public sealed partial class ChatTeamElement
             row.transform.SiblingIndex = index;
     }
 
+    /// <summary>Every message above the newest row, whose own age was written as it was made.</summary>
     private void UpdateMessagesTimer(long playerId)
     {
-        foreach (var row in _listChatMessages.Where(row => row.GetTypeChat == TypeChatTeam.Message).SkipLast(1))
+        foreach (var row in _listChatMessages.SkipLast(1).Where(row => row.GetTypeChat == TypeChatTeam.Message))
             row.UpdateTime(row.SenderId == playerId);
     }
 

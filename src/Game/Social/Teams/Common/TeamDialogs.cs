@@ -3,6 +3,8 @@ namespace Qorvel.Social;
 /// <summary>The general dialogs, as the team pages fill them.</summary>
 public static class TeamDialogs
 {
+    private const string DIALOG_SCREEN = DialogScreen.ScreenName;
+
     public static Task ShowRequestFiled() => Tell("MembershipRequest", "YourRequestHasBeenRegistered");
 
     public static Task ShowAlreadyMember() => Tell("YouHaveTeam", "YouAreMember");
@@ -25,7 +27,7 @@ public static class TeamDialogs
 
     private static async Task Tell(string titleTerm, string messageTerm)
     {
-        var dialog = await FUIElement.UIManagement.ShowAsync<DialogScreen>(DialogScreen.ScreenName, closePreviouseScreen: true);
+        var dialog = await FUIElement.UIManagement.ShowAsync<DialogScreen>(DIALOG_SCREEN, closePreviouseScreen: true);
         dialog.Init(
             Locale.GetTermTranslation(titleTerm), Locale.GetTermTranslationNoneTopersian(messageTerm),
             Locale.GetTermTranslation("Ok"));

@@ -6,6 +6,8 @@ namespace Qorvel.Social;
 /// <summary>The passing messages by which the social pages report an outcome.</summary>
 public static class TeamNotices
 {
+    private const string NO_SUCH_TEAM = "ThisTeamNoExists";
+
     public static void Notify(this IMainMenuManagement menu, string term, MessagePopUpPlace place = MessagePopUpPlace.Mid) =>
         menu.PopUpNotification(Locale.Format(term), place);
 
@@ -22,7 +24,7 @@ public static class TeamNotices
 
     public static void NotifyJoinRefusal(this IMainMenuManagement menu, int status) => menu.NotifyOutcome(status, status switch
     {
-        TeamStatusCodes.Invalid => "ThisTeamNoExists",
+        TeamStatusCodes.Invalid => NO_SUCH_TEAM,
         TeamStatusCodes.AlreadyRequested => "YouHaveAlreadyRequest",
         TeamStatusCodes.KickedOut => "Alreadypullyouout",
         TeamStatusCodes.RequestDenied => "deniedRequest",

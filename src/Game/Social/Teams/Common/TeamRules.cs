@@ -5,7 +5,16 @@ public static class TeamRules
     public const int MemberLimit = 50;
     public const int MinNameLength = 3;
     public const int MaxNameLength = 25;
+    /// <summary>
+    /// The server keeps a description to the same length. Every list of teams carries each one's description, so one without
+    /// a bound could make a list too large for every player to read; the field stops here, so nothing typed is cut unseen.
+    /// </summary>
     public const int MaxDescriptionLength = 300;
+
+    /// <summary>
+    /// The server passes a message on cut to the same length, and every member's chat replays the stored messages; the field
+    /// stops here, so that what the team reads is what was typed.
+    /// </summary>
     public const int MaxChatLength = 500;
     public const int CreationPrice = 100;
     public const int RequiredLevelStep = 50;

@@ -66,7 +66,8 @@ public sealed class CreateTeamElement(TeamMainMenuScreen teamMainMenuScreen) : C
 
     private void OnCreateTeam()
     {
-        var (profile, length) = (CServiceLocator.Require<IPlayerProfile>(), _nameTeam.Text.Trim().Length);
+        _nameTeam.Text = _nameTeam.Text.Trim();
+        var (profile, length) = (CServiceLocator.Require<IPlayerProfile>(), _nameTeam.Text.Length);
         _nameTeam.MarkInvalid(length is < TeamRules.MinNameLength or > TeamRules.MaxNameLength);
         if (length == 0)
             return;

@@ -1,9 +1,9 @@
 namespace Qorvel.Social;
 
 /// <summary>Lets the leader change the team. It hands the values to its opener once it has closed.</summary>
-public sealed class EditTeamScreen() : PopupScreen(ScreenName)
+public sealed class EditTeamScreen() : PopupScreen(NAME_SCREEN)
 {
-    public const string ScreenName = "EditTeamScreen";
+    public const string NAME_SCREEN = "EditTeamScreen";
 
     private Button _backButton = null!;
     private Button _continueButton = null!;

@@ -4,9 +4,9 @@ using Qorvel.Screens.Menu;
 namespace Qorvel.Social;
 
 /// <summary>Shows any team and offers to join it. The opener fetches the team, and does the joining.</summary>
-public sealed partial class TeamInfoScreen() : PopupScreen(ScreenName)
+public sealed partial class TeamInfoScreen() : PopupScreen(SCREEN_NAME)
 {
-    public const string ScreenName = "TeamInfoScreen";
+    public const string SCREEN_NAME = "TeamInfoScreen";
 
 
     private TeamSummary _summary = null!;

@@ -3,9 +3,9 @@ using Qorvel.Protocol;
 namespace Qorvel.Social;
 
 /// <summary>The player's own team, with the ways to leave it and, for its leader, to edit it.</summary>
-public sealed class MyTeamInfoScreen() : PopupScreen(ScreenName)
+public sealed class MyTeamInfoScreen() : PopupScreen(NAMESCREEN)
 {
-    public const string ScreenName = "MyTeamInfoScreen";
+    public const string NAMESCREEN = "MyTeamInfoScreen";
 
     private TeamSummary _summary = null!;
     private Button _buttonLeaveTeam = null!;

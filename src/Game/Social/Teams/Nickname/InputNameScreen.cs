@@ -3,9 +3,9 @@ using Qorvel.Screens.Menu;
 namespace Qorvel.Social;
 
 /// <summary>Asks for a nickname before a team is joined or created, and resumes that once the name is accepted.</summary>
-public sealed class InputNameScreen() : PopupScreen(ScreenName)
+public sealed class InputNameScreen() : PopupScreen(NAMESCREEN)
 {
-    public const string ScreenName = "InputNameScreen";
+    public const string NAMESCREEN = "InputNameScreen";
 
     private Button _backButton = null!;
     private Button _continueButton = null!;

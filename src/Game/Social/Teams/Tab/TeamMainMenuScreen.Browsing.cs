@@ -60,7 +60,7 @@ public sealed partial class TeamMainMenuScreen
 
     private async Task ShowTeamInfoScreen(TeamPrimaryData teamData)
     {
-        var screen = await Screens.ShowAsync<TeamInfoScreen>(TeamInfoScreen.ScreenName);
+        var screen = await Screens.ShowAsync<TeamInfoScreen>(SCREEN_TEAM_INFO);
         screen.ClearData(teamData.TeamId, JoinTeamClick);
         screen.Init(teamData, _playerProfile.GetCurrentLevel, _playerProfile.IsTeamMember);
         _onlineService.GetTeamMemberInfo(teamData.TeamId, screen.GetMemberSucess, screen.GetMemberFailed);

@@ -51,7 +51,7 @@ public sealed partial class TeamMainMenuScreen
     private async Task AskForNickname(Action<InputNameScreen> fill)
     {
         _teamDetail.ActiveCreateTeamButton = false;
-        fill(await Screens.ShowAsync<InputNameScreen>(InputNameScreen.ScreenName));
+        fill(await Screens.ShowAsync<InputNameScreen>(InputNameScreen.NAMESCREEN));
     }
 
     private void SetNikeName(string nikeName, Action afterSetNameSuccess) => _onlineService.ApplyNikeName(
@@ -81,7 +81,7 @@ public sealed partial class TeamMainMenuScreen
     private void JoinToTeamFailed(int status)
     {
         CircleEnableState = false;
-        if (status == TeamStatusCodes.AlreadyInTeam)
+        if (status == SAME_TEAM_CODE)
         {
             ReturnToOwnTeam();
             return;
@@ -107,7 +107,7 @@ public sealed partial class TeamMainMenuScreen
     private void CreateTeamFailed(int status)
     {
         (CircleEnableState, _teamDetail.ActiveCreateTeamButton) = (false, true);
-        if (status == TeamStatusCodes.AlreadyInTeam)
+        if (status == SAME_TEAM_CODE)
         {
             ReturnToOwnTeam();
             return;
@@ -116,7 +116,7 @@ public sealed partial class TeamMainMenuScreen
         _mainMenuManagement.NotifyOutcome(status, status switch
         {
             TeamStatusCodes.Invalid => "TheInformationYouEnteredIsNotCorrect",
-            TeamStatusCodes.LevelTooLow => "YourLevelIsdownLevelTeam",
+            TEAM_LEVEL_HIGHER => "YourLevelIsdownLevelTeam",
             _ => null,
         });
         NoTeamState();

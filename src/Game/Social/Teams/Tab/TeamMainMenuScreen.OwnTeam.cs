@@ -10,7 +10,7 @@ public sealed partial class TeamMainMenuScreen
 
     public async Task ShowMyTeamInfoScreen()
     {
-        var screen = await Screens.ShowAsync<MyTeamInfoScreen>(MyTeamInfoScreen.ScreenName);
+        var screen = await Screens.ShowAsync<MyTeamInfoScreen>(SCREEN_MYTEAM_INFO);
         screen.Init(
             _socialProfile.TeamInfo, _socialProfile.TeamMemberCount, _socialProfile.TeamLeaderId == _playerProfile.PlayerId,
             () => OnTeamInfoEdit().Forget(), OnLeaveMyteam);
@@ -26,7 +26,7 @@ public sealed partial class TeamMainMenuScreen
 
     private async Task OnTeamInfoEdit()
     {
-        var screen = await Screens.ShowAsync<EditTeamScreen>(EditTeamScreen.ScreenName, closePreviouseScreen: true);
+        var screen = await Screens.ShowAsync<EditTeamScreen>(NAME_EDITTEAM_SCREEN, closePreviouseScreen: true);
         screen.Init(
             _socialProfile.TeamName, CServiceLocator.Require<ISpriteDataBase>().BadgeOrDefault(_socialProfile.TeamFlagId),
             _socialProfile.TeamDescription, _socialProfile.TeamType == TeamRules.Open, _socialProfile.RequireLevel,

@@ -19,6 +19,15 @@ public sealed partial class TeamMainMenuScreen : Component
     private const string KICKED = "YouLeftTheTeam";
     private const string NOT_Team = "IDidNotFindAnyTeam";
 
+    private const string SCREEN_TEAM_INFO = TeamInfoScreen.SCREEN_NAME;
+    private const string SCREEN_MYTEAM_INFO = MyTeamInfoScreen.NAMESCREEN;
+    private const string NAME_EDITTEAM_SCREEN = EditTeamScreen.NAME_SCREEN;
+    private const string DIALOG_SCREEN = DialogScreen.ScreenName;
+
+    // Answers to a request to join or create a team.
+    private const int SAME_TEAM_CODE = TeamStatusCodes.AlreadyInTeam;
+    private const int TEAM_LEVEL_HIGHER = TeamStatusCodes.LevelTooLow;
+
     private const string AskLivesKey = "AskLives";
 
     private IPlayerProfile _playerProfile = null!;

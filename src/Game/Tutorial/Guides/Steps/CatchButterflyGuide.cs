@@ -20,6 +20,12 @@ public sealed class CatchButterflyGuide : NoviceGuide
             _fakeIcon.Position = icon.Position;
     }
 
+    public override void CloseBaseBoard()
+    {
+        Log.Info("");
+        base.CloseBaseBoard();
+    }
+
     public void ChangeContentPosition(float yDistance) => Shift(_imageContent, yDistance);
 
     public void GetIt()
@@ -31,6 +37,8 @@ public sealed class CatchButterflyGuide : NoviceGuide
         Request(GuideType.None);
         Request(GuideType.FirstWord);
     }
+
+    protected override void OnDisable() => Log.Info("");
 
     protected override SceneObject Compose()
     {

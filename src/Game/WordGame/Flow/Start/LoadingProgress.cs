@@ -12,7 +12,7 @@ public sealed class LoadingProgress : Component
         {
             field = value;
             _bar.Value = value;
-            _bar.Label.Text = Locale.Digits($"{CUtils.Text(value)}%");
+            _bar.Label.Text = ArabicIndic($"{CUtils.Text(value)}%");
         }
     }
 

@@ -42,7 +42,7 @@ public sealed class TTimer(float interval, uint loopsCount, Action? action)
         Delegate = Event ?? Delegate;
     }
 
-    /// <summary>One frame's step, in which the timer fires once at most.</summary>
+    /// <summary>One frame's step. The timer fires once at most, when its cycle has gone past the interval.</summary>
     public void UpdateTimer()
     {
         if (IsPaused)
@@ -62,7 +62,7 @@ public sealed class TTimer(float interval, uint loopsCount, Action? action)
 
         _elapsed += World.Current.Clock.Delta;
         CurrentCycleElapsedTime = (float)(_elapsed - (double)Interval * CurrentLoopsCount);
-        if (CurrentCycleElapsedTime < Interval)
+        if (CurrentCycleElapsedTime <= Interval)
             return;
 
         CurrentLoopsCount++;

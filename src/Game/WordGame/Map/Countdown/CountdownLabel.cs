@@ -16,5 +16,5 @@ public sealed class CountdownLabel(ActivityEnum kind, float size = TypeScale.Bod
 
     protected override void OnDestroy() => _source?.AddAction(kind, ShowTime, false);
 
-    private void ShowTime(string text) => _time.Text = Locale.Digits(text);
+    private void ShowTime(string text) => _time.Text = ArabicIndic(text);
 }

@@ -23,6 +23,7 @@ public sealed partial class MapSlideButton
     protected override SceneObject Compose()
     {
         _entry = IconButton("ActivityButton", "gift", 132, Tone.Royal);
+        _entry.Badge.PersianDigits = true;
         _waitingPanel = Shape(Shapes.DarkPill, 132, 132).Holding(Spinner(90)).At(0, 4).Hidden();
         Owner.Sized(132);
         return Column(22, [_entry.Holding(_waitingPanel), .. ActivityLook.All.Select(ActivityIcon)]).Docked(Anchor.Top);

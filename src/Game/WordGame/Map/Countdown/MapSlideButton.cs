@@ -141,7 +141,7 @@ public sealed partial class MapSlideButton(MapActivityCanvas mapActivityCanvas) 
                 countdown.Remaining -= TimeSpan.FromSeconds(1);
                 countdown.Text = CUtils.GetFormatTime(countdown.Remaining);
                 countdown.Listeners?.Invoke(countdown.Text);
-                TextOf(kind)?.Text = Locale.Digits(countdown.Text);
+                TextOf(kind)?.Text = ArabicIndic(countdown.Text);
                 if (countdown.Text == TimeIsUp)
                     SetActivityButtonDisable(kind);
             }

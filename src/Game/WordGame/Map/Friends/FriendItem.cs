@@ -17,12 +17,12 @@ public sealed class FriendItem : Component
     public void Build(string id, string name, string level, string avatarUrl, int index)
     {
         Build(id, name, level, avatarUrl);
-        _numberText.SetNumber(index + 1);
+        _numberText.SetPersianNumber(index + 1);
     }
 
     public void Build(string id, string name, string count, string avatarUrl)
     {
-        (this.id, _nameText.Text, _amountText.Text, _photo.url) = (id, name, Locale.Digits(count), avatarUrl);
+        (this.id, _nameText.Text, _amountText.Text, _photo.url) = (id, name, ArabicIndic(count), avatarUrl);
         _photo.SetSize(Photo.Side, Photo.Side);
         _photo.Load();
     }

@@ -12,12 +12,12 @@ public sealed class winInfoScripts(Sprite face) : Component
 
     public void SetInfo(string score, string url, int no)
     {
-        (_score.Text, _photo.url) = (Locale.Digits(score), url);
+        (_score.Text, _photo.url) = (ArabicIndic(score), url);
         _photo.Load();
         SetNo(no);
     }
 
-    public void SetNo(int no) => _no.SetNumber(No = no);
+    public void SetNo(int no) => _no.SetPersianNumber(No = no);
 
     /// <summary>Bounces at every second call.</summary>
     public void ScaleAni()

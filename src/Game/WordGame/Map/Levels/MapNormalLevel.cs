@@ -45,7 +45,7 @@ public sealed partial class MapNormalLevel : MapBaseLevel
         if (IsCurrentLevel())
             MapWorld.main?.SetCurrentLevel(this);
 
-        _levelText.SetNumber(absLevel + 1);
+        _levelText.SetPersianNumber(absLevel + 1);
         InitializeFriendItem();
     }
 

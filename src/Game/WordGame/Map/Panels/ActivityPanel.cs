@@ -9,7 +9,7 @@ public abstract class ActivityPanel(ActivityEnum kind) : BasePanel
 {
     private const float FadeSeconds = 0.5f;
 
-    private readonly CanvasGroup _group = new() { Alpha = 0 };
+    private readonly CanvasGroup cgroup = new() { Alpha = 0 };
     private PopupFrame _frame = null!;
     private bool _isClosing;
 
@@ -81,10 +81,16 @@ public abstract class ActivityPanel(ActivityEnum kind) : BasePanel
     protected SceneObject Frame(params SceneObject[] content)
     {
         var look = ActivityLook.Of(kind);
+        return Frame(look.TitleTerm, look.Tone, [new CountdownLabel(kind).Named("ActivityTimeText"), .. content]);
+    }
+
+    /// <summary>For a panel that is not a timed activity's.</summary>
+    protected SceneObject Frame(string titleTerm, Tone tone, SceneObject[] content)
+    {
         var close = Ui.CloseButton();
         close.Clicked += CloseThisPanel;
-        _frame = Popup(Title(look.TitleTerm), close, [new CountdownLabel(kind), .. content]).WithRibbon(look.Tone);
-        return Owner.With(_group).With(new Image { Color = Palette.Midnight.WithAlpha(0.5f) }).Holding(_frame);
+        _frame = Popup(Title(titleTerm), close, content).WithRibbon(tone);
+        return Owner.With(cgroup).With(new Image { Color = Palette.Midnight.WithAlpha(0.5f) }).Holding(_frame);
     }
 
     protected override void OnStart()

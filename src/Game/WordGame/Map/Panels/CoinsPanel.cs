@@ -5,11 +5,11 @@ namespace Qorvel.WordGame.Map.Panels;
 public sealed class CoinsPanel() : LadderPanel(ActivityEnum.Coin)
 {
     public override void SetProgressTextMAX(int progress) =>
-        currentProgressText.SetTerm(progress > MaxGear ? "ActivityMax" : "ActivityCoins", progress);
+        currentProgressText.SetPersianTerm(progress > MaxGear ? "ActivityMax" : "ActivityCoins", progress);
 
     public override void Go() => Sound.instance.PlayButton();
 
-    protected override LadderRow NewRow() => new CoinPanelContent();
+    protected override LadderRow ActivityItmes() => new CoinPanelContent();
 
     protected override SceneObject Compose() => Ladder("coin", go: null);
 

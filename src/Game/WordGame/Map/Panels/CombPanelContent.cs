@@ -33,7 +33,7 @@ public sealed partial class CombPanelContent : Component
 
     public void SetResetState()
     {
-        _progressBar.Show(Math.Min(_progress, itemData.gear), itemData.gear);
+        _progressNumnText.Text = $"{ArabicIndic(Math.Min(_progress, itemData.gear))}/{ArabicIndic(itemData.gear)}";
         ShowBar(_lastProgress);
     }
 
@@ -78,7 +78,7 @@ public sealed partial class CombPanelContent : Component
         ActivityPanel.SaveActivities();
     }
 
-    private void ShowBar(float progress) => _progressBar.Fraction = Math.Min(progress / Math.Max(itemData.gear, 1), 1);
+    private void ShowBar(float progress) => _progressBar.SetFloat(progress / Math.Max(itemData.gear, 1));
 
     private void ShowRewarded(bool rewarded)
     {

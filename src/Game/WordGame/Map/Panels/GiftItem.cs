@@ -15,7 +15,7 @@ public sealed class GiftItem(ActivityRewardKind kind) : Component
     public static void Show(ActivityItemGearData tier, SceneObject parent)
     {
         foreach (var (reward, amount) in RewardsOf(tier))
-            parent.AddChild(new GiftItem((ActivityRewardKind)reward)).SetText(Locale.Number(amount), fitSize: false);
+            parent.AddChild(new GiftItem((ActivityRewardKind)reward)).SetText(ArabicIndic(amount), fitSize: false);
     }
 
     public void SetText(string number, bool fitSize)

@@ -7,8 +7,8 @@ public abstract partial class LadderPanel
     private const float BarFoot = 24;
 
     private Image _track = null!;
-    private Image _progressBar = null!;
-    private SceneObject _rowContent = null!;
+    private Image progressBar = null!;
+    private SceneObject ActivityItmes_content = null!;
     private ScrollView _ladder = null!;
     private ClipPlayer _clips = null!;
 
@@ -17,16 +17,17 @@ public abstract partial class LadderPanel
     protected SceneObject Ladder(string icon, CaptionButton? go)
     {
         go?.Clicked += Go;
-        _progressBar = Shape(Shapes.Pill(Tone.Gold), BarWidth, 0).Docked(Anchor.Bottom, 0, 6);
+        progressBar = Shape(Shapes.Pill(Tone.Gold), BarWidth, 0).Docked(Anchor.Bottom, 0, 6);
         _track = Shape(Shapes.DarkPill, BarWidth + 12, 0).Docked(Anchor.Bottom, -340 * ReadingSign, BarFoot - 6);
-        _rowContent = Column(LadderScale.Rung - LadderRow.Height).Docked(Anchor.Bottom, 36 * ReadingSign);
-        _ladder = new ScrollView(Box(Spacing.ContentWidth, 0, _track.Holding(_progressBar), _rowContent).Docked(Anchor.Bottom))
+        ActivityItmes_content = Column(LadderScale.Rung - LadderRow.Height).Docked(Anchor.Bottom, 36 * ReadingSign);
+        var rungs = Box(Spacing.ContentWidth, 0, _track.Holding(progressBar), ActivityItmes_content).Docked(Anchor.Bottom);
+        _ladder = new ScrollView(rungs)
             .Sized(Spacing.ContentWidth, 790);
 
         var score = Row(Spacing.Tight, Icon(icon, 76), currentProgressText);
         _clips = this.AddClips(new Clip(RewardClip, 0.6f)
             .Scale(score, (0, 1), (0.15f, 1.25f), (0.4f, 1))
-            .At(0, () => Flourish.Sparkles(Owner, _progressBar.Owner.LocalToWorld(new Vector2(0, currentHight))))
+            .At(0, () => Flourish.Sparkles(Owner, progressBar.Owner.LocalToWorld(new Vector2(0, currentHight))))
             .At(0.6f, () => Step(ClosesItself)));
         return go is null ? Frame(score, _ladder) : Frame(score, _ladder, go);
     }
@@ -37,5 +38,5 @@ public abstract partial class LadderPanel
         _ladder.Content.Height = Math.Max(height + 2 * BarFoot, _ladder.Owner.Height);
     }
 
-    private void ShowBar(float height) => _progressBar.Sized(BarWidth, height);
+    private void ShowBar(float height) => progressBar.Sized(BarWidth, height);
 }

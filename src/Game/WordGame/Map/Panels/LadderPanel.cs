@@ -25,7 +25,7 @@ public abstract partial class LadderPanel(ActivityEnum kind) : ActivityPanel(kin
 
     public void IncressNestSelfAndclose() => Step(thenClose: true);
 
-    protected abstract LadderRow NewRow();
+    protected abstract LadderRow ActivityItmes();
 
     /// <summary>Between marking the passed tiers and crediting them.</summary>
     protected virtual void OnTargetsCollected(ActivityItemData activity) { }
@@ -62,7 +62,7 @@ public abstract partial class LadderPanel(ActivityEnum kind) : ActivityPanel(kin
         foreach (var tier in activity.gearItems.OrderByDescending(tier => tier.gear))
         {
             yield return Wait.Frame;
-            var row = _rowContent.AddChild(NewRow());
+            var row = ActivityItmes_content.AddChild(ActivityItmes());
             _rows.Add(row);
             row.SetNecessaryElement(tier, ProgressOf(tier), hasButtonAnim: shown < tier.gear);
         }

@@ -23,7 +23,7 @@ public abstract class LadderRow(string thresholdTerm) : Component
     public void SetNecessaryElement(ActivityItemGearData itemData, ActivityItemNativeData progress, bool hasButtonAnim)
     {
         (_itemData, _selfNativeData) = (itemData, progress);
-        _threshold.SetTerm(thresholdTerm, itemData.gear);
+        _threshold.SetPersianTerm(thresholdTerm, itemData.gear);
         GiftItem.Show(itemData, _rewardContent);
         ShowRewarded(!hasButtonAnim && progress.rewarded);
     }

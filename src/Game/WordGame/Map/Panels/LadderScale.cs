@@ -7,29 +7,30 @@ public sealed class LadderScale
 
     private static readonly int[] progressbarGear = [0, 40, 180, 320, 460, 600, 730, 740];
 
-    private readonly List<int> _breakpoints;
+    private readonly List<int> Progress_Gears;
 
     public LadderScale(IEnumerable<int> thresholds)
     {
-        _breakpoints = [.. thresholds.Append(0).Order()];
-        _breakpoints.Add(_breakpoints[^1] + 1);
+        Progress_Gears = [.. thresholds.Append(0).Order()];
+        Progress_Gears.Add(Progress_Gears[^1] + 1);
     }
 
-    public float Top => HeightAt(_breakpoints.Count - 1);
+    public float Top => HeightAt(Progress_Gears.Count - 1);
 
     public float HeightOf(int progress)
     {
-        var below = Math.Max(_breakpoints.FindLastIndex(breakpoint => breakpoint <= progress), 0);
-        if (below == _breakpoints.Count - 1)
+        var below = Math.Max(Progress_Gears.FindLastIndex(breakpoint => breakpoint <= progress), 0);
+        if (below == Progress_Gears.Count - 1)
             return Top;
 
-        var share = (float)(progress - _breakpoints[below]) / Math.Max(_breakpoints[below + 1] - _breakpoints[below], 1);
+        var (from, to) = (Progress_Gears[below], Progress_Gears[below + 1]);
+        var share = (float)(progress - from) / Math.Max(to - from, 1);
         return Motion.Lerp(HeightAt(below), HeightAt(below + 1), share);
     }
 
     // With more tiers than the table holds, the ladder goes on at the same pace and scrolls.
     private float HeightAt(int index) =>
-        _breakpoints.Count <= progressbarGear.Length || index == 0
+        Progress_Gears.Count <= progressbarGear.Length || index == 0
             ? progressbarGear[index]
             : progressbarGear[1] + (index - 1) * Rung;
 }

@@ -9,7 +9,7 @@ public sealed class LevelPanel() : LadderPanel(ActivityEnum.Level)
     public override void SetProgressTextMAX(int progress)
     {
         if (progress < MaxGear)
-            currentProgressText.SetTerm("ActivityLevels", progress);
+            currentProgressText.SetPersianTerm("ActivityLevels", progress);
     }
 
     public override void Go()
@@ -24,7 +24,7 @@ public sealed class LevelPanel() : LadderPanel(ActivityEnum.Level)
     /// <inheritdoc cref="LadderPanel.IncressNestSelfAndclose"/>
     public void IncressNestSelfAndClose() => IncressNestSelfAndclose();
 
-    protected override LadderRow NewRow() => new LevelPanelContent();
+    protected override LadderRow ActivityItmes() => new LevelPanelContent();
 
     protected override SceneObject Compose() => Ladder("flag", TextButton("GoButton", "MapPlay"));
 

@@ -13,6 +13,7 @@ public sealed class MapActivityCanvas : Component
         [ActivityEnum.Combo] = () => new CombPanel(),
         [ActivityEnum.Coin] = () => new CoinsPanel(),
         [ActivityEnum.Level] = () => new LevelPanel(),
+        [ActivityEnum.Rank] = () => new RankPanel(),
     };
 
     public ActivityPanel? currentPanel { get; private set; }

@@ -47,7 +47,15 @@ public sealed partial class MapWorld : IDragHandler, IWheelHandler
             return;
         }
 
-        _content.MoveLocalYTo(_content.LocalPosition.Y + Viewport.Height / 2f - height, duration)
+        FocusOn(target, duration);
+    }
+
+    /// <summary>Stops a fling or a glide, and glides until a world point is in the middle of the screen, ends allowing.</summary>
+    public Tween FocusOn(Vector2 target, float duration)
+    {
+        inertion = 0;
+        _content.KillTweens();
+        return _content.MoveLocalYTo(_content.LocalPosition.Y + Viewport.Height / 2f - GetScreenPosition(target).Y, duration)
             .Ease(Ease.InOutSine).OnUpdate(() => Move(Vector2.Zero));
     }
 

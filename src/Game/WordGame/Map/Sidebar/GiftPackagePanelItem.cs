@@ -47,6 +47,6 @@ public sealed class GiftPackagePanelItem : Component
         if (remaining < TimeSpan.Zero)
             Owner.Destroy();
         else
-            _packageTime.Text = Locale.Digits(CUtils.GetFormatTime(remaining));
+            _packageTime.Text = ArabicIndic(CUtils.GetFormatTime(remaining));
     }
 }

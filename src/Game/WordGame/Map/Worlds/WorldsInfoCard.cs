@@ -84,6 +84,6 @@ public sealed class WorldsInfoCard : Component
     private void ShowFill(float fill)
     {
         _bar.Fraction = fill;
-        progressText.SetTerm("MapPercent", (int)(fill * 100));
+        progressText.SetPersianTerm("MapPercent", (int)(fill * 100));
     }
 }

@@ -113,7 +113,7 @@ public sealed partial class ClassicGame : BaseGame
     {
         var levels = CServiceLocator.Require<ILevelManager>();
         var result = levels.CurrentLevelMeta;
-        result.SetEndLevelData(World.WallClock.GetLocalNow().DateTime.AddSeconds(3), score);
+        result.SetEndLevelData(World.WallClock.GetLocalNow().AddSeconds(3), score);
         if (levels.IsLeague)
             CServiceLocator.Require<IRefreshProgress>().SynceCompletedLeague(result);
         else

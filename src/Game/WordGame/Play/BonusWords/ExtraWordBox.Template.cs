@@ -6,7 +6,7 @@ public sealed partial class ExtraWordBox
     private const float ChestY = 40;
 
     /// <summary>From the chest's mouth towards the header.</summary>
-    private static readonly IReadOnlyList<Vector2> CoinPath = [new(0, ChestY), new(90, 330), new(-130, 680)];
+    private static readonly IReadOnlyList<Vector2> CoinParticlePath = [new(0, ChestY), new(90, 330), new(-130, 680)];
 
     private readonly CanvasGroup _totalCanvasGroup = new();
     private readonly CanvasGroup _closeGroup = new();

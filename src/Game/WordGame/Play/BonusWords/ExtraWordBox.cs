@@ -27,7 +27,7 @@ public sealed partial class ExtraWordBox : Component
         _reward.Owe(coins);
         StopRoutines();
         Run(Opening());
-        _coinText.Text = "+" + Locale.Number(coins);
+        _coinText.Text = coins.ToCachedString();
         Sound.instance.Play(Sound.Others.ExtraGet);
     }
 
@@ -82,7 +82,7 @@ public sealed partial class ExtraWordBox : Component
     private IEnumerable<Wait> PourCoins()
     {
         var target = World.Scenes.Find<GameplayHeaderBar>()?.CoinParticleTarget ?? rubyBalance.GetCoinTransform();
-        Vector2[] path = [.. CoinPath.Select(Owner.LocalToWorld), target.Position];
+        Vector2[] path = [.. CoinParticlePath.Select(Owner.LocalToWorld), target.Position];
         yield return Wait.Seconds(0.5f);
         for (var i = 0; i < FlyingCoins; i++)
         {

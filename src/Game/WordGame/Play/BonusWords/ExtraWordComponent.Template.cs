@@ -22,7 +22,9 @@ public sealed partial class ExtraWordComponent
     protected override SceneObject Compose()
     {
         Icon = Picture("chests/bonus-closed", 150).At(0, 34);
+        // Counted as the chest's dialog counts.
         _slider = ProgressBar(140, 44, Tone.Gold).At(0, -52);
+        _slider.PersianDigits = true;
         _extraWordButton = Tappable("BonusWordsButton", Box(150, 150, Icon, _slider));
         _extraWordButton.Clicked += ShowExtrawordDialog;
         _bonusIconAni = Icon.AddClips(new Clip("Show", 0.5f, Ease.OutQuad)

@@ -4,10 +4,11 @@ public sealed partial class ExtraWordDialog
 {
     private const float ListHeight = 340;
 
-    private SceneObject _wordArea = null!;
+    private SceneObject _wordAreaRect = null!;
     private Label _bonusWordListText = null!;
     private Label _emptyNote = null!;
-    private Meter _progress = null!;
+    private Meter _slideFillImage = null!;
+    private Label _progressText = null!;
     private Label _rewardCoinText = null!;
     private Button _claimButton = null!;
     private SceneObject _coins = null!;
@@ -17,6 +18,8 @@ public sealed partial class ExtraWordDialog
     protected override SceneObject Compose()
     {
         Owner.Add(_reward);
+        _slideFillImage = ProgressBar(520, 60, Tone.Gold);
+        _progressText = _slideFillImage.Label.Named("ProgressText");
         var close = Ui.CloseButton();
         close.Clicked += ClickClose;
         _claimButton = TextButton("ClaimButton", "GetAward", size: ButtonSize.Large);
@@ -29,16 +32,17 @@ public sealed partial class ExtraWordDialog
                 .Rotate(_coins, (0, 0), (0.15f, 6), (0.3f, -6), (0.45f, 4), (0.6f, 0)).Looping());
 
         _bonusWordListText = BodyText().Font(44).Docked(Anchor.Top, 0, -20);
-        _wordArea = new SceneObject("Words").Docked(Anchor.Top).FullWidth().Holding(_bonusWordListText);
+        _wordAreaRect = new SceneObject("Words").Docked(Anchor.Top).FullWidth().Holding(_bonusWordListText);
 
         return PopUp(Popup(
             Title("BonusWords"),
             close,
             Box(280, 230, _bonusWordEffect = Glow(460, Palette.Saffron), _coins),
-            Row(gap: 24, _progress = ProgressBar(520, 60, Tone.Gold), IconValue("coin", _rewardCoinText = NumberText())),
+            Row(gap: 24, _slideFillImage,
+                IconValue("coin", _rewardCoinText = NumberText().Named("RewardCoinText"))),
             Paragraph("BonusWordsMessage").Font(TypeScale.Small + 4),
             Shape(Shapes.Well, Spacing.ContentWidth, ListHeight).Holding(
-                new ScrollView(_wordArea).Stretched(Insets.Symmetric(0, 8)),
+                new ScrollView(_wordAreaRect).Stretched(Insets.Symmetric(0, 8)),
                 _emptyNote = Caption("NoBonusWords")),
             _claimButton).WithRibbon(Tone.Royal));
     }

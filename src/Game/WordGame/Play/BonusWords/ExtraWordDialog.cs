@@ -1,3 +1,4 @@
+using Qorvel.Screens.Menu;
 using Qorvel.WordGame.Store;
 
 namespace Qorvel.WordGame.Play.BonusWords;
@@ -14,7 +15,7 @@ public sealed partial class ExtraWordDialog : Dialog
     public void InitWords()
     {
         var words = BonusChest.FoundWords;
-        _wordArea.Height = (words.Length + 1) * LineHeight;
+        _wordAreaRect.Height = (words.Length + 1) * LineHeight;
         _bonusWordListText.Text = string.Concat(words.Select(word => CPersianConverter.ToPersian(word) + "\n"));
         _emptyNote.Owner.IsActive = words.Length == 0;
     }
@@ -22,9 +23,10 @@ public sealed partial class ExtraWordDialog : Dialog
     public void InitCountData()
     {
         BonusChest.EnsureTarget();
-        _rewardCoinText.Text = "+" + Locale.Number(BonusChest.Reward);
+        _rewardCoinText.Text = "+" + MenuTexts.Number(BonusChest.Reward);
         CheckClaimButton();
-        _progress.Show(BonusChest.Progress, BonusChest.Target);
+        _slideFillImage.Fraction = (float)BonusChest.Progress / BonusChest.Target;
+        _progressText.Text = $"{MenuTexts.Number(BonusChest.Progress)}/{MenuTexts.Number(BonusChest.Target)}";
     }
 
     public void CheckClaimButton()

@@ -8,6 +8,7 @@ public abstract partial class HintBase
     {
         Button = IconButton(name, icon, ButtonSize);
         Button.Icon.Sized(ButtonSize * 0.68f);
+        Button.Badge.PersianDigits = Button.Price.PersianDigits = true;
         Button.Clicked += onClick;
         Button.Face!.AddChild(hintHalfComp = new HintHalfComp(this) { Enabled = false }).Stretched();
         return Button;

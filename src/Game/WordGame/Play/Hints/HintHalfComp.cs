@@ -14,9 +14,10 @@ public sealed partial class HintHalfComp(HintBase hintBase) : Component
 
     public int hintCost { get; set; } = 50;
 
-    /// <summary>Hours, minutes and seconds, without whole days, in the language's digits.</summary>
+    /// <summary>Hours, minutes and seconds, without whole days, in Persian digits whatever the language.</summary>
     public static string Countdown(TimeSpan left) =>
-        Locale.Digits((left > TimeSpan.Zero ? left : TimeSpan.Zero).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture));
+        CPersianConverter.ToPersianNumber(
+            (left > TimeSpan.Zero ? left : TimeSpan.Zero).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture));
 
     public void SetHintTime() => _hintHalfTime.Text = Countdown(hintBase.CheckHintHalf());
 
@@ -41,7 +42,7 @@ public sealed partial class HintHalfComp(HintBase hintBase) : Component
 
     private void ShowBadge(bool shown)
     {
-        _coinCost.Text = Locale.Number(hintCost);
+        _coinCost.SetPersianNumber(hintCost);
         _hintHalfObject.IsActive = shown;
     }
 }

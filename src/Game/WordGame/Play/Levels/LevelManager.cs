@@ -76,7 +76,7 @@ public sealed class LevelManager : ILevelManager
             LastPlayedLeagueLevel = _playerProfile.PlayerLeagueLevel;
         }
 
-        CurrentLevelMeta = new LevelMetaData(levelId, 0, World.Current.WallClock.GetLocalNow().DateTime);
+        CurrentLevelMeta = new LevelMetaData(levelId, 0, World.Current.WallClock.GetLocalNow());
         _gameHUD.ResetInputLock();
     }
 

@@ -27,7 +27,7 @@ public sealed class AddScoreSprite : Component
         Owner.IsActive = false;
     }
 
-    public void SetValue(int value) => GetImage().Text = "+" + Locale.Number(Value = value);
+    public void SetValue(int value) => GetImage().Text = "+" + ArabicIndic(Value = value);
 
     public Label GetImage() => _scoreSprite;
 

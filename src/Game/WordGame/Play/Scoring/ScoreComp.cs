@@ -39,7 +39,6 @@ public sealed partial class ScoreComp : Component
 
     public void AddScoreAnimation()
     {
-        Pack.PackScale();
         _scoreText.KillTweens();
         Tween.Count(_oldScore, AppFacade.Data.ScoreData.PlayerScore, Seconds, ShowCounting).BoundTo(_scoreText).OnComplete(() =>
         {

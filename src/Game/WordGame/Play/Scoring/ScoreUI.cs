@@ -32,7 +32,7 @@ public sealed class ScoreUI : Component
 
         yield return Wait.Frame;
         var picture = NumberText(size: 80).Outlined();
-        picture.Text = "+" + Locale.Number(Pictures[index]);
+        picture.Text = "+" + ArabicIndic(Pictures[index]);
 
         yield return Wait.Frame;
         Owner.AddChild(picture).Owner.Position = Vector2.One;

@@ -1,10 +1,14 @@
 namespace Qorvel.WordGame.Support.Buttons;
 
-/// <summary>A gear that unfolds further buttons, and folds them away again.</summary>
-/// <param name="animator">Answers to the triggers "open" and "close".</param>
-public sealed class ButtonSetting(ClipPlayer animator, IReadOnlyList<SceneObject> unfolded) : Component
+/// <summary>A gear that unfolds further buttons, and folds them away again. Only the Android look is shown here.</summary>
+/// <param name="settingAndroid">Carries the clips, which answer to the switch "IsPlay".</param>
+/// <param name="androidObjs">The buttons it unfolds.</param>
+public sealed class ButtonSetting(SceneObject settingAndroid, SceneObject settingIOS, IReadOnlyList<SceneObject> androidObjs)
+    : Component
 {
-    public bool IsPlay { get; private set; }
+    private const string IsPlay = "IsPlay";
+
+    private ClipPlayer? animator;
 
     public static void SetObjectsActive(IEnumerable<SceneObject> objects, bool active)
     {
@@ -14,8 +18,18 @@ public sealed class ButtonSetting(ClipPlayer animator, IReadOnlyList<SceneObject
 
     public void OnClick()
     {
-        IsPlay = !IsPlay;
-        SetObjectsActive(unfolded, IsPlay);
-        animator.SetTrigger(IsPlay ? "open" : "close");
+        if (animator is null)
+            return;
+
+        var unfolds = !animator.GetBool(IsPlay);
+        SetObjectsActive(androidObjs, unfolds);
+        animator.SetBool(IsPlay, unfolds);
+    }
+
+    protected override void OnStart()
+    {
+        settingIOS.IsActive = false;
+        settingAndroid.IsActive = true;
+        animator = settingAndroid.Get<ClipPlayer>();
     }
 }

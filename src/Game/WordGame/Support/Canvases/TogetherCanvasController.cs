@@ -60,7 +60,7 @@ public sealed class TogetherCanvasController : Component
     {
         var balance = AppFacade.Data.CurrencyData.CurrentBalance;
         if (balance != _shownBalance)
-            _coins.Label.SetNumber(balance);
+            _coins.Label.SetPersianNumber(balance);
 
         _shownBalance = balance;
     }

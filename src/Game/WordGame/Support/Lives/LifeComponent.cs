@@ -4,6 +4,7 @@ namespace Qorvel.WordGame.Support.Lives;
 public sealed partial class LifeComponent : Component
 {
     private const int FramesBetweenRefreshes = 30;
+    private const string Full = "MAX";
 
     private static readonly TimeSpan AddLifeSpan = TimeSpan.FromMinutes(30);
     private static readonly TimeSpan InfinityLifeSpan = TimeSpan.Zero;
@@ -82,10 +83,10 @@ public sealed partial class LifeComponent : Component
 
     private void UpdateLifeCountText()
     {
-        _lifeCountText.Text = IsLifeContInfinity() ? "∞" : Locale.Number(Player.LifeCount);
+        _lifeCountText.Text = IsLifeContInfinity() ? "∞" : ArabicIndic(Player.LifeCount);
         _timeDisplay.Text = Player.LifeCount == Const.LifeMaxCount
-            ? Locale.GetTermTranslation("WordGameLivesFull")
-            : Locale.Digits(CExtension.MinutesAndSeconds(Remaining));
+            ? Full
+            : ArabicIndic(CExtension.MinutesAndSeconds(Remaining));
     }
 
     /// <summary>Lives can be bought only when none is left.</summary>

@@ -28,7 +28,10 @@ public sealed partial class DownLoadManager : Component
     public void GetString(string url, EventHandlerHTTPString? stringCallback, EventHandlerOnError? errorCallback) =>
         WhenDone(WebRequests.Get(url), reply => AnswerText(reply, stringCallback, errorCallback));
 
-    /// <param name="timeout">The seconds after which the request is given up with the error "503".</param>
+    /// <param name="timeout">
+    /// The seconds after which the request is given up with the error "503". The time is looked at before the answer, so a
+    /// poll that reaches the time-out reports it even when the answer has just come.
+    /// </param>
     public void GetStringWithTimeOut(string url, EventHandlerHTTPString? stringCallback, EventHandlerOnError? errorCallback,
         float timeout)
     {
@@ -38,12 +41,19 @@ public sealed partial class DownLoadManager : Component
         {
             using var patience = new CancellationTokenSource();
             var request = WebRequests.Get(url, patience.Token);
-            for (var elapsed = 0f; !request.IsCompleted && elapsed < timeout; elapsed += PollSeconds)
+            for (var elapsed = 0f; !request.IsCompleted;)
+            {
                 yield return Wait.Seconds(PollSeconds);
+                elapsed += PollSeconds;
+                if (timeout <= elapsed)
+                {
+                    patience.Cancel();
+                    errorCallback?.Invoke("503");
+                    yield break;
+                }
+            }
 
-            var reply = request.IsCompleted ? request.Result : WebReply.Failure("503");
-            patience.Cancel();
-            AnswerText(reply, stringCallback, errorCallback);
+            AnswerText(request.Result, stringCallback, errorCallback);
         }
     }
 

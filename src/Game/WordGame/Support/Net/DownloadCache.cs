@@ -17,7 +17,7 @@ internal static class DownloadCache
     /// <returns>Null for a text that is no address.</returns>
     public static string? PathOf(string url) => NameOf(url) is { } name ? Folder.PathOf(name) : null;
 
-    public static byte[]? Read(string? path) => Try(() => File.Exists(path) ? File.ReadAllBytes(path) : null);
+    public static byte[]? Read(string? path) => path is null ? null : Try(() => RegularFile.Read(path));
 
     public static bool Write(string url, byte[] body) => NameOf(url) is { } name && Try(() =>
     {
@@ -41,7 +41,7 @@ internal static class DownloadCache
         {
             return access();
         }
-        catch (Exception error) when (FileErrors.IsAccess(error))
+        catch (Exception error) when (FileErrors.IsUnreadable(error))
         {
             Log.Info($"The download cache cannot be used: {error.Message}");
             return default;

@@ -19,7 +19,7 @@ public sealed class RateGiftDialog : Dialog
     {
         base.RefreshData();
         _giftCoins = dialogData.coin;
-        _description.Text = $"<size=40>X</size>{Locale.Number(_giftCoins)}";
+        _description.Text = $"<size=40>X</size>{ArabicIndic(_giftCoins)}";
     }
 
     public override void Close()

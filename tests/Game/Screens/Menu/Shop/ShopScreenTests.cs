@@ -33,12 +33,12 @@ public sealed class ShopScreenTests
     {
         using var game = Start(Language.English);
         var closings = 0;
-        game.Open<GameShopScreen>(GameShopScreen.ScreenName).Init(() => closings++);
+        game.Open<GameShopScreen>(GameShopScreen.SCREEN_NAME).Init(() => closings++);
 
         game.TapWhenReady("GameShopScreen/BuyPack1Button");
         game.TapWhenReady("PayButton");
         game.Wait(2);
-        Assert.Equal([GameShopScreen.ScreenName, DialogScreen.ScreenName], OpenScreens.OrderDescending());
+        Assert.Equal([GameShopScreen.SCREEN_NAME, DialogScreen.ScreenName], OpenScreens.OrderDescending());
         game.TapWhenReady("DialogScreen/ContinueButton");
 
         for (var opening = 0; opening < 2; opening++)
@@ -47,7 +47,7 @@ public sealed class ShopScreenTests
             game.Back();
             game.Wait(1);
             Assert.Empty(OpenScreens);
-            game.Open<GameShopScreen>(GameShopScreen.ScreenName);
+            game.Open<GameShopScreen>(GameShopScreen.SCREEN_NAME);
             game.Wait(1);
             Assert.Equal(["BuyGold1Button", "BuyGold2Button", "BuyPack2Button", "BuyPack3Button"], Offers(game).Order());
             game.Tap("GameShopScreen/MoreButton");
@@ -69,14 +69,14 @@ public sealed class ShopScreenTests
             game.StartLevel();
 
         var closings = 0;
-        var shop = game.Open<GameShopScreen>(GameShopScreen.ScreenName);
+        var shop = game.Open<GameShopScreen>(GameShopScreen.SCREEN_NAME);
         shop.Init(() => closings++);
         game.Run(() => shop.OnItemPurchased("pack1", "A pack"));
         game.Wait(1);
         Assert.Equal(isInLevel ? 1 : 0, closings);
-        Assert.Equal(isInLevel ? [] : [GameShopScreen.ScreenName], OpenScreens);
+        Assert.Equal(isInLevel ? [] : [GameShopScreen.SCREEN_NAME], OpenScreens);
 
-        var gold = game.Open<BuyGoldInGameScreen>(BuyGoldInGameScreen.ScreenName);
+        var gold = game.Open<BuyGoldInGameScreen>(BuyGoldInGameScreen.NAMESCREEN);
         game.Run(() => gold.OnItemPurchased("coin1", "A pile of coins"));
         game.Wait(1);
         Assert.Equal(isInLevel, game.Texts.Contains("Thank you!"));
@@ -87,7 +87,7 @@ public sealed class ShopScreenTests
     public void ARetranslationKeepsTheOfferTagsAndPrices()
     {
         using var game = Start(Language.English, isOnline: false);
-        game.Open<GameShopScreen>(GameShopScreen.ScreenName);
+        game.Open<GameShopScreen>(GameShopScreen.SCREEN_NAME);
         game.TapWhenReady("GameShopScreen/MoreButton");
         game.Wait(1);
         var before = game.Texts;

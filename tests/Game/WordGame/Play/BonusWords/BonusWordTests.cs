@@ -27,10 +27,13 @@ public sealed class BonusWordTests : IDisposable
         _game.Wait(0.4);
         Assert.Contains("You already found this word", _game.Texts);
         Assert.Equal((1, 5, 0u), Chest);
+        Assert.Contains(CPersianConverter.ToPersianNumber("1/5"), _game.Texts);
 
         _game.Tap("BonusWordsButton");
         _game.Wait(1);
         Assert.Contains(_game.Texts, text => text.Contains(CPersianConverter.ToPersian(Bonus[0]), StringComparison.Ordinal));
+        Assert.Contains(CPersianConverter.ToPersianNumber("1/5"), _game.Texts);
+        Assert.Contains(CPersianConverter.ToPersianNumber("+25"), _game.Texts);
         Assert.False(_game.CanTap("ClaimButton"));
         Assert.Empty(_game.Errors);
     }
@@ -42,7 +45,9 @@ public sealed class BonusWordTests : IDisposable
         FillChest();
         Assert.Equal((false, 1), (_game.Swipes.canControl, _game.Board.comboManager.GetComboNum()));
 
-        _game.TapWhenReady("CollectButton");
+        _game.WaitUntil(() => _game.CanTap("CollectButton"));
+        Assert.Contains("25", _game.Texts);
+        _game.Tap("CollectButton");
         _game.WaitForWheel();
         Assert.Equal((0, 10, 25u), Chest);
         Assert.Empty(_game.Errors);

@@ -111,7 +111,7 @@ public sealed class HintTests
         Skills.AddHintHalfTime(1, 0);
         game.Tap("NormalHintButton");
         Assert.Equal(75u, Coins);
-        Assert.Contains(game.Texts, text => text.StartsWith("01:29:5", StringComparison.Ordinal));
+        Assert.Contains(game.Texts, text => text.StartsWith(CPersianConverter.ToPersianNumber("01:29:5"), StringComparison.Ordinal));
 
         game.Restart();
         Assert.Equal(start.AddMinutes(90), Skills.GetNormalHintSaleEndTime());
@@ -125,6 +125,22 @@ public sealed class HintTests
         Skills.AddNormalHintCount(1);
         Skills.AddMultiHintHalfTime(0, 10);
         Assert.Equal((50, 100, 140), (Skills.NormalHintCost, Skills.SpecificHintCost, Skills.MultiHintCost));
+    }
+
+    [Fact]
+    public void TheButtonsCountAndPriceInPersianDigitsInEveryLanguage()
+    {
+        using var game = Playing(20, coins: 100);
+        var (normal, specific) = (game.Board.skillManager.normalHint.Button, game.Board.skillManager.specificHint.Button);
+        Skills.AddSpecificHintCount(2);
+        Skills.AddHintHalfTime(0, 30);
+        game.Wait(1);
+
+        // The cut price stands on the button's own tag and on the sale badge over it.
+        Assert.Equal(Fa("2"), specific.Badge.Label.Text);
+        Assert.Equal([Fa("25"), Fa("25")], game.Texts.Where(text => text is "25" or "٢٥"));
+
+        static string Fa(string digits) => CPersianConverter.ToPersianNumber(digits);
     }
 
     [Theory]

@@ -52,7 +52,7 @@ public sealed class SpareScoreTests
         Assert.Equal((6, false), (Score, atOnce.Owner.IsActive));
 
         flying.ButterflyFinishAddScoreFly(3, flower, pack, 40, 0);
-        Assert.Equal("+" + Locale.Number(3), flying.GetImage().Text);
+        Assert.Equal(CPersianConverter.ToPersianNumber("+3"), flying.GetImage().Text);
         game.Wait(0.5);
         Assert.Equal(6, Score);
         game.Wait(1);

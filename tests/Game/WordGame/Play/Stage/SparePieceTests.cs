@@ -52,7 +52,7 @@ public sealed class SparePieceTests : IDisposable
         var scores = Show(new ScoreUI());
         scores.ShowExtraWordScore(score);
         _game.Wait(0.5);
-        Assert.Equal(pops ? "+" + Locale.Number(score) : null, scores.Owner.GetInChildren<Label>()?.Text);
+        Assert.Equal(pops ? CPersianConverter.ToPersianNumber($"+{score}") : null, scores.Owner.GetInChildren<Label>()?.Text);
         _game.Wait(1);
         Assert.Empty(scores.Owner.Children);
     }

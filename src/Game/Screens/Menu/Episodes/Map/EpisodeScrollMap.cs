@@ -1,9 +1,9 @@
 namespace Qorvel.Screens.Menu;
 
 /// <summary>The journey so far and still ahead: episode 1 at the bottom, the champion episode on top.</summary>
-public sealed class EpisodeScrollMap() : PopupScreen(ScreenName)
+public sealed class EpisodeScrollMap() : PopupScreen(SCREEN_NAME)
 {
-    public const string ScreenName = "EpisodeScrollMap";
+    public const string SCREEN_NAME = "EpisodeScrollMap";
 
     private const float FooterHeight = 170;
 

@@ -1,11 +1,12 @@
 namespace Qorvel.Screens.Menu;
 
 /// <summary>Celebrates a new episode: a dancing headline, its picture in a frame, then its name on a scroll.</summary>
-public sealed partial class EpisodeUnlocked() : EpisodeAnnouncement(ScreenName)
+public sealed partial class EpisodeUnlocked() : EpisodeAnnouncement(SCREEN_NAME)
 {
-    public const string ScreenName = "EpisodeUnlock";
+    public const string SCREEN_NAME = "EpisodeUnlock";
 
-    private const float GlowDegreesPerFrame = 0.25f;
+    /// <summary>Degrees a frame.</summary>
+    private readonly float _glowRotationSpeed = 0.25f;
 
     private ITaskManager _tasks = null!;
 
@@ -27,7 +28,7 @@ public sealed partial class EpisodeUnlocked() : EpisodeAnnouncement(ScreenName)
             part.IsActive = false;
         _buttonHolder.Scaled(0);
         _middleContent.Scaled(0);
-        _tornPaperParticle.Stop();
+        _tornPaperParitcle.Stop();
         _letterImage.Fill = 0;
 
         _tasks.StartDelayTask(DanceTitle, 1);
@@ -45,7 +46,7 @@ public sealed partial class EpisodeUnlocked() : EpisodeAnnouncement(ScreenName)
         _tasks.StartDelayTask(PlayEffect, 0.6);
         Episodes.UpdateBackgroundElements();
         _titleAnimation.Owner.IsActive = true;
-        PlayThen(_titleAnimation, TitleDanceClip, ShowBorder);
+        PlayThen(_titleAnimation, TITLE_DANCE_ANIMATION_NAME, ShowBorder);
     }
 
     private void ShowBorder()
@@ -53,25 +54,25 @@ public sealed partial class EpisodeUnlocked() : EpisodeAnnouncement(ScreenName)
         _tasks.StartDelayTask(PlayEffect, 0.5);
         _tasks.RepeadTaskUntil(TurnGlow);
         _episodeBackground.Sprite = new EpisodePicture(Episodes.GetCurrentEpisodeBackground!);
-        PlayThen(_bordeAnimation, BorderClip, UnrollScroll);
+        PlayThen(_bordeAnimation, SHOW_BORDER_ANIMATION_NAME, UnrollScroll);
     }
 
     private void UnrollScroll()
     {
-        _tornPaperParticle.Play();
-        PlayThen(_bordeAnimation, ScrollClip, WriteTitle);
+        _tornPaperParitcle.Play();
+        PlayThen(_bordeAnimation, SCROLL_ROLL_ANIMATION_NAME, WriteTitle);
     }
 
     private void WriteTitle()
     {
         _textWave.SetText = Episodes.GetCurrentEpisodeTitle ?? "";
         _textWave.Animate();
-        _tasks.StartDelayTask(() => _bordeAnimation.Play(ButtonClip), 2);
+        _tasks.StartDelayTask(() => _bordeAnimation.Play(SHOW_BUTTON_ANIMATION_NAME), 2);
     }
 
     private bool TurnGlow()
     {
-        _glowLight.Angle += GlowDegreesPerFrame;
+        _glowLight.Angle += _glowRotationSpeed;
         return Frame.IsLocked || !Owner.IsActive;
     }
 

@@ -3,7 +3,7 @@ namespace Qorvel.Screens.Menu;
 public sealed partial class MainMenuPlayButton
 {
     /// <summary>Only the answer that carries this number counts; closing the wait screen moves it on.</summary>
-    private int _requestId;
+    private int _reqeustId;
 
     private async Task EnterLeague()
     {
@@ -17,31 +17,31 @@ public sealed partial class MainMenuPlayButton
         }
 
         // The wait screen goes up first, so that even an answer that comes at once finds it there to close.
-        var opening = _screens.ShowAsync(WaitScreen.ScreenName, closePreviouseScreen: true, onClose: () => _requestId++);
+        var opening = _screens.ShowAsync(WAIT_SCREEN, closePreviouseScreen: true, onClose: () => _reqeustId++);
         online.TryPlayLeague(
-            ++_requestId, (id, text) => OnLeagueSuccess(id, text).Forget(), (id, status) => OnLeagueFialed(id, status).Forget());
+            ++_reqeustId, (id, text) => OnLeagueSuccess(id, text).Forget(), (id, status) => OnLeagueFialed(id, status).Forget());
         await opening;
         _events.BroadcastEvent(ETypeEvent.MainMenuPlayButtonClicked);
     }
 
     private async Task OnLeagueSuccess(int requestId, string text)
     {
-        if (requestId != _requestId)
+        if (requestId != _reqeustId)
             return;
 
-        await _screens.CloseAsync(WaitScreen.ScreenName);
+        await _screens.CloseAsync(WAIT_SCREEN);
         if (LeagueAnswer.Parse(text).Refusal(World.Device.AppVersion, _levels.MaxGameLevel) is var (title, message))
             await Explain(title, message);
         else
-            await _screens.ShowAsync(LeaguePlayScreen.ScreenName, closePreviouseScreen: true);
+            await _screens.ShowAsync(LEAGUE_SCREEN_KEY, closePreviouseScreen: true);
     }
 
     private async Task OnLeagueFialed(int requestId, int status)
     {
-        if (requestId != _requestId)
+        if (requestId != _reqeustId)
             return;
 
-        await _screens.CloseAsync(WaitScreen.ScreenName);
+        await _screens.CloseAsync(WAIT_SCREEN);
         if (status != HttpStatus.ServiceUnavailable)
         {
             await Explain("NoConnection", "NotConnectToServer");
@@ -49,7 +49,7 @@ public sealed partial class MainMenuPlayButton
         }
 
         var connection = await _screens.ShowAsync<InternetConnectionScreen>(
-            InternetConnectionScreen.ScreenName, closePreviouseScreen: true);
+            INTERNET_SCREEN_NAME, closePreviouseScreen: true);
         connection.Init(false, null, null);
     }
 

@@ -5,6 +5,9 @@ public sealed partial class MainMenuPlayButton
     private const string LevelNumberClip = "ButtonStartLevel";
     private const int LastCrownClip = 3;
 
+    private static readonly string[] CROWN_RUSH_ANIMATION_NAME =
+        ["CrownRushLevel_0", "CrownRushLevel_1", "CrownRushLevel_2", "CrownRushLevel_3"];
+
     private readonly CaptionButton _button = new(Heading(), ButtonSize.Huge, icon: null);
     private readonly SceneObject[] _crownRush = [Crown(0, 126, 0), Crown(-112, 116, 12), Crown(112, 116, -12)];
     private readonly ParticleEmitter _sparkles = new()
@@ -41,11 +44,9 @@ public sealed partial class MainMenuPlayButton
 
         var crowns = new SceneObject("Crowns").Holding(_crownRush);
         _crownRushAnimation = crowns.AddClips([.. _crownRush.Append(crowns).Select((popping, level) =>
-            new Clip(CrownClip(level), 0.4f).Scale(popping, (0, 0.3f), (0.4f, 1, Ease.OutBack)))]);
+            new Clip(CROWN_RUSH_ANIMATION_NAME[level], 0.4f).Scale(popping, (0, 0.3f), (0.4f, 1, Ease.OutBack)))]);
         return Owner.Holding(crowns, _sparkles);
     }
-
-    private static string CrownClip(int level) => FormattableString.Invariant($"CrownRushLevel_{level}");
 
     private static SceneObject Crown(float x, float y, float angle) => Icon("crown", 104).At(x, y).Turned(angle).Hidden();
 }

@@ -1,10 +1,20 @@
 using Qorvel.Quenlo.UI.Screens;
+using Qorvel.Screens.InGame;
 
 namespace Qorvel.Screens.Menu;
 
 /// <summary>Shows the next level, or the league level after the last one, and leads into it.</summary>
 public sealed partial class MainMenuPlayButton : Component, IPressHandler
 {
+    private const string PLAY_SCREEN_KEY = PlayScreen.ScreenName;
+    private const string WAIT_SCREEN = WaitScreen.ScreenName;
+    private const string LEAGUE_SCREEN_KEY = LeaguePlayScreen.SCREEN_NAME;
+    private const string INTERNET_SCREEN_NAME = InternetConnectionScreen.ScreenName;
+    private const string RATE_US_SCREEN = RateUsScreen.Name_Screen;
+    private const string SCREEN_OUT_OF_LIVE_MAINMENU = OutOfLivesScreen.MainMenuScreenName;
+    private const string LEVEL_KEY = MenuTexts.Level;
+    private const string LEAGUE_LEVEL_KEY = MenuTexts.Competition;
+
     private const int WinsBeforeRating = 10;
     private const int FirstInviteLevel = 16;
     private const int LevelsBetweenInvites = 10;
@@ -40,7 +50,7 @@ public sealed partial class MainMenuPlayButton : Component, IPressHandler
         _events.ListenToEvent(ETypeEvent.OnPlayButtonAnimate, AnimateLevelNumber);
         _events.ListenToEvent(ETypeEvent.OnRefreshProgress, OnRefreshProgress);
         CServiceLocator.Require<IInputManager>().ListenToInput(
-            EInputEvent.LoadNextLevelContinuously, () => SetLabel(_profile.GetCurrentLevel, MenuTexts.Level));
+            EInputEvent.LoadNextLevelContinuously, () => SetLabel(_profile.GetCurrentLevel, LEVEL_KEY));
 
         RefreshLabel();
         CheckCrownRush();
@@ -51,7 +61,7 @@ public sealed partial class MainMenuPlayButton : Component, IPressHandler
         _audio.PlayOnShotClip(EClipName.ButtonClick);
         if (_profile.HeartCount == 0)
         {
-            await _screens.ShowAsync("OutOfLivesMainMenuScreen", closePreviouseScreen: true);
+            await _screens.ShowAsync(SCREEN_OUT_OF_LIVE_MAINMENU, closePreviouseScreen: true);
         }
         else if (!_profile.RateUs && _rateUsCallCounter > WinsBeforeRating)
         {
@@ -63,14 +73,14 @@ public sealed partial class MainMenuPlayButton : Component, IPressHandler
         }
         else
         {
-            await _screens.ShowAsync("PlayScreen", closePreviouseScreen: true);
+            await _screens.ShowAsync(PLAY_SCREEN_KEY, closePreviouseScreen: true);
             _events.BroadcastEvent(ETypeEvent.MainMenuPlayButtonClicked);
         }
     }
 
     public async Task RateUs()
     {
-        await _screens.ShowAsync(RateUsScreen.ScreenName);
+        await _screens.ShowAsync(RATE_US_SCREEN);
         _rateUsCallCounter = 0;
     }
 
@@ -89,7 +99,7 @@ public sealed partial class MainMenuPlayButton : Component, IPressHandler
         var level = _profile.CrownRushLevel;
         ShowCrowns(level + 1);
         if (level >= 0)
-            _crownRushAnimation.Play(CrownClip(Math.Min(level, LastCrownClip)));
+            _crownRushAnimation.Play(CROWN_RUSH_ANIMATION_NAME[Math.Min(level, LastCrownClip)]);
     }
 
     public void PlayUpdateLevelNumberAnimation(int crownrushLevel)
@@ -120,9 +130,9 @@ public sealed partial class MainMenuPlayButton : Component, IPressHandler
     {
         _button.Tone = IsInLeague ? Tone.Royal : Tone.Primary;
         if (IsInLeague)
-            SetLabel(_profile.PlayerLeagueLevel, MenuTexts.Competition);
+            SetLabel(_profile.PlayerLeagueLevel, LEAGUE_LEVEL_KEY);
         else
-            SetLabel(_profile.GetCurrentLevel, MenuTexts.Level);
+            SetLabel(_profile.GetCurrentLevel, LEVEL_KEY);
     }
 
     private void SetLabel(int number, string word) => _button.Caption.Text = $"{MenuTexts.Number(number)} {word}";
@@ -152,7 +162,7 @@ public sealed partial class MainMenuPlayButton : Component, IPressHandler
         }
         else if (isInviteLevel && !string.IsNullOrEmpty(_profile.ReferralCode))
         {
-            _inviteScreen = await _screens.ShowAsync<SendInviteScreen>(SendInviteScreen.ScreenName, closePreviouseScreen: true);
+            _inviteScreen = await _screens.ShowAsync<SendInviteScreen>(SendInviteScreen.NAME_SCREEN, closePreviouseScreen: true);
             _inviteScreen.Init(_profile.ReferralCode);
         }
 

@@ -5,8 +5,12 @@ namespace Qorvel.Screens.Menu;
 public sealed partial class StarAnimationEvents(SceneObject chestStarBox) : Component
 {
     private const float WorldUnitsPerSecond = 10;
-    private const float MinScale = 0.4f;
     private const float ShrinkRate = 7;
+
+    private readonly Vector2 _minScale = new(0.4f);
+
+    /// <summary>Each star's distance to the chest at its start, so that a farther star shrinks more slowly.</summary>
+    private readonly float[] _speedScale = new float[3];
 
     private IEventManager _events = null!;
     private ITaskManager _tasks = null!;
@@ -23,11 +27,14 @@ public sealed partial class StarAnimationEvents(SceneObject chestStarBox) : Comp
     /// <param name="index">From 1.</param>
     public void MoveStarToBox(int index)
     {
-        var (star, copy) = (_stars[index - 1], _copies[index - 1]);
+        if (index is < 1 or > 3)
+            return;
+
+        var (i, star, copy) = (index - 1, _stars[index - 1], _copies[index - 1]);
         copy.Owner.IsActive = copy.IsLit = true;
         (copy.Owner.Position, copy.Owner.Angle, copy.Owner.Scale) = (star.Position, star.Angle, star.Scale);
-        var distance = Vector2.Distance(star.Position, chestStarBox.Position);
-        _tasks.RepeadTaskUntil(() => Fly(index - 1, distance));
+        _speedScale[i] = Vector2.Distance(star.Position, chestStarBox.Position);
+        _tasks.RepeadTaskUntil(() => Fly(i));
     }
 
     /// <param name="index">From 0.</param>
@@ -60,13 +67,13 @@ public sealed partial class StarAnimationEvents(SceneObject chestStarBox) : Comp
         _events.ListenToEvent(ETypeEvent.OnRefreshProgress, () => Array.ForEach(_copies, copy => copy.Hidden()));
     }
 
-    private bool Fly(int index, float wholeDistance)
+    private bool Fly(int index)
     {
         var (copy, seconds) = (_copies[index].Owner, World.Clock.Delta);
         if (Vector2.DistanceSquared(copy.Position, chestStarBox.Position) > 0.0001f)
         {
             copy.Position = Motion.Towards(copy.Position, chestStarBox.Position, WorldUnitsPerSecond * seconds);
-            copy.Scale = Motion.Towards(copy.Scale, new Vector2(MinScale), seconds / wholeDistance * ShrinkRate);
+            copy.Scale = Motion.Towards(copy.Scale, _minScale, seconds / _speedScale[index] * ShrinkRate);
             return false;
         }
 

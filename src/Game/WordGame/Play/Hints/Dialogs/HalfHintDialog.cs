@@ -40,8 +40,8 @@ public sealed class HalfHintDialog : Dialog
             _hours += hub.ShopData.PurchaseHalfHourTimes * 0.5f + hub.ShopData.PurchaseOneHourTimes;
 
         var price = hub.SkillData.NormalHintCost;
-        _text.SetTerm("HalfPriceHours", _hours);
-        _hintCostText.SetTerm("UsualHintPrice", price);
-        _halfHintText.SetTerm("SaleHintPrice", price / 2);
+        _text.SetPersianTerm("HalfPriceHours", _hours);
+        _hintCostText.SetPersianTerm("UsualHintPrice", price);
+        _halfHintText.SetPersianTerm("SaleHintPrice", price / 2);
     }
 }

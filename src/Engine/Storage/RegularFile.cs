@@ -1,0 +1,125 @@
+using System.Runtime.InteropServices;
+
+namespace Qorvel.Engine.Storage;
+
+/// <summary>
+/// Reads a file only when it is a plain one of a sane size, so that a pipe, a device or a folder in its place can neither
+/// hang the game nor fill its memory. A link is followed, and what it leads to must be plain too.
+/// </summary>
+public static partial class RegularFile
+{
+    /// <summary>Far more than any file of the game holds.</summary>
+    public const int MaxBytes = 16 << 20;
+
+    private const int TypeMask = 0xF000, Fifo = 0x1000, CharacterDevice = 0x2000, Folder = 0x4000, Plain = 0x8000;
+    private const int BlockDevice = 0x6000, Socket = 0xC000;
+
+    /// <summary>False for a runtime without its shim, where only the size cap guards against what is no plain file.</summary>
+    private static readonly bool CanStat = !OperatingSystem.IsWindows() && Probe();
+
+    /// <returns>Null when nothing is at the path.</returns>
+    /// <exception cref="InvalidDataException">Something other than a plain file is there, or it is too large.</exception>
+    /// <exception cref="IOException">It cannot be read.</exception>
+    /// <exception cref="UnauthorizedAccessException">It may not be read.</exception>
+    public static byte[]? Read(string path, int maxBytes = MaxBytes)
+    {
+        var kind = KindOf(path);
+        if (kind is null)
+            return null;
+
+        if (kind.Length > 0)
+            throw new InvalidDataException($"It is {kind}, not a plain file.");
+
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        var bytes = new byte[Math.Clamp(file.Length, 0, maxBytes + 1L)];
+        var length = 0;
+        while (true)
+        {
+            if (length == bytes.Length)
+            {
+                if (bytes.Length > maxBytes)
+                    throw new InvalidDataException($"It is larger than {maxBytes} bytes, more than any file of the game.");
+
+                Array.Resize(ref bytes, (int)Math.Min(Math.Max(2L * bytes.Length, 4096), maxBytes + 1L));
+            }
+
+            var read = file.Read(bytes, length, bytes.Length - length);
+            if (read == 0)
+                return length == bytes.Length ? bytes : bytes[..length];
+
+            length += read;
+        }
+    }
+
+    /// <summary>Whether a plain file, or a link to one, is at the path.</summary>
+    public static bool Exists(string path) => KindOf(path) == "";
+
+    /// <summary>Whether anything at all is at the path, even a broken link.</summary>
+    public static bool IsTaken(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
+
+    /// <summary>The stem, or the stem with 2, 3 and so on after it: the first at which nothing is.</summary>
+    public static string FreePath(string stem)
+    {
+        var path = stem;
+        for (var number = 2; IsTaken(path); number++)
+            path = $"{stem}{number}";
+
+        return path;
+    }
+
+    /// <summary>Moves whatever is at the path, a folder too, and a link rather than what it leads to.</summary>
+    public static void Move(string from, string to)
+    {
+        if (Directory.Exists(from) && new FileInfo(from).LinkTarget is null)
+            Directory.Move(from, to);
+        else
+            File.Move(from, to);
+    }
+
+    /// <returns>Null when nothing is there, empty for a plain file, else what is there in words.</returns>
+    private static string? KindOf(string path)
+    {
+        if (!CanStat)
+            return Directory.Exists(path) ? "a folder" : File.Exists(path) ? "" : null;
+
+        // The runtime counts a link that leads nowhere as a file, and opening one to write would make what it names.
+        var status = default(Status);
+        if (Stat(path, ref status) != 0)
+            return new FileInfo(path).LinkTarget is not null ? "a link to nothing" : Path.Exists(path) ? "" : null;
+
+        return (status.Mode & TypeMask) switch
+        {
+            Plain => "",
+            Folder => "a folder",
+            Fifo => "a pipe",
+            CharacterDevice or BlockDevice => "a device",
+            Socket => "a socket",
+            _ => "something odd",
+        };
+    }
+
+    private static bool Probe()
+    {
+        try
+        {
+            var status = default(Status);
+            return Stat("/", ref status) == 0 && (status.Mode & TypeMask) == Folder;
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return false;
+        }
+    }
+
+    // The runtime's own shim, which gives the same file types on every system it runs on.
+    [LibraryImport("libSystem.Native", EntryPoint = "SystemNative_Stat", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Stat(string path, ref Status status);
+
+    /// <summary>The type and permissions come second; the rest of the record is room for what follows them.</summary>
+    [StructLayout(LayoutKind.Sequential, Size = 256)]
+    private struct Status
+    {
+        public int Flags;
+        public int Mode;
+    }
+}

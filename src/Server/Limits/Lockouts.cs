@@ -1,0 +1,57 @@
+namespace Qorvel.Server.Limits;
+
+/// <summary>
+/// Failed logins by key. A few lock the key out, and each further failure for twice as long as the last, up to a ceiling; a
+/// success, or as long again as the ceiling without a failure, forgets them.
+/// </summary>
+internal sealed class Lockouts(TimeProvider time, ServerLimits limits)
+{
+    private const int FirstSweep = 1024;
+
+    private readonly Lock _lock = new();
+    private readonly Dictionary<string, (int Failures, DateTimeOffset Last, DateTimeOffset Until)> _keys = [];
+    private readonly TimeSpan _longest = TimeSpan.FromSeconds(limits.MaxLockoutSeconds);
+    private int _sweepAt = FirstSweep;
+
+    public bool IsLocked(string key)
+    {
+        lock (_lock)
+            return _keys.TryGetValue(key, out var entry) && entry.Until > time.GetUtcNow();
+    }
+
+    public void Fail(string key)
+    {
+        lock (_lock)
+        {
+            var now = time.GetUtcNow();
+            if (_keys.Count >= _sweepAt)
+                Sweep(now);
+
+            var failures = _keys.TryGetValue(key, out var entry) && !IsStale(entry.Last, now) ? entry.Failures + 1 : 1;
+            var beyond = failures - limits.FailuresToLockout + 1;
+            var lockout = beyond <= 0
+                ? TimeSpan.Zero
+                : TimeSpan.FromSeconds(Math.Min(limits.LockoutSeconds * Math.Pow(2, beyond - 1), limits.MaxLockoutSeconds));
+            _keys[key] = (failures, now, now + lockout);
+        }
+    }
+
+    public void Forget(string key)
+    {
+        lock (_lock)
+            _keys.Remove(key);
+    }
+
+    private bool IsStale(DateTimeOffset last, DateTimeOffset now) => now - last > _longest;
+
+    private void Sweep(DateTimeOffset now)
+    {
+        foreach (var (key, entry) in _keys)
+        {
+            if (IsStale(entry.Last, now))
+                _keys.Remove(key);
+        }
+
+        _sweepAt = Math.Max(FirstSweep, _keys.Count * 2);
+    }
+}

@@ -1,0 +1,52 @@
+namespace Qorvel.Server.Limits;
+
+/// <summary>Counts events by key over a sliding period of the server's clock, and refuses those beyond the allowance.</summary>
+internal sealed class RateLimit(TimeProvider time, int allowance, TimeSpan period)
+{
+    private const int FirstSweep = 1024;
+
+    private readonly Lock _lock = new();
+    private readonly Dictionary<string, Queue<DateTimeOffset>> _events = [];
+    private int _sweepAt = FirstSweep;
+
+    /// <summary>Counts one more event, unless the period already holds as many as allowed.</summary>
+    /// <returns>Whether it was counted.</returns>
+    public bool TryTake(string key)
+    {
+        lock (_lock)
+        {
+            var now = time.GetUtcNow();
+            if (_events.Count >= _sweepAt)
+                Sweep(now);
+
+            if (!_events.TryGetValue(key, out var times))
+                _events[key] = times = new Queue<DateTimeOffset>();
+
+            Expire(times, now);
+            if (times.Count >= allowance)
+                return false;
+
+            times.Enqueue(now);
+            return true;
+        }
+    }
+
+    private void Expire(Queue<DateTimeOffset> times, DateTimeOffset now)
+    {
+        while (times.TryPeek(out var first) && first <= now - period)
+            times.Dequeue();
+    }
+
+    /// <summary>Forgets the keys whose events have all expired, so that many one-off keys cannot fill the memory.</summary>
+    private void Sweep(DateTimeOffset now)
+    {
+        foreach (var (key, times) in _events)
+        {
+            Expire(times, now);
+            if (times.Count == 0)
+                _events.Remove(key);
+        }
+
+        _sweepAt = Math.Max(FirstSweep, _events.Count * 2);
+    }
+}

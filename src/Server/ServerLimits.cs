@@ -1,0 +1,78 @@
+using System.Globalization;
+using Microsoft.Extensions.Configuration;
+
+namespace Qorvel.Server;
+
+/// <summary>What the server allows a game, a device or an address. Each value may be set under <c>Limits</c>.</summary>
+public sealed record ServerLimits
+{
+    /// <summary>The last ordinary level. Past it, the game counts league levels.</summary>
+    public int LastLevel { get; init; } = 850;
+
+    /// <summary>The shortest time in which anyone finishes a level, which bounds how far one upload may move.</summary>
+    public int SecondsPerLevel { get; init; } = 10;
+
+    /// <summary>Levels that one upload may move beyond what the time since the last allows.</summary>
+    public int LevelSlack { get; init; } = 10;
+
+    public uint MaxCoins { get; init; } = 10_000_000;
+
+    /// <summary>Wrong passwords, for one address or one device, of which the last locks it out.</summary>
+    public int FailuresToLockout { get; init; } = 5;
+
+    /// <summary>The first lock-out, which doubles with each further failure up to the longest.</summary>
+    public int LockoutSeconds { get; init; } = 30;
+
+    public int MaxLockoutSeconds { get; init; } = 3600;
+
+    /// <summary>How many password hashings run at once. The others wait without holding a thread.</summary>
+    public int ConcurrentHashings { get; init; } = 2;
+
+    /// <summary>Mailed passwords for one address a day.</summary>
+    public int ResetMailsPerDay { get; init; } = 3;
+
+    /// <summary>Mailed passwords that one device may ask for a day, whatever the addresses, since each is hashed.</summary>
+    public int DeviceResetMailsPerDay { get; init; } = 5;
+
+    public int FeedbackPerDay { get; init; } = 5;
+
+    /// <summary>Team channels that one player may hold open; a further one closes the oldest.</summary>
+    public int ChannelsPerPlayer { get; init; } = 3;
+
+    /// <summary>New guests that one network address may create within <see cref="GuestPeriodMinutes"/>.</summary>
+    public int GuestsPerAddress { get; init; } = 30;
+
+    public int GuestPeriodMinutes { get; init; } = 60;
+
+    /// <exception cref="FormatException">A value is not a positive whole number.</exception>
+    public static ServerLimits From(IConfiguration section)
+    {
+        var defaults = new ServerLimits();
+        return new ServerLimits
+        {
+            LastLevel = Read(nameof(LastLevel), defaults.LastLevel),
+            SecondsPerLevel = Read(nameof(SecondsPerLevel), defaults.SecondsPerLevel),
+            LevelSlack = Read(nameof(LevelSlack), defaults.LevelSlack),
+            MaxCoins = (uint)Read(nameof(MaxCoins), defaults.MaxCoins),
+            FailuresToLockout = Read(nameof(FailuresToLockout), defaults.FailuresToLockout),
+            LockoutSeconds = Read(nameof(LockoutSeconds), defaults.LockoutSeconds),
+            MaxLockoutSeconds = Read(nameof(MaxLockoutSeconds), defaults.MaxLockoutSeconds),
+            ConcurrentHashings = Read(nameof(ConcurrentHashings), defaults.ConcurrentHashings),
+            ResetMailsPerDay = Read(nameof(ResetMailsPerDay), defaults.ResetMailsPerDay),
+            DeviceResetMailsPerDay = Read(nameof(DeviceResetMailsPerDay), defaults.DeviceResetMailsPerDay),
+            FeedbackPerDay = Read(nameof(FeedbackPerDay), defaults.FeedbackPerDay),
+            ChannelsPerPlayer = Read(nameof(ChannelsPerPlayer), defaults.ChannelsPerPlayer),
+            GuestsPerAddress = Read(nameof(GuestsPerAddress), defaults.GuestsPerAddress),
+            GuestPeriodMinutes = Read(nameof(GuestPeriodMinutes), defaults.GuestPeriodMinutes),
+        };
+
+        int Read(string name, long fallback)
+        {
+            if (section[name] is not { } text)
+                return (int)fallback;
+            return int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var value) && value > 0
+                ? value
+                : throw new FormatException($"The setting Limits:{name} must be a positive whole number, not '{text}'.");
+        }
+    }
+}
