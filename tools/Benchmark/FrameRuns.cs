@@ -9,20 +9,16 @@ namespace Qorvel.Benchmark;
 /// <summary>What a frame costs, stepped and drawn, while the busiest things happen.</summary>
 internal static class FrameRuns
 {
+    public const string Argument = "--frames";
+
     private const int LargeBoard = 840;
 
-    public static void Report()
-    {
-        ReportCrowd();
-        ReportPlay((540, 960), median: 2, worst: 8);
-        ReportPlay((1080, 1920), median: null, worst: 16);
-    }
-
-    private static void ReportPlay((int Width, int Height) size, double? median, double worst)
+    /// <summary>Reports the play of a large board, its pages, its swipes and its celebration, at one size.</summary>
+    public static void ReportPlay(WindowSize size)
     {
         using var game = Driver.Start(new()
         {
-            Size = size,
+            Size = (size.Width, size.Height),
             Language = Language.Persian,
             Server = ServerChoice.Embedded,
             Prepare = new ReturningPlayer(LargeBoard).Prepare,
@@ -50,12 +46,13 @@ internal static class FrameRuns
             game.Stats();
             play();
             var stats = game.Stats();
-            Table.Row($"{what} at {size.Width}x{size.Height}: median", stats.P50Ms, "ms", median);
-            Table.Row($"{what} at {size.Width}x{size.Height}: 99th percentile", stats.P99Ms, "ms", worst);
+            Table.Row($"{what} at {size}: median", stats.P50Ms, "ms", size.MedianLimitMs);
+            Table.Row($"{what} at {size}: 99th percentile", stats.P99Ms, "ms", size.WorstLimitMs);
+            Table.Row($"{what} at {size}: resident memory", stats.RssMb, "MB", size.MemoryLimitMb);
         }
     }
 
-    private static void ReportCrowd()
+    public static void ReportCrowd()
     {
         using var game = Driver.Start(new() { StartsGame = false });
         var coin = game.World.Assets.Sprite("icons/coin");

@@ -2,15 +2,29 @@ using Qorvel.Benchmark;
 
 switch (args)
 {
-    case [BareWindow.Argument]:
-        BareWindow.Show();
+    case [BareWindow.Argument, var size]:
+        BareWindow.Show(WindowSize.Parse(size));
         return 0;
     case [_, LongRun.Argument]:
-        LongRun.Report();
+        foreach (var size in WindowSize.Both)
+            Child.Run(args[0], LongRun.Argument, $"{size}");
+
+        return 0;
+    case [_, LongRun.Argument, var size]:
+        LongRun.Report(WindowSize.Parse(size));
+        return 0;
+    case [_, FrameRuns.Argument]:
+        FrameRuns.ReportCrowd();
+        return 0;
+    case [_, FrameRuns.Argument, var size]:
+        FrameRuns.ReportPlay(WindowSize.Parse(size));
         return 0;
     case [var game] when File.Exists(game):
         WindowRuns.Report(game);
-        FrameRuns.Report();
+        Child.Run(game, FrameRuns.Argument);
+        foreach (var size in WindowSize.Both)
+            Child.Run(game, FrameRuns.Argument, $"{size}");
+
         return 0;
     default:
         Console.Error.WriteLine($"Usage: tools/Benchmark/run [{LongRun.Argument}]");

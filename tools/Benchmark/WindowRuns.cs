@@ -5,44 +5,50 @@ using Qorvel.Playtest.Driving;
 
 namespace Qorvel.Benchmark;
 
-/// <summary>Starts the published game in its real window, and a bare window beside it.</summary>
+/// <summary>Starts the published game in its real window, and a bare window beside it, at both sizes.</summary>
 internal static partial class WindowRuns
 {
     private const int Runs = 5;
 
     public static void Report(string game)
     {
-        var bare = Enumerable.Range(0, Runs).Select(_ => RunBare()).ToList();
-        var bareStart = bare.Select(run => run.Start).Median();
-        Table.Row("bare window: first frame", bareStart, "s");
-        Table.Row("bare window: frame", bare.Select(run => run.FrameMs).Median(), "ms");
-        Table.Row("bare window: resident memory", bare.Select(run => run.Megabytes).Median(), "MB");
+        var bareStart = double.NaN;
+        foreach (var size in WindowSize.Both)
+        {
+            var bare = Enumerable.Range(0, Runs).Select(_ => RunBare(size)).ToList();
+            bareStart = size == WindowSize.Small ? bare.Select(run => run.Start).Median() : bareStart;
+            Table.Row($"bare window at {size}: first frame", bare.Select(run => run.Start).Median(), "s");
+            Table.Row($"bare window at {size}: frame, painted and shown", bare.Select(run => run.FrameMs).Median(), "ms");
+            Table.Row($"bare window at {size}: resident memory", bare.Select(run => run.Megabytes).Median(), "MB");
+        }
 
         var folder = Directory.CreateTempSubdirectory("wendrel-benchmark-");
         Driver.Start(new() { DataFolder = folder.FullName, Prepare = new ReturningPlayer(Level: 20).Prepare }).Dispose();
-        var starts = Enumerable.Range(0, Runs).Select(_ => RunGame(game, folder.FullName)).ToList();
+        var starts = Enumerable.Range(0, Runs).Select(_ => RunGame(game, folder.FullName, WindowSize.Small)).ToList();
         Table.Row("first frame", starts.Select(run => run.FirstFrame).Median(), "s", 2 * bareStart);
         Table.Row("menu takes input", starts.Select(run => run.Ready).Median(), "s", 6 * bareStart);
-        RunGame(game, folder.FullName, whenReady: ReportAtRest);
+        RunGame(game, folder.FullName, WindowSize.Small, whenReady: process => ReportAtRest(process, WindowSize.Small));
+        RunGame(game, folder.FullName, WindowSize.Large, whenReady: process => ReportMemory(process, WindowSize.Large));
         folder.Delete(recursive: true);
     }
 
-    private static (double Start, double FrameMs, double Megabytes) RunBare()
+    private static (double Start, double FrameMs, double Megabytes) RunBare(WindowSize size)
     {
         var watch = Stopwatch.StartNew();
-        using var process = Launch(Environment.ProcessPath!, BareWindow.Argument);
+        using var process = Launch(Environment.ProcessPath!, BareWindow.Argument, $"{size}");
         process.StandardOutput.ReadLine();
         return (watch.Elapsed.TotalSeconds, ReadNumber(), ReadNumber());
 
         double ReadNumber() => double.Parse(process.StandardOutput.ReadLine()!, CultureInfo.InvariantCulture);
     }
 
-    private static (double FirstFrame, double Ready) RunGame(string game, string folder, Action<Process>? whenReady = null)
+    private static (double FirstFrame, double Ready) RunGame(
+        string game, string folder, WindowSize size, Action<Process>? whenReady = null)
     {
         var log = Path.Combine(folder, "game.log");
         File.WriteAllText(log, "");
         var launched = DateTimeOffset.UtcNow;
-        using var process = Launch(game, "--data", folder, "--size", "540x960");
+        using var process = Launch(game, "--data", folder, "--size", $"{size}");
         Match ready;
         while (!(ready = ReadyLine().Match(File.ReadAllText(log))).Success)
         {
@@ -58,11 +64,12 @@ internal static partial class WindowRuns
             (DateTimeOffset.Parse(line.Groups[1].Value, CultureInfo.InvariantCulture) - launched).TotalSeconds;
     }
 
-    private static void ReportAtRest(Process game)
+    private static void ReportAtRest(Process game, WindowSize size)
     {
         Thread.Sleep(TimeSpan.FromSeconds(10));
         Table.Row("processor use on the home page", ProcessorUse(game), "%", 3);
-        Table.Row("resident memory on the home page", game.WorkingSet64 >> 20, "MB", 200);
+        game.Refresh();
+        Table.Row($"resident memory on the home page at {size}", game.WorkingSet64 >> 20, "MB", size.MemoryLimitMb);
         if (Minimise(game))
         {
             Thread.Sleep(TimeSpan.FromSeconds(2));
@@ -72,6 +79,13 @@ internal static partial class WindowRuns
         {
             Console.WriteLine("processor use minimised: not measured, for xdotool or xprop is missing");
         }
+    }
+
+    private static void ReportMemory(Process game, WindowSize size)
+    {
+        Thread.Sleep(TimeSpan.FromSeconds(10));
+        game.Refresh();
+        Table.Row($"resident memory on the home page at {size}", game.WorkingSet64 >> 20, "MB", size.MemoryLimitMb);
     }
 
     // As the system asks a program to end at a logout; the game then saves what a player's quitting would.

@@ -3,13 +3,16 @@ using NVorbis;
 
 namespace Qorvel.Engine.Audio;
 
-/// <summary>A sound in Ogg Vorbis form. A short one is decoded once, when first heard; a long one while it plays.</summary>
+/// <summary>
+/// A sound in Ogg Vorbis form. A short one is decoded once, when first heard, and kept in sixteen bits a sample, which
+/// the ear cannot tell from the decoder's own; a long one is decoded while it plays.
+/// </summary>
 public sealed class AudioClip
 {
     private const float LongestDecoded = 8;
 
     private readonly byte[] _file;
-    private readonly Lazy<Task<float[]>> _samples;
+    private readonly Lazy<Task<short[]>> _samples;
 
     /// <exception cref="InvalidDataException">The bytes are not mono or stereo Ogg Vorbis.</exception>
     public AudioClip(string name, byte[] file)
@@ -41,19 +44,24 @@ public sealed class AudioClip
 
     internal bool IsStreamed => Length > LongestDecoded;
 
-    /// <summary>Interleaved; asking starts the decoding on a worker.</summary>
-    internal Task<float[]> Samples => _samples.Value;
+    /// <summary>Interleaved, in 1/32768; asking starts the decoding on a worker.</summary>
+    internal Task<short[]> Samples => _samples.Value;
 
     internal VorbisReader OpenStream() => new(new MemoryStream(_file, writable: false));
 
-    private float[] Decode()
+    private short[] Decode()
     {
         using var stream = OpenStream();
-        var samples = new List<float>();
+        var samples = new List<short>();
         var block = new float[4096];
         for (int count; (count = stream.ReadSamples(block, 0, block.Length)) > 0;)
-            samples.AddRange(block.AsSpan(0, count));
+        {
+            foreach (var sample in block.AsSpan(0, count))
+                samples.Add(ToShort(sample));
+        }
 
         return [.. samples];
     }
+
+    private static short ToShort(float sample) => (short)Math.Clamp(MathF.Round(sample * 32767), short.MinValue, short.MaxValue);
 }

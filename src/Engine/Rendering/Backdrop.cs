@@ -45,12 +45,7 @@ internal sealed class Backdrop : IDisposable
     public SKBitmap Begin(Framing framing, SKColor clear)
     {
         Forget();
-        if (_picture is null || (_picture.Width, _picture.Height) != (framing.Width, framing.Height))
-        {
-            _picture?.Dispose();
-            _picture = new SKBitmap(Renderer.PixelFormat(framing.Width, framing.Height));
-        }
-
+        _picture = new SKBitmap(Renderer.PixelFormat(framing.Width, framing.Height));
         _picture.Erase(clear);
         return _picture;
     }
@@ -58,22 +53,29 @@ internal sealed class Backdrop : IDisposable
     /// <summary>Marks the picture begun last as holding the pixels of that many graphics from the back.</summary>
     public void Hold(int count)
     {
+        if (count == 0)
+        {
+            Forget();
+            return;
+        }
+
         Count = count;
-        if (count > 0)
-            Image = SKImage.FromPixels(_picture!.PeekPixels());
+        Image = SKImage.FromPixels(_picture!.PeekPixels());
     }
 
+    /// <summary>Gives up the pixels, and their memory, which is a whole picture's: making them anew costs little beside painting them.</summary>
     public void Forget()
     {
         (Count, _steadyFor) = (0, 0);
         Image?.Dispose();
         Image = null;
+        _picture?.Dispose();
+        _picture = null;
     }
 
     public void Dispose()
     {
         Forget();
-        _picture?.Dispose();
         Copying.Dispose();
     }
 }

@@ -61,7 +61,10 @@ internal readonly unsafe struct Blitter(SKBitmap target, Damage damage)
             {
                 var run = new Span<uint>((uint*)(_pixels + y * _rowBytes) + from, to - from);
                 var (u, v) = ((long)start.X + (from - area.Left) * stepU, (long)start.Y + (from - area.Left) * stepV);
-                Blend(run, raster, u, v, stepU, stepV, factors);
+                if (raster.IsSoft)
+                    Pick(run, raster, u + One / 2, v + One / 2, stepU, stepV, factors);
+                else
+                    Blend(run, raster, u, v, stepU, stepV, factors);
             }
         }
     }
@@ -164,33 +167,89 @@ internal readonly unsafe struct Blitter(SKBitmap target, Damage damage)
     }
 
     /// <summary>
-    /// Samples bilinearly from (u, v) on, in 16.16 fixed point, and blends the premultiplied result over the run.
+    /// Samples bilinearly from (u, v) on, in 16.16 fixed point, and blends the premultiplied result over the run, two
+    /// pixels at a time.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Blend(Span<uint> run, Raster raster, long u, long v, long stepU, long stepV, Vector128<ushort> factors)
     {
         var (width, height) = (raster.Of.Width, raster.Of.Height);
         var source = (uint*)raster.Pixels;
+        fixed (uint* target = run)
+        {
+            var i = 0;
+            for (; i + 2 <= run.Length; i += 2, u += 2 * stepU, v += 2 * stepV)
+            {
+                var (upper, lower) = Corners(source, width, height, u, v);
+                var (nextUpper, nextLower) = Corners(source, width, height, u + stepU, v + stepV);
+                if ((upper | lower | nextUpper | nextLower) != 0)
+                {
+                    *(ulong*)(target + i) = BlendTwo(
+                        (upper, lower, nextUpper, nextLower), Weights(u, u + stepU), Weights(v, v + stepV), *(ulong*)(target + i), factors);
+                }
+            }
+
+            if (i < run.Length && Corners(source, width, height, u, v) is var (last, lastBelow) && (last | lastBelow) != 0)
+                target[i] = (uint)BlendTwo((last, lastBelow, 0, 0), Weights(u, u), Weights(v, v), target[i], factors);
+        }
+    }
+
+    /// <summary>Two bilinear samples, tinted, over two pixels.</summary>
+    /// <param name="corners">For each sample, the two pixels at and right of its position and the two below them.</param>
+    /// <param name="across">The samples' fractions to the right, and <paramref name="down"/> below, in 1/256.</param>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static ulong BlendTwo(
+        (ulong Upper, ulong Lower, ulong NextUpper, ulong NextLower) corners,
+        Vector128<ushort> across,
+        Vector128<ushort> down,
+        ulong below,
+        Vector128<ushort> factors)
+    {
+        // As [left of one, left of the other, right of one, right of the other].
+        var byColumn = Vector128.Create((byte)0, 1, 2, 3, 8, 9, 10, 11, 4, 5, 6, 7, 12, 13, 14, 15);
         var full = Vector128.Create((ushort)256);
+        var (topLeft, topRight) = Vector128.Widen(
+            Vector128.Shuffle(Vector128.Create(corners.Upper, corners.NextUpper).AsByte(), byColumn));
+        var (bottomLeft, bottomRight) = Vector128.Widen(
+            Vector128.Shuffle(Vector128.Create(corners.Lower, corners.NextLower).AsByte(), byColumn));
+        var left = (topLeft * (full - down) + bottomLeft * down) >> 8;
+        var right = (topRight * (full - down) + bottomRight * down) >> 8;
+        var color = (((left * (full - across) + right * across) >> 8) * factors) >> 8;
+        var alpha = Vector128.Shuffle(color, Vector128.Create((ushort)3, 3, 3, 3, 7, 7, 7, 7));
+        var blended = color + ((Widen(below) * (full - alpha)) >> 8);
+        return Vector128.Narrow(blended, blended).AsUInt64().ToScalar();
+    }
+
+    /// <summary>The two pixels at and right of a sample's position, and the two below them.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static (ulong Upper, ulong Lower) Corners(uint* source, int width, int height, long u, long v)
+    {
+        var (x, y) = (u >> 16, v >> 16);
+        return (ulong)x < (ulong)(width - 1) && (ulong)y < (ulong)(height - 1)
+            ? (*(ulong*)(source + y * width + x), *(ulong*)(source + (y + 1) * width + x))
+            : (PairAtEdge(source, width, height, x, y), PairAtEdge(source, width, height, x, y + 1));
+    }
+
+    /// <summary>The fractions of two positions, each for the four channels of its sample, in 1/256.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<ushort> Weights(long first, long second) => Vector128.Shuffle(
+        (Vector128.Create(first, second) >>> 8).AsUInt16() & Vector128.Create((ushort)0xFF),
+        Vector128.Create((ushort)0, 0, 0, 0, 4, 4, 4, 4));
+
+    /// <summary>Blends over the run the pixels nearest to (u, v) on, in 16.16 fixed point.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Pick(Span<uint> run, Raster raster, long u, long v, long stepU, long stepV, Vector128<ushort> factors)
+    {
+        var (width, height) = (raster.Of.Width, raster.Of.Height);
+        var source = (uint*)raster.Pixels;
         for (var i = 0; i < run.Length; i++, u += stepU, v += stepV)
         {
             var (x, y) = (u >> 16, v >> 16);
-            ulong upper, lower;
-            if ((ulong)x < (ulong)(width - 1) && (ulong)y < (ulong)(height - 1))
-                (upper, lower) = (*(ulong*)(source + y * width + x), *(ulong*)(source + (y + 1) * width + x));
-            else
-                (upper, lower) = (PairAtEdge(source, width, height, x, y), PairAtEdge(source, width, height, x, y + 1));
-
-            if ((upper | lower) == 0)
+            if ((ulong)x >= (ulong)width || (ulong)y >= (ulong)height || source[y * width + x] is not (not 0 and var pixel))
                 continue;
 
-            var (across, down) = (Vector128.Create((ushort)((u >> 8) & 0xFF)), Vector128.Create((ushort)((v >> 8) & 0xFF)));
-            var pair = (Widen(upper) * (full - down) + Widen(lower) * down) >> 8;
-            var next = Vector128.Shuffle(pair.AsUInt64(), Vector128.Create(1UL, 1)).AsUInt16();
-            var color = (((pair * (full - across) + next * across) >> 8) * factors) >> 8;
-            var alpha = Vector128.Shuffle(color, Vector128.Create((ushort)3, 3, 3, 3, 3, 3, 3, 3));
-            var blended = color + ((Widen(run[i]) * (full - alpha)) >> 8);
-            run[i] = Vector128.Narrow(blended, blended).AsUInt32().ToScalar();
+            var over = Over(Widen(pixel), Widen(run[i]), factors);
+            run[i] = Vector128.Narrow(over, over).AsUInt32().ToScalar();
         }
     }
 
@@ -203,3 +262,4 @@ internal readonly unsafe struct Blitter(SKBitmap target, Damage damage)
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector128<ushort> Widen(ulong pixels) => Vector128.WidenLower(Vector128.CreateScalarUnsafe(pixels).AsByte());
 }
+

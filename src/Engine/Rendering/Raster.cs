@@ -3,13 +3,19 @@ using SkiaSharp;
 namespace Qorvel.Engine.Rendering;
 
 /// <summary>A sprite's pixels at one size.</summary>
-internal sealed class Raster(Raster.Key key, SKImage image, nint pixels) : IDisposable
+internal sealed class Raster(Raster.Key key, SKImage image, nint pixels, bool isSoft = false) : IDisposable
 {
     public Key Of { get; } = key;
     public SKImage Image { get; } = image;
 
     /// <summary>The image's own memory, row after row without gaps.</summary>
     public nint Pixels { get; } = pixels;
+
+    /// <summary>
+    /// Whether neighbouring pixels differ so little, as in a glow, that the nearest of them stands in for a blend of four
+    /// without a visible difference.
+    /// </summary>
+    public bool IsSoft { get; } = isSoft;
 
     public long LastUsedFrame { get; set; }
     public bool IsDisposed { get; private set; }

@@ -16,10 +16,10 @@ internal sealed partial class RasterCache
     public bool Holds(Raster.Key key) => _rasters.ContainsKey(key) || _warming.Contains(key);
 
     /// <summary>
-    /// Whether rasters of this many bytes more would leave the cache at most half full, so that rasters made ahead
-    /// neither push out those in sight nor raise the memory much.
+    /// Whether rasters of this many bytes more would leave the cache no fuller than a trim leaves it, so that rasters
+    /// made ahead neither push out those in sight nor are let go before they are shown.
     /// </summary>
-    public bool HasRoomFor(long bytes, long budget) => _bytes + bytes <= budget / 2 && _rasters.Count < MaxCount / 2;
+    public bool HasRoomFor(long bytes, long budget) => _bytes + bytes <= budget * 3 / 4 && _rasters.Count < MaxCount / 2;
 
     /// <summary>
     /// Rasterises on a worker. The rasters join the cache at the first <see cref="Get"/> after they are done; one whose

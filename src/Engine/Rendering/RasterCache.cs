@@ -1,3 +1,4 @@
+using System.Runtime.Intrinsics;
 using SkiaSharp;
 
 namespace Qorvel.Engine.Rendering;
@@ -12,6 +13,9 @@ internal sealed partial class RasterCache : IDisposable
 
     private readonly Dictionary<Raster.Key, Raster> _rasters = [];
     private long _bytes;
+
+    /// <summary>What the rasters at hand hold.</summary>
+    public long Bytes => _bytes;
 
     public Raster Get(Raster.Key key, long frame)
     {
@@ -72,6 +76,62 @@ internal sealed partial class RasterCache : IDisposable
         }
     }
 
+    // A picture whose neighbouring pixels, and its edges, differ by at most this much in every channel.
+    private const int SoftStep = 24;
+
+    /// <summary>
+    /// The largest difference of a channel between neighbouring pixels, or between an edge and nothing; any above
+    /// <see cref="SoftStep"/> counts as the largest there is.
+    /// </summary>
+    private static unsafe int SteepestStep(SKBitmap bitmap)
+    {
+        var (width, height) = (bitmap.Width, bitmap.Height);
+        var pixels = (uint*)bitmap.GetPixels();
+        var steepest = Vector128<byte>.Zero;
+        for (var y = 0; y < height; y++)
+        {
+            var row = pixels + (long)y * width;
+            var below = y + 1 < height ? row + width : null;
+            var x = 0;
+            for (; x + 5 <= width; x += 4)
+            {
+                var here = Vector128.Load((byte*)(row + x));
+                var next = Vector128.Load((byte*)(row + x + 1));
+                steepest = Vector128.Max(steepest, Vector128.Max(here, next) - Vector128.Min(here, next));
+                var under = below is null ? Vector128<byte>.Zero : Vector128.Load((byte*)(below + x));
+                steepest = Vector128.Max(steepest, Vector128.Max(here, under) - Vector128.Min(here, under));
+            }
+
+            // The rest of the row, its right and left ends against nothing, and the last row against nothing below.
+            for (; x < width; x++)
+            {
+                steepest = Vector128.Max(steepest, Step(row[x], x + 1 < width ? row[x + 1] : 0));
+                steepest = Vector128.Max(steepest, Step(row[x], below is null ? 0 : below[x]));
+            }
+
+            steepest = Vector128.Max(steepest, Step(row[0], 0));
+
+            // Most pictures have an edge in their first rows, and need be read no further.
+            if (Vector128.GreaterThanAny(steepest, Vector128.Create((byte)SoftStep)))
+                return byte.MaxValue;
+        }
+
+        for (var x = 0; x < width; x++)
+            steepest = Vector128.Max(steepest, Step(pixels[x], 0));
+
+        var largest = 0;
+        for (var i = 0; i < Vector128<byte>.Count; i++)
+            largest = Math.Max(largest, steepest[i]);
+
+        return largest;
+
+        static Vector128<byte> Step(uint a, uint b)
+        {
+            var (first, second) = (Vector128.CreateScalar(a).AsByte(), Vector128.CreateScalar(b).AsByte());
+            return Vector128.Max(first, second) - Vector128.Min(first, second);
+        }
+    }
+
     private static unsafe bool IsOpaque(SKBitmap bitmap) =>
         !new ReadOnlySpan<uint>((void*)bitmap.GetPixels(), bitmap.RowBytes / 4 * bitmap.Height)
             .ContainsAnyExceptInRange(0xFF000000, 0xFFFFFFFF);
@@ -95,6 +155,6 @@ internal sealed partial class RasterCache : IDisposable
             ? SKImage.FromPixelCopy(bitmap.Info.WithAlphaType(SKAlphaType.Opaque), bitmap.GetPixels(), bitmap.RowBytes)
             : SKImage.FromBitmap(bitmap);
         using var pixels = image.PeekPixels();
-        return new Raster(key, image, pixels.GetPixels());
+        return new Raster(key, image, pixels.GetPixels(), isSoft: SteepestStep(bitmap) <= SoftStep);
     }
 }

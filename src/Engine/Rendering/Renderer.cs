@@ -6,7 +6,15 @@ namespace Qorvel.Engine.Rendering;
 /// <summary>Draws the scene in software, and of each frame only the area that changed.</summary>
 public sealed class Renderer : IDisposable
 {
-    private const int CachedScreens = 10;
+    /// <summary>
+    /// What the rasters may hold at most, in bytes, however large the window: a picture of 1080x1920 takes 8 MB, and a
+    /// budget of screens alone would grow the memory with the window. Those in sight always stay.
+    /// </summary>
+    internal const long MaxRasterBytes = 40L << 20;
+
+    // In a small window, six screens of pictures hold the next pages and what a level shows.
+    private const int CachedScreens = 6;
+
     private static readonly SKColor Surround = new(0x08, 0x0E, 0x22);
 
     private readonly World _world;
@@ -37,6 +45,9 @@ public sealed class Renderer : IDisposable
 
     /// <summary>The format of the rasters; a target of the same one is drawn on fastest.</summary>
     public static SKImageInfo PixelFormat(int width, int height) => new(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+
+    /// <summary>What the rasters at hand hold, in bytes.</summary>
+    internal long RasterBytes => _rasters.Bytes;
 
     public void Invalidate() => NeedsDrawing = true;
 
@@ -98,7 +109,7 @@ public sealed class Renderer : IDisposable
         _painter.Release();
     }
 
-    private long Budget => 4L * CachedScreens * _framing.Area.Width * _framing.Area.Height;
+    private long Budget => Math.Min(MaxRasterBytes, 4L * CachedScreens * _framing.Area.Width * _framing.Area.Height);
 
     internal long RankOf(string layer, int order) => ((long)Array.IndexOf(SortingLayers, layer) << 32) + order;
 

@@ -123,6 +123,26 @@ public sealed class RendererTests : IDisposable
             Math.Abs(pair.First.Red - pair.Second.Red) + Math.Abs(pair.First.Blue - pair.Second.Blue) <= 12));
     }
 
+    // A glow, turned and scaled, is drawn from its nearest pixels, which the eye cannot tell from a blend of four; an
+    // edge is still blended.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASoftPictureTakesItsNearestPixelsAndStillLooksAsSkiaDrawsIt(bool isSoft)
+    {
+        using var stage = new Stage();
+        var shown = stage.Show(new Image(isSoft ? new Glow() : new Disc()) { Color = new Color(1, 0.5f, 0.2f, 0.7f) }
+            .Sized(900, 500).At(30, 40).Turned(30));
+        var (width, height) = (Small.Width * 5, Small.Height * 5);
+        using var blitted = stage.World.Renderer.Capture(width, height);
+        using var drawn = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        stage.World.Renderer.Draw(drawn);
+
+        Assert.Equal(isSoft, shown.Raster!.IsSoft);
+        Assert.All(blitted.Pixels.Zip(drawn.Pixels), pair => Assert.True(
+            Math.Abs(pair.First.Red - pair.Second.Red) + Math.Abs(pair.First.Alpha - pair.Second.Alpha) <= 8));
+    }
+
     // An opaque raster is copied where it is drawn whole; faded, it must still blend.
     [Theory]
     [InlineData(1, 255, 255)]
@@ -152,6 +172,28 @@ public sealed class RendererTests : IDisposable
         }
 
         Assert.Equal([40, 48], rasterised);
+    }
+
+    // Twelve screens of pictures at 1080x1920 take 100 MB; only the one in sight need stay, and the cache keeps no more
+    // bytes than in a smaller window.
+    [Fact]
+    public void PicturesOutOfSightAreLetGoWithinTheSameBytesAtAnyWindowSize()
+    {
+        using var stage = new Stage();
+        using var large = new SKBitmap(Renderer.PixelFormat(1080, 1920));
+        var rasterised = new List<float>();
+        SceneObject? shown = null;
+        for (var screen = 0; screen < 12; screen++)
+        {
+            shown?.IsActive = false;
+            shown = stage.Show(new Image(new Square(rasterised)).Sized(1080 - screen, 1920));
+            stage.Step();
+            stage.World.Renderer.Draw(large);
+        }
+
+        Assert.Equal(12, rasterised.Count);
+        Assert.InRange(stage.World.Renderer.RasterBytes, 4L * 1080 * 1920, Renderer.MaxRasterBytes);
+        Assert.Equal(SKColors.White, large.GetPixel(540, 960));
     }
 
     [Fact]
@@ -222,6 +264,24 @@ public sealed class RendererTests : IDisposable
         {
             using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
             canvas.DrawOval(SKRect.Inflate(SKRect.Create(size), -30, -30), paint);
+        }
+    }
+
+    private sealed record Glow : Sprite
+    {
+        public override Vector2 Size => new(100);
+
+        public override void Draw(SKCanvas canvas, SKSize size)
+        {
+            using var paint = new SKPaint
+            {
+                Shader = SKShader.CreateRadialGradient(
+                    new SKPoint(size.Width / 2, size.Height / 2),
+                    Math.Min(size.Width, size.Height) / 2,
+                    [SKColors.White, SKColors.Transparent],
+                    SKShaderTileMode.Clamp),
+            };
+            canvas.DrawRect(SKRect.Create(size), paint);
         }
     }
 

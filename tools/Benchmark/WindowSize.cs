@@ -1,0 +1,17 @@
+namespace Qorvel.Benchmark;
+
+/// <summary>A size of window that the figures are taken at, with the limits that they must keep there.</summary>
+/// <param name="MedianLimitMs">For the median frame while the busiest things happen; none where only the worst counts.</param>
+/// <param name="WorstLimitMs">For the 99th percentile of those frames.</param>
+internal sealed record WindowSize(int Width, int Height, double MemoryLimitMb, double? MedianLimitMs, double WorstLimitMs)
+{
+    public static readonly WindowSize Small = new(540, 960, MemoryLimitMb: 150, MedianLimitMs: 2, WorstLimitMs: 8);
+    public static readonly WindowSize Large = new(1080, 1920, MemoryLimitMb: 200, MedianLimitMs: null, WorstLimitMs: 16);
+
+    public static IReadOnlyList<WindowSize> Both { get; } = [Small, Large];
+
+    public override string ToString() => $"{Width}x{Height}";
+
+    public static WindowSize Parse(string text) =>
+        Both.FirstOrDefault(size => size.ToString() == text) ?? throw new ArgumentException($"No window size {text}.");
+}
