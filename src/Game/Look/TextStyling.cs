@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Qorvel.Look;
 
 /// <summary>Fluent changes to a label, and the usual ways of filling one.</summary>
@@ -55,8 +53,7 @@ public static class TextStyling
     public static void SetNumber(this Label label, long value) => label.Text = Locale.Number(value);
 
     /// <summary>In Persian digits whatever the language.</summary>
-    public static void SetPersianNumber(this Label label, long value) =>
-        label.Text = CPersianConverter.ToPersianNumber(value.ToString(CultureInfo.InvariantCulture));
+    public static void SetPersianNumber(this Label label, long value) => label.Text = ArabicIndic(value);
 
     /// <summary>Like <see cref="SetTerm"/>, with Arabic-Indic digits in every language.</summary>
     public static void SetPersianTerm(this Label label, string term, params ReadOnlySpan<object> values) =>
