@@ -65,13 +65,17 @@ public sealed class TeamChatTests
         game.Receive(Status([Chat(2, "hello", minutesAgo: 1565), JoinRequest(9, "Lee"), LifeRequest(2, 3)]));
         game.Service<IEventManager>().BroadcastEvent(ETypeEvent.OnUserLeave, 4L, "Negar");
         game.Wait(0.5);
-        string[] english = ["1 d 2 h 5 min ago", "Help", "Yes", "No", "left the team", "Online:"];
+        string[] english = [" 1 d 2 h 5 min ago", "Help", "Yes", "No", "left the team", "Online:"];
         Assert.Superset(english.ToHashSet(), game.Texts.ToHashSet());
 
         game.Run(() => LocalizeDetect.Current.CurrentLanguage = LanguageType.Farsi);
         game.Frames(2);
         Assert.Empty(english.Intersect(game.Texts));
         Assert.Contains(Locale.Digits("1/5"), game.Texts);
+        static string Term(string key) => Locale.Shape(Locale.GetTermTranslationNoneTopersian(key));
+        Assert.Contains(
+            $"{Term("Ago")}  {Term("MinutesAgo")} {Locale.Number(5)} {Term("HourAgo")} {Locale.Number(2)} {Term("Day")} {Locale.Number(1)}",
+            game.Texts);
         Assert.Empty(game.Errors);
     }
 
@@ -117,7 +121,7 @@ public sealed class TeamChatTests
         game.Service<IEventManager>().BroadcastEvent(ETypeEvent.OnUserLeave, 4L, "Negar");
         game.Wait(0.5);
 
-        Assert.Contains("5 min ago", game.Texts);
+        Assert.Contains(" 5 min ago", game.Texts);
     }
 
     private static Driver OnTeamPage()

@@ -34,7 +34,7 @@ public sealed class TeamPageTests
         game.Receive(Status(messages) with { TeamInfo = Info with { FlagId = 999 } });
 
         Assert.Equal(2, game.All<ItemChatMessage>().Count);
-        Assert.Superset(new HashSet<string> { "first", "1 d 2 h 5 min ago", "last", "now" }, game.Texts.ToHashSet());
+        Assert.Superset(new HashSet<string> { "first", " 1 d 2 h 5 min ago", "last", "now" }, game.Texts.ToHashSet());
         Assert.Empty(game.Errors);
     }
 

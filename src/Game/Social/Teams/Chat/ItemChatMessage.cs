@@ -61,19 +61,29 @@ public sealed class ItemChatMessage : ChatRow
             GetTimeSend();
     }
 
-    /// <summary>Such as "1 d 2 h 5 min ago", shaped. Less than a minute, and the future, are "now".</summary>
+    /// <summary>
+    /// Such as " 1 d 2 h 5 min ago", each number and term after a space, in visual order: right to left it reads
+    /// "Ago", a space, then the minutes, the hours and the days, each term before its number. Less than a minute, and the
+    /// future, are "now".
+    /// </summary>
     /// <param name="createTime">In UTC.</param>
     private string GetTimeSend(DateTime createTime)
     {
         var age = World.WallClock.GetUtcNow().UtcDateTime - createTime;
         if (age.TotalMinutes < 1)
             return Locale.GetTermTranslation(ALAN);
-        return Locale.Shape(Part(age.Days, DAY) + Part(age.Hours, HOURS) + Part(age.Minutes, MINUTE)
-            + Locale.GetTermTranslationNoneTopersian(Ago));
+
+        (int Amount, string Term)[] parts = [(age.Days, DAY), (age.Hours, HOURS), (age.Minutes, MINUTE)];
+        var present = parts.Where(part => part.Amount > 0);
+        if (Locale.IsRTL)
+        {
+            return Term(Ago) + " " + string.Concat(present.Reverse().Select(part => $" {Term(part.Term)} {Locale.Number(part.Amount)}"));
+        }
+
+        return string.Concat(present.Select(part => $" {Locale.Number(part.Amount)} {Term(part.Term)}")) + " " + Term(Ago);
     }
 
-    private static string Part(int amount, string term) =>
-        amount > 0 ? $"{amount.ToCachedString()} {Locale.GetTermTranslationNoneTopersian(term)} " : "";
+    private static string Term(string term) => Locale.Shape(Locale.GetTermTranslationNoneTopersian(term));
 
     protected override SceneObject Compose()
     {
