@@ -12,7 +12,7 @@ public sealed partial class AssetLibrary
     /// <param name="path">Within the art folder: "icons/coin" is art/icons/coin.svg.</param>
     public SvgSprite Sprite(string path) => _sprites.GetOrAdd(
         path,
-        static (path, library) => new SvgSprite(path, Read($"art/{path}", library.FindPicture(path), file => new SvgFile(file))),
+        static (path, library) => new SvgSprite(path, Read($"art/{path}", library.FindPicture(path), file => new SvgFile(file, Recorded(file)))),
         this);
 
     /// <summary>Parses pictures on a worker, so that the frame that first shows them does not have to.</summary>
@@ -26,4 +26,6 @@ public sealed partial class AssetLibrary
     public void Release(string path) => _sprites.GetValueOrDefault(path)?.File?.Release();
 
     private string? FindPicture(string path) => Find($"art/{path}", ".svg");
+
+    private static string? Recorded(string svg) => RecordedPicture.PathFor(svg) is var recorded && File.Exists(recorded) ? recorded : null;
 }

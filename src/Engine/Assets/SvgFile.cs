@@ -1,32 +1,31 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using System.Xml;
 using SkiaSharp;
 using Svg.Skia;
 
 namespace Qorvel.Engine.Assets;
 
-/// <summary>An SVG file of which only the root element has been read; the costly rest is parsed when first drawn.</summary>
+/// <summary>
+/// A picture of the content, of which only the root element has been read; the costly rest is read when first drawn, from
+/// its recorded form where the build made one and from the SVG otherwise.
+/// </summary>
 internal sealed class SvgFile
 {
     private readonly string _path;
-    private readonly Dictionary<string, string> _attributes = [];
+    private readonly (string Path, long DrawingAt)? _recorded;
+    private readonly Dictionary<string, string> _attributes;
     private readonly Lock _gate = new();
     private SKPicture? _picture;
 
-    public SvgFile(string path)
+    /// <param name="recorded">The recorded form of the picture, if the build made one; it is read in place of the SVG.</param>
+    public SvgFile(string path, string? recorded)
     {
         _path = path;
-        try
-        {
-            using var reader = XmlReader.Create(File.OpenRead(path), new XmlReaderSettings { CloseInput = true });
-            reader.MoveToContent();
-            while (reader.MoveToNextAttribute())
-                _attributes[reader.Name] = reader.Value;
-        }
-        catch (XmlException error)
-        {
-            throw new InvalidDataException(error.Message, error);
-        }
+        if (recorded is not null && RecordedPicture.ReadHead(recorded) is (var attributes, var drawingAt))
+            (_attributes, _recorded) = (attributes, (recorded, drawingAt));
+        else
+            _attributes = ReadRootAttributes(path);
 
         Size = Numbers("viewBox") is [_, _, > 0 and var width, > 0 and var height]
             ? new Vector2(width, height)
@@ -34,6 +33,8 @@ internal sealed class SvgFile
     }
 
     public Vector2 Size { get; }
+
+    public IReadOnlyDictionary<string, string> Attributes => _attributes;
 
     public string? Attribute(string name) => _attributes.GetValueOrDefault(name);
 
@@ -71,14 +72,58 @@ internal sealed class SvgFile
         }
     }
 
+    /// <summary>Null where it holds no drawing.</summary>
+    /// <exception cref="InvalidDataException">It is no SVG.</exception>
+    internal SKPicture? ParseSvg()
+    {
+        try
+        {
+            return ParseWithSvgLibrary(_path);
+        }
+        catch (XmlException error)
+        {
+            throw new InvalidDataException(error.Message, error);
+        }
+    }
+
+    // The XML and SVG libraries are loaded only by the methods that use them, and a start that reads recorded pictures
+    // calls neither.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static Dictionary<string, string> ReadRootAttributes(string path)
+    {
+        try
+        {
+            using var reader = XmlReader.Create(File.OpenRead(path), new XmlReaderSettings { CloseInput = true });
+            reader.MoveToContent();
+            var attributes = new Dictionary<string, string>();
+            while (reader.MoveToNextAttribute())
+                attributes[reader.Name] = reader.Value;
+
+            return attributes;
+        }
+        catch (XmlException error)
+        {
+            throw new InvalidDataException(error.Message, error);
+        }
+    }
+
     // Only the recorded drawing is kept: the document behind it is many times larger.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static SKPicture? ParseWithSvgLibrary(string path) => new SKSvg().Load(path);
+
     private SKPicture Parse()
     {
         try
         {
-            return new SKSvg().Load(_path) ?? throw new IOException("It holds no drawing.");
+            if (_recorded is (var recorded, var at) && RecordedPicture.ReadDrawing(recorded, at) is { } drawing)
+                return drawing;
+
+            if (_recorded is not null)
+                Log.Warning($"The recorded picture {_recorded.Value.Path} cannot be read; its SVG is parsed instead.");
+
+            return ParseSvg() ?? throw new IOException("It holds no drawing.");
         }
-        catch (Exception error) when (error is XmlException or IOException)
+        catch (Exception error) when (error is InvalidDataException or IOException)
         {
             Log.Error($"The picture {_path} cannot be read: {error.Message}");
             using var blank = new SKPictureRecorder();

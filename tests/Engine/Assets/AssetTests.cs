@@ -40,6 +40,31 @@ public sealed class AssetTests : IDisposable
     }
 
     [Fact]
+    public void ARecordedPictureIsReadInPlaceOfItsSvgAndAnUnreadableOneGivesWayToIt()
+    {
+        using var scope = _world.Enter();
+        var svg = Path.Combine(_content.Path, "art/flag.svg");
+        RecordedPicture.Record(svg, RecordedPicture.PathFor(svg));
+        var text = File.ReadAllText(svg);
+        File.WriteAllText(svg, "<svg");
+        var flag = Assets.Sprite("flag");
+        Assert.Equal((new Vector2(40, 20), 50, 200), (flag.Size, RedWidthOf200(flag), RedWidthOf200(flag.Region("focus"))));
+        Assert.Equal(0, _world.Log.Warnings + _world.Log.Errors);
+
+        // A recording that Skia cannot read, as after an update of Skia, and one of another kind.
+        File.WriteAllText(svg, text);
+        RecordedPicture.Record(svg, Path.Combine(_content.Path, "art/cut.pic"));
+        File.Copy(svg, Path.Combine(_content.Path, "art/cut.svg"));
+        using (var cut = File.OpenWrite(Path.Combine(_content.Path, "art/cut.pic")))
+            cut.SetLength(cut.Length - 40);
+
+        File.Copy(svg, Path.Combine(_content.Path, "art/odd.svg"));
+        File.WriteAllText(Path.Combine(_content.Path, "art/odd.pic"), "not a recording");
+        Assert.Equal((50, 50), (RedWidthOf200(Assets.Sprite("cut")), RedWidthOf200(Assets.Sprite("odd"))));
+        Assert.Equal((1, 0), (_world.Log.Warnings, _world.Log.Errors));
+    }
+
+    [Fact]
     public void ABitmapIsDecodedOnlyFromARealPicture()
     {
         using var bitmap = new SKBitmap(4, 2);

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Qorvel.Engine.Storage;
+using Qorvel.Tests.Shared;
 
 namespace Qorvel.Engine.Tests.Storage;
 
@@ -19,7 +20,7 @@ public sealed class PreferencesTests : IDisposable
     [Fact]
     public void ValuesKeepTheirKindThroughARestartInAnyCulture()
     {
-        CultureInfo.CurrentCulture = new CultureInfo("fa-IR");
+        CultureInfo.CurrentCulture = UnusualCultures.Named("fa-IR");
         Preferences.SetInt("int", -7);
         Preferences.SetFloat("whole", 3);
         Preferences.SetFloat("tiny", -1.5e-12f);

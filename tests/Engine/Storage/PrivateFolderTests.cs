@@ -52,8 +52,8 @@ public sealed class PrivateFolderTests
 
         using var world = new World(new WorldOptions { Folder = PrivateFolder.Open(path), Logger = log });
 
-        string[] kept = OperatingSystem.IsWindows() ? [".lock", "PGD.bin"] : [".lock", "notes.tmp", "PGD.bin"];
-        Assert.Equal(kept, Directory.GetFiles(path, "*", SearchOption.AllDirectories).Select(Path.GetFileName).Order());
+        string[] kept = OperatingSystem.IsWindows() ? [".lock", "PGD.bin"] : [".lock", "PGD.bin", "notes.tmp"];
+        Assert.Equal(kept, Directory.GetFiles(path, "*", SearchOption.AllDirectories).Select(Path.GetFileName).Order(StringComparer.Ordinal));
         Assert.Equal(5 - kept.Length, log.All.Count(line => line.Contains(".tmp was left by a write", StringComparison.Ordinal)));
     }
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Qorvel.Protocol;
+using Qorvel.Tests.Shared;
 using static Qorvel.Game.Tests.Online.OnlineDriving;
 
 namespace Qorvel.Game.Tests.Online;
@@ -61,7 +62,7 @@ public sealed class RequestTests : ScriptedScenario
     [Fact]
     public void BodiesAndSignaturesAreExactWhateverTheCulture()
     {
-        CultureInfo.CurrentCulture = new CultureInfo("fa-IR");
+        CultureInfo.CurrentCulture = UnusualCultures.Named("fa-IR");
         StartOnline();
         AssertPosted(
             "/GameData/SyncGameData/1.0/tok | Authorization: xKFBLOADaTBiNTOkKA4xvFHSH78fpvHhF8VyIXI+sJU=",

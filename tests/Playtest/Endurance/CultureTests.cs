@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.RegularExpressions;
 using Qorvel.Host.Options;
 using Qorvel.Playtest.Driving;
+using Qorvel.Tests.Shared;
 
 namespace Qorvel.Playtest.Tests.Endurance;
 
@@ -14,7 +15,7 @@ public sealed partial class CultureTests
     [InlineData("de-DE", true)]
     public void TheSystemsCultureChangesNeitherSavesNorRequests(string name, bool mapFlow)
     {
-        var culture = CultureInfo.GetCultureInfo(name);
+        var culture = UnusualCultures.Named(name);
         Assert.NotEqual("1.5", 1.5.ToString(culture));
 
         Assert.Equal(SavedAndSent(CultureInfo.InvariantCulture, mapFlow), SavedAndSent(culture, mapFlow));

@@ -122,9 +122,9 @@ public sealed class MapWorldTests : MapScenario
     }
 
     [Theory]
-    [InlineData(0, 0, 4, "5%", "")]
-    [InlineData(0, 4, 16, "98%", "")]
-    [InlineData(1, 2, 8, "100%", "50%")]
+    [InlineData(0, 0, 4, "٥%", "")]
+    [InlineData(0, 4, 16, "٩٨%", "")]
+    [InlineData(1, 2, 8, "١٠٠%", "٥٠%")]
     public void AWorldsCardShowsHowFarThePlayerHasCome(int world, int subWorld, int level, string first, string second)
     {
         Start(level: 1, online: false);

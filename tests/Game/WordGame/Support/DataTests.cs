@@ -153,7 +153,7 @@ public sealed class DataTests : SupportScenario
 
         Game.Wait(61);
 
-        Assert.Equal(["3", "MAX"], lives.Owner.GetAllInChildren<Label>().Select(label => label.Text).Order());
+        Assert.Equal(["MAX", "٣"], lives.Owner.GetAllInChildren<Label>().Select(label => label.Text).Order(StringComparer.Ordinal));
     }
 
     [Fact]

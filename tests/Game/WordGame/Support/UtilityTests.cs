@@ -1,5 +1,6 @@
 using System.Globalization;
 using Qorvel.Playtest.Driving;
+using Qorvel.Tests.Shared;
 using Qorvel.WordGame.Support.Net;
 using Qorvel.WordGame.Support.Notices;
 using Qorvel.WordGame.Support.Settings;
@@ -17,7 +18,7 @@ public sealed class UtilityTests : IDisposable
     public void StoredValuesIgnoreTheSystemLanguageAndDamageGivesTheDefault()
     {
         var (own, moment) = (CultureInfo.CurrentCulture, new DateTime(2027, 3, 21, 13, 5, 9));
-        CultureInfo.CurrentCulture = new CultureInfo("fa-IR");
+        CultureInfo.CurrentCulture = UnusualCultures.Named("fa-IR");
         UPlayerPrefs.SetDouble("double", 0.1);
         UPlayerPrefs.SetDate("date", moment);
         new StoredValue<float>("float", 1).ChangeValue(0.5f);
