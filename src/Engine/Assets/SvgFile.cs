@@ -74,20 +74,10 @@ internal sealed class SvgFile
 
     /// <summary>Null where it holds no drawing.</summary>
     /// <exception cref="InvalidDataException">It is no SVG.</exception>
-    internal SKPicture? ParseSvg()
-    {
-        try
-        {
-            return ParseWithSvgLibrary(_path);
-        }
-        catch (XmlException error)
-        {
-            throw new InvalidDataException(error.Message, error);
-        }
-    }
+    internal SKPicture? ParseSvg() => ParseWithSvgLibrary(_path);
 
-    // The XML and SVG libraries are loaded only by the methods that use them, and a start that reads recorded pictures
-    // calls neither.
+    // The XML and SVG libraries are loaded only by the methods that name their types, and a game that reads recorded
+    // pictures calls neither: were one inlined, compiling its caller would load them.
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static Dictionary<string, string> ReadRootAttributes(string path)
     {
@@ -109,7 +99,17 @@ internal sealed class SvgFile
 
     // Only the recorded drawing is kept: the document behind it is many times larger.
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private static SKPicture? ParseWithSvgLibrary(string path) => new SKSvg().Load(path);
+    private static SKPicture? ParseWithSvgLibrary(string path)
+    {
+        try
+        {
+            return new SKSvg().Load(path);
+        }
+        catch (XmlException error)
+        {
+            throw new InvalidDataException(error.Message, error);
+        }
+    }
 
     private SKPicture Parse()
     {

@@ -57,7 +57,8 @@ internal readonly unsafe struct Blitter(SKBitmap target, Damage damage)
         for (var y = area.Top; y < area.Bottom; y++)
         {
             var start = (Vector2.Transform(new Vector2(area.Left + 0.5f, y + 0.5f), toRaster) - new Vector2(0.5f)) * One;
-            for (var tiles = damage.TilesAt(y); NextRun(ref tiles, area.Left, area.Right, out var from, out var to);)
+            var (left, right) = Reach(raster, (long)start.X, (long)start.Y, stepU, stepV, area.Left, area.Right);
+            for (var tiles = damage.TilesAt(y); NextRun(ref tiles, left, right, out var from, out var to);)
             {
                 var run = new Span<uint>((uint*)(_pixels + y * _rowBytes) + from, to - from);
                 var (u, v) = ((long)start.X + (from - area.Left) * stepU, (long)start.Y + (from - area.Left) * stepV);
@@ -66,6 +67,37 @@ internal readonly unsafe struct Blitter(SKBitmap target, Damage damage)
                 else
                     Blend(run, raster, u, v, stepU, stepV, factors);
             }
+        }
+    }
+
+    /// <summary>
+    /// The columns of a row, from left to right, whose samples can take a part of the raster, widened by one on each side.
+    /// A turned or thin raster fills little of its bounds, and the rest of each row is skipped.
+    /// </summary>
+    /// <param name="u">The sample at the left column, in 16.16 fixed point, moving by a step a column; so is v.</param>
+    private static (int Left, int Right) Reach(Raster raster, long u, long v, long stepU, long stepV, int left, int right)
+    {
+        var (low, high) = (0.0, (double)(right - left));
+        Narrow(u, stepU, raster.Of.Width, ref low, ref high);
+        Narrow(v, stepV, raster.Of.Height, ref low, ref high);
+        return low >= high
+            ? (left, left)
+            : (left + (int)Math.Max(0, Math.Floor(low) - 1), left + (int)Math.Min(right - left, Math.Ceiling(high) + 1));
+
+        // The samples from -1 to size - 1 blend some of the raster's pixels: Corners takes the one right of and below each.
+        static void Narrow(long start, long step, int size, ref double low, ref double high)
+        {
+            var (first, end) = ((double)-One - start, (double)size * One - start);
+            if (step == 0)
+            {
+                if (first > 0 || end <= 0)
+                    (low, high) = (0, 0);
+
+                return;
+            }
+
+            var (a, b) = step > 0 ? (first / step, end / step) : (end / step, first / step);
+            (low, high) = (Math.Max(low, a), Math.Min(high, b));
         }
     }
 
