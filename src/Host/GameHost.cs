@@ -22,6 +22,9 @@ namespace Qorvel.Host;
 /// <summary>One game, put together and ready for its first frame. Disposing it quits the game and frees its folder.</summary>
 public sealed class GameHost : IDisposable
 {
+    // On the system's clock: it concerns the process, not the game's time.
+    private readonly System.Threading.Timer _givingBack;
+
     private GameHost(GameOptions options, Surroundings surroundings)
     {
         var settings = SettingsLoader.Load(AppContext.BaseDirectory);
@@ -63,6 +66,7 @@ public sealed class GameHost : IDisposable
         World.Provide<IFlurryService>(new JournalledFlurry(analytics));
         World.Provide<IMetrixService>(new JournalledMetrix(analytics));
         World.Provide<IContactBook>(new EmptyContactBook(DeviceJournal));
+        _givingBack = new(_ => NativeHeap.GiveBack(), null, NativeHeap.GiveBackEvery, NativeHeap.GiveBackEvery);
     }
 
     public GameOptions Options { get; }
@@ -100,7 +104,7 @@ public sealed class GameHost : IDisposable
     /// <exception cref="StartupException">The settings cannot be read.</exception>
     public static GameHost Start(GameOptions options, Surroundings surroundings)
     {
-        NativeHeap.Trim();
+        NativeHeap.KeepLean();
         var host = new GameHost(options, surroundings);
         try
         {
@@ -121,6 +125,8 @@ public sealed class GameHost : IDisposable
 
     public void Dispose()
     {
+        _givingBack.Dispose();
+
         // The server answers the game's last requests, and closes its database while the folder is still held.
         World.Quit();
         Backend.Dispose();
