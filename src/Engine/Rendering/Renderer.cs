@@ -12,8 +12,8 @@ public sealed class Renderer : IDisposable
     /// </summary>
     internal const long MaxRasterBytes = 40L << 20;
 
-    // In a small window, six screens of pictures hold the next pages and what a level shows.
-    private const int CachedScreens = 6;
+    // In a small window, five screens of pictures hold the next pages and what a level shows.
+    private const int CachedScreens = 5;
 
     private static readonly SKColor Surround = new(0x08, 0x0E, 0x22);
 
