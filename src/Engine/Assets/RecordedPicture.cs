@@ -69,10 +69,19 @@ public static class RecordedPicture
         }
     }
 
-    /// <returns>Null where Skia cannot read it, as after an update of Skia that changed its form.</returns>
+    /// <returns>
+    /// Null where Skia cannot read it, as after an update of Skia that changed its form, or where it is gone or unreadable.
+    /// </returns>
     internal static SKPicture? ReadDrawing(string path, long at)
     {
-        var bytes = File.ReadAllBytes(path);
-        return at < bytes.Length ? SKPicture.Deserialize(bytes.AsSpan((int)at)) : null;
+        try
+        {
+            var bytes = File.ReadAllBytes(path);
+            return at < bytes.Length ? SKPicture.Deserialize(bytes.AsSpan((int)at)) : null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 }
