@@ -17,7 +17,7 @@ public sealed class PlayerProfileTests : ProfileScenario
         Player.AddCoin(5);
         Player.AddCoin(uint.MaxValue);
 
-        Assert.Equal(["100>120", "changed", "0>0", "changed", "0>5", "changed", "5>268435455", "changed"], heard);
+        Assert.Equal(["100>120", "changed", "0>0", "changed", "0>5", "changed", "5>10000000", "changed"], heard);
     }
 
     [Fact]
