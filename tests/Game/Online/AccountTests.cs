@@ -65,6 +65,8 @@ public sealed class AccountTests
     [InlineData("the device id", false, false)]
     [InlineData("the device id", true, false)]
     [InlineData("half the device id", false, false)]
+    [InlineData("a new device id", false, false)]
+    [InlineData("a flipped bit of the device id", false, true)]
     public void ProgressSurvivesTheLossOf(string lost, bool isRegistered, bool keepsId)
     {
         using var game = Driver.Start(Veteran with { Server = ServerChoice.Embedded });
@@ -80,6 +82,10 @@ public sealed class AccountTests
             Directory.Delete(Path.Combine(game.DataFolder, "server"), recursive: true);
         else if (lost == "the device id")
             File.Delete(idFile);
+        else if (lost == "a new device id")
+            File.WriteAllText(idFile, Guid.NewGuid().ToString("N"));
+        else if (lost == "a flipped bit of the device id")
+            File.WriteAllText(idFile, (char)(File.ReadAllText(idFile)[0] ^ 0x10) + File.ReadAllText(idFile)[1..]);
         else
             File.WriteAllText(idFile, File.ReadAllText(idFile)[..16]);
 
