@@ -54,7 +54,7 @@ public sealed partial class FRefreshProgress
 
         _world.Find<IIdentityKeeper>()?.KeepLoginAside(IsAnother(stored)
             ? $"the progress in {PlayerProfile.PLAYER_DATA_GAME_NAME}.bin belongs to player {stored}, and the server knows "
-                + $"this device as player {named}, who takes the progress over unless the server holds more of them"
+                + $"this device as player {named}, who takes the progress over unless the server has that player further"
             : $"the login belongs to player {signedIn}, and the server knows this device as player {named}");
 
         bool IsAnother(long id) => id != 0 && id != named;
