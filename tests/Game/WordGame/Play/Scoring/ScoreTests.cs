@@ -15,7 +15,7 @@ public sealed class ScoreTests
     [Theory]
     [InlineData(false, 6, 3, "Great!")]
     [InlineData(true, 4, 2, "Good!")]
-    public void AnUnbrokenComboEarnsThreeStars(bool stumbles, int score, int stars, string praise)
+    public void AnUnbrokenComboEarnsThreeStarsAndItsLastPraiseStays(bool stumbles, int score, int stars, string praise)
     {
         using var game = Puzzle.Playing(5);
         var (answers, heard) = (game.Board.gameLevelData.answerList, game.RecordSounds());
@@ -30,6 +30,10 @@ public sealed class ScoreTests
 
         game.Wait(0.4);
         Assert.Equal((score, stars), (Score, CServiceLocator.Require<IScoreManager>().StarCount));
+
+        // The last praise stays until another replaces it.
+        game.Wait(5);
+        Assert.Equal(praise, Assert.Single(game.Texts, text => text is "Good!" or "Great!"));
         Assert.Empty(game.Errors);
     }
 
