@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
 namespace Qorvel.Game.Tests.WordGame.Play.Scoring;
 
 public sealed class ScoreTests
@@ -34,6 +37,34 @@ public sealed class ScoreTests
         // The last praise stays until another replaces it.
         game.Wait(5);
         Assert.Equal(praise, Assert.Single(game.Texts, text => text is "Good!" or "Great!"));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void TheScorePanelWaitsInForTheFirstPointsAndCountsThemUpBeforeLeaving()
+    {
+        using var game = Puzzle.Playing(5);
+        game.WaitForWheel();
+        var answers = game.Board.gameLevelData.answerList;
+        var slide = game.Board.scoreComp.Owner.Find("Panel")!;
+        var number = slide.GetInChildren<Label>()!;
+        Assert.Equal((0f, ""), (slide.LocalPosition.X, number.Text));
+
+        game.Swipe(answers[0]);
+        game.Wait(1.2);
+        Assert.Equal((170f, "1"), (slide.LocalPosition.X, number.Text));
+
+        // The praise's point arrives while the answer's is counted; the count goes on from the number shown.
+        game.Swipe(answers[1]);
+        List<int> shown = [];
+        for (var frame = 0; frame < 150; frame++)
+        {
+            game.Frames(1);
+            shown.Add(int.Parse(Regex.Replace(number.Text, "<[^>]*>", ""), CultureInfo.InvariantCulture));
+        }
+
+        Assert.Equal([1, 2, 3], shown.Distinct());
+        Assert.Equal((170f, "3"), (slide.LocalPosition.X, number.Text));
         Assert.Empty(game.Errors);
     }
 
