@@ -4,7 +4,10 @@ public sealed class ExtraWordDataTests
 {
     private static readonly ExtraWordData Table = new()
     {
-        FirstReward = 1, SecondReward = 2, ThirdReward = 3, NormalReward = 4,
+        FirstReward = 1,
+        SecondReward = 2,
+        ThirdReward = 3,
+        NormalReward = 4,
     };
 
     [Theory]
