@@ -20,6 +20,20 @@ public sealed class SwipeTests
         Assert.Equal(letters, game.Swipes.selectedPanLetter);
     }
 
+    [Theory]
+    [InlineData(LevelData.GameMode.Classic, 3)]
+    [InlineData(LevelData.GameMode.ButterFly, 0)]
+    public void AReleaseKeepsTheLettersForTheWheelsReactionExceptInTheButterflyGame(LevelData.GameMode mode, int kept)
+    {
+        using var game = Puzzle.Playing(5);
+        AppFacade.Data.LevelData.gameMode = mode;
+
+        game.Swipe("راه");
+
+        Assert.Equal(kept, game.Swipes.selectedPanLetter.Count);
+        Assert.Equal(["راه"], game.Found);
+    }
+
     [Fact]
     public void ALetterBetweenTwoPointerSamplesIsPicked()
     {
