@@ -101,6 +101,25 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(damaged, _world.Folder.ReadText("prefs.json.damaged"));
     }
 
+    [Theory]
+    [InlineData("1", 1, 0)]
+    [InlineData("-5", 0, 1)]
+    [InlineData("1099511627776", 1, 1)]
+    [InlineData("0.75", 1, 1)]
+    [InlineData("\"1\"", 0, 1)]
+    public void ANumberBeyondItsRangeIsBroughtIntoItAndToldOfOnce(string stored, int expected, int warnings)
+    {
+        _world.Folder.WriteText("prefs.json", $"{{\"FirstTouch\": {stored}, \"LCID\": 1}}");
+
+        var reopened = Reopen();
+        Assert.Equal((expected, expected), (reopened.GetInt("FirstTouch", 0, 0, 1), reopened.GetInt("FirstTouch", 0, 0, 1)));
+        Assert.True(reopened.Flush());
+        Assert.Equal((expected, 1), (Reopen().GetInt("FirstTouch", 0, 0, 1), Reopen().GetInt("LCID")));
+        Assert.Equal(warnings, _log.All.Count);
+        Assert.All(_log.All, line => Assert.Contains($"prefs.json held", line));
+        Assert.All(_log.All, line => Assert.Contains($"\"FirstTouch\", which no play reaches; it holds {expected} now", line));
+    }
+
     [Fact]
     public void EncryptedValuesCannotBeReadSwappedOrCarriedToAnotherInstallation()
     {
