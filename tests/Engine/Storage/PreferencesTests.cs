@@ -172,6 +172,33 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(9, new EncryptedPreferences(Reopen(), _world.Folder).GetInt("coins"));
     }
 
+    /// <param name="bit">One that leaves the file readable JSON, in whichever letter of the name it falls.</param>
+    [Theory]
+    [InlineData(0, 4)]
+    [InlineData(0, 6)]
+    [InlineData(1, 0)]
+    [InlineData(17, 3)]
+    [InlineData(32, 1)]
+    public void AValueWhoseStoredNameLostOneBitIsFoundAndToldOf(int place, int bit)
+    {
+        using var scope = _world.Enter();
+        _world.EncryptedPreferences.SetInt("coins", 715);
+        var name = Assert.Single(Preferences.Keys);
+        _world.EncryptedPreferences.SetInt("hints", 3);
+        Preferences.Flush();
+        var damaged = name[..place] + (char)(name[place] ^ (1 << bit)) + name[(place + 1)..];
+        _world.Folder.WriteText("prefs.json", _world.Folder.ReadText("prefs.json")!.Replace(name, damaged, StringComparison.Ordinal));
+
+        var reopened = Reopen();
+        var encrypted = new EncryptedPreferences(reopened, _world.Folder);
+        Assert.Equal((715, 3, 0), (encrypted.GetInt("coins"), encrypted.GetInt("hints"), encrypted.GetInt("stars")));
+        Assert.Contains("\"coins\" in prefs.json was altered", Assert.Single(_log.All));
+        Assert.True(reopened.Flush());
+        Assert.Equal(715, new EncryptedPreferences(Reopen(), _world.Folder).GetInt("coins"));
+        Assert.Single(_log.All);
+        Assert.Equal(2, Reopen().Keys.Count);
+    }
+
     private Preferences Reopen()
     {
         using var scope = _world.Enter();
