@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Globalization;
+using System.Runtime.InteropServices;
 using System.Text.Json;
 
 namespace Qorvel.Engine.Storage;
@@ -96,17 +97,8 @@ public sealed class EncryptedPreferences(Preferences plain, PrivateFolder folder
         return "";
     }
 
-    private static bool IsOneBitApart(string name, string stored)
-    {
-        if (name.Length != stored.Length)
-            return false;
-
-        var bits = 0;
-        for (var index = 0; index < name.Length && bits < 2; index++)
-            bits += BitOperations.PopCount((uint)(name[index] ^ stored[index]));
-
-        return bits == 1;
-    }
+    private static bool IsOneBitApart(string name, string stored) => name.Length == stored.Length
+        && PreferenceCipher.IsOneBitApart(MemoryMarshal.AsBytes(name.AsSpan()), MemoryMarshal.AsBytes(stored.AsSpan()));
 
     private T Parse<T>(string key, T fallback) where T : IParsable<T> =>
         T.TryParse(Get(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
