@@ -42,7 +42,7 @@ public sealed class GameHost : IDisposable
         };
         World = new World(new WorldOptions
         {
-            Logger = new GameLog(new CappedFile(folder.PathOf("game.log")), clock, surroundings.OnLog),
+            Logger = new GameLog(new CappedFile(folder.PathOf(GameLog.FileName)), clock, surroundings.OnLog, Console.Error),
             WallClock = clock,
             Seed = surroundings.Seed,
             Folder = folder,

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Globalization;
+using System.Runtime.InteropServices;
 using System.Text.Json;
 
 namespace Qorvel.Engine.Storage;
@@ -15,6 +16,7 @@ public sealed class EncryptedPreferences(Preferences plain, PrivateFolder folder
     private readonly PreferenceCipher _cipher = new(folder);
     private readonly ConcurrentDictionary<string, string> _storedKeys = new();
     private readonly ConcurrentDictionary<string, (string Sealed, string? Value)> _opened = new();
+    private readonly ConcurrentDictionary<string, bool> _searched = new();
 
     public bool HasKey(string key) => Get(key) is not null;
 
@@ -70,13 +72,41 @@ public sealed class EncryptedPreferences(Preferences plain, PrivateFolder folder
 
     private string StoredKey(string key) => _storedKeys.GetOrAdd(key, static (key, cipher) => Prefix + cipher.Hash(key), _cipher);
 
+    /// <summary>
+    /// Looks once for the value under a name one bit away from its own, where a damaged file leaves it, and puts it back. Only
+    /// the value sealed for this key opens, so no other value can be taken for it.
+    /// </summary>
+    private string FindMisnamed(string key)
+    {
+        if (!_searched.TryAdd(key, true))
+            return "";
+
+        var stored = StoredKey(key);
+        foreach (var name in plain.Keys.Where(name => IsOneBitApart(name, stored)))
+        {
+            var text = plain.GetString(name);
+            if (_cipher.Open(key, text) is null)
+                continue;
+
+            plain.DeleteKey(name);
+            plain.SetString(stored, text);
+            folder.LogWarning($"The stored name of \"{key}\" in {PreferencesFile.Name} was altered; its value is kept under its own name again.");
+            return text;
+        }
+
+        return "";
+    }
+
+    private static bool IsOneBitApart(string name, string stored) => name.Length == stored.Length
+        && PreferenceCipher.IsOneBitApart(MemoryMarshal.AsBytes(name.AsSpan()), MemoryMarshal.AsBytes(stored.AsSpan()));
+
     private T Parse<T>(string key, T fallback) where T : IParsable<T> =>
         T.TryParse(Get(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
 
     private string? Get(string key)
     {
         var text = plain.GetString(StoredKey(key));
-        if (text.Length == 0)
+        if (text.Length == 0 && (text = FindMisnamed(key)).Length == 0)
             return null;
 
         if (_opened.TryGetValue(key, out var known) && known.Sealed == text)

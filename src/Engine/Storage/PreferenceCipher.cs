@@ -102,7 +102,7 @@ internal sealed class PreferenceCipher
             "It does not match its digest, so the encrypted preferences sealed with it cannot be opened and are read as unset.");
     }
 
-    private static bool IsOneBitApart(ReadOnlySpan<byte> first, ReadOnlySpan<byte> second)
+    public static bool IsOneBitApart(ReadOnlySpan<byte> first, ReadOnlySpan<byte> second)
     {
         var bits = 0;
         for (var index = 0; index < first.Length; index++)

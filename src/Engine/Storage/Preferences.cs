@@ -41,6 +41,31 @@ public sealed partial class Preferences
 
     public int GetInt(string key, int fallback = 0) => Get(key) as int? ?? fallback;
 
+    /// <summary>
+    /// For a key that the game keeps within a range. Anything else there came from outside the game: it is told of once and
+    /// replaced by the nearest number in range, or by the fallback when it is no number.
+    /// </summary>
+    public int GetInt(string key, int fallback, int min, int max)
+    {
+        var stored = Get(key);
+        if (stored is null)
+            return fallback;
+
+        if (stored is int whole && whole >= min && whole <= max)
+            return whole;
+
+        var now = stored switch
+        {
+            int beyond => Math.Clamp(beyond, min, max),
+            float number => (int)Math.Clamp(Math.Round((double)number), min, max),
+            _ => fallback,
+        };
+        var shown = stored is string ? "a text" : FormattableString.Invariant($"{stored}");
+        _folder.LogWarning($"{PreferencesFile.Name} held {shown} in \"{key}\", which no play reaches; it holds {now} now.");
+        SetInt(key, now);
+        return now;
+    }
+
     public float GetFloat(string key, float fallback = 0) => Get(key) switch
     {
         float value => value,

@@ -20,9 +20,9 @@ public sealed partial class PrivateFolder
             throw new PrivateFolderException($"Cannot write to the data folder {path}: {error.Message}", error);
         }
 
-        var folder = new PrivateFolder(path, disk ?? new LocalDisk(), Hold(path, out var lockAside));
-        if (lockAside is not null)
-            folder.LogWarning($"{LockName} was not a plain file and is kept as {lockAside}; the game holds the folder with a new one.");
+        var folder = new PrivateFolder(path, disk ?? new LocalDisk(), Hold(path, out var lockNote));
+        if (lockNote is not null)
+            folder.LogWarning(lockNote);
 
         folder.RemoveLeftovers();
         return folder;
@@ -36,19 +36,15 @@ public sealed partial class PrivateFolder
         return folder;
     }
 
-    private static FileStream Hold(string path, out string? aside)
+    private static FileStream Hold(string path, out string? note)
     {
         var lockPath = SafePath.Combine(path, LockName);
-        aside = null;
+        note = null;
         try
         {
             // Through a link, the game would hold, or make, whatever file it names.
             if (RegularFile.IsTaken(lockPath) && !(RegularFile.Exists(lockPath) && new FileInfo(lockPath).LinkTarget is null))
-            {
-                var asidePath = RegularFile.FreePath(lockPath + ".damaged");
-                RegularFile.Move(lockPath, asidePath);
-                aside = System.IO.Path.GetFileName(asidePath);
-            }
+                note = $"{LockName} was not a plain file and is kept as {SetAside(lockPath)}; the game holds the folder with a new one.";
         }
         catch (Exception error) when (FileErrors.IsAccess(error))
         {
@@ -57,13 +53,31 @@ public sealed partial class PrivateFolder
                 error);
         }
 
+        if (MadeReadable(lockPath))
+            note = $"{LockName} could not be read by its owner and is made readable again.";
+
+        while (true)
+        {
+            try
+            {
+                return OpenLock(lockPath, path);
+            }
+            catch (UnauthorizedAccessException error)
+            {
+                // One that another user made cannot be held by another game of ours either.
+                if (note is not null || TrySetAside(lockPath) is not { } aside)
+                    throw new PrivateFolderException($"The lock file {lockPath} may not be opened: {error.Message}", error);
+
+                note = $"{LockName} may not be opened and is kept as {aside}; the game holds the folder with a new one.";
+            }
+        }
+    }
+
+    private static FileStream OpenLock(string lockPath, string path)
+    {
         try
         {
             return new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-        }
-        catch (UnauthorizedAccessException error)
-        {
-            throw new PrivateFolderException($"The lock file {lockPath} may not be opened: {error.Message}", error);
         }
         catch (IOException error) when (RegularFile.Exists(lockPath))
         {
@@ -73,6 +87,50 @@ public sealed partial class PrivateFolder
         {
             throw new PrivateFolderException($"The lock file {lockPath} cannot be opened: {error.Message}", error);
         }
+    }
+
+    /// <summary>
+    /// Gives the owner back the reading of a lock that was closed to everyone, rather than setting it aside: another game of
+    /// ours may hold it still, and a new file beside it would let two games into one folder.
+    /// </summary>
+    /// <returns>Whether it was closed to its owner.</returns>
+    private static bool MadeReadable(string lockPath)
+    {
+        if (OperatingSystem.IsWindows() || !RegularFile.Exists(lockPath))
+            return false;
+
+        try
+        {
+            var mode = File.GetUnixFileMode(lockPath);
+            if (mode.HasFlag(UnixFileMode.UserRead))
+                return false;
+
+            File.SetUnixFileMode(lockPath, mode | UnixFileMode.UserRead | UnixFileMode.UserWrite);
+            return true;
+        }
+        catch (Exception error) when (FileErrors.IsAccess(error))
+        {
+            return false;
+        }
+    }
+
+    private static string? TrySetAside(string lockPath)
+    {
+        try
+        {
+            return SetAside(lockPath);
+        }
+        catch (Exception error) when (FileErrors.IsAccess(error))
+        {
+            return null;
+        }
+    }
+
+    private static string SetAside(string lockPath)
+    {
+        var asidePath = RegularFile.FreePath(lockPath + ".damaged");
+        RegularFile.Move(lockPath, asidePath);
+        return System.IO.Path.GetFileName(asidePath);
     }
 
     /// <summary>

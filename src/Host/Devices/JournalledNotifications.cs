@@ -19,7 +19,7 @@ internal sealed class JournalledNotifications(Journal journal, World world) : IN
 
     public int Schedule(LocalNotification notification, string channelId)
     {
-        var id = Math.Max(world.Preferences.GetInt(LastIdKey) + 1, 1);
+        var id = Math.Max(world.Preferences.GetInt(LastIdKey, 0, 0, int.MaxValue) + 1, 1);
         world.Preferences.SetInt(LastIdKey, id);
         var (fireTime, title, text, intentData) = notification;
         journal.Write(new { Call = "ScheduleNotification", id, channelId, fireTime, title, text, intentData });

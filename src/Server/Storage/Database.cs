@@ -81,6 +81,11 @@ internal sealed class Database : IAsyncDisposable
         try
         {
             connection.Open();
+
+            // The system lets it be read when it may not be written, and every request would then fail on its own.
+            if (SQLitePCL.raw.sqlite3_db_readonly(connection.Handle, "main") == 1)
+                throw new IOException($"Cannot open '{path}': it may be read but not written.");
+
             if (Run("PRAGMA quick_check") is not "ok")
                 throw new SqliteException("The integrity check failed.", SqliteCorrupt);
 

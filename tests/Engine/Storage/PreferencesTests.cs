@@ -101,6 +101,25 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(damaged, _world.Folder.ReadText("prefs.json.damaged"));
     }
 
+    [Theory]
+    [InlineData("1", 1, 0)]
+    [InlineData("-5", 0, 1)]
+    [InlineData("1099511627776", 1, 1)]
+    [InlineData("0.75", 1, 1)]
+    [InlineData("\"1\"", 0, 1)]
+    public void ANumberBeyondItsRangeIsBroughtIntoItAndToldOfOnce(string stored, int expected, int warnings)
+    {
+        _world.Folder.WriteText("prefs.json", $"{{\"FirstTouch\": {stored}, \"LCID\": 1}}");
+
+        var reopened = Reopen();
+        Assert.Equal((expected, expected), (reopened.GetInt("FirstTouch", 0, 0, 1), reopened.GetInt("FirstTouch", 0, 0, 1)));
+        Assert.True(reopened.Flush());
+        Assert.Equal((expected, 1), (Reopen().GetInt("FirstTouch", 0, 0, 1), Reopen().GetInt("LCID")));
+        Assert.Equal(warnings, _log.All.Count);
+        Assert.All(_log.All, line => Assert.Contains($"prefs.json held", line));
+        Assert.All(_log.All, line => Assert.Contains($"\"FirstTouch\", which no play reaches; it holds {expected} now", line));
+    }
+
     [Fact]
     public void EncryptedValuesCannotBeReadSwappedOrCarriedToAnotherInstallation()
     {
@@ -151,6 +170,33 @@ public sealed class PreferencesTests : IDisposable
         plain.Flush();
         Assert.Equal(isMended ? 1 : 2, plain.Keys.Count);
         Assert.Equal(9, new EncryptedPreferences(Reopen(), _world.Folder).GetInt("coins"));
+    }
+
+    /// <param name="bit">One that leaves the file readable JSON, in whichever letter of the name it falls.</param>
+    [Theory]
+    [InlineData(0, 4)]
+    [InlineData(0, 6)]
+    [InlineData(1, 0)]
+    [InlineData(17, 3)]
+    [InlineData(32, 1)]
+    public void AValueWhoseStoredNameLostOneBitIsFoundAndToldOf(int place, int bit)
+    {
+        using var scope = _world.Enter();
+        _world.EncryptedPreferences.SetInt("coins", 715);
+        var name = Assert.Single(Preferences.Keys);
+        _world.EncryptedPreferences.SetInt("hints", 3);
+        Preferences.Flush();
+        var damaged = name[..place] + (char)(name[place] ^ (1 << bit)) + name[(place + 1)..];
+        _world.Folder.WriteText("prefs.json", _world.Folder.ReadText("prefs.json")!.Replace(name, damaged, StringComparison.Ordinal));
+
+        var reopened = Reopen();
+        var encrypted = new EncryptedPreferences(reopened, _world.Folder);
+        Assert.Equal((715, 3, 0), (encrypted.GetInt("coins"), encrypted.GetInt("hints"), encrypted.GetInt("stars")));
+        Assert.Contains("\"coins\" in prefs.json was altered", Assert.Single(_log.All));
+        Assert.True(reopened.Flush());
+        Assert.Equal(715, new EncryptedPreferences(Reopen(), _world.Folder).GetInt("coins"));
+        Assert.Single(_log.All);
+        Assert.Equal(2, Reopen().Keys.Count);
     }
 
     private Preferences Reopen()

@@ -1,4 +1,5 @@
 using Qorvel.Engine.Storage;
+using Qorvel.Tests.Shared;
 
 namespace Qorvel.Engine.Tests.Storage;
 
@@ -119,6 +120,45 @@ public sealed class PrivateFolderTests
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(path));
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(second.PathOf("file")));
         }
+    }
+
+    [Fact]
+    public void ALockClosedToItsOwnerIsOpenedAgainAndOneOfAnotherUserIsSetAside()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        using var parent = PrivateFolder.Temporary();
+        var path = parent.PathOf("game");
+        var lockPath = Path.Combine(path, ".lock");
+        PrivateFolder.Open(path).Dispose();
+        File.SetUnixFileMode(lockPath, UnixFileMode.None);
+        var log = new LogLines();
+        OrdinaryUser.Run([parent.Path, path, lockPath], () =>
+        {
+            using (var folder = PrivateFolder.Open(path))
+            {
+                using var world = new World(new WorldOptions { Folder = folder, Logger = log });
+                Assert.Contains("Another running game", Refusal(path));
+            }
+
+            Assert.Contains(".lock could not be read by its owner", Assert.Single(log.All));
+            Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(lockPath).HasFlag(UnixFileMode.UserRead));
+        });
+        if (!OrdinaryUser.IsRoot)
+            return;
+
+        // Root's lock, which the player may not open.
+        File.Delete(lockPath);
+        File.WriteAllText(lockPath, "");
+        File.SetUnixFileMode(lockPath, UnixFileMode.UserRead);
+        OrdinaryUser.Run([], () =>
+        {
+            using var folder = PrivateFolder.Open(path);
+            using var world = new World(new WorldOptions { Folder = folder, Logger = log });
+            Assert.Contains(".lock may not be opened and is kept as .lock.damaged;", log.All[^1]);
+            Assert.True(folder.Exists(".lock.damaged"));
+        });
     }
 
     [Theory]

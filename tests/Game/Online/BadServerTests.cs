@@ -44,6 +44,18 @@ public sealed class BadServerTests : ScriptedScenario
     }
 
     [Fact]
+    public void AServersTextGoesIntoTheLogOnOneLineAndWithoutControlCharacters()
+    {
+        Server.Answer("/ReferralReward", "\u001b]0;owned\u0007\u001b[2Jbusy\r\nerror: forged\u0000");
+        StartOnline();
+        Game.Wait(1);
+
+        var line = Assert.Single(Game.Errors, line => line.Contains("ReferralResult", StringComparison.Ordinal));
+        Assert.Contains("\\u001B[2Jbusy error: forged\\u0000", line, StringComparison.Ordinal);
+        Assert.DoesNotContain(line, char.IsControl);
+    }
+
+    [Fact]
     public void AProbeThatGetsNoAnswerFailsInTime()
     {
         StartOnline();

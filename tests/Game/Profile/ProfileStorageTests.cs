@@ -79,6 +79,26 @@ public sealed class ProfileStorageTests : ProfileScenario
     }
 
     [Theory]
+    [InlineData(2147483647u, 5u, 359999, 1)]
+    [InlineData(3605u * 16 + 5, 5u, 3605, 0)]
+    [InlineData(359999u * 16 + 6, 5u, 359999, 1)]
+    [InlineData(400000u * 16 + 3, 3u, 359999, 1)]
+    public void HeartsBeyondFullAndUnlimitedHeartsBeyondTheCountdownAreBroughtIntoReachAndToldOfOnce(
+        uint word, uint hearts, int unlimitedSeconds, int warnings)
+    {
+        Start(prepare: world => ReturningPlayer.WriteRecord(world, "Inside", $$"""{"_crowRushLevel":-1,"_crownRushStartedInGamePlay":false,"_heartDataHolder":{{word}}}"""));
+
+        Assert.Equal((hearts, unlimitedSeconds), (Player.HeartCount, Player.UnlimitedHeartCycle));
+        Game.Restart();
+        Assert.Equal((hearts, unlimitedSeconds), (Player.HeartCount, Player.UnlimitedHeartCycle));
+        var told = Game.Warnings.Where(warning => warning.Contains("Inside.bin", StringComparison.Ordinal)).ToList();
+        Assert.Equal(warnings, told.Count);
+        Assert.All(told, warning => Assert.Contains("\"_heartDataHolder\"", warning));
+    }
+
+    [Theory]
+    [InlineData("_boostCount", "[-5,2147483647,0]", "level 23, league 0, coins 100, hints 2 2", 2)]
+    [InlineData("_boostCount", "[0,7,0]", "level 23, league 0, coins 100, hints 2 2", 0)]
     [InlineData("_dataHolder2", "-1", "level last+1, league 32767")]
     [InlineData("_dataHolder2", "32767", "level last+1, league 1")]
     [InlineData("_dataHolder2", "2147483647", "level last+1, league 32767")]

@@ -168,6 +168,40 @@ public sealed class DamagedFolderTests
         Assert.Empty(game.Errors);
     }
 
+    [Theory]
+    [InlineData("StartChest")]
+    [InlineData("FirstTouch")]
+    [InlineData("ABTestIndex")]
+    [InlineData("LastNotificationId")]
+    public void APreferenceThatNoPlayReachesIsToldOfOnceAndCostsNothingElse(string key)
+    {
+        using var game = Driver.Start(new() { Prepare = new ReturningPlayer(20, 777).Prepare });
+        game.Play(levels: 1);
+        var standing = Standing(game);
+        foreach (var value in new JsonNode[] { -5, 1L << 40 })
+        {
+            game.Quit();
+            var path = Path.Combine(game.DataFolder, Settings);
+            var settings = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
+            settings[key] = value;
+            File.WriteAllText(path, settings.ToJsonString());
+            var earlierLines = game.Log.Count;
+
+            game.Restart();
+            game.Pause();
+            game.Resume();
+            game.Restart();
+            game.Pause();
+
+            var told = game.Log.Skip(earlierLines).Where(line => line.Message.Contains($"\"{key}\"", StringComparison.Ordinal)).ToList();
+            Assert.Contains(Settings, Assert.Single(told).Message);
+            Assert.True(told[0].IsWarning);
+            Assert.Equal(standing, Standing(game));
+            Assert.DoesNotContain(game.Log.Skip(earlierLines), line => line.IsError);
+            game.Resume();
+        }
+    }
+
     private static (long PlayerId, string SessionToken) Cookie(string path)
     {
         string json;

@@ -3,6 +3,8 @@ using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Configuration;
 using Qorvel.Server.Accounts;
 using Qorvel.Server.Hosting;
+using Qorvel.Server.Storage;
+using Qorvel.Tests.Shared;
 
 namespace Qorvel.Server.Tests.Hosting;
 
@@ -53,6 +55,29 @@ public sealed class StartTests : ServerTest
         Assert.Equal(40, (await player.StoredAsync()).LevelIndex);
         (await (await GuestAsync()).LogInAsync("sara@example.com", code)).Ok();
         Assert.Equal(401, (await (await GuestAsync()).LogInAsync("sara@example.com", code)).Status);
+    }
+
+    [Fact]
+    public async Task ADatabaseThatMayOnlyBeReadIsRefusedAtTheStartInOneLine()
+    {
+        await GuestAsync();
+        await RestartAsync(() =>
+        {
+            if (OperatingSystem.IsWindows())
+                return;
+
+            var files = Directory.GetFiles(Folder, "server.db*");
+            foreach (var file in files)
+                File.SetUnixFileMode(file, UnixFileMode.UserRead);
+            OrdinaryUser.Run([Folder, .. files], () =>
+            {
+                var refusal = Assert.Throws<IOException>(() => Database.Open(Folder, Time, Log));
+                Assert.Equal($"Cannot open '{Path.Combine(Folder, "server.db")}': it may be read but not written.", refusal.Message);
+            });
+            foreach (var file in files)
+                File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        });
+        await GuestAsync();
     }
 
     [Fact]

@@ -155,7 +155,7 @@ public sealed partial class GameManagement : Component, IGameManager
 
     private void StartFirstLevelOnFirstLaunch()
     {
-        if (!HasMainMenu || World.Preferences.GetInt(FirstTouchKey) != 0 || _playerProfile.GetCurrentLevel != 1)
+        if (!HasMainMenu || World.Preferences.GetInt(FirstTouchKey, 0, 0, 1) != 0 || _playerProfile.GetCurrentLevel != 1)
             return;
 
         _inputManager.BroadcastInput(EInputEvent.StartLoadGameClick);

@@ -32,7 +32,7 @@ public sealed partial class FOnlineService
     {
         var result = await Probe(TimeSpan.FromSeconds(3.5)).ConfigureAwait(InLaterTurn);
         if (result is { ResultCode: >= HttpStatus.BadRequest } failure)
-            Log.Error($"The connection probe failed with {failure.ResultCode}: {failure.ResultString}");
+            Log.Error($"The connection probe failed with {failure.ResultCode}: {WireText.Excerpt(failure.ResultString)}");
 
         return result is { Success: true };
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Qorvel.Online;
 
@@ -13,6 +14,25 @@ internal static class WireText
     public static T? Number<T>(string? text) where T : struct, IBinaryInteger<T> =>
         T.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) ? number : null;
 
-    /// <summary>As much of a server's text as may go into the log.</summary>
-    public static string Excerpt(string text) => text[..Math.Min(text.Length, ExcerptLength)].ReplaceLineEndings(" ");
+    /// <summary>
+    /// As much of a server's text as may go into the log, on one line. Other control characters are shown by their codes, so
+    /// that none can move or recolour what a terminal shows of the log.
+    /// </summary>
+    public static string Excerpt(string text)
+    {
+        var excerpt = text[..Math.Min(text.Length, ExcerptLength)].ReplaceLineEndings(" ");
+        if (!excerpt.Any(char.IsControl))
+            return excerpt;
+
+        var shown = new StringBuilder(excerpt.Length + 16);
+        foreach (var letter in excerpt)
+        {
+            if (char.IsControl(letter))
+                shown.Append(CultureInfo.InvariantCulture, $"\\u{(int)letter:X4}");
+            else
+                shown.Append(letter);
+        }
+
+        return shown.ToString();
+    }
 }

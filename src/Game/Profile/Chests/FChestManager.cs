@@ -34,7 +34,7 @@ public sealed class FChestManager : IChestManager
 
     public bool IsChestReadyToOpen
     {
-        get => _world.Preferences.GetInt(STAR_CHEST_KEY) == 1;
+        get => _world.Preferences.GetInt(STAR_CHEST_KEY, 0, 0, 1) == 1;
         set => _world.Preferences.SetInt(STAR_CHEST_KEY, value ? 1 : 0);
     }
 

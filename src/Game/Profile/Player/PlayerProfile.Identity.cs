@@ -25,7 +25,7 @@ public sealed partial class PlayerProfile
 
     public int PlayerTestIndex
     {
-        get => _world.Preferences.GetInt(TestIndexKey, -1);
+        get => _world.Preferences.GetInt(TestIndexKey, -1, -1, int.MaxValue);
         set => _world.Preferences.SetInt(TestIndexKey, value);
     }
 

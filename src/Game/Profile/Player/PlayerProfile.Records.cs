@@ -90,7 +90,11 @@ public sealed partial class PlayerProfile
             var level = Math.Clamp(data.CrownRushLevel, NoCrownRush, MaxStoredCrownRushLevel);
             if (data.CrownRushLevel < NoCrownRush)
                 WarnOutOfReach(PLUS_SAVE_FILE_NAME, "_crowRushLevel", data.CrownRushLevel, level);
-            return (data with { CrownRushLevel = level }, data.CrownRushLevel < NoCrownRush);
+
+            var hearts = data.KeepHeartsInReach();
+            if (hearts is var (was, now))
+                WarnOutOfReach(PLUS_SAVE_FILE_NAME, "_heartDataHolder", was, now);
+            return (data with { CrownRushLevel = level }, data.CrownRushLevel < NoCrownRush || hearts is not null);
         });
     }
 

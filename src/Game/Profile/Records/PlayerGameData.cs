@@ -133,7 +133,7 @@ public record struct PlayerGameData
         return true;
     }
 
-    /// <summary>Brings the coins, hint counts and stars that no play reaches to the nearest values that it does.</summary>
+    /// <summary>Brings the coins, hint and boost counts and stars that no play reaches to the nearest values that it does.</summary>
     /// <returns>For each field changed: its name, what it held and what it holds now.</returns>
     public List<(string Field, long Was, long Now)> KeepCountsInReach()
     {
@@ -153,6 +153,18 @@ public record struct PlayerGameData
             var was = counts[kind];
             counts[kind] = Math.Clamp(was, 0, MaxHints);
             changes.Add(($"_powerUpCounts[{kind}]", was, counts[kind]));
+        }
+
+        // Nothing in play changes the boosts, so a count beyond the hints' own reach comes from an edited file.
+        var boosts = BoostCounts;
+        for (var kind = 0; kind < boosts.Length; kind++)
+        {
+            if (boosts[kind] is >= 0 and <= MaxHints)
+                continue;
+
+            var was = boosts[kind];
+            boosts[kind] = Math.Clamp(was, 0, MaxHints);
+            changes.Add(($"_boostCount[{kind}]", was, boosts[kind]));
         }
 
         if (OutOfRangeStars is { } stars)

@@ -125,6 +125,25 @@ public sealed class HomeTests
     }
 
     [Fact]
+    public void TheDailyEntryComesOnceADayOfTheLatestTimeSeenWhereverTheClockIsSet()
+    {
+        using var game = AtHome(34);
+        CServiceLocator.Require<IMainMenuHome>().UseDailyBonus();
+
+        game.Restart(TimeSpan.FromDays(-1));
+        Assert.False(IsOffered());
+        game.Restart(TimeSpan.FromDays(1) + TimeSpan.FromMinutes(10));
+        Assert.False(IsOffered());
+        game.Restart(TimeSpan.FromDays(-3));
+        Assert.False(IsOffered());
+        game.Restart(TimeSpan.FromDays(4));
+        Assert.True(IsOffered());
+        Assert.DoesNotContain(game.Warnings, warning => warning.Contains("prefs.json", StringComparison.Ordinal));
+
+        static bool IsOffered() => Find<mainMenuDaily>().Owner.IsActive;
+    }
+
+    [Fact]
     public void ATutorialCanBorrowTheDailyEntry()
     {
         using var game = AtHome();

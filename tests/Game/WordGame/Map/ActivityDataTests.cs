@@ -26,11 +26,30 @@ public sealed class ActivityDataTests : SupportScenario
         Assert.Equal(["fly", "coin"], Held.Keys);
         Assert.Equal("coin", CUtils.GetNecessaryData(ActivityEnum.Coin)!.MainActivityID);
 
+        // The last of a kind to end stays, hidden, until a later one has ended too.
         TellTime(Start.AddDays(1).AddSeconds(1));
         Assert.Equal((false, true), (sidebar.CoinIconShow, sidebar.LevelIconShow));
+        Assert.Equal(["fly", "coin"], Held.Keys);
+        Assert.Null(CUtils.GetNecessaryData(ActivityEnum.Coin));
+        Fetch(Activity("later", "Coin", a => (a.startTime, a.endTime) = ("2027-01-05 00:00:00", "2027-01-06 00:00:00")));
+        TellTime(Start.AddDays(2).AddSeconds(1));
+        Assert.Equal(["fly", "later"], Held.Keys);
+
         Game.Restart();
         Fetch(Activity("coin", "Coin"));
-        Assert.Empty(Held);
+        Assert.Equal(["fly", "later"], Held.Keys);
+    }
+
+    [Fact]
+    public void AnActivityThatHasNotBegunIsKeptHiddenUntilItDoes()
+    {
+        Fetch(Activity("coin", "Coin"));
+        TellTime(Start.AddSeconds(-1));
+        Assert.Equal(["coin"], Held.Keys);
+        Assert.Null(CUtils.GetNecessaryData(ActivityEnum.Coin));
+
+        TellTime(Start);
+        Assert.Equal("coin", CUtils.GetNecessaryData(ActivityEnum.Coin)!.MainActivityID);
     }
 
     [Fact]

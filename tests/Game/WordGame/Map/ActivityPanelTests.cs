@@ -132,6 +132,26 @@ public sealed class ActivityPanelTests : MapScenario
     }
 
     [Fact]
+    public void AStartWithTheClockYearsAheadCostsTheDaysActivitiesNothing()
+    {
+        StartOnMap();
+        Report(ActivityEnum.Coin, 260);
+        var today = CUtils.GetNecessaryData(ActivityEnum.Coin)!.MainActivityID;
+
+        Game.Restart(TimeSpan.FromDays(3653));
+        Game.EnterMap();
+        Game.Wait(2);
+        Assert.NotEqual(today, CUtils.GetNecessaryData(ActivityEnum.Coin)!.MainActivityID);
+        Game.Restart(TimeSpan.FromDays(-3653));
+        Game.EnterMap();
+        Game.Wait(2);
+
+        var coin = CUtils.GetNecessaryData(ActivityEnum.Coin)!;
+        Assert.Equal((today, 260), (coin.MainActivityID, coin.SelfProgress.Progress));
+        Assert.True(Game.CanTap("ComboActivityButton"));
+    }
+
+    [Fact]
     public void ComingBackToTheGameAsksForTheTimeAndWakesTheActivities()
     {
         StartOnMap();

@@ -88,11 +88,14 @@ public sealed class CurrentActivityData : IData
     public void SaveActivityData() => CUtils.Encrypted.SetString(PrefKeys.PlayerActivityConfig, LenientJson.Write(ActivityData));
 
     /// <summary>
-    /// Lets the activities run whose window holds the server's time, and removes the others with their progress.
+    /// Lets the activities run whose window holds the server's time. One that is over is removed with its progress, except
+    /// the last of its kind to end, which is kept hidden and frozen, like one that has not begun: a start with the clock set
+    /// years ahead then costs the day's activities nothing once the clock is right again.
     /// </summary>
     public void HandleValidActivitys()
     {
         List<string> ended = [];
+        Dictionary<string, (string Id, DateTime End)> lastEnded = [];
         foreach (var (id, activity) in ActivityData.activitys)
         {
             var progress = activity.SelfProgress;
@@ -109,20 +112,27 @@ public sealed class CurrentActivityData : IData
                 continue;
             }
 
-            progress.showIcon = progress.progressIncress = start <= ServerTime && ServerTime <= end
-                && ActivityData.IsVersioncodeMatchCondition(activity.SrartVersionCode, activity.EndVersionCode);
+            var isServed = ActivityData.IsVersioncodeMatchCondition(activity.SrartVersionCode, activity.EndVersionCode);
+            progress.showIcon = progress.progressIncress = start <= ServerTime && ServerTime <= end && isServed;
             if (progress.showIcon)
                 continue;
 
             HideIcon(activity);
-            ended.Add(id);
+            if (!isServed)
+                ended.Add(id);
+            else if (end < ServerTime && !lastEnded.TryAdd(activity.activityType, (id, end)))
+            {
+                var last = lastEnded[activity.activityType];
+                ended.Add(end > last.End ? last.Id : id);
+                if (end > last.End)
+                    lastEnded[activity.activityType] = (id, end);
+            }
         }
 
         foreach (var id in ended)
-        {
             ActivityData.activitys.Remove(id);
+        if (ended.Count > 0)
             SaveActivityData();
-        }
     }
 
     private static void HideIcon(ActivityItemData activity)
