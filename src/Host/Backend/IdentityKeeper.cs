@@ -31,8 +31,11 @@ internal sealed class IdentityKeeper(HostDevice device, PrivateFolder folder) : 
         Record(PlayerProfile.PLAYER_META_GAME_NAME), Record(PlayerProfile.LIVE_DATA_FILE_NAME),
     ];
 
+    private IPlayerProfile? _profile;
+
     public void Watch(IPlayerProfile profile, IEventManager events)
     {
+        _profile = profile;
         if (!device.IsIdKnown)
         {
             if (profile.HasPlayerId || profile.Email.Length > 0)
@@ -48,9 +51,15 @@ internal sealed class IdentityKeeper(HostDevice device, PrivateFolder folder) : 
             if (status != HttpStatus.Unauthorized)
                 return;
 
-            KeepLoginAside("the server does not accept this device or its login; the game goes on as a new guest, progress kept");
-            StartAnew(profile, device.RenewId);
+            SignOut("the server does not accept this device or its login; the game goes on as a new guest, progress kept");
         });
+    }
+
+    public void SignOut(string reason)
+    {
+        KeepLoginAside(reason);
+        if (_profile is { } profile)
+            StartAnew(profile, device.RenewId);
     }
 
     public void KeepLoginAside(string reason)

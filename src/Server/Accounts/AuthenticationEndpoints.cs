@@ -6,8 +6,9 @@ using Qorvel.Server.Storage;
 namespace Qorvel.Server.Accounts;
 
 /// <summary>
-/// The first request of a run. The game wipes its progress when the answer is 204 or names another player than before, so
-/// every doubt is answered with 401, after which the game takes a new identity and keeps its progress.
+/// The first request of a run. Every doubt is answered with 401, after which the game takes a new identity. That, a 204 (once
+/// a run) and an answer that names another player than before each sign the game's player out with the files kept aside, but
+/// the progress stays, for the player whom the device is known as next, unless the server holds that player further.
 /// </summary>
 internal sealed class AuthenticationEndpoints(Database database, RateLimit newGuests)
 {

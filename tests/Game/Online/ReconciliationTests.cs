@@ -104,9 +104,12 @@ public sealed class ReconciliationTests : ScriptedScenario
     }
 
     [Fact]
-    public void AServerThatKnowsNoSuchPlayerSignsOutOnceARunAndKeepsTheFilesAsideBounded()
+    public void AServerThatKnowsNoSuchPlayerSignsOutOnceARunKeepingTheProgressAndTheFilesAsideBounded()
     {
         StartOnline();
+        Game.Run(() => Player.AddStars(7));
+        Player.SetReferralCodeState(true);
+        var standing = Standing();
         Game.Quit();
         var before = Kept();
         for (var run = 0; run < 5; run++)
@@ -117,20 +120,53 @@ public sealed class ReconciliationTests : ScriptedScenario
             var refreshes = Game.Count(ETypeEvent.OnRefreshProgress);
             Game.Wait(120);
 
-            Assert.Equal(2, refreshes.Count);
-            Assert.InRange(Server.Requests(Authentication).Length - asked, 3, 10);
-            Assert.Equal((1, 100u, 0), (Player.GetCurrentLevel, Player.CoinCount, Player.PlayerId));
+            Assert.Empty(refreshes);
+            var attempts = Server.Requests(Authentication)[asked..];
+            Assert.InRange(attempts.Length, 3, 10);
+            Assert.Equal(2, attempts.Select(DeviceId).Distinct().Count());
+            Assert.Equal(standing, Standing());
+            Assert.Equal((0, 0, -1), (Player.PlayerId, Player.NormalizedGameData().PlayerId, Player.PlayerTestIndex));
+            Assert.False(Player.IsUseReferralCode);
             var warnings = Game.Warnings.Skip(told).ToList();
-            Assert.Single(warnings, line => line.StartsWith("The player is signed out", StringComparison.Ordinal));
+            Assert.Contains("PGD.bin.signed-out", Assert.Single(
+                warnings, line => line.StartsWith("The player is signed out", StringComparison.Ordinal)));
             Assert.Single(warnings, line => line.StartsWith("The server again knows no such player", StringComparison.Ordinal));
             Game.Quit();
         }
 
         // The first copies hold the player as they were, and later runs take turns in the last place.
         AssertKeptAside(before);
-        var copies = Directory.GetFiles(Game.DataFolder, "PGD.bin.signed-out*").Select(Path.GetFileName);
-        Assert.Equal(["PGD.bin.signed-out", "PGD.bin.signed-out2", "PGD.bin.signed-out3"], copies.Order());
+        var copies = Directory.GetFiles(Game.DataFolder, "*.signed-out*").Select(Path.GetFileName).ToList();
+        Assert.Equal(["PGD.bin.signed-out", "PGD.bin.signed-out2", "PGD.bin.signed-out3"], copies.Where(
+            name => name!.StartsWith("PGD.", StringComparison.Ordinal)).Order());
+        Assert.All(
+            copies.GroupBy(name => name![..name!.IndexOf(".signed-out", StringComparison.Ordinal)]),
+            copiesOfOne => Assert.InRange(copiesOfOne.Count(), 1, 3));
+
+        // Once the server answers again, the new guest takes the progress over.
+        var guest = EqualCopy with { PlayerId = 9, LevelIndex = 0, CoinCount = 100, EarnedStars = 0, IsPowerUpLock = null };
+        Server.Answer(Authentication, Authenticated(guest));
+        var uploads = Server.Requests(Upload).Length;
+        Game.Restart();
+        Game.WaitUntilOnline();
+        Game.Wait(10);
+
+        Assert.Equal((9, 9), (Player.PlayerId, Player.NormalizedGameData().PlayerId));
+        Assert.Equal(standing, Standing());
+        var uploaded = WireJson.Read<PlayerServerData>(Server.Requests(Upload)[uploads..].Last().Body);
+        Assert.Equal((9, 23, 500u), (uploaded.PlayerId, uploaded.LevelIndex, uploaded.CoinCount));
+        Assert.Equal(Player.TotalStars, uploaded.EarnedStars);
         Assert.Empty(Game.Errors);
+
+        static string DeviceId(ScriptedServer.Seen request) => request.Line.Split('/')[4];
+    }
+
+    /// <summary>What the player has won.</summary>
+    private string Standing()
+    {
+        var state = Game.State();
+        var hints = state["hints"]!.ToJsonString();
+        return $"level {state["level"]}, {state["coins"]} coins, hints {hints}, {Player.TotalStars} stars";
     }
 
     /// <summary>The files that hold the player.</summary>

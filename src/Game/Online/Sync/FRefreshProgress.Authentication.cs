@@ -74,10 +74,7 @@ public sealed partial class FRefreshProgress
         {
             // Starting over would lose a guest's progress whenever the device came to be taken for another. So the progress
             // becomes nobody's, and the comparison gives it to the server's player unless the server's copy is further.
-            _playerProfile.RefreshGamePlayerId(0, isUpdateGameData: true);
-            _playerProfile.SetReferralCodeState(false);
-            _playerProfile.SetReferralCode("");
-            _playerProfile.SetABTestTag(-1);
+            MakeProgressNobodys();
             local = _playerProfile.NormalizedGameData();
         }
 
@@ -101,27 +98,35 @@ public sealed partial class FRefreshProgress
         _playerProfile.NormalizedGameData();
     }
 
+    private void MakeProgressNobodys()
+    {
+        _playerProfile.RefreshGamePlayerId(0, isUpdateGameData: true);
+        _playerProfile.SetReferralCodeState(false);
+        _playerProfile.SetReferralCode("");
+        _playerProfile.SetABTestTag(-1);
+    }
+
     private void TryGetReferalCodeAgian(int status)
     {
         if (status != HttpStatus.Unauthorized)
             _referralManager.FetchCodeLater();
     }
 
-    private async Task OnAuthenticationFailed(int status)
+    private Task OnAuthenticationFailed(int status)
     {
         IsAuthenticating = false;
         if (status == HttpStatus.NoContent && !_isSignedOutByServer)
         {
+            // A server that has lost the player, or is wrong, must not cost the player's wins: the device becomes a new
+            // guest, who takes the progress over as it stands.
             _isSignedOutByServer = true;
-            _world.Find<IIdentityKeeper>()?.KeepLoginAside("the server no longer knows this player");
-            await ResetEntireGame(isLogout: false);
-            _eventManager.BroadcastEvent(ETypeEvent.OnPlayerLogout);
-            return;
+            _world.Find<IIdentityKeeper>()?.SignOut(
+                "the server no longer knows this player; the game goes on as a new guest, progress kept");
+            MakeProgressNobodys();
         }
-
-        // A server that says so of every device would otherwise sign out a new one every few seconds.
-        if (status == HttpStatus.NoContent && !_isRepeatedSignOutTold)
+        else if (status == HttpStatus.NoContent && !_isRepeatedSignOutTold)
         {
+            // A server that says so of every device would otherwise sign out a new one every few seconds.
             _isRepeatedSignOutTold = true;
             Log.Warning("The server again knows no such player; the game signs out once a run, and goes on trying.");
         }
@@ -131,6 +136,8 @@ public sealed partial class FRefreshProgress
             ShowForceUpdateScreen().Forget();
         else if (status == HttpStatus.BadRequest)
             Log.Error("Player Not Valid Error Code : BadRequest");
+
+        return Task.CompletedTask;
     }
 
     private async Task ShowForceUpdateScreen()

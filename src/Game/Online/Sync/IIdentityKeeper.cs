@@ -12,4 +12,12 @@ public interface IIdentityKeeper
     /// </summary>
     /// <param name="reason">Ends a sentence that begins "The player is signed out because".</param>
     void KeepLoginAside(string reason);
+
+    /// <summary>
+    /// Signs the player out without having been asked to, keeping the progress: the files are kept aside as by
+    /// <see cref="KeepLoginAside"/>, the login goes, the progress becomes nobody's and the device a new one, so that the
+    /// next authentication makes a new guest, who takes the progress over.
+    /// </summary>
+    /// <param name="reason">As for <see cref="KeepLoginAside"/>.</param>
+    void SignOut(string reason);
 }
