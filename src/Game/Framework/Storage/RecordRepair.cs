@@ -8,13 +8,13 @@ namespace Qorvel.Framework.Storage;
 
 /// <summary>
 /// Reads a record whose fields may hold what they cannot: a number past its field's range or with a fraction reads as the
-/// nearest whole number that the field holds, and a value of another kind as the field's default. The rest of the record
-/// reads as it stands.
+/// nearest whole number that the field holds, and a value of another kind as the field's default. Each entry of a list is
+/// mended alone, in the same way. The rest of the record reads as it stands.
 /// </summary>
 internal static partial class RecordRepair
 {
-    // More than any record has fields; a text that needs more is no record of its kind.
-    private const int MostMends = 256;
+    // More than any record holds values within the bounds of its lists; a text that needs more is no record of its kind.
+    private const int MostMends = 1024;
 
     // Beyond any whole number that a field holds, and within what a decimal holds.
     private const double Far = 1e28;
@@ -24,6 +24,7 @@ internal static partial class RecordRepair
     public static (T? Record, List<(string Field, string Was, string Now)> Mends) Read<T>(JsonNode? stored, JsonSerializerOptions json)
     {
         List<(string, string, string)> mends = [];
+        SettleLists(stored, json.GetTypeInfo(typeof(T)), "", mends);
         while (true)
         {
             try
@@ -54,7 +55,7 @@ internal static partial class RecordRepair
             return null;
 
         var was = Child(parent, steps[^1]);
-        var now = Nearest(was, field.Type);
+        var now = IsTextEntry(steps[^1], field.Type) ? JsonValue.Create("") : Nearest(was, field.Type);
         if (was?.ToJsonString() == now?.ToJsonString())
             return null;
 
