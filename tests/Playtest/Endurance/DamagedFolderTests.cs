@@ -124,6 +124,46 @@ public sealed class DamagedFolderTests
         }
     }
 
+    [Theory]
+    [InlineData("game.log")]
+    [InlineData("analytics.jsonl")]
+    [InlineData("device.jsonl")]
+    public void ALogOrJournalSwappedWhileTheGameRunsIsSetAsideAndNeitherWrittenThroughNorCostsAWin(string name)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        using var game = Driver.Start(new() { Server = ServerChoice.Embedded, Prepare = new ReturningPlayer(20, 777).Prepare });
+        game.Play(levels: 1);
+        var (path, outside) = (Path.Combine(game.DataFolder, name), Outside(game.DataFolder, name));
+        Directory.CreateDirectory(Path.GetDirectoryName(outside)!);
+        File.WriteAllText(outside, "theirs\n");
+
+        foreach (var damage in new[] { Damage.Pipe, Damage.LinkOutside })
+        {
+            File.Delete(path);
+            if (damage == Damage.Pipe)
+                System.Diagnostics.Process.Start("mkfifo", path).WaitForExit();
+            else
+                File.CreateSymbolicLink(path, outside);
+
+            // Some of the device's calls come only as the game quits.
+            var level = (int)game.State()["level"]!;
+            game.Play(levels: 1);
+            var said = string.Join('\n', game.Log.Select(line => line.Message));
+            game.Restart();
+            said += File.ReadAllText(Path.Combine(game.DataFolder, "game.log"));
+
+            Assert.Equal(level + 1, (int)game.State()["level"]!);
+            Assert.Contains($"{name} was not a plain file", said);
+            Assert.True(!RegularFile.IsTaken(path) || (RegularFile.Exists(path) && new FileInfo(path).LinkTarget is null), $"{name} is still odd.");
+            Assert.Empty(game.Errors);
+        }
+
+        Assert.Equal("theirs\n", File.ReadAllText(outside));
+        Directory.Delete(game.DataFolder + ".outside", recursive: true);
+    }
+
     public enum Entry
     {
         Null,
