@@ -98,6 +98,20 @@ public sealed class FileSystemTests
     }
 
     [Fact]
+    public void AFieldNamedTwiceReadsAsItsLastValueAndIsMendedAsAnyOther()
+    {
+        using var bench = new Bench();
+        var files = new FileSystem();
+        files.WriteTextOnBinaryFile("""{"Labels":["a"],"Labels":[null,"b"],"Counts":[1],"Flags":[],"Notes":[]}""", "PGD");
+
+        Assert.True(files.DeserializeAndLoad<Shelf>("PGD", out var shelf));
+
+        Assert.Equal(["", "b"], shelf.Labels!);
+        Assert.Equal(["Labels[0]"], files.FieldsMended("PGD"));
+        Assert.False(bench.World.Folder.Exists("PGD.bin.damaged"));
+    }
+
+    [Fact]
     public void AListLongerThanItsBoundReadsAsItsFirstEntriesAndIsToldOfOnce()
     {
         using var bench = new Bench();

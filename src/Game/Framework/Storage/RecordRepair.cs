@@ -21,8 +21,9 @@ internal static partial class RecordRepair
 
     /// <returns>The record, and for each field mended: its path, what it held and what it reads as.</returns>
     /// <exception cref="JsonException">The text is no record of this kind.</exception>
-    public static (T? Record, List<(string Field, string Was, string Now)> Mends) Read<T>(JsonNode? stored, JsonSerializerOptions json)
+    public static (T? Record, List<(string Field, string Was, string Now)> Mends) Read<T>(JsonElement text, JsonSerializerOptions json)
     {
+        var stored = NodeOf(text);
         List<(string, string, string)> mends = [];
         SettleLists(stored, json.GetTypeInfo(typeof(T)), "", mends);
         while (true)
@@ -35,6 +36,25 @@ internal static partial class RecordRepair
             {
                 mends.Add(mend);
             }
+        }
+    }
+
+    /// <summary>A member named twice reads as its last value, as the reader takes it; a node cannot hold both.</summary>
+    private static JsonNode? NodeOf(JsonElement element)
+    {
+        switch (element.ValueKind)
+        {
+            case JsonValueKind.Object:
+                var fields = new JsonObject();
+                foreach (var field in element.EnumerateObject())
+                    fields[field.Name] = NodeOf(field.Value);
+                return fields;
+            case JsonValueKind.Array:
+                return new JsonArray([.. element.EnumerateArray().Select(NodeOf)]);
+            case JsonValueKind.Null:
+                return null;
+            default:
+                return JsonValue.Create(element);
         }
     }
 
