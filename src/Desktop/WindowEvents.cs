@@ -30,6 +30,9 @@ internal sealed class WindowEvents(GameHost host, GameWindow window)
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 input.PostPress(window.ToScreen(e.button.x, e.button.y));
                 break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN:
+                input.PostKey(Key.Other);
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 input.PostRelease(window.ToScreen(e.button.x, e.button.y));
                 break;
@@ -73,6 +76,7 @@ internal sealed class WindowEvents(GameHost host, GameWindow window)
         // By the key's place: on a Persian keyboard it types no V.
         _ when e.scancode == SDL_Scancode.SDL_SCANCODE_V && (e.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 =>
             Key.Paste,
+        _ when !e.repeat => Key.Other,
         _ => null,
     };
 }

@@ -15,7 +15,8 @@ public sealed record ServerLimits
     /// <summary>Levels that one upload may move beyond what the time since the last allows.</summary>
     public int LevelSlack { get; init; } = 10;
 
-    public uint MaxCoins { get; init; } = 10_000_000;
+    /// <summary>A game keeps no more than its own ceiling, and a player over this one would find every upload refused.</summary>
+    public uint MaxCoins { get; init; } = ProgressCeilings.MaxCoins;
 
     /// <summary>Wrong passwords, for one address or one device, of which the last locks it out.</summary>
     public int FailuresToLockout { get; init; } = 5;

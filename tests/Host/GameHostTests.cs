@@ -1,3 +1,4 @@
+using System.Text;
 using Qorvel.Engine;
 using Qorvel.Engine.Devices;
 using Qorvel.Host.Backend;
@@ -36,6 +37,26 @@ public sealed class GameHostTests : IDisposable
         Assert.Equal(unsaved.Item1, unsaved.Item2);
         Assert.True(Directory.Exists(PathOf("device-id.damaged2")));
         Assert.Contains("error: device-id cannot be saved", File.ReadAllText(PathOf("game.log")));
+    }
+
+    [Fact]
+    public void AFlippedBitOfTheDeviceIdIsMendedAndOtherDamageIsToldFromAnotherId()
+    {
+        var id = Guid.NewGuid().ToString("N");
+        var text = Encoding.UTF8.GetBytes(DeviceIdText.Of(id));
+        for (var bit = 0; bit < 8 * text.Length; bit++)
+        {
+            var flipped = text.ToArray();
+            flipped[bit / 8] ^= (byte)(1 << (bit % 8));
+            Assert.Equal((id, false, true), (DeviceIdText.Read(flipped, out var isOld, out var isMended), isOld, isMended));
+        }
+
+        // One written before the checksum is taken as it stands, to be written again with one.
+        Assert.Equal((id, true), (DeviceIdText.Read(Encoding.UTF8.GetBytes(id), out var older, out _), older));
+        var twice = text.ToArray();
+        (twice[0], twice[40]) = ((byte)(twice[0] ^ 1), (byte)(twice[40] ^ 1));
+        var another = Encoding.UTF8.GetBytes(DeviceIdText.Of(Guid.NewGuid().ToString("N"))[..33] + DeviceIdText.Of(id)[33..]);
+        Assert.All((byte[][])[twice, another, text[..40]], damaged => Assert.Throws<InvalidDataException>(() => DeviceIdText.Read(damaged, out _, out _)));
     }
 
     [Fact]

@@ -32,6 +32,9 @@ public sealed class InputState
     public bool PointerWentUp { get; private set; }
     public bool BackPressed { get; private set; }
 
+    /// <summary>Whether a key or a button went down in this frame, whoever took it.</summary>
+    public bool AnyKeyWentDown { get; private set; }
+
     /// <summary>While it is set it gets the back key, which <see cref="BackPressed"/> then does not show.</summary>
     public Action? BackInterceptor { get; set; }
 
@@ -64,7 +67,7 @@ public sealed class InputState
 
     internal void BeginFrame()
     {
-        PointerWentDown = PointerWentUp = BackPressed = false;
+        PointerWentDown = PointerWentUp = BackPressed = AnyKeyWentDown = false;
         PointerMovement = Vector2.Zero;
         _trail.Clear();
         if (Focus is { Owner.IsActiveInScene: false })
@@ -88,6 +91,7 @@ public sealed class InputState
 
     private void Deliver(Posted posted)
     {
+        AnyKeyWentDown |= posted.Kind is Kind.Key || (posted.Kind is Kind.Press && !PointerHeld);
         switch (posted.Kind)
         {
             case Kind.Move:

@@ -14,4 +14,7 @@ public enum Key
     Home,
     End,
     Paste,
+
+    /// <summary>A key or a mouse button that means nothing of its own.</summary>
+    Other,
 }

@@ -117,21 +117,30 @@ public sealed partial class PrivateFolder : IDisposable
         }
     }
 
-    /// <summary>Copies a file to a name that no earlier copy has, such as "PLAYER.bin.signed-out2".</summary>
+    /// <summary>
+    /// Copies a file to a name that no earlier copy has, such as "PLAYER.bin.signed-out2". Once there are
+    /// <paramref name="atMost"/> copies, the last of them is replaced, and the earlier ones stay as they are.
+    /// </summary>
     /// <returns>The copy's name, or null when there was nothing to copy or it could not be copied (which is logged).</returns>
-    public string? CopyAside(string name, string suffix)
+    public string? CopyAside(string name, string suffix, int atMost = int.MaxValue)
     {
         if (!File.Exists(PathOf(name)))
             return null;
 
-        var copy = FreeName($"{name}.{suffix}");
+        var copy = FreeName($"{name}.{suffix}", atMost);
         try
         {
-            lock (_writing)
-                File.Copy(PathOf(name), PathOf(copy));
+            if (Exists(copy))
+                Write(copy, ReadBytes(name));
+            else
+            {
+                lock (_writing)
+                    File.Copy(PathOf(name), PathOf(copy));
+            }
+
             return copy;
         }
-        catch (Exception error) when (FileErrors.IsAccess(error))
+        catch (Exception error) when (FileErrors.IsUnreadable(error))
         {
             LogError($"{name} cannot be copied to {copy}: {error.Message}");
             return null;
@@ -149,10 +158,10 @@ public sealed partial class PrivateFolder : IDisposable
         }
     }
 
-    private string FreeName(string stem)
+    private string FreeName(string stem, int atMost = int.MaxValue)
     {
         var name = stem;
-        for (var number = 2; Exists(name); number++)
+        for (var number = 2; Exists(name) && number <= atMost; number++)
             name = $"{stem}{number}";
 
         return name;

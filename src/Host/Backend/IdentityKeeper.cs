@@ -10,15 +10,26 @@ using Qorvel.Protocol;
 namespace Qorvel.Host.Backend;
 
 /// <summary>
-/// The game wipes its progress when the server names another player than the one it is stored under. So when the device has
-/// to become another one, the progress first becomes nobody's, and the next authentication compares it in the usual way.
+/// When the device has to become another one, the progress first becomes nobody's, and the next authentication compares it
+/// with the new player's in the usual way. Whatever signs the player out keeps the files as they were beside them.
 /// </summary>
 internal sealed class IdentityKeeper(HostDevice device, PrivateFolder folder) : IIdentityKeeper
 {
     private const string Suffix = "signed-out";
 
-    /// <summary>The player's login and session, its password and that password's keys, and the encrypted preferences.</summary>
-    private static readonly string[] LoginFiles = ["PLAYER.bin", "login.protected", "login.keys", "prefs.json", "prefs.key"];
+    /// <summary>The first copy of each, which most likely holds the most, stays; later ones take turns in the last place.</summary>
+    private const int KeptCopies = 3;
+
+    /// <summary>
+    /// The device's id, the player's login and session, its password and that password's keys, the encrypted preferences,
+    /// and every record of the progress.
+    /// </summary>
+    private static readonly string[] KeptFiles =
+    [
+        HostDevice.IdFile, Record(PlayerProfile.PLAYER_COOKIE_FILE_NAME), "login.protected", "login.keys", "prefs.json",
+        "prefs.key", Record(PlayerProfile.PLAYER_DATA_GAME_NAME), Record(PlayerProfile.PLUS_SAVE_FILE_NAME),
+        Record(PlayerProfile.PLAYER_META_GAME_NAME), Record(PlayerProfile.LIVE_DATA_FILE_NAME),
+    ];
 
     public void Watch(IPlayerProfile profile, IEventManager events)
     {
@@ -44,10 +55,11 @@ internal sealed class IdentityKeeper(HostDevice device, PrivateFolder folder) : 
 
     public void KeepLoginAside(string reason)
     {
-        var copies = LoginFiles.Select(name => folder.CopyAside(name, Suffix)).OfType<string>().ToList();
+        var copies = KeptFiles.Select(name => folder.CopyAside(name, Suffix, KeptCopies)).OfType<string>().ToList();
         folder.LogWarning(copies.Count == 0
             ? $"The player is signed out because {reason}."
-            : $"The player is signed out because {reason}. What held the login is kept as {string.Join(", ", copies)}.");
+            : $"The player is signed out because {reason}. The login and the progress as they were are kept as "
+                + $"{string.Join(", ", copies)}.");
     }
 
     /// <summary>The id changes last, so that a crash half way is mended by the next start.</summary>
@@ -66,6 +78,8 @@ internal sealed class IdentityKeeper(HostDevice device, PrivateFolder folder) : 
 
         World.Current.Background.Run(changeId).Forget();
     }
+
+    private static string Record(string name) => $"{name}.bin";
 
     /// <summary>They are stored under the player's id, so they must be written again whenever that may have changed.</summary>
     private static void CarryBonusWordsOver(IPlayerProfile profile)

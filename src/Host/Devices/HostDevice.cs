@@ -1,4 +1,3 @@
-using System.Text;
 using Qorvel.Engine;
 using Qorvel.Engine.Devices;
 using Qorvel.Engine.Storage;
@@ -81,22 +80,37 @@ public sealed class HostDevice(PrivateFolder folder, TimeZoneInfo zone, IShell s
 
     public void RequestQuit() => _isQuitRequested = true;
 
-    private string? StoredId() => folder.Load(IdFile, bytes => Guid.Parse(Encoding.UTF8.GetString(bytes)).ToString("N"));
+    private string? StoredId()
+    {
+        var (isOld, isMended) = (false, false);
+        var id = folder.Load(IdFile, bytes => DeviceIdText.Read(bytes, out isOld, out isMended));
+        if (id is not null && (isOld || isMended))
+            Store(id, mended: isMended);
+
+        return id;
+    }
 
     /// <summary>On a disk that refuses it, the id lasts for this run, and the next start makes another.</summary>
     private string NewId()
     {
         _isIdNew = true;
         var id = Guid.NewGuid().ToString("N");
+        Store(id, mended: false);
+        return id;
+    }
+
+    private void Store(string id, bool mended)
+    {
+        if (mended)
+            folder.LogWarning($"{IdFile} had one damaged bit, which was mended.");
+
         try
         {
-            folder.WriteText(IdFile, id);
+            folder.WriteText(IdFile, DeviceIdText.Of(id));
         }
         catch (Exception error) when (FileErrors.IsAccess(error))
         {
             folder.LogError($"{IdFile} cannot be saved, so the next start will be taken for another device: {error.Message}");
         }
-
-        return id;
     }
 }

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Qorvel.Server.Storage;
 
 namespace Qorvel.Server.Accounts;
@@ -6,7 +7,7 @@ internal static class PlayerQueries
 {
     public static Player GetPlayer(this Transaction db, long id) => db.Query(
         $"SELECT players.*, team_id FROM players LEFT JOIN members ON player_id = id WHERE id = {id}",
-        row => new Player(id, row.Text("name"), (uint)row.Long("coins"), WireJson.Read<int[]>(row.Text("hints")),
+        row => new Player(id, row.Text("name"), (uint)row.Long("coins"), Hints(row),
             row.Int("level"), row.Int("league"), row.Int("stars"), row.LongOrNull("team_id"),
             row.LongOrNull("progress_at") is { } at ? DateTime.FromBinary(at) : null)).Single();
 
@@ -18,4 +19,19 @@ internal static class PlayerQueries
     public static ResetCode[] ResetCodes(this Transaction db, long playerId) => db.Query(
         $"SELECT id, hash FROM reset_codes WHERE player_id = {playerId} AND until > {db.Now} ORDER BY id DESC",
         row => new ResetCode(row.Long("id"), row.Text("hash")));
+
+    /// <summary>A cell that no upload could have written reads as a new player's, which the game's next upload replaces.</summary>
+    private static int[] Hints(Row row)
+    {
+        try
+        {
+            return WireJson.Read<int[]>(row.Text("hints"));
+        }
+        catch (Exception error) when (error is JsonException or InvalidCastException or FormatException)
+        {
+            return NewPlayersHints();
+        }
+
+        static int[] NewPlayersHints() => [2, 2, 2, 2];
+    }
 }

@@ -4,10 +4,8 @@ namespace Qorvel.Server.Progress;
 
 internal sealed class ProgressEndpoints(ProgressKeeper progress, ServerLimits limits)
 {
-    private const int MaxStars = 39;
-
-    /// <summary>The most hints of a kind that a game keeps.</summary>
-    private const int MaxHints = 99_999;
+    private const int MaxStars = ProgressCeilings.MaxStars;
+    private const int MaxHints = ProgressCeilings.MaxHints;
 
     public void Map(Api api) => api.Signed("/GameData/SyncGameData/{version}/{guid}", Upload);
 

@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Qorvel.Host.Options;
 using Qorvel.Playtest.Driving;
 using static Qorvel.Game.Tests.Online.OnlineDriving;
@@ -64,6 +65,8 @@ public sealed class AccountTests
     [InlineData("the device id", false, false)]
     [InlineData("the device id", true, false)]
     [InlineData("half the device id", false, false)]
+    [InlineData("a new device id", false, false)]
+    [InlineData("a flipped bit of the device id", false, true)]
     public void ProgressSurvivesTheLossOf(string lost, bool isRegistered, bool keepsId)
     {
         using var game = Driver.Start(Veteran with { Server = ServerChoice.Embedded });
@@ -79,6 +82,10 @@ public sealed class AccountTests
             Directory.Delete(Path.Combine(game.DataFolder, "server"), recursive: true);
         else if (lost == "the device id")
             File.Delete(idFile);
+        else if (lost == "a new device id")
+            File.WriteAllText(idFile, Guid.NewGuid().ToString("N"));
+        else if (lost == "a flipped bit of the device id")
+            File.WriteAllText(idFile, (char)(File.ReadAllText(idFile)[0] ^ 0x10) + File.ReadAllText(idFile)[1..]);
         else
             File.WriteAllText(idFile, File.ReadAllText(idFile)[..16]);
 
@@ -91,6 +98,41 @@ public sealed class AccountTests
         }
 
         Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData("level = 100000", "level last+1, league 1, 700 coins, hints 2 2 6", "levelIndex")]
+    [InlineData("level = 100, coins = 1000000000, hints = '[99999999,-5,3,3]', stars = 55",
+        "level 100, league 0, 10000000 coins, hints 99999 0 3", "coinCount earnStarts powerUpCounts[0] powerUpCounts[1]")]
+    [InlineData("hints = 'x'", "level 60, league 0, 700 coins, hints 2 2 6", "")]
+    public void AServersCopyMeetsTheBoundsOfTheGamesOwnFiles(string change, string standing, string fields)
+    {
+        using var game = Driver.Start(Veteran with { Server = ServerChoice.Embedded });
+        game.WaitUntilOnline();
+        game.Quit();
+        using (var connection = new SqliteConnection($"Data Source={Path.Combine(game.DataFolder, "server", "server.db")};Pooling=False"))
+        {
+            connection.Open();
+            using var command = new SqliteCommand($"UPDATE players SET {change}", connection);
+            Assert.Equal(1, command.ExecuteNonQuery());
+        }
+
+        for (var start = 0; start < 2; start++)
+        {
+            var told = game.Warnings.Count;
+            game.Restart();
+            game.WaitUntilOnline();
+            var last = CServiceLocator.Require<ILevelManager>().MaxGameLevel;
+            var player = game.Player;
+            var hints = string.Join(' ', Enumerable.Range(0, 3).Select(kind => player.GetPowerUpCount((EPowerUpType)kind)));
+            Assert.Equal(standing, FormattableString.Invariant(
+                $"level {player.GetCurrentLevel}, league {player.PlayerLeagueLevel}, {player.CoinCount} coins, hints {hints}")
+                .Replace($"level {last + 1},", "level last+1,", StringComparison.Ordinal));
+            var warned = game.Warnings.Skip(told).Where(line => line.StartsWith("The server's copy", StringComparison.Ordinal));
+            if (start == 0)
+                Assert.Equal(fields, string.Join(' ', warned.Select(line => line.Split('"')[1])));
+            Assert.Empty(game.Errors);
+        }
     }
 
     [Fact]

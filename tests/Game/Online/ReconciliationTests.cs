@@ -77,27 +77,69 @@ public sealed class ReconciliationTests : ScriptedScenario
     }
 
     [Theory]
-    [InlineData(200, 1)]
-    [InlineData(204, 2)]
-    public void AnotherPlayerOrNoPlayerStartsTheGameOver(int status, int resets)
+    [InlineData(1, 100u, 23, 500u)]
+    [InlineData(40, 9000u, 40, 9000u)]
+    public void AnotherPlayerTakesTheProgressOverUnlessTheServerHoldsMoreOfThem(
+        int theirLevel, uint theirCoins, int level, uint coins)
     {
         StartOnline();
         Player.SetReferralCodeState(true);
         Player.AddExtraWordProgress(3);
         Game.Quit();
-        var stranger = Authenticated(EqualCopy with { PlayerId = 8, LevelIndex = 1, CoinCount = 100, IsPowerUpLock = null });
-        Server.Answer(Authentication, status == 200 ? stranger : "", status);
+        var before = Kept();
+        var stranger = EqualCopy with { PlayerId = 8, LevelIndex = theirLevel, CoinCount = theirCoins, IsPowerUpLock = null };
+        Server.Answer(Authentication, Authenticated(stranger));
         Game.Restart();
-        var refreshes = Game.Count(ETypeEvent.OnRefreshProgress);
-        Game.WaitUntil(() => refreshes.Count == resets);
-        Server.Answer(Authentication, stranger);
-        Game.Wait(5);
+        Game.WaitUntilOnline();
+        Game.Wait(10);
 
-        Assert.Equal((resets, true, 8), (refreshes.Count, Backend.IsPlayerAuthenticted, Player.PlayerId));
-        Assert.Equal((1, 100u, 0, 6), (Player.GetCurrentLevel, Player.CoinCount, Player.ExtraProgress, Player.PlayerTestIndex));
+        Assert.Equal((8, 8), (Player.PlayerId, Player.NormalizedGameData().PlayerId));
+        Assert.Equal((level, coins), (Player.GetCurrentLevel, Player.CoinCount));
+        Assert.Equal((theirLevel < level, 6), (Server.Requests(Upload).Length == 2, Player.PlayerTestIndex));
         Assert.False(Player.IsUseReferralCode);
+        var told = Assert.Single(Game.Warnings, line => line.StartsWith("The player is signed out", StringComparison.Ordinal));
+        Assert.All(before.Keys, name => Assert.Contains(name + ".signed-out", told));
+        AssertKeptAside(before);
         Assert.Empty(Game.Errors);
     }
+
+    [Fact]
+    public void AServerThatKnowsNoSuchPlayerSignsOutOnceARunAndKeepsTheFilesAsideBounded()
+    {
+        StartOnline();
+        Game.Quit();
+        var before = Kept();
+        for (var run = 0; run < 5; run++)
+        {
+            Server.Answer(Authentication, "", 204);
+            var (asked, told) = (Server.Requests(Authentication).Length, Game.Warnings.Count);
+            Game.Restart();
+            var refreshes = Game.Count(ETypeEvent.OnRefreshProgress);
+            Game.Wait(120);
+
+            Assert.Equal(2, refreshes.Count);
+            Assert.InRange(Server.Requests(Authentication).Length - asked, 3, 10);
+            Assert.Equal((1, 100u, 0), (Player.GetCurrentLevel, Player.CoinCount, Player.PlayerId));
+            var warnings = Game.Warnings.Skip(told).ToList();
+            Assert.Single(warnings, line => line.StartsWith("The player is signed out", StringComparison.Ordinal));
+            Assert.Single(warnings, line => line.StartsWith("The server again knows no such player", StringComparison.Ordinal));
+            Game.Quit();
+        }
+
+        // The first copies hold the player as they were, and later runs take turns in the last place.
+        AssertKeptAside(before);
+        var copies = Directory.GetFiles(Game.DataFolder, "PGD.bin.signed-out*").Select(Path.GetFileName);
+        Assert.Equal(["PGD.bin.signed-out", "PGD.bin.signed-out2", "PGD.bin.signed-out3"], copies.Order());
+        Assert.Empty(Game.Errors);
+    }
+
+    /// <summary>The files that hold the player.</summary>
+    private Dictionary<string, byte[]> Kept() =>
+        ((string[])["device-id", "PLAYER.bin", "PGD.bin", "Inside.bin", "LivesCash.bin", "prefs.json"])
+            .ToDictionary(name => name, name => File.ReadAllBytes(Path.Combine(Game.DataFolder, name)));
+
+    private void AssertKeptAside(Dictionary<string, byte[]> files) => Assert.All(
+        files, file => Assert.Equal(file.Value, File.ReadAllBytes(Path.Combine(Game.DataFolder, file.Key + ".signed-out"))));
 
     [Fact]
     public void ReplacementsTakeTurnsAndLeaveOneTick()

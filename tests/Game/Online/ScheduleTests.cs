@@ -48,6 +48,30 @@ public sealed class ScheduleTests : ScriptedScenario
     }
 
     [Fact]
+    public void ARefusedUploadIsToldOnceARunAndTheProgressStays()
+    {
+        StartOnline();
+        Server.Refuse(Upload, 400);
+        var told = 0;
+        for (var run = 0; run < 2; run++)
+        {
+            for (var upload = 0; upload < 3; upload++)
+            {
+                Player.AddCoin(1);
+                Game.UploadNow();
+            }
+
+            Assert.Single(Game.Warnings.Skip(told), line => line.StartsWith("The server refused", StringComparison.Ordinal));
+            told = Game.Warnings.Count;
+            Game.Restart();
+            Game.WaitUntilOnline();
+        }
+
+        Assert.Equal(506u, Player.CoinCount);
+        Assert.Contains("The server refused the progress at level 23 with 501 coins; it stays here, and uploads go on.", Game.Warnings);
+    }
+
+    [Fact]
     public void NoUploadStartsDuringALeagueReportButARefreshEndsTheWait()
     {
         StartOnline();

@@ -17,7 +17,8 @@ public sealed class PlayerProfileTests : ProfileScenario
         Player.AddCoin(5);
         Player.AddCoin(uint.MaxValue);
 
-        Assert.Equal(["100>120", "changed", "0>0", "changed", "0>5", "changed", "5>268435455", "changed"], heard);
+        Assert.Equal(["100>120", "changed", "0>0", "changed", "0>5", "changed", "5>10000000", "changed"], heard);
+        Assert.Contains("The player would hold 4294967300 coins, over the most that is kept; 10000000 are kept.", Game.Warnings);
     }
 
     [Fact]
@@ -31,6 +32,10 @@ public sealed class PlayerProfileTests : ProfileScenario
         for (var use = 0; use < 3; use++)
             Player.DeacreasePowerUpCount(EPowerUpType.Powerup4);
         Assert.Equal(0, Player.GetPowerUpCount(EPowerUpType.Powerup4));
+
+        Player.AddPowerUpCount(int.MaxValue, EPowerUpType.Powerup4);
+        Assert.Equal(PlayerGameData.MaxHints, Player.GetPowerUpCount(EPowerUpType.Powerup4));
+        Assert.Single(Game.Warnings, line => line.Contains("hints of kind 3", StringComparison.Ordinal));
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Qorvel.Game.Tests.WordGame.Play;
 using Qorvel.Playtest.Driving;
 
@@ -70,6 +71,31 @@ public sealed class GuideTests
             Assert.Equal(game.World.EncryptedPreferences.HasKey(PrefKeys.UnlockExtraWord), game.CanTap("BonusWordsButton"));
             game.Swipe(game.Board.gameLevelData.extraWordList![0]);
         }
+    }
+
+    [Theory]
+    [InlineData(3, typeof(ShuffleHintButton))]
+    [InlineData(22, typeof(HalfHint))]
+    public void TheHintGuidesWriteThePriceInPlainDigitsInPersianToo(int level, Type guide)
+    {
+        using var game = Driver.Start(new()
+        {
+            Language = Language.Persian,
+            Prepare = world =>
+            {
+                new ReturningPlayer(level).Prepare(world);
+                world.Preferences.SetInt("FirstTouch", 1);
+            },
+        });
+        if (guide == typeof(HalfHint))
+            game.Run(() => AppFacade.Data.SkillData.AddHintHalfTime(0, 30));
+        game.StartLevel();
+        game.Wait(2.5);
+
+        var step = (Component)game.World.Scenes.FindAll<Component>().Single(guide.IsInstanceOfType);
+        var price = AppFacade.Data.SkillData.NormalHintCost.ToString(CultureInfo.InvariantCulture);
+        Assert.Equal(price, Assert.Single(step.Owner.GetAllInChildren<PriceTag>(), tag => tag.Owner.IsActiveInScene).Label.Text);
+        Assert.Empty(game.Errors);
     }
 
     [Theory]

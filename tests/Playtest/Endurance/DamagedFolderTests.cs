@@ -1,8 +1,10 @@
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using Qorvel.Engine.Storage;
+using Qorvel.Framework.Core;
 using Qorvel.Host.Options;
 using Qorvel.Playtest.Driving;
+using Qorvel.Profile;
 
 namespace Qorvel.Playtest.Tests.Endurance;
 
@@ -150,11 +152,12 @@ public sealed class DamagedFolderTests
             // Some of the device's calls come only as the game quits.
             var level = (int)game.State()["level"]!;
             game.Play(levels: 1);
-            var said = string.Join('\n', game.Log.Select(line => line.Message));
+            var (standing, said) = (WithStars(game), string.Join('\n', game.Log.Select(line => line.Message)));
             game.Restart();
             said += File.ReadAllText(Path.Combine(game.DataFolder, "game.log"));
 
             Assert.Equal(level + 1, (int)game.State()["level"]!);
+            Assert.Equal(standing, WithStars(game));
             Assert.Contains($"{name} was not a plain file", said);
             Assert.True(!RegularFile.IsTaken(path) || (RegularFile.Exists(path) && new FileInfo(path).LinkTarget is null), $"{name} is still odd.");
             Assert.Empty(game.Errors);
@@ -197,7 +200,7 @@ public sealed class DamagedFolderTests
         game.Play(levels: 1);
         game.Skip(TimeSpan.FromMinutes(1));
         game.Wait(1);
-        var standing = Standing(game);
+        var standing = WithStars(game);
         var later = game.Clock.GetUtcNow() + TimeSpan.FromMinutes(1);
         game.Quit();
         var files = Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories).ToDictionary(path => path, File.ReadAllBytes);
@@ -231,7 +234,7 @@ public sealed class DamagedFolderTests
                 using var fresh = Driver.Start(new() { DataFolder = game.DataFolder, Server = ServerChoice.Embedded, StartTime = later });
                 fresh.WaitUntilOnline();
 
-                Assert.Equal(standing, Standing(fresh));
+                Assert.Equal(standing, WithStars(fresh));
                 var told = fresh.Warnings.Where(line => line.Contains($"{record}.bin", StringComparison.Ordinal)).ToList();
                 if (entry == Entry.TooMany)
                     Assert.Contains($"100000 entries in \"{list}\"", Assert.Single(told));
@@ -246,27 +249,39 @@ public sealed class DamagedFolderTests
     }
 
     [Theory]
-    [InlineData(Progress)]
-    [InlineData("device-id")]
-    public void AnEditedPlayerIdOrADamagedDeviceIdSignsOutOnlyWithTheLoginKeptAndTheReasonLogged(string edited)
+    [InlineData(Progress, "another player id")]
+    [InlineData("device-id", "not an id")]
+    [InlineData("device-id", "another id")]
+    public void AnEditedPlayerIdOrDeviceIdSignsOutOnlyWithTheLoginAndProgressKeptAndTheReasonLogged(string edited, string edit)
     {
-        using var game = Driver.Start(new() { Server = ServerChoice.Embedded, Prepare = new ReturningPlayer(20).Prepare });
+        using var game = Driver.Start(new() { Server = ServerChoice.Embedded, Prepare = new ReturningPlayer(43, 910).Prepare });
         game.WaitUntilOnline();
         game.World.ProtectedStorage.Password = Password;
+        game.Run(() => CServiceLocator.Require<IPlayerProfile>().AddStars(7));
         game.Wait(1);
+        var standing = WithStars(game);
         game.Quit();
         var password = File.ReadAllBytes(Path.Combine(game.DataFolder, "login.protected"));
         var player = Cookie(Path.Combine(game.DataFolder, "PLAYER.bin"));
+        var progress = File.ReadAllBytes(Path.Combine(game.DataFolder, Progress));
         var path = Path.Combine(game.DataFolder, edited);
-        if (edited == Progress)
+        if (edit == "another player id")
+        {
             EditRecord(path, json => Regex.Replace(json, "\"_playerId\":\\d+", $"\"_playerId\":{1L << 40}"));
+            progress = File.ReadAllBytes(path);
+        }
         else
-            File.WriteAllText(path, "not an id");
+            File.WriteAllText(path, edit == "another id" ? Guid.NewGuid().ToString("N") : edit);
 
-        game.Restart();
-        game.WaitUntilOnline();
+        for (var start = 0; start < 2; start++)
+        {
+            game.Restart();
+            game.WaitUntilOnline();
+            Assert.Equal(standing, WithStars(game));
+        }
 
         Assert.Contains(edited, Assert.Single(game.Warnings, line => line.StartsWith("The player is signed out", StringComparison.Ordinal)));
+        Assert.Equal(progress, File.ReadAllBytes(Path.Combine(game.DataFolder, Progress + ".signed-out")));
         Assert.Equal(password, File.ReadAllBytes(Path.Combine(game.DataFolder, "login.protected.signed-out")));
         var kept = Cookie(Path.Combine(game.DataFolder, "PLAYER.bin.signed-out"));
         Assert.Equal(player.PlayerId, kept.PlayerId);
@@ -301,6 +316,9 @@ public sealed class DamagedFolderTests
         var state = game.State();
         return $"level {state["level"]}, {state["coins"]} coins, hints {state["hints"]!.ToJsonString()}";
     }
+
+    private static string WithStars(Driver game) =>
+        $"{Standing(game)}, {game.Run(() => CServiceLocator.Require<IPlayerProfile>().TotalStars)} stars";
 
     /// <summary>On a thread of its own, which has never had a world, as a new process would.</summary>
     private static void InAFreshProcess(Action start)

@@ -10,6 +10,8 @@ public sealed partial class FRefreshProgress
     private const string ApplicationId = "com.Qorvel.Wendrel";
 
     private bool _isAdoptingServerCopy;
+    private bool _isSignedOutByServer;
+    private bool _isRepeatedSignOutTold;
 
     /// <returns><see cref="KeepLocal"/> or <see cref="AdoptRemote"/>.</returns>
     public static int FindoutWhichGameDataIsNewer(PlayerGameData local, PlayerServerData remote)
@@ -35,9 +37,27 @@ public sealed partial class FRefreshProgress
     {
         IsAuthenticating = false;
         var cookie = result.PlayerCookie;
+        if (result.PlayerServerData.IsValid)
+            KeepLeavingPlayerAside(result.PlayerServerData.PlayerId);
+
         _playerProfile.SetPlayerAuthentication(cookie.PlayerId, cookie.AvatarName, cookie.SessionToken);
         _playerProfile.SetTeamId(result.PlayerServerData.TeamId);
         return AuthenticationDone(result.PlayerServerData, result.GroupId);
+    }
+
+    /// <summary>Before the login is overwritten, so that the copies hold the player whom this device leaves.</summary>
+    private void KeepLeavingPlayerAside(long named)
+    {
+        var (stored, signedIn) = (_playerProfile.NormalizedGameData().PlayerId, _playerProfile.PlayerId);
+        if (!IsAnother(stored) && !IsAnother(signedIn))
+            return;
+
+        _world.Find<IIdentityKeeper>()?.KeepLoginAside(IsAnother(stored)
+            ? $"the progress in {PlayerProfile.PLAYER_DATA_GAME_NAME}.bin belongs to player {stored}, and the server knows "
+                + $"this device as player {named}, who takes the progress over unless the server has that player further"
+            : $"the login belongs to player {signedIn}, and the server knows this device as player {named}");
+
+        bool IsAnother(long id) => id != 0 && id != named;
     }
 
     private async Task AuthenticationDone(PlayerServerData serverData, int groupId)
@@ -52,12 +72,13 @@ public sealed partial class FRefreshProgress
         var local = _playerProfile.NormalizedGameData();
         if (local.PlayerId != 0 && local.PlayerId != serverData.PlayerId)
         {
-            _world.Find<IIdentityKeeper>()?.KeepLoginAside(
-                $"the progress in {PlayerProfile.PLAYER_DATA_GAME_NAME}.bin belongs to player {local.PlayerId}, and the server "
-                + $"knows this device as player {serverData.PlayerId}");
-            await StartOverUnauthenticated(isLogout: false);
-            _playerProfile.NormalizedGameData();
-            return;
+            // Starting over would lose a guest's progress whenever the device came to be taken for another. So the progress
+            // becomes nobody's, and the comparison gives it to the server's player unless the server's copy is further.
+            _playerProfile.RefreshGamePlayerId(0, isUpdateGameData: true);
+            _playerProfile.SetReferralCodeState(false);
+            _playerProfile.SetReferralCode("");
+            _playerProfile.SetABTestTag(-1);
+            local = _playerProfile.NormalizedGameData();
         }
 
         _isAdoptingServerCopy = FindoutWhichGameDataIsNewer(local, serverData) == AdoptRemote;
@@ -89,12 +110,20 @@ public sealed partial class FRefreshProgress
     private async Task OnAuthenticationFailed(int status)
     {
         IsAuthenticating = false;
-        if (status == HttpStatus.NoContent)
+        if (status == HttpStatus.NoContent && !_isSignedOutByServer)
         {
+            _isSignedOutByServer = true;
             _world.Find<IIdentityKeeper>()?.KeepLoginAside("the server no longer knows this player");
             await ResetEntireGame(isLogout: false);
             _eventManager.BroadcastEvent(ETypeEvent.OnPlayerLogout);
             return;
+        }
+
+        // A server that says so of every device would otherwise sign out a new one every few seconds.
+        if (status == HttpStatus.NoContent && !_isRepeatedSignOutTold)
+        {
+            _isRepeatedSignOutTold = true;
+            Log.Warning("The server again knows no such player; the game signs out once a run, and goes on trying.");
         }
 
         _eventManager.BroadcastEvent(ETypeEvent.OnPlayerAuthenticationFailed, status);

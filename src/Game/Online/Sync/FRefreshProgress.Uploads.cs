@@ -11,6 +11,7 @@ public sealed partial class FRefreshProgress
     private bool _isSyncingGameData;
     private bool _isGameDataSynced;
     private bool _isSyncingLeague;
+    private bool _isRefusalTold;
     private int _syncedLevelId;
     private DateTimeOffset _nextSyncTime = DateTimeOffset.MinValue;
 
@@ -57,6 +58,14 @@ public sealed partial class FRefreshProgress
     {
         PauseUploads(PauseAfterFailure);
         (_isSyncingGameData, _isGameDataSynced) = (false, false);
+        if (status != HttpStatus.BadRequest || _isRefusalTold)
+            return;
+
+        // Each later upload is refused the same way, and one line says all there is to say.
+        _isRefusalTold = true;
+        var (level, coins) = (_playerProfile.GetCurrentLevel, _playerProfile.CoinCount);
+        Log.Warning(FormattableString.Invariant(
+            $"The server refused the progress at level {level} with {coins} coins; it stays here, and uploads go on."));
     }
 
     private void UpdateLeagueSuccess(int leagueIndex)

@@ -37,6 +37,9 @@ public sealed partial class FRefreshProgress : IRefreshProgress
 
     public bool CanAuthenticating => !IsAuthenticating && _onlineService is not { IsPlayerAuthenticted: true };
 
+    /// <summary>The next tick makes an attempt, as it does right after <see cref="ForceRefreshProgress"/>.</summary>
+    private bool IsAttemptDue => CanAuthenticating && _elapsedTime >= _interval;
+
     public void Initialization(IGameManager gameManager)
     {
         _gameManager = gameManager;
@@ -66,7 +69,7 @@ public sealed partial class FRefreshProgress : IRefreshProgress
 
     public async Task<bool> IsNotRefreshInProgress()
     {
-        await Wait.Until(() => !IsAuthenticating);
+        await Wait.Until(() => !IsAuthenticating && !IsAttemptDue);
         return !_isAdoptingServerCopy;
     }
 

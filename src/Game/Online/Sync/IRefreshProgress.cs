@@ -10,7 +10,7 @@ public interface IRefreshProgress
     /// <summary>Cuts short the wait for the next attempt to authenticate.</summary>
     void ForceRefreshProgress();
 
-    /// <summary>Waits for an attempt to authenticate that is under way.</summary>
+    /// <summary>Waits for an attempt to authenticate that is under way, or asked for and about to start.</summary>
     /// <returns>False while the server's copy that it brought is being adopted.</returns>
     Task<bool> IsNotRefreshInProgress();
 

@@ -19,7 +19,10 @@ public sealed partial class PlayerProfile
     public void AddCoin(uint amount)
     {
         var before = CoinCount;
-        SetCoins((uint)Math.Min((ulong)before + amount, PlayerGameData.MaxCoins), countFrom: before);
+        var sum = (long)before + amount;
+        if (sum > PlayerGameData.MaxCoins)
+            WarnOverCeiling("coins", sum, PlayerGameData.MaxCoins);
+        SetCoins((uint)Math.Min(sum, PlayerGameData.MaxCoins), countFrom: before);
     }
 
     public void RemoveCoin(uint amount)
@@ -36,7 +39,10 @@ public sealed partial class PlayerProfile
     public void AddPowerUpCount(int amount, EPowerUpType type)
     {
         ref var count = ref ChangeGameData().PowerUpCounts[(int)type];
-        count = (count == -1 ? 0 : count) + amount;
+        var sum = (long)(count == -1 ? 0 : count) + amount;
+        if (sum > PlayerGameData.MaxHints)
+            WarnOverCeiling($"hints of kind {(int)type}", sum, PlayerGameData.MaxHints);
+        count = (int)Math.Min(sum, PlayerGameData.MaxHints);
     }
 
     public void DeacreasePowerUpCount(EPowerUpType type)
@@ -115,4 +121,8 @@ public sealed partial class PlayerProfile
         await save;
         AnnounceChange();
     }
+
+    /// <summary>The server refuses progress over the ceiling, so more is not kept.</summary>
+    private static void WarnOverCeiling(string what, long sum, long ceiling) => Log.Warning(FormattableString.Invariant(
+        $"The player would hold {sum} {what}, over the most that is kept; {ceiling} are kept."));
 }

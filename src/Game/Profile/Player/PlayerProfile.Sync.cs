@@ -7,6 +7,9 @@ public sealed partial class PlayerProfile
     private const string StarChestTutorialKey = "StarChestTutorial";
     private const int StarChestTutorialLevel = 5;
 
+    /// <summary>The league level is kept in 15 bits.</summary>
+    private const int MaxLeagueLevel = 0x7FFF;
+
     public void SetRemoteGameData(PlayerServerData remoteGameData)
     {
         var wasGuest = PlayerId == 0;
@@ -16,15 +19,28 @@ public sealed partial class PlayerProfile
 
         ref var data = ref ChangeGameData();
         data.SetPlayerId(remoteGameData.PlayerId);
-        data.CoinCount = Math.Min(remoteGameData.CoinCount, PlayerGameData.MaxCoins);
-        data.LevelIndex = remoteGameData.LevelIndex;
-        data.LeagueLevel = remoteGameData.LeagueLevel;
+        data.CoinCount = (uint)InReach("coinCount", remoteGameData.CoinCount, 0, PlayerGameData.MaxCoins);
+        data.LevelIndex = (int)InReach("levelIndex", remoteGameData.LevelIndex, 1, _levelManager.MaxGameLevel + 1);
+        data.LeagueLevel = (int)InReach("leagueLevel", remoteGameData.LeagueLevel, 0, MaxLeagueLevel);
         if (data.LevelIndex > _levelManager.MaxGameLevel)
             data.LeagueLevel = Math.Max(1, data.LeagueLevel);
-        data.EarnedStars = remoteGameData.EarnedStars;
+        data.EarnedStars = (int)InReach("earnStarts", remoteGameData.EarnedStars, 0, PlayerGameData.MaxStars);
         data.BoostLock = remoteGameData.IsBoostLock;
-        data.AdoptHints(remoteGameData.PowerUpCounts, remoteGameData.IsPowerUpLock);
+        var hints = remoteGameData.PowerUpCounts?.Select((count, kind) => count == PlayerGameData.LockedHintMark
+            ? count
+            : (int)InReach($"powerUpCounts[{kind}]", count, 0, PlayerGameData.MaxHints));
+        data.AdoptHints(hints?.ToArray(), remoteGameData.IsPowerUpLock);
         data.TeamId = remoteGameData.TeamId;
+    }
+
+    /// <summary>A server is outside the game's reach, so what it holds meets the bounds that the game's own files meet.</summary>
+    private static long InReach(string field, long value, long lowest, long highest)
+    {
+        var now = Math.Clamp(value, lowest, highest);
+        if (now != value)
+            Log.Warning(FormattableString.Invariant(
+                $"The server's copy of the progress held {value} in \"{field}\", which no play reaches; {now} is taken."));
+        return now;
     }
 
     public PlayerGameData NormalizedGameData()

@@ -1,15 +1,14 @@
 using System.Text.Json.Serialization;
+using Qorvel.Protocol;
 
 namespace Qorvel.Profile;
 
 /// <summary>The stored progress. A copy shares its arrays with its source; a <see cref="Snapshot"/> does not.</summary>
 public record struct PlayerGameData
 {
-    public const int MaxStars = 39;
-    public const uint MaxCoins = uint.MaxValue >> CoinShift;
-
-    /// <summary>More hints of a kind than years of play could gather.</summary>
-    public const int MaxHints = 99_999;
+    public const int MaxStars = ProgressCeilings.MaxStars;
+    public const uint MaxCoins = ProgressCeilings.MaxCoins;
+    public const int MaxHints = ProgressCeilings.MaxHints;
 
     /// <summary>The count that an older record gives a locked hint.</summary>
     public const int LockedHintMark = -1;
@@ -17,6 +16,7 @@ public record struct PlayerGameData
     private const uint UNUSE_FILTER = 0xF;
     private const uint COIN_FILTER = 0xFFFFFFF0;
     private const int CoinShift = 4;
+    private const long MaxCoinWord = ((long)MaxCoins << CoinShift) | UNUSE_FILTER;
 
     // Each names the other's bits; stored files know only the bits.
     private const int LEAGUE_ID_FILTER = 0x7FFF;
@@ -36,7 +36,7 @@ public record struct PlayerGameData
     private long StoredCoinWord
     {
         readonly get => CoinWord;
-        set => (CoinWord, OutOfRangeCoinWord) = ((uint)Math.Clamp(value, 0, uint.MaxValue), value is < 0 or > uint.MaxValue ? value : null);
+        set => (CoinWord, OutOfRangeCoinWord) = ((uint)Math.Clamp(value, 0, MaxCoinWord), value is < 0 or > MaxCoinWord ? value : null);
     }
 
     private long? OutOfRangeCoinWord { get; set; }

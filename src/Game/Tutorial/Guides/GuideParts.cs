@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Qorvel.Tutorial.Guides;
 
 /// <summary>What the guides are made of.</summary>
@@ -48,6 +50,14 @@ public static class GuideParts
         copy.Icon.Sized(HintBase.ButtonSize * 0.68f);
         copy.Enabled = false;
         return copy;
+    }
+
+    /// <summary>Shows the normal hint's price on a copy of its button, in plain decimal digits in every language.</summary>
+    public static void ShowNormalHintPrice(RoundButton copy)
+    {
+        var price = AppFacade.Data.SkillData.NormalHintCost;
+        copy.Price.Amount = price;
+        copy.Price.Label.Text = price.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>Draws something above the veil, or in its usual place again.</summary>

@@ -44,6 +44,21 @@ public sealed class LevelPopupTests
         Assert.Empty(game.Errors);
     }
 
+    [Fact]
+    public void TheLightsPassOverEveryStarEvenWhenNoneIsEarned()
+    {
+        using var game = AtHome(level: 21);
+        game.StartLevel();
+        game.Run(() => CServiceLocator.Require<IScoreManager>().SetScorePhaseLimit([1000, 2000, 3000]));
+        Win(game);
+        var row = Find<StarScoreCreateParticle>();
+        game.WaitUntil(() => game.CanTap("ContinueButton"));
+        game.Wait(2.3);
+
+        Assert.Equal((0, 3), (row.ShownStars, row.ShownLights));
+        Assert.Empty(game.Errors);
+    }
+
     [Theory]
     [InlineData("ContinueButton", EGameState.GamePlay)]
     [InlineData("CloseButton", EGameState.Home)]

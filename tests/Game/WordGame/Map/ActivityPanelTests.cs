@@ -1,6 +1,7 @@
 using Qorvel.WordGame.Flow;
 using Qorvel.WordGame.Map.Activities;
 using Qorvel.WordGame.Map.Announcements;
+using Qorvel.WordGame.Map.Butterfly;
 using Qorvel.WordGame.Map.Countdown;
 using Qorvel.WordGame.Map.Panels;
 using ProgressBar = Qorvel.WordGame.Support.Elements.ProgressBar;
@@ -93,6 +94,21 @@ public sealed class ActivityPanelTests : MapScenario
 
         TapAndWait("CoinActivityButton");
         Assert.IsType<CoinsPanel>(Panels.currentPanel);
+    }
+
+    [Fact]
+    public void TheButterflyActivityLeadsThroughItsDialogAndItsGuideIntoTheGarden()
+    {
+        StartOnMap();
+        TapAndWait("ButterFlyGameActivityButton");
+        TapAndWait("GoButton", 3);
+        Assert.True(The<MaptoButterflyGuide>().inGuide);
+        Assert.True(Game.World.Scenes.Find<MapButterFly>()!.Owner.IsActiveInScene);
+
+        TapAndWait("GuideButton", 1.5);
+        Assert.Equal(["ButterflyButton"], Game.Buttons);
+        Game.Tap("ButterflyButton");
+        Game.WaitForScene(SceneNames.ButterflyMap);
     }
 
     [Fact]

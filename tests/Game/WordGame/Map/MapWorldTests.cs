@@ -1,3 +1,4 @@
+using Qorvel.Engine.Input;
 using Qorvel.WordGame.Flow;
 using Qorvel.WordGame.Map.Overlay;
 using Qorvel.WordGame.Map.Sidebar;
@@ -25,6 +26,27 @@ public sealed class MapWorldTests : MapScenario
         Assert.Equal(-10, Map.locationsList[0].previousLocationConnector.Position.Y, 0.01);
         Assert.Equal("1_1", backgrounds[^1]);
         Assert.True(Map.CurrentLevelIsVisible());
+    }
+
+    [Theory]
+    [InlineData(Key.Other)]
+    [InlineData(Key.Enter)]
+    [InlineData(Key.Back)]
+    public void AFlingLosesTenUnitsAFrameEachSecondAndAnyKeyStopsIt(Key key)
+    {
+        StartOnMap(level: 100, online: false);
+        Game.Drag(new Vector2(540, 1400), new Vector2(540, 900), frames: 5);
+        var speed = Map.inertion;
+        Game.Frames(30);
+        Assert.InRange(speed, -110, -90);
+        Assert.Equal(speed + 5, Map.inertion, 0.01);
+
+        Game.Press(key);
+        Assert.Equal(0, Map.inertion);
+        var joint = Map.locationsList.Values.Last().nextLocationConnector;
+        var height = joint.Position.Y;
+        Game.Frames(5);
+        Assert.Equal(height, joint.Position.Y);
     }
 
     [Fact]

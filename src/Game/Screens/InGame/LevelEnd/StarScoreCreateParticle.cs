@@ -1,6 +1,6 @@
 namespace Qorvel.Screens.InGame;
 
-/// <summary>The level end popup's stars: those earned drop into their places, then a light passes over them in turn.</summary>
+/// <summary>The level end popup's stars: those earned drop into their places, then a light passes over the places in turn.</summary>
 public sealed class StarScoreCreateParticle : Component
 {
     private const float DropSeconds = 0.28f;
@@ -12,6 +12,8 @@ public sealed class StarScoreCreateParticle : Component
     private int _count;
 
     public int ShownStars => _stars.Count(star => star.IsActive);
+
+    public int ShownLights => _lights.Count(light => light.IsActiveInScene);
 
     public void Award(int starCount)
     {
@@ -43,8 +45,9 @@ public sealed class StarScoreCreateParticle : Component
     {
         var arc = LevelLook.StarArc();
         var places = arc.Children.ToArray();
-        _lights = [.. places.Select(place => Light(place.Width))];
-        _stars = [.. places.Select((place, index) => place.AddChild(Icon("star", place.Width).Holding(_lights[index])).Owner)];
+        // A light stands beside its star, not on it, so that it passes over the places of stars not earned too.
+        _stars = [.. places.Select(place => place.AddChild(Icon("star", place.Width)).Owner)];
+        _lights = [.. places.Select(place => place.AddChild(Light(place.Width)))];
 
         var clip = new Clip("Stars", _stars.Length * DropInterval + 0.2f);
         foreach (var (index, star) in _stars.Index())

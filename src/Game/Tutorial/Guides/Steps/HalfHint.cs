@@ -17,7 +17,7 @@ public sealed class HalfHint : NoviceGuide
     public void SetnecessaryElement(IReadOnlyList<SceneObject> hintAndShuff)
     {
         _veil.IsShown = true;
-        _hintCopy.Price.Amount = AppFacade.Data.SkillData.NormalHintCost;
+        ShowNormalHintPrice(_hintCopy);
         if (hintAndShuff is [_, var hint, ..])
             Follow(_fakehint, hint);
         ShowSkills(false);

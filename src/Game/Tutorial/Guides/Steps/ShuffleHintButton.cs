@@ -14,7 +14,7 @@ public sealed class ShuffleHintButton : NoviceGuide
     /// <param name="hintAndShuff">The real shuffle and hint buttons.</param>
     public void SetnecessaryElement(IReadOnlyList<SceneObject> hintAndShuff)
     {
-        _hintCopy.Price.Amount = AppFacade.Data.SkillData.NormalHintCost;
+        ShowNormalHintPrice(_hintCopy);
         _hintText.SetTerm("Guide_Shuffle_Des");
         if (hintAndShuff is [var shuffle, var hint, ..])
             (_fakeshuffle.Position, _fakehint.Position) = (shuffle.Position, hint.Position);

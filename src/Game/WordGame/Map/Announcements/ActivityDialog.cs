@@ -1,10 +1,11 @@
 using Qorvel.WordGame.Map.Activities;
 using Qorvel.WordGame.Map.Countdown;
+using Qorvel.WordGame.Map.Overlay;
 using Qorvel.WordGame.Map.Panels;
 
 namespace Qorvel.WordGame.Map.Announcements;
 
-/// <summary>Introduces a timed activity, and leads to its panel.</summary>
+/// <summary>Introduces a timed activity, and leads to its panel, or for the butterfly game to its way in.</summary>
 public abstract class ActivityDialog(ActivityEnum kind) : Dialog
 {
     public override void Close()
@@ -24,7 +25,9 @@ public abstract class ActivityDialog(ActivityEnum kind) : Dialog
 
         dialogData.DialogGoToScene?.Invoke();
         base.Close();
-        if (kind != ActivityEnum.ButterFlyGame)
+        if (kind == ActivityEnum.ButterFlyGame)
+            World.Scenes.Find<MapView>()?.MapButterflyGuide();
+        else
             World.Scenes.Find<MapActivityCanvas>()?.ShowPanel(kind, banClick: false);
     }
 

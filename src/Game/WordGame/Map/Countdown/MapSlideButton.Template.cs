@@ -1,4 +1,5 @@
 using Qorvel.WordGame.Map.Activities;
+using Qorvel.WordGame.Map.Overlay;
 using Qorvel.WordGame.Map.Panels;
 using Qorvel.WordGame.Map.Sidebar;
 
@@ -17,6 +18,15 @@ public sealed partial class MapSlideButton
         if (CUtils.GetNecessaryData(kind) is not { } activity)
             MapSidebar.ReportNoConnection();
         else if (!AutoShowDialog(activity, ActivityLook.Of(kind).Dialog))
+            GoTo(kind);
+    }
+
+    /// <summary>The butterfly game has no panel: its guide points at its way in.</summary>
+    private void GoTo(ActivityEnum kind)
+    {
+        if (kind == ActivityEnum.ButterFlyGame)
+            World.Scenes.Find<MapView>()?.MapButterflyGuide();
+        else
             mapActivityCanvas.ShowPanel(kind, banClick: false);
     }
 

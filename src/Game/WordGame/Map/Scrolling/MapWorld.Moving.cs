@@ -93,7 +93,7 @@ public sealed partial class MapWorld : IDragHandler, IWheelHandler
 
     protected override void OnUpdate()
     {
-        if (World.Input.BackPressed || World.Input.PointerWentDown)
+        if (World.Input.AnyKeyWentDown)
             inertion = 0;
 
         if (_drag || inertion == 0)

@@ -3,8 +3,6 @@ namespace Qorvel.WordGame.Play.Board;
 /// <summary>The board: it builds a level's crossword, checks words against it and notices when it is full.</summary>
 public abstract partial class BaseGame : Component
 {
-    private const float MaxCellSize = 176;
-
     private List<Word> _wordList = [];
     private List<Cell> _allCells = [];
     private Dictionary<Pos, Cell> _cellPositionDictionary = [];
@@ -110,13 +108,12 @@ public abstract partial class BaseGame : Component
         (_wordList, _allCells, _cellsYIndexDictionary, _cellPositionDictionary) = ([], [], [], []);
     }
 
-    // A board has empty margins, so it is sized and shifted until its letters fill the region.
+    /// <summary>The board is a square as high as its region, whose height the layout's cells and their gaps fill.</summary>
     private void FitBoard(BoardLayout layout)
     {
-        var room = wordRegion.Size / layout.UsedArea.Size;
-        _cellSize = MathF.Floor(MathF.Min(MaxCellSize, MathF.Min(room.X, room.Y)));
-        _board.Size = new Vector2(layout.Side * _cellSize);
-        _board.LocalPosition = -layout.UsedArea.Center * _cellSize;
+        var side = wordRegion.Size.Y;
+        _cellSize = side / layout.Side;
+        _board.Size = new Vector2(side);
     }
 
     private Cell AddCell(char letter, int cellIndex, int lineIndex, Pos place, Vector2 position)

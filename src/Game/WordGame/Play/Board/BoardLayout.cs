@@ -25,8 +25,6 @@ public sealed class BoardLayout
         var columns = Entries.Max(entry => IsAcross(entry) ? entry.firstLetterCol + entry.answer.Length - 1 : 0);
         var rows = Entries.Max(entry => IsAcross(entry) ? 0 : entry.firstLetterRow + entry.answer.Length);
         _shift = new Vector2((columns - _size) / 2f, (rows - _size) / 4f);
-        UsedArea = Entries.SelectMany(Places).Select(place => Rect.Around(CenterOf(place), Vector2.One))
-            .Aggregate((area, cell) => area.Union(cell));
     }
 
     /// <summary>In the order of the level's answers.</summary>
@@ -34,9 +32,6 @@ public sealed class BoardLayout
 
     /// <summary>The board's edge, in cells.</summary>
     public float Side => (_size - 1) * Pitch + 1;
-
-    /// <summary>What the letters cover, in cells from the board's centre.</summary>
-    public Rect UsedArea { get; }
 
     public static bool IsAcross(AnswerInfo entry) => entry.isHorizontal == 1;
 

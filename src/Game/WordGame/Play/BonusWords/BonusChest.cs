@@ -9,7 +9,8 @@ internal static class BonusChest
 
     public static bool IsFull => Progress >= Target;
 
-    public static int Reward => AppFacade.Data.ExtraWordData.Tier(Target).Reward;
+    /// <summary>What the dialog shows and pays.</summary>
+    public static int Reward => AppFacade.Data.ExtraWordData.Tier(Target).DialogReward;
 
     /// <summary>Those of the current level, in the order they were found.</summary>
     public static string[] FoundWords => AppFacade.Data.PlayerData.GetExtraWords(Profile.PlayerId, Profile.GetCurrentLevel);
@@ -32,12 +33,13 @@ internal static class BonusChest
     }
 
     /// <summary>Moves on to the next chest, keeping any words beyond the target.</summary>
+    /// <param name="inBox">Claimed by the chest box on the play screen, not in the dialog.</param>
     /// <returns>The coins that the caller now owes the player.</returns>
-    public static int Claim()
+    public static int Claim(bool inBox)
     {
-        var (reward, nextTarget) = AppFacade.Data.ExtraWordData.Tier(Target);
+        var (boxReward, dialogReward, nextTarget) = AppFacade.Data.ExtraWordData.Tier(Target);
         Profile.AddExtraWordProgress(-Target);
         Profile.SetExtraWordTarget(nextTarget);
-        return reward;
+        return inBox ? boxReward : dialogReward;
     }
 }

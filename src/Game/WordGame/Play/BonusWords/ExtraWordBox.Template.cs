@@ -5,7 +5,7 @@ public sealed partial class ExtraWordBox
     private const float ChestSize = 560;
     private const float ChestY = 40;
 
-    /// <summary>From the chest's mouth towards the header.</summary>
+    /// <summary>From the chest's mouth towards the header, whose coin takes the last point's place.</summary>
     private static readonly IReadOnlyList<Vector2> CoinParticlePath = [new(0, ChestY), new(90, 330), new(-130, 680)];
 
     private readonly CanvasGroup _totalCanvasGroup = new();

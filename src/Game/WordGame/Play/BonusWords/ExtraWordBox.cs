@@ -23,7 +23,7 @@ public sealed partial class ExtraWordBox : Component
         _chest.FadeTo(1, 1).From(0);
         SetActive(true);
 
-        var coins = BonusChest.Claim();
+        var coins = BonusChest.Claim(inBox: true);
         _reward.Owe(coins);
         StopRoutines();
         Run(Opening());
@@ -82,7 +82,7 @@ public sealed partial class ExtraWordBox : Component
     private IEnumerable<Wait> PourCoins()
     {
         var target = World.Scenes.Find<GameplayHeaderBar>()?.CoinParticleTarget ?? rubyBalance.GetCoinTransform();
-        Vector2[] path = [.. CoinParticlePath.Select(Owner.LocalToWorld), target.Position];
+        Vector2[] path = [.. CoinParticlePath.SkipLast(1).Select(Owner.LocalToWorld), target.Position];
         yield return Wait.Seconds(0.5f);
         for (var i = 0; i < FlyingCoins; i++)
         {

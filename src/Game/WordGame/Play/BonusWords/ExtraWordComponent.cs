@@ -111,24 +111,35 @@ public sealed partial class ExtraWordComponent : Component
         SwipeInput.CancelSelected();
     }
 
+    // A label that cannot be built lands at once, so that a full chest still opens and the wheel is let go again.
     private void TextFly(string word, Action complete)
     {
         if (word.Length == 0)
             return;
 
-        var label = _flyTextRoot.AddChild(new FlyText().Scaled(0.75f));
-        label.SetWord(word, PlateWidth(word));
-        label.ScaleTo(1.5f, 0.4f);
-        label.DoGoCenter(label.ShowEffects, () =>
+        FlyText? label = null;
+        try
         {
-            label.EffectDoRotate();
-            label.MoveAlong(FlightPath, 0.6f).Curved().Ease(Ease.InQuad).Delay(0.5f).OnComplete(() =>
+            label = _flyTextRoot.AddChild(new FlyText().Scaled(0.75f));
+            label.SetWord(word, PlateWidth(word));
+            label.ScaleTo(1.5f, 0.4f);
+            label.DoGoCenter(label.ShowEffects, () =>
             {
-                label.EffectDoScaleZero();
-                complete();
-                Sound.instance.Play(Sound.Others.ExtraCollect);
+                label.EffectDoRotate();
+                label.MoveAlong(FlightPath, 0.6f).Curved().Ease(Ease.InQuad).Delay(0.5f).OnComplete(() =>
+                {
+                    label.EffectDoScaleZero();
+                    complete();
+                    Sound.instance.Play(Sound.Others.ExtraCollect);
+                });
             });
-        });
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+            label?.Owner.Destroy();
+            complete();
+        }
     }
 
     private void Land(string word)

@@ -19,10 +19,13 @@ public sealed class ExtraWordData
 
     public int ThirdReward { get; init; } = 25;
 
-    /// <summary>The coins in the chest of a target, and the target of the chest after it.</summary>
-    public (int Reward, int NextTarget) Tier(int target) =>
-        target == FirstTargetCount ? (FirstReward, SecondTargetCount)
-        : target == SecondTargetCount ? (SecondReward, ThirdTargetCount)
-        : target == ThirdTargetCount ? (ThirdReward, NormalTargetCount)
-        : (NormalReward, NormalTargetCount);
+    /// <summary>
+    /// The coins in the chest of a target, as the chest box and as the dialog pay them, and the target of the chest after it.
+    /// For a target off the table the box pays the third chest's coins, the dialog a later chest's.
+    /// </summary>
+    public (int BoxReward, int DialogReward, int NextTarget) Tier(int target) =>
+        target == FirstTargetCount ? (FirstReward, FirstReward, SecondTargetCount)
+        : target == SecondTargetCount ? (SecondReward, SecondReward, ThirdTargetCount)
+        : target == ThirdTargetCount ? (ThirdReward, ThirdReward, NormalTargetCount)
+        : (ThirdReward, NormalReward, NormalTargetCount);
 }

@@ -3,6 +3,7 @@ namespace Qorvel.WordGame.Play.BonusWords;
 public sealed partial class ExtraWordDialog
 {
     private const float ListHeight = 340;
+    private const float WordFont = 40;
 
     private SceneObject _wordAreaRect = null!;
     private Label _bonusWordListText = null!;
@@ -31,7 +32,10 @@ public sealed partial class ExtraWordDialog
             new Clip("Full", 1.2f, Ease.InOutSine)
                 .Rotate(_coins, (0, 0), (0.15f, 6), (0.3f, -6), (0.45f, 4), (0.6f, 0)).Looping());
 
-        _bonusWordListText = BodyText().Font(44).Docked(Anchor.Top, 0, -20);
+        _bonusWordListText = BodyText().Font(WordFont).Docked(Anchor.Top, 0, -20);
+
+        // At a spacing of 1 lines stand 1.5 ems apart; here each word takes one line of the word area.
+        _bonusWordListText.LineSpacing = LineHeight / (1.5f * WordFont);
         _wordAreaRect = new SceneObject("Words").Docked(Anchor.Top).FullWidth().Holding(_bonusWordListText);
 
         return PopUp(Popup(

@@ -8,14 +8,14 @@ public sealed partial class ExtraWordDialog : Dialog
 {
     private const int FlyingCoins = 10;
     private const int PayingCoin = 5;
-    private const float LineHeight = 66;
+    private const float LineHeight = 50;
 
     private readonly OwedCoins _reward = new();
 
     public void InitWords()
     {
         var words = BonusChest.FoundWords;
-        _wordAreaRect.Height = (words.Length + 1) * LineHeight;
+        _wordAreaRect.Height = (words.Length * LineHeight) + LineHeight;
         _bonusWordListText.Text = string.Concat(words.Select(word => CPersianConverter.ToPersian(word) + "\n"));
         _emptyNote.Owner.IsActive = words.Length == 0;
     }
@@ -38,7 +38,7 @@ public sealed partial class ExtraWordDialog : Dialog
 
     public void ClickClaimButton()
     {
-        var coins = BonusChest.Claim();
+        var coins = BonusChest.Claim(inBox: false);
         EventDispatcher.TriggerEvent(GlobalEvents.ClaimBonusWordReward);
         Run(CoinsFly(coins));
         InitCountData();

@@ -9,6 +9,9 @@ public partial class Cell
 
     private HintType _hintType;
 
+    /// <summary>The flights of the letter that have not landed yet.</summary>
+    private int _flights;
+
     /// <summary>Flies the letter in from the word preview.</summary>
     /// <param name="position">The square's place in the found answer; letters leave one after another.</param>
     public void AnswerAnimate(int position)
@@ -51,11 +54,12 @@ public partial class Cell
 
     private Vector2 BendFrom(Vector2 begin) => CUtils.GetMiddlePoint(begin, Owner.Position, FlightBend);
 
-    // A crossing square can be revealed again while its letter is still moving; the later flight takes over.
+    // A crossing square can be revealed again while its letter is still moving. Both flights go on, each to its own landing,
+    // and the later one carries the letter.
     private void TakeOff(SceneObject parent, float scale, float angle)
     {
         ShowText();
-        letterText.KillTweens();
+        _flights++;
         letterText.Owner.SetParent(parent);
         letterText.At(0, 0).Scaled(scale).Turned(angle);
     }
@@ -75,22 +79,22 @@ public partial class Cell
         TakeOff(carrier, scale: 2, angle: -180);
         letterText.ScaleTo(1.2f * originLetterScale, 0.3f);
         letterText.RotateTo(0, 0.3f);
-        carrier.MoveTo(LandingPoint, 0.3f).OnComplete(() =>
-        {
-            if (letterText.Owner.Parent == carrier)
-                OnMoveToComplete();
-        });
+        carrier.MoveTo(LandingPoint, 0.3f).OnComplete(OnMoveToComplete);
 
         yield return Wait.Seconds(0.8f);
         trailPool.Recycle(trail);
         carrier.Destroy();
     }
 
-    // Tweens go on after a level was left, hence no routines here.
+    // Tweens go on after a level was left, hence no routines here. A letter that a later flight still carries goes on from
+    // where it is; the last landing puts it in place.
     private void OnMoveToComplete()
     {
-        letterText.Owner.SetParent(Owner);
-        letterText.At(0, 0).TurnTo(0, 0.1f);
+        letterText.Owner.SetParent(Owner, keepWorldPlacement: true);
+        if (--_flights == 0)
+            letterText.At(0, 0);
+
+        letterText.TurnTo(0, 0.1f);
         Tween.After(0.1f, ShowColor).BoundTo(this);
         letterText.ScaleTo(1.5f * originLetterScale, 0.2f).OnComplete(() =>
         {

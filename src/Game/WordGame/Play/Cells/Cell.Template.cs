@@ -3,6 +3,7 @@ namespace Qorvel.WordGame.Play.Cells;
 public partial class Cell
 {
     private SceneObject _marks = null!;
+    private Image _fill = null!;
     private Button _button = null!;
 
     public Sprite whiteBoxSprite => PlayArt.LightCell;
@@ -21,9 +22,9 @@ public partial class Cell
 
     protected override SceneObject Compose()
     {
-        var fill = new Image(PlayArt.CellFlash) { Alpha = 0 }.Named("AnswerImage").Stretched();
+        var fill = _fill = new Image(PlayArt.CellFlash) { Alpha = 0 }.Named("AnswerImage");
         var highlight = new Image(PlayArt.CellOutline) { Alpha = 0 }.Named("LastwordImage").Stretched();
-        var shine = new Image(PlayArt.Sparkle).Named("ShinkImage").Sized(32).At(28, 30).Scaled(0);
+        var shine = new Image(PlayArt.Sparkle).Named("ShinkImage").Sized(DesignSize).Scaled(0);
         Owner.Holding(
             image = new Image(whiteBoxSprite).Named("Box").Stretched(),
             fill,

@@ -8,6 +8,9 @@ public partial class Cell : ShakingItem
 
     private const int SpecificHintGuideLevel = 15;
 
+    /// <summary>The colour fill leaves the box's rim showing around it.</summary>
+    private const float FillInset = 4;
+
     private SceneObject? _specificEffect;
     private Tween? _punch;
 
@@ -50,6 +53,7 @@ public partial class Cell : ShakingItem
         (cellSize, originCellLocalPosition) = (size, position);
         Owner.SetParent(board);
         Owner.Sized(size).Scaled(0).LocalPosition = position;
+        _fill.Sized(size - FillInset);
         letterText.Scaled(originLetterScale);
         _marks.Scaled(originLetterScale);
         Owner.IsActive = true;

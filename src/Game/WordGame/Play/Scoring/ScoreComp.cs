@@ -37,9 +37,9 @@ public sealed partial class ScoreComp : Component
         });
     }
 
+    // A count-up that starts while another runs counts on from the number shown; both run to their ends.
     public void AddScoreAnimation()
     {
-        _scoreText.KillTweens();
         Tween.Count(_oldScore, AppFacade.Data.ScoreData.PlayerScore, Seconds, ShowCounting).BoundTo(_scoreText).OnComplete(() =>
         {
             _scoreText.Text = ShownScore;

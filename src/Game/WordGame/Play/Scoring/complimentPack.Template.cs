@@ -2,6 +2,9 @@ namespace Qorvel.WordGame.Play.Scoring;
 
 public sealed partial class complimentPack
 {
+    private const float RestingScale = 0.5f;
+    private const float RestingHeight = 86;
+
     private SceneObject _picture = null!;
     private Image _ribbon = null!;
     private Label _word = null!;
@@ -21,14 +24,14 @@ public sealed partial class complimentPack
     {
         _picture = new SceneObject("Praise").Hidden().Holding(_ribbon = Ribbon(_word = Title(), 640));
 
-        // It clears off by itself, as the next word is spelt in the same place.
+        // It stays until the next one replaces it: small, between the board and the place where the next word is spelt.
         _anim = Owner.AddClips(
             new Clip("show", 1.5f)
-                .Active(_picture, (0, true), (1.5f, false))
-                .Scale(_picture, (0, 0), (0.35f, 1, Ease.OutBackBy(3)))
+                .Active(_picture, (0, true))
+                .Scale(_picture, (0, 0), (0.35f, 1, Ease.OutBackBy(3)), (1.1f, 1), (1.5f, RestingScale, Ease.InOutQuad))
                 .Rotate(_picture, (0, 10), (0.45f, 0, Ease.OutBack))
-                .MoveY(_picture, (0, 0), (1.1f, 14), (1.5f, 90, Ease.InQuad))
-                .Alpha(_picture, (0, 1), (1.15f, 1), (1.5f, 0)),
+                .MoveY(_picture, (0, 0), (1.1f, 14), (1.5f, RestingHeight, Ease.InOutQuad))
+                .Alpha(_picture, (0, 1)),
             new Clip("hide", 0).Active(_picture, (0, false)));
         return _picture;
     }

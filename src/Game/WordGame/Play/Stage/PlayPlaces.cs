@@ -3,7 +3,7 @@ namespace Qorvel.WordGame.Play.Stage;
 /// <summary>Where things stand on the play screen, in canvas units from its centre.</summary>
 public static class PlayPlaces
 {
-    /// <summary>The room that a crossword is fitted into.</summary>
+    /// <summary>The room of the crossword, whose square board is as high as it.</summary>
     public static Rect Board => new(new Vector2(-505, -25), new Vector2(505, 785));
 
     public static Vector2 Preview => new(0, -140);

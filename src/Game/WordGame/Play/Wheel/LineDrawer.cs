@@ -169,9 +169,20 @@ public sealed partial class LineDrawer(Pan pan, TextPreview preview) : Component
         preview.SetWord(word);
     }
 
+    // Whatever goes wrong here, the swipe still ends and its word is still handed on.
     private void ReleaseLetters()
     {
-        foreach (var letter in _selected.Where(letter => !letter.IsDestroyed))
-            letter.IsSelected(false);
+        try
+        {
+            foreach (var letter in _selected.Where(letter => !letter.IsDestroyed))
+                letter.IsSelected(false);
+
+            if (AppFacade.Data.LevelData.gameMode == LevelData.GameMode.ButterFly)
+                _selected.Clear();
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+        }
     }
 }

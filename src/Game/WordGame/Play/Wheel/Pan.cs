@@ -68,8 +68,11 @@ public sealed partial class Pan : Component
         if (_indexes.Length < 2)
             return;
 
-        int[] before = [.. _indexes];
-        while (_indexes.SequenceEqual(before))
+        // Swapping two equal letters would change nothing that shows, so the shown word must change; only a wheel of one
+        // letter over and over has no other look, and there the letters at least change places.
+        var (before, shownBefore) = (_indexes.ToArray(), ShownWord());
+        var hasOneLook = _letters.All(letter => letter.letter == _letters[0].letter);
+        while (hasOneLook ? _indexes.SequenceEqual(before) : ShownWord() == shownBefore)
             World.Random.Shuffle(_indexes);
 
         Run(GatherAndSpread());
@@ -149,6 +152,9 @@ public sealed partial class Pan : Component
         letter.Owner.IsActive = true;
         return letter;
     }
+
+    /// <summary>The letters in slot order.</summary>
+    private string ShownWord() => string.Concat(_indexes.Select(number => _letters[number].letter));
 
     /// <summary>Slots run counter-clockwise from the top.</summary>
     private Vector2 PlaceOf(int letterNumber)

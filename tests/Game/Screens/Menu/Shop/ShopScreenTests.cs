@@ -1,3 +1,4 @@
+using Qorvel.Online;
 using Qorvel.Playtest.Driving;
 using Qorvel.Quenlo.Vendor;
 using Qorvel.Screens.InGame;
@@ -25,6 +26,32 @@ public sealed class ShopScreenTests
         Assert.Equal(blamesTheNetwork, game.Texts.Contains(MenuTexts.NoInternet));
         if (apology is not null)
             Assert.Contains(apology, string.Join(' ', game.Texts).ReplaceLineEndings(" "));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void SignedOutABuyWaitsForTheAttemptToSignInAndThenBuysOrBlamesTheNetwork()
+    {
+        using var server = new SharedServer();
+        var game = server.Join(new() { Prepare = new ReturningPlayer(Level: 23).Prepare });
+        var failures = 0;
+        game.Run(() => CServiceLocator.Require<IEventManager>()
+            .ListenToEvent<int>(ETypeEvent.OnPlayerAuthenticationFailed, _ => failures++));
+        game.TapWhenReady("ShopTab");
+        game.Wait(1);
+
+        server.Stop();
+        game.Run(() => CServiceLocator.Require<IOnlineService>().ResetAuthentication());
+        game.Tap("BuyPack2Button");
+        Assert.Equal([WaitScreen.ScreenName], OpenScreens);
+        game.WaitUntil(() => game.Texts.Contains(MenuTexts.NoInternet));
+        Assert.Equal(1, failures);
+        game.WaitUntil(() => OpenScreens.Count == 0);
+
+        server.Restart();
+        game.Tap("BuyPack2Button");
+        game.WaitUntil(() => game.CanTap("PayButton"));
+        Assert.Equal(1, failures);
         Assert.Empty(game.Errors);
     }
 

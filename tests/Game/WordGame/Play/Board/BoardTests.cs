@@ -4,9 +4,9 @@ public sealed class BoardTests
 {
     [Theory]
     [InlineData(3)]
-    [InlineData(200)]
+    [InlineData(50)]
     [InlineData(850)]
-    public void WordsRunLeftwardsAndDownAndTheBoardSitsInTheMiddleOfItsRegion(int level)
+    public void WordsRunLeftwardsAndDownOnASquareAsHighAsTheRegion(int level)
     {
         using var game = Puzzle.Playing(level);
         game.Wait(0.5);
@@ -20,17 +20,26 @@ public sealed class BoardTests
             Assert.Same(cell, game.Board.CellPositionDictionary[new Pos(cell.row, cell.col)]);
             Assert.Equal(cell.lineIndex, words.Index().First(word => word.Item.cellList.Contains(cell)).Index);
         });
-        Assert.All(game.Board.GetWordList(), word =>
-        {
-            Assert.Equal(word.answer, string.Concat(word.cellList.Select(cell => cell.letter)));
-            var step = (word.cellList[1].Owner.LocalPosition - word.cellList[0].Owner.LocalPosition) / cells[0].cellSize;
-            Assert.True(Vector2.Distance(step, word.isHorizontal ? new(-1.02f, 0) : new(0, -1.02f)) < 0.001f);
-        });
+        Assert.All(words, word => Assert.Equal(word.answer, string.Concat(word.cellList.Select(cell => cell.letter))));
 
-        var used = cells.Select(cell => cell.Owner.WorldRect).Aggregate((area, cell) => area.Union(cell));
-        var region = game.Board.wordRegion.WorldRect;
-        Assert.True(Vector2.Distance(used.Center, region.Center) < 0.01f);
-        Assert.True(used.Width <= region.Width && used.Height <= region.Height);
+        // n cells and n - 1 gaps of a fiftieth fill the height; the used columns are centred, the used rows half way.
+        var layout = game.Board.gameLevelData.answerLayout;
+        var (n, height) = (layout.size, game.Board.wordRegion.Size.Y);
+        var size = height / ((n - 1) * 0.02f + n);
+        var across = layout.data.Where(entry => entry.isHorizontal == 1).Select(entry => entry.firstLetterCol + entry.answer.Length - 1);
+        var down = layout.data.Where(entry => entry.isHorizontal == 0).Select(entry => entry.firstLetterRow + entry.answer.Length);
+        var (alpha, beta) = (size * (across.DefaultIfEmpty().Max() - n) * 0.5f, size * (down.DefaultIfEmpty().Max() - n) * 0.5f);
+        var region = Rect.Around(Vector2.Zero, game.Board.wordRegion.Size);
+        Assert.All(cells, cell =>
+        {
+            Assert.Equal(size, cell.cellSize, 0.001f);
+            var expected = new Vector2(
+                alpha - (size * (cell.col * 1.02f + 0.5f) - height / 2),
+                beta * 0.5f + (height / 2 - size * (cell.row * 1.02f + 0.5f)));
+            Assert.True(Vector2.Distance(expected, cell.Owner.LocalPosition) < 0.01f);
+            var square = Rect.Around(cell.Owner.LocalPosition, new Vector2(size));
+            Assert.True(region.Contains(square.Min) && region.Contains(square.Max));
+        });
     }
 
     [Fact]

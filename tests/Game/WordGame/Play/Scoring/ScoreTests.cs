@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
 namespace Qorvel.Game.Tests.WordGame.Play.Scoring;
 
 public sealed class ScoreTests
@@ -15,7 +18,7 @@ public sealed class ScoreTests
     [Theory]
     [InlineData(false, 6, 3, "Great!")]
     [InlineData(true, 4, 2, "Good!")]
-    public void AnUnbrokenComboEarnsThreeStars(bool stumbles, int score, int stars, string praise)
+    public void AnUnbrokenComboEarnsThreeStarsAndItsLastPraiseStays(bool stumbles, int score, int stars, string praise)
     {
         using var game = Puzzle.Playing(5);
         var (answers, heard) = (game.Board.gameLevelData.answerList, game.RecordSounds());
@@ -30,6 +33,38 @@ public sealed class ScoreTests
 
         game.Wait(0.4);
         Assert.Equal((score, stars), (Score, CServiceLocator.Require<IScoreManager>().StarCount));
+
+        // The last praise stays until another replaces it.
+        game.Wait(5);
+        Assert.Equal(praise, Assert.Single(game.Texts, text => text is "Good!" or "Great!"));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void TheScorePanelWaitsInForTheFirstPointsAndCountsThemUpBeforeLeaving()
+    {
+        using var game = Puzzle.Playing(5);
+        game.WaitForWheel();
+        var answers = game.Board.gameLevelData.answerList;
+        var slide = game.Board.scoreComp.Owner.Find("Panel")!;
+        var number = slide.GetInChildren<Label>()!;
+        Assert.Equal((0f, ""), (slide.LocalPosition.X, number.Text));
+
+        game.Swipe(answers[0]);
+        game.Wait(1.2);
+        Assert.Equal((170f, "1"), (slide.LocalPosition.X, number.Text));
+
+        // The praise's point arrives while the answer's is counted; the count goes on from the number shown.
+        game.Swipe(answers[1]);
+        List<int> shown = [];
+        for (var frame = 0; frame < 150; frame++)
+        {
+            game.Frames(1);
+            shown.Add(int.Parse(Regex.Replace(number.Text, "<[^>]*>", ""), CultureInfo.InvariantCulture));
+        }
+
+        Assert.Equal([1, 2, 3], shown.Distinct());
+        Assert.Equal((170f, "3"), (slide.LocalPosition.X, number.Text));
         Assert.Empty(game.Errors);
     }
 

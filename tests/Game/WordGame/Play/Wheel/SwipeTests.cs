@@ -20,6 +20,20 @@ public sealed class SwipeTests
         Assert.Equal(letters, game.Swipes.selectedPanLetter);
     }
 
+    [Theory]
+    [InlineData(LevelData.GameMode.Classic, 3)]
+    [InlineData(LevelData.GameMode.ButterFly, 0)]
+    public void AReleaseKeepsTheLettersForTheWheelsReactionExceptInTheButterflyGame(LevelData.GameMode mode, int kept)
+    {
+        using var game = Puzzle.Playing(5);
+        AppFacade.Data.LevelData.gameMode = mode;
+
+        game.Swipe("راه");
+
+        Assert.Equal(kept, game.Swipes.selectedPanLetter.Count);
+        Assert.Equal(["راه"], game.Found);
+    }
+
     [Fact]
     public void ALetterBetweenTwoPointerSamplesIsPicked()
     {
@@ -111,6 +125,27 @@ public sealed class SwipeTests
     }
 
     [Fact]
+    public void AShuffleChangesWhatTheWheelShowsEvenWithALetterTwice()
+    {
+        using var game = Puzzle.Playing(5);
+        var pan = game.Board.pan;
+        pan.Load(game.Board, "امرا");
+        for (var round = 0; round < 30; round++)
+        {
+            var before = ShownLetters(pan);
+            pan.Shuffle();
+            game.Wait(0.5);
+            Assert.NotEqual(before, ShownLetters(pan));
+        }
+
+        pan.Load(game.Board, "ااا");
+        var places = pan.panLettersList.Select(letter => letter.Owner.LocalPosition).ToList();
+        pan.Shuffle();
+        game.Wait(0.5);
+        Assert.NotEqual(places, pan.panLettersList.Select(letter => letter.Owner.LocalPosition));
+    }
+
+    [Fact]
     public void ALoadReplacesTheLettersAndALoneLetterIsNotShuffled()
     {
         using var game = Puzzle.Playing(5);
@@ -132,4 +167,10 @@ public sealed class SwipeTests
         Assert.All(game.Board.pan.panLettersList.Zip(slots), each =>
             Assert.True(Vector2.Distance(each.First.Owner.LocalPosition, each.Second) < 0.01f));
     }
+
+    /// <summary>The letters as the wheel shows them, counter-clockwise from the top.</summary>
+    private static string ShownLetters(Pan pan) => string.Concat(pan.panLettersList
+        .OrderBy(letter => float.Round((float.Atan2(letter.Owner.LocalPosition.Y, letter.Owner.LocalPosition.X) - float.Pi / 2
+            + 2 * float.Pi) % (2 * float.Pi), 2))
+        .Select(letter => letter.letter));
 }
