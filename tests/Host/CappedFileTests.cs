@@ -26,18 +26,29 @@ public sealed class CappedFileTests : IDisposable
         Assert.Equal(["killed in the mid", "first", "second"], File.ReadAllLines(LogPath));
     }
 
+    /// <param name="isSwappedLater">Whether it takes the file's place after the first line, while the game runs.</param>
     [Theory]
-    [InlineData("pipe")]
-    [InlineData("device")]
-    [InlineData("folder")]
-    [InlineData("link to a file outside")]
-    public void WhatIsNoPlainFileIsKeptAsideAndTheLogGoesOn(string kind)
+    [InlineData("pipe", false)]
+    [InlineData("device", false)]
+    [InlineData("folder", false)]
+    [InlineData("link to a file outside", false)]
+    [InlineData("pipe", true)]
+    [InlineData("device", true)]
+    [InlineData("link to a file outside", true)]
+    public void WhatIsNoPlainFileIsKeptAsideAndTheLogGoesOn(string kind, bool isSwappedLater)
     {
         if (OperatingSystem.IsWindows())
             return;
 
         var outside = _folder.CreateSubdirectory("elsewhere").FullName + "/someone's.txt";
         File.WriteAllText(outside, "theirs\n");
+        var log = new CappedFile(LogPath);
+        if (isSwappedLater)
+        {
+            Assert.True(log.TryAppend("earlier"));
+            File.Delete(LogPath);
+        }
+
         if (kind == "folder")
             Directory.CreateDirectory(LogPath);
         else if (kind == "device")
@@ -47,7 +58,7 @@ public sealed class CappedFileTests : IDisposable
         else
             File.CreateSymbolicLink(LogPath, outside);
 
-        Assert.True(new CappedFile(LogPath).TryAppend("first"));
+        Assert.True(log.TryAppend("first"));
 
         Assert.Equal(["game.log was not a plain file and is kept as game.log.damaged.", "first"], File.ReadAllLines(LogPath));
         Assert.True(Path.Exists(LogPath + ".damaged"));

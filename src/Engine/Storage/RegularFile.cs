@@ -4,7 +4,8 @@ namespace Qorvel.Engine.Storage;
 
 /// <summary>
 /// Reads a file only when it is a plain one of a sane size, so that a pipe, a device or a folder in its place can neither
-/// hang the game nor fill its memory. A link is followed, and what it leads to must be plain too.
+/// hang the game nor fill its memory. A link is followed, and what it leads to must be plain too. A file is opened to be
+/// written only when it is plain, and never through a link.
 /// </summary>
 public static partial class RegularFile
 {

@@ -27,7 +27,8 @@ public sealed class CappedFile(string path, int maxBytes = 1 << 20, Func<string,
         {
             try
             {
-                if (!_isChecked && SetAsideOddFile() is { } aside)
+                // Looked at before every line, as the file may be swapped for something else while the game runs.
+                if (SetAsideOddFile() is { } aside)
                     bytes = [.. Note($"{Path.GetFileName(path)} was not a plain file and is kept as {aside}."), .. bytes];
 
                 Append(bytes);
@@ -79,7 +80,7 @@ public sealed class CappedFile(string path, int maxBytes = 1 << 20, Func<string,
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
-        using var file = open?.Invoke(path, options) ?? new FileStream(path, options);
+        using var file = open?.Invoke(path, options) ?? RegularFile.OpenToWrite(path);
         Append(file, bytes);
     }
 

@@ -72,6 +72,63 @@ public sealed class FileSystemTests
     }
 
     [Theory]
+    [InlineData("null", """["a",""]""", "[1,0]", "Labels[1]", "Counts[1]")]
+    [InlineData("5", """["a",""]""", "[1,5]", "Labels[1]")]
+    [InlineData("\"x\"", """["a","x"]""", "[1,0]", "Counts[1]")]
+    [InlineData("[1]", """["a",""]""", "[1,0]", "Labels[1]", "Counts[1]")]
+    [InlineData("{\"a\":1}", """["a",""]""", "[1,0]", "Labels[1]", "Counts[1]")]
+    public void EachEntryOfAListThatCannotHoldItsValueReadsAsAnEmptyOneAndTheOthersAsTheyStand(
+        string entry, string labels, string counts, params string[] mended)
+    {
+        using var bench = new Bench();
+        var files = new FileSystem();
+        files.WriteTextOnBinaryFile(
+            $$"""{"Labels":["a",{{entry}}],"Counts":[1,{{entry}}],"Flags":[true,{{entry}}],"Notes":[{"Text":"n","Count":1},{{entry}}]}""",
+            "PGD");
+
+        Assert.True(files.DeserializeAndLoad<Shelf>("PGD", out var shelf));
+
+        Assert.Equal(
+            $$"""{"Labels":{{labels}},"Counts":{{counts}},"Flags":[true,false],"Notes":[{"Text":"n","Count":1},{"Text":null,"Count":0}]}""",
+            System.Text.Json.JsonSerializer.Serialize(shelf));
+        string[] all = [.. mended, "Flags[1]", .. entry.StartsWith('{') ? [] : new[] { "Notes[1]" }];
+        Assert.Equal(all.Order(), files.FieldsMended("PGD").Order());
+        Assert.All(all, field => Assert.Single(bench.Complaints, complaint => complaint.Contains($"\"{field}\"", StringComparison.Ordinal)));
+        Assert.False(bench.World.Folder.Exists("PGD.bin.damaged"));
+    }
+
+    [Fact]
+    public void AFieldNamedTwiceReadsAsItsLastValueAndIsMendedAsAnyOther()
+    {
+        using var bench = new Bench();
+        var files = new FileSystem();
+        files.WriteTextOnBinaryFile("""{"Labels":["a"],"Labels":[null,"b"],"Counts":[1],"Flags":[],"Notes":[]}""", "PGD");
+
+        Assert.True(files.DeserializeAndLoad<Shelf>("PGD", out var shelf));
+
+        Assert.Equal(["", "b"], shelf.Labels!);
+        Assert.Equal(["Labels[0]"], files.FieldsMended("PGD"));
+        Assert.False(bench.World.Folder.Exists("PGD.bin.damaged"));
+    }
+
+    [Fact]
+    public void AListLongerThanItsBoundReadsAsItsFirstEntriesAndIsToldOfOnce()
+    {
+        using var bench = new Bench();
+        var files = new FileSystem();
+        var labels = string.Join(',', Enumerable.Range(0, 100_000).Select(index => index % 2 == 0 ? "null" : $"\"{index}\""));
+        files.WriteTextOnBinaryFile($$"""{"Labels":[{{labels}}],"Counts":[],"Flags":[],"Notes":[]}""", "PGD");
+
+        Assert.True(files.DeserializeAndLoad<Shelf>("PGD", out var shelf));
+
+        Assert.Equal(["", "1", ""], shelf.Labels!);
+        Assert.Equal(
+            "The record PGD.bin held 100000 entries in \"Labels\", which it cannot hold there; it reads as its first 3.",
+            Assert.Single(bench.Complaints, complaint => complaint.Contains("\"Labels\"", StringComparison.Ordinal)));
+        Assert.Equal(3, bench.Complaints.Length);
+    }
+
+    [Theory]
     [InlineData("0000", false)]
     [InlineData("", true)]
     [InlineData("207B22", true)]
@@ -111,6 +168,8 @@ public sealed class FileSystemTests
     private readonly record struct Note(string? Text, int Count);
 
     private sealed record Notebook(int Count, Note[]? Notes, Note? Note);
+
+    private sealed record Shelf([property: MostEntries(3)] string[]? Labels, int[]? Counts, bool[]? Flags, Note[]? Notes);
 
     /// <summary>Each byte is a step, and so is the rename.</summary>
     private sealed class CutDisk : IDisk

@@ -127,6 +127,128 @@ public sealed class DamagedFolderTests
     }
 
     [Theory]
+    [InlineData("game.log")]
+    [InlineData("analytics.jsonl")]
+    [InlineData("device.jsonl")]
+    public void ALogOrJournalSwappedWhileTheGameRunsIsSetAsideAndNeitherWrittenThroughNorCostsAWin(string name)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        using var game = Driver.Start(new() { Server = ServerChoice.Embedded, Prepare = new ReturningPlayer(20, 777).Prepare });
+        game.Play(levels: 1);
+        var (path, outside) = (Path.Combine(game.DataFolder, name), Outside(game.DataFolder, name));
+        Directory.CreateDirectory(Path.GetDirectoryName(outside)!);
+        File.WriteAllText(outside, "theirs\n");
+
+        foreach (var damage in new[] { Damage.Pipe, Damage.LinkOutside })
+        {
+            File.Delete(path);
+            if (damage == Damage.Pipe)
+                System.Diagnostics.Process.Start("mkfifo", path).WaitForExit();
+            else
+                File.CreateSymbolicLink(path, outside);
+
+            // Some of the device's calls come only as the game quits.
+            var level = (int)game.State()["level"]!;
+            game.Play(levels: 1);
+            var (standing, said) = (WithStars(game), string.Join('\n', game.Log.Select(line => line.Message)));
+            game.Restart();
+            said += File.ReadAllText(Path.Combine(game.DataFolder, "game.log"));
+
+            Assert.Equal(level + 1, (int)game.State()["level"]!);
+            Assert.Equal(standing, WithStars(game));
+            Assert.Contains($"{name} was not a plain file", said);
+            Assert.True(!RegularFile.IsTaken(path) || (RegularFile.Exists(path) && new FileInfo(path).LinkTarget is null), $"{name} is still odd.");
+            Assert.Empty(game.Errors);
+        }
+
+        Assert.Equal("theirs\n", File.ReadAllText(outside));
+        Directory.Delete(game.DataFolder + ".outside", recursive: true);
+    }
+
+    public enum Entry
+    {
+        Null,
+        Number,
+        Text,
+        List,
+        Record,
+        TooMany,
+    }
+
+    /// <summary>
+    /// Each list of each record, the entry of it that is spoilt, which holds nothing that the player sees, and the kind of
+    /// entry that it holds rightly, if that is one of the spoilt kinds.
+    /// </summary>
+    public static TheoryData<string, string, int, Entry?> Lists() => new()
+    {
+        { "PGD", "_powerUpCounts", 3, Entry.Number },
+        { "PGD", "_boostCount", 0, Entry.Number },
+        { "PGD", "_lockPowerups", 3, null },
+        { "LivesCash", "_extraLiveData", 0, null },
+        { "LivesCash", "_usedId", 0, Entry.Text },
+        { "PGM", "_levelMetaList", 0, null },
+    };
+
+    [Theory]
+    [MemberData(nameof(Lists))]
+    public void AnEntryOfAListThatCannotHoldItsValueOrOneTooManyCostsNeitherAStartNorTheRestOfTheRecord(
+        string record, string list, int index, Entry? rightful)
+    {
+        using var game = Driver.Start(new() { Server = ServerChoice.Embedded, Prepare = new ReturningPlayer(20, 777).Prepare });
+        game.Play(levels: 1);
+        game.Skip(TimeSpan.FromMinutes(1));
+        game.Wait(1);
+        var standing = WithStars(game);
+        var later = game.Clock.GetUtcNow() + TimeSpan.FromMinutes(1);
+        game.Quit();
+        var files = Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories).ToDictionary(path => path, File.ReadAllBytes);
+        var path = Path.Combine(game.DataFolder, $"{record}.bin");
+
+        // The one list without a bound is not offered too many.
+        var entries = Enum.GetValues<Entry>().Where(entry => entry != rightful && !(entry == Entry.TooMany && record == "PGM"));
+        Assert.All(entries, entry =>
+        {
+            Restore(game.DataFolder, files);
+            EditRecord(path, json =>
+            {
+                var fields = JsonNode.Parse(json)!;
+                var entries = fields[list]!.AsArray();
+                if (entry == Entry.TooMany)
+                    fields[list] = new JsonArray([.. Enumerable.Range(0, 100_000).Select(_ => entries[index]?.DeepClone())]);
+                else
+                    entries[index] = JsonNode.Parse(entry switch
+                    {
+                        Entry.Null => "null",
+                        Entry.Number => "5",
+                        Entry.Text => "\"x\"",
+                        Entry.List => "[1]",
+                        _ => """{"a":1}""",
+                    });
+                return fields.ToJsonString();
+            });
+
+            InAFreshProcess(() =>
+            {
+                using var fresh = Driver.Start(new() { DataFolder = game.DataFolder, Server = ServerChoice.Embedded, StartTime = later });
+                fresh.WaitUntilOnline();
+
+                Assert.Equal(standing, WithStars(fresh));
+                var told = fresh.Warnings.Where(line => line.Contains($"{record}.bin", StringComparison.Ordinal)).ToList();
+                if (entry == Entry.TooMany)
+                    Assert.Contains($"100000 entries in \"{list}\"", Assert.Single(told));
+                else
+                    Assert.Contains(told, line => line.Contains($"\"{list}[{index}]", StringComparison.Ordinal));
+                Assert.False(File.Exists(path + ".damaged"), $"{record}.bin was kept aside.");
+
+                fresh.Play(levels: 1);
+                Assert.Empty(fresh.Errors);
+            });
+        });
+    }
+
+    [Theory]
     [InlineData(Progress, "another player id")]
     [InlineData("device-id", "not an id")]
     [InlineData("device-id", "another id")]

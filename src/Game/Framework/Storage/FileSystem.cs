@@ -4,7 +4,6 @@ using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
-using System.Text.Json.Nodes;
 using System.Text.Json.Serialization.Metadata;
 using Qorvel.Engine.Storage;
 
@@ -72,7 +71,7 @@ public sealed class FileSystem : IFileSystem
             return null;
 
         using var stored = JsonDocument.Parse(text);
-        var (read, mends) = RecordRepair.Read<T>(JsonNode.Parse(text), Json);
+        var (read, mends) = RecordRepair.Read<T>(stored.RootElement, Json);
         _mended[file] = [.. mends.Select(mend => mend.Field)];
         if (read is not { } record)
             return null;

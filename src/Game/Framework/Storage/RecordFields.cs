@@ -45,6 +45,6 @@ internal static class RecordFields
         }
     }
 
-    private static JsonTypeInfo InfoOf(Type type, JsonTypeInfo owner) =>
+    public static JsonTypeInfo InfoOf(Type type, JsonTypeInfo owner) =>
         owner.Options.GetTypeInfo(Nullable.GetUnderlyingType(type) ?? type);
 }

@@ -8,22 +8,24 @@ namespace Qorvel.Framework.Storage;
 
 /// <summary>
 /// Reads a record whose fields may hold what they cannot: a number past its field's range or with a fraction reads as the
-/// nearest whole number that the field holds, and a value of another kind as the field's default. The rest of the record
-/// reads as it stands.
+/// nearest whole number that the field holds, and a value of another kind as the field's default. Each entry of a list is
+/// mended alone, in the same way. The rest of the record reads as it stands.
 /// </summary>
 internal static partial class RecordRepair
 {
-    // More than any record has fields; a text that needs more is no record of its kind.
-    private const int MostMends = 256;
+    // More than any record holds values within the bounds of its lists; a text that needs more is no record of its kind.
+    private const int MostMends = 1024;
 
     // Beyond any whole number that a field holds, and within what a decimal holds.
     private const double Far = 1e28;
 
     /// <returns>The record, and for each field mended: its path, what it held and what it reads as.</returns>
     /// <exception cref="JsonException">The text is no record of this kind.</exception>
-    public static (T? Record, List<(string Field, string Was, string Now)> Mends) Read<T>(JsonNode? stored, JsonSerializerOptions json)
+    public static (T? Record, List<(string Field, string Was, string Now)> Mends) Read<T>(JsonElement text, JsonSerializerOptions json)
     {
+        var stored = NodeOf(text);
         List<(string, string, string)> mends = [];
+        SettleLists(stored, json.GetTypeInfo(typeof(T)), "", mends);
         while (true)
         {
             try
@@ -34,6 +36,25 @@ internal static partial class RecordRepair
             {
                 mends.Add(mend);
             }
+        }
+    }
+
+    /// <summary>A member named twice reads as its last value, as the reader takes it; a node cannot hold both.</summary>
+    private static JsonNode? NodeOf(JsonElement element)
+    {
+        switch (element.ValueKind)
+        {
+            case JsonValueKind.Object:
+                var fields = new JsonObject();
+                foreach (var field in element.EnumerateObject())
+                    fields[field.Name] = NodeOf(field.Value);
+                return fields;
+            case JsonValueKind.Array:
+                return new JsonArray([.. element.EnumerateArray().Select(NodeOf)]);
+            case JsonValueKind.Null:
+                return null;
+            default:
+                return JsonValue.Create(element);
         }
     }
 
@@ -54,7 +75,7 @@ internal static partial class RecordRepair
             return null;
 
         var was = Child(parent, steps[^1]);
-        var now = Nearest(was, field.Type);
+        var now = IsTextEntry(steps[^1], field.Type) ? JsonValue.Create("") : Nearest(was, field.Type);
         if (was?.ToJsonString() == now?.ToJsonString())
             return null;
 

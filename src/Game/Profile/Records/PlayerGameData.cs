@@ -45,10 +45,10 @@ public record struct PlayerGameData
     private int LevelWord { get; set; }
 
     /// <summary>By hint kind; -1 is an older mark of a locked hint.</summary>
-    [JsonPropertyName("_powerUpCounts")]
+    [JsonPropertyName("_powerUpCounts"), MostEntries(PlayerProfile.HintKinds)]
     public int[] PowerUpCounts { readonly get => field ?? []; set; }
 
-    [JsonInclude, JsonPropertyName("_boostCount")]
+    [JsonInclude, JsonPropertyName("_boostCount"), MostEntries(BoostKinds)]
     private int[] BoostCounts { readonly get => field ?? []; set; }
 
     [JsonInclude, JsonPropertyName("_levelIndex")]
@@ -67,7 +67,7 @@ public record struct PlayerGameData
 
     private int? OutOfRangeStars { get; set; }
 
-    [JsonPropertyName("_lockPowerups")]
+    [JsonPropertyName("_lockPowerups"), MostEntries(PlayerProfile.HintKinds)]
     public bool[] IsPowerUpLock { readonly get => field ?? []; set; }
 
     [JsonPropertyName("_boostLock")]

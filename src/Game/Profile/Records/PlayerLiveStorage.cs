@@ -8,13 +8,17 @@ public record struct PlayerLiveStorage
 {
     private const int Growth = 10;
 
+    // Far more than the server lets a player hold: it refuses to ask for more at 9, and at most 5 team mates answer.
+    private const int MostLives = 100;
+    private const int MostUsedIds = 2 * MostLives;
+
     public PlayerLiveStorage(int capacity) =>
         (LivesData, UsedId) = (new ExtraLiveData[capacity], [.. Enumerable.Repeat("", 2 * capacity)]);
 
-    [JsonInclude, JsonPropertyName("_extraLiveData")]
+    [JsonInclude, JsonPropertyName("_extraLiveData"), MostEntries(MostLives)]
     public ExtraLiveData[] LivesData { readonly get => field ?? []; private set; }
 
-    [JsonInclude, JsonPropertyName("_usedId")]
+    [JsonInclude, JsonPropertyName("_usedId"), MostEntries(MostUsedIds)]
     public string[] UsedId { readonly get => field ?? []; private set; }
 
     // A damaged file may count more than it holds.
