@@ -42,7 +42,7 @@ public sealed partial class Pan : Component
         _gamePtr = gamePtr;
         DataReset();
         var letters = WithoutMadda(word.ToUpperInvariant()).ToCharArray();
-        World.Random.Shuffle(letters);
+        letters.Shuffle();
         _indexes = [.. Enumerable.Range(0, letters.Length)];
         _letters.AddRange(letters.Select(CreateLetter));
         SetInitLetterPosition();
@@ -70,7 +70,7 @@ public sealed partial class Pan : Component
 
         int[] before = [.. _indexes];
         while (_indexes.SequenceEqual(before))
-            World.Random.Shuffle(_indexes);
+            _indexes.Shuffle();
 
         Run(GatherAndSpread());
         Sound.instance.Play(Sound.Others.Shuffle);
