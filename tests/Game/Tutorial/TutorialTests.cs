@@ -152,6 +152,7 @@ public sealed class TutorialTests
         game.WaitForWheel();
         Assert.Equal(EGameState.GamePlay, CServiceLocator.Require<IGameManager>().GameState);
         Assert.Empty(game.Errors);
+        Assert.DoesNotContain(game.Warnings, warning => warning.Contains("leveldata", StringComparison.Ordinal));
     }
 
     [Fact]
