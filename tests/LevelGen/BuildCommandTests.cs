@@ -7,10 +7,14 @@ public sealed class BuildCommandTests : IDisposable
     [Fact]
     public void The_committed_files_are_what_the_vocabularies_build()
     {
-        _bench.Run("build", Repository.Vocabulary, _bench["data"]);
+        _bench.Run("build", Repository.Vocabulary, _bench["data"], _bench["records"]);
 
         Assert.All(["LevelsDataBase.json", "wordlib0_A.txt"], name => Assert.Equal(
             File.ReadAllText(Path.Combine(_bench["data"], name)), File.ReadAllText(Path.Combine(Repository.Data, name))));
+        Assert.Equal(Records(_bench["records"]), Records(Repository.LevelRecords));
+
+        static Dictionary<string, string> Records(string folder) =>
+            Directory.EnumerateFiles(folder).ToDictionary(path => Path.GetFileName(path), File.ReadAllText);
     }
 
     [Theory]

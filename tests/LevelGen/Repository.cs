@@ -7,6 +7,8 @@ internal static class Repository
 
     public static string Data => Path.Combine(Root, "content", "data");
 
+    public static string LevelRecords => Path.Combine(Root, "content", "bundles", "android", "leveldata");
+
     public static string Vocabulary => Path.Combine(Root, "tools", "LevelGen", "Vocabulary");
 
     private static string FindRoot(DirectoryInfo folder) =>

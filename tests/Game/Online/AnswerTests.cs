@@ -116,6 +116,17 @@ public sealed class AnswerTests : ScriptedScenario
     }
 
     [Fact]
+    public void AnUnreadableLivesAnswerIsLoggedWithWhatWasWrongInIt()
+    {
+        StartOnline();
+        Server.Answer("/NewLives", """{"liveItems":[{"liveId":1}]}""");
+
+        Assert.Equal(417, Game.Ask((done, failed) => Backend.GetNewExtraLives(_ => done(), failed)));
+        Assert.Contains(Game.Errors, line => line.Contains("NewExtraLives Error : ", StringComparison.Ordinal)
+            && line.Contains("liveId", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void ALifeUsedDuringAReportWaitsForTheNext()
     {
         StartOnline();

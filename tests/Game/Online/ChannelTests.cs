@@ -162,6 +162,25 @@ public sealed class ChannelTests : ScriptedScenario
     }
 
     [Theory]
+    [InlineData("LeaveTeam", "7&0")]
+    [InlineData("KickMember", "7")]
+    public void NothingThatFollowsThePlayersOwnDepartureIsHandled(string method, string data)
+    {
+        Connect();
+        Send("TeamStatus", Status);
+        Send(method, data);
+        for (var count = 1; count <= 20; count++)
+            Send("UpdateOnlineCount", $"{count}");
+
+        Game.PlayUntil(() => !Game.Channel.IsStarted);
+        Game.Wait(1);
+
+        Assert.DoesNotContain(_heard, line => line.StartsWith("online", StringComparison.Ordinal));
+        Assert.False(Player.IsTeamMember);
+        Assert.Empty(Game.Errors);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void WhatArrivedForReplacedProgressIsDropped(bool hasStarted)

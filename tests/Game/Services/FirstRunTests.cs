@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using Qorvel.Game.Tests.Economy.Purchases;
 using Qorvel.Host.Options;
@@ -9,6 +10,13 @@ namespace Qorvel.Game.Tests.Services;
 public class FirstRunTests
 {
     private const string Journal = "analytics.jsonl";
+
+    // What the guides of the first two levels report, stage by stage.
+    private static readonly string[] Level1Steps =
+        ["ShowCube_1:Start", "ShowCubeDone_2:Complete", "ShowQuest_3:Start", "ShowQuestDone_4:Complete", "ShowGameplay_5:Start"];
+
+    private static readonly string[] Level2Steps =
+        ["ShowCube_1:Start", "ShowCubeDone_2:Complete", "ShowRocket_3:Start", "ShowRocketDone_4:Complete", "ShowGameplay_5:Start"];
 
     [Fact]
     public void TwoLevelsAndAPurchaseAreReportedInOrder()
@@ -23,22 +31,22 @@ public class FirstRunTests
         Assert.Equal(
             [
                 "Start", $"Dimension02 {tag}", "Start", "Dimension01 GooglePlay", "NewUser",
+                .. Steps("Level1Tutorial", Level1Steps, "Progression {0}:{1} {{status:{2}}}"),
                 "Progression Level1Tutorial:EndGameWin_7 {status:Start}",
                 "Progression Level2Tutorial:EndGameWin_7 {status:Start}",
-                "Progression Level2Tutorial:ShowCube_1 {status:Start}",
-                "Progression Level2Tutorial:ShowCubeDone_2 {status:Complete}",
+                .. Steps("Level2Tutorial", Level2Steps, "Progression {0}:{1} {{status:{2}}}"),
             ],
             lines.To("GameAnalytics"));
         Assert.Equal(
             [
                 .. opening,
+                .. Steps("Level1Tutorial", Level1Steps, "{0} {{step{1}:{{state:{3},GROUP}}}}"),
                 "LevelComplete {level:{Level1:{stars:0}},GROUP}",
                 "Level1Tutorial {stepEndGameWin_7:{state:start,GROUP}}",
                 "LevelStart {level:Level2,GROUP}",
                 "LevelComplete {level:{Level2:{stars:3}},GROUP}",
                 "Level2Tutorial {stepEndGameWin_7:{state:start,GROUP}}",
-                "Level2Tutorial {stepShowCube_1:{state:start,GROUP}}",
-                "Level2Tutorial {stepShowCubeDone_2:{state:complete,GROUP}}",
+                .. Steps("Level2Tutorial", Level2Steps, "{0} {{step{1}:{{state:{3},GROUP}}}}"),
             ],
             Grouped(lines.To("AppMetrica")));
         Assert.Equal(
@@ -50,13 +58,13 @@ public class FirstRunTests
                 "StartTimed StartUpTimed {Author:Flurry,Status:Registered}",
                 "EndTimed StartUpTimed",
                 .. opening,
+                .. Steps("Level1Tutorial", Level1Steps, "{0} {{state:{3},step:step{1},GROUP}}"),
                 "LevelComplete {level:Level1,stars:0,GROUP}",
                 "Level1Tutorial {state:start,step:stepEndGameWin_7,GROUP}",
                 "LevelStart {level:Level2,GROUP}",
                 "LevelComplete {level:Level2,stars:3,GROUP}",
                 "Level2Tutorial {state:start,step:stepEndGameWin_7,GROUP}",
-                "Level2Tutorial {state:start,step:stepShowCube_1,GROUP}",
-                "Level2Tutorial {state:complete,step:stepShowCubeDone_2,GROUP}",
+                .. Steps("Level2Tutorial", Level2Steps, "{0} {{state:{3},step:step{1},GROUP}}"),
             ],
             Grouped(lines.To("Flurry")));
         Assert.Equal(["Start {logging:false,store:GooglePlay}"], lines.To("Metrix"));
@@ -126,6 +134,13 @@ public class FirstRunTests
             Grouped(lines.To("Flurry")));
         Assert.Empty(lines.To("Metrix"));
     }
+
+    /// <summary>Each step in a service's words: {0} the tutorial, {1} the step, {2} its status and {3} the same in lower case.</summary>
+    private static IEnumerable<string> Steps(string tutorial, string[] steps, string format) => steps.Select(step =>
+    {
+        var (name, status) = (step.Split(':')[0], step.Split(':')[1]);
+        return string.Format(CultureInfo.InvariantCulture, format, tutorial, name, status, status.ToLowerInvariant());
+    });
 
     private static IEnumerable<string> Grouped(IEnumerable<string> calls) => calls.Select(call =>
         call.Replace($"group:{CServiceLocator.Require<IPlayerProfile>().PlayerTestTag}", "GROUP", StringComparison.Ordinal));

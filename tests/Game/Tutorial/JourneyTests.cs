@@ -17,7 +17,7 @@ public sealed class JourneyTests
 
         var tapped = game.Play(60);
 
-        Assert.Equal(["Level2Tutorial", "LevelChestTutorial", "DailyBonusTutorial"], tutorials.Distinct());
+        Assert.Equal(["Level1Tutorial", "Level2Tutorial", "LevelChestTutorial", "DailyBonusTutorial"], tutorials.Distinct());
         string[] met =
         [
             "ShuffleHintButton", "GuideSpecificHint", "StarChestButton", "LevelChestButton",

@@ -112,7 +112,7 @@ public sealed class TutorialTests
 
         Assert.False(encrypted.HasKey(PrefKeys.NoviceguidanceSpecifichint) || plain.HasKey(PrefKeys.NoviceGuidanceMultiHint));
         Assert.True(encrypted.HasKey(PrefKeys.NoviceguidanceRemoveads));
-        Assert.Equal(2, plain.GetInt("TLK"));
+        Assert.Equal(3, plain.GetInt("TLK"));
     }
 
     [Fact]
@@ -152,6 +152,7 @@ public sealed class TutorialTests
         game.WaitForWheel();
         Assert.Equal(EGameState.GamePlay, CServiceLocator.Require<IGameManager>().GameState);
         Assert.Empty(game.Errors);
+        Assert.DoesNotContain(game.Warnings, warning => warning.Contains("leveldata", StringComparison.Ordinal));
     }
 
     [Fact]

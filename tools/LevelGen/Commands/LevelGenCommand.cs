@@ -70,8 +70,10 @@ public sealed partial class LevelGenCommand(TextWriter output)
     private Command Build()
     {
         var words = PathArgument("vocabulary", "The folder of the word lists.", "tools/LevelGen/Vocabulary");
-        var folder = PathArgument("folder", "Where the two files go.", "content/data");
-        return Define("build", "Rebuilds the level database and the world library.", [words, folder], line =>
+        var folder = PathArgument("folder", "Where the database and the library go.", "content/data");
+        var records = PathArgument(
+            "records", "Where each level's own record goes, as Level1 and so on.", "content/bundles/android/leveldata");
+        return Define("build", "Rebuilds the level database, the world library and the levels' records.", [words, folder, records], line =>
         {
             var levels = new List<ClassicGameLevel>();
             foreach (var level in new CampaignBuilder(Vocabulary.Load(line.GetRequiredValue(words)), Seeded(line)).Build())
@@ -81,10 +83,13 @@ public sealed partial class LevelGenCommand(TextWriter output)
                     output.WriteLine($"{levels.Count} of {Stage.Curve[^1].Last} levels");
             }
 
-            var data = line.GetRequiredValue(folder);
+            var (data, own) = (line.GetRequiredValue(folder), line.GetRequiredValue(records));
             Save(
+            [
                 (Path.Combine(data, "LevelsDataBase.json"), Json.WriteIndented(new LevelsData { Gamelevellist = levels })),
-                (Path.Combine(data, "wordlib0_A.txt"), Json.WriteIndented(ClassicWordLib.Of(levels, MapRegions.At))));
+                (Path.Combine(data, "wordlib0_A.txt"), Json.WriteIndented(ClassicWordLib.Of(levels, MapRegions.At))),
+                .. levels.Select((level, index) => (Path.Combine(own, $"Level{index + 1}.json"), Json.WriteIndented(level))),
+            ]);
         });
     }
 

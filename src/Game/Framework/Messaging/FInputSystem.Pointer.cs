@@ -4,7 +4,8 @@ public abstract partial class FInputSystem<T>
 {
     private const float MaxSquaredTapMovement = 16.5f;
 
-    private bool _isJustTouch;
+    /// <summary>A touch began and has not moved far. One for all messengers of the game.</summary>
+    private static readonly WorldLocal<bool> _isJustTouch = new();
 
     private static InputState Input => World.Current.Input;
 
@@ -23,16 +24,16 @@ public abstract partial class FInputSystem<T>
     {
         if (Input.PointerWentDown)
         {
-            _isJustTouch = true;
+            _isJustTouch.Value = true;
         }
-        else if (Input.PointerWentUp && _isJustTouch)
+        else if (Input.PointerWentUp && _isJustTouch.Value)
         {
-            _isJustTouch = false;
+            _isJustTouch.Value = false;
             return CastRay(Input.PointerPosition);
         }
         else if (Input.PointerMovement.LengthSquared() > MaxSquaredTapMovement)
         {
-            _isJustTouch = false;
+            _isJustTouch.Value = false;
         }
 
         return null;

@@ -16,7 +16,8 @@ public sealed partial class GameManagement
     {
         var level = MapLeagueLevel(_playerProfile.GetCurrentLevel);
         _eventManager.BroadcastEvent(ETypeEvent.OnStartLoadingGamePlay);
-        _resourceManagement.LoadAsset<LevelData>(LEVEL_BUNDLE_NAME, string.Create(CultureInfo.InvariantCulture, $"Level{levelId}"));
+        _resourceManagement.LoadAsset<ClassicGameLevel>(
+            LEVEL_BUNDLE_NAME, string.Create(CultureInfo.InvariantCulture, $"Level{levelId}"));
 
         // A win is recorded for the level initialised here, so it has to be the one that the board loads.
         _levelManager.InitializeLevel(null, level);

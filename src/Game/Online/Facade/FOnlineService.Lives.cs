@@ -51,7 +51,8 @@ public sealed partial class FOnlineService
                 onSuccess?.Invoke(lives);
             },
             Logged(operation, onFailed),
-            outdatable: true);
+            outdatable: true,
+            error: $"{operation} Error : {{0}}");
     }
 
     private PlayerUsedLivesData UsedLives()

@@ -45,37 +45,37 @@ public sealed partial class FOnlineService
             _eventManager?.BroadcastEvent(ETypeEvent.OnAcceptJoinError, reason, applicantId);
     }
 
-    private void OnRecieveTeamLeave(string data)
+    private Task OnRecieveTeamLeave(string data)
     {
         if (data.Split('&') is not [var leaver, var leader, ..])
         {
             Log.Warning(WireText.Excerpt(data));
-            return;
+            return Task.CompletedTask;
         }
 
         var leaderId = WireText.Number<long>(leader) ?? 0;
-        if (WireText.Number<long>(leaver) is > 0 and var leaverId && (leaverId == PlayerId || leaderId > 0))
-            RemoveMember(ETypeEvent.OnUserLeave, leaverId, leaderId);
+        return WireText.Number<long>(leaver) is > 0 and var leaverId && (leaverId == PlayerId || leaderId > 0)
+            ? RemoveMember(ETypeEvent.OnUserLeave, leaverId, leaderId)
+            : Task.CompletedTask;
     }
 
-    private void OnRecieveKickMember(string data)
-    {
-        if (WireText.Number<long>(data) is { } memberId)
-            RemoveMember(ETypeEvent.OnUserKicked, memberId, leaderId: 0);
-    }
+    private Task OnRecieveKickMember(string data) => WireText.Number<long>(data) is { } memberId
+        ? RemoveMember(ETypeEvent.OnUserKicked, memberId, leaderId: 0)
+        : Task.CompletedTask;
 
-    private void RemoveMember(ETypeEvent announcement, long memberId, long leaderId)
+    /// <returns>The stop of the channel when the player is the one who went: nothing of the old team is handled after it.</returns>
+    private Task RemoveMember(ETypeEvent announcement, long memberId, long leaderId)
     {
         if (memberId != PlayerId)
         {
             var name = _socialProfile.RemoveTeamMember(memberId, leaderId);
             _eventManager?.BroadcastEvent(announcement, memberId, name);
-            return;
+            return Task.CompletedTask;
         }
 
         _playerProfile.SetTeamId(0);
         _socialProfile.ClearData();
         _eventManager?.BroadcastEvent(announcement, memberId, "");
-        StopChannel();
+        return _realTime.StopService();
     }
 }

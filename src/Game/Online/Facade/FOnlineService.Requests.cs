@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Qorvel.Protocol;
 
@@ -42,7 +43,7 @@ public sealed partial class FOnlineService
         RequestAsync(send, Awaitable(onSuccess), Awaitable(onFailed), outdatable, error).Forget();
 
     /// <summary>Whatever goes wrong in sending, reading or applying ends in 417, so that no caller waits for ever.</summary>
-    /// <param name="error">What the log says of an answer that cannot be used.</param>
+    /// <param name="error">What the log says of an answer that cannot be used; {0} stands for the error's text.</param>
     private async Task RequestAsync<T>(
         Func<Task<Answer<T>>> send, Func<T, Task> onSuccess, Func<int, Task> onFailed, bool outdatable, string? error)
     {
@@ -52,11 +53,11 @@ public sealed partial class FOnlineService
         {
             answer = await send().ConfigureAwait(InLaterTurn);
         }
-        catch (JsonException)
+        catch (JsonException fault)
         {
-            // The reader's message quotes the answer, which may hold a token.
+            // The reader's message may quote the answer, which may hold a token: only callers whose answers hold none ask for it.
             if (error is not null)
-                Log.Error(error);
+                Log.Error(Describe(error, fault));
         }
         catch (Exception fault)
         {
@@ -78,10 +79,13 @@ public sealed partial class FOnlineService
         }
         catch (Exception fault)
         {
-            World.Current.Log.Error(error ?? $"An answer could not be applied: {fault.Message}", fault);
+            World.Current.Log.Error(error is null ? $"An answer could not be applied: {fault.Message}" : Describe(error, fault), fault);
             await onFailed(HttpStatus.ExpectationFailed);
         }
     }
+
+    private static string Describe(string error, Exception fault) =>
+        string.Format(CultureInfo.InvariantCulture, error, fault.Message);
 
     /// <param name="Value">Set only for status 200.</param>
     private readonly record struct Answer<T>(int Status, T Value);

@@ -62,6 +62,9 @@ public sealed partial class FOnlineService
             handle(data);
     }));
 
+    private void On(string method, Func<string, Task> handle) =>
+        _realTime.RegisterMethod(method, data => IsChannelOutdated ? Task.CompletedTask : handle(data));
+
     /// <param name="first">Sees the text before it is read, and drops the message by answering false.</param>
     private void On<T>(string method, Action<T> handle, Func<string, bool>? first = null)
     {

@@ -14,8 +14,8 @@ public interface IRealTimeService
     void StartService(long playerId, string sessionToken, string version, CancellationToken cancellationToken);
 
     /// <summary>
-    /// Drops what waits to be sent. Completes when the session has ended and what it received has been handled, so a handler
-    /// must not await it.
+    /// Drops what waits to be sent and what has not been handled yet. Completes when the session has ended and the message
+    /// in hand has been handled; within a handler, once the session has said goodbye and will hand on nothing more.
     /// </summary>
     Task StopService();
 

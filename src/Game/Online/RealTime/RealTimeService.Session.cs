@@ -79,6 +79,9 @@ public sealed partial class RealTimeService
                 break;
             }
 
+            if (_stopped == source)
+                break;
+
             if (count % MessagesPerFrame == 0)
                 await Task.Yield();
         }
@@ -94,7 +97,10 @@ public sealed partial class RealTimeService
         {
             var message = WireJson.Read<RealTimeMessage>(Encoding.UTF8.GetString(bytes));
             if (_methodTable.TryGetValue(message.MethodName, out var handler))
+            {
+                _isHandling.Value = true;
                 await handler(message.Data);
+            }
 
             return true;
         }

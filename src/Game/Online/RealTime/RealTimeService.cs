@@ -19,6 +19,12 @@ public sealed partial class RealTimeService : IRealTimeService
     /// <summary>The session was stopped while it was connecting.</summary>
     private bool _isCalledOff;
 
+    /// <summary>The run of the session that was told to stop, which then reads no further message.</summary>
+    private CancellationTokenSource? _stopped;
+
+    /// <summary>Holds within a handler, which the session waits for and so cannot wait for the session's end.</summary>
+    private readonly AsyncLocal<bool> _isHandling = new();
+
     /// <param name="serverUri">Yields null when there is no server, which closes a session with 503.</param>
     /// <param name="onClose">Gets the status that the server gave as its reason or 0; 401 or 404 if connecting failed.</param>
     public RealTimeService(Func<Task<string?>> serverUri, Action onConnect, Action<int> onClose, Action<Exception> onError)
@@ -61,9 +67,9 @@ public sealed partial class RealTimeService : IRealTimeService
         if (session.IsCompleted)
             return;
 
-        _isCalledOff = IsStarting;
+        (_isCalledOff, _stopped) = (IsStarting, source);
         _world.Background.Track(goodbye.ContinueWith(_ => source.Cancel(), TaskScheduler.Default)).Forget();
-        await session;
+        await (_isHandling.Value ? goodbye : session);
     }
 
     public Task<bool> SendMessage(string methodName) => SendMessage(methodName, "");

@@ -34,5 +34,9 @@ public sealed class AnimationManagement : IAnimationManagement
         _taskManager.StartDelayTask(StopEndLevelAnimation, clip.Length);
     }
 
-    public void StopEndLevelAnimation() => _endLevelAnimation?.Owner.IsActive = false;
+    public void StopEndLevelAnimation()
+    {
+        _endLevelAnimation?.Stop();
+        _endLevelAnimation?.Owner.IsActive = false;
+    }
 }

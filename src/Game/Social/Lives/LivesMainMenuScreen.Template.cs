@@ -2,6 +2,8 @@ namespace Qorvel.Social;
 
 public sealed partial class LivesMainMenuScreen
 {
+    private const float RowPitch = 220.4f;
+
     private SceneObject _firstDeactivePage = null!;
     private SceneObject _deactivePage = null!;
     private SceneObject _noLivePage = null!;
@@ -13,7 +15,17 @@ public sealed partial class LivesMainMenuScreen
         _firstDeactivePage = Story("LivesTitle", "LivesFirstInvitation", _firstJoinButton = JoinButton()).Hidden(),
         _deactivePage = Story("LivesTitle", "LivesInvitation", _joinButton = JoinButton()).Hidden(),
         _noLivePage = Story("LivesNone", "LivesAskTeam").Hidden(),
-        _scroll = TeamWidgets.PageList(top: 24).Hidden());
+        _scroll = LivesList().Hidden());
+
+    /// <summary>Rows stand <see cref="RowPitch"/> apart, and the list ends 10 below the last.</summary>
+    private static ScrollView LivesList()
+    {
+        var list = TeamWidgets.PageList(top: 24);
+        var column = list.Content.Get<ColumnLayout>()!;
+        var gap = RowPitch - ItemTeams.Height;
+        (column.Gap, column.Padding) = (gap, new Insets(Top: Spacing.Tight, Bottom: gap + 10 - Spacing.Tight));
+        return list;
+    }
 
     private static CaptionButton JoinButton() => TextButton("FindTeamButton", "LivesFindTeam", size: ButtonSize.Large);
 

@@ -207,6 +207,12 @@ public sealed class PurchaseTests
         Assert.Equal(7, (int)screen.TypeShop);
         Assert.Equal([BuyGoldInGameScreen.NAMESCREEN], OpenScreens);
         Assert.True(game.CanTap("BuyGoldInGameScreen/BuyPack3Button"));
+
+        // The full list leaves out the sixth package, and its coin packs still name themselves.
+        screen.Owner.GetInChildren<ScrollView>()!.VerticalPosition = 0;
+        game.TapWhenReady("BuyGoldInGameScreen/BuyGold1Button");
+        game.Wait(1);
+        Assert.Equal(Qorvel.Quenlo.TypeShopConfiguration.Gold1, screen.TypeShop);
         Assert.Empty(game.Errors);
     }
 }

@@ -59,6 +59,11 @@ public sealed class PowerUpTests
             game.TapWhenReady(boost);
         Assert.Equal([false, true, false], faces.Select(face => face.LooksSelected));
 
+        // What the marks forget is forgotten: one tap selects the boost again.
+        panel.ResetValue();
+        game.TapWhenReady("BombBoost");
+        Assert.Equal([false, true, false], faces.Select(face => face.LooksSelected));
+
         game.Tap("StartPlayScreen/PlayButton");
         game.WaitForWheel();
         Assert.DoesNotContain(faces, face => face.LooksSelected);

@@ -55,6 +55,10 @@ public sealed class RankingAndLivesTests
         game.Profile.SetAllExtraLives([new("a", 2, "Mahsa"), new("b", 3, "Arash"), new("c", 4, "Roya")]);
         game.All<LivesMainMenuScreen>()[0].SetHasTeamState();
         game.TapAndSettle("LivesTab");
+        var list = game.All<LivesMainMenuScreen>()[0].Owner.GetInChildren<ScrollView>()!.Content;
+        var rows = list.Children.Where(row => row.IsActive).Select(row => row.LocalPosition.Y).ToList();
+        Assert.Equal(3 * 220.4f + 10, list.Height, 0.01f);
+        Assert.All(rows.Zip(rows.Skip(1)), pair => Assert.Equal(220.4f, pair.First - pair.Second, 0.01f));
         var point = Driver.CenterOf(game.World.Scenes.Find("GetButton")!);
 
         game.TapAt(point);

@@ -25,6 +25,12 @@ public sealed class MapCompanionTests : MapScenario
             [(0, "a", 0.9), (2, "c", 1), (3, "d", 1.1)],
             markers.Select(marker => (marker.index, marker.url, Math.Round(marker.Owner.Position.X, 2))));
 
+        // The friend without a picture still takes a place beside the button.
+        FaceController.SetFriendLevels("2|2");
+        FaceController.SetFriendAvatarUrls("a");
+        markers = Show(new FriendAvatars(levels)).Owner.GetAllInChildren<FriendAvatars.Marker>();
+        Assert.Equal(0.95, Math.Round(Assert.Single(markers).Owner.Position.X, 2));
+
         FaceController.SetMyScores("10|20");
         FaceController.SetMyScore(5, 9);
         FaceController.SetMyScore(3, 7);

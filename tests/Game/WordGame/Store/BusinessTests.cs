@@ -22,12 +22,15 @@ public sealed class BusinessTests : FlowScenario
     {
         Game.Frames(1);
         Assert.Equal("", Business.PlayerTag);
+        List<string> told = [];
+        BusinessData._PlayerTagChanged += told.Add;
         Business.PlayerTag = "highiap";
         var changes = Record(GlobalEvents.PlayTagChange);
         Business.TaggingPlayer();
         Business.TaggingPlayer();
 
         Assert.Equal(("", "campaign", 1), (Business.PlayerTag, Installed, changes.Count));
+        Assert.Equal(["highiap", ""], told);
         Assert.True(Business.ConfigData.IapStore!.HasPackageUnpurchased());
     }
 

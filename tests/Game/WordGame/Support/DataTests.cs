@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Qorvel.Playtest.Driving;
 using Qorvel.WordGame.Flow.Timers;
 using Qorvel.WordGame.Store.Business;
@@ -242,6 +243,21 @@ public sealed class DataTests : SupportScenario
         Assert.Equal(("""{"a":3,"b":1}""", 2), (sync.Record, sync.Uploads));
         Assert.Equal(4, BusinessDataSyncManager.AllItemCount(Data.ShopData.PurchasedItems));
         Assert.Equal(CUtils.Text(XUtils.GetTimeStamp())[..8], SyncData.MakeByLocal().SyncDateTime[..8]);
+    }
+
+    [Theory]
+    [InlineData("""{"a":2}""", null, """{"a":3}""", true)]
+    [InlineData("""{"a":2}""", "{}", """{"a":3}""", true)]
+    [InlineData("""{"a":0}""", null, """{"a":1}""", true)]
+    [InlineData("""{"a":2,"b":0}""", """{"a":2}""", """{"a":1}""", false)]
+    [InlineData("{}", null, """{"a":1}""", false)]
+    public void AMergeAddsToTheServersCountsWhatWasBoughtSinceTheLastSync(
+        string local, string? last, string merged, bool isLocalChanged)
+    {
+        var lastItems = last is null ? null : JsonSerializer.Deserialize<Dictionary<string, int>>(last);
+        var result = BusinessDataSyncManager.MergeBusinessSyncData(
+            new() { PurchaseRecord = local }, new() { PurchaseRecord = """{"a":1}""" }, lastItems);
+        Assert.Equal((merged, isLocalChanged), (result.data.PurchaseRecord, result.isLocalChanged));
     }
 
     [Fact]

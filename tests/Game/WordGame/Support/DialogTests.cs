@@ -12,6 +12,7 @@ public sealed class DialogTests : SupportScenario
     [Fact]
     public void AStackedDialogUncoversTheOneBeneathAndTheBackKeyWaitsForTheAnimation()
     {
+        PassTheFirstLevelsGuide();
         var shared = Dialogs.togetherCanvas = new CanvasGroup();
         var comment = Open(DialogType.Comment, DialogShow.STACK);
         var wait = (WaitDialog)Open(DialogType.Wait, DialogShow.STACK);

@@ -38,6 +38,12 @@ public sealed class EventTests : IDisposable
         Assert.Throws<EventException>(() => EventDispatcher.AddEventListener(Name, (int _) => { }));
         Assert.Throws<EventException>(() => EventDispatcher.RemoveEventListener(Name, (int _) => { }));
         Assert.Throws<EventException>(() => EventDispatcher.TriggerEvent(Name, 1, 2, 3, 4));
+        Assert.Throws<EventException>(() => EventDispatcher.AddEventListener(GlobalEvents.RedDot, () => 1));
+        Assert.Throws<EventException>(() => EventDispatcher.AddEventListener(GlobalEvents.RedDot, new EventHandler((_, _) => { })));
+        Action<object> loose = _ => _heard.Add("object");
+        EventDispatcher.AddEventListener(GlobalEvents.ReflashTips, loose);
+        Assert.Throws<EventException>(() => EventDispatcher.TriggerEvent(GlobalEvents.ReflashTips, "text"));
+        EventDispatcher.RemoveEventListener(GlobalEvents.ReflashTips, loose);
         EventDispatcher.MarkAsPermanent(Name);
         EventDispatcher.AddEventListener(GlobalEvents.RedDot, Hear);
         EventDispatcher.Cleanup();

@@ -198,6 +198,7 @@ public sealed class NetTests : SupportScenario
     [Fact]
     public void ACommentIsPostedWithItsRating()
     {
+        PassTheFirstLevelsGuide();
         DialogController.instance!.ShowDialog(DialogType.Comment,
             new DialogParams().putExtraInt(CommentDialog.StarsParameter, 3));
         Game.TapWhenReady("CommentField");

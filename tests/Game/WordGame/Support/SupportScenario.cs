@@ -16,6 +16,9 @@ public abstract class SupportScenario : IDisposable
         Assert.Empty(game.Errors);
     }
 
+    /// <summary>Its messages stand over every dialog until they are confirmed.</summary>
+    protected void PassTheFirstLevelsGuide() => Game.Play(0);
+
     /// <summary>Puts an object over everything else.</summary>
     protected T Show<T>(T node) where T : ISceneNode
     {

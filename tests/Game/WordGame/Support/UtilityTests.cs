@@ -162,6 +162,7 @@ public sealed class UtilityTests : IDisposable
         _game.Frames(2);
 
         Assert.Equal([0, 0.5f], ran);
+        Assert.Same(brief, Timer.behaviour);
         var quiet = _game.World.Scenes.Add(new DlayDestroy());
         _game.Frames(1);
         quiet.Owner.IsActive = false;

@@ -5,10 +5,10 @@ using System.Text.Json;
 
 namespace Qorvel.Quenlo;
 
-public static class CDevelopmentServer
+public sealed class CDevelopmentServer
 {
     /// <summary>Asks a development server where its bundles lie. The request carries a password, so it is never logged.</summary>
-    public static class CBundleDirectory
+    public sealed class CBundleDirectory
     {
         private const string DevelopmentPath = "/api/BundleDirectory/Development";
         private const string ReleasePath = "/api/BundleDirectory/DevelopmentRelease";

@@ -18,7 +18,7 @@ public sealed class QuitInGameScreen() : PopupScreen(ScreenName)
     {
         _playerProfile = CServiceLocator.Require<IPlayerProfile>();
         OnClick(_backButton, Close);
-        OnClick(_quitButton, OnQuitButtonClick);
+        _quitButton.Clicked += () => OnQuitButtonClick().Forget();
     }
 
     public override Task OnEnter()
@@ -36,9 +36,12 @@ public sealed class QuitInGameScreen() : PopupScreen(ScreenName)
         _crownRushImage = Column(Spacing.Loose, Showcase(Icon("crown", 240)), Paragraph("CrownRushWarning")),
         _quitButton = TextButton("QuitButton", "GiveUp", Tone.Danger, ButtonSize.Large));
 
+    // The rush is over before the click sounds.
     private async Task OnQuitButtonClick()
     {
         _playerProfile.EndCrownRush();
+        PlayClick();
+        Lock();
         await CloseAsync();
         var inputs = CServiceLocator.Require<IInputManager>();
         inputs.BroadcastInput(EInputEvent.RetireGamePlayClick);

@@ -9,16 +9,23 @@ public abstract class AnswerDialog(string key) : PopupScreen(key)
     protected void SetActions(Action? callContinue, Action? callBackClose) =>
         (_callContinue, _callBackClose) = (callContinue, callBackClose);
 
-    protected void OnClickContinue() => Answer(_callContinue);
+    /// <summary>Whether an answer forgets the other action too, or only the one that it ran.</summary>
+    protected virtual bool ForgetsBoth => true;
 
-    protected void OnCloseScreen() => Answer(_callBackClose);
-
-    // The action runs first, so a screen that it opens lies above the dialog while that leaves.
-    private void Answer(Action? action)
+    protected void OnClickContinue()
     {
         Lock();
-        action?.Invoke();
-        SetActions(null, null);
+        _callContinue?.Invoke();
+        (_callContinue, _callBackClose) = (null, ForgetsBoth ? null : _callBackClose);
+        Close();
+    }
+
+    // The action runs first, so a screen that it opens lies above the dialog while that leaves.
+    protected void OnCloseScreen()
+    {
+        Lock();
+        _callBackClose?.Invoke();
+        (_callContinue, _callBackClose) = (ForgetsBoth ? null : _callContinue, null);
         Close();
     }
 }

@@ -13,6 +13,8 @@ public sealed partial class InternetConnectionScreen() : AnswerDialog(ScreenName
     private SceneObject _success = null!;
     private SceneObject _failure = null!;
 
+    protected override bool ForgetsBoth => false;
+
     public override void Initialization()
     {
         OnClick(_backButton, OnCloseScreen);

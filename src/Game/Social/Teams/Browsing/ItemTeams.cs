@@ -6,6 +6,8 @@ namespace Qorvel.Social;
 /// <summary>A row that shows either a team that could be joined, or a received life that waits to be used.</summary>
 public sealed class ItemTeams : Component
 {
+    public const float Height = 150;
+
     private RtlLabel _name = null!;
     private Label _member = null!;
     private Label _memberHelp = null!;
@@ -66,7 +68,7 @@ public sealed class ItemTeams : Component
 
     protected override void OnDestroy() => Locale.OnLocalize -= OnLocalize;
 
-    protected override SceneObject Compose() => Owner.Tall(150).Holding(ListRow(
+    protected override SceneObject Compose() => Owner.Tall(Height).Holding(ListRow(
         _spriteTeam = TeamBadges.Holder(112),
         TeamWidgets.TwoLines(_name = TypedText(), Row(10, _member = Caption(), _memberHelp = Caption())),
         _button = TextButton("RowButton", size: ButtonSize.Small)).Stretched());

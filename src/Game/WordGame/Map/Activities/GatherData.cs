@@ -7,6 +7,9 @@ public sealed class GatherData
     public LittleItem littleItem { get; set; } = new([]);
     public Dictionary<string, int> SelfItemDictionary { get; set; } = [];
 
+    /// <summary>Sets nothing up: the items start empty, and nothing gathers any yet.</summary>
+    public void Init() { }
+
     public sealed record BigItem(Dictionary<string, BigItemInfo> BigItems);
 
     public sealed record LittleItem(Dictionary<string, LittleItemInfo> LittleItems);

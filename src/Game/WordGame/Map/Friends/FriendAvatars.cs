@@ -10,19 +10,20 @@ public sealed class FriendAvatars(SceneObject levelsTransform) : Component
     {
         FaceController.ChangeFriendLevels();
         var highest = Math.Min(FaceController.HighestLevel, levelsTransform.Children.Count);
-        var friends = FaceController.GetFriendAvatarUrlList()
-            .Zip(XUtils.BuildListFromString<int>(FaceController.GetFriendLevels()), (url, level) => (url, level))
-            .Index()
-            .Where(friend => friend.Item.level >= 1 && friend.Item.level <= highest);
+        var levels = XUtils.BuildListFromString<int>(FaceController.GetFriendLevels());
 
-        foreach (var group in friends.GroupBy(friend => friend.Item.level))
+        // A level's markers centre on its button by the number of friends there, whether or not each has a picture.
+        var friendsAt = levels.Where(level => level >= 1 && level <= highest).CountBy(level => level).ToDictionary();
+        var placed = new Dictionary<int, int>();
+        foreach (var (index, (url, level)) in FaceController.GetFriendAvatarUrlList().Zip(levels).Index())
         {
-            var button = levelsTransform.Children[group.Key - 1].Position;
-            foreach (var (order, (index, (url, _))) in group.Index())
-            {
-                var marker = Owner.AddChild(new Marker { index = index, url = url });
-                marker.Owner.Position = button + new Vector2(SpacingInWorld * (order - (group.Count() - 1) / 2f), 0);
-            }
+            if (!friendsAt.TryGetValue(level, out var count))
+                continue;
+
+            var order = placed[level] = placed.GetValueOrDefault(level) + 1;
+            var marker = Owner.AddChild(new Marker { index = index, url = url });
+            marker.Owner.Position = levelsTransform.Children[level - 1].Position
+                + new Vector2(SpacingInWorld * (order - 1 - (count - 1) / 2f), 0);
         }
     }
 

@@ -42,7 +42,7 @@ public sealed partial class Pan : Component
         _gamePtr = gamePtr;
         DataReset();
         var letters = WithoutMadda(word.ToUpperInvariant()).ToCharArray();
-        World.Random.Shuffle(letters);
+        letters.Shuffle();
         _indexes = [.. Enumerable.Range(0, letters.Length)];
         _letters.AddRange(letters.Select(CreateLetter));
         SetInitLetterPosition();
@@ -73,7 +73,7 @@ public sealed partial class Pan : Component
         var (before, shownBefore) = (_indexes.ToArray(), ShownWord());
         var hasOneLook = _letters.All(letter => letter.letter == _letters[0].letter);
         while (hasOneLook ? _indexes.SequenceEqual(before) : ShownWord() == shownBefore)
-            World.Random.Shuffle(_indexes);
+            _indexes.Shuffle();
 
         Run(GatherAndSpread());
         Sound.instance.Play(Sound.Others.Shuffle);

@@ -15,13 +15,20 @@ public sealed partial class BusinessData
     private static readonly IReadOnlyList<string> ChannelTags =
         [nameof(PlayerTagEnum.superhighiap), nameof(PlayerTagEnum.highiap), LowCampaign];
 
+    private static readonly WorldLocal<Action<string>?> TagChanged = new();
+    private static readonly WorldLocal<Action<string>?> TagChangedHook = new();
+
     private string _playTag = Campaign;
 
     /// <summary>Raised by every change of tag, with the new one.</summary>
-    public event Action<string>? _PlayerTagChanged;
+    public static event Action<string>? _PlayerTagChanged
+    {
+        add => TagChanged.Value += value;
+        remove => TagChanged.Value -= value;
+    }
 
     /// <summary>A second hook for a change of tag, which the tagging itself leaves to its listeners to raise.</summary>
-    public Action<string>? PlayerTagChangedEvent { get; set; }
+    public static Action<string>? PlayerTagChangedEvent { get => TagChangedHook.Value; set => TagChangedHook.Value = value; }
 
     /// <summary>Conditions by name, for rules that are worked out when asked; none is set up.</summary>
     public Dictionary<string, GetConditionHandler> conditionMap { get; } = [];
@@ -46,7 +53,7 @@ public sealed partial class BusinessData
         {
             Store.SetString(PrefKeys.PlayerPlayerTag, _playTag = value);
             Store.Save();
-            _PlayerTagChanged?.Invoke(value);
+            TagChanged.Value?.Invoke(value);
         }
     }
 

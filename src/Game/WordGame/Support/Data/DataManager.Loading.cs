@@ -4,7 +4,16 @@ namespace Qorvel.WordGame.Support.Data;
 
 public sealed partial class DataManager
 {
-    public GatherData GatherData => field ??= new GatherData();
+    public GatherData GatherData
+    {
+        get
+        {
+            if (field is null)
+                (field = new GatherData()).Init();
+
+            return field;
+        }
+    }
 
     /// <summary>Makes the data objects over several frames, and reports the progress for a loading screen.</summary>
     public IEnumerable<Wait> Init()

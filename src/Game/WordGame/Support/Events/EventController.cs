@@ -20,8 +20,12 @@ public sealed class EventController
     }
 
     /// <summary>A handler that is added twice runs twice.</summary>
+    /// <exception cref="EventException">It has a result or more than four parameters, or differs from the name's others.</exception>
     public void AddEventListener(string eventType, Delegate handler)
     {
+        if (!IsHandlerShape(handler.GetType()))
+            throw new EventException($"Try to add not correct event {eventType}. Adding type is {handler.GetType().Name}.");
+
         if (_router.TryGetValue(eventType, out var present) && present.GetType() != handler.GetType())
         {
             throw new EventException($"Try to add not correct event {eventType}. "
@@ -63,6 +67,10 @@ public sealed class EventController
         (arg1, arg2, arg3, arg4),
         static (Action<T, U, V, W> handler, (T, U, V, W) a) => handler(a.Item1, a.Item2, a.Item3, a.Item4));
 
+    private static bool IsHandlerShape(Type type) => type == typeof(Action) || (type.IsGenericType
+        && type.GetGenericTypeDefinition() is var shape
+        && (shape == typeof(Action<>) || shape == typeof(Action<,>) || shape == typeof(Action<,,>) || shape == typeof(Action<,,,>)));
+
     // A delegate is immutable, so what handlers add or remove takes effect from the next raise.
     private void Raise<THandler, TArguments>(string eventType, TArguments arguments, Action<THandler, TArguments> call)
         where THandler : Delegate
@@ -70,10 +78,11 @@ public sealed class EventController
         if (!_router.TryGetValue(eventType, out var present))
             return;
 
-        if (present is not THandler handlers)
+        // Exactly: a handler of a base type would otherwise hear a raise of a derived one.
+        if (present.GetType() != typeof(THandler))
             throw new EventException($"TriggerEvent {eventType} error: types of parameters are not match.");
 
-        foreach (var handler in Delegate.EnumerateInvocationList(handlers))
+        foreach (var handler in Delegate.EnumerateInvocationList((THandler)present))
             World.Current.Guard(static each => each.call(each.handler, each.arguments), (call, handler, arguments));
     }
 }

@@ -21,11 +21,13 @@ public class BusinessDataSyncManager
     public static MergeResult MergeBusinessSyncData(
         BusinessSyncData local, BusinessSyncData web, IReadOnlyDictionary<string, int>? lastItems)
     {
+        // Without counts of an earlier sync, everything local is new to the server, even what counts 0.
+        var isFirst = lastItems is null || lastItems.Count == 0;
         var isLocalChanged = false;
         foreach (var (id, count) in local.PurchaseRecordDic())
         {
-            var bought = count - (lastItems?.GetValueOrDefault(id) ?? 0);
-            if (bought <= 0)
+            var bought = isFirst ? count : count - lastItems!.GetValueOrDefault(id);
+            if (!isFirst && bought <= 0)
                 continue;
 
             web.AddPurchaseRecord(id, bought);

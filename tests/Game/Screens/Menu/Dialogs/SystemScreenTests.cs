@@ -23,6 +23,33 @@ public sealed class SystemScreenTests
     }
 
     [Fact]
+    public void OnlyTheConnectionDialogKeepsTheActionThatItDidNotRun()
+    {
+        using var game = AtHome(level: 21);
+        List<string> ran = [];
+        Answer(() => game.Open<DialogScreen>(DialogScreen.ScreenName), dialog => dialog.Init("", "", "", Ran("go"), Ran("shut")));
+        Answer(
+            () => game.Open<InternetConnectionScreen>(InternetConnectionScreen.ScreenName),
+            dialog => dialog.Init(success: false, Ran("go online"), Ran("shut online")));
+
+        Assert.Equal(["go", "go online", "shut online"], ran);
+
+        Action Ran(string name) => () => ran.Add(name);
+
+        void Answer<T>(Func<T> open, Action<T> init)
+        {
+            init(open());
+            game.Wait(0.5);
+            game.Tap("ContinueButton");
+            game.Wait(1);
+            open();
+            game.Wait(0.5);
+            game.Tap("CloseButton");
+            game.Wait(1);
+        }
+    }
+
+    [Fact]
     public void TheDownloadsDotsCountToThreeAndStartOver()
     {
         using var game = AtHome(level: 21);

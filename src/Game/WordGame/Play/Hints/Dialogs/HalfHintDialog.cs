@@ -6,7 +6,7 @@ public sealed class HalfHintDialog : Dialog
     private Label _text = null!;
     private Label _hintCostText = null!;
     private Label _halfHintText = null!;
-    private float _hours = 1;
+    private float _halfHintTime = 1;
 
     public override void Close()
     {
@@ -14,7 +14,8 @@ public sealed class HalfHintDialog : Dialog
             return;
 
         base.Close();
-        var (skills, time) = (AppFacade.Data.SkillData, TimeSpan.FromHours(_hours));
+        // Whole days stay in the hours: the sale lasts as long as the dialog said.
+        var (skills, time) = (AppFacade.Data.SkillData, TimeSpan.FromHours(_halfHintTime));
         skills.AddHintHalfTime((int)time.TotalHours, time.Minutes);
         skills.PurchaseHintHalfTime = CUtils.Now;
     }
@@ -37,10 +38,10 @@ public sealed class HalfHintDialog : Dialog
         base.OnStart();
         var hub = AppFacade.Data;
         if (hub.BusinessData?.ConfigData is not null)
-            _hours += hub.ShopData.PurchaseHalfHourTimes * 0.5f + hub.ShopData.PurchaseOneHourTimes;
+            _halfHintTime += hub.ShopData.PurchaseHalfHourTimes * 0.5f + hub.ShopData.PurchaseOneHourTimes;
 
         var price = hub.SkillData.NormalHintCost;
-        _text.SetPersianTerm("HalfPriceHours", _hours);
+        _text.SetPersianTerm("HalfPriceHours", _halfHintTime);
         _hintCostText.SetPersianTerm("UsualHintPrice", price);
         _halfHintText.SetPersianTerm("SaleHintPrice", price / 2);
     }
