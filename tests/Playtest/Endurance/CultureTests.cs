@@ -57,10 +57,10 @@ public sealed partial class CultureTests
 
     /// <summary>
     /// What differs from run to run: encrypted preferences, the invitation code, tokens, the player's id, and the lower digits
-    /// of a time, because a start may take a frame more or less.
+    /// of a time down to its last tick, because a start may take a frame more or less.
     /// </summary>
     [GeneratedRegex("""
-        "#.*|"[0-9A-Z]{8}"|[0-9a-fA-F-]{32,}|(?<![0-9])[0-9]{9,16}(?![0-9])|(?<=[0-9]{6})[0-9]{12}|(?<=:[0-9]{2}:)[0-9.]+
+        "#.*|"[0-9A-Z]{8}"|[0-9a-fA-F-]{32,}|(?<![0-9])[0-9]{9,16}(?![0-9])|(?<=[0-9]{6})[0-9]{12,13}|(?<=:[0-9]{2}:)[0-9.]+
         """)]
     private static partial Regex RandomPart();
 }
