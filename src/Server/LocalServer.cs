@@ -32,6 +32,7 @@ public sealed class LocalServer : IAsyncDisposable
         var folder = DataFolder.Create(options.DataFolder);
         _app = WebServer.Build(options);
         _database = Database.Open(folder, options.Time, logger);
+        _database.Define(CountedScore.Function, new CountedScore(options.Limits).Count);
 
         var (limits, time) = (options.Limits, options.Time);
         var api = new Api(_app, _database, keys, logger);

@@ -28,7 +28,7 @@ internal sealed class AuthenticationEndpoints(Database database, RateLimit newGu
         if (isNew && !newGuests.TryTake(NetworkSource.Of(request.Context.Connection.RemoteIpAddress)))
             return Answer.Status(Status429TooManyRequests);
 
-        if (db.Execute($"INSERT OR IGNORE INTO players (id) VALUES ({guestId})") > 0)
+        if (db.Execute($"INSERT OR IGNORE INTO players (id, created_at) VALUES ({guestId}, {db.Now})") > 0)
             db.Execute($"INSERT INTO devices (hash, guest_id) VALUES ({device}, {guestId})");
 
         var group = int.TryParse(request.Header("Group"), CultureInfo.InvariantCulture, out var index) ? Math.Max(index, -1) : -1;

@@ -22,7 +22,7 @@ internal sealed partial class Membership(TeamHub hub)
             throw new Refusal(TeamStatusCodes.AlreadyInTeam);
         if (!TypedText.IsName(name, MaxNameLength) || form.FlagId is < 0 or > MaxBadge || !AreTerms(form.Type, form.RequierLevel))
             throw new Refusal(TeamStatusCodes.Invalid);
-        if (founder.Level < form.RequierLevel)
+        if (founder.Level < Math.Max(form.RequierLevel, Team.FirstLevel))
             throw new Refusal(TeamStatusCodes.LevelTooLow);
 
         var teamId = db.Number($"""
@@ -93,8 +93,9 @@ internal sealed partial class Membership(TeamHub hub)
     private void Add(Transaction db, Team team, Player player)
     {
         db.Execute($"INSERT INTO members (player_id, team_id) VALUES ({player.Id}, {team.Id})");
-        hub.Tell(db, team.Id,
-            Envelope.Of(TeamMethods.AddNewMember, new AddMemberData(player.Id, player.Name, player.Level, player.League)));
+        var score = db.ShownScore(player.Id);
+        hub.Tell(db, team.Id, Envelope.Of(
+            TeamMethods.AddNewMember, new AddMemberData(player.Id, player.Name, score.LevelScore, score.LeagueScore)));
     }
 
     /// <summary>The departing member hears the news too, before the channel closes.</summary>

@@ -20,6 +20,7 @@ public sealed class ChannelTests : ServerTest
     {
         var (teamId, players) = await TeamAsync(1);
         var newcomer = await PlayerAsync("newcomer", level: 30);
+        Time.Advance(TimeSpan.FromHours(1)); // for the levels to count in the team's score
         using var leader = await players[0].ConnectAsync();
 
         Assert.Equal(200, await newcomer.JoinAsync(teamId));

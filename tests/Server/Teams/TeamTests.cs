@@ -6,6 +6,7 @@ public sealed class TeamTests : ServerTest
     public async Task ATeamIsFoundedListedSearchedAndDescribed()
     {
         var (founder, seeker) = (await PlayerAsync("founder", level: 60), await PlayerAsync("seeker"));
+        Time.Advance(TimeSpan.FromHours(1)); // for the levels to count in the team's score
         Assert.Equal(204, (await founder.CreateTeamAsync(" ab ")).Status);
         Assert.Equal(204, (await founder.CreateTeamAsync("name\u202E")).Status);
         Assert.Equal(204, (await founder.CreateTeamAsync("\u3164\u3164\u3164")).Status);
@@ -62,6 +63,7 @@ public sealed class TeamTests : ServerTest
     public async Task AClosedTeamsLeaderAcceptsOrDeniesThoseWhoAsked()
     {
         var (owner, welcome, denied) = (await PlayerAsync("owner"), await PlayerAsync("مینا", 33), await PlayerAsync("denied"));
+        Time.Advance(TimeSpan.FromHours(1)); // for the levels to count in the team's score
         var teamId = (await owner.CreateTeamAsync("Closed", type: 1)).Ok<long>();
         Assert.Equal((202, 208), (await welcome.JoinAsync(teamId), await welcome.JoinAsync(teamId)));
         using var leader = await owner.ConnectAsync();
