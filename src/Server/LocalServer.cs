@@ -37,9 +37,13 @@ public sealed class LocalServer : IAsyncDisposable
         var (limits, time) = (options.Limits, options.Time);
         var api = new Api(_app, _database, keys, logger);
         var outbox = new Outbox(folder);
-        var passwords = new PasswordChecks(new HashGate(limits.ConcurrentHashings), new Lockouts(time, limits));
-        var resetMails = new RateLimit(time, limits.ResetMailsPerDay, TimeSpan.FromDays(1));
-        var deviceResetMails = new RateLimit(time, limits.DeviceResetMailsPerDay, TimeSpan.FromDays(1));
+        var passwords = new PasswordChecks(new HashGate(limits.ConcurrentHashings),
+            new Lockouts(time, limits, limits.FailuresToLockout), new Lockouts(time, limits, limits.AddressFailuresToLockout),
+            new RateLimit(time, limits.HashingsPerDeviceAndAddress, TimeSpan.FromHours(1)));
+        var resetMails = new ResetMailLimits(
+            new RateLimit(time, limits.DeviceResetMailsPerDay, TimeSpan.FromDays(1)),
+            new RateLimit(time, limits.ResetMailsPerDay, TimeSpan.FromDays(1)),
+            new RateLimit(time, limits.AddressResetMailsPerDay, TimeSpan.FromDays(1)));
         var feedback = new RateLimit(time, limits.FeedbackPerDay, TimeSpan.FromDays(1));
         var newGuests = new RateLimit(time, limits.GuestsPerAddress, TimeSpan.FromMinutes(limits.GuestPeriodMinutes));
         var hub = new TeamHub(limits.ChannelsPerPlayer);
@@ -53,7 +57,7 @@ public sealed class LocalServer : IAsyncDisposable
             _ => Answer.Json(new AdsServerConfig(EnableState: true, AdsItems: [])));
         new AuthenticationEndpoints(_database, newGuests).Map(api);
         new AccountEndpoints(_database, hub, passwords).Map(api);
-        new MailEndpoints(_database, outbox, passwords, (resetMails, deviceResetMails), feedback).Map(api);
+        new MailEndpoints(_database, outbox, passwords, resetMails, feedback).Map(api);
         new ProgressEndpoints(progress, limits).Map(api);
         new LeagueEndpoints(progress, options.League).Map(api);
         new TeamEndpoints(membership).Map(api);

@@ -17,8 +17,14 @@ public sealed record ServerLimits
 
     public uint MaxCoins { get; init; } = 10_000_000;
 
-    /// <summary>Wrong passwords, for one address or one device, of which the last locks it out.</summary>
+    /// <summary>
+    /// Wrong passwords from one device, or for one address from one device or one network address, of which the last locks
+    /// that source out.
+    /// </summary>
     public int FailuresToLockout { get; init; } = 5;
+
+    /// <summary>Wrong passwords for one address from anywhere, of which the last locks out all but the owner's devices.</summary>
+    public int AddressFailuresToLockout { get; init; } = 20;
 
     /// <summary>The first lock-out, which doubles with each further failure up to the longest.</summary>
     public int LockoutSeconds { get; init; } = 30;
@@ -28,8 +34,14 @@ public sealed record ServerLimits
     /// <summary>How many password hashings run at once. The others wait without holding a thread.</summary>
     public int ConcurrentHashings { get; init; } = 2;
 
-    /// <summary>Mailed passwords for one address a day.</summary>
+    /// <summary>Passwords, right or wrong, that one device may have hashed for one address an hour.</summary>
+    public int HashingsPerDeviceAndAddress { get; init; } = 10;
+
+    /// <summary>Mailed passwords for one address a day that one device, or one network address, may ask for.</summary>
     public int ResetMailsPerDay { get; init; } = 3;
+
+    /// <summary>Mailed passwords for one address a day, asked from anywhere but the owner's devices.</summary>
+    public int AddressResetMailsPerDay { get; init; } = 10;
 
     /// <summary>Mailed passwords that one device may ask for a day, whatever the addresses, since each is hashed.</summary>
     public int DeviceResetMailsPerDay { get; init; } = 5;
@@ -55,10 +67,13 @@ public sealed record ServerLimits
             LevelSlack = Read(nameof(LevelSlack), defaults.LevelSlack),
             MaxCoins = (uint)Read(nameof(MaxCoins), defaults.MaxCoins),
             FailuresToLockout = Read(nameof(FailuresToLockout), defaults.FailuresToLockout),
+            AddressFailuresToLockout = Read(nameof(AddressFailuresToLockout), defaults.AddressFailuresToLockout),
             LockoutSeconds = Read(nameof(LockoutSeconds), defaults.LockoutSeconds),
             MaxLockoutSeconds = Read(nameof(MaxLockoutSeconds), defaults.MaxLockoutSeconds),
             ConcurrentHashings = Read(nameof(ConcurrentHashings), defaults.ConcurrentHashings),
+            HashingsPerDeviceAndAddress = Read(nameof(HashingsPerDeviceAndAddress), defaults.HashingsPerDeviceAndAddress),
             ResetMailsPerDay = Read(nameof(ResetMailsPerDay), defaults.ResetMailsPerDay),
+            AddressResetMailsPerDay = Read(nameof(AddressResetMailsPerDay), defaults.AddressResetMailsPerDay),
             DeviceResetMailsPerDay = Read(nameof(DeviceResetMailsPerDay), defaults.DeviceResetMailsPerDay),
             FeedbackPerDay = Read(nameof(FeedbackPerDay), defaults.FeedbackPerDay),
             ChannelsPerPlayer = Read(nameof(ChannelsPerPlayer), defaults.ChannelsPerPlayer),

@@ -7,6 +7,9 @@ public sealed class Device(ServerTest server)
 {
     public string DeviceId { get; init; } = Guid.NewGuid().ToString("N");
 
+    /// <summary>The loopback address that its requests come from.</summary>
+    public string Network { get; init; } = "127.0.0.1";
+
     public AuthenticationResult Auth { get; private set; }
 
     public long Id => Auth.PlayerCookie.PlayerId;
@@ -38,7 +41,7 @@ public sealed class Device(ServerTest server)
         foreach (var (name, value) in headers)
             request.Headers.TryAddWithoutValidation(name, value);
 
-        using var response = await server.Http.SendAsync(request);
+        using var response = await server.HttpFrom(Network).SendAsync(request);
         return new Reply((int)response.StatusCode, await response.Content.ReadAsStringAsync());
     }
 
