@@ -22,6 +22,7 @@ public sealed class LocalServer : IAsyncDisposable
     private readonly WebApplication _app;
     private readonly Database _database;
     private readonly HelpWeekWatch _helpWeek;
+    private readonly TeamHub _hub;
     private readonly LinkCensus _census = new();
     private int _disposed;
 
@@ -46,7 +47,8 @@ public sealed class LocalServer : IAsyncDisposable
             new RateLimit(time, limits.AddressResetMailsPerDay, TimeSpan.FromDays(1)));
         var feedback = new RateLimit(time, limits.FeedbackPerDay, TimeSpan.FromDays(1));
         var newGuests = new RateLimit(time, limits.GuestsPerAddress, TimeSpan.FromMinutes(limits.GuestPeriodMinutes));
-        var hub = new TeamHub(limits.ChannelsPerPlayer);
+        var hub = _hub = new TeamHub(limits.ChannelsPerPlayer, time);
+        var channelMessages = new RateLimit(time, limits.ChannelMessagesPerMinute, TimeSpan.FromMinutes(1));
         var membership = new Membership(hub);
         var progress = new ProgressKeeper(hub, limits, logger);
         var commands = new TeamCommands(hub, membership, new Donations(hub));
@@ -61,7 +63,7 @@ public sealed class LocalServer : IAsyncDisposable
         new ProgressEndpoints(progress, limits).Map(api);
         new LeagueEndpoints(progress, options.League).Map(api);
         new TeamEndpoints(membership).Map(api);
-        new ChannelEndpoint(_database, hub, commands, _census, _app.Lifetime.ApplicationStopping).Map(api);
+        new ChannelEndpoint(_database, hub, commands, channelMessages, _census, _app.Lifetime.ApplicationStopping).Map(api);
         new ActivityEndpoints(options.Time).Map(api);
         LifeEndpoints.Map(api);
         ReferralEndpoints.Map(api);
@@ -111,6 +113,7 @@ public sealed class LocalServer : IAsyncDisposable
         _helpWeek.Dispose();
         await _app.StopAsync();
         await _app.DisposeAsync();
+        _hub.Dispose();
         await _database.DisposeAsync();
     }
 }

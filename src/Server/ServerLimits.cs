@@ -51,6 +51,9 @@ public sealed record ServerLimits
     /// <summary>Team channels that one player may hold open; a further one closes the oldest.</summary>
     public int ChannelsPerPlayer { get; init; } = 3;
 
+    /// <summary>Messages that one player may send over the team channels a minute; the others are answered with an error.</summary>
+    public int ChannelMessagesPerMinute { get; init; } = 30;
+
     /// <summary>New guests that one network address may create within <see cref="GuestPeriodMinutes"/>.</summary>
     public int GuestsPerAddress { get; init; } = 30;
 
@@ -77,6 +80,7 @@ public sealed record ServerLimits
             DeviceResetMailsPerDay = Read(nameof(DeviceResetMailsPerDay), defaults.DeviceResetMailsPerDay),
             FeedbackPerDay = Read(nameof(FeedbackPerDay), defaults.FeedbackPerDay),
             ChannelsPerPlayer = Read(nameof(ChannelsPerPlayer), defaults.ChannelsPerPlayer),
+            ChannelMessagesPerMinute = Read(nameof(ChannelMessagesPerMinute), defaults.ChannelMessagesPerMinute),
             GuestsPerAddress = Read(nameof(GuestsPerAddress), defaults.GuestsPerAddress),
             GuestPeriodMinutes = Read(nameof(GuestPeriodMinutes), defaults.GuestPeriodMinutes),
         };

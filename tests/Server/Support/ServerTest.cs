@@ -72,6 +72,16 @@ public abstract class ServerTest : IAsyncLifetime
             },
         }));
 
+    /// <summary>Waits until the server holds this many team channels, none of them closing.</summary>
+    protected async Task ChannelsOpenAsync(int count)
+    {
+        for (var poll = 0; _server!.ChannelTraffic?.Channels != count; poll++)
+        {
+            Assert.True(poll < 1000, $"The server holds {_server.ChannelTraffic?.Channels} channels, not {count}.");
+            await Task.Delay(10);
+        }
+    }
+
     protected async Task RestartAsync(Action? whileStopped = null)
     {
         await _server!.DisposeAsync();
