@@ -47,10 +47,15 @@ public sealed class TeamTests : ServerTest
         for (var request = 0; request < crowd.Length; request++)
             await leader.ExpectAsync("JoinRequset");
 
-        foreach (var player in crowd[..50])
-            await leader.SendAsync("AddNewMember", player.Id);
-        for (var place = 1; place < 50; place++)
-            await leader.ExpectAsync("AddNewMember");
+        for (var accepted = 0; accepted < 50; accepted++)
+        {
+            // A leader sends only so many messages a minute.
+            if (accepted % 25 == 0)
+                Time.Advance(TimeSpan.FromMinutes(1));
+            await leader.SendAsync("AddNewMember", crowd[accepted].Id);
+            if (accepted < 49)
+                await leader.ExpectAsync("AddNewMember");
+        }
 
         Assert.Equal($"Full&{crowd[49].Id}", await leader.ExpectAsync("JoinError"));
         await EditAsync(leader, type: 0);
