@@ -128,8 +128,11 @@ public sealed class ChannelTests : ServerTest
     [Theory]
     [InlineData("a\u202Eb\u202Cc", "abc")]
     [InlineData("\u2067سلام\u2069 \u202Dدوست", "سلام دوست")]
-    [InlineData("می\u200Cخواهم\u200B", "می\u200Cخواهم\u200B")]
-    public async Task ChatLosesTheCharactersThatTurnTheTextAroundIt(string sent, string heard)
+    [InlineData("می\u200Cخواهم\u200B", "می\u200Cخواهم")]
+    [InlineData("\u200F\u061Cسلام\u200D\uFEFF\U000E0041", "سلام")]
+    [InlineData("\u064E\u0651 سَلام \u0651", "سَلام")]
+    [InlineData("\u200Cخانه\u200C \u200C\u200Cها", "خانه ها")]
+    public async Task ChatLosesTheCharactersThatShowNothingButTheNonJoinerWithinAWord(string sent, string heard)
     {
         var (_, players) = await TeamAsync(1);
         using var channel = await players[0].ConnectAsync();

@@ -68,8 +68,8 @@ public sealed class Device(ServerTest server)
     /// <summary>The server's copy, as the next start of the game would see it.</summary>
     public async Task<PlayerServerData> StoredAsync() => (await AuthenticateAsync()).Ok<AuthenticationResult>().PlayerServerData;
 
-    public Task<Reply> CreateTeamAsync(string name, int type = 0, int level = 0, int badge = 77) =>
-        PostAsync("Team/CreateTeam/{token}", WireJson.Write(new CreateTeamData(Id, name, "about", badge, level, type, "Iran")));
+    public Task<Reply> CreateTeamAsync(string name, int type = 0, int level = 0, int badge = 77, string description = "about") =>
+        PostAsync("Team/CreateTeam/{token}", WireJson.Write(new CreateTeamData(Id, name, description, badge, level, type, "Iran")));
 
     public async Task<int> JoinAsync(long teamId) => (await GetAsync($"Team/JoinTeam/{{session}}/{teamId}")).Status;
 

@@ -91,6 +91,29 @@ public sealed class TeamTests : ServerTest
         Assert.Equal(202, await denied.JoinAsync(teamId));
     }
 
+    [Theory]
+    [InlineData("\u200B", null)]
+    [InlineData("\u200D\u0651 \uFEFF\U000E0041", null)]
+    [InlineData(" ", "")]
+    [InlineData("درباره\u200Cی ما\u200F\u200B", "درباره\u200Cی ما")]
+    public async Task ADescriptionLosesWhatShowsNothingAndIsRefusedWhenNothingElseIsLeft(string typed, string? kept)
+    {
+        var leader = await PlayerAsync("leader");
+        var created = await leader.CreateTeamAsync("Cypress", description: typed);
+        Assert.Equal(kept is null ? 204 : 200, created.Status);
+        var teamId = kept is null ? (await leader.CreateTeamAsync("Cypress")).Ok<long>() : created.Ok<long>();
+        using var channel = await leader.ConnectAsync();
+        Assert.Equal(kept ?? "about", channel.Status.TeamInfo.Description);
+
+        await channel.SendAsync("UpdateTeamInfo", WireJson.Write(new NewTeamInfo(typed, 0, 0)));
+        if (kept is null)
+            await channel.ExpectAsync("Error");
+        else
+            Assert.Equal(kept, (await channel.ExpectAsync<NewTeamInfo>("UpdateTeamInfo")).Description);
+        var team = (await leader.GetAsync($"Team/TeamFullData?{{query}}&teamId={teamId}")).Ok<TeamFullData>();
+        Assert.Equal(kept ?? "about", team.PrimaryData.TeamDescription);
+    }
+
     [Fact]
     public async Task AnAcceptanceThatComesTooLateSaysWhy()
     {
