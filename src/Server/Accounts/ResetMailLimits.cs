@@ -15,9 +15,9 @@ internal sealed class ResetMailLimits(RateLimit byDevice, RateLimit bySource, Ra
     public bool TryTake(string email, Asker asker)
     {
         var address = email.Trim().ToUpperInvariant();
-        (RateLimit, string)[] owners = [(byDevice, asker.Device), (bySource, $"{address} device {asker.Device}")];
+        (RateLimit, string)[] always = [(byDevice, asker.Device), (bySource, $"{address} device {asker.Device}")];
         return asker.IsOwner
-            ? RateLimit.TryTakeAll(owners)
-            : RateLimit.TryTakeAll([.. owners, (bySource, $"{address} network {asker.Network}"), (byAddress, address)]);
+            ? RateLimit.TryTakeAll(always)
+            : RateLimit.TryTakeAll([.. always, (bySource, $"{address} network {asker.Network}"), (byAddress, address)]);
     }
 }

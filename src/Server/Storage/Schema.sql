@@ -18,7 +18,6 @@ CREATE TABLE players (
     progress_at    INTEGER,
     created_at     INTEGER
 ) STRICT;
-CREATE INDEX players_by_score ON players (level + league DESC, id) WHERE name <> '';
 
 -- A retired device has logged out, or in to another player's account, and no longer stands for its guest.
 CREATE TABLE devices (

@@ -2,6 +2,7 @@
 -- made.
 
 ALTER TABLE players ADD COLUMN created_at INTEGER;
+DROP INDEX players_by_score;
 
 DROP VIEW team_summaries;
 
