@@ -29,6 +29,9 @@ internal sealed class AccountEndpoints(Database database, TeamHub hub, PasswordC
     {
         var form = request.Json<PlayerSigninData>();
         var email = form.Email.Trim();
+        if (!checks.HasHashingLeft(email, Secrets.Fingerprint(request.Text("deviceId"))))
+            return Answer.Status(Status429TooManyRequests);
+
         var (session, known, hasAccount) = await database.RunAsync(db =>
         {
             var session = db.Authorize(request);
@@ -84,6 +87,9 @@ internal sealed class AccountEndpoints(Database database, TeamHub hub, PasswordC
     private async Task<IResult> LogInAsync(Request request)
     {
         var form = request.Json<PlayerLoginData>();
+        if (!checks.HasHashingLeft(form.Email, Secrets.Fingerprint(form.DeviceId)))
+            return Answer.Status(Status429TooManyRequests);
+
         var (guest, account, codes, isOwner) = await database.RunAsync(db =>
         {
             var guest = db.Authorize(request);

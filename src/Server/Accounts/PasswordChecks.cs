@@ -23,6 +23,10 @@ internal sealed class PasswordChecks(HashGate gate, Lockouts bySource, Lockouts 
         bySource.IsLocked(DeviceKey(asker.Device))
         || (email is not null && Counters(email, asker).Any(counter => counter.Lockouts.IsLocked(counter.Key)));
 
+    /// <summary>Whether the device may have a password for the address hashed now. A device that may not is refused cheaply.</summary>
+    /// <param name="device">The fingerprint of the device's id.</param>
+    public bool HasHashingLeft(string email, string device) => hashings.CanTake(SourceKey(email, "device", device));
+
     /// <summary>Counts one more hashing for the device and address, unless it has had as many as it may within the hour.</summary>
     /// <returns>Whether the hashing may go ahead.</returns>
     public bool TryTakeHashing(string email, string device) => hashings.TryTake(SourceKey(email, "device", device));

@@ -42,7 +42,8 @@ internal sealed class RateLimit(TimeProvider time, int allowance, TimeSpan perio
         }
     }
 
-    private bool CanTake(string key)
+    /// <summary>Whether the period has room for one more event, which this does not count.</summary>
+    public bool CanTake(string key)
     {
         lock (_lock)
         {

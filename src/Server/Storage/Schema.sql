@@ -83,8 +83,10 @@ CREATE INDEX members_by_team ON members (team_id);
 -- What others are shown of each player: counted_score, a function of the server's own, gives the levels that boards and
 -- team scores count, of which the ordinary ones come first.
 CREATE VIEW counted_players AS
-SELECT *, MIN(level, score) AS counted_level, score - MIN(level, score) AS counted_league
-FROM (SELECT *, counted_score(level, league, created_at) AS score FROM players);
+SELECT *, counted_score(level, league, created_at) AS score,
+       MIN(level, counted_score(level, league, created_at)) AS counted_level,
+       counted_score(level, league, created_at) - MIN(level, counted_score(level, league, created_at)) AS counted_league
+FROM players;
 
 CREATE VIEW team_summaries AS
 SELECT teams.*,

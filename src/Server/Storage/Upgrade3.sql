@@ -7,8 +7,10 @@ DROP INDEX players_by_score;
 DROP VIEW team_summaries;
 
 CREATE VIEW counted_players AS
-SELECT *, MIN(level, score) AS counted_level, score - MIN(level, score) AS counted_league
-FROM (SELECT *, counted_score(level, league, created_at) AS score FROM players);
+SELECT *, counted_score(level, league, created_at) AS score,
+       MIN(level, counted_score(level, league, created_at)) AS counted_level,
+       counted_score(level, league, created_at) - MIN(level, counted_score(level, league, created_at)) AS counted_league
+FROM players;
 
 CREATE VIEW team_summaries AS
 SELECT teams.*,
