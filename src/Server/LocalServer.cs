@@ -22,6 +22,7 @@ public sealed class LocalServer : IAsyncDisposable
     private readonly WebApplication _app;
     private readonly Database _database;
     private readonly HelpWeekWatch _helpWeek;
+    private readonly TeamHub _hub;
     private readonly LinkCensus _census = new();
     private int _disposed;
 
@@ -32,16 +33,22 @@ public sealed class LocalServer : IAsyncDisposable
         var folder = DataFolder.Create(options.DataFolder);
         _app = WebServer.Build(options);
         _database = Database.Open(folder, options.Time, logger);
+        _database.Define(CountedScore.Function, new CountedScore(options.Limits).Count);
 
         var (limits, time) = (options.Limits, options.Time);
         var api = new Api(_app, _database, keys, logger);
         var outbox = new Outbox(folder);
-        var passwords = new PasswordChecks(new HashGate(limits.ConcurrentHashings), new Lockouts(time, limits));
-        var resetMails = new RateLimit(time, limits.ResetMailsPerDay, TimeSpan.FromDays(1));
-        var deviceResetMails = new RateLimit(time, limits.DeviceResetMailsPerDay, TimeSpan.FromDays(1));
+        var passwords = new PasswordChecks(new HashGate(limits.ConcurrentHashings),
+            new Lockouts(time, limits, limits.FailuresToLockout), new Lockouts(time, limits, limits.AddressFailuresToLockout),
+            new RateLimit(time, limits.HashingsPerDeviceAndAddress, TimeSpan.FromHours(1)));
+        var resetMails = new ResetMailLimits(
+            new RateLimit(time, limits.DeviceResetMailsPerDay, TimeSpan.FromDays(1)),
+            new RateLimit(time, limits.ResetMailsPerDay, TimeSpan.FromDays(1)),
+            new RateLimit(time, limits.AddressResetMailsPerDay, TimeSpan.FromDays(1)));
         var feedback = new RateLimit(time, limits.FeedbackPerDay, TimeSpan.FromDays(1));
         var newGuests = new RateLimit(time, limits.GuestsPerAddress, TimeSpan.FromMinutes(limits.GuestPeriodMinutes));
-        var hub = new TeamHub(limits.ChannelsPerPlayer);
+        var hub = _hub = new TeamHub(limits.ChannelsPerPlayer, time);
+        var channelMessages = new RateLimit(time, limits.ChannelMessagesPerMinute, TimeSpan.FromMinutes(1));
         var membership = new Membership(hub);
         var progress = new ProgressKeeper(hub, limits, logger);
         var commands = new TeamCommands(hub, membership, new Donations(hub));
@@ -52,11 +59,11 @@ public sealed class LocalServer : IAsyncDisposable
             _ => Answer.Json(new AdsServerConfig(EnableState: true, AdsItems: [])));
         new AuthenticationEndpoints(_database, newGuests).Map(api);
         new AccountEndpoints(_database, hub, passwords).Map(api);
-        new MailEndpoints(_database, outbox, passwords, (resetMails, deviceResetMails), feedback).Map(api);
+        new MailEndpoints(_database, outbox, passwords, resetMails, feedback).Map(api);
         new ProgressEndpoints(progress, limits).Map(api);
         new LeagueEndpoints(progress, options.League).Map(api);
         new TeamEndpoints(membership).Map(api);
-        new ChannelEndpoint(_database, hub, commands, _census, _app.Lifetime.ApplicationStopping).Map(api);
+        new ChannelEndpoint(_database, hub, commands, channelMessages, _census, _app.Lifetime.ApplicationStopping).Map(api);
         new ActivityEndpoints(options.Time).Map(api);
         LifeEndpoints.Map(api);
         ReferralEndpoints.Map(api);
@@ -106,6 +113,7 @@ public sealed class LocalServer : IAsyncDisposable
         _helpWeek.Dispose();
         await _app.StopAsync();
         await _app.DisposeAsync();
+        _hub.Dispose();
         await _database.DisposeAsync();
     }
 }

@@ -18,8 +18,14 @@ public sealed record ServerLimits
     /// <summary>A game keeps no more than its own ceiling, and a player over this one would find every upload refused.</summary>
     public uint MaxCoins { get; init; } = ProgressCeilings.MaxCoins;
 
-    /// <summary>Wrong passwords, for one address or one device, of which the last locks it out.</summary>
+    /// <summary>
+    /// Wrong passwords from one device, or for one address from one device or one network address, of which the last locks
+    /// that source out.
+    /// </summary>
     public int FailuresToLockout { get; init; } = 5;
+
+    /// <summary>Wrong passwords for one address from anywhere, of which the last locks out all but the owner's devices.</summary>
+    public int AddressFailuresToLockout { get; init; } = 20;
 
     /// <summary>The first lock-out, which doubles with each further failure up to the longest.</summary>
     public int LockoutSeconds { get; init; } = 30;
@@ -29,8 +35,14 @@ public sealed record ServerLimits
     /// <summary>How many password hashings run at once. The others wait without holding a thread.</summary>
     public int ConcurrentHashings { get; init; } = 2;
 
-    /// <summary>Mailed passwords for one address a day.</summary>
+    /// <summary>Passwords, right or wrong, that one device may have hashed for one address an hour.</summary>
+    public int HashingsPerDeviceAndAddress { get; init; } = 10;
+
+    /// <summary>Mailed passwords for one address a day that one device, or one network address, may ask for.</summary>
     public int ResetMailsPerDay { get; init; } = 3;
+
+    /// <summary>Mailed passwords for one address a day, asked from anywhere but the owner's devices.</summary>
+    public int AddressResetMailsPerDay { get; init; } = 10;
 
     /// <summary>Mailed passwords that one device may ask for a day, whatever the addresses, since each is hashed.</summary>
     public int DeviceResetMailsPerDay { get; init; } = 5;
@@ -39,6 +51,9 @@ public sealed record ServerLimits
 
     /// <summary>Team channels that one player may hold open; a further one closes the oldest.</summary>
     public int ChannelsPerPlayer { get; init; } = 3;
+
+    /// <summary>Messages that one player may send over the team channels a minute; the others are answered with an error.</summary>
+    public int ChannelMessagesPerMinute { get; init; } = 30;
 
     /// <summary>New guests that one network address may create within <see cref="GuestPeriodMinutes"/>.</summary>
     public int GuestsPerAddress { get; init; } = 30;
@@ -56,13 +71,17 @@ public sealed record ServerLimits
             LevelSlack = Read(nameof(LevelSlack), defaults.LevelSlack),
             MaxCoins = (uint)Read(nameof(MaxCoins), defaults.MaxCoins),
             FailuresToLockout = Read(nameof(FailuresToLockout), defaults.FailuresToLockout),
+            AddressFailuresToLockout = Read(nameof(AddressFailuresToLockout), defaults.AddressFailuresToLockout),
             LockoutSeconds = Read(nameof(LockoutSeconds), defaults.LockoutSeconds),
             MaxLockoutSeconds = Read(nameof(MaxLockoutSeconds), defaults.MaxLockoutSeconds),
             ConcurrentHashings = Read(nameof(ConcurrentHashings), defaults.ConcurrentHashings),
+            HashingsPerDeviceAndAddress = Read(nameof(HashingsPerDeviceAndAddress), defaults.HashingsPerDeviceAndAddress),
             ResetMailsPerDay = Read(nameof(ResetMailsPerDay), defaults.ResetMailsPerDay),
+            AddressResetMailsPerDay = Read(nameof(AddressResetMailsPerDay), defaults.AddressResetMailsPerDay),
             DeviceResetMailsPerDay = Read(nameof(DeviceResetMailsPerDay), defaults.DeviceResetMailsPerDay),
             FeedbackPerDay = Read(nameof(FeedbackPerDay), defaults.FeedbackPerDay),
             ChannelsPerPlayer = Read(nameof(ChannelsPerPlayer), defaults.ChannelsPerPlayer),
+            ChannelMessagesPerMinute = Read(nameof(ChannelMessagesPerMinute), defaults.ChannelMessagesPerMinute),
             GuestsPerAddress = Read(nameof(GuestsPerAddress), defaults.GuestsPerAddress),
             GuestPeriodMinutes = Read(nameof(GuestPeriodMinutes), defaults.GuestPeriodMinutes),
         };

@@ -29,6 +29,9 @@ internal sealed class AccountEndpoints(Database database, TeamHub hub, PasswordC
     {
         var form = request.Json<PlayerSigninData>();
         var email = form.Email.Trim();
+        if (!checks.HasHashingLeft(email, Secrets.Fingerprint(request.Text("deviceId"))))
+            return Answer.Status(Status429TooManyRequests);
+
         var (session, known, hasAccount) = await database.RunAsync(db =>
         {
             var session = db.Authorize(request);
@@ -39,28 +42,31 @@ internal sealed class AccountEndpoints(Database database, TeamHub hub, PasswordC
         session.RequireDevice(request.Text("deviceId"));
         if (!IsEmail(email) || form.Password.Length is < MinPasswordLength or > MaxPasswordLength)
             return Answer.Status(Status400BadRequest);
-        if (checks.IsLocked(email: null, session.Device))
+        var asker = new Asker(session.Device, request.Network);
+        if (checks.IsLocked(email: null, asker))
             return Answer.Status(Status429TooManyRequests);
 
         if (known is null && hasAccount)
         {
             // A player holds one account. Refused before any hashing, and counted, so that it cannot keep the hashings busy.
-            checks.Fail(email: null, session.Device);
+            checks.Fail(email: null, asker);
             return Answer.Status(Status409Conflict);
         }
+
+        var isOwn = known is null || known.PlayerId == session.PlayerId;
+        if (isOwn && !checks.TryTakeHashing(email, session.Device))
+            return Answer.Status(Status429TooManyRequests);
 
         if (known is not null)
         {
             // A registration whose answer was lost may be repeated.
-            var match = known.PlayerId == session.PlayerId
-                ? await checks.MatchAsync(form.Password, [known.PasswordHash], email: null, session.Device)
-                : -1;
+            var match = isOwn ? await checks.MatchAsync(form.Password, [known.PasswordHash], email: null, asker) : -1;
             if (match is null)
                 return Answer.Status(Status429TooManyRequests);
             if (match == 0)
                 return Answer.Text(await database.RunAsync(db => db.IssueCredential(db.Authorize(request))));
 
-            checks.Fail(email: null, session.Device);
+            checks.Fail(email: null, asker);
             return Answer.Status(Status208AlreadyReported);
         }
 
@@ -74,34 +80,41 @@ internal sealed class AccountEndpoints(Database database, TeamHub hub, PasswordC
 
     /// <summary>
     /// An address without an account is answered as a wrong password is, which the game's login screen explains alike.
-    /// A locked-out address or device gets 429, which the game answers with "try again", without a password being tried.
+    /// A locked-out address or device gets 429, which the game answers with "try again", without a password being tried, and
+    /// so does a device that has had its passwords for the address checked too often of late, rightly or not.
     /// The password may be the account's own or one that was mailed, which this login spends.
     /// </summary>
     private async Task<IResult> LogInAsync(Request request)
     {
         var form = request.Json<PlayerLoginData>();
-        var (guest, account, codes) = await database.RunAsync(db =>
+        if (!checks.HasHashingLeft(form.Email, Secrets.Fingerprint(form.DeviceId)))
+            return Answer.Status(Status429TooManyRequests);
+
+        var (guest, account, codes, isOwner) = await database.RunAsync(db =>
         {
             var guest = db.Authorize(request);
             var account = db.FindAccount(form.Email);
-            return (guest, account, account is null ? [] : db.ResetCodes(account.PlayerId));
+            return account is null
+                ? (guest, account, [], false)
+                : (guest, account, db.ResetCodes(account.PlayerId), db.HoldsCredential(account.PlayerId, guest.Device));
         });
         guest.RequirePlayer(form.PlayerId);
         guest.RequireDevice(form.DeviceId);
-        if (checks.IsLocked(form.Email, guest.Device))
+        var asker = new Asker(guest.Device, request.Network, isOwner);
+        if (checks.IsLocked(form.Email, asker) || !checks.TryTakeHashing(form.Email, guest.Device))
             return Answer.Status(Status429TooManyRequests);
 
         string[] stored = account is null ? [] : [account.PasswordHash, .. codes.Select(code => code.Hash)];
-        var match = await checks.MatchAsync(request.Header("Pass"), stored, form.Email, guest.Device);
+        var match = await checks.MatchAsync(request.Header("Pass"), stored, form.Email, asker);
         if (match is null)
             return Answer.Status(Status429TooManyRequests);
         if (match < 0 || account is null)
         {
-            checks.Fail(form.Email, guest.Device);
+            checks.Fail(form.Email, asker);
             return Answer.Status(Status401Unauthorized);
         }
 
-        checks.Succeed(form.Email);
+        checks.Succeed(form.Email, asker);
         return await database.RunAsync(db =>
         {
             var code = match > 0 ? codes[match.Value - 1] : null;

@@ -26,10 +26,10 @@ internal sealed class AuthenticationEndpoints(Database database, RateLimit newGu
         var device = Secrets.Fingerprint(request.Text("deviceId"));
         var guestId = GuestId(device);
         var isNew = db.Number($"SELECT 1 FROM devices WHERE hash = {device}") is null;
-        if (isNew && !newGuests.TryTake(NetworkSource.Of(request.Context.Connection.RemoteIpAddress)))
+        if (isNew && !newGuests.TryTake(request.Network))
             return Answer.Status(Status429TooManyRequests);
 
-        if (db.Execute($"INSERT OR IGNORE INTO players (id) VALUES ({guestId})") > 0)
+        if (db.Execute($"INSERT OR IGNORE INTO players (id, created_at) VALUES ({guestId}, {db.Now})") > 0)
             db.Execute($"INSERT INTO devices (hash, guest_id) VALUES ({device}, {guestId})");
 
         var group = int.TryParse(request.Header("Group"), CultureInfo.InvariantCulture, out var index) ? Math.Max(index, -1) : -1;

@@ -6,8 +6,7 @@ namespace Qorvel.Server.Accounts;
 
 /// <summary>The two requests that end in a mail: a forgotten password and a message to support.</summary>
 internal sealed class MailEndpoints(
-    Database database, Outbox outbox, PasswordChecks checks, (RateLimit ByAddress, RateLimit ByDevice) resetMails,
-    RateLimit feedback)
+    Database database, Outbox outbox, PasswordChecks checks, ResetMailLimits resetMails, RateLimit feedback)
 {
     private const int OneTimePasswordLength = 12;
     private const int MaxFeedbackLength = 20_000;
@@ -28,8 +27,13 @@ internal sealed class MailEndpoints(
     private async Task<IResult> MailPasswordAsync(Request request)
     {
         var email = request.LastSegment.Trim();
-        var (session, account) = await database.RunAsync(db => (db.Authorize(request), db.FindAccount(email)));
-        if (!resetMails.ByDevice.TryTake(session.Device) || !resetMails.ByAddress.TryTake(email.ToUpperInvariant()))
+        var (session, account, isOwner) = await database.RunAsync(db =>
+        {
+            var session = db.Authorize(request);
+            var account = db.FindAccount(email);
+            return (session, account, account is not null && db.HoldsCredential(account.PlayerId, session.Device));
+        });
+        if (!resetMails.TryTake(email, new Asker(session.Device, request.Network, isOwner)))
             return Answer.Status(Status429TooManyRequests);
 
         var password = Secrets.NewCode(OneTimePasswordLength);

@@ -4,17 +4,32 @@ using Qorvel.Server.Limits;
 namespace Qorvel.Server.Accounts;
 
 /// <summary>
-/// Where passwords are hashed and compared: a few at a time, and not for an address or device that has guessed wrong too
-/// often. An address without an account is hashed against a decoy and locked out alike, so neither the time taken nor a
-/// lock-out tells a stranger whether it has one.
+/// Where passwords are hashed and compared: a few at a time, only so often for one device and address, and not for a
+/// device, or an address from where it has been guessed at, that has guessed wrong too often. An address without an account
+/// is hashed against a decoy and locked out alike, so neither the time taken nor a lock-out tells a stranger whether it has
+/// one.
 /// </summary>
-internal sealed class PasswordChecks(HashGate gate, Lockouts lockouts)
+/// <param name="bySource">Failures of a device, and of an address from one device or one network address.</param>
+/// <param name="byAddress">
+/// Failures of an address from anywhere, which bound the guesses of many sources. They lock out all but the owner's own
+/// devices, so that strangers cannot shut the owner out.
+/// </param>
+internal sealed class PasswordChecks(HashGate gate, Lockouts bySource, Lockouts byAddress, RateLimit hashings)
 {
     private static readonly string Decoy = $"{Secrets.PasswordIterations}:{Secret()}:{Secret()}";
 
     /// <param name="email">Null where only the device counts.</param>
-    public bool IsLocked(string? email, string device) =>
-        (email is not null && lockouts.IsLocked(AddressKey(email))) || lockouts.IsLocked(DeviceKey(device));
+    public bool IsLocked(string? email, Asker asker) =>
+        bySource.IsLocked(DeviceKey(asker.Device))
+        || (email is not null && Counters(email, asker).Any(counter => counter.Lockouts.IsLocked(counter.Key)));
+
+    /// <summary>Whether the device may have a password for the address hashed now. A device that may not is refused cheaply.</summary>
+    /// <param name="device">The fingerprint of the device's id.</param>
+    public bool HasHashingLeft(string email, string device) => hashings.CanTake(SourceKey(email, "device", device));
+
+    /// <summary>Counts one more hashing for the device and address, unless it has had as many as it may within the hour.</summary>
+    /// <returns>Whether the hashing may go ahead.</returns>
+    public bool TryTakeHashing(string email, string device) => hashings.TryTake(SourceKey(email, "device", device));
 
     /// <param name="sameSaltAs">A stored hash whose iterations and salt to take, or null for new ones.</param>
     public Task<string> HashAsync(string password, string? sameSaltAs = null) => gate.RunAsync(() =>
@@ -25,31 +40,42 @@ internal sealed class PasswordChecks(HashGate gate, Lockouts lockouts)
     /// The index of the stored hash that matches, or -1; null when the address or the device was locked out while the check
     /// waited for its turn.
     /// </returns>
-    public Task<int?> MatchAsync(string password, IReadOnlyList<string> stored, string? email, string device) =>
+    public Task<int?> MatchAsync(string password, IReadOnlyList<string> stored, string? email, Asker asker) =>
         gate.RunAsync<int?>(() =>
         {
-            if (IsLocked(email, device))
+            if (IsLocked(email, asker))
                 return null;
 
             var match = Secrets.Match(password, stored.Count == 0 ? [Decoy] : stored);
             return stored.Count == 0 ? -1 : match;
         });
 
-    /// <summary>Counts a wrong guess against the device, and against the address when there is one.</summary>
-    public void Fail(string? email, string device)
+    /// <summary>Counts a wrong guess against the device, and against the address from that source when there is one.</summary>
+    public void Fail(string? email, Asker asker)
     {
+        bySource.Fail(DeviceKey(asker.Device));
         if (email is not null)
-            lockouts.Fail(AddressKey(email));
-        lockouts.Fail(DeviceKey(device));
+            Counters(email, asker with { IsOwner = false }).ForEach(counter => counter.Lockouts.Fail(counter.Key));
     }
 
     /// <summary>
-    /// Forgets the failures of the address. Those of the device stay until they grow old, or a device could guess at other
-    /// addresses without end by logging in to its own between guesses.
+    /// Forgets the failures of the address from this device and network address. Those of the device stay until they grow
+    /// old, or a device could guess at other addresses without end by logging in to its own between guesses, and so do those
+    /// of the address from anywhere, or strangers could guess on whenever the owner logs in.
     /// </summary>
-    public void Succeed(string email) => lockouts.Forget(AddressKey(email));
+    public void Succeed(string email, Asker asker) =>
+        Counters(email, asker with { IsOwner = false }).FindAll(counter => counter.Lockouts == bySource)
+            .ForEach(counter => counter.Lockouts.Forget(counter.Key));
+
+    /// <summary>Those that an attempt at the address counts against, and of which a lock-out holds it up.</summary>
+    private List<(Lockouts Lockouts, string Key)> Counters(string email, Asker asker) => asker.IsOwner
+        ? [(bySource, SourceKey(email, "device", asker.Device))]
+        : [(bySource, SourceKey(email, "device", asker.Device)), (bySource, SourceKey(email, "network", asker.Network)),
+            (byAddress, AddressKey(email))];
 
     private static string AddressKey(string email) => "address " + email.Trim().ToUpperInvariant();
+
+    private static string SourceKey(string email, string kind, string source) => $"{AddressKey(email)} {kind} {source}";
 
     private static string DeviceKey(string device) => "device " + device;
 

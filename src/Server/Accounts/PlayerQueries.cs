@@ -11,6 +11,11 @@ internal static class PlayerQueries
             row.Int("level"), row.Int("league"), row.Int("stars"), row.LongOrNull("team_id"),
             row.LongOrNull("progress_at") is { } at ? DateTime.FromBinary(at) : null)).Single();
 
+    /// <summary>The levels of a player that others are shown, and that the boards and the team count.</summary>
+    public static MemberScoreData ShownScore(this Transaction db, long playerId) => db.Query(
+        $"SELECT counted_level, counted_league FROM counted_players WHERE id = {playerId}",
+        row => new MemberScoreData(playerId, row.Int("counted_level"), row.Int("counted_league"))).Single();
+
     public static Account? FindAccount(this Transaction db, string email) => db.Query(
         $"SELECT * FROM accounts WHERE email = {email.Trim()}",
         row => new Account(row.Long("player_id"), row.Text("email"), row.Text("password_hash"))).SingleOrDefault();

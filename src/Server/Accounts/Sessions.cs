@@ -10,6 +10,8 @@ internal static class Sessions
     /// <summary>A device runs one game at a time, so its older tokens are of no use to anyone honest.</summary>
     private const int KeptPerDevice = 10;
 
+    private const int CredentialsKeptPerDevice = 3;
+
     /// <summary>Refuses with 401 unless the token is known and belongs to the player that the address names, if any.</summary>
     public static Session Authorize(this Transaction db, Request request, string tokenKey = "guid")
     {
@@ -47,13 +49,24 @@ internal static class Sessions
         return new AuthenticationResult(cookie, ProgressKeeper.CopyOf(player), (int)group);
     }
 
-    /// <summary>A random stand-in for the account's password, which the device keeps until it logs out.</summary>
+    /// <summary>
+    /// A random stand-in for the account's password, which the device keeps until it logs out. The device keeps the last one
+    /// it was given, so the older ones are of use only while an answer is lost.
+    /// </summary>
     public static string IssueCredential(this Transaction db, Session session)
     {
         var credential = Secrets.NewToken();
         db.Execute($"INSERT INTO credentials VALUES ({Secrets.Fingerprint(credential)}, {session.PlayerId}, {session.Device})");
+        db.Execute($"""
+            DELETE FROM credentials WHERE rowid IN (
+                SELECT rowid FROM credentials WHERE player_id = {session.PlayerId} AND device = {session.Device}
+                ORDER BY rowid DESC LIMIT -1 OFFSET {CredentialsKeptPerDevice})
+            """);
         return credential;
     }
+
+    public static bool HoldsCredential(this Transaction db, long playerId, string device) =>
+        db.Number($"SELECT 1 FROM credentials WHERE player_id = {playerId} AND device = {device}") is not null;
 
     /// <summary>The player and device that a credential was issued to. Refuses with 401 when it is not this account's.</summary>
     public static Session CheckCredential(this Transaction db, string email, string credential) =>

@@ -1,5 +1,6 @@
 using Qorvel.Server.Accounts;
 using Qorvel.Server.Http;
+using Qorvel.Server.Limits;
 using Qorvel.Server.Lives;
 using Qorvel.Server.Storage;
 using Qorvel.Server.Teams;
@@ -8,7 +9,7 @@ namespace Qorvel.Server.Chat;
 
 /// <summary>The websocket over which a member follows the team.</summary>
 internal sealed class ChannelEndpoint(
-    Database database, TeamHub hub, TeamCommands commands, LinkCensus census, CancellationToken stopping)
+    Database database, TeamHub hub, TeamCommands commands, RateLimit messages, LinkCensus census, CancellationToken stopping)
 {
     private const string TokenKey = "SessionToken";
 
@@ -65,6 +66,12 @@ internal sealed class ChannelEndpoint(
 
     private async Task HandleAsync(Link link, long teamId, RealTimeMessage message)
     {
+        if (!messages.TryTake(FormattableString.Invariant($"{link.Session.PlayerId}")))
+        {
+            Refuse(Status429TooManyRequests);
+            return;
+        }
+
         try
         {
             await database.RunAsync(db =>
@@ -76,7 +83,10 @@ internal sealed class ChannelEndpoint(
         }
         catch (Refusal refusal)
         {
-            link.Send(Envelope.Of(TeamMethods.Error, $"{TypedText.Tidy(message.MethodName, 32)} refused with {refusal.Status}"));
+            Refuse(refusal.Status);
         }
+
+        void Refuse(int status) =>
+            link.Send(Envelope.Of(TeamMethods.Error, $"{TypedText.Tidy(message.MethodName, 32)} refused with {status}"));
     }
 }

@@ -24,6 +24,9 @@ internal sealed class Link(WebSocket socket, Session session)
 
     public Session Session => session;
 
+    /// <summary>The number of members online that it was last told of. Kept by the hub, under its lock.</summary>
+    public int ToldOnline { get; set; }
+
     public bool IsClosing => _closing.Task.IsCompleted;
 
     /// <summary>Null once it is closing.</summary>

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using System.Text.Unicode;
 using Microsoft.AspNetCore.Http.Features;
+using Qorvel.Server.Limits;
 
 namespace Qorvel.Server.Http;
 
@@ -53,6 +54,9 @@ internal sealed class Request(HttpContext context, byte[] body)
     public long Number(string name) => long.TryParse(Text(name), CultureInfo.InvariantCulture, out var number)
         ? number
         : throw new Refusal(Status400BadRequest);
+
+    /// <summary>The network address that the request came from, as the limits count it.</summary>
+    public string Network => NetworkSource.Of(context.Connection.RemoteIpAddress);
 
     public string Header(string name) => context.Request.Headers[name].ToString();
 

@@ -25,15 +25,40 @@ internal static class TypedText
     }
 
     /// <summary>
-    /// Trims, drops control characters other than line breaks and the characters that override or isolate the direction
-    /// of what follows, and cuts without splitting a surrogate pair.
+    /// Drops what shows nothing, as names refuse it: control characters other than line breaks, the characters that show
+    /// nothing but a non-joiner between letters, and marks that sit on no letter. Then trims, and cuts without splitting a
+    /// surrogate pair or leaving a non-joiner at the end.
     /// </summary>
     public static string Tidy(string text, int maxLength)
     {
-        var clean = string.Concat(text.Where(letter => letter == '\n' || !(char.IsControl(letter) || IsDirection(letter))))
-            .Trim();
-        return clean.Length <= maxLength ? clean : clean[..(char.IsLowSurrogate(clean[maxLength]) ? maxLength - 1 : maxLength)];
+        var runes = text.EnumerateRunes().ToArray();
+        var clean = new StringBuilder(text.Length);
+        var isOnLetter = false;
+        for (var index = 0; index < runes.Length; index++)
+        {
+            var letter = runes[index];
+            var isKept = letter.Value switch
+            {
+                '\n' => true,
+                NonJoiner => isOnLetter && index + 1 < runes.Length && Rune.IsLetter(runes[index + 1]),
+                _ when Rune.IsControl(letter) || IsInvisible(letter) => false,
+                _ when IsMark(letter) => isOnLetter,
+                _ => true,
+            };
+            if (!isKept)
+                continue;
+
+            clean.Append(letter);
+            isOnLetter = Rune.IsLetterOrDigit(letter) || (isOnLetter && IsMark(letter));
+        }
+
+        var tidy = clean.ToString().Trim();
+        var cut = tidy.Length <= maxLength ? tidy : tidy[..(char.IsLowSurrogate(tidy[maxLength]) ? maxLength - 1 : maxLength)];
+        return cut.TrimEnd(NonJoiner);
     }
+
+    /// <summary>Whether the typed text held more than spaces, and tidying dropped all of it.</summary>
+    public static bool WasOnlyInvisible(string typed, string tidy) => tidy.Length == 0 && !string.IsNullOrWhiteSpace(typed);
 
     /// <summary>Whether the text shows nothing: it is empty or holds only spaces and characters that show nothing.</summary>
     public static bool IsBlank(string text) =>
@@ -52,7 +77,4 @@ internal static class TypedText
 
     private static bool IsMark(Rune letter) => Rune.GetUnicodeCategory(letter)
         is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark;
-
-    /// <summary>The embeddings and overrides U+202A to U+202E, and the isolates U+2066 to U+2069.</summary>
-    private static bool IsDirection(char letter) => letter is >= '\u202A' and <= '\u202E' or >= '\u2066' and <= '\u2069';
 }

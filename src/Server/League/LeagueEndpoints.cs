@@ -40,12 +40,13 @@ internal sealed class LeagueEndpoints(ProgressKeeper progress, LeagueRound round
 
     private static IResult PlayerBoard(PlayerCall call) => Answer.Json(new LeaderboardResult<PlayerLeaderboard>(call.Db.Query(
         $"""
-        SELECT players.id, players.name, level, league, IFNULL(badge, 0) AS badge, IFNULL(teams.name, '') AS team_name
-        FROM players LEFT JOIN members ON player_id = players.id LEFT JOIN teams ON teams.id = team_id
-        WHERE players.name <> '' ORDER BY level + league DESC, players.id LIMIT {BoardRows}
+        SELECT players.id, players.name, counted_level, counted_league, IFNULL(badge, 0) AS badge,
+            IFNULL(teams.name, '') AS team_name
+        FROM counted_players AS players LEFT JOIN members ON player_id = players.id LEFT JOIN teams ON teams.id = team_id
+        WHERE players.name <> '' ORDER BY score DESC, players.id LIMIT {BoardRows}
         """,
-        row => new PlayerLeaderboard(
-            row.Long("id"), row.Text("name"), row.Int("badge"), row.Int("level"), row.Int("league"), row.Text("team_name")))));
+        row => new PlayerLeaderboard(row.Long("id"), row.Text("name"), row.Int("badge"), row.Int("counted_level"),
+            row.Int("counted_league"), row.Text("team_name")))));
 
     private static IResult TeamBoard(PlayerCall call) => Answer.Json(new LeaderboardResult<TeamLeaderboard>(
         [.. call.Db.BestTeams(BoardRows).Select(team => team.BoardRow)]));

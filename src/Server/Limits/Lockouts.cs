@@ -1,10 +1,10 @@
 namespace Qorvel.Server.Limits;
 
 /// <summary>
-/// Failed logins by key. A few lock the key out, and each further failure for twice as long as the last, up to a ceiling; a
+/// Failed logins by key. A number of them lock the key out, and each further failure for twice as long as the last, up to a ceiling; a
 /// success, or as long again as the ceiling without a failure, forgets them.
 /// </summary>
-internal sealed class Lockouts(TimeProvider time, ServerLimits limits)
+internal sealed class Lockouts(TimeProvider time, ServerLimits limits, int failuresToLockout)
 {
     private const int FirstSweep = 1024;
 
@@ -28,7 +28,7 @@ internal sealed class Lockouts(TimeProvider time, ServerLimits limits)
                 Sweep(now);
 
             var failures = _keys.TryGetValue(key, out var entry) && !IsStale(entry.Last, now) ? entry.Failures + 1 : 1;
-            var beyond = failures - limits.FailuresToLockout + 1;
+            var beyond = failures - failuresToLockout + 1;
             var lockout = beyond <= 0
                 ? TimeSpan.Zero
                 : TimeSpan.FromSeconds(Math.Min(limits.LockoutSeconds * Math.Pow(2, beyond - 1), limits.MaxLockoutSeconds));

@@ -9,6 +9,17 @@ internal sealed class RateLimit(TimeProvider time, int allowance, TimeSpan perio
     private readonly Dictionary<string, Queue<DateTimeOffset>> _events = [];
     private int _sweepAt = FirstSweep;
 
+    /// <summary>Counts one event under each key, unless the period of one of them already holds as many as allowed.</summary>
+    /// <returns>Whether they were counted.</returns>
+    public static bool TryTakeAll(params (RateLimit Limit, string Key)[] events)
+    {
+        if (!events.All(counted => counted.Limit.CanTake(counted.Key)))
+            return false;
+
+        // Another request may have taken the last one in between, and then this one is refused all the same.
+        return events.Aggregate(true, (taken, counted) => counted.Limit.TryTake(counted.Key) && taken);
+    }
+
     /// <summary>Counts one more event, unless the period already holds as many as allowed.</summary>
     /// <returns>Whether it was counted.</returns>
     public bool TryTake(string key)
@@ -28,6 +39,19 @@ internal sealed class RateLimit(TimeProvider time, int allowance, TimeSpan perio
 
             times.Enqueue(now);
             return true;
+        }
+    }
+
+    /// <summary>Whether the period has room for one more event, which this does not count.</summary>
+    public bool CanTake(string key)
+    {
+        lock (_lock)
+        {
+            if (!_events.TryGetValue(key, out var times))
+                return true;
+
+            Expire(times, time.GetUtcNow());
+            return times.Count < allowance;
         }
     }
 

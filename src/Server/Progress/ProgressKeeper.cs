@@ -46,6 +46,10 @@ internal sealed class ProgressKeeper(TeamHub hub, ServerLimits limits, ILogger l
     /// <returns>Null when the progress is within reach.</returns>
     public IResult? RefuseBeyondReach(Transaction db, Player stored, int level, int league)
     {
+        // The league follows the last ordinary level, so no one below it gains a league level.
+        if (league > stored.League && level <= limits.LastLevel)
+            return Refuse(stored.Id, FormattableString.Invariant($"league level {league} at level {level}"));
+
         var gained = Gained(stored, level, league);
         var since = stored.ProgressAt ?? db.Now;
         var reach = limits.LevelSlack + (long)Math.Floor((db.Now - since).TotalSeconds / limits.SecondsPerLevel);
@@ -77,10 +81,7 @@ internal sealed class ProgressKeeper(TeamHub hub, ServerLimits limits, ILogger l
             WHERE id = {after.Id}
             """);
         if (after.TeamId is { } teamId && (before.Level, before.League) != (after.Level, after.League))
-        {
-            var score = new MemberScoreData(after.Id, after.Level, after.League);
-            hub.Tell(db, teamId, Envelope.Of(TeamMethods.UpdateTeamScore, score));
-        }
+            hub.Tell(db, teamId, Envelope.Of(TeamMethods.UpdateTeamScore, db.ShownScore(after.Id)));
     }
 
     /// <summary>League levels gained over the stored ones, and ordinary ones once the player is past the first.</summary>

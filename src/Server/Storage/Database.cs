@@ -8,13 +8,14 @@ internal sealed class Database : IAsyncDisposable
 {
     public const string FileName = "server.db";
 
-    private const long SchemaVersion = 2;
+    private const long SchemaVersion = 3;
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
 
     private readonly SemaphoreSlim _turn = new(1);
     private readonly SqliteConnection _connection;
     private readonly TimeProvider _time;
+    private DateTime _now;
 
     private Database(SqliteConnection connection, TimeProvider time) => (_connection, _time) = (connection, time);
 
@@ -47,7 +48,8 @@ internal sealed class Database : IAsyncDisposable
         await _turn.WaitAsync();
         try
         {
-            using var transaction = new Transaction(_connection, _time.GetUtcNow().UtcDateTime);
+            _now = _time.GetUtcNow().UtcDateTime;
+            using var transaction = new Transaction(_connection, _now);
             var result = work(transaction);
             transaction.Commit();
             return result;
@@ -63,6 +65,11 @@ internal sealed class Database : IAsyncDisposable
         work(db);
         return true;
     });
+
+    /// <summary>Lets statements and views call a function of three numbers and of the time of the transaction that runs them.</summary>
+    public void Define(string name, Func<DateTime, long, long, long?, long> function) =>
+        _connection.CreateFunction(name, (long first, long second, long? third) => function(_now, first, second, third),
+            isDeterministic: false);
 
     public async ValueTask DisposeAsync()
     {
@@ -94,8 +101,8 @@ internal sealed class Database : IAsyncDisposable
             var version = Run("PRAGMA user_version");
             if (version is 0L)
                 Run($"BEGIN; {ReadScript("Schema.sql")} PRAGMA user_version = {SchemaVersion}; COMMIT;");
-            else if (version is 1L)
-                Run($"BEGIN; {ReadScript("Upgrade2.sql")} PRAGMA user_version = {SchemaVersion}; COMMIT;");
+            else if (version is > 0L and < SchemaVersion)
+                Run($"BEGIN; {Upgrades((long)version)} PRAGMA user_version = {SchemaVersion}; COMMIT;");
             else if (version is not SchemaVersion)
                 throw new IOException($"'{path}' was written by another version of the server.");
 
@@ -113,6 +120,9 @@ internal sealed class Database : IAsyncDisposable
             return command.ExecuteScalar();
         }
     }
+
+    private static string Upgrades(long from) => string.Concat(
+        Enumerable.Range((int)from + 1, (int)(SchemaVersion - from)).Select(version => ReadScript($"Upgrade{version}.sql")));
 
     private static string ReadScript(string name)
     {

@@ -1,7 +1,7 @@
 -- Times are in the 64-bit form of DateTime.ToBinary, always UTC, so they compare as numbers.
 
 -- progress_at is when the server last took the player's progress, or later while levels came faster than they can be
--- played; null until it first does.
+-- played; null until it first does. created_at is null for players made before the server noted it.
 CREATE TABLE players (
     id             INTEGER PRIMARY KEY,
     name           TEXT    NOT NULL DEFAULT '',
@@ -15,9 +15,9 @@ CREATE TABLE players (
     referral_code  TEXT    UNIQUE,
     referred_by    INTEGER REFERENCES players,
     referral_coins INTEGER NOT NULL DEFAULT 0,
-    progress_at    INTEGER
+    progress_at    INTEGER,
+    created_at     INTEGER
 ) STRICT;
-CREATE INDEX players_by_score ON players (level + league DESC, id) WHERE name <> '';
 
 -- A retired device has logged out, or in to another player's account, and no longer stands for its guest.
 CREATE TABLE devices (
@@ -80,10 +80,18 @@ CREATE TABLE members (
 ) STRICT;
 CREATE INDEX members_by_team ON members (team_id);
 
+-- What others are shown of each player: counted_score, a function of the server's own, gives the levels that boards and
+-- team scores count, of which the ordinary ones come first.
+CREATE VIEW counted_players AS
+SELECT *, counted_score(level, league, created_at) AS score,
+       MIN(level, counted_score(level, league, created_at)) AS counted_level,
+       counted_score(level, league, created_at) - MIN(level, counted_score(level, league, created_at)) AS counted_league
+FROM players;
+
 CREATE VIEW team_summaries AS
 SELECT teams.*,
        (SELECT COUNT(*) FROM members WHERE team_id = teams.id) AS member_count,
-       (SELECT SUM(level + league) FROM members JOIN players ON players.id = player_id WHERE team_id = teams.id) AS score
+       (SELECT SUM(score) FROM members JOIN counted_players ON id = player_id WHERE team_id = teams.id) AS score
 FROM teams;
 
 -- Players whom a team has kicked or denied, with the status that answers their next attempt.

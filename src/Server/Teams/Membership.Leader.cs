@@ -58,10 +58,11 @@ internal sealed partial class Membership
     public void Edit(Transaction db, long leaderId, NewTeamInfo info)
     {
         var team = LedBy(db, leaderId);
-        if (!AreTerms(info.TeamType, info.RequireLevel))
+        var description = TypedText.Tidy(info.Description, MaxDescriptionLength);
+        if (!AreTerms(info.TeamType, info.RequireLevel) || TypedText.WasOnlyInvisible(info.Description, description))
             throw new Refusal(Status400BadRequest);
 
-        info.Description = TypedText.Tidy(info.Description, MaxDescriptionLength);
+        info.Description = description;
         db.Execute($"""
             UPDATE teams SET description = {info.Description}, type = {info.TeamType}, required_level = {info.RequireLevel}
             WHERE id = {team.Id}

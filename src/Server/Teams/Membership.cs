@@ -17,17 +17,18 @@ internal sealed partial class Membership(TeamHub hub)
     /// <returns>The new team's id.</returns>
     public static long Found(Transaction db, Player founder, CreateTeamData form)
     {
-        var name = form.Name.Trim();
+        var (name, description) = (form.Name.Trim(), TypedText.Tidy(form.Description, MaxDescriptionLength));
         if (founder.TeamId is not null)
             throw new Refusal(TeamStatusCodes.AlreadyInTeam);
-        if (!TypedText.IsName(name, MaxNameLength) || form.FlagId is < 0 or > MaxBadge || !AreTerms(form.Type, form.RequierLevel))
+        if (!TypedText.IsName(name, MaxNameLength) || TypedText.WasOnlyInvisible(form.Description, description)
+            || form.FlagId is < 0 or > MaxBadge || !AreTerms(form.Type, form.RequierLevel))
             throw new Refusal(TeamStatusCodes.Invalid);
-        if (founder.Level < form.RequierLevel)
+        if (founder.Level < Math.Max(form.RequierLevel, Team.FirstLevel))
             throw new Refusal(TeamStatusCodes.LevelTooLow);
 
         var teamId = db.Number($"""
             INSERT INTO teams (name, search_name, description, leader_id, required_level, badge, type, zone)
-            VALUES ({name}, {TypedText.SearchForm(name)}, {TypedText.Tidy(form.Description, MaxDescriptionLength)}, {founder.Id},
+            VALUES ({name}, {TypedText.SearchForm(name)}, {description}, {founder.Id},
                 {form.RequierLevel}, {form.FlagId}, {form.Type}, {TypedText.Tidy(form.ZoneId, MaxZoneLength)})
             RETURNING id
             """)!.Value;
@@ -93,8 +94,9 @@ internal sealed partial class Membership(TeamHub hub)
     private void Add(Transaction db, Team team, Player player)
     {
         db.Execute($"INSERT INTO members (player_id, team_id) VALUES ({player.Id}, {team.Id})");
-        hub.Tell(db, team.Id,
-            Envelope.Of(TeamMethods.AddNewMember, new AddMemberData(player.Id, player.Name, player.Level, player.League)));
+        var score = db.ShownScore(player.Id);
+        hub.Tell(db, team.Id, Envelope.Of(
+            TeamMethods.AddNewMember, new AddMemberData(player.Id, player.Name, score.LevelScore, score.LeagueScore)));
     }
 
     /// <summary>The departing member hears the news too, before the channel closes.</summary>

@@ -4,6 +4,9 @@ internal sealed record Team(PlayerTeamData Info, int MemberCount)
 {
     public const int MaxMembers = 50;
 
+    /// <summary>The level from which the game offers teams.</summary>
+    public const int FirstLevel = 20;
+
     /// <summary>The two values of a team's type on the wire.</summary>
     public const int Open = 0, Closed = 1;
 

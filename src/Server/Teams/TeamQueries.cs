@@ -32,8 +32,9 @@ internal static class TeamQueries
 
     /// <summary>The highest score first.</summary>
     public static PlayerTeamMemeber[] MembersOf(this Transaction db, long teamId) => db.Query(
-        $"SELECT * FROM members JOIN players ON id = player_id WHERE team_id = {teamId} ORDER BY level + league DESC, seniority",
-        row => new PlayerTeamMemeber(row.Long("id"), row.Text("name"), row.Int("level"), row.Int("league"), db.Helps(row)));
+        $"SELECT * FROM members JOIN counted_players ON id = player_id WHERE team_id = {teamId} ORDER BY score DESC, seniority",
+        row => new PlayerTeamMemeber(
+            row.Long("id"), row.Text("name"), row.Int("counted_level"), row.Int("counted_league"), db.Helps(row)));
 
     private static Team[] Teams(this Transaction db, FormattableString sql) => db.Query(sql, row => new Team(
         new PlayerTeamData(row.Long("id"), row.Text("name"), row.Text("description"), row.Long("leader_id"), row.Int("badge"),

@@ -24,6 +24,8 @@ public sealed class LeaguePlayTests
 
         server.Restart();
         Win(game, "LeaguePlayScreen");
+        // The board counts a new player's levels once they could have been played.
+        server.Clock.Advance(TimeSpan.FromHours(3));
         var score = 0;
         game.Ask((_, failed) => game.Backend.GetLocalPlayerBoard(rows => score = rows.Single().Value, failed));
         Assert.Equal((851, 3, 854), (game.Player.GetCurrentLevel, game.Player.PlayerLeagueLevel, score));

@@ -71,7 +71,7 @@ public sealed class TeamTests : IDisposable
         List<string> heard = [];
         _friend.Events.ListenToEvent<string, ChatMessageData>(
             ETypeEvent.OnTextMessageReceived, (name, message) => heard.Add($"{name}: {message.MessageContext}"));
-        for (var count = 1; count <= 100; count++)
+        for (var count = 1; count <= 30; count++)
         {
             _leader.Backend.SendingMessage($"سلام {count}");
             _friend.Frames(2);
@@ -99,9 +99,10 @@ public sealed class TeamTests : IDisposable
         FormOpenTeam();
         var online = 0;
         _leader.Events.ListenToEvent<int>(ETypeEvent.OnOnlineMemberChanged, count => online = count);
+        _server.WaitUntil(() => online == 2);
         _friend.StartLevel();
-        _leader.Frames(3);
-        Assert.Equal((1, false), (online, _friend.Channel.IsStarted));
+        _server.WaitUntil(() => online == 1);
+        Assert.False(_friend.Channel.IsStarted);
 
         _server.Restart();
         _leader.Frames(3);

@@ -8,7 +8,7 @@ public sealed class MailTests : ServerTest
     private const string Password = "pomegranate7";
 
     [Fact]
-    public async Task AnotherMailedPasswordLeavesTheFirstGoodAndOneAddressGetsThreeADay()
+    public async Task AnotherMailedPasswordLeavesTheFirstGoodAndOneDeviceAsksThreeADayForAnAddress()
     {
         var (owner, stranger) = (await GuestAsync(), await GuestAsync());
         (await owner.RegisterAsync(Email, Password)).Ok();
@@ -16,12 +16,12 @@ public sealed class MailTests : ServerTest
 
         (await owner.GetAsync(path)).Ok();
         var first = Outbox[^1].GetProperty("body").GetString()!.Split(' ')[^1];
-        (await stranger.GetAsync(path)).Ok();
-        (await stranger.GetAsync(path)).Ok();
+        for (var mail = 0; mail < 3; mail++)
+            (await stranger.GetAsync(path)).Ok();
         Assert.Equal(429, (await stranger.GetAsync(path)).Status);
 
         (await (await GuestAsync()).LogInAsync(Email, first)).Ok();
-        Assert.Equal(3, Outbox.Length);
+        Assert.Equal(4, Outbox.Length);
         Time.Advance(TimeSpan.FromDays(1));
         (await stranger.GetAsync(path)).Ok();
     }

@@ -1,4 +1,5 @@
 using System.Net.WebSockets;
+using Qorvel.Server.Chat;
 
 namespace Qorvel.Server.Tests.Chat;
 
@@ -20,6 +21,7 @@ public sealed class ChannelTests : ServerTest
     {
         var (teamId, players) = await TeamAsync(1);
         var newcomer = await PlayerAsync("newcomer", level: 30);
+        Time.Advance(TimeSpan.FromHours(1)); // for the levels to count in the team's score
         using var leader = await players[0].ConnectAsync();
 
         Assert.Equal(200, await newcomer.JoinAsync(teamId));
@@ -28,9 +30,13 @@ public sealed class ChannelTests : ServerTest
         {
             Assert.Equal(new(teamId, "Cypress", "about", players[0].Id, 77, 0, 0, 50, "Iran", 0), channel.Status.TeamInfo);
             Assert.Equal([newcomer.Id, players[0].Id], channel.Status.Members!.Select(member => member.PlayerId));
-            Assert.Equal((2, "2"), (channel.Status.OnlinePlayers, await leader.ExpectAsync("UpdateOnlineCount")));
+            Assert.Equal(2, channel.Status.OnlinePlayers);
+            Time.Advance(TeamHub.CountSettles);
+            Assert.Equal("2", await leader.ExpectAsync("UpdateOnlineCount"));
         }
 
+        await ChannelsOpenAsync(1);
+        Time.Advance(TeamHub.CountSettles);
         Assert.Equal("1", await leader.ExpectAsync("UpdateOnlineCount"));
         (await newcomer.UploadAsync(level: 30, coins: 5)).Ok();
         (await newcomer.UploadAsync(level: 31)).Ok();
@@ -52,29 +58,81 @@ public sealed class ChannelTests : ServerTest
     }
 
     [Fact]
-    public async Task APlayerHoldsThreeChannelsAndTheOthersHearTheOnlineCountOnlyWhenItChanges()
+    public async Task APlayerHoldsThreeChannelsAndADeviceWhoseChannelWasClosedForAnotherWaitsForRoom()
     {
         var (_, players) = await TeamAsync(2);
+        (await players[0].RegisterAsync("leader@example.com", "pomegranate7")).Ok();
+        var devices = new List<Device> { players[0] };
+        for (var device = 0; device < 3; device++)
+        {
+            devices.Add(await GuestAsync());
+            (await devices[^1].LogInAsync("leader@example.com", "pomegranate7")).Ok();
+        }
+
         using var mate = await players[1].ConnectAsync();
-
         var channels = new List<Channel>();
-        for (var opened = 0; opened < 6; opened++)
-            channels.Add(await players[0].ConnectAsync());
-        await channels[^1].SendAsync("TextMessage", "here");
+        foreach (var device in devices)
+            channels.Add(await device.ConnectAsync());
+        Assert.Equal("409", await channels[0].ExpectCloseAsync());
+        channels[0].Dispose();
+        Time.Advance(TeamHub.CountSettles);
+        Assert.Equal("2", await mate.ExpectAsync("UpdateOnlineCount"));
 
-        foreach (var closed in channels[..3])
-            Assert.Equal("", await closed.ExpectCloseAsync());
-        Assert.Equal(new RealTimeMessage("UpdateOnlineCount", "2"), await mate.ReceiveAsync(withCounts: true));
-        Assert.Equal("TextMessage", (await mate.ReceiveAsync(withCounts: true))?.MethodName);
+        using (var again = await devices[0].OpenChannelAsync())
+            Assert.Equal("409", await again.ExpectCloseAsync());
+        await channels[1].SendAsync("TextMessage", "still here");
+        Assert.Equal("still here", (await channels[3].ExpectAsync<ChatMessageData>("TextMessage")).MessageContext);
+
+        channels[1].Dispose();
+        await ChannelsOpenAsync(3);
+        using var back = await devices[0].ConnectAsync();
+        using var restarted = await devices[0].ConnectAsync();
+        Assert.Equal("409", await back.ExpectCloseAsync());
+        back.Dispose();
         channels.ForEach(channel => channel.Dispose());
-        Assert.Equal("1", await mate.ExpectAsync("UpdateOnlineCount"));
+        await ChannelsOpenAsync(2);
+
+        // The player stayed online throughout.
+        Time.Advance(TeamHub.CountSettles);
+        await restarted.SendAsync("TextMessage", "done");
+        Assert.Equal("TextMessage", (await mate.ReceiveAsync(withCounts: true))?.MethodName);
+    }
+
+    [Fact]
+    public async Task APlayerSendsThirtyMessagesAMinuteAndAChannelOpenedAndClosedAgainTellsTheOthersNothing()
+    {
+        var (_, players) = await TeamAsync(3);
+        using var mate = await players[1].ConnectAsync();
+        using var sender = await players[0].ConnectAsync();
+        Time.Advance(TeamHub.CountSettles);
+        Assert.Equal("2", await mate.ExpectAsync("UpdateOnlineCount"));
+
+        for (var line = 0; line < 40; line++)
+            await sender.SendAsync("TextMessage", line);
+        for (var line = 0; line < 30; line++)
+            Assert.Equal($"{line}", (await mate.ExpectAsync<ChatMessageData>("TextMessage")).MessageContext);
+        for (var line = 0; line < 30; line++)
+            await sender.ExpectAsync("TextMessage");
+        Assert.Equal("TextMessage refused with 429", await sender.ExpectAsync("Error"));
+
+        for (var opened = 0; opened < 20; opened++)
+            (await players[2].ConnectAsync()).Dispose();
+        await ChannelsOpenAsync(2);
+        Time.Advance(TimeSpan.FromMinutes(1));
+        await sender.SendAsync("TextMessage", "after");
+
+        var next = await mate.ReceiveAsync(withCounts: true);
+        Assert.Equal(("TextMessage", "after"), (next?.MethodName, WireJson.Read<ChatMessageData>(next!.Value.Data).MessageContext));
     }
 
     [Theory]
     [InlineData("a\u202Eb\u202Cc", "abc")]
     [InlineData("\u2067سلام\u2069 \u202Dدوست", "سلام دوست")]
-    [InlineData("می\u200Cخواهم\u200B", "می\u200Cخواهم\u200B")]
-    public async Task ChatLosesTheCharactersThatTurnTheTextAroundIt(string sent, string heard)
+    [InlineData("می\u200Cخواهم\u200B", "می\u200Cخواهم")]
+    [InlineData("\u200F\u061Cسلام\u200D\uFEFF\U000E0041", "سلام")]
+    [InlineData("\u064E\u0651 سَلام \u0651", "سَلام")]
+    [InlineData("\u200Cخانه\u200C \u200C\u200Cها", "خانه ها")]
+    public async Task ChatLosesTheCharactersThatShowNothingButTheNonJoinerWithinAWord(string sent, string heard)
     {
         var (_, players) = await TeamAsync(1);
         using var channel = await players[0].ConnectAsync();
@@ -129,6 +187,8 @@ public sealed class ChannelTests : ServerTest
         using var before = await owner.ConnectAsync();
         for (var line = 0; line < 70; line++)
         {
+            if (line % 30 == 0)
+                Time.Advance(TimeSpan.FromMinutes(1));
             await before.SendAsync("TextMessage", line);
             await before.ExpectAsync("TextMessage");
         }
@@ -143,8 +203,8 @@ public sealed class ChannelTests : ServerTest
     [Fact]
     public async Task ABadCommandGetsAnErrorAndABadEnvelopeEndsOnlyItsOwnChannel()
     {
-        var (_, players) = await TeamAsync(1);
-        using var steady = await players[0].ConnectAsync();
+        var (_, players) = await TeamAsync(2);
+        using var steady = await players[1].ConnectAsync();
 
         foreach (var (text, reason) in new[] { ("{broken", "400"), ("", "400"), (new string(' ', 40_000), "413") })
         {

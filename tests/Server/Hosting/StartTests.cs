@@ -33,28 +33,31 @@ public sealed class StartTests : ServerTest
         const string code = "ABCDEFGHJKMN";
         var until = Time.GetUtcNow().UtcDateTime.AddDays(1).ToBinary();
 
-        await RestartAsync(() =>
-        {
-            var path = Path.Combine(Folder, "server.db");
-            Array.ForEach(Directory.GetFiles(Folder, "server.db*"), File.Delete);
-            using var schema = new StreamReader(typeof(StartTests).Assembly.GetManifestResourceStream("schema-1.sql")!);
-            using var db = new SqliteConnection($"Data Source={path};Pooling=false");
-            db.Open();
-            using var command = new SqliteCommand($"""
-                {schema.ReadToEnd()}
-                INSERT INTO players (id, level) VALUES ({player.Id}, 40);
-                INSERT INTO devices (hash, guest_id) VALUES ('{Secrets.Fingerprint(player.DeviceId)}', {player.Id});
-                INSERT INTO accounts VALUES ({player.Id}, 'sara@example.com', @password, @code, {until});
-                PRAGMA user_version = 1;
-                """, db);
-            command.Parameters.AddWithValue("@password", Secrets.HashPassword("pomegranate7"));
-            command.Parameters.AddWithValue("@code", Secrets.HashPassword(code));
-            command.ExecuteNonQuery();
-        });
+        await RestartAsync(() => WriteDatabase(1, $"""
+            INSERT INTO players (id, level) VALUES ({player.Id}, 40);
+            INSERT INTO devices (hash, guest_id) VALUES ('{Secrets.Fingerprint(player.DeviceId)}', {player.Id});
+            INSERT INTO accounts VALUES ({player.Id}, 'sara@example.com', @password, @code, {until});
+            """, ("@password", Secrets.HashPassword("pomegranate7")), ("@code", Secrets.HashPassword(code))));
 
         Assert.Equal(40, (await player.StoredAsync()).LevelIndex);
         (await (await GuestAsync()).LogInAsync("sara@example.com", code)).Ok();
         Assert.Equal(401, (await (await GuestAsync()).LogInAsync("sara@example.com", code)).Status);
+    }
+
+    /// <summary>Players from before the server noted when each was made have had all the time they needed.</summary>
+    [Fact]
+    public async Task ADatabaseOfTheSecondVersionCountsItsPlayersLevelsInFull()
+    {
+        var player = await GuestAsync();
+        await RestartAsync(() => WriteDatabase(2, $"""
+            INSERT INTO players (id, name, level) VALUES ({player.Id}, 'old', 400);
+            INSERT INTO devices (hash, guest_id) VALUES ('{Secrets.Fingerprint(player.DeviceId)}', {player.Id});
+            """));
+        (await player.AuthenticateAsync()).Ok();
+        var newcomer = await PlayerAsync("new", level: 851);
+
+        var board = (await player.GetAsync("Leaderboard/LocalLeaderborad/{session}")).Ok<LeaderboardResult<PlayerLeaderboard>>();
+        Assert.Equal([(player.Id, 400), (newcomer.Id, 11)], board.LocalItems!.Select(row => (row.PlayerId, row.Value)));
     }
 
     [Fact]
@@ -148,5 +151,18 @@ public sealed class StartTests : ServerTest
 
         Assert.NotEqual(0, await ServerCommand.RunAsync(args, output, errors));
         Assert.Contains(mention, Assert.Single($"{output}{errors}".Trim().Split('\n')));
+    }
+
+    /// <summary>Replaces the database with one of an earlier version of the server, holding these rows.</summary>
+    private void WriteDatabase(int version, string rows, params (string Name, string Value)[] parameters)
+    {
+        Array.ForEach(Directory.GetFiles(Folder, "server.db*"), File.Delete);
+        using var schema = new StreamReader(typeof(StartTests).Assembly.GetManifestResourceStream($"schema-{version}.sql")!);
+        using var db = new SqliteConnection($"Data Source={Path.Combine(Folder, "server.db")};Pooling=false");
+        db.Open();
+        using var command = new SqliteCommand($"{schema.ReadToEnd()} {rows} PRAGMA user_version = {version};", db);
+        foreach (var (name, value) in parameters)
+            command.Parameters.AddWithValue(name, value);
+        command.ExecuteNonQuery();
     }
 }

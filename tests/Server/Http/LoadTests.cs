@@ -5,13 +5,9 @@ using Xunit.Abstractions;
 
 namespace Qorvel.Server.Tests.Http;
 
-public sealed class LoadTests(ITestOutputHelper output) : ServerTest
+public sealed partial class LoadTests(ITestOutputHelper output) : ServerTest
 {
     private const int Teams = 10, TeamSize = 20;
-    private const int Guessers = 64, Flooders = 8;
-
-    /// <summary>Bounds the attack, which otherwise lasts as long as the others play.</summary>
-    private const int MaxGuesses = 400, MaxFloodChannels = 200;
 
     /// <summary>LOAD_ROUNDS asks for a longer run, which also holds the players' speed to that of a quiet run.</summary>
     private static readonly int? AskedRounds =
@@ -19,28 +15,22 @@ public sealed class LoadTests(ITestOutputHelper output) : ServerTest
 
     private static readonly int Rounds = AskedRounds ?? 5;
 
-    private int _guessedAddresses;
-    private int _floodChannels;
-
     /// <summary>The clock stands still while the players gain a level a round.</summary>
     protected override ServerLimits Limits => base.Limits with { LevelSlack = 2 * Rounds };
 
     [Fact]
-    public async Task TwoHundredPlayersSyncAndChatAsFastWhileOthersGuessPasswordsAndFloodChannelsAndNothingIsLost()
+    public async Task TwoHundredPlayersSyncAndChatAsFastWhileOthersAttackAndNothingIsLost()
     {
         var teams = await Task.WhenAll(Enumerable.Range(0, Teams).Select(_ => TeamAsync(TeamSize)));
         var players = teams.SelectMany(team => team.Members).ToArray();
         var channels = await Task.WhenAll(players.Select(player => player.ConnectAsync()));
-        var (_, flooders) = await TeamAsync(Flooders);
-        (await (await GuestAsync()).RegisterAsync("victim@example.com", "pomegranate7")).Ok();
+        var attackers = await PrepareAttackAsync(teams);
 
         var quiet = await PlayPhaseAsync(teams, channels, firstRound: 1, attack: null);
-        var attacked = await PlayPhaseAsync(teams, channels, firstRound: Rounds + 1, attack: playing => Task.WhenAll([
-            .. Enumerable.Range(0, Guessers).Select(_ => GuessAsync(playing)),
-            .. flooders.Select(flooder => FloodAsync(flooder, playing))]));
+        var attacked = await PlayPhaseAsync(teams, channels, firstRound: Rounds + 1, attack: playing => AttackAsync(attackers, playing));
 
-        output.WriteLine($"p99 of the others' requests: {quiet:F1} ms quiet, {attacked:F1} ms while {_guessedAddresses} "
-            + $"addresses were guessed at and {_floodChannels} channels flooded");
+        output.WriteLine($"p99 of the others' requests: {quiet:F1} ms quiet, {attacked:F1} ms while {Describe()}");
+        await CheckAttackAsync(players[0], channels[0]);
         await RestartAsync();
         Array.ForEach(channels, channel => channel.Dispose());
         Assert.All(await Task.WhenAll(players.Select(player => player.StoredAsync())),
@@ -87,8 +77,9 @@ public sealed class LoadTests(ITestOutputHelper output) : ServerTest
         while (transcript.Count < TeamSize * Rounds)
         {
             var (method, data) = Assert.NotNull(await channel.ReceiveAsync());
-            if (method == "TextMessage")
-                transcript.Add(WireJson.Read<ChatMessageData>(data));
+            var line = method == "TextMessage" ? WireJson.Read<ChatMessageData>(data) : default;
+            if (line.MessageContext?.StartsWith("round ", StringComparison.Ordinal) == true)
+                transcript.Add(line);
         }
 
         return transcript;
@@ -99,54 +90,6 @@ public sealed class LoadTests(ITestOutputHelper output) : ServerTest
             var reply = await request();
             times.Add(clock.Elapsed.TotalMilliseconds);
             return reply;
-        }
-    }
-
-    /// <summary>Guesses at the victim's password, and at those of ever new addresses from ever new devices.</summary>
-    private async Task GuessAsync(Task playing)
-    {
-        while (!playing.IsCompleted && _guessedAddresses < MaxGuesses)
-        {
-            var guesser = await GuestAsync();
-            for (var guess = 0; guess < 6; guess++)
-            {
-                var email = guess % 2 == 0
-                    ? "victim@example.com"
-                    : $"guess{Interlocked.Increment(ref _guessedAddresses)}@example.com";
-                Assert.Contains((await guesser.LogInAsync(email, "wrong-guess")).Status, new[] { 401, 429 });
-            }
-        }
-    }
-
-    /// <summary>Opens channel after channel, each sending a burst of chat and never reading, until the others end.</summary>
-    private async Task FloodAsync(Device flooder, Task playing)
-    {
-        var open = new Queue<Channel>();
-        try
-        {
-            for (var opened = 0; !playing.IsCompleted && opened < MaxFloodChannels; opened++)
-            {
-                var channel = await flooder.OpenChannelAsync();
-                open.Enqueue(channel);
-                Interlocked.Increment(ref _floodChannels);
-                try
-                {
-                    for (var line = 0; line < 20; line++)
-                        await channel.SendAsync("TextMessage", $"flood {line}");
-                }
-                catch (WebSocketException)
-                {
-                    // The server has cut a channel that was closed for being too far behind.
-                }
-
-                if (open.Count > 3)
-                    open.Dequeue().Dispose();
-            }
-        }
-        finally
-        {
-            foreach (var channel in open)
-                channel.Dispose();
         }
     }
 }

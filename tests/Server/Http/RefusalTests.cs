@@ -53,7 +53,7 @@ public sealed class RefusalTests : ServerTest
     public async Task SignedRequestsNeedTheSignatureOfTheirExactBodyUnderThePlayersKey()
     {
         var player = await GuestAsync();
-        var body = $$"""{"playerId":{{player.Id}},"levelIndex":5}""";
+        var body = $$"""{"playerId":{{player.Id}},"levelIndex":851}""";
         string[] forgeries = ["", Sign(player.Id + 1, body), Sign(player.Id, body + " ")];
 
         foreach (var path in SignedPosts)

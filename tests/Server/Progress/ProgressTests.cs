@@ -11,7 +11,7 @@ public sealed class ProgressTests : ServerTest
             PlayerId = player.Id,
             CoinCount = 777,
             PowerUpCounts = [5, 0, 7],
-            LevelIndex = 12,
+            LevelIndex = 851,
             LeagueLevel = 2,
             EarnedStars = 45,
             IsPowerUpLock = [false, false, false, false],
@@ -22,7 +22,7 @@ public sealed class ProgressTests : ServerTest
         Assert.Equal("", (await player.UploadAsync(upload)).Ok());
 
         var copy = await player.StoredAsync();
-        Assert.Equal((777u, 12, 2, 39), (copy.CoinCount, copy.LevelIndex, copy.LeagueLevel, copy.EarnedStars));
+        Assert.Equal((777u, 851, 2, 39), (copy.CoinCount, copy.LevelIndex, copy.LeagueLevel, copy.EarnedStars));
         Assert.Equal([5, 0, 7, 2], copy.PowerUpCounts!);
         Assert.Equal((true, -1), (copy.IsBoostLock, copy.TeamId));
     }
@@ -192,17 +192,17 @@ public sealed class ProgressTests : ServerTest
         Assert.Equal("""{"localItems":[]}""", (await nameless.GetAsync(playerBoard)).Ok());
         Assert.Equal("""{"localItems":[]}""", (await nameless.GetAsync(teamBoard)).Ok());
 
-        var players = await Task.WhenAll(Enumerable.Range(1, 102).Select(level => PlayerAsync($"p-{level}", level)));
+        var players = await Task.WhenAll(Enumerable.Range(20, 102).Select(level => PlayerAsync($"p-{level}", level)));
         var teams = await Task.WhenAll(players.Select(async p => (await p.CreateTeamAsync($"t-{p.Id}", badge: 5)).Ok<long>()));
-        Time.Advance(TimeSpan.FromHours(1));
-        (await players[0].UploadAsync(level: 1, league: 200)).Ok();
+        Time.Advance(TimeSpan.FromHours(4));
+        (await players[0].UploadAsync(level: 851, league: 200)).Ok();
 
         var rows = (await nameless.GetAsync(playerBoard)).Ok<LeaderboardResult<PlayerLeaderboard>>().LocalItems!;
         var teamRows = (await nameless.GetAsync(teamBoard)).Ok<LeaderboardResult<TeamLeaderboard>>().LocalItems!;
-        int[] scores = [201, .. Enumerable.Range(4, 99).Reverse()];
+        int[] scores = [1051, .. Enumerable.Range(23, 99).Reverse()];
         Assert.Equal(scores, rows.Select(row => row.Value));
         Assert.Equal(scores, teamRows.Select(row => row.TeamScore));
-        Assert.Equal(new PlayerLeaderboard(players[0].Id, "p-1", 5, 1, 200, $"t-{players[0].Id}"), rows[0]);
-        Assert.Equal(new TeamLeaderboard(teams[0], $"t-{players[0].Id}", 201, 5), teamRows[0]);
+        Assert.Equal(new PlayerLeaderboard(players[0].Id, "p-20", 5, 851, 200, $"t-{players[0].Id}"), rows[0]);
+        Assert.Equal(new TeamLeaderboard(teams[0], $"t-{players[0].Id}", 1051, 5), teamRows[0]);
     }
 }

@@ -7,6 +7,9 @@ public sealed class Device(ServerTest server)
 {
     public string DeviceId { get; init; } = Guid.NewGuid().ToString("N");
 
+    /// <summary>The loopback address that its requests come from.</summary>
+    public string Network { get; init; } = "127.0.0.1";
+
     public AuthenticationResult Auth { get; private set; }
 
     public long Id => Auth.PlayerCookie.PlayerId;
@@ -38,7 +41,7 @@ public sealed class Device(ServerTest server)
         foreach (var (name, value) in headers)
             request.Headers.TryAddWithoutValidation(name, value);
 
-        using var response = await server.Http.SendAsync(request);
+        using var response = await server.HttpFrom(Network).SendAsync(request);
         return new Reply((int)response.StatusCode, await response.Content.ReadAsStringAsync());
     }
 
@@ -65,8 +68,8 @@ public sealed class Device(ServerTest server)
     /// <summary>The server's copy, as the next start of the game would see it.</summary>
     public async Task<PlayerServerData> StoredAsync() => (await AuthenticateAsync()).Ok<AuthenticationResult>().PlayerServerData;
 
-    public Task<Reply> CreateTeamAsync(string name, int type = 0, int level = 0, int badge = 77) =>
-        PostAsync("Team/CreateTeam/{token}", WireJson.Write(new CreateTeamData(Id, name, "about", badge, level, type, "Iran")));
+    public Task<Reply> CreateTeamAsync(string name, int type = 0, int level = 0, int badge = 77, string description = "about") =>
+        PostAsync("Team/CreateTeam/{token}", WireJson.Write(new CreateTeamData(Id, name, description, badge, level, type, "Iran")));
 
     public async Task<int> JoinAsync(long teamId) => (await GetAsync($"Team/JoinTeam/{{session}}/{teamId}")).Status;
 

@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
 using System.Text.Json;
 
 namespace Qorvel.Server.Tests.Support;
@@ -6,6 +9,8 @@ namespace Qorvel.Server.Tests.Support;
 public abstract class ServerTest : IAsyncLifetime
 {
     private LocalServer? _server;
+
+    private readonly ConcurrentDictionary<string, HttpClient> _clients = [];
 
     public HttpClient Http { get; } = new(new SocketsHttpHandler { UseProxy = false });
 
@@ -39,8 +44,42 @@ public abstract class ServerTest : IAsyncLifetime
     {
         await _server!.DisposeAsync();
         Http.Dispose();
+        foreach (var client in _clients.Values)
+            client.Dispose();
         Directory.Delete(Folder, recursive: true);
         Assert.True(Log.Lines.IsEmpty, string.Join('\n', Log.Lines));
+    }
+
+    /// <summary>A client whose requests come from another loopback address, as from another network.</summary>
+    public HttpClient HttpFrom(string localAddress) => localAddress == "127.0.0.1" ? Http : _clients.GetOrAdd(localAddress,
+        local => new(new SocketsHttpHandler
+        {
+            UseProxy = false,
+            ConnectCallback = async (context, cancellation) =>
+            {
+                var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+                try
+                {
+                    socket.Bind(new IPEndPoint(IPAddress.Parse(local), 0));
+                    await socket.ConnectAsync(IPAddress.Parse(context.DnsEndPoint.Host), context.DnsEndPoint.Port, cancellation);
+                    return new NetworkStream(socket, ownsSocket: true);
+                }
+                catch
+                {
+                    socket.Dispose();
+                    throw;
+                }
+            },
+        }));
+
+    /// <summary>Waits until the server holds this many team channels, none of them closing.</summary>
+    protected async Task ChannelsOpenAsync(int count)
+    {
+        for (var poll = 0; _server!.ChannelTraffic?.Channels != count; poll++)
+        {
+            Assert.True(poll < 1000, $"The server holds {_server.ChannelTraffic?.Channels} channels, not {count}.");
+            await Task.Delay(10);
+        }
     }
 
     protected async Task RestartAsync(Action? whileStopped = null)
@@ -50,9 +89,10 @@ public abstract class ServerTest : IAsyncLifetime
         await InitializeAsync();
     }
 
-    protected async Task<Device> GuestAsync()
+    /// <param name="network">The loopback address that the guest's requests come from.</param>
+    protected async Task<Device> GuestAsync(string network = "127.0.0.1")
     {
-        var device = new Device(this);
+        var device = new Device(this) { Network = network };
         (await device.AuthenticateAsync()).Ok();
         return device;
     }

@@ -6,6 +6,7 @@ public sealed class TeamTests : ServerTest
     public async Task ATeamIsFoundedListedSearchedAndDescribed()
     {
         var (founder, seeker) = (await PlayerAsync("founder", level: 60), await PlayerAsync("seeker"));
+        Time.Advance(TimeSpan.FromHours(1)); // for the levels to count in the team's score
         Assert.Equal(204, (await founder.CreateTeamAsync(" ab ")).Status);
         Assert.Equal(204, (await founder.CreateTeamAsync("name\u202E")).Status);
         Assert.Equal(204, (await founder.CreateTeamAsync("\u3164\u3164\u3164")).Status);
@@ -46,10 +47,15 @@ public sealed class TeamTests : ServerTest
         for (var request = 0; request < crowd.Length; request++)
             await leader.ExpectAsync("JoinRequset");
 
-        foreach (var player in crowd[..50])
-            await leader.SendAsync("AddNewMember", player.Id);
-        for (var place = 1; place < 50; place++)
-            await leader.ExpectAsync("AddNewMember");
+        for (var accepted = 0; accepted < 50; accepted++)
+        {
+            // A leader sends only so many messages a minute.
+            if (accepted % 25 == 0)
+                Time.Advance(TimeSpan.FromMinutes(1));
+            await leader.SendAsync("AddNewMember", crowd[accepted].Id);
+            if (accepted < 49)
+                await leader.ExpectAsync("AddNewMember");
+        }
 
         Assert.Equal($"Full&{crowd[49].Id}", await leader.ExpectAsync("JoinError"));
         await EditAsync(leader, type: 0);
@@ -62,6 +68,7 @@ public sealed class TeamTests : ServerTest
     public async Task AClosedTeamsLeaderAcceptsOrDeniesThoseWhoAsked()
     {
         var (owner, welcome, denied) = (await PlayerAsync("owner"), await PlayerAsync("مینا", 33), await PlayerAsync("denied"));
+        Time.Advance(TimeSpan.FromHours(1)); // for the levels to count in the team's score
         var teamId = (await owner.CreateTeamAsync("Closed", type: 1)).Ok<long>();
         Assert.Equal((202, 208), (await welcome.JoinAsync(teamId), await welcome.JoinAsync(teamId)));
         using var leader = await owner.ConnectAsync();
@@ -82,6 +89,29 @@ public sealed class TeamTests : ServerTest
         Assert.Equal(242, await denied.JoinAsync(teamId));
         Time.Advance(TimeSpan.FromDays(1));
         Assert.Equal(202, await denied.JoinAsync(teamId));
+    }
+
+    [Theory]
+    [InlineData("\u200B", null)]
+    [InlineData("\u200D\u0651 \uFEFF\U000E0041", null)]
+    [InlineData(" ", "")]
+    [InlineData("درباره\u200Cی ما\u200F\u200B", "درباره\u200Cی ما")]
+    public async Task ADescriptionLosesWhatShowsNothingAndIsRefusedWhenNothingElseIsLeft(string typed, string? kept)
+    {
+        var leader = await PlayerAsync("leader");
+        var created = await leader.CreateTeamAsync("Cypress", description: typed);
+        Assert.Equal(kept is null ? 204 : 200, created.Status);
+        var teamId = kept is null ? (await leader.CreateTeamAsync("Cypress")).Ok<long>() : created.Ok<long>();
+        using var channel = await leader.ConnectAsync();
+        Assert.Equal(kept ?? "about", channel.Status.TeamInfo.Description);
+
+        await channel.SendAsync("UpdateTeamInfo", WireJson.Write(new NewTeamInfo(typed, 0, 0)));
+        if (kept is null)
+            await channel.ExpectAsync("Error");
+        else
+            Assert.Equal(kept, (await channel.ExpectAsync<NewTeamInfo>("UpdateTeamInfo")).Description);
+        var team = (await leader.GetAsync($"Team/TeamFullData?{{query}}&teamId={teamId}")).Ok<TeamFullData>();
+        Assert.Equal(kept ?? "about", team.PrimaryData.TeamDescription);
     }
 
     [Fact]

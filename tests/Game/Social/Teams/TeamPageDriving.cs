@@ -5,8 +5,13 @@ namespace Qorvel.Game.Tests.Social.Teams;
 
 internal static class TeamPageDriving
 {
-    public static Driver Player(this SharedServer server, int level = 60) =>
-        server.Join(new() { Prepare = new ReturningPlayer(level, Coins: 300).Prepare });
+    /// <summary>A player who has come this far, long enough ago for the boards and the team to count it.</summary>
+    public static Driver Player(this SharedServer server, int level = 60)
+    {
+        var player = server.Join(new() { Prepare = new ReturningPlayer(level, Coins: 300).Prepare });
+        server.Clock.Advance(TimeSpan.FromSeconds(10 * level));
+        return player;
+    }
 
     extension(Driver game)
     {

@@ -1,0 +1,23 @@
+using Qorvel.Server.Limits;
+
+namespace Qorvel.Server.Accounts;
+
+/// <summary>
+/// How often passwords are mailed. Each source of requests has its own allowance for an address, so that strangers cannot
+/// use up the owner's, and all but the owner's devices share a larger one that bounds the mail that the address gets.
+/// </summary>
+/// <param name="byDevice">Mails that one device asks for, whatever the addresses, since each is hashed.</param>
+/// <param name="bySource">Mails for one address that one device, or one network address, asks for.</param>
+/// <param name="byAddress">Mails for one address from all but the owner's devices.</param>
+internal sealed class ResetMailLimits(RateLimit byDevice, RateLimit bySource, RateLimit byAddress)
+{
+    /// <returns>Whether the mail may be sent; it is then counted.</returns>
+    public bool TryTake(string email, Asker asker)
+    {
+        var address = email.Trim().ToUpperInvariant();
+        (RateLimit, string)[] always = [(byDevice, asker.Device), (bySource, $"{address} device {asker.Device}")];
+        return asker.IsOwner
+            ? RateLimit.TryTakeAll(always)
+            : RateLimit.TryTakeAll([.. always, (bySource, $"{address} network {asker.Network}"), (byAddress, address)]);
+    }
+}
