@@ -73,6 +73,36 @@ public sealed class GuideTests
         }
     }
 
+    [Fact]
+    public void TheMultiHintDemonstrationClearsHalfASecondAfterItsLettersFlyAndTheyLandReadable()
+    {
+        using var game = Puzzle.Playing(50);
+        game.WaitUntil(() => game.World.Scenes.Find<MultiHintGuideDialog>() is not null);
+        var cell = game.World.Scenes.Find<MultiHintGuideDialog>()!.Owner.GetAllInChildren<GuideCell>().First(each => each.letter == "ب");
+        var picture = WordsDatabase.Instance.spritesDictionary[cell.letter];
+        bool Flying() => cell.letterText.Owner.Parent != cell.Owner;
+
+        for (var round = 0; round < 2; round++)
+        {
+            // The letter takes off 0.2 s after the hint is tapped and lands 0.3 s later, when the squares are cleared.
+            game.WaitUntil(Flying);
+            game.Wait(0.32);
+            Assert.Same(cell.whiteBoxSprite, cell.image.Sprite);
+
+            game.Wait(0.2);
+            for (var step = 0; !Flying(); step++)
+            {
+                Assert.InRange(step, 0, 30);
+                Assert.Same(picture, cell.letterText.Sprite);
+                Assert.Equal(1, cell.letterText.Alpha, 0.01f);
+                Assert.Same(LevelMaster.instance.WordsBackSprite[0], cell.image.Sprite);
+                game.Wait(0.1);
+            }
+        }
+
+        Assert.Empty(game.Errors);
+    }
+
     [Theory]
     [InlineData(3, typeof(ShuffleHintButton))]
     [InlineData(22, typeof(HalfHint))]

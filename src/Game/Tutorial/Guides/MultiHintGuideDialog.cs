@@ -52,9 +52,11 @@ public sealed partial class MultiHintGuideDialog : Dialog
             yield return Wait.Seconds(0.95f);
             CellFlyAnimation();
 
-            // The letters land after half a second, and stay long enough to be read.
-            yield return Wait.Seconds(1.5f);
+            // The squares are blanked as the letters land, and take their colour again just after; the letters are still
+            // fading in then, so they stay.
+            yield return Wait.Seconds(0.5f);
             CellAnimationReset();
+            yield return Wait.Seconds(1);
             _hintClickEffect.IsActive = false;
         }
     }

@@ -85,7 +85,7 @@ public partial class Cell : ShakingItem
         MarkRevealed();
     }
 
-    public void ShowColor() => AnswerImageAni.SetTrigger("Show");
+    public virtual void ShowColor() => AnswerImageAni.SetTrigger("Show");
 
     public void ShowColorProgress()
     {
