@@ -146,6 +146,21 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void AnotherChestTypeShowsTheArrowWhereItLastPointed()
+    {
+        using var game = Puzzle.AtHome(5);
+        var overlay = CServiceLocator.Require<ITutorialUI>();
+        var arrow = game.World.Scenes.Find<TutorialUI>()!.Owner.Find("HorizontalArrow")!;
+
+        overlay.MarkChest(StageData.StarChest);
+        var place = arrow.Position;
+        overlay.HidePopUp();
+        overlay.MarkChest(5);
+
+        Assert.Equal((true, place), (arrow.IsActive, arrow.Position));
+    }
+
+    [Fact]
     public void AStageCanLoadALevel()
     {
         using var game = Puzzle.AtHome(7);
