@@ -74,7 +74,7 @@ public sealed partial class World
         using var scope = Enter();
         HasQuit = true;
         foreach (var component in Scenes.FindAll<Scenes.Component>())
-            Guard(static each => each.OnQuit(), component);
+            Guard(static each => each.OnQuitting(), component);
 
         FinishWork();
     }

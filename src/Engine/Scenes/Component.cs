@@ -131,7 +131,7 @@ public abstract partial class Component : ISceneNode
 
     protected internal virtual void OnFocus(bool focused) { }
 
-    protected internal virtual void OnQuit() { }
+    protected internal virtual void OnQuitting() { }
 
     protected virtual void OnDisable() { }
 

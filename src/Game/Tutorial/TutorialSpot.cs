@@ -69,8 +69,23 @@ public sealed partial class TutorialSpot
 
         Disarm();
         TutorialState = true;
-        GoOn();
+        if (CServiceLocator.Find<IGameManager>()?.GameState == EGameState.Loading)
+            GoOnOnceLoaded(_record);
+        else
+            GoOn();
     }
+
+    /// <summary>
+    /// A level announces itself loaded before it is in play, and nothing locked then would hold: the stages wait for the
+    /// next frame, by which the level is in play.
+    /// </summary>
+    private void GoOnOnceLoaded(TutorialSpotData record) => CServiceLocator.Require<ITaskManager>().StartDelayTask(
+        () =>
+        {
+            if (TutorialState && ReferenceEquals(record, _record) && _stageIndex == 0)
+                GoOn();
+        },
+        0);
 
     /// <summary>Applies the current stage, and with it those that it continues into.</summary>
     public void NextStage()

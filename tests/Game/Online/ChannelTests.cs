@@ -147,6 +147,8 @@ public sealed class ChannelTests : ScriptedScenario
             ("LeaveTeam", "8", null),
             ("LeaveTeam", "8&0", null),
             ("LeaveTeam", "8&5", "left 8 Boss"),
+            ("AddNewMember", """{"playerId":6,"name":"سارا"}""", "added 6"),
+            ("KickMember", "6", $"kicked 6 {CPersianConverter.ToPersian("سارا")}"),
         ];
         Connect();
         foreach (var (method, data, _) in script)

@@ -1,3 +1,4 @@
+using Qorvel.Framework.UI;
 using Qorvel.Game.Tests.WordGame.Play;
 using Qorvel.Playtest.Driving;
 using Qorvel.Quenlo.UI;
@@ -145,6 +146,21 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void AnotherChestTypeShowsTheArrowWhereItLastPointed()
+    {
+        using var game = Puzzle.AtHome(5);
+        var overlay = CServiceLocator.Require<ITutorialUI>();
+        var arrow = game.World.Scenes.Find<TutorialUI>()!.Owner.Find("HorizontalArrow")!;
+
+        overlay.MarkChest(StageData.StarChest);
+        var place = arrow.Position;
+        overlay.HidePopUp();
+        overlay.MarkChest(5);
+
+        Assert.Equal((true, place), (arrow.IsActive, arrow.Position));
+    }
+
+    [Fact]
     public void AStageCanLoadALevel()
     {
         using var game = Puzzle.AtHome(7);
@@ -205,6 +221,17 @@ public sealed class TutorialTests
         Assert.Equal((true, new Vector2(1, 2)), (hand.IsActive, hand.Position));
         AssertFree(game);
         Assert.False(hand.IsActive);
+    }
+
+    [Fact]
+    public void TheFirstLevelsWelcomeLocksInputOnceTheLevelIsInPlay()
+    {
+        using var game = Driver.Start();
+        game.Wait(1);
+
+        Assert.True(game.CanTap("ContinueButton"));
+        Assert.False(game.Run(() => ((FUIManagement)FUIElement.UIManagement).InputState));
+        Assert.DoesNotContain(game.Warnings, line => line.Contains("input state", StringComparison.Ordinal));
     }
 
     private static void Broadcast(ETypeEvent type) => CServiceLocator.Require<IEventManager>().BroadcastEvent(type);

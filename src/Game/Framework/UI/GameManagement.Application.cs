@@ -30,7 +30,7 @@ public sealed partial class GameManagement
             _eventManager.BroadcastEvent(ETypeEvent.OnApplicationPause, paused);
     }
 
-    protected override void OnQuit()
+    protected override void OnQuitting()
     {
         if (_isComposed)
             _eventManager.BroadcastEvent(ETypeEvent.OnApplicationQuit);

@@ -68,7 +68,7 @@ public sealed partial class FOnlineService
     {
         if (memberId != PlayerId)
         {
-            var name = _socialProfile.RemoveTeamMember(memberId, leaderId);
+            var name = CPersianConverter.ToPersianWithoutNumber(_socialProfile.RemoveTeamMember(memberId, leaderId));
             _eventManager?.BroadcastEvent(announcement, memberId, name);
             return Task.CompletedTask;
         }

@@ -21,6 +21,8 @@ public sealed partial class TutorialUI
             Point(_horizontalArrow, LevelChest.TutorialMarkerPosition.Position + new Vector2(-1, 0.9f), angle: -135);
         else if (chestType == StageData.StarChest)
             Point(_horizontalArrow, StarChest.TutorialMarkerPosition.Position + new Vector2(1, 0.9f), angle: -45);
+        else
+            _horizontalArrow.IsActive = true;
     }
 
     public void BoldChest(uint chestType)

@@ -59,8 +59,11 @@ public sealed class PowerUpTests
             game.TapWhenReady(boost);
         Assert.Equal([false, true, false], faces.Select(face => face.LooksSelected));
 
-        // What the marks forget is forgotten: one tap selects the boost again.
+        // Putting the marks back keeps the choice, so the next tap on that boost clears it.
         panel.ResetValue();
+        Assert.DoesNotContain(faces, face => face.LooksSelected);
+        game.TapWhenReady("BombBoost");
+        Assert.DoesNotContain(faces, face => face.LooksSelected);
         game.TapWhenReady("BombBoost");
         Assert.Equal([false, true, false], faces.Select(face => face.LooksSelected));
 

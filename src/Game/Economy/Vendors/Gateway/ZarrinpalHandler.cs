@@ -58,7 +58,7 @@ public sealed partial class ZarrinpalHandler : Component, IVendorHandler
     public void OpenPage(string packageName) => StorePages.Open(packageName);
 
     /// <summary>The backend will not list a consumed payment again, so the game does not end before it is credited.</summary>
-    protected override void OnQuit()
+    protected override void OnQuitting()
     {
         foreach (var authority in _consuming.Keys.ToArray())
             Settle(authority);

@@ -8,6 +8,7 @@ public sealed class StartPlayScreen() : PopupScreen(ScreenName)
     private const float LeaveSeconds = 0.3f;
 
     private readonly BoostFace[] _boosts = [.. Enum.GetValues<EBoostType>().Select(type => new BoostFace(type))];
+    private bool[] _boostState = [];
     private Button _playButton = null!;
     private Button _closeButton = null!;
 
@@ -25,14 +26,18 @@ public sealed class StartPlayScreen() : PopupScreen(ScreenName)
 
     public void OnBoostSelect(EBoostType boostId)
     {
-        var face = _boosts[(int)boostId];
-        face.Show(!face.LooksSelected);
-        CServiceLocator.Require<ILevelManager>().SetBoost(boostId, face.LooksSelected);
+        var isSelected = _boostState[(int)boostId] = !_boostState[(int)boostId];
+        CServiceLocator.Require<ILevelManager>().SetBoost(boostId, isSelected);
+        _boosts[(int)boostId].Show(isSelected);
     }
 
-    /// <summary>A boost's mark is its whole state, so clearing the marks clears the choice.</summary>
-    public void ResetScreen() => ResetValue();
+    public void ResetScreen()
+    {
+        _boostState = new bool[_boosts.Length];
+        ResetValue();
+    }
 
+    /// <summary>Puts the marks back and leaves the choice as it stands; only the panel's set-up clears it.</summary>
     public void ResetValue()
     {
         foreach (var boost in _boosts)

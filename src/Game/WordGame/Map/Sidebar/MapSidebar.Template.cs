@@ -15,6 +15,7 @@ public sealed partial class MapSidebar
     private SceneObject _blockObj = null!;
     private SceneObject _mapBan = null!;
     private SceneObject _clickLayer = null!;
+    private SceneObject _clickLayerIpad = null!;
     private SceneObject _inboxObject = null!;
     private SceneObject _dailySignTip = null!;
 
@@ -43,7 +44,8 @@ public sealed partial class MapSidebar
             _mapBan = new Image { Color = Color.Clear, BlocksPointer = true }.Stretched().Hidden(),
             _blockObj = Layer("SidebarVeil", HidePanel).With(veil).With(new MapBolckDelay(veil)),
             drawer,
-            _clickLayer = Layer("ClickLayer", ClickLayerClickOn));
+            _clickLayer = Layer("ClickLayer", ClickLayerClickOn),
+            _clickLayerIpad = Layer("ClickLayer_ipad", ClickLayerClickOn));
     }
 
     private static SceneObject Dot() => Shape(Shapes.Disc(Tone.Danger, 0), 40, 40).At(42, 46).Hidden();

@@ -118,6 +118,11 @@ public sealed partial class MapSidebar : Component
         this.Subscribe(GlobalEvents.FaceBookNeedRefreshGift, GetGiftDate);
         this.Subscribe(GlobalEvents.DailySignStateChanged, OnDailySignStateChanged);
         this.Subscribe(GlobalEvents.FaceBookLoginedAndInfoLoadedSuccessful, FaceBookLoginedAndInfoLoadedSuccessful);
+
+        // The picture keeps its portrait shape in any window, so the tablet layer serves only a squarer viewport.
+        if (CUtils.IsIpad())
+            _clickLayer = _clickLayerIpad;
+
         HideLoginTips();
     }
 

@@ -25,7 +25,7 @@ public sealed class OwedCoins : Component
 
     protected override void OnPause(bool paused) => Pay();
 
-    protected override void OnQuit() => Pay();
+    protected override void OnQuitting() => Pay();
 
     protected override void OnDisable() => Pay();
 }

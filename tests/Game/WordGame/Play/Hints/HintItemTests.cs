@@ -41,6 +41,20 @@ public sealed class HintItemTests
         Assert.Empty(AnswerDialog.CalculateAnAnswer());
     }
 
+    [Fact]
+    public void AHalfPriceSaleOfADayAndMoreLastsAsLongAsTheDialogSays()
+    {
+        using var game = Puzzle.Playing(1);
+        AppFacade.Data.BusinessData = new() { ConfigData = new(new()) };
+        AppFacade.Data.ShopData.PurchaseOneHourTimes = 24;
+        var dialog = game.World.Scenes.Add(new HalfHintDialog());
+        dialog.Show();
+        game.Wait(1);
+        dialog.Close();
+
+        Assert.Equal(game.Clock.GetUtcNow().AddHours(25), AppFacade.Data.SkillData.GetNormalHintSaleEndTime());
+    }
+
     [Theory]
     [InlineData("5", true)]
     [InlineData("3", false)]
