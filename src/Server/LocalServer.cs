@@ -62,7 +62,7 @@ public sealed class LocalServer : IAsyncDisposable
         new MailEndpoints(_database, outbox, passwords, resetMails, feedback).Map(api);
         new ProgressEndpoints(progress, limits).Map(api);
         new LeagueEndpoints(progress, options.League).Map(api);
-        new TeamEndpoints(membership).Map(api);
+        new TeamEndpoints(membership, channelMessages).Map(api);
         new ChannelEndpoint(_database, hub, commands, channelMessages, _census, _app.Lifetime.ApplicationStopping).Map(api);
         new ActivityEndpoints(options.Time).Map(api);
         LifeEndpoints.Map(api);

@@ -23,7 +23,8 @@ internal sealed partial class Membership(TeamHub hub)
         if (!TypedText.IsName(name, MaxNameLength) || TypedText.WasOnlyInvisible(form.Description, description)
             || form.FlagId is < 0 or > MaxBadge || !AreTerms(form.Type, form.RequierLevel))
             throw new Refusal(TeamStatusCodes.Invalid);
-        if (founder.Level < Math.Max(form.RequierLevel, Team.FirstLevel))
+        // A new player's levels count here only as far as they could have been played, as on the boards.
+        if (db.ShownScore(founder.Id).LevelScore < Math.Max(form.RequierLevel, Team.FirstLevel))
             throw new Refusal(TeamStatusCodes.LevelTooLow);
 
         var teamId = db.Number($"""

@@ -40,6 +40,12 @@ public sealed class FirstUploadTests : ServerTest
         Log.Lines.Clear();
 
         Assert.Equal(253, (await (await GuestAsync()).CreateTeamAsync("Early")).Status);
+        var jumper = await PlayerAsync("jumper", level: 851);
+        Assert.Equal(253, (await jumper.CreateTeamAsync("Early")).Status);
+        Time.Advance(TimeSpan.FromSeconds(89));
+        Assert.Equal(253, (await jumper.CreateTeamAsync("Early")).Status);
+        Time.Advance(TimeSpan.FromSeconds(1));
+        (await jumper.CreateTeamAsync("Jumpers")).Ok<long>();
         (await player.UploadAsync(level: 19)).Ok();
         Assert.Equal(253, (await player.CreateTeamAsync("Early")).Status);
         (await player.UploadAsync(level: 20)).Ok();
