@@ -28,7 +28,7 @@ public sealed class FirstUploadTests : ServerTest
     }
 
     [Fact]
-    public async Task NoLeagueLevelIsTakenAndNoTeamFoundedBelowTheLevelsThatOpenThem()
+    public async Task NoLeagueLevelIsTakenAndNoTeamFoundedOrJoinedBelowTheLevelsThatOpenThem()
     {
         var player = await PlayerAsync("climber", level: 12);
         Time.Advance(TimeSpan.FromHours(10));
@@ -49,7 +49,11 @@ public sealed class FirstUploadTests : ServerTest
         (await player.UploadAsync(level: 19)).Ok();
         Assert.Equal(253, (await player.CreateTeamAsync("Early")).Status);
         (await player.UploadAsync(level: 20)).Ok();
-        (await player.CreateTeamAsync("Early")).Ok<long>();
+        var teamId = (await player.CreateTeamAsync("Early", level: 20)).Ok<long>();
+        var late = await PlayerAsync("late", level: 851);
+        Assert.Equal(253, await late.JoinAsync(teamId));
+        LetLevelsCount();
+        Assert.Equal(200, await late.JoinAsync(teamId));
         Assert.Equal((20, 0), ((await player.StoredAsync()).LevelIndex, (await player.StoredAsync()).LeagueLevel));
     }
 
