@@ -45,6 +45,7 @@ public sealed class LocalServer : IAsyncDisposable
             new RateLimit(time, limits.DeviceResetMailsPerDay, TimeSpan.FromDays(1)),
             new RateLimit(time, limits.ResetMailsPerDay, TimeSpan.FromDays(1)),
             new RateLimit(time, limits.AddressResetMailsPerDay, TimeSpan.FromDays(1)));
+        var owners = new OwnersNetworks(time);
         var feedback = new RateLimit(time, limits.FeedbackPerDay, TimeSpan.FromDays(1));
         var newGuests = new RateLimit(time, limits.GuestsPerAddress, TimeSpan.FromMinutes(limits.GuestPeriodMinutes));
         var hub = _hub = new TeamHub(limits.ChannelsPerPlayer, time);
@@ -57,12 +58,12 @@ public sealed class LocalServer : IAsyncDisposable
         api.Open(HttpMethods.Get, "/", _ => Answer.Text("Wendrel"));
         api.ForPlayer(HttpMethods.Get, "/Configuration/GetAdsConfig/{version}/{guid}/{playerId}",
             _ => Answer.Json(new AdsServerConfig(EnableState: true, AdsItems: [])));
-        new AuthenticationEndpoints(_database, newGuests).Map(api);
-        new AccountEndpoints(_database, hub, passwords).Map(api);
-        new MailEndpoints(_database, outbox, passwords, resetMails, feedback).Map(api);
+        new AuthenticationEndpoints(_database, newGuests, owners).Map(api);
+        new AccountEndpoints(_database, hub, passwords, owners).Map(api);
+        new MailEndpoints(_database, outbox, passwords, resetMails, owners, feedback).Map(api);
         new ProgressEndpoints(progress, limits).Map(api);
         new LeagueEndpoints(progress, options.League).Map(api);
-        new TeamEndpoints(membership).Map(api);
+        new TeamEndpoints(membership, channelMessages).Map(api);
         new ChannelEndpoint(_database, hub, commands, channelMessages, _census, _app.Lifetime.ApplicationStopping).Map(api);
         new ActivityEndpoints(options.Time).Map(api);
         LifeEndpoints.Map(api);

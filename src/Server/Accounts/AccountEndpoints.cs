@@ -1,12 +1,13 @@
 using System.Net.Mail;
 using Qorvel.Server.Chat;
 using Qorvel.Server.Http;
+using Qorvel.Server.Limits;
 using Qorvel.Server.Storage;
 
 namespace Qorvel.Server.Accounts;
 
 /// <summary>Registering, logging in and out, and the nickname.</summary>
-internal sealed class AccountEndpoints(Database database, TeamHub hub, PasswordChecks checks)
+internal sealed class AccountEndpoints(Database database, TeamHub hub, PasswordChecks checks, OwnersNetworks owners)
 {
     private const int MinPasswordLength = 6;
     private const int MaxPasswordLength = 1024;
@@ -64,18 +65,26 @@ internal sealed class AccountEndpoints(Database database, TeamHub hub, PasswordC
             if (match is null)
                 return Answer.Status(Status429TooManyRequests);
             if (match == 0)
+            {
+                owners.Note(known.PlayerId, request.Network);
                 return Answer.Text(await database.RunAsync(db => db.IssueCredential(db.Authorize(request))));
+            }
 
             checks.Fail(email: null, asker);
             return Answer.Status(Status208AlreadyReported);
         }
 
         var hash = await checks.HashAsync(form.Password);
-        return await database.RunAsync(db => db.Execute($"""
-            INSERT OR IGNORE INTO accounts (player_id, email, password_hash) VALUES ({session.PlayerId}, {email}, {hash})
-            """) > 0
-            ? Answer.Text(db.IssueCredential(session))
-            : Answer.Status(db.FindAccount(email) is null ? Status409Conflict : Status208AlreadyReported));
+        return await database.RunAsync(db =>
+        {
+            if (db.Execute($"""
+                INSERT OR IGNORE INTO accounts (player_id, email, password_hash) VALUES ({session.PlayerId}, {email}, {hash})
+                """) == 0)
+                return Answer.Status(db.FindAccount(email) is null ? Status409Conflict : Status208AlreadyReported);
+
+            owners.Note(session.PlayerId, request.Network);
+            return Answer.Text(db.IssueCredential(session));
+        });
     }
 
     /// <summary>
@@ -100,7 +109,8 @@ internal sealed class AccountEndpoints(Database database, TeamHub hub, PasswordC
         });
         guest.RequirePlayer(form.PlayerId);
         guest.RequireDevice(form.DeviceId);
-        var asker = new Asker(guest.Device, request.Network, isOwner);
+        var asker = new Asker(guest.Device, request.Network, isOwner,
+            account is not null && owners.Has(account.PlayerId, request.Network));
         if (checks.IsLocked(form.Email, asker) || !checks.TryTakeHashing(form.Email, guest.Device))
             return Answer.Status(Status429TooManyRequests);
 
@@ -121,6 +131,7 @@ internal sealed class AccountEndpoints(Database database, TeamHub hub, PasswordC
             if (code is not null && db.Execute($"DELETE FROM reset_codes WHERE id = {code.Id} AND until > {db.Now}") == 0)
                 return Answer.Status(Status401Unauthorized);
 
+            owners.Note(account.PlayerId, request.Network);
             // Should the device lose its credential, answering with its former guest would wipe the account's game there.
             db.Execute($"UPDATE devices SET retired = TRUE WHERE hash = {guest.Device} AND guest_id <> {account.PlayerId}");
             var session = guest with { PlayerId = account.PlayerId };

@@ -10,7 +10,7 @@ namespace Qorvel.Server.Accounts;
 /// a run) and an answer that names another player than before each sign the game's player out with the files kept aside, but
 /// the progress stays, for the player whom the device is known as next, unless the server holds that player further.
 /// </summary>
-internal sealed class AuthenticationEndpoints(Database database, RateLimit newGuests)
+internal sealed class AuthenticationEndpoints(Database database, RateLimit newGuests, OwnersNetworks owners)
 {
     public void Map(Api api)
     {
@@ -38,8 +38,12 @@ internal sealed class AuthenticationEndpoints(Database database, RateLimit newGu
             : Answer.Status(Status401Unauthorized);
     }
 
-    private static IResult ByCredential(Transaction db, Request request) =>
-        Answer.Json(db.StartSession(db.CheckCredential(request.LastSegment, request.Header("Pass"))));
+    private IResult ByCredential(Transaction db, Request request)
+    {
+        var session = db.CheckCredential(request.LastSegment, request.Header("Pass"));
+        owners.Note(session.PlayerId, request.Network);
+        return Answer.Json(db.StartSession(session));
+    }
 
     /// <summary>
     /// The same on every server, so a guest survives a lost database. 52 bits stay exact in any JSON reader. Knowing an id

@@ -6,7 +6,8 @@ namespace Qorvel.Server.Accounts;
 
 /// <summary>The two requests that end in a mail: a forgotten password and a message to support.</summary>
 internal sealed class MailEndpoints(
-    Database database, Outbox outbox, PasswordChecks checks, ResetMailLimits resetMails, RateLimit feedback)
+    Database database, Outbox outbox, PasswordChecks checks, ResetMailLimits resetMails, OwnersNetworks owners,
+    RateLimit feedback)
 {
     private const int OneTimePasswordLength = 12;
     private const int MaxFeedbackLength = 20_000;
@@ -33,7 +34,8 @@ internal sealed class MailEndpoints(
             var account = db.FindAccount(email);
             return (session, account, account is not null && db.HoldsCredential(account.PlayerId, session.Device));
         });
-        if (!resetMails.TryTake(email, new Asker(session.Device, request.Network, isOwner)))
+        var isOnOwnersNetwork = account is not null && owners.Has(account.PlayerId, request.Network);
+        if (!resetMails.TryTake(email, new Asker(session.Device, request.Network, isOwner, isOnOwnersNetwork)))
             return Answer.Status(Status429TooManyRequests);
 
         var password = Secrets.NewCode(OneTimePasswordLength);

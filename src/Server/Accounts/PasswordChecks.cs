@@ -12,7 +12,8 @@ namespace Qorvel.Server.Accounts;
 /// <param name="bySource">Failures of a device, and of an address from one device or one network address.</param>
 /// <param name="byAddress">
 /// Failures of an address from anywhere, which bound the guesses of many sources. They lock out all but the owner's own
-/// devices, so that strangers cannot shut the owner out.
+/// devices and the network addresses from which the account has lately logged in, so that strangers cannot shut the owner
+/// out.
 /// </param>
 internal sealed class PasswordChecks(HashGate gate, Lockouts bySource, Lockouts byAddress, RateLimit hashings)
 {
@@ -55,7 +56,7 @@ internal sealed class PasswordChecks(HashGate gate, Lockouts bySource, Lockouts 
     {
         bySource.Fail(DeviceKey(asker.Device));
         if (email is not null)
-            Counters(email, asker with { IsOwner = false }).ForEach(counter => counter.Lockouts.Fail(counter.Key));
+            Counters(email, asker.Stranger).ForEach(counter => counter.Lockouts.Fail(counter.Key));
     }
 
     /// <summary>
@@ -64,14 +65,19 @@ internal sealed class PasswordChecks(HashGate gate, Lockouts bySource, Lockouts 
     /// of the address from anywhere, or strangers could guess on whenever the owner logs in.
     /// </summary>
     public void Succeed(string email, Asker asker) =>
-        Counters(email, asker with { IsOwner = false }).FindAll(counter => counter.Lockouts == bySource)
+        Counters(email, asker.Stranger).FindAll(counter => counter.Lockouts == bySource)
             .ForEach(counter => counter.Lockouts.Forget(counter.Key));
 
     /// <summary>Those that an attempt at the address counts against, and of which a lock-out holds it up.</summary>
-    private List<(Lockouts Lockouts, string Key)> Counters(string email, Asker asker) => asker.IsOwner
-        ? [(bySource, SourceKey(email, "device", asker.Device))]
-        : [(bySource, SourceKey(email, "device", asker.Device)), (bySource, SourceKey(email, "network", asker.Network)),
-            (byAddress, AddressKey(email))];
+    private List<(Lockouts Lockouts, string Key)> Counters(string email, Asker asker)
+    {
+        List<(Lockouts, string)> counters = [(bySource, SourceKey(email, "device", asker.Device))];
+        if (!asker.IsOwner)
+            counters.Add((bySource, SourceKey(email, "network", asker.Network)));
+        if (!asker.IsOwner && !asker.IsOnOwnersNetwork)
+            counters.Add((byAddress, AddressKey(email)));
+        return counters;
+    }
 
     private static string AddressKey(string email) => "address " + email.Trim().ToUpperInvariant();
 

@@ -8,7 +8,7 @@ namespace Qorvel.Server.Accounts;
 /// </summary>
 /// <param name="byDevice">Mails that one device asks for, whatever the addresses, since each is hashed.</param>
 /// <param name="bySource">Mails for one address that one device, or one network address, asks for.</param>
-/// <param name="byAddress">Mails for one address from all but the owner's devices.</param>
+/// <param name="byAddress">Mails for one address from all but the owner's devices and networks.</param>
 internal sealed class ResetMailLimits(RateLimit byDevice, RateLimit bySource, RateLimit byAddress)
 {
     /// <returns>Whether the mail may be sent; it is then counted.</returns>
@@ -16,8 +16,12 @@ internal sealed class ResetMailLimits(RateLimit byDevice, RateLimit bySource, Ra
     {
         var address = email.Trim().ToUpperInvariant();
         (RateLimit, string)[] always = [(byDevice, asker.Device), (bySource, $"{address} device {asker.Device}")];
-        return asker.IsOwner
-            ? RateLimit.TryTakeAll(always)
-            : RateLimit.TryTakeAll([.. always, (bySource, $"{address} network {asker.Network}"), (byAddress, address)]);
+        (RateLimit, string) fromNetwork = (bySource, $"{address} network {asker.Network}");
+        return asker switch
+        {
+            { IsOwner: true } => RateLimit.TryTakeAll(always),
+            { IsOnOwnersNetwork: true } => RateLimit.TryTakeAll([.. always, fromNetwork]),
+            _ => RateLimit.TryTakeAll([.. always, fromNetwork, (byAddress, address)]),
+        };
     }
 }

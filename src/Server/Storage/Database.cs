@@ -27,13 +27,13 @@ internal sealed class Database : IAsyncDisposable
         {
             try
             {
-                return new Database(Connect(path), time);
+                return new Database(Connect(path, time), time);
             }
             catch (SqliteException error) when (error.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
             {
                 logger.LogWarning("The server's database is damaged and is kept as {Path}. Starting with an empty one.",
                     KeepAside(path));
-                return new Database(Connect(path), time);
+                return new Database(Connect(path, time), time);
             }
         }
         catch (Exception error) when (error is SqliteException or UnauthorizedAccessException)
@@ -78,7 +78,8 @@ internal sealed class Database : IAsyncDisposable
         _turn.Release();
     }
 
-    private static SqliteConnection Connect(string path)
+    /// <param name="time">Gives an upgrade the time of the start as <c>$now</c>.</param>
+    private static SqliteConnection Connect(string path, TimeProvider time)
     {
         if (!File.Exists(path))
             DataFolder.Append(path).Dispose();
@@ -102,7 +103,7 @@ internal sealed class Database : IAsyncDisposable
             if (version is 0L)
                 Run($"BEGIN; {ReadScript("Schema.sql")} PRAGMA user_version = {SchemaVersion}; COMMIT;");
             else if (version is > 0L and < SchemaVersion)
-                Run($"BEGIN; {Upgrades((long)version)} PRAGMA user_version = {SchemaVersion}; COMMIT;");
+                Run($"BEGIN; {Upgrades((long)version)} PRAGMA user_version = {SchemaVersion}; COMMIT;", time.GetUtcNow());
             else if (version is not SchemaVersion)
                 throw new IOException($"'{path}' was written by another version of the server.");
 
@@ -114,9 +115,11 @@ internal sealed class Database : IAsyncDisposable
             throw;
         }
 
-        object? Run(string sql)
+        object? Run(string sql, DateTimeOffset? now = null)
         {
             using var command = new SqliteCommand(sql, connection);
+            if (now is { } start)
+                command.Parameters.AddWithValue("$now", start.UtcDateTime.ToBinary());
             return command.ExecuteScalar();
         }
     }

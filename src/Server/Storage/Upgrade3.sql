@@ -2,6 +2,9 @@
 -- made.
 
 ALTER TABLE players ADD COLUMN created_at INTEGER;
+
+-- A player still at the first level has brought nothing yet, and counts what it brings from now on, as a new one does.
+UPDATE players SET created_at = $now WHERE level = 1 AND league = 0;
 DROP INDEX players_by_score;
 
 DROP VIEW team_summaries;

@@ -23,7 +23,7 @@ internal sealed partial class Membership
         {
             { TeamId: { } current } => current == team.Id ? "Member" : "OtherTeam",
             _ when team.IsFull => "Full",
-            _ when applicant.Level < team.Info.RequierLevel => "Level",
+            _ when CountedLevel(db, applicant.Id) < team.Info.RequierLevel => "Level",
             _ => null,
         };
         if (obstacle is null)

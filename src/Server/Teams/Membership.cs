@@ -23,7 +23,7 @@ internal sealed partial class Membership(TeamHub hub)
         if (!TypedText.IsName(name, MaxNameLength) || TypedText.WasOnlyInvisible(form.Description, description)
             || form.FlagId is < 0 or > MaxBadge || !AreTerms(form.Type, form.RequierLevel))
             throw new Refusal(TeamStatusCodes.Invalid);
-        if (founder.Level < Math.Max(form.RequierLevel, Team.FirstLevel))
+        if (CountedLevel(db, founder.Id) < Math.Max(form.RequierLevel, Team.FirstLevel))
             throw new Refusal(TeamStatusCodes.LevelTooLow);
 
         var teamId = db.Number($"""
@@ -47,7 +47,7 @@ internal sealed partial class Membership(TeamHub hub)
             return status;
         if (team.IsFull)
             return TeamStatusCodes.TeamFull;
-        if (player.Level < team.Info.RequierLevel)
+        if (CountedLevel(db, player.Id) < team.Info.RequierLevel)
             return TeamStatusCodes.LevelTooLow;
 
         if (team.Info.Type == Team.Open)
@@ -81,6 +81,9 @@ internal sealed partial class Membership(TeamHub hub)
                 hub.TellMember(db, team.Id, leader, Application(request.SenderId, request.SenderName));
         }
     }
+
+    /// <summary>A new player's levels count for teams only as far as they could have been played, as on the boards.</summary>
+    private static int CountedLevel(Transaction db, long playerId) => db.ShownScore(playerId).LevelScore;
 
     private static bool AreTerms(int type, int requiredLevel) =>
         type is Team.Open or Team.Closed && requiredLevel is >= 0 and <= ProgressKeeper.MaxLevel;

@@ -1,8 +1,13 @@
 using Qorvel.Server.Http;
+using Qorvel.Server.Limits;
 
 namespace Qorvel.Server.Teams;
 
-internal sealed class TeamEndpoints(Membership membership)
+/// <param name="messages">
+/// What a player sends over the team channels. Joining, leaving and editing are told to every member as a message is, so
+/// they count among them.
+/// </param>
+internal sealed class TeamEndpoints(Membership membership, RateLimit messages)
 {
     public void Map(Api api)
     {
@@ -21,10 +26,13 @@ internal sealed class TeamEndpoints(Membership membership)
 
         api.ForPlayer(HttpMethods.Post, "/Team/CreateTeam/{version}/{guid}", Create);
         api.ForPlayer(HttpMethods.Get, "/Team/JoinTeam/{version}/{guid}/{playerId}/{teamId}",
-            call => Answer.Status(membership.Join(call.Db, call.Player, call.Request.Number("teamId"))));
-        api.ForPlayer(HttpMethods.Get, "/Team/LeaveTeam/{version}/{guid}/{playerId}", Leave);
-        api.ForPlayer(HttpMethods.Post, "/Team/UpdateTeamInfo/{version}/{guid}", Edit);
+            call => Told(call, () => Answer.Status(membership.Join(call.Db, call.Player, call.Request.Number("teamId")))));
+        api.ForPlayer(HttpMethods.Get, "/Team/LeaveTeam/{version}/{guid}/{playerId}", call => Told(call, () => Leave(call)));
+        api.ForPlayer(HttpMethods.Post, "/Team/UpdateTeamInfo/{version}/{guid}", call => Told(call, () => Edit(call)));
     }
+
+    private IResult Told(PlayerCall call, Func<IResult> change) =>
+        messages.TryTake(FormattableString.Invariant($"{call.PlayerId}")) ? change() : Answer.Status(Status429TooManyRequests);
 
     private static IResult List(Team[] teams) => Answer.Json(new TeamSearchResult([.. teams.Select(team => team.Summary)]));
 

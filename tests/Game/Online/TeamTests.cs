@@ -114,6 +114,9 @@ public sealed class TeamTests : IDisposable
     private Driver Join(string name)
     {
         var game = _server.Join(new() { Prepare = new ReturningPlayer(120, 500).Prepare });
+
+        // Long enough ago for the server to count the levels that the player brought.
+        _server.Clock.Advance(TimeSpan.FromSeconds(10 * 120));
         Assert.Equal(Done, game.Ask((done, failed) => game.Backend.ApplyNikeName(name, _ => done(), failed)));
         return game;
     }

@@ -41,6 +41,7 @@ public sealed class AccountTests : ServerTest
     public async Task AnAccountMovesToASecondDeviceAndEachDeviceLogsOutAlone()
     {
         var (first, second) = (await PlayerAsync("سارا", level: 40), await GuestAsync());
+        LetLevelsCount();
         var teamId = (await first.CreateTeamAsync("Cypress")).Ok<long>();
         var firstCredential = (await first.RegisterAsync(Email, Password)).Ok();
 

@@ -27,11 +27,20 @@ public sealed class StrangerTests : ServerTest
                 Assert.Equal(401, (await stranger.LogInAsync(Email, "wrong-guess")).Status);
         }
 
-        Assert.Equal(429, (await (await GuestAsync("127.0.0.9")).LogInAsync(Email, Password)).Status);
+        Assert.Equal(429, (await (await GuestAsync("127.0.0.10")).LogInAsync(Email, Password)).Status);
         (await owner.LogInAsync(Email, Password)).Ok();
-        Assert.Equal(429, (await (await GuestAsync("127.0.0.9")).LogInAsync(Email, Password)).Status);
-        Time.Advance(TimeSpan.FromSeconds(30));
+        Assert.Equal(429, (await (await GuestAsync("127.0.0.10")).LogInAsync(Email, Password)).Status);
+
+        // A new device on a network from which the account has logged in is likelier the owner's, but guesses from there
+        // count against that network all the same.
+        (await (await GuestAsync()).LogInAsync(Email, Password)).Ok();
         (await (await GuestAsync("127.0.0.9")).LogInAsync(Email, Password)).Ok();
+        Time.Advance(TimeSpan.FromSeconds(30));
+        (await (await GuestAsync("127.0.0.10")).LogInAsync(Email, Password)).Ok();
+
+        for (var guess = 0; guess < 5; guess++)
+            Assert.Equal(401, (await (await GuestAsync("127.0.0.9")).LogInAsync(Email, "wrong-guess")).Status);
+        Assert.Equal(429, (await (await GuestAsync("127.0.0.9")).LogInAsync(Email, Password)).Status);
     }
 
     [Fact]
@@ -52,6 +61,7 @@ public sealed class StrangerTests : ServerTest
         await AskAsync(await GuestAsync("127.0.0.6"), 200);
         await AskAsync(await GuestAsync("127.0.0.7"), 429);
         Assert.Equal(10, Outbox.Length);
+        await AskAsync(await GuestAsync(), 200);
 
         var code = Outbox[3].GetProperty("body").GetString()!.Split(' ')[^1];
         (await forgetful.LogInAsync(Email, code)).Ok();

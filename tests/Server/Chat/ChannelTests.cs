@@ -125,6 +125,28 @@ public sealed class ChannelTests : ServerTest
         Assert.Equal(("TextMessage", "after"), (next?.MethodName, WireJson.Read<ChatMessageData>(next!.Value.Data).MessageContext));
     }
 
+    [Fact]
+    public async Task JoiningAndLeavingCountAmongTheMessagesThatAPlayerSends()
+    {
+        var (teamId, players) = await TeamAsync(1);
+        using var member = await players[0].ConnectAsync();
+        var stranger = await PlayerAsync("stranger");
+
+        var answers = new List<(int, int)>();
+        for (var round = 0; round < 20; round++)
+            answers.Add((await stranger.JoinAsync(teamId), (await stranger.GetAsync("Team/LeaveTeam/{session}")).Status));
+        Assert.Equal([.. Enumerable.Repeat((200, 200), 15), .. Enumerable.Repeat((429, 429), 5)], answers);
+        for (var round = 0; round < 15; round++)
+        {
+            await member.ExpectAsync("AddNewMember");
+            await member.ExpectAsync("LeaveTeam");
+        }
+
+        Time.Advance(TimeSpan.FromMinutes(1));
+        Assert.Equal(200, await stranger.JoinAsync(teamId));
+        Assert.Equal(stranger.Id, (await member.ExpectAsync<AddMemberData>("AddNewMember")).PlayerId);
+    }
+
     [Theory]
     [InlineData("a\u202Eb\u202Cc", "abc")]
     [InlineData("\u2067سلام\u2069 \u202Dدوست", "سلام دوست")]
@@ -183,6 +205,7 @@ public sealed class ChannelTests : ServerTest
     public async Task TheLatestMessagesOutliveARestartOldestFirstAndNeverBuryAJoinRequest()
     {
         var (owner, applicant) = (await PlayerAsync("owner"), await PlayerAsync("applicant"));
+        LetLevelsCount();
         await applicant.JoinAsync((await owner.CreateTeamAsync("Closed", type: 1)).Ok<long>());
         using var before = await owner.ConnectAsync();
         for (var line = 0; line < 70; line++)

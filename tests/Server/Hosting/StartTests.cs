@@ -44,20 +44,27 @@ public sealed class StartTests : ServerTest
         Assert.Equal(401, (await (await GuestAsync()).LogInAsync("sara@example.com", code)).Status);
     }
 
-    /// <summary>Players from before the server noted when each was made have had all the time they needed.</summary>
+    /// <summary>Players from before the server noted when each was made have had all the time they needed for their levels.</summary>
     [Fact]
-    public async Task ADatabaseOfTheSecondVersionCountsItsPlayersLevelsInFull()
+    public async Task ADatabaseOfTheSecondVersionCountsTheLevelsItHeldInFull()
     {
-        var player = await GuestAsync();
+        var (player, idle) = (await GuestAsync(), await GuestAsync());
         await RestartAsync(() => WriteDatabase(2, $"""
-            INSERT INTO players (id, name, level) VALUES ({player.Id}, 'old', 400);
-            INSERT INTO devices (hash, guest_id) VALUES ('{Secrets.Fingerprint(player.DeviceId)}', {player.Id});
+            INSERT INTO players (id, name, level) VALUES ({player.Id}, 'old', 400), ({idle.Id}, 'idle', 1);
+            INSERT INTO devices (hash, guest_id) VALUES ('{Secrets.Fingerprint(player.DeviceId)}', {player.Id}),
+                ('{Secrets.Fingerprint(idle.DeviceId)}', {idle.Id});
             """));
         (await player.AuthenticateAsync()).Ok();
         var newcomer = await PlayerAsync("new", level: 851);
 
+        // One that had brought nothing before is as new as the newcomer.
+        (await idle.AuthenticateAsync()).Ok();
+        (await idle.UploadAsync(851)).Ok();
+
         var board = (await player.GetAsync("Leaderboard/LocalLeaderborad/{session}")).Ok<LeaderboardResult<PlayerLeaderboard>>();
-        Assert.Equal([(player.Id, 400), (newcomer.Id, 11)], board.LocalItems!.Select(row => (row.PlayerId, row.Value)));
+        Assert.Equal(
+            [(player.Id, 400), .. new[] { (idle.Id, 11), (newcomer.Id, 11) }.Order()],
+            board.LocalItems!.Select(row => (row.PlayerId, row.Value)));
     }
 
     [Fact]

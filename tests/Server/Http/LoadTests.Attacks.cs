@@ -1,4 +1,5 @@
 using System.Net.WebSockets;
+using Qorvel.Server.Teams;
 
 namespace Qorvel.Server.Tests.Http;
 
@@ -28,6 +29,7 @@ public sealed partial class LoadTests
         var knower = await GuestAsync();
         (await knower.RegisterAsync(KnownEmail, KnownPassword)).Ok();
         var founder = await PlayerAsync("jumper", level: 851);
+        LetLevelsCount();
         (_jumpers, _jumpersTeam) = (1, (await founder.CreateTeamAsync("Jumpers")).Ok<long>());
         var chatters = await Task.WhenAll(teams.Take(Chatters).Select(async team =>
         {
@@ -71,8 +73,11 @@ public sealed partial class LoadTests
             .Ok<LeaderboardResult<PlayerLeaderboard>>().LocalItems!;
         var teams = (await asking.GetAsync("Leaderboard/TeamLocalLeader/{session}"))
             .Ok<LeaderboardResult<TeamLeaderboard>>().LocalItems!;
-        Assert.All(players, row => Assert.InRange(row.Value, 1, reach));
-        Assert.Equal(reach * JumpersMade, teams.Single(team => team.TeamId == _jumpersTeam).TeamScore);
+        // The founder was given the time to count the levels that founding takes, and the honest players their own.
+        Assert.All(players, row =>
+            Assert.InRange(row.Value, 1, row.PlayerName == "jumper" ? Team.FirstLevel : 20 + (2 * Rounds)));
+        Assert.Equal(
+            Team.FirstLevel + (reach * (JumpersMade - 1)), teams.Single(team => team.TeamId == _jumpersTeam).TeamScore);
         Assert.InRange(_knownLoginsTaken, 0, Limits.HashingsPerDeviceAndAddress - 1);
     }
 

@@ -8,6 +8,7 @@ public sealed class LifeTests : ServerTest
     public async Task FiveMatesGiveOnceEachAndAFullStoreStopsTheAsking()
     {
         var (_, players) = await TeamAsync(7);
+        var stranger = (await TeamAsync(1)).Members[0];
         using var asker = await players[0].ConnectAsync();
         Assert.True(asker.Status.LastDonateDate(Time.GetUtcNow().UtcDateTime) > Interval.TotalSeconds);
         await AskAsync(asker, "AskDonation");
@@ -15,7 +16,7 @@ public sealed class LifeTests : ServerTest
         Assert.False(await DonateAsync(players[0], players[0]));
         Assert.True(await DonateAsync(players[1], players[0]));
         Assert.False(await DonateAsync(players[1], players[0]));
-        Assert.False(await DonateAsync((await TeamAsync(1)).Members[0], players[0]));
+        Assert.False(await DonateAsync(stranger, players[0]));
         using var midway = await players[0].ConnectAsync();
         Assert.Equal([players[1].Id], Assert.Single(midway.History).DonateData!);
         Assert.Equal(Time.Binary, midway.Status.DonateDate);

@@ -28,7 +28,7 @@ public sealed class FirstUploadTests : ServerTest
     }
 
     [Fact]
-    public async Task NoLeagueLevelIsTakenAndNoTeamFoundedBelowTheLevelsThatOpenThem()
+    public async Task NoLeagueLevelIsTakenAndNoTeamFoundedOrJoinedBelowTheLevelsThatOpenThem()
     {
         var player = await PlayerAsync("climber", level: 12);
         Time.Advance(TimeSpan.FromHours(10));
@@ -40,10 +40,20 @@ public sealed class FirstUploadTests : ServerTest
         Log.Lines.Clear();
 
         Assert.Equal(253, (await (await GuestAsync()).CreateTeamAsync("Early")).Status);
+        var jumper = await PlayerAsync("jumper", level: 851);
+        Assert.Equal(253, (await jumper.CreateTeamAsync("Early")).Status);
+        Time.Advance(TimeSpan.FromSeconds(89));
+        Assert.Equal(253, (await jumper.CreateTeamAsync("Early")).Status);
+        Time.Advance(TimeSpan.FromSeconds(1));
+        (await jumper.CreateTeamAsync("Jumpers")).Ok<long>();
         (await player.UploadAsync(level: 19)).Ok();
         Assert.Equal(253, (await player.CreateTeamAsync("Early")).Status);
         (await player.UploadAsync(level: 20)).Ok();
-        (await player.CreateTeamAsync("Early")).Ok<long>();
+        var teamId = (await player.CreateTeamAsync("Early", level: 20)).Ok<long>();
+        var late = await PlayerAsync("late", level: 851);
+        Assert.Equal(253, await late.JoinAsync(teamId));
+        LetLevelsCount();
+        Assert.Equal(200, await late.JoinAsync(teamId));
         Assert.Equal((20, 0), ((await player.StoredAsync()).LevelIndex, (await player.StoredAsync()).LeagueLevel));
     }
 

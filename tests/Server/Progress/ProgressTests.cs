@@ -193,6 +193,7 @@ public sealed class ProgressTests : ServerTest
         Assert.Equal("""{"localItems":[]}""", (await nameless.GetAsync(teamBoard)).Ok());
 
         var players = await Task.WhenAll(Enumerable.Range(20, 102).Select(level => PlayerAsync($"p-{level}", level)));
+        LetLevelsCount();
         var teams = await Task.WhenAll(players.Select(async p => (await p.CreateTeamAsync($"t-{p.Id}", badge: 5)).Ok<long>()));
         Time.Advance(TimeSpan.FromHours(4));
         (await players[0].UploadAsync(level: 851, league: 200)).Ok();

@@ -105,10 +105,17 @@ public abstract class ServerTest : IAsyncLifetime
         return player;
     }
 
+    /// <summary>
+    /// Lets the time pass in which the players made so far could have played the levels of a founder, which is what counts
+    /// for founding a team.
+    /// </summary>
+    protected void LetLevelsCount() => Time.Advance(TimeSpan.FromSeconds(90));
+
     /// <summary>An open team whose first player leads it.</summary>
     protected async Task<(long Id, Device[] Members)> TeamAsync(int size)
     {
         var members = await Task.WhenAll(Enumerable.Range(0, size).Select(index => PlayerAsync($"member{index}")));
+        LetLevelsCount();
         var teamId = (await members[0].CreateTeamAsync("Cypress")).Ok<long>();
         foreach (var member in members.Skip(1))
             Assert.Equal(200, await member.JoinAsync(teamId));

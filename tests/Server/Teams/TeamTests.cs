@@ -99,6 +99,7 @@ public sealed class TeamTests : ServerTest
     public async Task ADescriptionLosesWhatShowsNothingAndIsRefusedWhenNothingElseIsLeft(string typed, string? kept)
     {
         var leader = await PlayerAsync("leader");
+        LetLevelsCount();
         var created = await leader.CreateTeamAsync("Cypress", description: typed);
         Assert.Equal(kept is null ? 204 : 200, created.Status);
         var teamId = kept is null ? (await leader.CreateTeamAsync("Cypress")).Ok<long>() : created.Ok<long>();
@@ -119,6 +120,7 @@ public sealed class TeamTests : ServerTest
     {
         var (owner, twice, gone, low) =
             (await PlayerAsync("owner", 60), await PlayerAsync("twice"), await PlayerAsync("gone"), await PlayerAsync("low"));
+        LetLevelsCount();
         var teamId = (await owner.CreateTeamAsync("Closed", type: 1)).Ok<long>();
         foreach (var applicant in new[] { twice, gone, low })
             Assert.Equal(202, await applicant.JoinAsync(teamId));
