@@ -67,6 +67,7 @@ public sealed partial class PrivateFolder : IDisposable
             if (Directory.Exists(path))
                 KeepAside(name, "It is a folder, not a file.");
 
+            ClearTemporary(name + ".tmp");
             try
             {
                 _disk.Write(path + ".tmp", bytes);
@@ -155,6 +156,34 @@ public sealed partial class PrivateFolder : IDisposable
             _hold.Dispose();
             if (_isTemporary && Directory.Exists(Path))
                 Directory.Delete(Path, recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// A file of ours left at the temporary name is removed. Anything else there, which a write would go through, hang on or
+    /// be refused by, is moved aside.
+    /// </summary>
+    private void ClearTemporary(string name)
+    {
+        var path = PathOf(name);
+        if (!RegularFile.IsTaken(path))
+            return;
+
+        try
+        {
+            if (RegularFile.Exists(path) && new FileInfo(path).LinkTarget is null)
+            {
+                File.Delete(path);
+                return;
+            }
+
+            var aside = FreeName($"{name}.damaged");
+            RegularFile.Move(path, PathOf(aside));
+            LogWarning($"{name} was not a plain file and is kept as {aside}.");
+        }
+        catch (Exception error) when (FileErrors.IsAccess(error))
+        {
+            LogError($"{name} is in the way of a write and cannot be moved aside: {error.Message}");
         }
     }
 

@@ -89,6 +89,44 @@ public sealed class PrivateFolderTests
         Assert.Equal("saved", folder.ReadText("PGD.bin"));
     }
 
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("link")]
+    [InlineData("folder")]
+    public async Task AWriteGoesNeitherThroughNorIntoWhatStandsAtItsTemporaryName(string kind)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        var log = new LogLines();
+        using var world = new World(new WorldOptions { Folder = PrivateFolder.Temporary(), Logger = log });
+        var (folder, temporary) = (world.Folder, world.Folder.PathOf("PGD.bin.tmp"));
+        using var outside = PrivateFolder.Temporary();
+        var theirs = outside.PathOf("theirs");
+        File.WriteAllText(theirs, "theirs");
+        folder.WriteText("PGD.bin", "old");
+        Action put = kind switch
+        {
+            "pipe" => () => MakeFifo(temporary),
+            "link" => () => File.CreateSymbolicLink(temporary, theirs),
+            _ => () => Directory.CreateDirectory(temporary),
+        };
+        put();
+
+        var write = Task.Run(() => folder.WriteText("PGD.bin", "saved"));
+        if (await Task.WhenAny(write, Task.Delay(TimeSpan.FromSeconds(30))) != write)
+        {
+            // Reading the pipe lets the write go, so that the test fails instead of holding the folder for ever.
+            File.ReadAllBytes(temporary);
+            Assert.Fail("The write waited on a pipe at its temporary name.");
+        }
+
+        await write;
+        Assert.Equal(("saved", "theirs"), (folder.ReadText("PGD.bin"), File.ReadAllText(theirs)));
+        Assert.Null(new FileInfo(folder.PathOf("PGD.bin")).LinkTarget);
+        Assert.Contains("PGD.bin.tmp was not a plain file and is kept as PGD.bin.tmp.damaged", Assert.Single(log.All));
+    }
+
     [Fact]
     public void ANewFolderIsClosedToOthersAndHeldByOneGameAtATime()
     {
