@@ -49,6 +49,12 @@ public sealed partial class PrivateFolder : IDisposable
         {
             return ReadBytes(name) is { } bytes ? parse(bytes) : default;
         }
+        catch (UnauthorizedAccessException) when (MadeReadable(PathOf(name)))
+        {
+            // Closed to its owner by hand: what it holds is still the player's.
+            LogWarning($"{name} could not be read by its owner and is made readable again.");
+            return Load(name, parse);
+        }
         catch (Exception error) when (FileErrors.IsUnreadable(error))
         {
             KeepAside(name, error.Message);

@@ -1,3 +1,4 @@
+using System.Text;
 using Qorvel.Engine.Storage;
 using Qorvel.Tests.Shared;
 
@@ -161,26 +162,32 @@ public sealed class PrivateFolderTests
     }
 
     [Fact]
-    public void ALockClosedToItsOwnerIsOpenedAgainAndOneOfAnotherUserIsSetAside()
+    public void ALockOrFileClosedToItsOwnerIsOpenedAgainAndOneOfAnotherUserIsSetAside()
     {
         if (OperatingSystem.IsWindows())
             return;
 
         using var parent = PrivateFolder.Temporary();
         var path = parent.PathOf("game");
-        var lockPath = Path.Combine(path, ".lock");
+        var (lockPath, progressPath) = (Path.Combine(path, ".lock"), Path.Combine(path, "PGD.bin"));
         PrivateFolder.Open(path).Dispose();
+        File.WriteAllText(progressPath, "level 44");
         File.SetUnixFileMode(lockPath, UnixFileMode.None);
+        File.SetUnixFileMode(progressPath, UnixFileMode.None);
         var log = new LogLines();
-        OrdinaryUser.Run([parent.Path, path, lockPath], () =>
+        OrdinaryUser.Run([parent.Path, path, lockPath, progressPath], () =>
         {
             using (var folder = PrivateFolder.Open(path))
             {
                 using var world = new World(new WorldOptions { Folder = folder, Logger = log });
                 Assert.Contains("Another running game", Refusal(path));
+                Assert.Equal("level 44", folder.Load("PGD.bin", Encoding.UTF8.GetString));
             }
 
-            Assert.Contains(".lock could not be read by its owner", Assert.Single(log.All));
+            Assert.Collection(
+                log.All,
+                line => Assert.Contains(".lock could not be read by its owner", line),
+                line => Assert.Contains("PGD.bin could not be read by its owner and is made readable again", line));
             Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(lockPath).HasFlag(UnixFileMode.UserRead));
         });
         if (!OrdinaryUser.IsRoot)
