@@ -1,6 +1,7 @@
 using System.Text;
 using Qorvel.Engine;
 using Qorvel.Engine.Devices;
+using Qorvel.Engine.Storage;
 using Qorvel.Host.Backend;
 using Qorvel.Host.Devices;
 using Qorvel.Host.Files;
@@ -32,8 +33,7 @@ public sealed class GameHostTests : IDisposable
         // Neither a folder in its place nor a disk that refuses the new id stops the game.
         File.Delete(PathOf("device-id"));
         Directory.CreateDirectory(PathOf("device-id"));
-        Directory.CreateDirectory(PathOf("device-id.tmp"));
-        var unsaved = InGame(world => (world.Device.Id, world.Device.Id));
+        var unsaved = InGame(world => (world.Device.Id, world.Device.Id), new FullDisk());
         Assert.Equal(unsaved.Item1, unsaved.Item2);
         Assert.True(Directory.Exists(PathOf("device-id.damaged2")));
         Assert.Contains("error: device-id cannot be saved", File.ReadAllText(PathOf("game.log")));
@@ -131,12 +131,19 @@ public sealed class GameHostTests : IDisposable
         return true;
     });
 
-    private T InGame<T>(Func<World, T> ask)
+    private T InGame<T>(Func<World, T> ask, IDisk? disk = null)
     {
         var zone = TimeZoneInfo.FindSystemTimeZoneById("Asia/Tehran");
         var options = new GameOptions { DataFolder = _folder.FullName, Server = ServerChoice.None, TimeZone = zone };
-        using var host = GameHost.Start(options, new Surroundings { Shell = _shell, StartsGame = false });
+        using var host = GameHost.Start(options, new Surroundings { Shell = _shell, StartsGame = false, Disk = disk });
         using var scope = host.World.Enter();
         return ask(host.World);
+    }
+
+    private sealed class FullDisk : IDisk
+    {
+        public void Write(string path, ReadOnlySpan<byte> bytes) => throw new IOException("No space left on device.");
+
+        public void Rename(string from, string to) => throw new IOException("No space left on device.");
     }
 }

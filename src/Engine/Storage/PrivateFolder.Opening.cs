@@ -94,18 +94,19 @@ public sealed partial class PrivateFolder
     /// ours may hold it still, and a new file beside it would let two games into one folder.
     /// </summary>
     /// <returns>Whether it was closed to its owner.</returns>
-    private static bool MadeReadable(string lockPath)
+    /// <summary>Gives back its owner's reading and writing to a plain file, not a link, of the one who runs the game.</summary>
+    private static bool MadeReadable(string path)
     {
-        if (OperatingSystem.IsWindows() || !RegularFile.Exists(lockPath))
+        if (OperatingSystem.IsWindows() || !RegularFile.Exists(path) || new FileInfo(path).LinkTarget is not null)
             return false;
 
         try
         {
-            var mode = File.GetUnixFileMode(lockPath);
+            var mode = File.GetUnixFileMode(path);
             if (mode.HasFlag(UnixFileMode.UserRead))
                 return false;
 
-            File.SetUnixFileMode(lockPath, mode | UnixFileMode.UserRead | UnixFileMode.UserWrite);
+            File.SetUnixFileMode(path, mode | UnixFileMode.UserRead | UnixFileMode.UserWrite);
             return true;
         }
         catch (Exception error) when (FileErrors.IsAccess(error))

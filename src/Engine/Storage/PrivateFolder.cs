@@ -49,6 +49,12 @@ public sealed partial class PrivateFolder : IDisposable
         {
             return ReadBytes(name) is { } bytes ? parse(bytes) : default;
         }
+        catch (UnauthorizedAccessException) when (MadeReadable(PathOf(name)))
+        {
+            // Closed to its owner by hand: what it holds is still the player's.
+            LogWarning($"{name} could not be read by its owner and is made readable again.");
+            return Load(name, parse);
+        }
         catch (Exception error) when (FileErrors.IsUnreadable(error))
         {
             KeepAside(name, error.Message);
@@ -67,6 +73,7 @@ public sealed partial class PrivateFolder : IDisposable
             if (Directory.Exists(path))
                 KeepAside(name, "It is a folder, not a file.");
 
+            ClearTemporary(name + ".tmp");
             try
             {
                 _disk.Write(path + ".tmp", bytes);
@@ -155,6 +162,34 @@ public sealed partial class PrivateFolder : IDisposable
             _hold.Dispose();
             if (_isTemporary && Directory.Exists(Path))
                 Directory.Delete(Path, recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// A file of ours left at the temporary name is removed. Anything else there, which a write would go through, hang on or
+    /// be refused by, is moved aside.
+    /// </summary>
+    private void ClearTemporary(string name)
+    {
+        var path = PathOf(name);
+        if (!RegularFile.IsTaken(path))
+            return;
+
+        try
+        {
+            if (RegularFile.Exists(path) && new FileInfo(path).LinkTarget is null)
+            {
+                File.Delete(path);
+                return;
+            }
+
+            var aside = FreeName($"{name}.damaged");
+            RegularFile.Move(path, PathOf(aside));
+            LogWarning($"{name} was not a plain file and is kept as {aside}.");
+        }
+        catch (Exception error) when (FileErrors.IsAccess(error))
+        {
+            LogError($"{name} is in the way of a write and cannot be moved aside: {error.Message}");
         }
     }
 

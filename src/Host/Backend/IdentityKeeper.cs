@@ -32,6 +32,7 @@ internal sealed class IdentityKeeper(HostDevice device, PrivateFolder folder) : 
     ];
 
     private IPlayerProfile? _profile;
+    private bool _isRefusedByServer, _isRepeatedRefusalTold;
 
     public void Watch(IPlayerProfile profile, IEventManager events)
     {
@@ -51,6 +52,16 @@ internal sealed class IdentityKeeper(HostDevice device, PrivateFolder folder) : 
             if (status != HttpStatus.Unauthorized)
                 return;
 
+            // A server that refuses every device would otherwise sign out a new one at each attempt.
+            if (_isRefusedByServer)
+            {
+                if (!_isRepeatedRefusalTold)
+                    folder.LogWarning("The server again refuses this device or its login; the game signs out once a run, and goes on trying.");
+                _isRepeatedRefusalTold = true;
+                return;
+            }
+
+            _isRefusedByServer = true;
             SignOut("the server does not accept this device or its login; the game goes on as a new guest, progress kept");
         });
     }

@@ -7,8 +7,8 @@ internal static class PlayerQueries
 {
     public static Player GetPlayer(this Transaction db, long id) => db.Query(
         $"SELECT players.*, team_id FROM players LEFT JOIN members ON player_id = id WHERE id = {id}",
-        row => new Player(id, row.Text("name"), (uint)row.Long("coins"), Hints(row),
-            row.Int("level"), row.Int("league"), row.Int("stars"), row.LongOrNull("team_id"),
+        row => new Player(id, row.Text("name"), (uint)Math.Clamp(row.Long("coins"), 0, uint.MaxValue), Hints(row),
+            Count(row, "level"), Count(row, "league"), Count(row, "stars"), row.LongOrNull("team_id"),
             row.LongOrNull("progress_at") is { } at ? DateTime.FromBinary(at) : null)).Single();
 
     /// <summary>The levels of a player that others are shown, and that the boards and the team count.</summary>
@@ -24,6 +24,12 @@ internal static class PlayerQueries
     public static ResetCode[] ResetCodes(this Transaction db, long playerId) => db.Query(
         $"SELECT id, hash FROM reset_codes WHERE player_id = {playerId} AND until > {db.Now} ORDER BY id DESC",
         row => new ResetCode(row.Long("id"), row.Text("hash")));
+
+    /// <summary>
+    /// A count that no upload could have written reads as the nearest one that fits, for the game to bring into its own
+    /// bounds, rather than failing every request of the player.
+    /// </summary>
+    private static int Count(Row row, string column) => (int)Math.Clamp(row.Long(column), int.MinValue, int.MaxValue);
 
     /// <summary>A cell that no upload could have written reads as a new player's, which the game's next upload replaces.</summary>
     private static int[] Hints(Row row)

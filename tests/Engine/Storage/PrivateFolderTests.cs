@@ -1,3 +1,4 @@
+using System.Text;
 using Qorvel.Engine.Storage;
 using Qorvel.Tests.Shared;
 
@@ -89,6 +90,44 @@ public sealed class PrivateFolderTests
         Assert.Equal("saved", folder.ReadText("PGD.bin"));
     }
 
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("link")]
+    [InlineData("folder")]
+    public async Task AWriteGoesNeitherThroughNorIntoWhatStandsAtItsTemporaryName(string kind)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        var log = new LogLines();
+        using var world = new World(new WorldOptions { Folder = PrivateFolder.Temporary(), Logger = log });
+        var (folder, temporary) = (world.Folder, world.Folder.PathOf("PGD.bin.tmp"));
+        using var outside = PrivateFolder.Temporary();
+        var theirs = outside.PathOf("theirs");
+        File.WriteAllText(theirs, "theirs");
+        folder.WriteText("PGD.bin", "old");
+        Action put = kind switch
+        {
+            "pipe" => () => MakeFifo(temporary),
+            "link" => () => File.CreateSymbolicLink(temporary, theirs),
+            _ => () => Directory.CreateDirectory(temporary),
+        };
+        put();
+
+        var write = Task.Run(() => folder.WriteText("PGD.bin", "saved"));
+        if (await Task.WhenAny(write, Task.Delay(TimeSpan.FromSeconds(30))) != write)
+        {
+            // Reading the pipe lets the write go, so that the test fails instead of holding the folder for ever.
+            File.ReadAllBytes(temporary);
+            Assert.Fail("The write waited on a pipe at its temporary name.");
+        }
+
+        await write;
+        Assert.Equal(("saved", "theirs"), (folder.ReadText("PGD.bin"), File.ReadAllText(theirs)));
+        Assert.Null(new FileInfo(folder.PathOf("PGD.bin")).LinkTarget);
+        Assert.Contains("PGD.bin.tmp was not a plain file and is kept as PGD.bin.tmp.damaged", Assert.Single(log.All));
+    }
+
     [Fact]
     public void ANewFolderIsClosedToOthersAndHeldByOneGameAtATime()
     {
@@ -123,26 +162,32 @@ public sealed class PrivateFolderTests
     }
 
     [Fact]
-    public void ALockClosedToItsOwnerIsOpenedAgainAndOneOfAnotherUserIsSetAside()
+    public void ALockOrFileClosedToItsOwnerIsOpenedAgainAndOneOfAnotherUserIsSetAside()
     {
         if (OperatingSystem.IsWindows())
             return;
 
         using var parent = PrivateFolder.Temporary();
         var path = parent.PathOf("game");
-        var lockPath = Path.Combine(path, ".lock");
+        var (lockPath, progressPath) = (Path.Combine(path, ".lock"), Path.Combine(path, "PGD.bin"));
         PrivateFolder.Open(path).Dispose();
+        File.WriteAllText(progressPath, "level 44");
         File.SetUnixFileMode(lockPath, UnixFileMode.None);
+        File.SetUnixFileMode(progressPath, UnixFileMode.None);
         var log = new LogLines();
-        OrdinaryUser.Run([parent.Path, path, lockPath], () =>
+        OrdinaryUser.Run([parent.Path, path, lockPath, progressPath], () =>
         {
             using (var folder = PrivateFolder.Open(path))
             {
                 using var world = new World(new WorldOptions { Folder = folder, Logger = log });
                 Assert.Contains("Another running game", Refusal(path));
+                Assert.Equal("level 44", folder.Load("PGD.bin", Encoding.UTF8.GetString));
             }
 
-            Assert.Contains(".lock could not be read by its owner", Assert.Single(log.All));
+            Assert.Collection(
+                log.All,
+                line => Assert.Contains(".lock could not be read by its owner", line),
+                line => Assert.Contains("PGD.bin could not be read by its owner and is made readable again", line));
             Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(lockPath).HasFlag(UnixFileMode.UserRead));
         });
         if (!OrdinaryUser.IsRoot)

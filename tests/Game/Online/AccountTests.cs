@@ -105,6 +105,9 @@ public sealed class AccountTests
     [InlineData("level = 100, coins = 1000000000, hints = '[99999999,-5,3,3]', stars = 55",
         "level 100, league 0, 10000000 coins, hints 99999 0 3", "coinCount earnStarts powerUpCounts[0] powerUpCounts[1]")]
     [InlineData("hints = 'x'", "level 60, league 0, 700 coins, hints 2 2 6", "")]
+    [InlineData("level = 9223372036854775807", "level last+1, league 1, 700 coins, hints 2 2 6", "levelIndex")]
+    [InlineData("level = 100, coins = -7", "level 100, league 0, 0 coins, hints 2 2 6", "")]
+    [InlineData("level = 100, coins = 4294967301", "level 100, league 0, 10000000 coins, hints 2 2 6", "coinCount")]
     public void AServersCopyMeetsTheBoundsOfTheGamesOwnFiles(string change, string standing, string fields)
     {
         using var game = Driver.Start(Veteran with { Server = ServerChoice.Embedded });

@@ -103,8 +103,10 @@ public sealed class ReconciliationTests : ScriptedScenario
         Assert.Empty(Game.Errors);
     }
 
-    [Fact]
-    public void AServerThatKnowsNoSuchPlayerSignsOutOnceARunKeepingTheProgressAndTheFilesAsideBounded()
+    [Theory]
+    [InlineData(204)]
+    [InlineData(401)]
+    public void AServerThatKnowsNoSuchPlayerOrRefusesTheDeviceSignsOutOnceARunKeepingTheProgressAndTheFilesAsideBounded(int status)
     {
         StartOnline();
         Game.Run(() => Player.AddStars(7));
@@ -114,7 +116,7 @@ public sealed class ReconciliationTests : ScriptedScenario
         var before = Kept();
         for (var run = 0; run < 5; run++)
         {
-            Server.Answer(Authentication, "", 204);
+            Server.Answer(Authentication, "", status);
             var (asked, told) = (Server.Requests(Authentication).Length, Game.Warnings.Count);
             Game.Restart();
             var refreshes = Game.Count(ETypeEvent.OnRefreshProgress);
@@ -125,12 +127,13 @@ public sealed class ReconciliationTests : ScriptedScenario
             Assert.InRange(attempts.Length, 3, 10);
             Assert.Equal(2, attempts.Select(DeviceId).Distinct().Count());
             Assert.Equal(standing, Standing());
-            Assert.Equal((0, 0, -1), (Player.PlayerId, Player.NormalizedGameData().PlayerId, Player.PlayerTestIndex));
-            Assert.False(Player.IsUseReferralCode);
+            // A refused device keeps its test group and referral; a lost player's go with the player.
+            Assert.Equal((0, 0, status == 204 ? -1 : 6), (Player.PlayerId, Player.NormalizedGameData().PlayerId, Player.PlayerTestIndex));
+            Assert.Equal(status != 204, Player.IsUseReferralCode);
             var warnings = Game.Warnings.Skip(told).ToList();
             Assert.Contains("PGD.bin.signed-out", Assert.Single(
                 warnings, line => line.StartsWith("The player is signed out", StringComparison.Ordinal)));
-            Assert.Single(warnings, line => line.StartsWith("The server again knows no such player", StringComparison.Ordinal));
+            Assert.Single(warnings, line => line.StartsWith("The server again", StringComparison.Ordinal));
             Game.Quit();
         }
 
