@@ -1,5 +1,5 @@
-using Qorvel.Protocol;
 using Qorvel.Framework.Storage;
+using Qorvel.Protocol;
 using Qorvel.Social;
 
 namespace Qorvel.Quenlo.GameApplication;
