@@ -44,7 +44,9 @@ public sealed class TutorialManager : ITutorialManager
             return;
         }
 
-        MoveTo(_configData.FirstDue(_world.Preferences.GetInt(TUTORIAL_LEVEL_KEY), PlayerLevel));
+        // The index runs from the first guide to one past the last, which all guides done leave.
+        var stored = _world.Preferences.GetInt(TUTORIAL_LEVEL_KEY, 0, 0, _configData.TutorialCount);
+        MoveTo(_configData.FirstDue(stored, PlayerLevel));
         if (DueKey is not null)
             _tutorialSpot.SetHandObject(_world.Scenes.Add(new Image(_configData.HandTemplate).Sized(2).Named("TutorialHand")));
         await ArmDueTutorial();

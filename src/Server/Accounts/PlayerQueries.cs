@@ -1,15 +1,31 @@
 using System.Text.Json;
+using Microsoft.Extensions.Logging;
 using Qorvel.Server.Storage;
 
 namespace Qorvel.Server.Accounts;
 
 internal static class PlayerQueries
 {
-    public static Player GetPlayer(this Transaction db, long id) => db.Query(
-        $"SELECT players.*, team_id FROM players LEFT JOIN members ON player_id = id WHERE id = {id}",
-        row => new Player(id, row.Text("name"), (uint)Math.Clamp(row.Long("coins"), 0, uint.MaxValue), Hints(row),
-            Count(row, "level"), Count(row, "league"), Count(row, "stars"), row.LongOrNull("team_id"),
-            row.LongOrNull("progress_at") is { } at ? DateTime.FromBinary(at) : null)).Single();
+    public static Player GetPlayer(this Transaction db, long id)
+    {
+        var (player, readable) = db.Query(
+            $"SELECT players.*, team_id FROM players LEFT JOIN members ON player_id = id WHERE id = {id}",
+            row =>
+            {
+                var hints = Hints(row);
+                return (new Player(id, row.Text("name"), (uint)Math.Clamp(row.Long("coins"), 0, uint.MaxValue),
+                    hints ?? NewPlayersHints(), Count(row, "level"), Count(row, "league"), Count(row, "stars"),
+                    row.LongOrNull("team_id"), row.LongOrNull("progress_at") is { } at ? DateTime.FromBinary(at) : null),
+                    hints is not null);
+            }).Single();
+        if (readable)
+            return player;
+
+        // The cell is stored as a new player's, so that it is told of once; the game's next upload replaces it.
+        db.Log.LogWarning("The player {Id} held no readable list in the column \"hints\"; it holds a new player's hints now.", id);
+        db.Execute($"UPDATE players SET hints = {WireJson.Write(player.Hints)} WHERE id = {id}");
+        return player;
+    }
 
     /// <summary>The levels of a player that others are shown, and that the boards and the team count.</summary>
     public static MemberScoreData ShownScore(this Transaction db, long playerId) => db.Query(
@@ -31,8 +47,8 @@ internal static class PlayerQueries
     /// </summary>
     private static int Count(Row row, string column) => (int)Math.Clamp(row.Long(column), int.MinValue, int.MaxValue);
 
-    /// <summary>A cell that no upload could have written reads as a new player's, which the game's next upload replaces.</summary>
-    private static int[] Hints(Row row)
+    /// <returns>Null for a cell that no upload could have written.</returns>
+    private static int[]? Hints(Row row)
     {
         try
         {
@@ -40,9 +56,9 @@ internal static class PlayerQueries
         }
         catch (Exception error) when (error is JsonException or InvalidCastException or FormatException)
         {
-            return NewPlayersHints();
+            return null;
         }
-
-        static int[] NewPlayersHints() => [2, 2, 2, 2];
     }
+
+    private static int[] NewPlayersHints() => [2, 2, 2, 2];
 }

@@ -15,9 +15,11 @@ internal sealed class Database : IAsyncDisposable
     private readonly SemaphoreSlim _turn = new(1);
     private readonly SqliteConnection _connection;
     private readonly TimeProvider _time;
+    private readonly ILogger _logger;
     private DateTime _now;
 
-    private Database(SqliteConnection connection, TimeProvider time) => (_connection, _time) = (connection, time);
+    private Database(SqliteConnection connection, TimeProvider time, ILogger logger) =>
+        (_connection, _time, _logger) = (connection, time, logger);
 
     /// <summary>A damaged file is kept aside and replaced: the games hold their own progress and upload it again.</summary>
     public static Database Open(string folder, TimeProvider time, ILogger logger)
@@ -27,13 +29,13 @@ internal sealed class Database : IAsyncDisposable
         {
             try
             {
-                return new Database(Connect(path, time), time);
+                return new Database(Connect(path, time), time, logger);
             }
             catch (SqliteException error) when (error.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
             {
                 logger.LogWarning("The server's database is damaged and is kept as {Path}. Starting with an empty one.",
                     KeepAside(path));
-                return new Database(Connect(path, time), time);
+                return new Database(Connect(path, time), time, logger);
             }
         }
         catch (Exception error) when (error is SqliteException or UnauthorizedAccessException)
@@ -49,7 +51,7 @@ internal sealed class Database : IAsyncDisposable
         try
         {
             _now = _time.GetUtcNow().UtcDateTime;
-            using var transaction = new Transaction(_connection, _now);
+            using var transaction = new Transaction(_connection, _now, _logger);
             var result = work(transaction);
             transaction.Commit();
             return result;

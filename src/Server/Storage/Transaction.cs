@@ -1,16 +1,20 @@
 using System.Globalization;
 using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging;
 
 namespace Qorvel.Server.Storage;
 
 /// <summary>One unit of work. Every hole of an interpolated statement becomes a parameter and never part of the SQL.</summary>
-internal sealed class Transaction(SqliteConnection connection, DateTime now) : IDisposable
+internal sealed class Transaction(SqliteConnection connection, DateTime now, ILogger logger) : IDisposable
 {
     private readonly SqliteTransaction _transaction = connection.BeginTransaction();
     private readonly List<Action> _afterCommit = [];
 
     /// <summary>In UTC, and the same throughout the transaction.</summary>
     public DateTime Now => now;
+
+    /// <summary>For what the work finds amiss in the stored rows.</summary>
+    public ILogger Log => logger;
 
     /// <returns>The number of rows changed.</returns>
     public int Execute(FormattableString sql)

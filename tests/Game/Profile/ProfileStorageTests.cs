@@ -99,7 +99,12 @@ public sealed class ProfileStorageTests : ProfileScenario
     [Theory]
     [InlineData("_boostCount", "[-5,2147483647,0]", "level 23, league 0, coins 100, hints 2 2", 2)]
     [InlineData("_boostCount", "[0,7,0]", "level 23, league 0, coins 100, hints 2 2", 0)]
-    [InlineData("_dataHolder2", "-1", "level last+1, league 32767")]
+    [InlineData("_dataHolder2", "-1", "level 1, league 0")]
+    [InlineData("_dataHolder2", "-2147385321", "level 23, league 0")]
+    [InlineData("_dataHolder2", "-1073741801", "level 23, league 0")]
+    [InlineData("_dataHolder2", "-2147318957", "level last+1, league 5")]
+    [InlineData("_dataHolder2", "-2147450880", "level 1, league 0")]
+    [InlineData("_dataHolder2", "-1e40", "level 1, league 0")]
     [InlineData("_dataHolder2", "32767", "level last+1, league 1")]
     [InlineData("_dataHolder2", "2147483647", "level last+1, league 32767")]
     [InlineData("_dataHolder2", "100000", "level last+1, league 3")]
@@ -120,6 +125,9 @@ public sealed class ProfileStorageTests : ProfileScenario
     [InlineData("_powerUpCounts", "[\"5\",1e10,2,2]", "hints 5 99999", 2)]
     [InlineData("_powerUpCounts", "\"x\"", "level 23, league 0, coins 100, hints 2 2")]
     [InlineData("_lockPowerups", "1", "level 23, league 0, coins 100, hints 2 2")]
+    [InlineData("_powerUpCounts", "null", "level 23, league 0, coins 100, hints 2 2")]
+    [InlineData("_lockPowerups", "null", "level 23, league 0, coins 100, hints 2 2")]
+    [InlineData("_boostCount", "null", "level 23, league 0, coins 100, hints 2 2")]
     [InlineData("_earnedStars", "null", "level 23, league 0, coins 100, hints 2 2, stars 0")]
     public void ASavedValueThatNoPlayReachesIsBroughtIntoReachAndToldOf(string field, string value, string expected, int warnings = 1)
     {

@@ -45,6 +45,49 @@ public sealed class StoredSettingTests : ProfileScenario
     }
 
     [Theory]
+    [InlineData("SFXVolume", 1e30f, 1)]
+    [InlineData("SFXVolume", -5.5f, 1)]
+    [InlineData("SFXVolume", "loud", 1)]
+    [InlineData("SFXVolume", AudioMixer.Silence, 0)]
+    [InlineData("TLK", -5, 1)]
+    [InlineData("TLK", 100000, 1)]
+    [InlineData("TLK", "x", 1)]
+    [InlineData("TLK", 1, 0)]
+    [InlineData("Notification12hId", -5, 1)]
+    [InlineData("Notification12hId", 2.5f, 1)]
+    [InlineData("Notification12hId", "x", 1)]
+    [InlineData("Notification12hId", 7, 0)]
+    public void AnEffectsGuideOrReminderSettingThatNoPlaySetsIsToldOfOnce(string key, object stored, int told)
+    {
+        Start(prepare: world =>
+        {
+            switch (stored)
+            {
+                case int whole:
+                    world.Preferences.SetInt(key, whole);
+                    break;
+                case float level:
+                    world.Preferences.SetFloat(key, level);
+                    break;
+                default:
+                    world.Preferences.SetString(key, (string)stored);
+                    break;
+            }
+        });
+
+        // The reminders' ids are read when the game goes to the background and leaves new ones.
+        Game.Pause();
+        var warnings = Game.Warnings.Where(warning => warning.Contains("prefs.json held", StringComparison.Ordinal)).ToList();
+        Assert.Equal(told, warnings.Count);
+        Assert.All(warnings, warning => Assert.Contains($"\"{key}\"", warning));
+        Assert.Equal(3f, Game.World.Audio.GetVolume("SFXVolume"));
+
+        Game.Restart();
+        Game.Pause();
+        Assert.Equal(told, Game.Warnings.Count(warning => warning.Contains("prefs.json held", StringComparison.Ordinal)));
+    }
+
+    [Theory]
     [InlineData("10", "4", 10, 4, 0)]
     [InlineData("20", "100000", 20, 20, 1)]
     [InlineData("5", "-5", 5, 0, 1)]

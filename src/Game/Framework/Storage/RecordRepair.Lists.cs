@@ -17,10 +17,18 @@ internal static partial class RecordRepair
             case JsonObject fields when type.Kind == JsonTypeInfoKind.Object:
                 foreach (var member in type.Properties)
                 {
-                    if (fields[member.Name] is not { } child)
+                    var name = path.Length == 0 ? member.Name : $"{path}.{member.Name}";
+                    if (fields.TryGetPropertyValue(member.Name, out var stored) && stored is null && IsList(member, type))
+                    {
+                        // The reader would take the null, and the record would fill the list as it fills a new one.
+                        fields[member.Name] = new JsonArray();
+                        mends.Add((name, "null", "[]"));
+                        continue;
+                    }
+
+                    if (stored is not { } child)
                         continue;
 
-                    var name = path.Length == 0 ? member.Name : $"{path}.{member.Name}";
                     if (child is JsonArray list && MostEntries(member) is { } most && list.Count > most)
                     {
                         mends.Add((name, $"{list.Count} entries", $"its first {most}"));
@@ -48,6 +56,10 @@ internal static partial class RecordRepair
                 break;
         }
     }
+
+    /// <summary>A list that its record never leaves without one.</summary>
+    private static bool IsList(JsonPropertyInfo member, JsonTypeInfo owner) =>
+        !member.IsSetNullable && RecordFields.InfoOf(member.PropertyType, owner).Kind == JsonTypeInfoKind.Enumerable;
 
     private static int? MostEntries(JsonPropertyInfo member) =>
         member.AttributeProvider?.GetCustomAttributes(typeof(MostEntriesAttribute), inherit: false)

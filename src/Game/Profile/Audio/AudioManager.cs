@@ -60,8 +60,12 @@ public sealed class AudioManager(AudioConfigurationData configData) : Component,
 
     protected override void OnStart()
     {
+        // The effects follow the sound switch; their stored level is read only to tell of one that no play sets.
+        SettingInReach.Float(World.Preferences, SFX_VOLUME_NAME, configData.MaxSFXVolume, stored => OnOrOff(stored, configData.MaxSFXVolume));
         SwitchEffects(Sound.instance.IsEnabled());
-        World.Audio.SetVolume(MUSIC_VOLUME_NAME, SettingInReach.Float(World.Preferences, MUSIC_VOLUME_NAME, configData.MaxMusicVolume, MusicLevel));
+        World.Audio.SetVolume(
+            MUSIC_VOLUME_NAME,
+            SettingInReach.Float(World.Preferences, MUSIC_VOLUME_NAME, configData.MaxMusicVolume, stored => OnOrOff(stored, configData.MaxMusicVolume)));
 
         _onShotSource = [.. AddSources("OnShotPillor", SFX_VOLUME_NAME, Math.Max(1, configData.OnShotReserveCount))];
         Sound.instance.Initialization(SFX_VOLUME_NAME);
@@ -93,9 +97,8 @@ public sealed class AudioManager(AudioConfigurationData configData) : Component,
 
     private AudioClip? Load(EClipName clipName) => World.Assets.Sound(configData.AudioClips[(int)clipName]);
 
-    /// <summary>The music is on or off, so a stored level is one of the two.</summary>
-    private float MusicLevel(float stored) =>
-        stored < (configData.MaxMusicVolume + configData.MinVolume) / 2 ? configData.MinVolume : configData.MaxMusicVolume;
+    /// <summary>Music and effects are on or off, so a stored level is one of the two.</summary>
+    private float OnOrOff(float stored, float on) => stored < (on + configData.MinVolume) / 2 ? configData.MinVolume : on;
 
     private void SwitchEffects(bool on) => SetLevel(SFX_VOLUME_NAME, on ? configData.MaxSFXVolume : configData.MinVolume);
 

@@ -120,11 +120,11 @@ public sealed partial class PlayerProfile
     }
 
     /// <summary>Says nothing of a field that the read has told of already.</summary>
-    private void WarnOutOfReach(string record, string field, long was, long now, string what = "")
+    private void WarnOutOfReach(string record, string field, long was, long now, string wasWhat = "", string nowWhat = "")
     {
         if (_fileSystem?.FieldsMended(record).Contains(field) is not true)
             Log.Warning(FormattableString.Invariant(
-                $"The record {record}.bin held {what}{was} in \"{field}\", which no play reaches; it holds {what}{now} now."));
+                $"The record {record}.bin held {wasWhat}{was} in \"{field}\", which no play reaches; it holds {nowWhat}{now} now."));
     }
 
     private bool CanSave(string what)

@@ -49,6 +49,12 @@ public sealed partial class PlayerProfile : IPlayerProfile
     /// </summary>
     private void KeepLevelInReach()
     {
+        if (ChangeGameData().TakeNegativeLevelWord(_levelManager.MaxGameLevel) is { } word)
+        {
+            WarnOutOfReach(PLAYER_DATA_GAME_NAME, "_dataHolder2", word, GetCurrentLevel, nowWhat: "level ");
+            return;
+        }
+
         var (was, league) = (GetCurrentLevel, PlayerLeagueLevel);
         var reach = Math.Clamp(was, 1, _levelManager.MaxGameLevel + 1);
         if (reach == was)
@@ -57,7 +63,7 @@ public sealed partial class PlayerProfile : IPlayerProfile
         SetCurrentLevel(reach);
         if (reach > _levelManager.MaxGameLevel)
             SetLeagueIndex(Math.Max(1, league));
-        WarnOutOfReach(PLAYER_DATA_GAME_NAME, "_dataHolder2", was, reach, what: "level ");
+        WarnOutOfReach(PLAYER_DATA_GAME_NAME, "_dataHolder2", was, reach, wasWhat: "level ", nowWhat: "level ");
     }
 
     private void OnApplicationPause(bool pause)

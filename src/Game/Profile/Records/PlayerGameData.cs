@@ -41,8 +41,18 @@ public record struct PlayerGameData
 
     private long? OutOfRangeCoinWord { get; set; }
 
-    [JsonInclude, JsonPropertyName("_dataHolder2")]
     private int LevelWord { get; set; }
+
+    // A set sign bit comes from no play; the bits below it are read as they stand until the level is checked.
+    [JsonInclude, JsonPropertyName("_dataHolder2")]
+    private int StoredLevelWord
+    {
+        readonly get => LevelWord;
+        set => (LevelWord, NegativeLevelWord) = (value < 0 ? value & (LEVEL_ID_FILTER | LEAGUE_ID_FILTER) : value, value < 0 ? value : null);
+    }
+
+    /// <summary>The level word as read, when it was negative; taken by the first check of the level.</summary>
+    private int? NegativeLevelWord { get; set; }
 
     /// <summary>By hint kind; -1 is an older mark of a locked hint.</summary>
     [JsonPropertyName("_powerUpCounts"), MostEntries(PlayerProfile.HintKinds)]
@@ -175,6 +185,22 @@ public record struct PlayerGameData
         }
 
         return changes;
+    }
+
+    /// <summary>
+    /// Takes a negative level word: its level and league bits stand when the level is one that play reaches, and otherwise
+    /// the player starts from the first level, as nothing in the word can be trusted.
+    /// </summary>
+    /// <returns>The word as read; null when it was not negative.</returns>
+    public int? TakeNegativeLevelWord(int lastLevel)
+    {
+        if (NegativeLevelWord is not { } word)
+            return null;
+
+        NegativeLevelWord = null;
+        if (LevelIndex is < 1 || LevelIndex > lastLevel + 1)
+            (LevelIndex, LeagueLevel) = (1, 0);
+        return word;
     }
 
     /// <summary>Resets all but the hint kinds from <paramref name="powerupCount"/> on.</summary>

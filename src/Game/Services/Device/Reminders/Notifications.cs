@@ -1,3 +1,4 @@
+using Qorvel.Framework.Storage;
 using Qorvel.Protocol;
 using Qorvel.Social;
 
@@ -13,6 +14,7 @@ public sealed partial class Notifications
     private const string Key48Hours = "Notification48hId";
     private const string Key72Hours = "Notification72hId";
     private const string Key168Hours = "Notification168hID";
+    private const int NoId = -1;
 
     /// <summary>The term, and the intent data, that the 24-, 72- and 168-hour reminders share.</summary>
     private static readonly string[] NOTIFICATION_24H_KEY = ["HighestLevel"];
@@ -115,7 +117,8 @@ public sealed partial class Notifications
 
     private void Cancel(params string[] keys)
     {
-        foreach (var id in keys.Select(key => World.Preferences.GetInt(key, -1)).Where(id => id > 0))
+        // The device counts its ids from 1; any other kept id is none, for cancelling a guessed one could end another.
+        foreach (var id in keys.Select(key => SettingInReach.Int(World.Preferences, key, NoId, id => id > 0 ? id : NoId)).Where(id => id > 0))
             Tool?.CancelNotification(id);
     }
 }
