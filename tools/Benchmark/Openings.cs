@@ -1,0 +1,68 @@
+using Qorvel.Framework.Core;
+using Qorvel.Framework.UI;
+using Qorvel.Host.Options;
+using Qorvel.Playtest.Driving;
+using Qorvel.WordGame.Play.Levels;
+
+namespace Qorvel.Benchmark;
+
+/// <summary>
+/// The longest frame while each screen opens for the first time in a fresh game, where reading, decoding and compiling what
+/// it needs for the first time would make the frame drop.
+/// </summary>
+internal static class Openings
+{
+    public const string Argument = "--openings";
+
+    private const int Level = 840;
+
+    /// <summary>Within this from the first frame after the menu takes input, whatever the size.</summary>
+    private const double FirstFramesLimitMs = 33;
+
+    public static void Report(WindowSize size)
+    {
+        using var game = Driver.Start(new()
+        {
+            Size = (size.Width, size.Height),
+            Language = Language.Persian,
+            Server = ServerChoice.Embedded,
+            Prepare = new ReturningPlayer(Level).Prepare,
+            DrawsFromStart = true,
+        });
+        game.Stats();
+        Measure("the first 2 s on the home page", () => game.Wait(2), FirstFramesLimitMs);
+        Measure("the shop page", () => Open("ShopTab"));
+        Measure("the team page", () => Open("TeamTab"));
+        Open("HomeTab");
+        Measure("the episode map", () => Open("MapButton"));
+        game.Back();
+        game.Wait(1);
+        Measure("the level-start popup", () => Open("PlayButton"));
+        Measure("a level", () =>
+        {
+            game.Tap("PlayButton");
+            game.WaitForWheel();
+            game.Wait(1);
+        });
+        game.Solve();
+        game.Stats();
+        Measure("the win popup", () =>
+        {
+            game.WaitUntil(() => CServiceLocator.Require<IUIManagement>().OpenScreens.Contains(LevelManager.WinScreenName));
+            game.Wait(1);
+        });
+
+        void Open(string button)
+        {
+            game.Tap(button);
+            game.Wait(1);
+        }
+
+        void Measure(string what, Action open, double? limit = null)
+        {
+            game.Stats();
+            open();
+            Table.Row($"opening {what} at {size}: longest frame", game.Stats().MaxMs, "ms", limit ?? size.OpeningLimitMs);
+        }
+    }
+}
