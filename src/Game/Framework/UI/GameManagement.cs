@@ -5,6 +5,7 @@ using Qorvel.Quenlo.GameApplication;
 using Qorvel.Quenlo.Vendor;
 using Qorvel.Screens.Menu;
 using Qorvel.Tutorial;
+using Qorvel.WordGame.Play.Levels;
 
 namespace Qorvel.Framework.UI;
 
@@ -149,6 +150,7 @@ public sealed partial class GameManagement : Component, IGameManager
         _eventManager.BroadcastEvent(ETypeEvent.OnGameStart);
         RemoveLoadingScreen();
         Log.Info("The game is ready.");
+        LevelsData.ReadAhead();
     }
 
     private void RemoveLoadingScreen() => World.Scenes.FindTagged(LOADING_SCREEN)?.Destroy();
