@@ -18,6 +18,8 @@ internal readonly unsafe struct Blitter(SKBitmap target, Damage damage)
 
     private readonly nint _pixels = target.GetPixels();
     private readonly int _rowBytes = target.RowBytes;
+    private readonly int _width = target.Width;
+    private readonly int _height = target.Height;
 
     public bool SuitsTarget { get; } = target.ColorType == SKColorType.Bgra8888;
 
@@ -48,6 +50,41 @@ internal readonly unsafe struct Blitter(SKBitmap target, Damage damage)
 
         var blitter = this;
         InBands((left, top, right, bottom), rows => blitter.BlendRows(raster, toRaster, rows, factors));
+    }
+
+    /// <summary>Fills the damaged tiles with an opaque colour, as a clear clipped to them does.</summary>
+    public void Clear(SKColor color)
+    {
+        var blitter = this;
+        InBands((0, 0, _width, _height), rows => blitter.ClearRows(rows, (uint)color));
+    }
+
+    /// <summary>Copies the damaged tiles from a picture of the same size and format, as a copy clipped to them does.</summary>
+    public void Copy(SKBitmap source)
+    {
+        var (blitter, pixels, rowBytes) = (this, source.GetPixels(), source.RowBytes);
+        InBands((0, 0, _width, _height), rows => blitter.CopyRows(pixels, rowBytes, rows));
+    }
+
+    private void ClearRows((int Left, int Top, int Right, int Bottom) area, uint color)
+    {
+        for (var y = area.Top; y < area.Bottom; y++)
+        {
+            for (var tiles = damage.TilesAt(y); NextRun(ref tiles, area.Left, area.Right, out var from, out var to);)
+                new Span<uint>((uint*)(_pixels + y * _rowBytes) + from, to - from).Fill(color);
+        }
+    }
+
+    private void CopyRows(nint source, int sourceRowBytes, (int Left, int Top, int Right, int Bottom) area)
+    {
+        for (var y = area.Top; y < area.Bottom; y++)
+        {
+            for (var tiles = damage.TilesAt(y); NextRun(ref tiles, area.Left, area.Right, out var from, out var to);)
+            {
+                new ReadOnlySpan<uint>((uint*)(source + y * sourceRowBytes) + from, to - from)
+                    .CopyTo(new Span<uint>((uint*)(_pixels + y * _rowBytes) + from, to - from));
+            }
+        }
     }
 
     private void BlendRows(
@@ -144,7 +181,7 @@ internal readonly unsafe struct Blitter(SKBitmap target, Damage damage)
     // Each band of rows is the picture's own, so the cores share the work without a lock.
     private static void InBands(
         (int Left, int Top, int Right, int Bottom) area, Action<(int Left, int Top, int Right, int Bottom)> paint) =>
-        Parallel.For(0, (area.Bottom - area.Top + BandRows - 1) / BandRows, band => paint(
+        BandCrew.Run((area.Bottom - area.Top + BandRows - 1) / BandRows, band => paint(
             (area.Left, area.Top + band * BandRows, area.Right, Math.Min(area.Bottom, area.Top + (band + 1) * BandRows))));
 
     private void CopyRows(

@@ -6,16 +6,18 @@ public sealed partial class Painter
 {
     private readonly SKNoDrawCanvas _nowhere = new(1, 1);
     private HashSet<Raster.Key>? _wanted;
+    private bool _isFirstShowing;
 
     /// <summary>
     /// Paints a graphic without drawing anything, and notes the rasters that it would need at its present scale and that
     /// are not yet at hand or being made.
     /// </summary>
-    internal void Rehearse(Graphic graphic, in Matrix3x2 worldToPixels, HashSet<Raster.Key> wanted)
+    /// <param name="asFirstShown">Notes those of the frame that shows it anew, as at rest or growing into place.</param>
+    internal void Rehearse(Graphic graphic, in Matrix3x2 worldToPixels, HashSet<Raster.Key> wanted, bool asFirstShown = false)
     {
         var canvas = _canvas;
-        (_graphic, _toPixels, _clip, _canvas, _wanted) =
-            (graphic, graphic.Owner.WorldMatrix * worldToPixels, SKRect.Empty, _nowhere, wanted);
+        (_graphic, _toPixels, _clip, _canvas, _wanted, _isFirstShowing) =
+            (graphic, graphic.Owner.WorldMatrix * worldToPixels, SKRect.Empty, _nowhere, wanted, asFirstShown);
         try
         {
             graphic.Paint(this);
@@ -23,7 +25,7 @@ public sealed partial class Painter
         finally
         {
             End();
-            (_canvas, _wanted) = (canvas, null);
+            (_canvas, _wanted, _isFirstShowing) = (canvas, null, false);
         }
     }
 

@@ -124,7 +124,7 @@ public sealed partial class Painter
         if (last is null || last.IsDisposed || last.Of.Size != exact.Size || !last.Of.Sprite.Equals(exact.Sprite))
             return null;
 
-        var fits = _graphic.LastDrawn.IsScaleSteady
+        var fits = IsScaleSteady
             ? (last.Of.Width, last.Of.Height) == (exact.Width, exact.Height)
             : last.Of.Width * 1.6f >= exact.Width && last.Of.Height * 1.6f >= exact.Height;
         return fits ? last : null;
@@ -135,8 +135,10 @@ public sealed partial class Painter
     {
         var resting = KeyFor(exact.Sprite, exact.Size, outerSize * _restingScale);
         var isShrunk = exact.Width <= resting.Width && exact.Height <= resting.Height;
-        return isShrunk && !_graphic.LastDrawn.IsScaleSteady ? resting : exact;
+        return isShrunk && !IsScaleSteady ? resting : exact;
     }
+
+    private bool IsScaleSteady => _graphic.LastDrawn.IsScaleSteady && !_isFirstShowing;
 
     private void DrawStretched(Raster raster, Vector2 size, Matrix3x2 placement, Color tint)
     {

@@ -11,6 +11,9 @@ internal sealed partial class RasterCache : IDisposable
 {
     private const int MaxCount = 2000;
 
+    // A second of painted frames.
+    private const int UnseenFrames = 60;
+
     private readonly Dictionary<Raster.Key, Raster> _rasters = [];
     private long _bytes;
 
@@ -38,6 +41,16 @@ internal sealed partial class RasterCache : IDisposable
             Evict(budget * 3 / 4, frame);
     }
 
+    /// <summary>
+    /// Lets go of rasters unseen for a while, those longest out of sight first, until this many bytes more would leave the
+    /// cache no fuller than a trim leaves it. Those made ahead a little earlier stay, lest two looks ahead take turns.
+    /// </summary>
+    public void MakeRoom(long bytes, long budget, long frame)
+    {
+        if (!HasRoomFor(bytes, budget))
+            Evict(budget * 3 / 4 - bytes, frame - UnseenFrames);
+    }
+
     public void Dispose()
     {
         Adopt(0);
@@ -62,6 +75,7 @@ internal sealed partial class RasterCache : IDisposable
         }
     }
 
+    /// <param name="frame">Only those last used before it go.</param>
     private void Evict(long target, long frame)
     {
         var offScreen = _rasters.Values.Where(each => each.LastUsedFrame < frame);

@@ -79,6 +79,44 @@ internal sealed class RasterWarmer(World world, RasterCache rasters, Painter pai
         return world.Background.Run(() => Parallel.ForEach(sprites, TryLoad));
     }
 
+    /// <summary>
+    /// Has the cores rasterise, while frames go on, the pictures in sight of an object and of its active descendants as the
+    /// frame that first shows them needs them, whether the object is active yet or not. Text is left to that frame.
+    /// </summary>
+    /// <returns>Done once the rasters are made; they join the cache at the next frame.</returns>
+    public Task Prepare(SceneObject root, Framing framing, long budget)
+    {
+        world.FlushLayout();
+        var toPixels = framing.WorldToPixels;
+        foreach (var node in root.SelfAndDescendants())
+        {
+            foreach (var component in node.Components)
+            {
+                if (component is Graphic graphic and not TextGraphic && (graphic.Enabled || node == root)
+                    && graphic.LocalBounds.Transform(node.WorldMatrix).Overlaps(Viewport.WorldRect))
+                {
+                    world.Guard(
+                        static each => each.painter.Rehearse(each.graphic, each.toPixels, each.wanted, asFirstShown: true),
+                        (painter, graphic, toPixels, wanted: _wanted));
+                }
+            }
+        }
+
+        List<Raster.Key> keys = [];
+        var bytes = 0L;
+        foreach (var key in _wanted)
+        {
+            bytes += 4L * key.Width * key.Height;
+            if (bytes > budget)
+                break;
+
+            keys.Add(key);
+        }
+
+        _wanted.Clear();
+        return keys.Count == 0 ? Task.CompletedTask : rasters.Warm(keys, world.Background, together: true);
+    }
+
     private static void TryLoad(Sprite sprite)
     {
         try
@@ -106,6 +144,9 @@ internal sealed class RasterWarmer(World world, RasterCache rasters, Painter pai
                 Rehearse(graphic, toPixels);
         }
 
+        // What has been out of sight longest makes way for what is near.
+        var near = _wanted.Sum(key => 4L * key.Width * key.Height);
+        rasters.MakeRoom(Math.Min(near, budget / 2), budget, frame);
         List<Raster.Key> keys = [];
         var bytes = 0L;
         foreach (var key in _wanted)

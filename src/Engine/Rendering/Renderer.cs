@@ -27,6 +27,7 @@ public sealed class Renderer : IDisposable
     private readonly RasterWarmer _warmer;
     private SKBitmap? _picture;
     private SKCanvas? _canvas;
+    private Blitter _blitter;
     private Framing _framing;
 
     internal Renderer(World world)
@@ -90,6 +91,17 @@ public sealed class Renderer : IDisposable
     /// <inheritdoc cref="RasterWarmer.ReadAhead"/>
     internal Task ReadAhead() => _warmer.ReadAhead();
 
+    /// <summary>
+    /// Rasterises on the cores, off the frame, what the first frame that shows an object would rasterise, so that a screen
+    /// opens without a stall once the task is done. Before the first drawing there is nothing to do.
+    /// </summary>
+    /// <inheritdoc cref="RasterWarmer.Prepare"/>
+    public Task Prepare(SceneObject root)
+    {
+        using var scope = _world.Enter();
+        return _picture is null ? Task.CompletedTask : _warmer.Prepare(root, _framing, Budget);
+    }
+
     /// <summary>The present picture at full sharpness.</summary>
     public SKBitmap Capture(int width, int height)
     {
@@ -117,7 +129,8 @@ public sealed class Renderer : IDisposable
     {
         _canvas?.Dispose();
         (_picture, _canvas, _framing) = (picture, new SKCanvas(picture), new Framing(picture.Width, picture.Height));
-        _painter.Aim(_canvas, new Blitter(picture, _damage), _framing.Scale);
+        _blitter = new Blitter(picture, _damage);
+        _painter.Aim(_canvas, _blitter, _framing.Scale);
         _backdrop.Forget();
     }
 
@@ -125,10 +138,12 @@ public sealed class Renderer : IDisposable
     {
         var saved = canvas.Save();
         canvas.ClipRegion(_damage.Region);
-        if (_backdrop.Image is { } backdrop)
-            canvas.DrawImage(backdrop, 0, 0, SKSamplingOptions.Default, _backdrop.Copying);
+        if (!_blitter.SuitsTarget)
+            PaintGround(canvas);
+        else if (_backdrop.Pixels is { } backdrop)
+            _blitter.Copy(backdrop);
         else
-            canvas.Clear(Surround);
+            _blitter.Clear(Surround);
 
         var graphics = _drawList.Graphics;
         for (var index = _backdrop.Count; index < graphics.Count; index++)
@@ -142,6 +157,14 @@ public sealed class Renderer : IDisposable
         }
 
         canvas.RestoreToCount(saved);
+    }
+
+    private void PaintGround(SKCanvas canvas)
+    {
+        if (_backdrop.Image is { } backdrop)
+            canvas.DrawImage(backdrop, 0, 0, SKSamplingOptions.Default, _backdrop.Copying);
+        else
+            canvas.Clear(Surround);
     }
 
     // A graphic that stands still is painted from a raster of its exact size; should one not be, no backdrop is kept.

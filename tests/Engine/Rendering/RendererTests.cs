@@ -216,6 +216,33 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(SKColors.White, _picture.GetPixel(54, 96));
     }
 
+    // Prepared while hidden, a screen that then zooms into sight finds its pictures made, and its hidden parts and what lies
+    // out of sight are left alone.
+    [Fact]
+    public void AScreenPreparedAheadIsNotRasterisedInTheFrameThatOpensIt()
+    {
+        using var stage = new Stage();
+        var rasterised = new List<float>();
+        Draw(stage);
+        var later = new Image(new Square(rasterised)) { Enabled = false };
+        var screen = stage.Show(new SceneObject().Holding(
+            later.Sized(400),
+            new Image(new Square(rasterised)).Sized(300, 200),
+            new Image(new Square(rasterised)).Sized(500).At(5000, 0),
+            new SceneObject().Holding(new Image(new Square(rasterised)).Sized(600)).Hidden()));
+        screen.IsActive = false;
+        var preparing = stage.World.Renderer.Prepare(screen);
+        Assert.True(stage.World.Background.WaitUntilIdle(TimeSpan.FromSeconds(30)) && preparing.IsCompletedSuccessfully);
+        Assert.Equal([30], rasterised);
+
+        later.Enabled = true;
+        screen.Scaled(0.5f).IsActive = true;
+        Draw(stage);
+
+        Assert.Equal([30, 40], rasterised.Order());
+        Assert.Equal(SKColors.White, _picture.GetPixel(54, 96));
+    }
+
     [Fact]
     public void AStillFrameDrawsAndAllocatesNothing()
     {
@@ -292,7 +319,9 @@ public sealed class RendererTests : IDisposable
 
         public override void Draw(SKCanvas canvas, SKSize size)
         {
-            Rasterised.Add(canvas.DeviceClipBounds.Width);
+            lock (Rasterised)
+                Rasterised.Add(canvas.DeviceClipBounds.Width);
+
             canvas.Clear(SKColors.White);
         }
     }

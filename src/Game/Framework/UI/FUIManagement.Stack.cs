@@ -53,9 +53,14 @@ public sealed partial class FUIManagement
         canvas.Match = screen.ScaleFactor;
         screen.Owner.SetParent(canvas.Owner);
         screen.Owner.BringToFront();
-        screen.Owner.IsActive = true;
         _elements.Add((name, screen));
 
+        // The frames go on while the cores rasterise its pictures; it appears once they are ready, and none stalls on them.
+        await World.Renderer.Prepare(screen.Owner);
+        if (!_elements.Contains((name, screen)))
+            return null;
+
+        screen.Owner.IsActive = true;
         await (onClose is null ? screen.OnEnter() : screen.OnEnter(onClose));
         _eventManager.BroadcastEvent(ETypeEvent.OnScreenOpend, name);
         return screen;

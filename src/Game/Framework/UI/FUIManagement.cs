@@ -40,6 +40,8 @@ public sealed partial class FUIManagement(FSUIManagementConfig config) : Compone
         _screenCounter = 0;
     }
 
+    public Task PrepareMainMenuAsync() => World.Renderer.Prepare(_mainMenu.Owner);
+
     public Task<FUIElement> ShowMainMenuAsync() => ShowMainScreen(_mainMenu);
 
     public Task<FUIElement> CloseMainMenuAsync() => Exit(_mainMenu);
@@ -108,6 +110,7 @@ public sealed partial class FUIManagement(FSUIManagementConfig config) : Compone
     {
         _mainCanvasScaler.Match = element.ScaleFactor;
         element.Owner.SendToBack();
+        await World.Renderer.Prepare(element.Owner);
         element.Owner.IsActive = true;
         await element.OnEnter();
         return element;
