@@ -81,10 +81,12 @@ internal sealed class RasterWarmer(World world, RasterCache rasters, Painter pai
 
     /// <summary>
     /// Has the cores rasterise, while frames go on, the pictures in sight of an object and of its active descendants as the
-    /// frame that first shows them needs them, whether the object is active yet or not. Text is left to that frame.
+    /// frame that first shows them needs them, whether the object is active yet or not. Text is laid out only while active,
+    /// and so left to that frame otherwise.
     /// </summary>
+    /// <param name="sight">The part of the world that will be in sight, such as where a page lies that is coming in.</param>
     /// <returns>Done once the rasters are made; they join the cache at the next frame.</returns>
-    public Task Prepare(SceneObject root, Framing framing, long budget)
+    public Task Prepare(SceneObject root, Rect sight, Framing framing, long budget)
     {
         world.FlushLayout();
         var toPixels = framing.WorldToPixels;
@@ -92,8 +94,9 @@ internal sealed class RasterWarmer(World world, RasterCache rasters, Painter pai
         {
             foreach (var component in node.Components)
             {
-                if (component is Graphic graphic and not TextGraphic && (graphic.Enabled || node == root)
-                    && graphic.LocalBounds.Transform(node.WorldMatrix).Overlaps(Viewport.WorldRect))
+                if (component is Graphic graphic && (graphic is not TextGraphic || node.IsActiveInScene)
+                    && (graphic.Enabled || node == root)
+                    && graphic.LocalBounds.Transform(node.WorldMatrix).Overlaps(sight))
                 {
                     world.Guard(
                         static each => each.painter.Rehearse(each.graphic, each.toPixels, each.wanted, asFirstShown: true),

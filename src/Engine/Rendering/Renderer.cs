@@ -96,10 +96,10 @@ public sealed class Renderer : IDisposable
     /// opens without a stall once the task is done. Before the first drawing there is nothing to do.
     /// </summary>
     /// <inheritdoc cref="RasterWarmer.Prepare"/>
-    public Task Prepare(SceneObject root)
+    public Task Prepare(SceneObject root, Rect? sight = null)
     {
         using var scope = _world.Enter();
-        return _picture is null ? Task.CompletedTask : _warmer.Prepare(root, _framing, Budget);
+        return _picture is null ? Task.CompletedTask : _warmer.Prepare(root, sight ?? Viewport.WorldRect, _framing, Budget);
     }
 
     /// <summary>The present picture at full sharpness.</summary>

@@ -55,12 +55,10 @@ public sealed partial class FUIManagement
         screen.Owner.BringToFront();
         _elements.Add((name, screen));
 
-        // The frames go on while the cores rasterise its pictures; it appears once they are ready, and none stalls on them.
-        await World.Renderer.Prepare(screen.Owner);
+        await ActivateWhenReady(screen.Owner);
         if (!_elements.Contains((name, screen)))
             return null;
 
-        screen.Owner.IsActive = true;
         await (onClose is null ? screen.OnEnter() : screen.OnEnter(onClose));
         _eventManager.BroadcastEvent(ETypeEvent.OnScreenOpend, name);
         return screen;

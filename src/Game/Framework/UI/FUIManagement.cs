@@ -40,8 +40,6 @@ public sealed partial class FUIManagement(FSUIManagementConfig config) : Compone
         _screenCounter = 0;
     }
 
-    public Task PrepareMainMenuAsync() => World.Renderer.Prepare(_mainMenu.Owner);
-
     public Task<FUIElement> ShowMainMenuAsync() => ShowMainScreen(_mainMenu);
 
     public Task<FUIElement> CloseMainMenuAsync() => Exit(_mainMenu);
@@ -110,10 +108,27 @@ public sealed partial class FUIManagement(FSUIManagementConfig config) : Compone
     {
         _mainCanvasScaler.Match = element.ScaleFactor;
         element.Owner.SendToBack();
-        await World.Renderer.Prepare(element.Owner);
         element.Owner.IsActive = true;
         await element.OnEnter();
         return element;
+    }
+
+    /// <summary>
+    /// Activates a screen unseen, and lets it be seen once the cores have rasterised its pictures as laid out, so that the
+    /// frame that shows it does not stall on them. Frames go on meanwhile.
+    /// </summary>
+    private async Task ActivateWhenReady(SceneObject screen)
+    {
+        var veil = screen.Add(new CanvasGroup { Alpha = 0, BlocksPointer = false });
+        screen.IsActive = true;
+        try
+        {
+            await World.Renderer.Prepare(screen);
+        }
+        finally
+        {
+            veil.Remove();
+        }
     }
 
     private Canvas CanvasTagged(string tag) =>

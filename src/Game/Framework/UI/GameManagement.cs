@@ -128,8 +128,6 @@ public sealed partial class GameManagement : Component, IGameManager
         _uiManagement.InstantiateMainScreens();
         BindHandlers();
         await _episodeHandler.Initialization();
-        if (HasMainMenu)
-            await _uiManagement.PrepareMainMenuAsync();
 
         _taskManager.EnableTicks();
         _taskManager.DoNextFrame(() => CompleteStartUp().Forget());

@@ -18,9 +18,6 @@ public interface IUIManagement
     /// </summary>
     void InstantiateMainScreens();
 
-    /// <summary>Rasterises the main menu's pictures on the cores, so that its first frame does not stall on them.</summary>
-    Task PrepareMainMenuAsync();
-
     /// <summary>Creates one more screen ahead of its first use.</summary>
     /// <returns>True once all exist.</returns>
     bool CreateScreens();
