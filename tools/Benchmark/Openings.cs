@@ -1,5 +1,6 @@
 using Qorvel.Framework.Core;
 using Qorvel.Framework.UI;
+using Qorvel.Host;
 using Qorvel.Host.Options;
 using Qorvel.Playtest.Driving;
 using Qorvel.WordGame.Play.Levels;
@@ -21,6 +22,8 @@ internal static class Openings
 
     public static void Report(WindowSize size)
     {
+        // As the game's program does before it opens its window.
+        GameHost.WarmUp();
         using var game = Driver.Start(new()
         {
             Size = (size.Width, size.Height),
