@@ -15,6 +15,9 @@ internal static class BandCrew
     private static readonly long WatchTicks = Stopwatch.Frequency / 5000;
 
     private static readonly int Helpers = Math.Clamp(Environment.ProcessorCount - 1, 0, MostHelpers);
+
+    /// <summary>How many threads share a job, the caller's among them.</summary>
+    public static int Threads => Helpers + 1;
     private static readonly SemaphoreSlim Wake = new(0);
     private static readonly Lock Leading = new();
     private static Job? _job;

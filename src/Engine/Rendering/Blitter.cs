@@ -13,7 +13,7 @@ internal readonly unsafe struct Blitter(SKBitmap target, Damage damage)
     private const int One = 1 << 16;
 
     // Sampling a raster costs some nanoseconds a pixel; one that covers much of a large picture is shared among the cores.
-    private const int SharedArea = 256 * 256;
+    internal const int SharedArea = 256 * 256;
     private const int BandRows = 32;
 
     private readonly nint _pixels = target.GetPixels();
@@ -64,6 +64,22 @@ internal readonly unsafe struct Blitter(SKBitmap target, Damage damage)
     {
         var (blitter, pixels, rowBytes) = (this, source.GetPixels(), source.RowBytes);
         InBands((0, 0, _width, _height), rows => blitter.CopyRows(pixels, rowBytes, rows));
+    }
+
+    /// <summary>Copies an opaque raster whose pixels fall on whole pixels of the picture, within a clip.</summary>
+    public void Copy(Raster raster, int x, int y, SKRect clip)
+    {
+        var (left, top) = (Math.Max(Math.Max((int)clip.Left, x), 0), Math.Max(Math.Max((int)clip.Top, y), 0));
+        var right = Math.Min(Math.Min((int)clip.Right, x + raster.Of.Width), _width);
+        var bottom = Math.Min(Math.Min((int)clip.Bottom, y + raster.Of.Height), _height);
+        if (left >= right || top >= bottom)
+            return;
+
+        var (blitter, pixels, rowBytes) = (this, raster.Pixels - 4 * (y * raster.Of.Width + x), 4 * raster.Of.Width);
+        if (IsSmall((left, top, right, bottom)))
+            CopyRows(pixels, rowBytes, (left, top, right, bottom));
+        else
+            InBands((left, top, right, bottom), rows => blitter.CopyRows(pixels, rowBytes, rows));
     }
 
     private void ClearRows((int Left, int Top, int Right, int Bottom) area, uint color)

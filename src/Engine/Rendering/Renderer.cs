@@ -28,6 +28,7 @@ public sealed class Renderer : IDisposable
     private SKBitmap? _picture;
     private SKCanvas? _canvas;
     private Blitter _blitter;
+    private CanvasBands? _bands;
     private Framing _framing;
 
     internal Renderer(World world)
@@ -114,6 +115,7 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         _canvas?.Dispose();
+        _bands?.Dispose();
         _rasters.Dispose();
         _damage.Dispose();
         _everywhere.Dispose();
@@ -130,7 +132,9 @@ public sealed class Renderer : IDisposable
         _canvas?.Dispose();
         (_picture, _canvas, _framing) = (picture, new SKCanvas(picture), new Framing(picture.Width, picture.Height));
         _blitter = new Blitter(picture, _damage);
-        _painter.Aim(_canvas, _blitter, _framing.Scale);
+        _bands?.Dispose();
+        _bands = BandCrew.Threads > 1 ? new CanvasBands(picture, _damage.Region, BandCrew.Threads) : null;
+        _painter.Aim(_canvas, _blitter, _bands, _framing.Scale);
         _backdrop.Forget();
     }
 
@@ -173,12 +177,12 @@ public sealed class Renderer : IDisposable
         var backdrop = _backdrop.Begin(_framing, Surround);
         using var canvas = new SKCanvas(backdrop);
         _everywhere.Reset(_framing, everything: true);
-        _painter.Aim(canvas, new Blitter(backdrop, _everywhere), _framing.Scale);
+        _painter.Aim(canvas, new Blitter(backdrop, _everywhere), bands: null, _framing.Scale);
         var isSharp = true;
         for (var index = 0; isSharp && index < _drawList.Unchanged; index++)
             isSharp = PaintedSharply(_drawList.Graphics[index]);
 
-        _painter.Aim(_canvas!, new Blitter(_picture!, _damage), _framing.Scale);
+        _painter.Aim(_canvas!, _blitter, _bands, _framing.Scale);
         _backdrop.Hold(isSharp ? _drawList.Unchanged : 0);
     }
 
