@@ -177,7 +177,8 @@ public sealed class Renderer : IDisposable
         var backdrop = _backdrop.Begin(_framing, Surround);
         using var canvas = new SKCanvas(backdrop);
         _everywhere.Reset(_framing, everything: true);
-        _painter.Aim(canvas, new Blitter(backdrop, _everywhere), bands: null, _framing.Scale);
+        using var bands = _bands is null ? null : new CanvasBands(backdrop, _everywhere.Region, BandCrew.Threads);
+        _painter.Aim(canvas, new Blitter(backdrop, _everywhere), bands, _framing.Scale);
         var isSharp = true;
         for (var index = 0; isSharp && index < _drawList.Unchanged; index++)
             isSharp = PaintedSharply(_drawList.Graphics[index]);

@@ -100,6 +100,8 @@ public sealed partial class GameManagement : Component, IGameManager
 
     private async Task StartUp()
     {
+        // The level database is first wanted by the level built out of sight as the game starts.
+        LevelsData.ReadAhead();
         var readingRecords = _playerProfile.Initialization();
         await _resourceManagement.WaitForLoadingBoundles();
         await readingRecords;
@@ -150,7 +152,6 @@ public sealed partial class GameManagement : Component, IGameManager
         _eventManager.BroadcastEvent(ETypeEvent.OnGameStart);
         RemoveLoadingScreen();
         Log.Info("The game is ready.");
-        LevelsData.ReadAhead();
     }
 
     private void RemoveLoadingScreen() => World.Scenes.FindTagged(LOADING_SCREEN)?.Destroy();
