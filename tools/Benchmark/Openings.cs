@@ -33,15 +33,15 @@ internal static class Openings
             DrawsFromStart = true,
         });
         game.Stats();
-        Measure("the first 2 s on the home page", () => game.Wait(2), FirstFramesLimitMs);
-        Measure("the shop page", () => Open("ShopTab"));
-        Measure("the team page", () => Open("TeamTab"));
+        Measure("the menu's first 2 s", () => game.Wait(2), FirstFramesLimitMs);
+        Measure("shop page opening", () => Open("ShopTab"));
+        Measure("team page opening", () => Open("TeamTab"));
         Open("HomeTab");
-        Measure("the episode map", () => Open("MapButton"));
+        Measure("episode map opening", () => Open("MapButton"));
         game.Back();
         game.Wait(1);
-        Measure("the level-start popup", () => Open("PlayButton"));
-        Measure("a level", () =>
+        Measure("level-start popup opening", () => Open("PlayButton"));
+        Measure("level opening", () =>
         {
             game.Tap("PlayButton");
             game.WaitForWheel();
@@ -49,7 +49,7 @@ internal static class Openings
         });
         game.Solve();
         game.Stats();
-        Measure("the win popup", () =>
+        Measure("win popup opening", () =>
         {
             game.WaitUntil(() => CServiceLocator.Require<IUIManagement>().OpenScreens.Contains(LevelManager.WinScreenName));
             game.Wait(1);
@@ -65,7 +65,7 @@ internal static class Openings
         {
             game.Stats();
             open();
-            Table.Row($"opening {what} at {size}: longest frame", game.Stats().MaxMs, "ms", limit ?? size.OpeningLimitMs);
+            Table.Row($"{what} at {size}: worst frame", game.Stats().MaxMs, "ms", limit ?? size.OpeningLimitMs);
         }
     }
 }

@@ -115,11 +115,12 @@ public sealed partial class FUIManagement(FSUIManagementConfig config) : Compone
 
     /// <summary>
     /// Activates a screen unseen, and lets it be seen once the cores have rasterised its pictures as laid out, so that the
-    /// frame that shows it does not stall on them. Frames go on meanwhile.
+    /// frame that shows it does not stall on them. Frames go on meanwhile; the screen already holds off the pointer from
+    /// what lies below, as it would when seen, but its controls do not answer.
     /// </summary>
     private async Task ActivateWhenReady(SceneObject screen)
     {
-        var veil = screen.Add(new CanvasGroup { Alpha = 0, BlocksPointer = false });
+        var veil = screen.Add(new CanvasGroup { Alpha = 0, Interactable = false });
         screen.IsActive = true;
         try
         {
