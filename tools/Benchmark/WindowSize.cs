@@ -4,14 +4,21 @@ namespace Qorvel.Benchmark;
 /// <param name="MedianLimitMs">For the median frame while the busiest things happen; none where only the worst counts.</param>
 /// <param name="WorstLimitMs">For the 99th percentile of those frames.</param>
 /// <param name="OpeningLimitMs">For the longest frame while a screen opens.</param>
+/// <param name="HomeMemoryLimitMb">For the resident memory at rest on the home page.</param>
 internal sealed record WindowSize(
-    int Width, int Height, double MemoryLimitMb, double? MedianLimitMs, double WorstLimitMs, double OpeningLimitMs)
+    int Width,
+    int Height,
+    double MemoryLimitMb,
+    double? MedianLimitMs,
+    double WorstLimitMs,
+    double OpeningLimitMs,
+    double HomeMemoryLimitMb)
 {
-    public static readonly WindowSize Small =
-        new(540, 960, MemoryLimitMb: 150, MedianLimitMs: 2, WorstLimitMs: 8, OpeningLimitMs: 16);
+    public static readonly WindowSize Small = new(
+        540, 960, MemoryLimitMb: 150, MedianLimitMs: 2, WorstLimitMs: 8, OpeningLimitMs: 16, HomeMemoryLimitMb: 120);
 
-    public static readonly WindowSize Large =
-        new(1080, 1920, MemoryLimitMb: 200, MedianLimitMs: 4, WorstLimitMs: 16, OpeningLimitMs: 33);
+    public static readonly WindowSize Large = new(
+        1080, 1920, MemoryLimitMb: 200, MedianLimitMs: 4, WorstLimitMs: 16, OpeningLimitMs: 33, HomeMemoryLimitMb: 200);
 
     public static IReadOnlyList<WindowSize> Both { get; } = [Small, Large];
 
