@@ -12,8 +12,12 @@ internal sealed class CanvasBands : IDisposable
     private readonly SKRect[] _rows;
     private readonly SKRegion _damage;
 
-    public CanvasBands(SKBitmap picture, SKRegion damage, int count)
+    // Several bands a thread, so that the caller waits at the end for a small band at most.
+    private const int BandsPerThread = 3;
+
+    public CanvasBands(SKBitmap picture, SKRegion damage)
     {
+        var count = BandCrew.Threads * BandsPerThread;
         _damage = damage;
         _canvases = [.. Enumerable.Range(0, count).Select(_ => new SKCanvas(picture))];
         _rows = [.. Enumerable.Range(0, count).Select(band =>

@@ -133,7 +133,7 @@ public sealed class Renderer : IDisposable
         (_picture, _canvas, _framing) = (picture, new SKCanvas(picture), new Framing(picture.Width, picture.Height));
         _blitter = new Blitter(picture, _damage);
         _bands?.Dispose();
-        _bands = BandCrew.Threads > 1 ? new CanvasBands(picture, _damage.Region, BandCrew.Threads) : null;
+        _bands = BandCrew.Threads > 1 ? new CanvasBands(picture, _damage.Region) : null;
         _painter.Aim(_canvas, _blitter, _bands, _framing.Scale);
         _backdrop.Forget();
     }
@@ -177,7 +177,7 @@ public sealed class Renderer : IDisposable
         var backdrop = _backdrop.Begin(_framing, Surround);
         using var canvas = new SKCanvas(backdrop);
         _everywhere.Reset(_framing, everything: true);
-        using var bands = _bands is null ? null : new CanvasBands(backdrop, _everywhere.Region, BandCrew.Threads);
+        using var bands = _bands is null ? null : new CanvasBands(backdrop, _everywhere.Region);
         _painter.Aim(canvas, new Blitter(backdrop, _everywhere), bands, _framing.Scale);
         var isSharp = true;
         for (var index = 0; isSharp && index < _drawList.Unchanged; index++)

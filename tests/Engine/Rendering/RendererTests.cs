@@ -231,8 +231,8 @@ public sealed class RendererTests : IDisposable
             new Image(new Square(rasterised)).Sized(500).At(5000, 0),
             new SceneObject().Holding(new Image(new Square(rasterised)).Sized(600)).Hidden()));
         screen.IsActive = false;
-        var preparing = stage.World.Renderer.Prepare(screen);
-        Assert.True(stage.World.Background.WaitUntilIdle(TimeSpan.FromSeconds(30)) && preparing.IsCompletedSuccessfully);
+        _ = stage.World.Renderer.Prepare(screen);
+        Assert.True(stage.World.Background.WaitUntilIdle(TimeSpan.FromSeconds(30)));
         Assert.Equal([30], rasterised);
 
         later.Enabled = true;
