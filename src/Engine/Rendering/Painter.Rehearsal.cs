@@ -29,9 +29,19 @@ public sealed partial class Painter
         }
     }
 
+    // A raster at hand is kept as fresh as one in sight, so that it stays while it is near.
     private void Want(Raster.Key exact, Vector2 outerSize)
     {
-        if (RasterAtHand(exact) is null && FreshKey(exact, outerSize) is var key && !_rasters.Holds(key))
+        if (RasterAtHand(exact) is { } atHand)
+        {
+            _rasters.Touch(atHand);
+            return;
+        }
+
+        var key = FreshKey(exact, outerSize);
+        if (_rasters.Holds(key))
+            _rasters.Touch(key);
+        else
             _wanted!.Add(key);
     }
 }

@@ -14,6 +14,13 @@ internal sealed partial class RasterCache : IDisposable
     // A second of painted frames.
     private const int UnseenFrames = 60;
 
+    // Those not seen, nor looked for near what is in sight, for some seconds of painted frames go, whatever the budget.
+    private const int ForgottenFrames = 300;
+
+    private readonly List<Raster> _forgotten = [];
+    private long _frame;
+    private int _trims;
+
     private readonly Dictionary<Raster.Key, Raster> _rasters = [];
     private long _bytes;
 
@@ -31,14 +38,28 @@ internal sealed partial class RasterCache : IDisposable
             _bytes += raster.Bytes;
         }
 
-        raster.LastUsedFrame = frame;
+        raster.LastUsedFrame = _frame = frame;
         return raster;
+    }
+
+    /// <summary>Counts a raster as wanted in the last frame, as for a picture just out of sight.</summary>
+    public void Touch(Raster raster) => raster.LastUsedFrame = Math.Max(raster.LastUsedFrame, _frame);
+
+    /// <inheritdoc cref="Touch(Raster)"/>
+    public void Touch(Raster.Key key)
+    {
+        if (_rasters.TryGetValue(key, out var raster))
+            Touch(raster);
     }
 
     public void Trim(long budget, long frame)
     {
+        _frame = frame;
         if (_bytes > budget || _rasters.Count > MaxCount)
             Evict(budget * 3 / 4, frame);
+
+        if (++_trims % UnseenFrames == 0)
+            Forget(frame - ForgottenFrames);
     }
 
     /// <summary>
@@ -73,6 +94,24 @@ internal sealed partial class RasterCache : IDisposable
         {
             raster.Dispose();
         }
+    }
+
+    private void Forget(long frame)
+    {
+        foreach (var raster in _rasters.Values)
+        {
+            if (raster.LastUsedFrame < frame)
+                _forgotten.Add(raster);
+        }
+
+        foreach (var raster in _forgotten)
+        {
+            _rasters.Remove(raster.Of);
+            _bytes -= raster.Bytes;
+            raster.Dispose();
+        }
+
+        _forgotten.Clear();
     }
 
     /// <param name="frame">Only those last used before it go.</param>
