@@ -15,9 +15,6 @@ internal static class BandCrew
     private static readonly long WatchTicks = Stopwatch.Frequency / 5000;
 
     private static readonly int Helpers = Math.Clamp(Environment.ProcessorCount - 1, 0, MostHelpers);
-
-    /// <summary>How many threads share a job, the caller's among them.</summary>
-    public static int Threads => Helpers + 1;
     private static readonly SemaphoreSlim Wake = new(0);
     private static readonly Lock Leading = new();
     private static Job? _job;
@@ -28,6 +25,9 @@ internal static class BandCrew
         for (var i = 0; i < Helpers; i++)
             new Thread(Help) { IsBackground = true, Name = "Band crew" }.Start();
     }
+
+    /// <summary>How many threads share a job, the caller's among them.</summary>
+    public static int Threads => Helpers + 1;
 
     /// <summary>Calls the action once for each part, from 0 on, and returns when all are done.</summary>
     /// <remarks>A second caller while a job is under way, such as another world's, does its parts alone.</remarks>

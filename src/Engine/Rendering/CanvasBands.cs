@@ -8,12 +8,12 @@ namespace Qorvel.Engine.Rendering;
 /// </summary>
 internal sealed class CanvasBands : IDisposable
 {
+    // Several bands a thread, so that the caller waits at the end for a small band at most.
+    private const int BandsPerThread = 3;
+
     private readonly SKCanvas[] _canvases;
     private readonly SKRect[] _rows;
     private readonly SKRegion _damage;
-
-    // Several bands a thread, so that the caller waits at the end for a small band at most.
-    private const int BandsPerThread = 3;
 
     public CanvasBands(SKBitmap picture, SKRegion damage)
     {
