@@ -12,7 +12,7 @@ internal static class BandCrew
     private const int MostHelpers = 7;
 
     // A frame's blends follow one another closely: a helper looks out for the next this long before it sleeps.
-    private static readonly long WatchTicks = Stopwatch.Frequency / 5000;
+    private static readonly long WatchTicks = Stopwatch.Frequency / 20_000;
 
     private static readonly int Helpers = Math.Clamp(Environment.ProcessorCount - 1, 0, MostHelpers);
     private static readonly SemaphoreSlim Wake = new(0);

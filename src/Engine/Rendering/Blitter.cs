@@ -30,7 +30,11 @@ internal readonly unsafe struct Blitter(SKBitmap target, Damage damage)
         var bounds = new Rect(Vector2.Zero, size).Transform(toPixels);
         var (left, right) = ((int)MathF.Max(clip.Left, bounds.Min.X), (int)MathF.Min(clip.Right, bounds.Max.X + 1));
         var (top, bottom) = ((int)MathF.Max(clip.Top, bounds.Min.Y), (int)MathF.Min(clip.Bottom, bounds.Max.Y + 1));
-        if (left >= right || MathF.Min(bounds.Width, bounds.Height) < 0.25f || !Matrix3x2.Invert(toPixels, out var toRaster))
+
+        // Only the damaged rows: the columns stay, for each row's samples are reckoned from its left end.
+        (top, bottom) = (Math.Max(top, damage.Bounds.Top), Math.Min(bottom, damage.Bounds.Bottom));
+        if (left >= right || top >= bottom || MathF.Min(bounds.Width, bounds.Height) < 0.25f
+            || !Matrix3x2.Invert(toPixels, out var toRaster))
             return;
 
         var weights = Vector4.Clamp(new Vector4(tint.B, tint.G, tint.R, 1) * tint.A, Vector4.Zero, Vector4.One) * 256;
@@ -55,15 +59,31 @@ internal readonly unsafe struct Blitter(SKBitmap target, Damage damage)
     /// <summary>Fills the damaged tiles with an opaque colour, as a clear clipped to them does.</summary>
     public void Clear(SKColor color)
     {
-        var blitter = this;
-        InBands((0, 0, _width, _height), rows => blitter.ClearRows(rows, (uint)color));
+        var (blitter, area) = (this, Within((0, 0, _width, _height)));
+        if (IsSmall(area))
+            ClearRows(area, (uint)color);
+        else
+            InBands(area, rows => blitter.ClearRows(rows, (uint)color));
     }
 
     /// <summary>Copies the damaged tiles from a picture of the same size and format, as a copy clipped to them does.</summary>
     public void Copy(SKBitmap source)
     {
-        var (blitter, pixels, rowBytes) = (this, source.GetPixels(), source.RowBytes);
-        InBands((0, 0, _width, _height), rows => blitter.CopyRows(pixels, rowBytes, rows));
+        var (blitter, area, pixels, rowBytes) = (this, Within((0, 0, _width, _height)), source.GetPixels(), source.RowBytes);
+        if (IsSmall(area))
+            CopyRows(pixels, rowBytes, area);
+        else
+            InBands(area, rows => blitter.CopyRows(pixels, rowBytes, rows));
+    }
+
+    /// <summary>The part of the picture that this frame paints again.</summary>
+    public SKRectI Damaged => damage.Bounds;
+
+    // Copying and filling take no samples, so any part of them may go alone.
+    private (int Left, int Top, int Right, int Bottom) Within((int Left, int Top, int Right, int Bottom) area)
+    {
+        var bounds = SKRectI.Intersect(damage.Bounds, new SKRectI(area.Left, area.Top, area.Right, area.Bottom));
+        return (bounds.Left, bounds.Top, bounds.Right, bounds.Bottom);
     }
 
     /// <summary>Copies an opaque raster whose pixels fall on whole pixels of the picture, within a clip.</summary>
@@ -72,6 +92,7 @@ internal readonly unsafe struct Blitter(SKBitmap target, Damage damage)
         var (left, top) = (Math.Max(Math.Max((int)clip.Left, x), 0), Math.Max(Math.Max((int)clip.Top, y), 0));
         var right = Math.Min(Math.Min((int)clip.Right, x + raster.Of.Width), _width);
         var bottom = Math.Min(Math.Min((int)clip.Bottom, y + raster.Of.Height), _height);
+        (left, top, right, bottom) = Within((left, top, right, bottom));
         if (left >= right || top >= bottom)
             return;
 

@@ -190,8 +190,12 @@ public sealed partial class Painter
     /// </summary>
     private CanvasBands? InBands(SKRect pixels)
     {
-        var shown = SKRect.Intersect(pixels, _clip);
-        if (_bands is null || _savedCanvas is not null || shown.Width * shown.Height < Blitter.SharedArea)
+        // A rehearsal draws nothing, and so nothing through the bands either.
+        if (_bands is null || _savedCanvas is not null || _wanted is not null)
+            return null;
+
+        var shown = SKRect.Intersect(SKRect.Intersect(pixels, _clip), _blitter.Damaged);
+        if (shown.Width * shown.Height < Blitter.SharedArea)
             return null;
 
         Transformed(Matrix3x2.Identity);
