@@ -18,8 +18,10 @@ public sealed class FrameTimesTests
             times.Add(each);
 
         Assert.Equal(expected, times.Percentile(percent));
+        Assert.Equal(milliseconds.DefaultIfEmpty(0).Max(), times.Longest);
         times.Clear();
         times.Add(7);
         Assert.Equal(7, times.Percentile(percent));
+        Assert.Equal(7, times.Longest);
     }
 }

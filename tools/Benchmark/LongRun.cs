@@ -12,6 +12,7 @@ internal static class LongRun
 
     public static void Report(WindowSize size)
     {
+        using var peak = new MemoryPeak();
         using var game = Driver.Start(new()
         {
             Size = (size.Width, size.Height),
@@ -28,5 +29,6 @@ internal static class LongRun
             game.Stats().RssMb,
             "MB",
             Math.Min(size.MemoryLimitMb, early * 1.1));
+        Table.Row($"peak resident memory over the game at {size}, read each second", peak.Megabytes, "MB", size.MemoryLimitMb);
     }
 }

@@ -6,9 +6,11 @@ switch (args)
         BareWindow.Show(WindowSize.Parse(size));
         return 0;
     case [_, LongRun.Argument]:
+        LoadAverage.Report("start");
         foreach (var size in WindowSize.Both)
             Child.Run(args[0], LongRun.Argument, $"{size}");
 
+        LoadAverage.Report("end");
         return 0;
     case [_, LongRun.Argument, var size]:
         LongRun.Report(WindowSize.Parse(size));
@@ -19,12 +21,20 @@ switch (args)
     case [_, FrameRuns.Argument, var size]:
         FrameRuns.ReportPlay(WindowSize.Parse(size));
         return 0;
+    case [_, Openings.Argument, var size]:
+        Openings.Report(WindowSize.Parse(size));
+        return 0;
     case [var game] when File.Exists(game):
+        LoadAverage.Report("start");
         WindowRuns.Report(game);
         Child.Run(game, FrameRuns.Argument);
         foreach (var size in WindowSize.Both)
+        {
             Child.Run(game, FrameRuns.Argument, $"{size}");
+            Child.Run(game, Openings.Argument, $"{size}");
+        }
 
+        LoadAverage.Report("end");
         return 0;
     default:
         Console.Error.WriteLine($"Usage: tools/Benchmark/run [{LongRun.Argument}]");

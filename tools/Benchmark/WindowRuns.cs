@@ -69,7 +69,7 @@ internal static partial class WindowRuns
         Thread.Sleep(TimeSpan.FromSeconds(10));
         Table.Row("processor use on the home page", ProcessorUse(game), "%", 3);
         game.Refresh();
-        Table.Row($"resident memory on the home page at {size}", game.WorkingSet64 >> 20, "MB", size.MemoryLimitMb);
+        Table.Row($"resident memory on the home page at {size}", game.WorkingSet64 >> 20, "MB", size.HomeMemoryLimitMb);
         if (Minimise(game))
         {
             Thread.Sleep(TimeSpan.FromSeconds(2));
@@ -85,7 +85,7 @@ internal static partial class WindowRuns
     {
         Thread.Sleep(TimeSpan.FromSeconds(10));
         game.Refresh();
-        Table.Row($"resident memory on the home page at {size}", game.WorkingSet64 >> 20, "MB", size.MemoryLimitMb);
+        Table.Row($"resident memory on the home page at {size}", game.WorkingSet64 >> 20, "MB", size.HomeMemoryLimitMb);
     }
 
     // As the system asks a program to end at a logout; the game then saves what a player's quitting would.

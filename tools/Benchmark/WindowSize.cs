@@ -3,10 +3,22 @@ namespace Qorvel.Benchmark;
 /// <summary>A size of window that the figures are taken at, with the limits that they must keep there.</summary>
 /// <param name="MedianLimitMs">For the median frame while the busiest things happen; none where only the worst counts.</param>
 /// <param name="WorstLimitMs">For the 99th percentile of those frames.</param>
-internal sealed record WindowSize(int Width, int Height, double MemoryLimitMb, double? MedianLimitMs, double WorstLimitMs)
+/// <param name="OpeningLimitMs">For the longest frame while a screen opens.</param>
+/// <param name="HomeMemoryLimitMb">For the resident memory at rest on the home page.</param>
+internal sealed record WindowSize(
+    int Width,
+    int Height,
+    double MemoryLimitMb,
+    double? MedianLimitMs,
+    double WorstLimitMs,
+    double OpeningLimitMs,
+    double HomeMemoryLimitMb)
 {
-    public static readonly WindowSize Small = new(540, 960, MemoryLimitMb: 150, MedianLimitMs: 2, WorstLimitMs: 8);
-    public static readonly WindowSize Large = new(1080, 1920, MemoryLimitMb: 200, MedianLimitMs: null, WorstLimitMs: 16);
+    public static readonly WindowSize Small = new(
+        540, 960, MemoryLimitMb: 150, MedianLimitMs: 2, WorstLimitMs: 8, OpeningLimitMs: 16, HomeMemoryLimitMb: 120);
+
+    public static readonly WindowSize Large = new(
+        1080, 1920, MemoryLimitMb: 200, MedianLimitMs: 4, WorstLimitMs: 16, OpeningLimitMs: 33, HomeMemoryLimitMb: 200);
 
     public static IReadOnlyList<WindowSize> Both { get; } = [Small, Large];
 

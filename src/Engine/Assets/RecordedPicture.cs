@@ -76,8 +76,13 @@ public static class RecordedPicture
     {
         try
         {
-            var bytes = File.ReadAllBytes(path);
-            return at < bytes.Length ? SKPicture.Deserialize(bytes.AsSpan((int)at)) : null;
+            // Read outside the managed heap, where a large picture would soon bring on a full collection.
+            using var file = SKData.Create(path);
+            if (file is null || at >= file.Size)
+                return null;
+
+            using var drawing = file.Subset((ulong)at, (ulong)(file.Size - at));
+            return SKPicture.Deserialize(drawing);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

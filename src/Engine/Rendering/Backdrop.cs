@@ -13,7 +13,11 @@ internal sealed class Backdrop : IDisposable
     internal const int SteadyFrames = 10;
     private const int FewestGraphics = 4;
 
+    // Pixels given up are kept this many painted frames for the next backdrop, which so needs no fresh memory.
+    private const int SpareFrames = 120;
+
     private int _steadyFor;
+    private int _spareFor;
 
     /// <summary>How many graphics from the back its pixels hold; none while it holds no picture.</summary>
     public int Count { get; private set; }
@@ -22,6 +26,9 @@ internal sealed class Backdrop : IDisposable
 
     /// <summary>The pixels, while it holds any.</summary>
     public SKImage? Image { get; private set; }
+
+    /// <inheritdoc cref="Image"/>
+    public SKBitmap? Pixels => Image is null ? null : _picture;
 
     /// <summary>Copies the backdrop as it stands, without blending.</summary>
     public SKPaint Copying { get; } = new() { BlendMode = SKBlendMode.Src };
@@ -35,6 +42,9 @@ internal sealed class Backdrop : IDisposable
         if (unchanged < Count)
             Forget();
 
+        if (Count == 0 && _picture is not null && ++_spareFor > SpareFrames)
+            Release();
+
         var pays = unchanged >= Count + FewestGraphics
             && 2L * painted.Width * painted.Height >= (long)framing.Width * framing.Height;
         _steadyFor = pays ? _steadyFor + 1 : 0;
@@ -45,7 +55,10 @@ internal sealed class Backdrop : IDisposable
     public SKBitmap Begin(Framing framing, SKColor clear)
     {
         Forget();
-        _picture = new SKBitmap(Renderer.PixelFormat(framing.Width, framing.Height));
+        if (_picture is not null && (_picture.Width, _picture.Height) != (framing.Width, framing.Height))
+            Release();
+
+        _picture ??= new SKBitmap(Renderer.PixelFormat(framing.Width, framing.Height));
         _picture.Erase(clear);
         return _picture;
     }
@@ -63,19 +76,24 @@ internal sealed class Backdrop : IDisposable
         Image = SKImage.FromPixels(_picture!.PeekPixels());
     }
 
-    /// <summary>Gives up the pixels, and their memory, which is a whole picture's: making them anew costs little beside painting them.</summary>
+    /// <summary>Gives up the pixels; their memory, a whole picture's, goes unless another backdrop soon takes it.</summary>
     public void Forget()
     {
-        (Count, _steadyFor) = (0, 0);
+        (Count, _steadyFor, _spareFor) = (0, 0, 0);
         Image?.Dispose();
         Image = null;
-        _picture?.Dispose();
-        _picture = null;
     }
 
     public void Dispose()
     {
-        Forget();
+        Release();
         Copying.Dispose();
+    }
+
+    private void Release()
+    {
+        Forget();
+        _picture?.Dispose();
+        _picture = null;
     }
 }

@@ -13,11 +13,13 @@ internal readonly unsafe struct Blitter(SKBitmap target, Damage damage)
     private const int One = 1 << 16;
 
     // Sampling a raster costs some nanoseconds a pixel; one that covers much of a large picture is shared among the cores.
-    private const int SharedArea = 256 * 256;
+    internal const int SharedArea = 256 * 256;
     private const int BandRows = 32;
 
     private readonly nint _pixels = target.GetPixels();
     private readonly int _rowBytes = target.RowBytes;
+    private readonly int _width = target.Width;
+    private readonly int _height = target.Height;
 
     public bool SuitsTarget { get; } = target.ColorType == SKColorType.Bgra8888;
 
@@ -28,7 +30,11 @@ internal readonly unsafe struct Blitter(SKBitmap target, Damage damage)
         var bounds = new Rect(Vector2.Zero, size).Transform(toPixels);
         var (left, right) = ((int)MathF.Max(clip.Left, bounds.Min.X), (int)MathF.Min(clip.Right, bounds.Max.X + 1));
         var (top, bottom) = ((int)MathF.Max(clip.Top, bounds.Min.Y), (int)MathF.Min(clip.Bottom, bounds.Max.Y + 1));
-        if (left >= right || MathF.Min(bounds.Width, bounds.Height) < 0.25f || !Matrix3x2.Invert(toPixels, out var toRaster))
+
+        // Only the damaged rows: the columns stay, for each row's samples are reckoned from its left end.
+        (top, bottom) = (Math.Max(top, damage.Bounds.Top), Math.Min(bottom, damage.Bounds.Bottom));
+        if (left >= right || top >= bottom || MathF.Min(bounds.Width, bounds.Height) < 0.25f
+            || !Matrix3x2.Invert(toPixels, out var toRaster))
             return;
 
         var weights = Vector4.Clamp(new Vector4(tint.B, tint.G, tint.R, 1) * tint.A, Vector4.Zero, Vector4.One) * 256;
@@ -48,6 +54,74 @@ internal readonly unsafe struct Blitter(SKBitmap target, Damage damage)
 
         var blitter = this;
         InBands((left, top, right, bottom), rows => blitter.BlendRows(raster, toRaster, rows, factors));
+    }
+
+    /// <summary>Fills the damaged tiles with an opaque colour, as a clear clipped to them does.</summary>
+    public void Clear(SKColor color)
+    {
+        var (blitter, area) = (this, Within((0, 0, _width, _height)));
+        if (IsSmall(area))
+            ClearRows(area, (uint)color);
+        else
+            InBands(area, rows => blitter.ClearRows(rows, (uint)color));
+    }
+
+    /// <summary>Copies the damaged tiles from a picture of the same size and format, as a copy clipped to them does.</summary>
+    public void Copy(SKBitmap source)
+    {
+        var (blitter, area, pixels, rowBytes) = (this, Within((0, 0, _width, _height)), source.GetPixels(), source.RowBytes);
+        if (IsSmall(area))
+            CopyRows(pixels, rowBytes, area);
+        else
+            InBands(area, rows => blitter.CopyRows(pixels, rowBytes, rows));
+    }
+
+    /// <summary>The part of the picture that this frame paints again.</summary>
+    public SKRectI Damaged => damage.Bounds;
+
+    // Copying and filling take no samples, so any part of them may go alone.
+    private (int Left, int Top, int Right, int Bottom) Within((int Left, int Top, int Right, int Bottom) area)
+    {
+        var bounds = SKRectI.Intersect(damage.Bounds, new SKRectI(area.Left, area.Top, area.Right, area.Bottom));
+        return (bounds.Left, bounds.Top, bounds.Right, bounds.Bottom);
+    }
+
+    /// <summary>Copies an opaque raster whose pixels fall on whole pixels of the picture, within a clip.</summary>
+    public void Copy(Raster raster, int x, int y, SKRect clip)
+    {
+        var (left, top) = (Math.Max(Math.Max((int)clip.Left, x), 0), Math.Max(Math.Max((int)clip.Top, y), 0));
+        var right = Math.Min(Math.Min((int)clip.Right, x + raster.Of.Width), _width);
+        var bottom = Math.Min(Math.Min((int)clip.Bottom, y + raster.Of.Height), _height);
+        (left, top, right, bottom) = Within((left, top, right, bottom));
+        if (left >= right || top >= bottom)
+            return;
+
+        var (blitter, pixels, rowBytes) = (this, raster.Pixels - 4 * (y * raster.Of.Width + x), 4 * raster.Of.Width);
+        if (IsSmall((left, top, right, bottom)))
+            CopyRows(pixels, rowBytes, (left, top, right, bottom));
+        else
+            InBands((left, top, right, bottom), rows => blitter.CopyRows(pixels, rowBytes, rows));
+    }
+
+    private void ClearRows((int Left, int Top, int Right, int Bottom) area, uint color)
+    {
+        for (var y = area.Top; y < area.Bottom; y++)
+        {
+            for (var tiles = damage.TilesAt(y); NextRun(ref tiles, area.Left, area.Right, out var from, out var to);)
+                new Span<uint>((uint*)(_pixels + y * _rowBytes) + from, to - from).Fill(color);
+        }
+    }
+
+    private void CopyRows(nint source, int sourceRowBytes, (int Left, int Top, int Right, int Bottom) area)
+    {
+        for (var y = area.Top; y < area.Bottom; y++)
+        {
+            for (var tiles = damage.TilesAt(y); NextRun(ref tiles, area.Left, area.Right, out var from, out var to);)
+            {
+                new ReadOnlySpan<uint>((uint*)(source + y * sourceRowBytes) + from, to - from)
+                    .CopyTo(new Span<uint>((uint*)(_pixels + y * _rowBytes) + from, to - from));
+            }
+        }
     }
 
     private void BlendRows(
@@ -144,7 +218,7 @@ internal readonly unsafe struct Blitter(SKBitmap target, Damage damage)
     // Each band of rows is the picture's own, so the cores share the work without a lock.
     private static void InBands(
         (int Left, int Top, int Right, int Bottom) area, Action<(int Left, int Top, int Right, int Bottom)> paint) =>
-        Parallel.For(0, (area.Bottom - area.Top + BandRows - 1) / BandRows, band => paint(
+        BandCrew.Run((area.Bottom - area.Top + BandRows - 1) / BandRows, band => paint(
             (area.Left, area.Top + band * BandRows, area.Right, Math.Min(area.Bottom, area.Top + (band + 1) * BandRows))));
 
     private void CopyRows(

@@ -16,6 +16,9 @@ internal sealed class Damage : IDisposable
     /// <summary>The same tiles, for clipping what Skia draws.</summary>
     public SKRegion Region { get; } = new();
 
+    /// <summary>The pixels that the tiles span, as the region's bounds without asking Skia.</summary>
+    public SKRectI Bounds { get; private set; }
+
     public void Reset(Framing framing, bool everything)
     {
         (_whole, _toPixels) = (SKRectI.Create(framing.Width, framing.Height), framing.WorldToPixels);
@@ -23,6 +26,7 @@ internal sealed class Damage : IDisposable
         Array.Resize(ref _rows, framing.Height / TileSide + 1);
         Array.Clear(_rows);
         Region.SetEmpty();
+        Bounds = SKRectI.Empty;
         if (everything)
             Add(_whole);
     }
@@ -61,8 +65,12 @@ internal sealed class Damage : IDisposable
         }
 
         var pixels = new SKRectI(tiles.Left * TileSide, tiles.Top * TileSide, tiles.Right * TileSide, tiles.Bottom * TileSide);
-        if (added != 0)
-            Region.Op(SKRectI.Intersect(pixels, _whole), SKRegionOperation.Union);
+        if (added == 0)
+            return;
+
+        var shown = SKRectI.Intersect(pixels, _whole);
+        Region.Op(shown, SKRegionOperation.Union);
+        Bounds = Bounds.IsEmpty ? shown : SKRectI.Union(Bounds, shown);
     }
 
     private ulong Columns(SKRectI area) => (2UL << ((area.Right - 1) / TileSide)) - (1UL << (area.Left / TileSide));

@@ -6,16 +6,18 @@ public sealed partial class Painter
 {
     private readonly SKNoDrawCanvas _nowhere = new(1, 1);
     private HashSet<Raster.Key>? _wanted;
+    private bool _isFirstShowing;
 
     /// <summary>
     /// Paints a graphic without drawing anything, and notes the rasters that it would need at its present scale and that
     /// are not yet at hand or being made.
     /// </summary>
-    internal void Rehearse(Graphic graphic, in Matrix3x2 worldToPixels, HashSet<Raster.Key> wanted)
+    /// <param name="asFirstShown">Notes those of the frame that shows it anew, as at rest or growing into place.</param>
+    internal void Rehearse(Graphic graphic, in Matrix3x2 worldToPixels, HashSet<Raster.Key> wanted, bool asFirstShown = false)
     {
         var canvas = _canvas;
-        (_graphic, _toPixels, _clip, _canvas, _wanted) =
-            (graphic, graphic.Owner.WorldMatrix * worldToPixels, SKRect.Empty, _nowhere, wanted);
+        (_graphic, _toPixels, _clip, _canvas, _wanted, _isFirstShowing) =
+            (graphic, graphic.Owner.WorldMatrix * worldToPixels, SKRect.Empty, _nowhere, wanted, asFirstShown);
         try
         {
             graphic.Paint(this);
@@ -23,13 +25,23 @@ public sealed partial class Painter
         finally
         {
             End();
-            (_canvas, _wanted) = (canvas, null);
+            (_canvas, _wanted, _isFirstShowing) = (canvas, null, false);
         }
     }
 
+    // A raster at hand is kept as fresh as one in sight, so that it stays while it is near.
     private void Want(Raster.Key exact, Vector2 outerSize)
     {
-        if (RasterAtHand(exact) is null && FreshKey(exact, outerSize) is var key && !_rasters.Holds(key))
+        if (RasterAtHand(exact) is { } atHand)
+        {
+            _rasters.Touch(atHand);
+            return;
+        }
+
+        var key = FreshKey(exact, outerSize);
+        if (_rasters.Holds(key))
+            _rasters.Touch(key);
+        else
             _wanted!.Add(key);
     }
 }

@@ -6,6 +6,7 @@ namespace Qorvel.Engine.Rendering;
 public sealed partial class Painter
 {
     private const int MaxRasterSide = 4096;
+
     private static readonly SKSamplingOptions Sharp = SKSamplingOptions.Default;
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -15,6 +16,7 @@ public sealed partial class Painter
     private Graphic _graphic = null!;
     private Matrix3x2 _toPixels;
     private Blitter _blitter;
+    private CanvasBands? _bands;
     private float _restingScale;
     private SKRect _clip;
     private int? _savedCanvas;
@@ -33,9 +35,22 @@ public sealed partial class Painter
     public void Fill(Rect area, Color color)
     {
         if (_toPixels is { M12: 0, M21: 0 })
-            Transformed(Matrix3x2.Identity).DrawRect(Snapped(area.Transform(_toPixels)), _brush.Flat(color, Alpha));
+        {
+            var pixels = Snapped(area.Transform(_toPixels));
+            if (InBands(pixels) is { } bands)
+            {
+                bands.Draw(pixels, _clip, (pixels, paint: _brush.Flat(color, Alpha)), static (canvas, fill) =>
+                    canvas.DrawRect(fill.pixels, fill.paint));
+            }
+            else
+            {
+                Transformed(Matrix3x2.Identity).DrawRect(pixels, _brush.Flat(color, Alpha));
+            }
+        }
         else
+        {
             Canvas.DrawRect(area.Min.X, area.Min.Y, area.Width, area.Height, _brush.Solid(color, Alpha));
+        }
     }
 
     /// <summary>Draws the graphic's main picture, pixel for pixel whenever it stands upright at a steady scale.</summary>
@@ -60,8 +75,10 @@ public sealed partial class Painter
         {
             var corner = Vector2.Round(
                 Vector2.Transform(outer.Center, _toPixels) - new Vector2(exact.Width, exact.Height) / 2.0001f);
-            if (tint is { R: 1, G: 1, B: 1 })
-                Transformed(Matrix3x2.Identity).DrawImage(raster.Image, corner.X, corner.Y, Sharp, _brush.Tinted(tint, Alpha));
+            if (tint is { R: 1, G: 1, B: 1 } && IsCopy(raster, tint))
+                CopyRaster(raster, corner);
+            else if (tint is { R: 1, G: 1, B: 1 })
+                DrawUpright(raster, corner, _brush.Tinted(tint, Alpha));
             else
                 DrawRaster(raster, Matrix3x2.CreateTranslation(corner), tint);
         }
@@ -93,8 +110,9 @@ public sealed partial class Painter
     private static SKRect Snapped(Rect pixels) =>
         new(MathF.Round(pixels.Min.X), MathF.Round(pixels.Min.Y), MathF.Round(pixels.Max.X), MathF.Round(pixels.Max.Y));
 
-    internal void Aim(SKCanvas canvas, Blitter blitter, float restingScale) =>
-        (_canvas, _blitter, _restingScale) = (canvas, blitter, restingScale);
+    /// <param name="bands">Over the same picture as the canvas, if the cores may share large draws.</param>
+    internal void Aim(SKCanvas canvas, Blitter blitter, CanvasBands? bands, float restingScale) =>
+        (_canvas, _blitter, _bands, _restingScale) = (canvas, blitter, bands, restingScale);
 
     internal void Begin(Graphic graphic, in Matrix3x2 worldToPixels)
     {
@@ -124,7 +142,7 @@ public sealed partial class Painter
         if (last is null || last.IsDisposed || last.Of.Size != exact.Size || !last.Of.Sprite.Equals(exact.Sprite))
             return null;
 
-        var fits = _graphic.LastDrawn.IsScaleSteady
+        var fits = IsScaleSteady
             ? (last.Of.Width, last.Of.Height) == (exact.Width, exact.Height)
             : last.Of.Width * 1.6f >= exact.Width && last.Of.Height * 1.6f >= exact.Height;
         return fits ? last : null;
@@ -135,8 +153,10 @@ public sealed partial class Painter
     {
         var resting = KeyFor(exact.Sprite, exact.Size, outerSize * _restingScale);
         var isShrunk = exact.Width <= resting.Width && exact.Height <= resting.Height;
-        return isShrunk && !_graphic.LastDrawn.IsScaleSteady ? resting : exact;
+        return isShrunk && !IsScaleSteady ? resting : exact;
     }
+
+    private bool IsScaleSteady => _graphic.LastDrawn.IsScaleSteady && !_isFirstShowing;
 
     private void DrawStretched(Raster raster, Vector2 size, Matrix3x2 placement, Color tint)
     {
@@ -144,6 +164,49 @@ public sealed partial class Painter
         var centred = Matrix3x2.CreateTranslation(width / -2f, height / -2f)
             * Matrix3x2.CreateScale(size.X / width, -size.Y / height);
         DrawRaster(raster, centred * placement * _toPixels, tint);
+    }
+
+    // An opaque picture drawn at full opacity covers what lies below, as a copy does; the cores share a large one.
+    private bool IsCopy(Raster raster, Color tint) => raster.IsOpaque && _savedCanvas is null && _blitter.SuitsTarget
+        && ((SKColor)Color.White.WithAlpha(tint.A * Alpha)).Alpha == byte.MaxValue;
+
+    private void DrawUpright(Raster raster, Vector2 corner, SKPaint paint)
+    {
+        var area = SKRect.Create(corner.X, corner.Y, raster.Of.Width, raster.Of.Height);
+        if (InBands(area) is { } bands)
+        {
+            bands.Draw(area, _clip, (raster.Image, corner, paint), static (canvas, each) =>
+                canvas.DrawImage(each.Image, each.corner.X, each.corner.Y, Sharp, each.paint));
+        }
+        else
+        {
+            Transformed(Matrix3x2.Identity).DrawImage(raster.Image, corner.X, corner.Y, Sharp, paint);
+        }
+    }
+
+    /// <summary>
+    /// The bands to share an upright draw of this many pixels among, when they are many and the graphic has not clipped
+    /// the canvas itself; the canvas is then left as the draw on it would have left it.
+    /// </summary>
+    private CanvasBands? InBands(SKRect pixels)
+    {
+        // A rehearsal draws nothing, and so nothing through the bands either.
+        if (_bands is null || _savedCanvas is not null || _wanted is not null)
+            return null;
+
+        var shown = SKRect.Intersect(SKRect.Intersect(pixels, _clip), _blitter.Damaged);
+        if (shown.Width * shown.Height < Blitter.SharedArea)
+            return null;
+
+        Transformed(Matrix3x2.Identity);
+        return _bands;
+    }
+
+    // The canvas is clipped as Skia's own copy would leave it, so that the graphic's further drawing goes the same way.
+    private void CopyRaster(Raster raster, Vector2 corner)
+    {
+        Transformed(Matrix3x2.Identity);
+        _blitter.Copy(raster, (int)corner.X, (int)corner.Y, _clip);
     }
 
     // A graphic that has used the canvas may have clipped it, which only Skia can honour.

@@ -17,6 +17,9 @@ internal sealed class Raster(Raster.Key key, SKImage image, nint pixels, bool is
     /// </summary>
     public bool IsSoft { get; } = isSoft;
 
+    /// <summary>Whether every pixel is opaque, so that drawing it upright at its own size copies it.</summary>
+    public bool IsOpaque { get; } = image.AlphaType == SKAlphaType.Opaque;
+
     public long LastUsedFrame { get; set; }
     public bool IsDisposed { get; private set; }
     public long Bytes => 4L * Of.Width * Of.Height;

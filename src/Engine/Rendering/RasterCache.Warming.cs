@@ -25,13 +25,17 @@ internal sealed partial class RasterCache
     /// Rasterises on a worker. The rasters join the cache at the first <see cref="Get"/> after they are done; one whose
     /// drawing fails is left to the frame that shows it, which reports the error.
     /// </summary>
-    public void Warm(IReadOnlyCollection<Raster.Key> keys, BackgroundWork work)
+    /// <param name="together">Whether to take all the cores, as for a screen that waits to open, and not one.</param>
+    public Task Warm(IReadOnlyCollection<Raster.Key> keys, BackgroundWork work, bool together = false)
     {
         _warming.UnionWith(keys);
-        work.Run(() =>
+        return work.Run(() =>
         {
-            foreach (var key in keys)
-                _warmed.Enqueue((key, TryRasterise(key)));
+            if (together)
+                Parallel.ForEach(keys, key => _warmed.Enqueue((key, TryRasterise(key))));
+            else
+                foreach (var key in keys)
+                    _warmed.Enqueue((key, TryRasterise(key)));
         });
     }
 
@@ -40,7 +44,7 @@ internal sealed partial class RasterCache
     {
         var wanted = keys.ToArray();
         var made = new Raster?[wanted.Length];
-        Parallel.For(0, wanted.Length, i => made[i] = TryRasterise(wanted[i]));
+        BandCrew.Run(wanted.Length, i => made[i] = TryRasterise(wanted[i]));
         foreach (var raster in made)
         {
             if (raster is not null)

@@ -11,6 +11,16 @@ internal sealed partial class RasterCache : IDisposable
 {
     private const int MaxCount = 2000;
 
+    // A second of painted frames.
+    private const int UnseenFrames = 60;
+
+    // Those not seen, nor looked for near what is in sight, for some seconds of painted frames go, whatever the budget.
+    private const int ForgottenFrames = 300;
+
+    private readonly List<Raster> _forgotten = [];
+    private long _frame;
+    private int _trims;
+
     private readonly Dictionary<Raster.Key, Raster> _rasters = [];
     private long _bytes;
 
@@ -28,14 +38,38 @@ internal sealed partial class RasterCache : IDisposable
             _bytes += raster.Bytes;
         }
 
-        raster.LastUsedFrame = frame;
+        raster.LastUsedFrame = _frame = frame;
         return raster;
+    }
+
+    /// <summary>Counts a raster as wanted in the last frame, as for a picture just out of sight.</summary>
+    public void Touch(Raster raster) => raster.LastUsedFrame = Math.Max(raster.LastUsedFrame, _frame);
+
+    /// <inheritdoc cref="Touch(Raster)"/>
+    public void Touch(Raster.Key key)
+    {
+        if (_rasters.TryGetValue(key, out var raster))
+            Touch(raster);
     }
 
     public void Trim(long budget, long frame)
     {
+        _frame = frame;
         if (_bytes > budget || _rasters.Count > MaxCount)
             Evict(budget * 3 / 4, frame);
+
+        if (++_trims % UnseenFrames == 0)
+            Forget(frame - ForgottenFrames);
+    }
+
+    /// <summary>
+    /// Lets go of rasters unseen for a while, those longest out of sight first, until this many bytes more would leave the
+    /// cache no fuller than a trim leaves it. Those made ahead a little earlier stay, lest two looks ahead take turns.
+    /// </summary>
+    public void MakeRoom(long bytes, long budget, long frame)
+    {
+        if (!HasRoomFor(bytes, budget))
+            Evict(budget * 3 / 4 - bytes, frame - UnseenFrames);
     }
 
     public void Dispose()
@@ -62,6 +96,25 @@ internal sealed partial class RasterCache : IDisposable
         }
     }
 
+    private void Forget(long frame)
+    {
+        foreach (var raster in _rasters.Values)
+        {
+            if (raster.LastUsedFrame < frame)
+                _forgotten.Add(raster);
+        }
+
+        foreach (var raster in _forgotten)
+        {
+            _rasters.Remove(raster.Of);
+            _bytes -= raster.Bytes;
+            raster.Dispose();
+        }
+
+        _forgotten.Clear();
+    }
+
+    /// <param name="frame">Only those last used before it go.</param>
     private void Evict(long target, long frame)
     {
         var offScreen = _rasters.Values.Where(each => each.LastUsedFrame < frame);

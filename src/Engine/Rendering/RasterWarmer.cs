@@ -79,6 +79,47 @@ internal sealed class RasterWarmer(World world, RasterCache rasters, Painter pai
         return world.Background.Run(() => Parallel.ForEach(sprites, TryLoad));
     }
 
+    /// <summary>
+    /// Has the cores rasterise, while frames go on, the pictures in sight of an object and of its active descendants as the
+    /// frame that first shows them needs them, whether the object is active yet or not. Text is laid out only while active,
+    /// and so left to that frame otherwise.
+    /// </summary>
+    /// <param name="sight">The part of the world that will be in sight, such as where a page lies that is coming in.</param>
+    /// <returns>Done once the rasters are made; they join the cache at the next frame.</returns>
+    public Task Prepare(SceneObject root, Rect sight, Framing framing, long budget)
+    {
+        world.FlushLayout();
+        var toPixels = framing.WorldToPixels;
+        foreach (var node in root.SelfAndDescendants())
+        {
+            foreach (var component in node.Components)
+            {
+                if (component is Graphic graphic && (graphic is not TextGraphic || node.IsActiveInScene)
+                    && (graphic.Enabled || node == root)
+                    && graphic.LocalBounds.Transform(node.WorldMatrix).Overlaps(sight))
+                {
+                    world.Guard(
+                        static each => each.painter.Rehearse(each.graphic, each.toPixels, each.wanted, asFirstShown: true),
+                        (painter, graphic, toPixels, wanted: _wanted));
+                }
+            }
+        }
+
+        List<Raster.Key> keys = [];
+        var bytes = 0L;
+        foreach (var key in _wanted)
+        {
+            bytes += 4L * key.Width * key.Height;
+            if (bytes > budget)
+                break;
+
+            keys.Add(key);
+        }
+
+        _wanted.Clear();
+        return keys.Count == 0 ? Task.CompletedTask : rasters.Warm(keys, world.Background, together: true);
+    }
+
     private static void TryLoad(Sprite sprite)
     {
         try
@@ -106,6 +147,9 @@ internal sealed class RasterWarmer(World world, RasterCache rasters, Painter pai
                 Rehearse(graphic, toPixels);
         }
 
+        // What has been out of sight longest makes way for what is near.
+        var near = _wanted.Sum(key => 4L * key.Width * key.Height);
+        rasters.MakeRoom(Math.Min(near, budget / 2), budget, frame);
         List<Raster.Key> keys = [];
         var bytes = 0L;
         foreach (var key in _wanted)

@@ -27,6 +27,8 @@ public sealed class Renderer : IDisposable
     private readonly RasterWarmer _warmer;
     private SKBitmap? _picture;
     private SKCanvas? _canvas;
+    private Blitter _blitter;
+    private CanvasBands? _bands;
     private Framing _framing;
 
     internal Renderer(World world)
@@ -90,6 +92,17 @@ public sealed class Renderer : IDisposable
     /// <inheritdoc cref="RasterWarmer.ReadAhead"/>
     internal Task ReadAhead() => _warmer.ReadAhead();
 
+    /// <summary>
+    /// Rasterises on the cores, off the frame, what the first frame that shows an object would rasterise, so that a screen
+    /// opens without a stall once the task is done. Before the first drawing there is nothing to do.
+    /// </summary>
+    /// <inheritdoc cref="RasterWarmer.Prepare"/>
+    public Task Prepare(SceneObject root, Rect? sight = null)
+    {
+        using var scope = _world.Enter();
+        return _picture is null ? Task.CompletedTask : _warmer.Prepare(root, sight ?? Viewport.WorldRect, _framing, Budget);
+    }
+
     /// <summary>The present picture at full sharpness.</summary>
     public SKBitmap Capture(int width, int height)
     {
@@ -102,6 +115,7 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         _canvas?.Dispose();
+        _bands?.Dispose();
         _rasters.Dispose();
         _damage.Dispose();
         _everywhere.Dispose();
@@ -117,7 +131,10 @@ public sealed class Renderer : IDisposable
     {
         _canvas?.Dispose();
         (_picture, _canvas, _framing) = (picture, new SKCanvas(picture), new Framing(picture.Width, picture.Height));
-        _painter.Aim(_canvas, new Blitter(picture, _damage), _framing.Scale);
+        _blitter = new Blitter(picture, _damage);
+        _bands?.Dispose();
+        _bands = BandCrew.Threads > 1 ? new CanvasBands(picture, _damage.Region) : null;
+        _painter.Aim(_canvas, _blitter, _bands, _framing.Scale);
         _backdrop.Forget();
     }
 
@@ -125,10 +142,12 @@ public sealed class Renderer : IDisposable
     {
         var saved = canvas.Save();
         canvas.ClipRegion(_damage.Region);
-        if (_backdrop.Image is { } backdrop)
-            canvas.DrawImage(backdrop, 0, 0, SKSamplingOptions.Default, _backdrop.Copying);
+        if (!_blitter.SuitsTarget)
+            PaintGround(canvas);
+        else if (_backdrop.Pixels is { } backdrop)
+            _blitter.Copy(backdrop);
         else
-            canvas.Clear(Surround);
+            _blitter.Clear(Surround);
 
         var graphics = _drawList.Graphics;
         for (var index = _backdrop.Count; index < graphics.Count; index++)
@@ -144,18 +163,27 @@ public sealed class Renderer : IDisposable
         canvas.RestoreToCount(saved);
     }
 
+    private void PaintGround(SKCanvas canvas)
+    {
+        if (_backdrop.Image is { } backdrop)
+            canvas.DrawImage(backdrop, 0, 0, SKSamplingOptions.Default, _backdrop.Copying);
+        else
+            canvas.Clear(Surround);
+    }
+
     // A graphic that stands still is painted from a raster of its exact size; should one not be, no backdrop is kept.
     private void MakeBackdrop()
     {
         var backdrop = _backdrop.Begin(_framing, Surround);
         using var canvas = new SKCanvas(backdrop);
         _everywhere.Reset(_framing, everything: true);
-        _painter.Aim(canvas, new Blitter(backdrop, _everywhere), _framing.Scale);
+        using var bands = _bands is null ? null : new CanvasBands(backdrop, _everywhere.Region);
+        _painter.Aim(canvas, new Blitter(backdrop, _everywhere), bands, _framing.Scale);
         var isSharp = true;
         for (var index = 0; isSharp && index < _drawList.Unchanged; index++)
             isSharp = PaintedSharply(_drawList.Graphics[index]);
 
-        _painter.Aim(_canvas!, new Blitter(_picture!, _damage), _framing.Scale);
+        _painter.Aim(_canvas!, _blitter, _bands, _framing.Scale);
         _backdrop.Hold(isSharp ? _drawList.Unchanged : 0);
     }
 

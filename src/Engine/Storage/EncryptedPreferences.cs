@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using System.Globalization;
 using System.Runtime.InteropServices;
-using System.Text.Json;
 
 namespace Qorvel.Engine.Storage;
 
@@ -31,17 +30,7 @@ public sealed class EncryptedPreferences(Preferences plain, PrivateFolder folder
     public string GetString(string key, string fallback = "") => Get(key) ?? fallback;
 
     /// <returns>No texts when the key is missing or holds something else.</returns>
-    public string[] GetStringArray(string key)
-    {
-        try
-        {
-            return JsonSerializer.Deserialize<string[]>(GetString(key, "[]")) ?? [];
-        }
-        catch (JsonException)
-        {
-            return [];
-        }
-    }
+    public string[] GetStringArray(string key) => Get(key) is { } json ? TextArray.Read(json) : [];
 
     public void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
@@ -51,7 +40,7 @@ public sealed class EncryptedPreferences(Preferences plain, PrivateFolder folder
 
     public void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);
 
-    public void SetStringArray(string key, IEnumerable<string> values) => SetString(key, JsonSerializer.Serialize(values));
+    public void SetStringArray(string key, IEnumerable<string> values) => SetString(key, TextArray.Write(values));
 
     public void SetString(string key, string value)
     {

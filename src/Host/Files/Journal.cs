@@ -25,7 +25,10 @@ public sealed class Journal(string path, int maxBytes = 1 << 20, Action<string>?
     private readonly CappedFile _file = new(path, maxBytes) { KeptAside = warn ?? Log.Warning };
     private bool _hasWarned;
 
-    /// <summary>Formats a first entry and throws it away: the serializer spends tens of milliseconds on the first it meets.</summary>
+    /// <summary>
+    /// Formats a first entry and throws it away: the serializer spends tens of milliseconds on the first it meets, and
+    /// milliseconds more on the first dictionary that it finds as a value within another.
+    /// </summary>
     public static void WarmUp() => TryFormat(new
     {
         Name = "",
@@ -33,7 +36,7 @@ public sealed class Journal(string path, int maxBytes = 1 << 20, Action<string>?
         Share = 0f,
         At = DateTimeOffset.UnixEpoch,
         Kind = DayOfWeek.Monday,
-        Values = new Dictionary<string, object>(),
+        Values = new Dictionary<string, object> { ["Inner"] = new Dictionary<string, object> { ["Text"] = "", ["Count"] = 0 } },
     });
 
     public void Write(object entry)

@@ -216,6 +216,58 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(SKColors.White, _picture.GetPixel(54, 96));
     }
 
+    // A picture left out of sight for some seconds goes however small the cache is, and one kept near what is in sight stays.
+    [Fact]
+    public void APictureLongUnseenIsLetGoAndOneNearIsKept()
+    {
+        using var stage = new Stage();
+        var rasterised = new List<float>();
+        var unseen = stage.Show(new Image(new Square(rasterised)).Sized(200));
+        var pages = stage.Show(new SceneObject().Sized(1080, 1920).Clipped()).AddChild(new SceneObject());
+        pages.AddChild(new Image(new Square(rasterised)).Sized(400).At(1080, 0));
+        var ticker = stage.Show(new Image(new Square([])).Sized(10));
+        Draw(stage);
+        unseen.Owner.IsActive = false;
+        for (var frame = 0; frame < 400; frame++)
+            Draw(stage, () => ticker.At(frame % 2, 0));
+
+        Assert.True(stage.World.Background.WaitUntilIdle(TimeSpan.FromSeconds(30)));
+        Assert.Equal([20, 40], rasterised);
+
+        unseen.Owner.IsActive = true;
+        pages.At(-1080, 0);
+        Draw(stage);
+
+        Assert.Equal([20, 40, 20], rasterised);
+    }
+
+    // Prepared while hidden, a screen that then zooms into sight finds its pictures made, and its hidden parts and what lies
+    // out of sight are left alone.
+    [Fact]
+    public void AScreenPreparedAheadIsNotRasterisedInTheFrameThatOpensIt()
+    {
+        using var stage = new Stage();
+        var rasterised = new List<float>();
+        Draw(stage);
+        var later = new Image(new Square(rasterised)) { Enabled = false };
+        var screen = stage.Show(new SceneObject().Holding(
+            later.Sized(400),
+            new Image(new Square(rasterised)).Sized(300, 200),
+            new Image(new Square(rasterised)).Sized(500).At(5000, 0),
+            new SceneObject().Holding(new Image(new Square(rasterised)).Sized(600)).Hidden()));
+        screen.IsActive = false;
+        _ = stage.World.Renderer.Prepare(screen);
+        Assert.True(stage.World.Background.WaitUntilIdle(TimeSpan.FromSeconds(30)));
+        Assert.Equal([30], rasterised);
+
+        later.Enabled = true;
+        screen.Scaled(0.5f).IsActive = true;
+        Draw(stage);
+
+        Assert.Equal([30, 40], rasterised.Order());
+        Assert.Equal(SKColors.White, _picture.GetPixel(54, 96));
+    }
+
     [Fact]
     public void AStillFrameDrawsAndAllocatesNothing()
     {
@@ -292,7 +344,9 @@ public sealed class RendererTests : IDisposable
 
         public override void Draw(SKCanvas canvas, SKSize size)
         {
-            Rasterised.Add(canvas.DeviceClipBounds.Width);
+            lock (Rasterised)
+                Rasterised.Add(canvas.DeviceClipBounds.Width);
+
             canvas.Clear(SKColors.White);
         }
     }

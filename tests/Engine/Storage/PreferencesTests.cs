@@ -39,6 +39,26 @@ public sealed class PreferencesTests : IDisposable
         Assert.Empty(encrypted.GetStringArray("double"));
     }
 
+    // A list is stored as the serializer wrote it before, and whatever else a key holds reads as no texts.
+    [Theory]
+    [InlineData("[\"\\u0622\\u0628\",\"a,b\",\"\"]", new[] { "آب", "a,b", "" })]
+    [InlineData(" [ ] ", new string[0])]
+    [InlineData("null", new string[0])]
+    [InlineData("\"a\"", new string[0])]
+    [InlineData("[\"a\",1]", new string[0])]
+    [InlineData("[\"a\",null]", new string[0])]
+    [InlineData("[\"a\"", new string[0])]
+    [InlineData("[\"a\"] []", new string[0])]
+    public void AListOfTextsReadsOnlyFromAnArrayOfTexts(string stored, string[] expected)
+    {
+        var encrypted = _world.EncryptedPreferences;
+        encrypted.SetString("words", stored);
+        Assert.Equal(expected, encrypted.GetStringArray("words"));
+
+        encrypted.SetStringArray("words", expected);
+        Assert.Equal(System.Text.Json.JsonSerializer.Serialize(expected), encrypted.GetString("words"));
+    }
+
     [Fact]
     public void ChangesAreSavedTogetherSoonAfterAndAtOnceOnPause()
     {

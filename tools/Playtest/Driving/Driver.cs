@@ -26,7 +26,7 @@ public sealed partial class Driver : IDisposable
         DataFolder = options.DataFolder ?? _temporary!.FullName;
         Clock = options.Clock ?? new ManualClock(options.StartTime, options.Zone);
         _chance = new Random(options.Seed);
-        _meter = new FrameMeter(options.Size.Width, options.Size.Height);
+        _meter = new FrameMeter(options.Size.Width, options.Size.Height, options.DrawsFromStart);
     }
 
     public DriverOptions Options { get; }

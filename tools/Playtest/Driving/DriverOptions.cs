@@ -43,6 +43,12 @@ public sealed record DriverOptions
     /// <summary>False hands the game over before its first frame, and not once its loading screen is gone.</summary>
     public bool WaitsForLoading { get; init; } = true;
 
+    /// <summary>
+    /// Draws every frame from the first, loading screen too, as the window does; otherwise frames are drawn from the first
+    /// <see cref="Driver.Stats"/> on.
+    /// </summary>
+    public bool DrawsFromStart { get; init; }
+
     /// <summary>Gets the log as it is written.</summary>
     public TextWriter? Echo { get; init; }
 

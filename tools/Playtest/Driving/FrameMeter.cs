@@ -5,12 +5,14 @@ using SkiaSharp;
 
 namespace Qorvel.Playtest.Driving;
 
-/// <summary>Runs frames and measures them. From the first report on it also draws them, as a window would.</summary>
-internal sealed class FrameMeter(int width, int height) : IDisposable
+/// <summary>
+/// Runs frames and measures them. From the first report on, or from the first frame, it also draws them, as a window would.
+/// </summary>
+internal sealed class FrameMeter(int width, int height, bool drawsFromStart) : IDisposable
 {
     private readonly FrameTimes _times = new();
     private long _bytes;
-    private SKBitmap? _window;
+    private SKBitmap? _window = drawsFromStart ? new SKBitmap(Renderer.PixelFormat(width, height)) : null;
 
     public void Step(World world)
     {
@@ -28,7 +30,12 @@ internal sealed class FrameMeter(int width, int height) : IDisposable
     {
         var frames = _times.Count;
         var stats = new FrameStats(
-            frames, _times.Percentile(50), _times.Percentile(99), _bytes / Math.Max(1, frames), Environment.WorkingSet >> 20);
+            frames,
+            _times.Percentile(50),
+            _times.Percentile(99),
+            _times.Longest,
+            _bytes / Math.Max(1, frames),
+            Environment.WorkingSet >> 20);
         _times.Clear();
         _bytes = 0;
         _window ??= new SKBitmap(Renderer.PixelFormat(width, height));

@@ -1,4 +1,4 @@
 namespace Qorvel.Playtest.Driving;
 
 /// <param name="BytesPerFrame">Allocated by the main thread, on average.</param>
-public sealed record FrameStats(int Frames, double P50Ms, double P99Ms, long BytesPerFrame, long RssMb);
+public sealed record FrameStats(int Frames, double P50Ms, double P99Ms, double MaxMs, long BytesPerFrame, long RssMb);

@@ -13,6 +13,9 @@ public sealed class FrameTimes
 
     public int Count { get; private set; }
 
+    /// <summary>The longest duration, in milliseconds; 0 without any.</summary>
+    public double Longest { get; private set; }
+
     /// <summary>A duration of 50 ms or more is kept as it is.</summary>
     public void Add(double milliseconds)
     {
@@ -23,6 +26,7 @@ public sealed class FrameTimes
             _longer.Add(milliseconds);
 
         Count++;
+        Longest = Math.Max(Longest, milliseconds);
     }
 
     /// <summary>The duration that this share of the frames does not exceed, in milliseconds to three places.</summary>
@@ -48,5 +52,6 @@ public sealed class FrameTimes
         Array.Clear(_counts);
         _longer.Clear();
         Count = 0;
+        Longest = 0;
     }
 }

@@ -53,8 +53,11 @@ public sealed partial class FUIManagement
         canvas.Match = screen.ScaleFactor;
         screen.Owner.SetParent(canvas.Owner);
         screen.Owner.BringToFront();
-        screen.Owner.IsActive = true;
         _elements.Add((name, screen));
+
+        await ActivateWhenReady(screen.Owner);
+        if (!_elements.Contains((name, screen)))
+            return null;
 
         await (onClose is null ? screen.OnEnter() : screen.OnEnter(onClose));
         _eventManager.BroadcastEvent(ETypeEvent.OnScreenOpend, name);

@@ -5,6 +5,7 @@ using Qorvel.Quenlo.GameApplication;
 using Qorvel.Quenlo.Vendor;
 using Qorvel.Screens.Menu;
 using Qorvel.Tutorial;
+using Qorvel.WordGame.Play.Levels;
 
 namespace Qorvel.Framework.UI;
 
@@ -99,6 +100,8 @@ public sealed partial class GameManagement : Component, IGameManager
 
     private async Task StartUp()
     {
+        // The level database is first wanted by the level built out of sight as the game starts.
+        LevelsData.ReadAhead();
         var readingRecords = _playerProfile.Initialization();
         await _resourceManagement.WaitForLoadingBoundles();
         await readingRecords;

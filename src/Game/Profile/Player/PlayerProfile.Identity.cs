@@ -41,8 +41,9 @@ public sealed partial class PlayerProfile
 
     public void SetNikeName(string playerName) => _playerCookie.Replace(cookie => cookie with { AvatarName = playerName });
 
-    public void SetPlayerAuthentication(long id, string name, string sessionKey) =>
-        _playerCookie.Replace(cookie => cookie with { PlayerId = id, AvatarName = name, SessionToken = sessionKey });
+    // Every login writes it, and on a busy disk the flush would hold up a frame.
+    public void SetPlayerAuthentication(long id, string name, string sessionKey) => _playerCookie
+        .ReplaceOnWorker(cookie => cookie with { PlayerId = id, AvatarName = name, SessionToken = sessionKey }).Forget();
 
     public void CleanPlayerCookie() => AdoptIdentity(default);
 

@@ -39,6 +39,14 @@ internal sealed class StoredRecord<T>(string name, Func<T, T> snapshot) where T 
         Save();
     }
 
+    /// <summary>Swaps in a changed copy at once and writes it on a worker, off the frame. Quitting waits for the write.</summary>
+    public Task<bool> ReplaceOnWorker(Func<T, T> change)
+    {
+        lock (_changing)
+            _data = change(snapshot(_data));
+        return SaveOnWorker();
+    }
+
     /// <returns>False when the file could not be written.</returns>
     public bool Save() => Write(Take());
 

@@ -73,9 +73,10 @@ public sealed partial class LevelMaster : Component
         if (visible && isBuilt)
         {
             // What building the board left behind is collected while the level comes in, so that no long collection
-            // interrupts the first words.
-            GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+            // interrupts the first words; a frame later, so that the frame that builds the board does not pay for both.
             (_coreGroup.Alpha, _coreGroup.BlocksPointer) = (1, true);
+            yield return Wait.Frame;
+            GC.Collect(1, GCCollectionMode.Forced, blocking: true);
             yield break;
         }
 

@@ -51,6 +51,7 @@ public sealed class EpisodeSection : Component
     public async Task LoadPicture()
     {
         await EpisodePicture.Preload(_background);
+        await World.Renderer.Prepare(_picture.Owner);
         _picture.Enabled = true;
         _picture.FadeTo(1, 0.15f).From(0);
     }

@@ -1,0 +1,71 @@
+using Qorvel.Framework.Core;
+using Qorvel.Framework.UI;
+using Qorvel.Host;
+using Qorvel.Host.Options;
+using Qorvel.Playtest.Driving;
+using Qorvel.WordGame.Play.Levels;
+
+namespace Qorvel.Benchmark;
+
+/// <summary>
+/// The longest frame while each screen opens for the first time in a fresh game, where reading, decoding and compiling what
+/// it needs for the first time would make the frame drop.
+/// </summary>
+internal static class Openings
+{
+    public const string Argument = "--openings";
+
+    private const int Level = 840;
+
+    /// <summary>Within this from the first frame after the menu takes input, whatever the size.</summary>
+    private const double FirstFramesLimitMs = 33;
+
+    public static void Report(WindowSize size)
+    {
+        // As the game's program does before it opens its window.
+        GameHost.WarmUp();
+        using var game = Driver.Start(new()
+        {
+            Size = (size.Width, size.Height),
+            Language = Language.Persian,
+            Server = ServerChoice.Embedded,
+            Prepare = new ReturningPlayer(Level).Prepare,
+            DrawsFromStart = true,
+        });
+        game.Stats();
+        Measure("the menu's first 2 s", () => game.Wait(2), FirstFramesLimitMs);
+        Measure("shop page opening", () => Open("ShopTab"));
+        Measure("team page opening", () => Open("TeamTab"));
+        Open("HomeTab");
+        Measure("episode map opening", () => Open("MapButton"));
+        game.Back();
+        game.Wait(1);
+        Measure("level-start popup opening", () => Open("PlayButton"));
+        Measure("level opening", () =>
+        {
+            game.Tap("PlayButton");
+            game.WaitForWheel();
+            game.Wait(1);
+        });
+        game.Solve();
+        game.Stats();
+        Measure("win popup opening", () =>
+        {
+            game.WaitUntil(() => CServiceLocator.Require<IUIManagement>().OpenScreens.Contains(LevelManager.WinScreenName));
+            game.Wait(1);
+        });
+
+        void Open(string button)
+        {
+            game.Tap(button);
+            game.Wait(1);
+        }
+
+        void Measure(string what, Action open, double? limit = null)
+        {
+            game.Stats();
+            open();
+            Table.Row($"{what} at {size}: worst frame", game.Stats().MaxMs, "ms", limit ?? size.OpeningLimitMs);
+        }
+    }
+}
