@@ -16,32 +16,18 @@ public sealed class StoredSettingTests : ProfileScenario
     [InlineData("MainMusicVolume", AudioMixer.Silence, AudioMixer.Silence, false)]
     public void ASettingThatNoPlaySetsIsBroughtIntoReachAndToldOfOnce(string key, object stored, float kept, bool told = true)
     {
-        Start(prepare: world =>
-        {
-            switch (stored)
-            {
-                case int whole:
-                    world.Preferences.SetInt(key, whole);
-                    break;
-                case float level:
-                    world.Preferences.SetFloat(key, level);
-                    break;
-                default:
-                    world.Preferences.SetString(key, (string)stored);
-                    break;
-            }
-        });
+        StartWithStored(key, stored);
 
         var preferences = Game.World.Preferences;
         var (used, stays) = key == "LCID"
             ? ((float)LocalizeDetect.Current.CurrentLanguage, preferences.GetInt(key, -1))
             : (Game.World.Audio.GetVolume(key), preferences.GetFloat(key, float.NaN));
         Assert.Equal((kept, kept), (used, stays));
-        Assert.Equal(told ? 1 : 0, Game.Warnings.Count(warning => warning.Contains("prefs.json held", StringComparison.Ordinal)));
-        Assert.All(Game.Warnings.Where(warning => warning.Contains("prefs.json held", StringComparison.Ordinal)), warning => Assert.Contains($"\"{key}\"", warning));
+        Assert.Equal(told ? 1 : 0, ToldOf().Count());
+        Assert.All(ToldOf(), warning => Assert.Contains($"\"{key}\"", warning));
 
         Game.Restart();
-        Assert.Equal(told ? 1 : 0, Game.Warnings.Count(warning => warning.Contains("prefs.json held", StringComparison.Ordinal)));
+        Assert.Equal(told ? 1 : 0, ToldOf().Count());
     }
 
     [Theory]
@@ -59,32 +45,18 @@ public sealed class StoredSettingTests : ProfileScenario
     [InlineData("Notification12hId", 7, 0)]
     public void AnEffectsGuideOrReminderSettingThatNoPlaySetsIsToldOfOnce(string key, object stored, int told)
     {
-        Start(prepare: world =>
-        {
-            switch (stored)
-            {
-                case int whole:
-                    world.Preferences.SetInt(key, whole);
-                    break;
-                case float level:
-                    world.Preferences.SetFloat(key, level);
-                    break;
-                default:
-                    world.Preferences.SetString(key, (string)stored);
-                    break;
-            }
-        });
+        StartWithStored(key, stored);
 
         // The reminders' ids are read when the game goes to the background and leaves new ones.
         Game.Pause();
-        var warnings = Game.Warnings.Where(warning => warning.Contains("prefs.json held", StringComparison.Ordinal)).ToList();
+        var warnings = ToldOf().ToList();
         Assert.Equal(told, warnings.Count);
         Assert.All(warnings, warning => Assert.Contains($"\"{key}\"", warning));
         Assert.Equal(3f, Game.World.Audio.GetVolume("SFXVolume"));
 
         Game.Restart();
         Game.Pause();
-        Assert.Equal(told, Game.Warnings.Count(warning => warning.Contains("prefs.json held", StringComparison.Ordinal)));
+        Assert.Equal(told, ToldOf().Count());
     }
 
     [Theory]
@@ -103,9 +75,28 @@ public sealed class StoredSettingTests : ProfileScenario
         });
 
         Assert.Equal((keptTarget, kept), (Player.ExtraTarget, Player.ExtraProgress));
-        Assert.Equal(told, Game.Warnings.Count(warning => warning.Contains("prefs.json held", StringComparison.Ordinal)));
+        Assert.Equal(told, ToldOf().Count());
         Game.Restart();
         Assert.Equal((keptTarget, kept), (Player.ExtraTarget, Player.ExtraProgress));
-        Assert.Equal(told, Game.Warnings.Count(warning => warning.Contains("prefs.json held", StringComparison.Ordinal)));
+        Assert.Equal(told, ToldOf().Count());
     }
+
+    private void StartWithStored(string key, object stored) => Start(prepare: world =>
+    {
+        switch (stored)
+        {
+            case int whole:
+                world.Preferences.SetInt(key, whole);
+                break;
+            case float level:
+                world.Preferences.SetFloat(key, level);
+                break;
+            default:
+                world.Preferences.SetString(key, (string)stored);
+                break;
+        }
+    });
+
+    private IEnumerable<string> ToldOf() =>
+        Game.Warnings.Where(warning => warning.Contains("prefs.json held", StringComparison.Ordinal));
 }
