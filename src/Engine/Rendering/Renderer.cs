@@ -28,7 +28,6 @@ public sealed class Renderer : IDisposable
     private SKBitmap? _picture;
     private SKCanvas? _canvas;
     private Blitter _blitter;
-    private CanvasBands? _bands;
     private Framing _framing;
 
     internal Renderer(World world)
@@ -115,7 +114,7 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         _canvas?.Dispose();
-        _bands?.Dispose();
+        _blitter.Dispose();
         _rasters.Dispose();
         _damage.Dispose();
         _everywhere.Dispose();
@@ -131,10 +130,9 @@ public sealed class Renderer : IDisposable
     {
         _canvas?.Dispose();
         (_picture, _canvas, _framing) = (picture, new SKCanvas(picture), new Framing(picture.Width, picture.Height));
+        _blitter.Dispose();
         _blitter = new Blitter(picture, _damage);
-        _bands?.Dispose();
-        _bands = BandCrew.Threads > 1 ? new CanvasBands(picture, _damage.Region) : null;
-        _painter.Aim(_canvas, _blitter, _bands, _framing.Scale);
+        _painter.Aim(_canvas, _blitter, _framing.Scale);
         _backdrop.Forget();
     }
 
@@ -160,6 +158,7 @@ public sealed class Renderer : IDisposable
             }
         }
 
+        _painter.Flush();
         canvas.RestoreToCount(saved);
     }
 
@@ -177,13 +176,13 @@ public sealed class Renderer : IDisposable
         var backdrop = _backdrop.Begin(_framing, Surround);
         using var canvas = new SKCanvas(backdrop);
         _everywhere.Reset(_framing, everything: true);
-        using var bands = _bands is null ? null : new CanvasBands(backdrop, _everywhere.Region);
-        _painter.Aim(canvas, new Blitter(backdrop, _everywhere), bands, _framing.Scale);
+        using var blitter = new Blitter(backdrop, _everywhere);
+        _painter.Aim(canvas, blitter, _framing.Scale);
         var isSharp = true;
         for (var index = 0; isSharp && index < _drawList.Unchanged; index++)
             isSharp = PaintedSharply(_drawList.Graphics[index]);
 
-        _painter.Aim(_canvas!, _blitter, _bands, _framing.Scale);
+        _painter.Aim(_canvas!, _blitter, _framing.Scale);
         _backdrop.Hold(isSharp ? _drawList.Unchanged : 0);
     }
 
