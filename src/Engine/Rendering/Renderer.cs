@@ -79,8 +79,13 @@ public sealed class Renderer : IDisposable
 
         if (painted)
         {
+            var bounds = _damage.Bounds;
+            if ((long)bounds.Width * bounds.Height >= Blitter.SharedArea)
+                BandCrew.Rouse();
+
             _warmer.BeforePaint(_drawList.Graphics, _damage, _framing, _drawList.Frame);
             PaintDamage(_canvas!);
+            BandCrew.Settle();
             _rasters.Trim(Budget, _drawList.Frame);
         }
 
