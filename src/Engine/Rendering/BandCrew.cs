@@ -58,9 +58,10 @@ internal static class BandCrew
     {
         if (parts <= 1 || Helpers == 0 || !Leading.TryEnter())
         {
-            for (var i = 0; i < parts; i++)
-                part(i);
-
+            // Alone, a failed part still leaves the others done and fails the job as the crew would.
+            var alone = new Job(parts, part);
+            alone.Work();
+            alone.WaitUntilDone();
             return;
         }
 
