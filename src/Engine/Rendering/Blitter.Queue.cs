@@ -41,6 +41,9 @@ internal readonly partial struct Blitter
         private const int BandRows = 16;
 
         private readonly List<Order> _orders = [];
+
+        // Where copies stand among the orders: a copy overwrites what came before it, which then need not be drawn.
+        private readonly List<int> _copies = [];
         private readonly Action<int> _drawBand;
         private Blitter _blitter;
         private long _area;
@@ -55,6 +58,9 @@ internal readonly partial struct Blitter
 
         public void Add(in Order order)
         {
+            if (order.Work == Work.Copy)
+                _copies.Add(_orders.Count);
+
             _orders.Add(order);
             _hasSkia |= order.Work >= Work.Picture;
             var (left, top, right, bottom) = order.Area;
@@ -81,6 +87,7 @@ internal readonly partial struct Blitter
             finally
             {
                 _orders.Clear();
+                _copies.Clear();
                 (_blitter, _area, _top, _bottom, _hasSkia) = (default, 0, int.MaxValue, 0, false);
             }
         }
@@ -103,10 +110,12 @@ internal readonly partial struct Blitter
         {
             var blitter = _blitter;
             SKCanvas? canvas = null;
-            foreach (ref readonly var order in CollectionsMarshal.AsSpan(_orders))
+            var orders = CollectionsMarshal.AsSpan(_orders);
+            for (var index = 0; index < orders.Length; index++)
             {
+                ref readonly var order = ref orders[index];
                 var rows = (order.Area.Left, Math.Max(top, order.Area.Top), order.Area.Right, Math.Min(bottom, order.Area.Bottom));
-                if (rows.Item2 >= rows.Item4)
+                if (rows.Item2 >= rows.Item4 || IsCopiedOver(index, rows))
                     continue;
 
                 switch (order.Work)
@@ -131,6 +140,33 @@ internal readonly partial struct Blitter
             }
 
             canvas?.RestoreToCount(1);
+        }
+
+        /// <summary>
+        /// Whether copies later in the queue overwrite every pixel of an area, as a page's opaque picture does the clearing
+        /// under it. Each drawing keeps to the damaged tiles of its area, and a copy covers all of those in its own.
+        /// </summary>
+        private bool IsCopiedOver(int index, (int Left, int Top, int Right, int Bottom) area)
+        {
+            var copies = CollectionsMarshal.AsSpan(_copies);
+            if (copies.Length == 0 || copies[^1] <= index)
+                return false;
+
+            var orders = CollectionsMarshal.AsSpan(_orders);
+            var (reached, isGaining) = (area.Left, true);
+            while (reached < area.Right && isGaining)
+            {
+                isGaining = false;
+                foreach (var copy in copies)
+                {
+                    var over = orders[copy].Area;
+                    if (copy > index && over.Top <= area.Top && over.Bottom >= area.Bottom && over.Left <= reached
+                        && over.Right > reached)
+                        (reached, isGaining) = (over.Right, true);
+                }
+            }
+
+            return reached >= area.Right;
         }
 
         private SKCanvas Skia(int band, int top, int bottom)

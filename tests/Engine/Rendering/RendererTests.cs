@@ -124,7 +124,8 @@ public sealed class RendererTests : IDisposable
     }
 
     // The cores share a frame's drawings as bands of rows, each drawing them in order, and what a graphic draws on the
-    // canvas itself waits for those before it: overlapping layers of each kind come out as Skia alone paints them.
+    // canvas itself waits for those before it; an opaque copy hides what lies under it. Overlapping layers of each kind
+    // come out as Skia alone paints them.
     [Fact]
     public void LayersOfEveryKindOverlapInTheirOrderWhenTheCoresShareThem()
     {
@@ -132,6 +133,7 @@ public sealed class RendererTests : IDisposable
         stage.Show(new CountedFill { Color = Blue }.Stretched());
         stage.Show(new Image(new Disc()) { Color = new Color(1, 0.5f, 0.2f, 0.7f) }.Sized(900, 500).At(30, 300).Turned(30));
         stage.Show(new Image(new Disc()).Sized(700).At(-100, 200));
+        stage.Show(new Image(new Square([])).Sized(500, 900).At(-200, -300));
         stage.Show(new CanvasCircle().Sized(600).At(0, 100));
         stage.Show(new Image(new Square([])) { Color = Red.WithAlpha(0.6f) }.Sized(500).At(150, 0));
         stage.Show(new CountedFill { Color = new Color(0, 1, 0, 0.5f) }.Sized(300, 1200));
