@@ -38,7 +38,7 @@ internal readonly partial struct Blitter
     /// </summary>
     private sealed class Queue : IDisposable
     {
-        private const int BandRows = 16;
+        private const int BandRows = 32;
 
         private readonly List<Order> _orders = [];
 
