@@ -17,8 +17,12 @@ internal static class BandCrew
     private static readonly int Helpers = Math.Clamp(Environment.ProcessorCount - 1, 0, MostHelpers);
     private static readonly SemaphoreSlim Wake = new(0);
     private static readonly Lock Leading = new();
+
+    // A frame that will share much rouses the crew before its work is ready, so that none has to wake for it.
+    private static readonly long RousedTicks = Stopwatch.Frequency / 250;
     private static Job? _job;
     private static int _sleepers;
+    private static long _rousedUntil;
 
     static BandCrew()
     {
@@ -29,6 +33,24 @@ internal static class BandCrew
     /// <summary>How many threads share a job, the caller's among them.</summary>
     public static int Threads => Helpers + 1;
 
+    /// <summary>
+    /// Wakes the sleeping threads and keeps them looking out for work until <see cref="Settle"/>, or a few milliseconds at
+    /// most, for work to share that is on its way.
+    /// </summary>
+    public static void Rouse()
+    {
+        if (Helpers == 0)
+            return;
+
+        Volatile.Write(ref _rousedUntil, Stopwatch.GetTimestamp() + RousedTicks);
+        var wanted = Volatile.Read(ref _sleepers) - Wake.CurrentCount;
+        if (wanted > 0)
+            Wake.Release(wanted);
+    }
+
+    /// <summary>Lets the threads sleep again once no work follows.</summary>
+    public static void Settle() => Volatile.Write(ref _rousedUntil, 0);
+
     /// <summary>Calls the action once for each part, from 0 on, and returns when all are done.</summary>
     /// <remarks>A second caller while a job is under way, such as another world's, does its parts alone.</remarks>
     /// <exception cref="AggregateException">A part failed.</exception>
@@ -36,9 +58,10 @@ internal static class BandCrew
     {
         if (parts <= 1 || Helpers == 0 || !Leading.TryEnter())
         {
-            for (var i = 0; i < parts; i++)
-                part(i);
-
+            // Alone, a failed part still leaves the others done and fails the job as the crew would.
+            var alone = new Job(parts, part);
+            alone.Work();
+            alone.WaitUntilDone();
             return;
         }
 
@@ -74,7 +97,8 @@ internal static class BandCrew
                 watchedSince = Stopwatch.GetTimestamp();
                 spinner.Reset();
             }
-            else if (Stopwatch.GetTimestamp() - watchedSince < WatchTicks)
+            else if (Stopwatch.GetTimestamp() is var now
+                && (now - watchedSince < WatchTicks || now < Volatile.Read(ref _rousedUntil)))
             {
                 spinner.SpinOnce(sleep1Threshold: -1);
             }

@@ -8,18 +8,23 @@ namespace Qorvel.Engine.Rendering;
 /// Lays a raster over the picture scaled, turned and tinted. Skia's general path for this takes several times as long,
 /// and every zoom, flight and particle goes through it.
 /// </summary>
-internal readonly unsafe struct Blitter(SKBitmap target, Damage damage)
+/// <remarks>
+/// What it is asked to draw waits in a queue until <see cref="Flush"/>, which the cores then share as bands of rows, each
+/// drawing the whole queue in order within its own rows: so many small pictures, such as particles, are shared too.
+/// </remarks>
+internal readonly unsafe partial struct Blitter(SKBitmap target, Damage damage) : IDisposable
 {
     private const int One = 1 << 16;
 
     // Sampling a raster costs some nanoseconds a pixel; one that covers much of a large picture is shared among the cores.
     internal const int SharedArea = 256 * 256;
-    private const int BandRows = 32;
 
     private readonly nint _pixels = target.GetPixels();
     private readonly int _rowBytes = target.RowBytes;
     private readonly int _width = target.Width;
     private readonly int _height = target.Height;
+    private readonly SKBitmap _target = target;
+    private readonly Queue _queue = new();
 
     public bool SuitsTarget { get; } = target.ColorType == SKColorType.Bgra8888;
 
@@ -46,38 +51,58 @@ internal readonly unsafe struct Blitter(SKBitmap target, Damage damage)
             return;
         }
 
-        if (IsSmall((left, top, right, bottom)))
-        {
-            BlendRows(raster, toRaster, (left, top, right, bottom), factors);
-            return;
-        }
-
-        var blitter = this;
-        InBands((left, top, right, bottom), rows => blitter.BlendRows(raster, toRaster, rows, factors));
+        _queue.Add(new(Work.Blend, (left, top, right, bottom), raster, toRaster, factors));
     }
 
     /// <summary>Fills the damaged tiles with an opaque colour, as a clear clipped to them does.</summary>
     public void Clear(SKColor color)
     {
-        var (blitter, area) = (this, Within((0, 0, _width, _height)));
-        if (IsSmall(area))
-            ClearRows(area, (uint)color);
-        else
-            InBands(area, rows => blitter.ClearRows(rows, (uint)color));
+        var area = Within((0, 0, _width, _height));
+        if (area.Left < area.Right && area.Top < area.Bottom)
+            _queue.Add(new(Work.Fill, area, Color: (uint)color));
     }
 
     /// <summary>Copies the damaged tiles from a picture of the same size and format, as a copy clipped to them does.</summary>
     public void Copy(SKBitmap source)
     {
-        var (blitter, area, pixels, rowBytes) = (this, Within((0, 0, _width, _height)), source.GetPixels(), source.RowBytes);
-        if (IsSmall(area))
-            CopyRows(pixels, rowBytes, area);
-        else
-            InBands(area, rows => blitter.CopyRows(pixels, rowBytes, rows));
+        var area = Within((0, 0, _width, _height));
+        if (area.Left < area.Right && area.Top < area.Bottom)
+            _queue.Add(new(Work.Copy, area, Source: source.GetPixels(), SourceRowBytes: source.RowBytes));
     }
 
     /// <summary>The part of the picture that this frame paints again.</summary>
     public SKRectI Damaged => damage.Bounds;
+
+    private SKRegion DamageRegion => damage.Region;
+
+    /// <summary>Has Skia draw a picture upright on whole pixels, as on a canvas clipped to the damage and the clip.</summary>
+    /// <param name="color">The paint's colour: white, at the opacity to draw at.</param>
+    public void DrawPicture(SKImage image, SKPoint corner, SKRect clip, SKColor color) =>
+        Post(new(Work.Picture, Cut(SKRect.Create(corner, new SKSize(image.Width, image.Height)), clip), Image: image,
+            Rect: SKRect.Create(corner, new SKSize(image.Width, image.Height)), Clip: clip, Color: (uint)color));
+
+    /// <summary>Has Skia fill a rectangle of whole pixels, as on a canvas clipped to the damage and the clip.</summary>
+    public void Fill(SKRect rect, SKRect clip, SKColor color) =>
+        Post(new(Work.Rect, Cut(rect, clip), Rect: rect, Clip: clip, Color: (uint)color));
+
+    /// <summary>Draws what waits, before anything else draws on the picture or it is shown.</summary>
+    public void Flush() => _queue?.Flush(this);
+
+    public void Dispose() => _queue?.Dispose();
+
+    private void Post(in Order order)
+    {
+        if (order.Area.Left < order.Area.Right && order.Area.Top < order.Area.Bottom)
+            _queue.Add(order);
+    }
+
+    // The pixels that a drawing of Skia's may touch.
+    private (int Left, int Top, int Right, int Bottom) Cut(SKRect area, SKRect clip)
+    {
+        var shown = SKRect.Intersect(area, clip);
+        return Within(((int)MathF.Floor(shown.Left), (int)MathF.Floor(shown.Top),
+            (int)MathF.Ceiling(shown.Right), (int)MathF.Ceiling(shown.Bottom)));
+    }
 
     // Copying and filling take no samples, so any part of them may go alone.
     private (int Left, int Top, int Right, int Bottom) Within((int Left, int Top, int Right, int Bottom) area)
@@ -96,11 +121,8 @@ internal readonly unsafe struct Blitter(SKBitmap target, Damage damage)
         if (left >= right || top >= bottom)
             return;
 
-        var (blitter, pixels, rowBytes) = (this, raster.Pixels - 4 * (y * raster.Of.Width + x), 4 * raster.Of.Width);
-        if (IsSmall((left, top, right, bottom)))
-            CopyRows(pixels, rowBytes, (left, top, right, bottom));
-        else
-            InBands((left, top, right, bottom), rows => blitter.CopyRows(pixels, rowBytes, rows));
+        var (pixels, rowBytes) = (raster.Pixels - 4 * (y * raster.Of.Width + x), 4 * raster.Of.Width);
+        _queue.Add(new(Work.Copy, (left, top, right, bottom), Source: pixels, SourceRowBytes: rowBytes));
     }
 
     private void ClearRows((int Left, int Top, int Right, int Bottom) area, uint color)
@@ -202,24 +224,9 @@ internal readonly unsafe struct Blitter(SKBitmap target, Damage damage)
     {
         var (left, right) = (Math.Max(area.Left, -shiftX), Math.Min(area.Right, raster.Of.Width - shiftX));
         var (top, bottom) = (Math.Max(area.Top, -shiftY), Math.Min(area.Bottom, raster.Of.Height - shiftY));
-        if (IsSmall((left, top, right, bottom)))
-        {
-            CopyRows(raster, shiftX, shiftY, (left, top, right, bottom), factors);
-            return;
-        }
-
-        var blitter = this;
-        InBands((left, top, right, bottom), rows => blitter.CopyRows(raster, shiftX, shiftY, rows, factors));
+        if (left < right && top < bottom)
+            _queue.Add(new(Work.Shift, (left, top, right, bottom), raster, Matrix3x2.CreateTranslation(shiftX, shiftY), factors));
     }
-
-    private static bool IsSmall((int Left, int Top, int Right, int Bottom) area) =>
-        (long)(area.Bottom - area.Top) * (area.Right - area.Left) < SharedArea;
-
-    // Each band of rows is the picture's own, so the cores share the work without a lock.
-    private static void InBands(
-        (int Left, int Top, int Right, int Bottom) area, Action<(int Left, int Top, int Right, int Bottom)> paint) =>
-        BandCrew.Run((area.Bottom - area.Top + BandRows - 1) / BandRows, band => paint(
-            (area.Left, area.Top + band * BandRows, area.Right, Math.Min(area.Bottom, area.Top + (band + 1) * BandRows))));
 
     private void CopyRows(
         Raster raster, int shiftX, int shiftY, (int Left, int Top, int Right, int Bottom) area, Vector128<ushort> factors)

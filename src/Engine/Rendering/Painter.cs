@@ -16,10 +16,10 @@ public sealed partial class Painter
     private Graphic _graphic = null!;
     private Matrix3x2 _toPixels;
     private Blitter _blitter;
-    private CanvasBands? _bands;
     private float _restingScale;
     private SKRect _clip;
     private int? _savedCanvas;
+    private bool _isCanvasLent;
 
     internal Painter(RasterCache rasters) => _rasters = rasters;
 
@@ -27,25 +27,28 @@ public sealed partial class Painter
     public float Alpha => _graphic.LastDrawn.Look.Alpha;
 
     /// <summary>For direct drawing, set to the local space. Read it anew after any other call.</summary>
-    public SKCanvas Canvas => Transformed(_toPixels);
+    public SKCanvas Canvas
+    {
+        get
+        {
+            _isCanvasLent = true;
+            return Transformed(_toPixels);
+        }
+    }
 
     /// <summary>Set when a raster of another size stood in because the graphic's scale was changing.</summary>
     internal bool DrewRoughly { get; private set; }
 
     public void Fill(Rect area, Color color)
     {
-        if (_toPixels is { M12: 0, M21: 0 })
+        if (_toPixels is { M12: 0, M21: 0 } && IsQueued)
         {
-            var pixels = Snapped(area.Transform(_toPixels));
-            if (InBands(pixels) is { } bands)
-            {
-                bands.Draw(pixels, _clip, (pixels, paint: _brush.Flat(color, Alpha)), static (canvas, fill) =>
-                    canvas.DrawRect(fill.pixels, fill.paint));
-            }
-            else
-            {
-                Transformed(Matrix3x2.Identity).DrawRect(pixels, _brush.Flat(color, Alpha));
-            }
+            _blitter.Fill(Snapped(area.Transform(_toPixels)), _clip, color.WithAlpha(color.A * Alpha));
+            Clipped();
+        }
+        else if (_toPixels is { M12: 0, M21: 0 })
+        {
+            Transformed(Matrix3x2.Identity).DrawRect(Snapped(area.Transform(_toPixels)), _brush.Flat(color, Alpha));
         }
         else
         {
@@ -78,7 +81,7 @@ public sealed partial class Painter
             if (tint is { R: 1, G: 1, B: 1 } && IsCopy(raster, tint))
                 CopyRaster(raster, corner);
             else if (tint is { R: 1, G: 1, B: 1 })
-                DrawUpright(raster, corner, _brush.Tinted(tint, Alpha));
+                DrawUpright(raster, corner, tint);
             else
                 DrawRaster(raster, Matrix3x2.CreateTranslation(corner), tint);
         }
@@ -110,9 +113,14 @@ public sealed partial class Painter
     private static SKRect Snapped(Rect pixels) =>
         new(MathF.Round(pixels.Min.X), MathF.Round(pixels.Min.Y), MathF.Round(pixels.Max.X), MathF.Round(pixels.Max.Y));
 
-    /// <param name="bands">Over the same picture as the canvas, if the cores may share large draws.</param>
-    internal void Aim(SKCanvas canvas, Blitter blitter, CanvasBands? bands, float restingScale) =>
-        (_canvas, _blitter, _bands, _restingScale) = (canvas, blitter, bands, restingScale);
+    internal void Aim(SKCanvas canvas, Blitter blitter, float restingScale)
+    {
+        _blitter.Flush();
+        (_canvas, _blitter, _restingScale) = (canvas, blitter, restingScale);
+    }
+
+    /// <summary>Draws what the blitter holds back, before the picture is used.</summary>
+    internal void Flush() => _blitter.Flush();
 
     internal void Begin(Graphic graphic, in Matrix3x2 worldToPixels)
     {
@@ -126,7 +134,7 @@ public sealed partial class Painter
         if (_savedCanvas is { } count)
             _canvas.RestoreToCount(count);
 
-        _savedCanvas = null;
+        (_savedCanvas, _isCanvasLent) = (null, false);
     }
 
     internal void Release()
@@ -170,42 +178,30 @@ public sealed partial class Painter
     private bool IsCopy(Raster raster, Color tint) => raster.IsOpaque && _savedCanvas is null && _blitter.SuitsTarget
         && ((SKColor)Color.White.WithAlpha(tint.A * Alpha)).Alpha == byte.MaxValue;
 
-    private void DrawUpright(Raster raster, Vector2 corner, SKPaint paint)
+    // The tint is white, so only its opacity tells.
+    private void DrawUpright(Raster raster, Vector2 corner, Color tint)
     {
-        var area = SKRect.Create(corner.X, corner.Y, raster.Of.Width, raster.Of.Height);
-        if (InBands(area) is { } bands)
+        if (IsQueued)
         {
-            bands.Draw(area, _clip, (raster.Image, corner, paint), static (canvas, each) =>
-                canvas.DrawImage(each.Image, each.corner.X, each.corner.Y, Sharp, each.paint));
+            _blitter.DrawPicture(raster.Image, new SKPoint(corner.X, corner.Y), _clip, Color.White.WithAlpha(tint.A * Alpha));
+            Clipped();
         }
         else
         {
-            Transformed(Matrix3x2.Identity).DrawImage(raster.Image, corner.X, corner.Y, Sharp, paint);
+            Transformed(Matrix3x2.Identity).DrawImage(raster.Image, corner.X, corner.Y, Sharp, _brush.Tinted(tint, Alpha));
         }
     }
 
     /// <summary>
-    /// The bands to share an upright draw of this many pixels among, when they are many and the graphic has not clipped
-    /// the canvas itself; the canvas is then left as the draw on it would have left it.
+    /// Whether Skia's upright drawing may wait in the blitter's queue, drawn there as here: so it may unless the graphic
+    /// has had the canvas, which it may have clipped, or draws nothing, as in a rehearsal.
     /// </summary>
-    private CanvasBands? InBands(SKRect pixels)
-    {
-        // A rehearsal draws nothing, and so nothing through the bands either.
-        if (_bands is null || _savedCanvas is not null || _wanted is not null)
-            return null;
-
-        var shown = SKRect.Intersect(SKRect.Intersect(pixels, _clip), _blitter.Damaged);
-        if (shown.Width * shown.Height < Blitter.SharedArea)
-            return null;
-
-        Transformed(Matrix3x2.Identity);
-        return _bands;
-    }
+    private bool IsQueued => !_isCanvasLent && _wanted is null;
 
     // The canvas is clipped as Skia's own copy would leave it, so that the graphic's further drawing goes the same way.
     private void CopyRaster(Raster raster, Vector2 corner)
     {
-        Transformed(Matrix3x2.Identity);
+        Clipped();
         _blitter.Copy(raster, (int)corner.X, (int)corner.Y, _clip);
     }
 
@@ -218,16 +214,22 @@ public sealed partial class Painter
             Transformed(toPixels).DrawImage(raster.Image, 0, 0, Smooth, _brush.Tinted(tint, Alpha));
     }
 
+    // What Skia draws must come after what the blitter holds back.
     private SKCanvas Transformed(in Matrix3x2 m)
+    {
+        _blitter.Flush();
+        Clipped();
+        _canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        return _canvas;
+    }
+
+    private void Clipped()
     {
         if (_savedCanvas is null)
         {
             _savedCanvas = _canvas.Save();
             _canvas.ClipRect(_clip);
         }
-
-        _canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-        return _canvas;
     }
 
     private static Raster.Key KeyFor(Sprite sprite, Vector2 size, Vector2 pixels) =>

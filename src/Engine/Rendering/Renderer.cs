@@ -28,8 +28,8 @@ public sealed class Renderer : IDisposable
     private SKBitmap? _picture;
     private SKCanvas? _canvas;
     private Blitter _blitter;
-    private CanvasBands? _bands;
     private Framing _framing;
+    private bool _isBusy;
 
     internal Renderer(World world)
     {
@@ -70,11 +70,20 @@ public sealed class Renderer : IDisposable
         if (isNewPicture)
             Aim(picture);
 
+        // The crew wakes while the frame gets ready: at once when the last one was busy, as the next likely is too.
+        if (_isBusy)
+            BandCrew.Rouse();
+
         _world.FlushLayout();
         NeedsDrawing = false;
         _damage.Reset(_framing, everything: isNewPicture);
         _drawList.Rebuild(_damage);
         var painted = !_damage.Region.IsEmpty;
+        var isBusy = (long)_damage.Bounds.Width * _damage.Bounds.Height >= Blitter.SharedArea;
+        if (isBusy && !_isBusy)
+            BandCrew.Rouse();
+
+        _isBusy = isBusy;
         if (_backdrop.Follow(_drawList.Unchanged, _damage.Region.Bounds, _framing))
             MakeBackdrop();
 
@@ -85,6 +94,7 @@ public sealed class Renderer : IDisposable
             _rasters.Trim(Budget, _drawList.Frame);
         }
 
+        BandCrew.Settle();
         _warmer.AfterFrame(painted, _framing, _drawList.Frame, Budget);
         return painted ? _damage.Region.Bounds : SKRectI.Empty;
     }
@@ -115,7 +125,7 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         _canvas?.Dispose();
-        _bands?.Dispose();
+        _blitter.Dispose();
         _rasters.Dispose();
         _damage.Dispose();
         _everywhere.Dispose();
@@ -131,10 +141,9 @@ public sealed class Renderer : IDisposable
     {
         _canvas?.Dispose();
         (_picture, _canvas, _framing) = (picture, new SKCanvas(picture), new Framing(picture.Width, picture.Height));
+        _blitter.Dispose();
         _blitter = new Blitter(picture, _damage);
-        _bands?.Dispose();
-        _bands = BandCrew.Threads > 1 ? new CanvasBands(picture, _damage.Region) : null;
-        _painter.Aim(_canvas, _blitter, _bands, _framing.Scale);
+        _painter.Aim(_canvas, _blitter, _framing.Scale);
         _backdrop.Forget();
     }
 
@@ -160,6 +169,7 @@ public sealed class Renderer : IDisposable
             }
         }
 
+        _painter.Flush();
         canvas.RestoreToCount(saved);
     }
 
@@ -177,13 +187,13 @@ public sealed class Renderer : IDisposable
         var backdrop = _backdrop.Begin(_framing, Surround);
         using var canvas = new SKCanvas(backdrop);
         _everywhere.Reset(_framing, everything: true);
-        using var bands = _bands is null ? null : new CanvasBands(backdrop, _everywhere.Region);
-        _painter.Aim(canvas, new Blitter(backdrop, _everywhere), bands, _framing.Scale);
+        using var blitter = new Blitter(backdrop, _everywhere);
+        _painter.Aim(canvas, blitter, _framing.Scale);
         var isSharp = true;
         for (var index = 0; isSharp && index < _drawList.Unchanged; index++)
             isSharp = PaintedSharply(_drawList.Graphics[index]);
 
-        _painter.Aim(_canvas!, _blitter, _bands, _framing.Scale);
+        _painter.Aim(_canvas!, _blitter, _framing.Scale);
         _backdrop.Hold(isSharp ? _drawList.Unchanged : 0);
     }
 

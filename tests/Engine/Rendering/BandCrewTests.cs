@@ -18,9 +18,24 @@ public sealed class BandCrewTests
         Assert.All(counts.Cast<int>(), count => Assert.Equal(50, count));
     }
 
-    [Fact]
-    public void AFailedPartFailsTheJobAfterTheOthersAreDone()
+    // A second caller while the crew is busy, as another world's is, does its parts alone, and must fail the same way.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task AFailedPartFailsTheJobAfterTheOthersAreDone(bool whileBusy)
     {
+        using var busy = new ManualResetEventSlim();
+        using var release = new ManualResetEventSlim();
+        var leader = whileBusy
+            ? Task.Run(() => BandCrew.Run(2, _ =>
+            {
+                busy.Set();
+                release.Wait();
+            }))
+            : Task.CompletedTask;
+        if (whileBusy)
+            busy.Wait();
+
         var done = 0;
         var error = Assert.Throws<AggregateException>(() => BandCrew.Run(64, part =>
         {
@@ -29,6 +44,8 @@ public sealed class BandCrewTests
 
             Interlocked.Increment(ref done);
         }));
+        release.Set();
+        await leader;
 
         Assert.Equal("band 10", error.InnerException!.Message);
         Assert.Equal(63, done);

@@ -123,6 +123,31 @@ public sealed class RendererTests : IDisposable
             Math.Abs(pair.First.Red - pair.Second.Red) + Math.Abs(pair.First.Blue - pair.Second.Blue) <= 12));
     }
 
+    // The cores share a frame's drawings as bands of rows, each drawing them in order, and what a graphic draws on the
+    // canvas itself waits for those before it; an opaque copy hides what lies under it. Overlapping layers of each kind
+    // come out as Skia alone paints them.
+    [Fact]
+    public void LayersOfEveryKindOverlapInTheirOrderWhenTheCoresShareThem()
+    {
+        using var stage = new Stage();
+        stage.Show(new CountedFill { Color = Blue }.Stretched());
+        stage.Show(new Image(new Disc()) { Color = new Color(1, 0.5f, 0.2f, 0.7f) }.Sized(900, 500).At(30, 300).Turned(30));
+        stage.Show(new Image(new Disc()).Sized(700).At(-100, 200));
+        stage.Show(new Image(new Square([])).Sized(500, 900).At(-200, -300));
+        stage.Show(new CanvasCircle().Sized(600).At(0, 100));
+        stage.Show(new Image(new Square([])) { Color = Red.WithAlpha(0.6f) }.Sized(500).At(150, 0));
+        stage.Show(new CountedFill { Color = new Color(0, 1, 0, 0.5f) }.Sized(300, 1200));
+        stage.Show(new Image(new Disc()).Sized(400).At(100, -100));
+        var (width, height) = (Small.Width * 5, Small.Height * 5);
+        using var shared = stage.World.Renderer.Capture(width, height);
+        using var drawn = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        stage.World.Renderer.Draw(drawn);
+
+        Assert.All(shared.Pixels.Zip(drawn.Pixels), pair => Assert.True(
+            Math.Abs(pair.First.Red - pair.Second.Red) + Math.Abs(pair.First.Green - pair.Second.Green)
+            + Math.Abs(pair.First.Blue - pair.Second.Blue) <= 12));
+    }
+
     // A glow, turned and scaled, is drawn from its nearest pixels, which the eye cannot tell from a blend of four; an
     // edge is still blended.
     [Theory]
@@ -305,6 +330,15 @@ public sealed class RendererTests : IDisposable
         {
             Paints++;
             painter.Fill(LocalBounds, Color);
+        }
+    }
+
+    private sealed class CanvasCircle : Graphic
+    {
+        protected internal override void Paint(Painter painter)
+        {
+            using var paint = new SKPaint { Color = new SKColor(0xFF, 0xFF, 0, 0xC0), IsAntialias = true };
+            painter.Canvas.DrawCircle(0, 0, LocalBounds.Width / 2, paint);
         }
     }
 
