@@ -37,12 +37,13 @@ public sealed partial class MainMenuContent : Component, IMainMenuScroll, IDragH
 
     public void MoveToContent(int contentIndex)
     {
-        // The page's pictures are made on the cores while the pages glide, and are ready when it comes into sight.
-        if (_scroll.Content.Children.ElementAtOrDefault(contentIndex) is { } page)
-            World.Renderer.Prepare(page, page.WorldRect).Forget();
-
         _target = contentIndex * PageDistance;
         OnMoveToContentCalled?.Invoke(contentIndex);
+
+        // The page's pictures are made on the cores while the pages glide, and are ready when it comes into sight: after
+        // its listeners have been told, for a page such as the team's shows another part once it is the current one.
+        if (_scroll.Content.Children.ElementAtOrDefault(contentIndex) is { } page)
+            World.Renderer.Prepare(page, page.WorldRect).Forget();
     }
 
     public void InitializePotentialDrag(PointerEvent pointer)

@@ -83,6 +83,11 @@ public sealed partial class LevelMaster : Component
         if (visible)
             CServiceLocator.Require<IGameManager>().RunOnQuitGamePlay();
         PutAway();
+
+        // The board built out of sight ends the start. What the start kept is moved to the oldest generation now, within its
+        // last frame, and not by the first collection the runtime chooses, which would be a full one on the way to a screen.
+        if (!visible)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true);
     }
 
     private bool TryBuildLevel(bool visible)
