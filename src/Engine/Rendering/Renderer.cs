@@ -7,10 +7,10 @@ namespace Qorvel.Engine.Rendering;
 public sealed class Renderer : IDisposable
 {
     /// <summary>
-    /// What the rasters may hold at most, in bytes, however large the window: a picture of 1080x1920 takes 8 MB, and a
-    /// budget of screens alone would grow the memory with the window. Those in sight always stay.
+    /// What the rasters may hold at most, in bytes, however large the window: a picture of 1080x1920 takes 8 MB, four of
+    /// them fit, and a budget of screens alone would grow the memory with the window. Those in sight always stay.
     /// </summary>
-    internal const long MaxRasterBytes = 40L << 20;
+    internal const long MaxRasterBytes = 32L << 20;
 
     // In a small window, five screens of pictures hold the next pages and what a level shows.
     private const int CachedScreens = 5;

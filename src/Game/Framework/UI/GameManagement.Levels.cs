@@ -87,7 +87,10 @@ public sealed partial class GameManagement
     private void QuitGamePlay()
     {
         _eventManager.BroadcastEvent(ETypeEvent.OnQuitGamePlay);
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+
+        // What the level left is collected on the way home, and the emptied heap given back: a collection that only
+        // frees keeps regions for the next level, some six megabytes of the game's memory at every size.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private async Task FadeToMainMenu()
