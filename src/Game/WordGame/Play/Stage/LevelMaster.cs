@@ -72,11 +72,12 @@ public sealed partial class LevelMaster : Component
 
         if (visible && isBuilt)
         {
-            // What building the board left behind is collected while the level comes in, so that no long collection
-            // interrupts the first words; a frame later, so that the frame that builds the board does not pay for both.
+            // What building the board left young is collected while the level comes in, a frame later, so that the frame that
+            // builds the board does not pay for both. Only the youngest generation: asking for the next one up let the runtime
+            // make it a full collection, several times as long, in the level's first frames.
             (_coreGroup.Alpha, _coreGroup.BlocksPointer) = (1, true);
             yield return Wait.Frame;
-            GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+            GC.Collect(0, GCCollectionMode.Forced, blocking: true);
             yield break;
         }
 
