@@ -57,17 +57,13 @@ internal readonly unsafe partial struct Blitter(SKBitmap target, Damage damage) 
     /// <summary>Fills the damaged tiles with an opaque colour, as a clear clipped to them does.</summary>
     public void Clear(SKColor color)
     {
-        var area = Within((0, 0, _width, _height));
-        if (area.Left < area.Right && area.Top < area.Bottom)
-            _queue.Add(new(Work.Fill, area, Color: (uint)color));
+        Post(new(Work.Fill, Within((0, 0, _width, _height)), Color: (uint)color));
     }
 
     /// <summary>Copies the damaged tiles from a picture of the same size and format, as a copy clipped to them does.</summary>
     public void Copy(SKBitmap source)
     {
-        var area = Within((0, 0, _width, _height));
-        if (area.Left < area.Right && area.Top < area.Bottom)
-            _queue.Add(new(Work.Copy, area, Source: source.GetPixels(), SourceRowBytes: source.RowBytes));
+        Post(new(Work.Copy, Within((0, 0, _width, _height)), Source: source.GetPixels(), SourceRowBytes: source.RowBytes));
     }
 
     /// <summary>The part of the picture that this frame paints again.</summary>
@@ -90,6 +86,7 @@ internal readonly unsafe partial struct Blitter(SKBitmap target, Damage damage) 
 
     public void Dispose() => _queue?.Dispose();
 
+    // What covers no pixel is not queued.
     private void Post(in Order order)
     {
         if (order.Area.Left < order.Area.Right && order.Area.Top < order.Area.Bottom)
@@ -224,8 +221,7 @@ internal readonly unsafe partial struct Blitter(SKBitmap target, Damage damage) 
     {
         var (left, right) = (Math.Max(area.Left, -shiftX), Math.Min(area.Right, raster.Of.Width - shiftX));
         var (top, bottom) = (Math.Max(area.Top, -shiftY), Math.Min(area.Bottom, raster.Of.Height - shiftY));
-        if (left < right && top < bottom)
-            _queue.Add(new(Work.Shift, (left, top, right, bottom), raster, Matrix3x2.CreateTranslation(shiftX, shiftY), factors));
+        Post(new(Work.Shift, (left, top, right, bottom), raster, Matrix3x2.CreateTranslation(shiftX, shiftY), factors));
     }
 
     private void CopyRows(
