@@ -36,4 +36,15 @@ public sealed class GalleryTests
         Assert.Equal(["noisy.en.png: error: English", "noisy.fa.png: error: Persian"], problems.Take(2));
         Assert.Equal(2, problems.Count(problem => problem.StartsWith("stuck.", StringComparison.Ordinal)));
     }
+
+    [Fact]
+    public void APictureUnderAGuideIsReportedUnlessItIsOfTheGuide()
+    {
+        using var folder = PrivateFolder.Temporary();
+        GalleryEntry[] entries = [new("hidden", _ => { }), new("guide", _ => { }) { ShowsGuide = true }];
+
+        var problems = GalleryWriter.Write(entries, folder.Path, Small);
+
+        Assert.Equal(["hidden.en.png: a guide covers the picture", "hidden.fa.png: a guide covers the picture"], problems);
+    }
 }

@@ -14,9 +14,9 @@ internal sealed class AccountGallery : IGallerySection
 
     public IEnumerable<GalleryEntry> Entries =>
     [
-        new("account-login", game => game.Open<AccountForm>(LoginScreen.ScreenName)),
-        new("account-registration", game => game.Open<AccountForm>(RegisterationScreen.ScreenName)),
-        new("account-support", game => game.Open<AccountForm>(SupportScreen.ScreenName)),
+        AtHome("account-login", game => game.Open<AccountForm>(LoginScreen.ScreenName)),
+        AtHome("account-registration", game => game.Open<AccountForm>(RegisterationScreen.ScreenName)),
+        AtHome("account-support", game => game.Open<AccountForm>(SupportScreen.ScreenName)),
         OnPage("lives-invitation", "LivesTab"),
         OnPage("lives-none", "LivesTab", before: profile => profile.SetTeamId(7)),
         OnPage("lives-list", "LivesTab", game => game.World.Scenes.Find<LivesMainMenuScreen>()!.SetHasTeamState(), profile =>
@@ -48,6 +48,10 @@ internal sealed class AccountGallery : IGallerySection
                 Server = online ? ServerChoice.Embedded : ServerChoice.None,
             },
         };
+
+    /// <summary>Over the menu of a returning player, so that no first guide stands above the form.</summary>
+    private static GalleryEntry AtHome(string name, Action<Driver> show) =>
+        new(name, show) { Configure = options => options with { Prepare = new ReturningPlayer(120, Coins: 240).Prepare } };
 
     private static void Name(IPlayerProfile profile) => profile.SetNikeName(Names[3]);
 

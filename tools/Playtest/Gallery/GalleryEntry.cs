@@ -10,6 +10,9 @@ public sealed record GalleryEntry(string Name, Action<Driver> Show)
     /// <summary>Changes how the game is started.</summary>
     public Func<DriverOptions, DriverOptions> Configure { get; init; } = options => options;
 
+    /// <summary>Whether a guide's veil belongs in the picture; elsewhere it would hide what the picture is of.</summary>
+    public bool ShowsGuide { get; init; }
+
     /// <summary>How long things get to come to rest before the picture is taken.</summary>
     public float SettleSeconds { get; init; } = 1;
 }

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using Qorvel.Framework.Localization;
 using Qorvel.Playtest.Driving;
+using Qorvel.Tutorial.Guides;
 
 namespace Qorvel.Playtest.Gallery;
 
@@ -38,6 +39,9 @@ public static class GalleryWriter
     private static bool IsMissingTerm(string warning) =>
         warning.StartsWith(LocalizeDataCollection.LogTag, StringComparison.Ordinal);
 
+    private static bool IsVeiled(Driver driver) =>
+        driver.Run(() => driver.World.Scenes.FindAll<Veil>().Any(veil => veil.IsShown && veil.Owner.IsActiveInScene));
+
     private static IEnumerable<string> Take(GalleryEntry entry, string file, DriverOptions options)
     {
         try
@@ -46,7 +50,8 @@ public static class GalleryWriter
             entry.Show(driver);
             driver.Wait(entry.SettleSeconds);
             driver.Shot(file);
-            return [.. driver.Errors, .. driver.Warnings.Where(IsMissingTerm).Distinct()];
+            string[] covered = !entry.ShowsGuide && IsVeiled(driver) ? ["a guide covers the picture"] : [];
+            return [.. driver.Errors, .. driver.Warnings.Where(IsMissingTerm).Distinct(), .. covered];
         }
         catch (Exception error)
         {

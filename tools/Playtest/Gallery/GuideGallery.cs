@@ -7,7 +7,9 @@ namespace Qorvel.Playtest.Gallery;
 
 internal sealed class GuideGallery : IGallerySection
 {
-    public IEnumerable<GalleryEntry> Entries =>
+    public IEnumerable<GalleryEntry> Entries => GuideEntries.Select(entry => entry with { ShowsGuide = true });
+
+    private static IEnumerable<GalleryEntry> GuideEntries =>
     [
         new("guide-first-word", _ => { }) { SettleSeconds = 4 },
         new("guide-second-word", driver =>
