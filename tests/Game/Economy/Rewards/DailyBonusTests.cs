@@ -100,6 +100,26 @@ public sealed class DailyBonusTests
         Assert.All(shown.Where(each => each.Key > EDailyRewardType.PowerUp3), each => Assert.Contains("%٥٠", each.Value));
     }
 
+    [Fact]
+    public void TheScreenComesAndGoesWithoutAFade()
+    {
+        using var game = AtHome(60);
+        game.TapWhenReady("DailyButton");
+        game.Wait(0.1f);
+        var screen = Find<DailyBonusScreen>().Owner;
+        Assert.Equal(1, Alpha());
+
+        game.Wait(1.7f);
+        game.Tap(Cards[0].ButtonItem);
+        game.TapWhenReady("ClaimButton");
+        game.Wait(0.15f);
+        Assert.Equal((true, 1f), (screen.IsActive, Alpha()));
+        game.Wait(0.2f);
+        Assert.False(screen.IsActive);
+
+        float Alpha() => screen.Get<CanvasGroup>()?.Alpha ?? 1;
+    }
+
     private static void Pick(Driver game, EDailyRewardType type)
     {
         game.TapWhenReady("DailyButton");
