@@ -100,8 +100,6 @@ public sealed partial class MainMenuClaimChest : FUIElement
         var index = _chestCards.Count;
         if (index == _rewards.Count)
         {
-            _chest.Play(_chestType, ChestMove.Gleam);
-            Flourish.Confetti(Owner);
             _claimButton.ScaleTo(1, 0.1f).OnComplete(() => _claimButton.Interactable = true);
             return;
         }

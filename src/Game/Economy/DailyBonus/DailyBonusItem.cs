@@ -27,7 +27,6 @@ public sealed partial class DailyBonusItem : Component
         _turn?.Kill();
         RewardType = rewardType;
         _front.Show(sprite, coinCount == 0 ? "" : $"+{PersianText.Numeral(coinCount)}", discount);
-        _hintCaption.Owner.IsActive = coinCount == 0 && discount == 0;
         _cardAnimator.Scaled(1).Rotation = Vector3.Zero;
         ShowFront(false);
         _glowTexture.Owner.IsActive = false;

@@ -52,7 +52,6 @@ public sealed partial class DailyBonusScreen : FUIElement
         // The screen enters again whenever another one above it closes, which must not deal a second hand.
         if (!_isDealt)
             OnTryToOpen();
-        Owner.FadeTo(1, ExitSeconds).From(0);
         return Task.CompletedTask;
     }
 
@@ -62,7 +61,8 @@ public sealed partial class DailyBonusScreen : FUIElement
         EnableCards(_isDealt && _dailyBonusItemsSelected is null);
         if (Prizes[(int)_selecetdTypeItem].IsCoins)
             _events.BroadcastEvent(ETypeEvent.UpdateCoinCountInHeader);
-        Owner.FadeTo(0, ExitSeconds);
+
+        // Unlike the other reward screens, this one stays as it is until it goes.
         await Wait.Seconds(ExitSeconds);
     }
 

@@ -121,6 +121,27 @@ public sealed class ChestTests
         Assert.Empty(game.Errors);
     }
 
+    [Fact]
+    public void OnceEveryCardIsDealtOnlyTheClaimButtonComes()
+    {
+        using var game = AtHome(5);
+        FillStarChest();
+        game.TapWhenReady("StarChestButton");
+        game.TapWhenReady("OpenButton");
+        var screen = Find<MainMenuClaimChest>().Owner;
+        var moves = new List<string>();
+        screen.GetInChildren<ChestFigure>()!.Owner.Get<ClipPlayer>()!.Started += clip => moves.Add(clip.Name);
+        var effects = Effects();
+
+        game.WaitUntil(() => game.CanTap("ClaimButton"));
+        game.Wait(1);
+        Assert.Equal(["StarOpenItem"], moves);
+        Assert.Equal(effects, Effects());
+
+        int Effects() => screen.GetAllInChildren<ParticleEmitter>(includeInactive: true)
+            .Count(effect => effect.Owner.GetInParents<MainMenuChestCard>() is null);
+    }
+
     [Theory]
     [InlineData(ERewardType.Coins, 15, "+15", "")]
     [InlineData(ERewardType.PowerUp2, 1, "+1", "")]

@@ -1,3 +1,4 @@
+using Qorvel.Engine.Text;
 using Qorvel.Playtest.Driving;
 using Qorvel.Quenlo;
 using Qorvel.Quenlo.UI;
@@ -83,6 +84,40 @@ public sealed class DailyBonusTests
         game.Restart(TimeSpan.FromHours(1.1));
         Pick(game, EDailyRewardType.Coins30);
         Assert.Equal(170u, Player.CoinCount);
+    }
+
+    [Fact]
+    public void ATurnedCardShowsOnlyItsCoinsOrItsSale()
+    {
+        using var game = AtHome(60);
+        Pick(game, EDailyRewardType.PowerUp1);
+        game.Wait(2);
+
+        var shown = Cards.ToDictionary(card => card.RewardType, card => string.Join("|", card.Owner.GetAllInChildren<TextGraphic>()
+            .Where(text => text is { Alpha: > 0, Text.Length: > 0 }).Select(text => text.Text)));
+        Assert.Equal(["+٣٠", "+٤٠", "+٥٠", "", "", ""], shown.Where(each => each.Key <= EDailyRewardType.PowerUp3)
+            .OrderBy(each => each.Key).Select(each => each.Value));
+        Assert.All(shown.Where(each => each.Key > EDailyRewardType.PowerUp3), each => Assert.Contains("%٥٠", each.Value));
+    }
+
+    [Fact]
+    public void TheScreenComesAndGoesWithoutAFade()
+    {
+        using var game = AtHome(60);
+        game.TapWhenReady("DailyButton");
+        game.Wait(0.1f);
+        var screen = Find<DailyBonusScreen>().Owner;
+        Assert.Equal(1, Alpha());
+
+        game.Wait(1.7f);
+        game.Tap(Cards[0].ButtonItem);
+        game.TapWhenReady("ClaimButton");
+        game.Wait(0.15f);
+        Assert.Equal((true, 1f), (screen.IsActive, Alpha()));
+        game.Wait(0.2f);
+        Assert.False(screen.IsActive);
+
+        float Alpha() => screen.Get<CanvasGroup>()?.Alpha ?? 1;
     }
 
     private static void Pick(Driver game, EDailyRewardType type)

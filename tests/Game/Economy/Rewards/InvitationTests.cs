@@ -24,6 +24,9 @@ public sealed class InvitationTests
 
         OpenFreeCoins(friend);
         Submit(friend, code);
+
+        // The reward's words serve the friend who entered the code as well as its owner.
+        Assert.Contains(friend.Texts, text => text.StartsWith("An invitation code has paid off!", StringComparison.Ordinal));
         friend.Back();
         friend.Wait(1);
         Assert.Equal(115u, Player.CoinCount);

@@ -21,8 +21,9 @@ public abstract class MapScenario : IDisposable
         Assert.Empty(game.Errors);
     }
 
-    protected void Start(int level, bool online = true) => Game = Driver.Start(new()
+    protected void Start(int level, bool online = true, Language language = Language.English) => Game = Driver.Start(new()
     {
+        Language = language,
         MapFlow = true,
         Server = online ? ServerChoice.Embedded : ServerChoice.None,
         Prepare = new ReturningPlayer(level).Prepare,

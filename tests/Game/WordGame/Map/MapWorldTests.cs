@@ -1,4 +1,5 @@
 using Qorvel.Engine.Input;
+using Qorvel.Playtest.Driving;
 using Qorvel.WordGame.Flow;
 using Qorvel.WordGame.Map.Overlay;
 using Qorvel.WordGame.Map.Sidebar;
@@ -147,9 +148,11 @@ public sealed class MapWorldTests : MapScenario
     [InlineData(0, 0, 4, "٥%", "")]
     [InlineData(0, 4, 16, "٩٨%", "")]
     [InlineData(1, 2, 8, "١٠٠%", "٥٠%")]
-    public void AWorldsCardShowsHowFarThePlayerHasCome(int world, int subWorld, int level, string first, string second)
+    [InlineData(1, 2, 8, "١٠٠%", "٥٠%", Language.Persian)]
+    public void AWorldsCardShowsHowFarThePlayerHasCome(
+        int world, int subWorld, int level, string first, string second, Language language = Language.English)
     {
-        Start(level: 1, online: false);
+        Start(level: 1, online: false, language);
         (Data.LevelData.UnlockedWorld, Data.LevelData.UnlockedSubWorld, Data.LevelData.UnlockedLevel) = (world, subWorld, level);
         var panel = Show(new WorldsPanel().Stretched());
         Game.Wait(3);
