@@ -21,16 +21,17 @@ public abstract class MapScenario : IDisposable
         Assert.Empty(game.Errors);
     }
 
-    protected void Start(int level, bool online = true) => Game = Driver.Start(new()
+    protected void Start(int level, bool online = true, Language language = Language.English) => Game = Driver.Start(new()
     {
         MapFlow = true,
+        Language = language,
         Server = online ? ServerChoice.Embedded : ServerChoice.None,
         Prepare = new ReturningPlayer(level).Prepare,
     });
 
-    protected void StartOnMap(int level = 23, bool online = true)
+    protected void StartOnMap(int level = 23, bool online = true, Language language = Language.English)
     {
-        Start(level, online);
+        Start(level, online, language);
         Game.EnterMap();
         Game.Wait(2);
     }
