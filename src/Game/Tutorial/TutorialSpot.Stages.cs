@@ -77,7 +77,7 @@ public sealed partial class TutorialSpot
             case ETutorialStageAction.ShowOpenChest:
                 Overlay.BoldChest(stage.FirstData);
                 var canOpen = CServiceLocator.Require<IChestManager>().IsChestReadyToOpen;
-                AwaitTap(stage, ETypeEvent.OnLevelChestClickedToOpen, canOpen, () => Overlay.UnboldChest(stage.FirstData));
+                AwaitTap(ETypeEvent.OnLevelChestClickedToOpen, canOpen, () => Overlay.UnboldChest(stage.FirstData));
                 break;
             case ETutorialStageAction.ShowBoosts:
                 Overlay.SetInputLockState(true);
@@ -85,7 +85,7 @@ public sealed partial class TutorialSpot
                 break;
             case ETutorialStageAction.ShowDaily:
                 Overlay.BoldDaily(stage.FirstData);
-                AwaitTap(stage, ETypeEvent.OnDailyClickedToOpen, isPossible: true, ReleaseDaily);
+                AwaitTap(ETypeEvent.OnDailyClickedToOpen, isPossible: true, ReleaseDaily);
                 break;
             case ETutorialStageAction.RefillCodeRegister:
                 Overlay.ShowEnterCodeInviteScreen(Await([], patience: null, OnStageDone)).Forget();
@@ -117,19 +117,15 @@ public sealed partial class TutorialSpot
         _eventManager.BroadcastEvent(ETypeEvent.OnAllStarCollectingDone);
     }
 
-    // A start popup that was already open lets the player leave for a level, and the tap would then never come.
-    private void AwaitTap(StageData stage, ETypeEvent tapped, bool isPossible, Action release)
-    {
-        if (stage.Message.Length > 0)
-            Overlay.ShowChestPopup(stage.FirstData, stage.Message, onStageDone: null);
-
+    // A start popup that was already open lets the player leave for a level, and the tap would then never come. These
+    // stages only lift what is to be tapped; they say nothing.
+    private void AwaitTap(ETypeEvent tapped, bool isPossible, Action release) =>
         Await([tapped, ETypeEvent.OnStartLoadingGamePlay], isPossible ? null : 0, () =>
         {
             release();
             Overlay.DisableAllAssets();
             OnStageDone();
         });
-    }
 
     /// <summary>Runs an action once, at the first of the events or after so many seconds, unless the spot stops first.</summary>
     /// <returns>A further way to give the signal.</returns>

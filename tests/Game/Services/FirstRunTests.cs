@@ -91,6 +91,19 @@ public class FirstRunTests
         Assert.Equal(["NewUser", "LevelStart", "LevelStart"], calls.Where(name => name is "NewUser" or "LevelStart"));
     }
 
+    [Fact]
+    public void ReportsAfterARestartStillCarryTheGroup()
+    {
+        using var game = Driver.Start();
+        game.WaitForWheel();
+        game.Restart();
+        game.StartLevel();
+
+        var tag = CServiceLocator.Require<IPlayerProfile>().PlayerTestTag;
+        var starts = game.Lines(Journal).To("AppMetrica").Where(call => call.StartsWith("LevelStart", StringComparison.Ordinal));
+        Assert.Equal(2, starts.Count(call => call.Contains($"group:{tag}", StringComparison.Ordinal)));
+    }
+
     private static void AssertPurchase(List<JsonNode> lines)
     {
         var price = (int)CServiceLocator.Require<IVendorManager>().ShopConfigData.Packages[0].Money;

@@ -15,6 +15,7 @@ public sealed class GuideTests
         var hand = () => game.World.Scenes.Find<WordSliceGuide>()?.Owner.Find("Hand")!.GetInChildren<Image>();
 
         game.WaitUntil(() => hand() is { Alpha: 1 });
+        Assert.Equal(50, game.World.Scenes.Find<Pan>()!.Owner.Find("Line")?.Get<Polyline>()?.Width ?? 0);
         var first = game.Board.FindAnUnSolvedAnswer();
         Assert.True(Vector2.Distance(game.WheelPoints(first)[0], Viewport.WorldToScreen(hand()!.Owner.Position)) < 40);
         game.Wait(3.1);

@@ -50,7 +50,7 @@ public sealed class TutorialTests
         game.Wait(2);
         game.Back();
         Assert.Equal(["+stage1", "+stage1", "-stage1"], heard);
-        Assert.Contains("one\ntwo", game.Texts);
+        Assert.Contains("one\ntwo\n", game.Texts);
         game.Tap("ContinueButton");
 
         Assert.Equal(("-stage2", false), (heard[^1], spot.TutorialState));
@@ -73,6 +73,18 @@ public sealed class TutorialTests
 
         Assert.False(spot.TutorialState);
         AssertFree(game);
+    }
+
+    [Theory]
+    [InlineData(ShowOpenChest)]
+    [InlineData(ShowDaily)]
+    public void StagesThatLiftWhatIsToBeTappedSayNothing(ETutorialStageAction action)
+    {
+        using var game = Puzzle.AtHome(41);
+        game.Run(() => ((FChestManager)CServiceLocator.Require<IChestManager>()).IsChestReadyToOpen = true);
+        Run(new StageData { StageAction = action, TextKey = "Look here" });
+        game.Wait(1);
+        Assert.DoesNotContain(game.Texts, text => text.Contains("Look here", StringComparison.Ordinal));
     }
 
     [Theory]
@@ -188,11 +200,11 @@ public sealed class TutorialTests
             show();
             mark();
             game.Wait(1);
-            Assert.Contains("Look here", game.Texts);
+            Assert.Contains("Look here\n", game.Texts);
             Assert.Equal(index, confirmed);
             game.Tap(game.World.Scenes.Find<MessagePanel>()!.Owner.GetInChildren<Button>()!.Owner.Name);
             game.Wait(1);
-            Assert.DoesNotContain("Look here", game.Texts);
+            Assert.DoesNotContain("Look here\n", game.Texts);
         }
 
         game.Solve();

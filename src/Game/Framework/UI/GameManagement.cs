@@ -138,10 +138,13 @@ public sealed partial class GameManagement : Component, IGameManager
         World.Find<IGameAnalyticsService>()?.Initialize();
     }
 
+    // The analytics services keep the group only while the game runs, so a group kept from an earlier start is told again.
     private void AssignTestGroup()
     {
         if (_playerProfile is { PlayerId: <= 0, PlayerTestIndex: < 0 })
             _playerProfile.SetABTestTag(World.Random.Next(6, 8));
+        else
+            _analytics.SetGroupTag(_playerProfile.PlayerTestTag);
     }
 
     private async Task CompleteStartUp()

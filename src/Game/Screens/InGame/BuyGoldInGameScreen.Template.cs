@@ -18,8 +18,8 @@ public sealed partial class BuyGoldInGameScreen
     protected override SceneObject Compose()
     {
         var catalogue = CServiceLocator.Require<IVendorManager>().ShopConfigData;
-        _shortRows = [.. ShopRow.AllOf(catalogue).Where(row => row.ButtonId % ShopConfigurationData.FirstCoinPack < 2)];
-        _fullRows = [.. ShopRow.AllOf(catalogue).Where(row => row.ButtonId != (int)TypeShopConfiguration.Pack6)];
+        _shortRows = [.. ShopRow.AllOf(catalogue, fixedHints: true).Where(row => row.ButtonId % ShopConfigurationData.FirstCoinPack < 2)];
+        _fullRows = [.. ShopRow.AllOf(catalogue, fixedHints: true).Where(row => row.ButtonId != (int)TypeShopConfiguration.Pack6)];
         foreach (var row in _fullRows)
         {
             var card = row.Owner.Children[0];

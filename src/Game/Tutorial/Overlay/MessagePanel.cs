@@ -22,11 +22,14 @@ public sealed class MessagePanel : Component
     {
         Owner.IsActive = true;
         Owner.Position = new Vector2(x, y);
-        _context.Text = text.Replace('\\', '\n');
+        _context.Text = Lines(text);
         (_continueButton.Owner.IsActive, _ornament.IsActive) = (haveButton, !haveButton);
         if (haveButton)
             _onClick = onContinue;
     }
+
+    /// <summary>Each backslash starts a new line, and every line, the last too, ends with a line break.</summary>
+    private static string Lines(string text) => string.Concat(text.Split('\\').Select(line => line + "\n"));
 
     public void OnClick()
     {

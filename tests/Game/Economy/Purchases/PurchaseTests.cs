@@ -199,6 +199,10 @@ public sealed class PurchaseTests
         using var game = Start(Language.English, isOnline: false);
         var screen = game.Open<BuyGoldInGameScreen>(BuyGoldInGameScreen.NAMESCREEN);
 
+        // The first package tells its normal hints, the second all three kinds, also those it holds none of.
+        game.Wait(1);
+        Assert.Equal(["3", "5", "0", "0"], game.Texts.Where(text => text is [>= '0' and <= '9']));
+
         game.TapWhenReady("BuyGoldInGameScreen/BuyGold2Button");
         game.Wait(1);
         game.TapWhenReady("BuyGoldInGameScreen/MoreButton");

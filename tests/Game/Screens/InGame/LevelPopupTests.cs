@@ -59,6 +59,21 @@ public sealed class LevelPopupTests
         Assert.Empty(game.Errors);
     }
 
+    [Fact]
+    public void OnlyContinueAndCloseWaitForTheStarsWhileTheInvitationAnswersFromTheStart()
+    {
+        using var game = Driver.Start(new());
+        Win(game);
+        game.Wait(0.7);
+        Assert.Equal((true, false, false), (game.CanTap("LevelCompletedScreen/InviteButton"),
+            game.CanTap("LevelCompletedScreen/ContinueButton"), game.CanTap("LevelCompletedScreen/CloseButton")));
+
+        game.Wait(1);
+        Assert.True(game.CanTap("LevelCompletedScreen/ContinueButton"));
+        Assert.True(game.CanTap("LevelCompletedScreen/CloseButton"));
+        Assert.Empty(game.Errors);
+    }
+
     [Theory]
     [InlineData("ContinueButton", EGameState.GamePlay)]
     [InlineData("CloseButton", EGameState.Home)]

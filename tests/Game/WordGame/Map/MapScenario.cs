@@ -25,13 +25,14 @@ public abstract class MapScenario : IDisposable
     {
         Language = language,
         MapFlow = true,
+        Language = language,
         Server = online ? ServerChoice.Embedded : ServerChoice.None,
         Prepare = new ReturningPlayer(level).Prepare,
     });
 
-    protected void StartOnMap(int level = 23, bool online = true)
+    protected void StartOnMap(int level = 23, bool online = true, Language language = Language.English)
     {
-        Start(level, online);
+        Start(level, online, language);
         Game.EnterMap();
         Game.Wait(2);
     }

@@ -145,6 +145,26 @@ public sealed class MapWorldTests : MapScenario
     }
 
     [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Persian)]
+    public void TheActivitiesTabScrollsSoThatEveryCardCanBeReached(Language language)
+    {
+        StartOnMap(language: language);
+        TapAndWait("TaskTab");
+        Assert.All(["OpenComboButton", "OpenCoinButton", "OpenLevelButton", "OpenButterFlyGameButton"],
+            button => Assert.True(Game.CanTap(button), button));
+        var gift = Game.World.Scenes.Find<GiftPackagePanelItem>()!.Owner;
+        Assert.True(gift.WorldRect.Min.Y < Viewport.WorldRect.Min.Y, "the last card starts out below the screen");
+
+        Game.Drag(new Vector2(450, 400), new Vector2(450, 1400));
+        Game.Wait(1);
+        Assert.InRange(gift.WorldRect.Min.Y, Viewport.WorldRect.Min.Y, gift.WorldRect.Max.Y);
+        Assert.InRange(gift.WorldRect.Max.Y, gift.WorldRect.Min.Y, Viewport.WorldRect.Max.Y);
+        TapAndWait("GiftPackageButton");
+        Assert.False(StaticUI.Instance.isMapSidebarShowing);
+    }
+
+    [Theory]
     [InlineData(0, 0, 4, "٥%", "")]
     [InlineData(0, 4, 16, "٩٨%", "")]
     [InlineData(1, 2, 8, "١٠٠%", "٥٠%")]

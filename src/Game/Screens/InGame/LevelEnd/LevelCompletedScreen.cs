@@ -48,7 +48,7 @@ public sealed partial class LevelCompletedScreen() : PopupScreen(ScreenName)
             ReshapeToNormal();
 
         await base.OnEnter();
-        Lock();
+        SetButtonsAnswer(false);
         _starRow.RestartScript();
         _inviteScreen.ResetComponent();
         var points = unchecked((int)_scoreManager.ScoreValue * ShownPointsPerScore);
@@ -58,7 +58,7 @@ public sealed partial class LevelCompletedScreen() : PopupScreen(ScreenName)
         await Wait.Seconds(StarsDelay);
         _starRow.Award(_scoreManager.StarCount);
         await Wait.Seconds(StarsSeconds);
-        Frame.IsLocked = false;
+        SetButtonsAnswer(true);
     }
 
     public override void OnCancelButtonClick() { }
@@ -89,9 +89,12 @@ public sealed partial class LevelCompletedScreen() : PopupScreen(ScreenName)
 
     private Task OnCloseButtonClick() => Leave(EInputEvent.QuitGamePlayClick);
 
+    // Only continue and close wait for the stars and for the way out; the invitation below answers throughout.
+    private void SetButtonsAnswer(bool answer) => _continueButton.Interactable = _closeButton.Interactable = answer;
+
     private async Task Leave(EInputEvent input)
     {
-        Lock();
+        SetButtonsAnswer(false);
         await CloseAsync();
         _inputManager.BroadcastInput(input);
     }

@@ -7,6 +7,7 @@ public sealed partial class OutOfMoveScreen() : PopupScreen(ScreenName)
 {
     public const string ScreenName = "OutOfMoveScreen";
 
+    // Persian titles are kept as drawn; other languages take their terms.
     private const string MovesTitle = "! ﻩﺪﺷ ﻡﻮﻤﺗ ﺕﺎﮐﺮﺣ ﺩﺍﺪﻌﺗ";
     private const string BombTitle = "! ﺪﯿﮐﺮﺗ ﺐﻤﺑ ﯼﺪﯿﺒﻤﺟ ﺮﯾﺩ";
 
@@ -45,7 +46,8 @@ public sealed partial class OutOfMoveScreen() : PopupScreen(ScreenName)
         _audioManager.StopCurrentLoopSource();
 
         var (byMoves, retries) = (_levelManager.LoseByEndMoved, _levelManager.RetryCount);
-        _lableTitle.Text = byMoves ? MovesTitle : BombTitle;
+        _lableTitle.Text = Locale.IsRTL ? byMoves ? MovesTitle : BombTitle
+            : Locale.GetTermTranslation(byMoves ? "OutOfMovesTitle" : "OutOfMovesBombTitle");
         _lableCoin.Text = FormattableString.Invariant($"{Price}");
         foreach (var (index, item) in _items.Index())
             item.IsActive = index == (byMoves ? Math.Min(retries, LastOffer) : _items.Length) - 1;

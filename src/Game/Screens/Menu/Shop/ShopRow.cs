@@ -6,7 +6,11 @@ namespace Qorvel.Screens.Menu;
 
 /// <summary>One offer: its picture, what it holds, and the button that buys it.</summary>
 /// <param name="buttonId">The offer's place among the packages and then the coin packs.</param>
-internal sealed class ShopRow(CatalogueItem item, int buttonId) : Component
+/// <param name="fixedHints">
+/// Every package shows the same hint kinds, also those it holds none of: the first package its normal hints, the others all
+/// three. Otherwise a package shows only the kinds it holds.
+/// </param>
+internal sealed class ShopRow(CatalogueItem item, int buttonId, bool fixedHints = false) : Component
 {
     private readonly DiscountSection _discount = new();
     private BadgeView? _offer;
@@ -23,9 +27,10 @@ internal sealed class ShopRow(CatalogueItem item, int buttonId) : Component
     private string Price => item.Money.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The packages, then the coin packs.</summary>
-    public static ShopRow[] AllOf(ShopConfigurationData catalogue) =>
+    /// <param name="fixedHints">As for a row.</param>
+    public static ShopRow[] AllOf(ShopConfigurationData catalogue, bool fixedHints = false) =>
     [
-        .. catalogue.Packages.Select((package, index) => new ShopRow(package, index)),
+        .. catalogue.Packages.Select((package, index) => new ShopRow(package, index, fixedHints)),
         .. catalogue.Currencies.Select((coins, index) => new ShopRow(coins, ShopConfigurationData.FirstCoinPack + index)),
     ];
 
@@ -65,7 +70,8 @@ internal sealed class ShopRow(CatalogueItem item, int buttonId) : Component
         card.Sprite = Shapes.GoldCard;
         (string Icon, int Count)[] hints =
             [("hint-normal", package.P1), ("hint-specific", package.P2), ("hint-multi", package.P3)];
-        contents.Holding(Row(12, [.. hints.Where(hint => hint.Count > 0).Select(hint => Hint(hint.Icon, hint.Count))]));
+        var shown = fixedHints ? hints.Take(buttonId == 0 ? 1 : hints.Length) : hints.Where(hint => hint.Count > 0);
+        contents.Holding(Row(12, [.. shown.Select(hint => Hint(hint.Icon, hint.Count))]));
         var corner = Locale.IsRTL ? Anchor.TopRight : Anchor.TopLeft;
         if (package.Offer.Length > 0)
             Owner.Holding((_offer = Badge(package.Offer)).At(corner, 140 * ReadingSign, -18));

@@ -10,7 +10,7 @@ public sealed class DrawLines : Component
     public void Draw(Pan pan, IEnumerable<Vector2> points)
     {
         DestroyLine();
-        _line = new Polyline { Width = 26, Spacing = 50, FlowSpeed = 2, Color = Palette.Turquoise.WithAlpha(0.75f) };
+        _line = new Polyline { Width = 50, Spacing = 90, FlowSpeed = 2, Color = Palette.Turquoise.WithAlpha(0.75f) };
         pan.Owner.AddChild(_line.Named("Line")).Owner.SiblingIndex = pan.deskImage.Owner.SiblingIndex + 1;
         _line.SetPoints([.. points.Select(point => pan.Owner.WorldToLocal(point))]);
     }

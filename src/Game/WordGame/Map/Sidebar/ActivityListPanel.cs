@@ -4,7 +4,10 @@ using Qorvel.WordGame.Support.Elements;
 
 namespace Qorvel.WordGame.Map.Sidebar;
 
-/// <summary>The tab of what runs against the clock: the activities, and the gift package on sale.</summary>
+/// <summary>
+/// The tab of what runs against the clock: the activities, and the gift package on sale, in a list that scrolls, since
+/// they outgrow a phone's height.
+/// </summary>
 public sealed class ActivityListPanel : BasePanel
 {
     protected override SceneObject Compose()
@@ -13,10 +16,11 @@ public sealed class ActivityListPanel : BasePanel
         if (rows.Length == 0)
             rows = [Notice("clock", Paragraph("MapNoActivities"))];
 
-        return Owner.Holding(
-            Tilework(),
-            HeaderBar(Title("MapActivities")),
-            Column(28, [.. rows, new GiftPackagePanelItem()]).Docked(Anchor.Top, 0, -Spacing.HeaderHeight - 50));
+        var list = ScrollList(28, [.. rows, new GiftPackagePanelItem()]).Named("ActivityList")
+            .Stretched(new Insets(Top: Spacing.HeaderHeight + 50));
+        (list.Owner.AnchorMin, list.Owner.AnchorMax) = (new Vector2(0.5f, 0), new Vector2(0.5f, 1));
+        list.Owner.Width = Spacing.ContentWidth;
+        return Owner.Holding(Tilework(), list, HeaderBar(Title("MapActivities")));
     }
 
     private SceneObject ActivityCard(ActivityLook look)
