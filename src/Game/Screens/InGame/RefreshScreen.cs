@@ -15,26 +15,14 @@ public sealed class RefreshScreen : FUIElement
     {
         _loadingWendrel.Owner.IsActive = true;
         _loadingBrevik.Owner.IsActive = false;
-        Describe();
-    }
-
-    // Written again at each showing, in case the language changed since.
-    public override Task OnEnter()
-    {
-        Describe();
-        return base.OnEnter();
+        _description.Text = CPersianConverter.ToPersian("داریم ترو تازش می کنیم")
+            + Environment.NewLine + CPersianConverter.ToPersian("جیک ثانیه بر می گردیم");
     }
 
     public override async Task OnExit()
     {
         await Wait.Seconds(2);
         Owner.IsActive = false;
-    }
-
-    private void Describe()
-    {
-        var lines = Locale.GetTermTranslationNoneTopersian("RefreshWait").Split('\n');
-        _description.Text = string.Join(Environment.NewLine, Locale.IsRTL ? lines.Select(CPersianConverter.ToPersian) : lines);
     }
 
     protected override SceneObject Compose() => new Image(Art("brand/loading")) { BlocksPointer = true }.Stretched().Holding(

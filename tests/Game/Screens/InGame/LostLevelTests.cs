@@ -66,7 +66,6 @@ public sealed class LostLevelTests
             [$"shop/pack-{shownPack}"],
             new[] { 1, 2, 3, 4 }.Select(pack => $"shop/pack-{pack}").Where(pack => shown.Contains(Ui.Art(pack))));
         Assert.Contains(offer, game.Texts);
-        Assert.Contains("Out of moves!", game.Texts);
         Assert.Contains(FormattableString.Invariant($"{LostByMoves.Price}"), game.Texts);
 
         var granted = new List<int>();

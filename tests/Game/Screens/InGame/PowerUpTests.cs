@@ -38,19 +38,6 @@ public sealed class PowerUpTests
         Assert.Empty(game.Errors);
     }
 
-    [Theory]
-    [InlineData(Language.English, "Hammer", "Smash one of them flat")]
-    [InlineData(Language.Persian, "چکش", "بزن یکیشو له کن")]
-    public void APowerUpIsNamedInThePlayersLanguage(Language language, string name, string description)
-    {
-        using var game = AtHome(level: 21, new() { Language = language });
-        game.Open<NewPowerupScreen>(NewPowerupScreen.ScreenName).Init(0);
-        game.Wait(0.5);
-        string[] shown = language == Language.Persian ? [CPersianConverter.ToPersian(name), CPersianConverter.ToPersian(description)]
-            : [name, description];
-        Assert.Equal(2, game.Texts.Intersect(shown).Count());
-    }
-
     [Fact]
     public void ClaimingANewPowerUpLetsTheHomePageGoOn()
     {

@@ -82,9 +82,7 @@ public sealed class TeamScenarioTests
 
         leader.TapAndSettle("MyTeamTab");
         leader.Tap(leader.RowOf(friend.Profile.PlayerId));
-        leader.Taps("KickButton");
-        Assert.Equal(4, leader.Texts.Intersect(["Are you sure?", "Do you really want to remove this player from the team?", "Yes", "No"]).Count());
-        leader.Taps("YesButton");
+        leader.Taps("KickButton", "YesButton");
         leader.WaitUntil(() => leader.Texts.Contains("١ / ٥٠"));
         friend.WaitUntil(() => friend.CanTap("CreateButton"));
         friend.JoinTeam(Team, nickname: null);

@@ -7,7 +7,6 @@ public sealed partial class OutOfMoveScreen() : PopupScreen(ScreenName)
 {
     public const string ScreenName = "OutOfMoveScreen";
 
-    // Persian titles are kept as drawn; other languages take their terms.
     private const string MovesTitle = "! ﻩﺪﺷ ﻡﻮﻤﺗ ﺕﺎﮐﺮﺣ ﺩﺍﺪﻌﺗ";
     private const string BombTitle = "! ﺪﯿﮐﺮﺗ ﺐﻤﺑ ﯼﺪﯿﺒﻤﺟ ﺮﯾﺩ";
 
@@ -46,8 +45,7 @@ public sealed partial class OutOfMoveScreen() : PopupScreen(ScreenName)
         _audioManager.StopCurrentLoopSource();
 
         var (byMoves, retries) = (_levelManager.LoseByEndMoved, _levelManager.RetryCount);
-        _lableTitle.Text = Locale.IsRTL ? byMoves ? MovesTitle : BombTitle
-            : Locale.GetTermTranslation(byMoves ? "OutOfMovesTitle" : "OutOfMovesBombTitle");
+        _lableTitle.Text = byMoves ? MovesTitle : BombTitle;
         _lableCoin.Text = FormattableString.Invariant($"{Price}");
         foreach (var (index, item) in _items.Index())
             item.IsActive = index == (byMoves ? Math.Min(retries, LastOffer) : _items.Length) - 1;

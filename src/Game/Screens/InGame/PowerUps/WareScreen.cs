@@ -14,8 +14,8 @@ public abstract class WareScreen(string key) : PopupScreen(key)
 
     private protected void Show(Ware ware, Sprite? icon)
     {
-        _powerUpTitle.Text = ware.Name;
-        _powerUpDescription.Text = ware.Description;
+        _powerUpTitle.Text = CPersianConverter.ToPersian(ware.Name);
+        _powerUpDescription.Text = CPersianConverter.ToPersian(ware.Description);
         _powerUpSprite.Sprite = icon ?? Art(ware.Picture);
     }
 
