@@ -70,17 +70,18 @@ public sealed class RankingAndLivesTests
         Assert.Equal((1, "Roya"), (game.Profile.LiveCounts, game.Profile.LiveItems[0].SenderName));
     }
 
+    /// <summary>The panel's words are Persian in English too; some are kept shaped, the others shaped when shown.</summary>
     [Theory]
-    [InlineData("   ", "NicknameMissing")]
-    [InlineData(" ab ", "UserNameTooShort")]
-    [InlineData("abcdefghijklmnopqrstu", "NicknameTooLong")]
-    public void TheNicknamePanelRefusesWhatItCanTellIsWrong(string name, string term)
+    [InlineData("   ", "!! ﯼﺩﺮﮑﻧ ﺩﺭﺍﻭ ﻮﺘﻤﺳﺍ", false)]
+    [InlineData(" ab ", "نام کاربری باید بیشتر از سه حرف باشد.", true)]
+    [InlineData("abcdefghijklmnopqrstu", "ﻪﺷﺎﺑ ﻑﺮﺣ 20 ﺯﺍ ﺮﺘﺸﯿﺑ ﺪﯾﺎﺒﻧ ﺖﻤﺳﺍ", false)]
+    public void TheNicknamePanelRefusesWhatItCanTellIsWrong(string name, string message, bool isShapedWhenShown)
     {
         using var game = Driver.Start(new() { Prepare = new ReturningPlayer(60).Prepare });
         game.TapAndSettle("LeaderboardTab");
         game.TypeInto("NicknameField", name);
         game.TapAndSettle("ApplyButton");
-        Assert.Contains(Locale.Format(term), game.Texts);
+        Assert.Contains(isShapedWhenShown ? CPersianConverter.ToPersian(message) : message, game.Texts);
         Assert.True(game.CanTap("ApplyButton"));
     }
 

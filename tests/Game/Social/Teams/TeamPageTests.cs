@@ -265,7 +265,7 @@ public sealed class TeamPageTests
 
         game.TypeInto("NicknameField", new string('a', 21));
         game.TapAndSettle("InputNameScreen/ContinueButton");
-        Assert.Contains("A name can have at most 20 letters", game.Texts);
+        Assert.Contains("ﻪﺷﺎﺑ ﻑﺮﺣ 20 ﺯﺍ ﺮﺘﺸﯿﺑ ﺪﯾﺎﺒﻧ ﺖﻤﺳﺍ", game.Texts);
         game.TypeInto("NicknameField", "");
         game.Press(Key.Backspace);
         game.TapAndSettle("InputNameScreen/ContinueButton");

@@ -219,7 +219,7 @@ public sealed class TeamScenarioTests
         game.TapAndSettle("CreateButton");
         game.TypeInto("NicknameField", " ab ");
         game.TapAndSettle("ContinueButton");
-        Assert.Contains("A name needs at least three letters", game.Texts);
+        Assert.Contains(CPersianConverter.ToPersian("اسم باید بیشتر از ") + CPersianConverter.ToPersian("\n سه حرف باشه"), game.Texts);
         game.Back();
         game.Wait(0.5);
         Assert.False(game.Page.CircleEnableState);

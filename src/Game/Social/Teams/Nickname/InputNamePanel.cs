@@ -42,15 +42,15 @@ public sealed class InputNamePanel : Component
         var (menu, name) = (CServiceLocator.Require<IMainMenuManagement>(), _inputField.Text.Trim());
         if (name.Length == 0)
         {
-            menu.Notify("NicknameMissing");
+            menu.PopUpNotification(NicknameTexts.Missing, MessagePopUpPlace.Mid);
             return;
         }
 
-        if (!NicknameField.Check(_inputField, "UserNameTooShort", MessagePopUpPlace.Mid))
+        if (!NicknameField.Check(_inputField, NicknameTexts.UserNameTooShort, MessagePopUpPlace.Mid))
             return;
         if (_inputField.Text.Length != name.Length)
         {
-            menu.Notify("NicknameCheckAgain");
+            menu.PopUpNotification(NicknameTexts.CheckAgain, MessagePopUpPlace.Mid);
             return;
         }
 

@@ -73,7 +73,7 @@ public sealed class InputNameScreen() : PopupScreen(NAMESCREEN)
 
     private void OnClickContinue()
     {
-        if (!NicknameField.Check(_nameInputFeild, "NicknameTooShort", MessagePopUpPlace.Up))
+        if (!NicknameField.Check(_nameInputFeild, NicknameTexts.TooShort, MessagePopUpPlace.Up))
             return;
         PlayClick();
         _callContinue?.Invoke(_nameInputFeild.Text, OpenScreenOfterClose);

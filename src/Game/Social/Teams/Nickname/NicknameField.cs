@@ -13,7 +13,8 @@ internal static class NicknameField
         TextField("NicknameField", "NicknamePlaceholder", width, maxLength: 2 * MaxLength);
 
     /// <summary>Trims the field, and tells the player if the name is too short or too long.</summary>
-    public static bool Check(InputField field, string tooShortTerm, MessagePopUpPlace tooShortPlace)
+    /// <param name="tooShort">Ready to be shown.</param>
+    public static bool Check(InputField field, string tooShort, MessagePopUpPlace tooShortPlace)
     {
         field.Text = field.Text.Trim();
         if (field.Text.Length is >= MinLength and <= MaxLength)
@@ -21,9 +22,9 @@ internal static class NicknameField
 
         var menu = CServiceLocator.Require<IMainMenuManagement>();
         if (field.Text.Length < MinLength)
-            menu.Notify(tooShortTerm, tooShortPlace);
+            menu.PopUpNotification(tooShort, tooShortPlace);
         else
-            menu.Notify("NicknameTooLong");
+            menu.PopUpNotification(NicknameTexts.TooLong, MessagePopUpPlace.Mid);
         field.MarkInvalid();
         return false;
     }
