@@ -82,7 +82,11 @@ public sealed class TeamScenarioTests
 
         leader.TapAndSettle("MyTeamTab");
         leader.Tap(leader.RowOf(friend.Profile.PlayerId));
-        leader.Taps("KickButton", "YesButton");
+        leader.Taps("KickButton");
+        string[] question = [CPersianConverter.ToPersian("آیا مطمئن هستید؟"), "آیا واقعا میخواهی از \n تیم حذفش کنی ؟",
+            CPersianConverter.ToPersian("آره"), CPersianConverter.ToPersian("نه")];
+        Assert.Equal(question, question.Intersect(leader.Texts));
+        leader.Taps("YesButton");
         leader.WaitUntil(() => leader.Texts.Contains("١ / ٥٠"));
         friend.WaitUntil(() => friend.CanTap("CreateButton"));
         friend.JoinTeam(Team, nickname: null);

@@ -25,7 +25,6 @@ public abstract class MapScenario : IDisposable
     {
         Language = language,
         MapFlow = true,
-        Language = language,
         Server = online ? ServerChoice.Embedded : ServerChoice.None,
         Prepare = new ReturningPlayer(level).Prepare,
     });

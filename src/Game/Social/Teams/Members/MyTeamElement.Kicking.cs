@@ -3,6 +3,11 @@ namespace Qorvel.Social;
 // The leader taps a member, then the button that appears on that row, and then confirms.
 public sealed partial class MyTeamElement
 {
+    internal const string KickTitle = "آیا مطمئن هستید؟";
+    internal const string KickQuestion = "آیا واقعا میخواهی از \n تیم حذفش کنی ؟";
+    private const string KickYes = "آره";
+    private const string KickNo = "نه";
+
     private Button _kickButton = null!;
 
     /// <summary>Taken at the tap: the row may show somebody else by the time that the leader confirms.</summary>
@@ -31,7 +36,16 @@ public sealed partial class MyTeamElement
     {
         var memberId = _selectedMemberId;
         HideKickPopup();
-        TeamDialogs.Confirm("AreYourSure", "TeamKickQuestion", () => OnKick(memberId)).Forget();
+        AskToKick(memberId).Forget();
+    }
+
+    /// <summary>The question is Persian in every language; its message is shaped by the dialog's right-to-left text.</summary>
+    private async Task AskToKick(long memberId)
+    {
+        var dialog = await FUIElement.UIManagement.ShowAsync<MessageYesNoScreen>(MessageYesNoScreen.ScreenName);
+        dialog.Init(
+            CPersianConverter.ToPersian(KickTitle), KickQuestion,
+            CPersianConverter.ToPersian(KickYes), CPersianConverter.ToPersian(KickNo), () => OnKick(memberId));
     }
 
     /// <summary>The row leaves only when the server's word that the member is out comes back.</summary>
