@@ -98,6 +98,11 @@ public sealed class DailyBonusTests
         Assert.Equal(["+٣٠", "+٤٠", "+٥٠", "", "", ""], shown.Where(each => each.Key <= EDailyRewardType.PowerUp3)
             .OrderBy(each => each.Key).Select(each => each.Value));
         Assert.All(shown.Where(each => each.Key > EDailyRewardType.PowerUp3), each => Assert.Contains("%٥٠", each.Value));
+
+        var plate = game.World.Assets.Sprite("cards/plate");
+        var plated = Cards.Where(card => card.Owner.GetAllInChildren<Image>().Any(image => image.Sprite == plate));
+        Assert.Equal([EDailyRewardType.Coins30, EDailyRewardType.Coins40, EDailyRewardType.Coins50],
+            plated.Select(card => card.RewardType).Order());
     }
 
     [Fact]
