@@ -134,6 +134,9 @@ internal sealed class AccountEndpoints(Database database, TeamHub hub, PasswordC
             owners.Note(account.PlayerId, request.Network);
             // Should the device lose its credential, answering with its former guest would wipe the account's game there.
             db.Execute($"UPDATE devices SET retired = TRUE WHERE hash = {guest.Device} AND guest_id <> {account.PlayerId}");
+            // The device now stands for the account, and whoever holds a token of the guest's would act for it still.
+            db.Execute($"DELETE FROM sessions WHERE device = {guest.Device} AND player_id <> {account.PlayerId}");
+            hub.DropDevice(db, guest.Device, keeping: account.PlayerId);
             var session = guest with { PlayerId = account.PlayerId };
             return Answer.Json(db.StartSession(session, db.IssueCredential(session)));
         });
