@@ -38,9 +38,11 @@ public sealed class LocalServer : IAsyncDisposable
         var (limits, time) = (options.Limits, options.Time);
         var api = new Api(_app, _database, keys, logger);
         var outbox = new Outbox(folder, maxTotalBytes: limits.OutboxMegabytes * 1024L * 1024);
-        var passwords = new PasswordChecks(new HashGate(limits.ConcurrentHashings),
+        // The gate times what the processor takes, which no other clock stands for.
+        var passwords = new PasswordChecks(new HashGate(limits.ConcurrentHashings, TimeProvider.System),
             new Lockouts(time, limits, limits.FailuresToLockout), new Lockouts(time, limits, limits.AddressFailuresToLockout),
-            new RateLimit(time, limits.HashingsPerDeviceAndAddress, TimeSpan.FromHours(1)));
+            new RateLimit(time, limits.HashingsPerDeviceAndAddress, TimeSpan.FromHours(1)),
+            new RateLimit(time, limits.HashingsPerNetwork, TimeSpan.FromHours(1)));
         var resetMails = new ResetMailLimits(
             new RateLimit(time, limits.DeviceResetMailsPerDay, TimeSpan.FromDays(1)),
             new RateLimit(time, limits.ResetMailsPerDay, TimeSpan.FromDays(1)),

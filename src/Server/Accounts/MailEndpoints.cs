@@ -46,13 +46,19 @@ internal sealed class MailEndpoints(
             return (session, account, account is not null && db.HoldsCredential(account.PlayerId, session.Device));
         });
         var isOnOwnersNetwork = account is not null && owners.Has(account.PlayerId, request.Network);
-        if (!resetMails.TryTake(email, new Asker(session.Device, request.Network, isOwner, isOnOwnersNetwork)))
+        if (!checks.HasHashingLeft(email: null, session.Device, request.Network)
+            || !resetMails.TryTake(email, new Asker(session.Device, request.Network, isOwner, isOnOwnersNetwork))
+            || !checks.TryTakeHashing(email: null, session.Device, request.Network))
             return Answer.Status(Status429TooManyRequests);
 
-        var password = Secrets.NewCode(OneTimePasswordLength);
-        var hash = await checks.HashAsync(password, sameSaltAs: account?.PasswordHash);
         if (account is null)
+        {
+            await checks.ImitateHashAsync(request.Network);
             return Answer.Ok;
+        }
+
+        var password = Secrets.NewCode(OneTimePasswordLength);
+        var hash = await checks.HashAsync(password, request.Network, sameSaltAs: account.PasswordHash);
 
         await database.RunAsync(db =>
         {
