@@ -37,16 +37,19 @@ public sealed class LocalServer : IAsyncDisposable
 
         var (limits, time) = (options.Limits, options.Time);
         var api = new Api(_app, _database, keys, logger);
-        var outbox = new Outbox(folder);
-        var passwords = new PasswordChecks(new HashGate(limits.ConcurrentHashings),
+        var outbox = new Outbox(folder, maxTotalBytes: limits.OutboxMegabytes * 1024L * 1024);
+        // The gate times what the processor takes, which no other clock stands for.
+        var passwords = new PasswordChecks(new HashGate(limits.ConcurrentHashings, TimeProvider.System),
             new Lockouts(time, limits, limits.FailuresToLockout), new Lockouts(time, limits, limits.AddressFailuresToLockout),
-            new RateLimit(time, limits.HashingsPerDeviceAndAddress, TimeSpan.FromHours(1)));
+            new RateLimit(time, limits.HashingsPerDeviceAndAddress, TimeSpan.FromHours(1)),
+            new RateLimit(time, limits.HashingsPerNetwork, TimeSpan.FromHours(1)));
         var resetMails = new ResetMailLimits(
             new RateLimit(time, limits.DeviceResetMailsPerDay, TimeSpan.FromDays(1)),
             new RateLimit(time, limits.ResetMailsPerDay, TimeSpan.FromDays(1)),
             new RateLimit(time, limits.AddressResetMailsPerDay, TimeSpan.FromDays(1)));
         var owners = new OwnersNetworks(time);
-        var feedback = new RateLimit(time, limits.FeedbackPerDay, TimeSpan.FromDays(1));
+        var feedback = (new RateLimit(time, limits.FeedbackPerDay, TimeSpan.FromDays(1)),
+            new RateLimit(time, limits.FeedbackPerNetworkPerDay, TimeSpan.FromDays(1)));
         var newGuests = new RateLimit(time, limits.GuestsPerAddress, TimeSpan.FromMinutes(limits.GuestPeriodMinutes));
         var hub = _hub = new TeamHub(limits.ChannelsPerPlayer, time);
         var channelMessages = new RateLimit(time, limits.ChannelMessagesPerMinute, TimeSpan.FromMinutes(1));
@@ -60,14 +63,15 @@ public sealed class LocalServer : IAsyncDisposable
             _ => Answer.Json(new AdsServerConfig(EnableState: true, AdsItems: [])));
         new AuthenticationEndpoints(_database, newGuests, owners).Map(api);
         new AccountEndpoints(_database, hub, passwords, owners).Map(api);
-        new MailEndpoints(_database, outbox, passwords, resetMails, owners, feedback).Map(api);
+        new MailEndpoints(_database, outbox, passwords, resetMails, owners, feedback, limits, logger).Map(api);
         new ProgressEndpoints(progress, limits).Map(api);
         new LeagueEndpoints(progress, options.League).Map(api);
         new TeamEndpoints(membership, channelMessages).Map(api);
         new ChannelEndpoint(_database, hub, commands, channelMessages, _census, _app.Lifetime.ApplicationStopping).Map(api);
         new ActivityEndpoints(options.Time).Map(api);
         LifeEndpoints.Map(api);
-        ReferralEndpoints.Map(api);
+        new ReferralEndpoints(new RateLimit(time, limits.PaidReferralsPerDay, TimeSpan.FromDays(1)),
+            new RateLimit(time, 1, TimeSpan.FromDays(limits.ReferralNetworkDays))).Map(api);
         PaymentEndpoints.Map(api);
     }
 

@@ -38,6 +38,12 @@ public sealed record ServerLimits
     /// <summary>Passwords, right or wrong, that one device may have hashed for one address an hour.</summary>
     public int HashingsPerDeviceAndAddress { get; init; } = 10;
 
+    /// <summary>
+    /// Passwords, right or wrong and whatever the addresses and devices, that one network address may have hashed an hour. A
+    /// wrong one for an address without an account counts alike, although it is not hashed.
+    /// </summary>
+    public int HashingsPerNetwork { get; init; } = 30;
+
     /// <summary>Mailed passwords for one address a day that one device, or one network address, may ask for.</summary>
     public int ResetMailsPerDay { get; init; } = 3;
 
@@ -47,7 +53,20 @@ public sealed record ServerLimits
     /// <summary>Mailed passwords that one device may ask for a day, whatever the addresses, since each is hashed.</summary>
     public int DeviceResetMailsPerDay { get; init; } = 5;
 
+    /// <summary>Support messages that one player may send a day.</summary>
     public int FeedbackPerDay { get; init; } = 5;
+
+    /// <summary>Support messages that one network address may send a day, whatever its players and devices.</summary>
+    public int FeedbackPerNetworkPerDay { get; init; } = 20;
+
+    /// <summary>All that the outbox's files may hold together; past it, mail is refused until some is taken away.</summary>
+    public int OutboxMegabytes { get; init; } = 100;
+
+    /// <summary>Invited friends for whom one player is paid a day.</summary>
+    public int PaidReferralsPerDay { get; init; } = 10;
+
+    /// <summary>Within this many days, one player is paid for only one invited friend from each network address.</summary>
+    public int ReferralNetworkDays { get; init; } = 30;
 
     /// <summary>Team channels that one player may hold open; a further one closes the oldest.</summary>
     public int ChannelsPerPlayer { get; init; } = 3;
@@ -76,10 +95,15 @@ public sealed record ServerLimits
             MaxLockoutSeconds = Read(nameof(MaxLockoutSeconds), defaults.MaxLockoutSeconds),
             ConcurrentHashings = Read(nameof(ConcurrentHashings), defaults.ConcurrentHashings),
             HashingsPerDeviceAndAddress = Read(nameof(HashingsPerDeviceAndAddress), defaults.HashingsPerDeviceAndAddress),
+            HashingsPerNetwork = Read(nameof(HashingsPerNetwork), defaults.HashingsPerNetwork),
             ResetMailsPerDay = Read(nameof(ResetMailsPerDay), defaults.ResetMailsPerDay),
             AddressResetMailsPerDay = Read(nameof(AddressResetMailsPerDay), defaults.AddressResetMailsPerDay),
             DeviceResetMailsPerDay = Read(nameof(DeviceResetMailsPerDay), defaults.DeviceResetMailsPerDay),
             FeedbackPerDay = Read(nameof(FeedbackPerDay), defaults.FeedbackPerDay),
+            FeedbackPerNetworkPerDay = Read(nameof(FeedbackPerNetworkPerDay), defaults.FeedbackPerNetworkPerDay),
+            OutboxMegabytes = Read(nameof(OutboxMegabytes), defaults.OutboxMegabytes),
+            PaidReferralsPerDay = Read(nameof(PaidReferralsPerDay), defaults.PaidReferralsPerDay),
+            ReferralNetworkDays = Read(nameof(ReferralNetworkDays), defaults.ReferralNetworkDays),
             ChannelsPerPlayer = Read(nameof(ChannelsPerPlayer), defaults.ChannelsPerPlayer),
             ChannelMessagesPerMinute = Read(nameof(ChannelMessagesPerMinute), defaults.ChannelMessagesPerMinute),
             GuestsPerAddress = Read(nameof(GuestsPerAddress), defaults.GuestsPerAddress),

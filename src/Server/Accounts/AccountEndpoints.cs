@@ -30,7 +30,7 @@ internal sealed class AccountEndpoints(Database database, TeamHub hub, PasswordC
     {
         var form = request.Json<PlayerSigninData>();
         var email = form.Email.Trim();
-        if (!checks.HasHashingLeft(email, Secrets.Fingerprint(request.Text("deviceId"))))
+        if (!checks.HasHashingLeft(email, Secrets.Fingerprint(request.Text("deviceId")), request.Network))
             return Answer.Status(Status429TooManyRequests);
 
         var (session, known, hasAccount) = await database.RunAsync(db =>
@@ -55,7 +55,7 @@ internal sealed class AccountEndpoints(Database database, TeamHub hub, PasswordC
         }
 
         var isOwn = known is null || known.PlayerId == session.PlayerId;
-        if (isOwn && !checks.TryTakeHashing(email, session.Device))
+        if (isOwn && !checks.TryTakeHashing(email, session.Device, request.Network))
             return Answer.Status(Status429TooManyRequests);
 
         if (known is not null)
@@ -74,7 +74,7 @@ internal sealed class AccountEndpoints(Database database, TeamHub hub, PasswordC
             return Answer.Status(Status208AlreadyReported);
         }
 
-        var hash = await checks.HashAsync(form.Password);
+        var hash = await checks.HashAsync(form.Password, request.Network);
         return await database.RunAsync(db =>
         {
             if (db.Execute($"""
@@ -96,7 +96,7 @@ internal sealed class AccountEndpoints(Database database, TeamHub hub, PasswordC
     private async Task<IResult> LogInAsync(Request request)
     {
         var form = request.Json<PlayerLoginData>();
-        if (!checks.HasHashingLeft(form.Email, Secrets.Fingerprint(form.DeviceId)))
+        if (!checks.HasHashingLeft(form.Email, Secrets.Fingerprint(form.DeviceId), request.Network))
             return Answer.Status(Status429TooManyRequests);
 
         var (guest, account, codes, isOwner) = await database.RunAsync(db =>
@@ -111,7 +111,7 @@ internal sealed class AccountEndpoints(Database database, TeamHub hub, PasswordC
         guest.RequireDevice(form.DeviceId);
         var asker = new Asker(guest.Device, request.Network, isOwner,
             account is not null && owners.Has(account.PlayerId, request.Network));
-        if (checks.IsLocked(form.Email, asker) || !checks.TryTakeHashing(form.Email, guest.Device))
+        if (checks.IsLocked(form.Email, asker) || !checks.TryTakeHashing(form.Email, guest.Device, request.Network))
             return Answer.Status(Status429TooManyRequests);
 
         string[] stored = account is null ? [] : [account.PasswordHash, .. codes.Select(code => code.Hash)];
@@ -134,6 +134,9 @@ internal sealed class AccountEndpoints(Database database, TeamHub hub, PasswordC
             owners.Note(account.PlayerId, request.Network);
             // Should the device lose its credential, answering with its former guest would wipe the account's game there.
             db.Execute($"UPDATE devices SET retired = TRUE WHERE hash = {guest.Device} AND guest_id <> {account.PlayerId}");
+            // The device now stands for the account, and whoever holds a token of the guest's would act for it still.
+            db.Execute($"DELETE FROM sessions WHERE device = {guest.Device} AND player_id <> {account.PlayerId}");
+            hub.DropDevice(db, guest.Device, keeping: account.PlayerId);
             var session = guest with { PlayerId = account.PlayerId };
             return Answer.Json(db.StartSession(session, db.IssueCredential(session)));
         });

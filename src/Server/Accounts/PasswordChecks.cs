@@ -4,10 +4,10 @@ using Qorvel.Server.Limits;
 namespace Qorvel.Server.Accounts;
 
 /// <summary>
-/// Where passwords are hashed and compared: a few at a time, only so often for one device and address, and not for a
-/// device, or an address from where it has been guessed at, that has guessed wrong too often. An address without an account
-/// is hashed against a decoy and locked out alike, so neither the time taken nor a lock-out tells a stranger whether it has
-/// one.
+/// Where passwords are hashed and compared: a few at a time, each network address in turn, only so often for one device and
+/// address and for one network address, and not for a device, or an address from where it has been guessed at, that has
+/// guessed wrong too often. An address without an account is not hashed, but answered after as long as a hashing takes,
+/// counted and locked out alike, so neither the time taken nor a lock-out tells a stranger whether it has one.
 /// </summary>
 /// <param name="bySource">Failures of a device, and of an address from one device or one network address.</param>
 /// <param name="byAddress">
@@ -15,7 +15,10 @@ namespace Qorvel.Server.Accounts;
 /// devices and the network addresses from which the account has lately logged in, so that strangers cannot shut the owner
 /// out.
 /// </param>
-internal sealed class PasswordChecks(HashGate gate, Lockouts bySource, Lockouts byAddress, RateLimit hashings)
+/// <param name="hashings">Hashings by device and address.</param>
+/// <param name="networkHashings">Hashings by network address, whatever the devices and addresses.</param>
+internal sealed class PasswordChecks(
+    HashGate gate, Lockouts bySource, Lockouts byAddress, RateLimit hashings, RateLimit networkHashings)
 {
     private static readonly string Decoy = $"{Secrets.PasswordIterations}:{Secret()}:{Secret()}";
 
@@ -24,17 +27,27 @@ internal sealed class PasswordChecks(HashGate gate, Lockouts bySource, Lockouts 
         bySource.IsLocked(DeviceKey(asker.Device))
         || (email is not null && Counters(email, asker).Any(counter => counter.Lockouts.IsLocked(counter.Key)));
 
-    /// <summary>Whether the device may have a password for the address hashed now. A device that may not is refused cheaply.</summary>
+    /// <summary>Whether a password may be hashed now for the device and network address. One that may not is refused cheaply.</summary>
+    /// <param name="email">Null where only the network address counts.</param>
     /// <param name="device">The fingerprint of the device's id.</param>
-    public bool HasHashingLeft(string email, string device) => hashings.CanTake(SourceKey(email, "device", device));
+    public bool HasHashingLeft(string? email, string device, string network) =>
+        networkHashings.CanTake(network) && (email is null || hashings.CanTake(SourceKey(email, "device", device)));
 
-    /// <summary>Counts one more hashing for the device and address, unless it has had as many as it may within the hour.</summary>
+    /// <summary>Counts one more hashing for them, unless one has had as many as it may within the hour.</summary>
     /// <returns>Whether the hashing may go ahead.</returns>
-    public bool TryTakeHashing(string email, string device) => hashings.TryTake(SourceKey(email, "device", device));
+    /// <inheritdoc cref="HasHashingLeft"/>
+    public bool TryTakeHashing(string? email, string device, string network) => email is null
+        ? networkHashings.TryTake(network)
+        : RateLimit.TryTakeAll((networkHashings, network), (hashings, SourceKey(email, "device", device)));
 
+    /// <param name="network">Whose turn the hashing takes.</param>
     /// <param name="sameSaltAs">A stored hash whose iterations and salt to take, or null for new ones.</param>
-    public Task<string> HashAsync(string password, string? sameSaltAs = null) => gate.RunAsync(() =>
-        sameSaltAs is null ? Secrets.HashPassword(password) : Secrets.HashPassword(password, sameSaltAs));
+    public Task<string> HashAsync(string password, string network, string? sameSaltAs = null) => gate.RunAsync(network, () =>
+        (sameSaltAs is null ? Secrets.HashPassword(password) : Secrets.HashPassword(password, sameSaltAs), true));
+
+    /// <summary>Takes as long as <see cref="HashAsync"/> for a hash that nobody will see, without hashing.</summary>
+    public Task ImitateHashAsync(string network) =>
+        gate.ImitateAsync(network, () => (true, true), () => Secrets.HashPassword(""));
 
     /// <param name="stored">Empty for an address without an account.</param>
     /// <returns>
@@ -42,14 +55,11 @@ internal sealed class PasswordChecks(HashGate gate, Lockouts bySource, Lockouts 
     /// waited for its turn.
     /// </returns>
     public Task<int?> MatchAsync(string password, IReadOnlyList<string> stored, string? email, Asker asker) =>
-        gate.RunAsync<int?>(() =>
-        {
-            if (IsLocked(email, asker))
-                return null;
-
-            var match = Secrets.Match(password, stored.Count == 0 ? [Decoy] : stored);
-            return stored.Count == 0 ? -1 : match;
-        });
+        stored.Count == 0
+            ? gate.ImitateAsync<int?>(asker.Network, () => IsLocked(email, asker) ? (null, false) : (-1, true),
+                () => Secrets.Match(password, [Decoy]))
+            : gate.RunAsync<int?>(asker.Network, () =>
+                IsLocked(email, asker) ? (null, false) : (Secrets.Match(password, stored), true));
 
     /// <summary>Counts a wrong guess against the device, and against the address from that source when there is one.</summary>
     public void Fail(string? email, Asker asker)

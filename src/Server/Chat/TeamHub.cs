@@ -94,8 +94,10 @@ internal sealed partial class TeamHub
         Removed(teamId, playerId);
     });
 
-    public void DropDevice(Transaction db, string device) => AfterCommit(db, () =>
-        AllLinks().FindAll(link => link.Session.Device == device).ForEach(link => link.Close(reason: Status401Unauthorized)));
+    /// <param name="keeping">A player whose links from the device stay open.</param>
+    public void DropDevice(Transaction db, string device, long? keeping = null) => AfterCommit(db, () =>
+        AllLinks().FindAll(link => link.Session.Device == device && link.Session.PlayerId != keeping)
+            .ForEach(link => link.Close(reason: Status401Unauthorized)));
 
     private void AfterCommit(Transaction db, Action effect) => db.AfterCommit(() =>
     {

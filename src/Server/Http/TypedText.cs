@@ -12,24 +12,43 @@ internal static class TypedText
     private const int MinNameLength = 3;
 
     /// <summary>
-    /// The game measures names as they are drawn, where lam and alef make one letter. Characters that show nothing, which
-    /// could pass one name off as another or turn the text around it, are refused, but for a non-joiner within the name, and
-    /// marks must sit on a letter.
+    /// The game measures names as they are drawn, where lam and alef make one letter. A name holds no line break and nothing
+    /// that <see cref="Tidy"/> would drop, which could pass one name off as another or turn the text around it.
     /// </summary>
     public static bool IsName(string name, int maxLength)
     {
         var ligatures = name.Zip(name.Skip(1)).Count(pair => pair is ('ل', 'ا' or 'آ' or 'أ' or 'إ'));
         return name.Length >= MinNameLength && name.Length - ligatures <= maxLength && !name.Any(char.IsControl)
-            && !name.EnumerateRunes().Any(letter => letter.Value != NonJoiner && IsInvisible(letter))
-            && name[0] != NonJoiner && name[^1] != NonJoiner && !IsMark(name.EnumerateRunes().First());
+            && Visible(name) == name;
     }
 
     /// <summary>
-    /// Drops what shows nothing, as names refuse it: control characters other than line breaks, the characters that show
-    /// nothing but a non-joiner between letters, and marks that sit on no letter. Then trims, and cuts without splitting a
-    /// surrogate pair or leaving a non-joiner at the end.
+    /// Drops what shows nothing, as names refuse it; then trims, and cuts without splitting a surrogate pair or leaving a
+    /// non-joiner at the end.
     /// </summary>
     public static string Tidy(string text, int maxLength)
+    {
+        var tidy = Visible(text).Trim();
+        var cut = tidy.Length <= maxLength ? tidy : tidy[..(char.IsLowSurrogate(tidy[maxLength]) ? maxLength - 1 : maxLength)];
+        return cut.TrimEnd(NonJoiner);
+    }
+
+    /// <summary>Whether the typed text held more than spaces, and tidying dropped all of it.</summary>
+    public static bool WasOnlyInvisible(string typed, string tidy) => tidy.Length == 0 && !string.IsNullOrWhiteSpace(typed);
+
+    /// <summary>Whether the text shows nothing: it is empty or holds only spaces and characters that show nothing.</summary>
+    public static bool IsBlank(string text) =>
+        text.EnumerateRunes().All(letter => Rune.IsWhiteSpace(letter) || IsInvisible(letter));
+
+    /// <summary>Folds case, and the Arabic yeh and kaf that some keyboards type for the Persian ones.</summary>
+    public static string SearchForm(string text) => text.Trim().ToUpperInvariant().Replace('ي', 'ی').Replace('ك', 'ک');
+
+    /// <summary>
+    /// The text without what shows nothing: control characters other than line breaks, the characters that show nothing, a
+    /// non-joiner but between two letters, and marks that sit on no letter, such as one after a space, a digit or a
+    /// non-joiner.
+    /// </summary>
+    private static string Visible(string text)
     {
         var runes = text.EnumerateRunes().ToArray();
         var clean = new StringBuilder(text.Length);
@@ -49,29 +68,19 @@ internal static class TypedText
                 continue;
 
             clean.Append(letter);
-            isOnLetter = Rune.IsLetterOrDigit(letter) || (isOnLetter && IsMark(letter));
+            isOnLetter = Rune.IsLetter(letter) || (isOnLetter && IsMark(letter));
         }
 
-        var tidy = clean.ToString().Trim();
-        var cut = tidy.Length <= maxLength ? tidy : tidy[..(char.IsLowSurrogate(tidy[maxLength]) ? maxLength - 1 : maxLength)];
-        return cut.TrimEnd(NonJoiner);
+        return clean.ToString();
     }
-
-    /// <summary>Whether the typed text held more than spaces, and tidying dropped all of it.</summary>
-    public static bool WasOnlyInvisible(string typed, string tidy) => tidy.Length == 0 && !string.IsNullOrWhiteSpace(typed);
-
-    /// <summary>Whether the text shows nothing: it is empty or holds only spaces and characters that show nothing.</summary>
-    public static bool IsBlank(string text) =>
-        text.EnumerateRunes().All(letter => Rune.IsWhiteSpace(letter) || IsInvisible(letter));
-
-    /// <summary>Folds case, and the Arabic yeh and kaf that some keyboards type for the Persian ones.</summary>
-    public static string SearchForm(string text) => text.Trim().ToUpperInvariant().Replace('ي', 'ی').Replace('ك', 'ک');
 
     /// <summary>
     /// Format characters, the fillers and joiners that stand for no letter, variation selectors and the blank braille
-    /// pattern: the characters that Unicode lets a renderer leave out, and one that is drawn as nothing.
+    /// pattern: the characters that Unicode lets a renderer leave out, and one that is drawn as nothing. The line and
+    /// paragraph separators break a line in some renderers and show nothing in others.
     /// </summary>
-    private static bool IsInvisible(Rune letter) => Rune.GetUnicodeCategory(letter) == UnicodeCategory.Format
+    private static bool IsInvisible(Rune letter) => Rune.GetUnicodeCategory(letter)
+            is UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator
         || letter.Value is 0x034F or 0x115F or 0x1160 or 0x17B4 or 0x17B5 or 0x2800 or 0x3164 or 0xFFA0
             or (>= 0x180B and <= 0x180F) or (>= 0xFE00 and <= 0xFE0F) or (>= 0xE0000 and <= 0xE0FFF);
 

@@ -1,23 +1,148 @@
+using System.Diagnostics;
+
 namespace Qorvel.Server.Limits;
 
 /// <summary>
-/// Lets only a few password hashings run at once. Each takes a core for a long while, so unbounded they would starve the
-/// thread pool and slow every other request; a hashing that waits here holds no thread.
+/// Lets only a few password hashings run at once, and shares them among their sources. Each takes a core for a long while,
+/// so unbounded they would starve the thread pool and slow every other request; one that waits here holds no thread. A
+/// source has one hashing at a time, and of the sources that wait, the one that has had the fewest since it last had none
+/// waiting goes first: however many one source sends, another waits for a hashing or two at most.
 /// </summary>
-internal sealed class HashGate(int width)
+/// <param name="clock">Times the imitations, which stand for hashings and so for time that the processor takes.</param>
+internal sealed partial class HashGate(int width, TimeProvider clock)
 {
-    private readonly SemaphoreSlim _slots = new(width);
+    private const int KeptDurations = 16;
 
-    public async Task<T> RunAsync<T>(Func<T> hashing)
+    private readonly Lock _lock = new();
+    private readonly Dictionary<string, Source> _sources = [];
+    private readonly List<Source> _waiting = [];
+    private readonly TimeSpan[] _durations = new TimeSpan[KeptDurations];
+    private int _measured;
+    private int _nextDuration;
+    private int _free = width;
+    private long _arrivals;
+
+    /// <param name="source">Whose turn it takes, such as a network address.</param>
+    /// <param name="hashing">Runs in a slot; tells whether it did hash, or found at its turn that it need not.</param>
+    public Task<T> RunAsync<T>(string source, Func<(T Answer, bool Hashed)> hashing) =>
+        Enqueue<T>(source, isImitation: false, _ => Task.Run(() => Measure(hashing)));
+
+    /// <summary>
+    /// Takes a turn as a hashing would, but without a slot: at its turn <paramref name="decide"/> runs, and when it would
+    /// hash, the answer comes only after as long as one of the last hashings took, which keeps its source's next one
+    /// waiting. Until a hashing has been timed, <paramref name="hashing"/> runs in a slot in its place.
+    /// </summary>
+    public Task<T> ImitateAsync<T>(string source, Func<(T Answer, bool Hashes)> decide, Action hashing) =>
+        Enqueue<T>(source, isImitation: true, async hasSlot =>
+        {
+            if (hasSlot)
+            {
+                return await Task.Run(() => Measure(() =>
+                {
+                    var (answer, hashes) = decide();
+                    if (hashes)
+                        hashing();
+                    return (answer, hashes);
+                }));
+            }
+
+            var (answer, hashes) = decide();
+            if (hashes)
+                await Task.Delay(DrawDuration(), clock);
+            return answer;
+        });
+
+    private Task<T> Enqueue<T>(string key, bool isImitation, Func<bool, Task<T>> run)
     {
-        await _slots.WaitAsync().ConfigureAwait(false);
-        try
+        var answer = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
+        var job = new Job(isImitation, async hasSlot =>
         {
-            return hashing();
-        }
-        finally
+            try
+            {
+                answer.SetResult(await run(hasSlot));
+            }
+            catch (Exception error)
+            {
+                answer.SetException(error);
+            }
+        });
+
+        lock (_lock)
         {
-            _slots.Release();
+            if (!_sources.TryGetValue(key, out var source))
+                _sources[key] = source = new Source(key);
+            source.Jobs.Enqueue(job);
+            if (!source.IsBusy && source.Jobs.Count == 1)
+                Wait(source);
         }
+
+        StartDue();
+        return answer.Task;
+    }
+
+    /// <summary>Starts jobs while there are free slots, each source's in turn.</summary>
+    private void StartDue()
+    {
+        List<(Source, Job, bool)> started = [];
+        lock (_lock)
+        {
+            while (_free > 0 && _waiting.Count > 0)
+            {
+                var source = _waiting.MinBy(waiting => (waiting.Served, waiting.WaitingSince))!;
+                _waiting.Remove(source);
+                var job = source.Jobs.Dequeue();
+                (source.IsBusy, source.Served) = (true, source.Served + 1);
+                var hasSlot = !job.IsImitation || _measured == 0;
+                _free -= hasSlot ? 1 : 0;
+                started.Add((source, job, hasSlot));
+            }
+        }
+
+        foreach (var (source, job, hasSlot) in started)
+            _ = RunAsync(source, job, hasSlot);
+    }
+
+    private async Task RunAsync(Source source, Job job, bool hasSlot)
+    {
+        await job.Run(hasSlot);
+        lock (_lock)
+        {
+            _free += hasSlot ? 1 : 0;
+            source.IsBusy = false;
+            if (source.Jobs.Count > 0)
+                Wait(source);
+            else
+                _sources.Remove(source.Key);
+        }
+
+        StartDue();
+    }
+
+    private void Wait(Source source)
+    {
+        source.WaitingSince = ++_arrivals;
+        _waiting.Add(source);
+    }
+
+    private T Measure<T>(Func<(T Answer, bool Hashed)> hashing)
+    {
+        var start = Stopwatch.GetTimestamp();
+        var (answer, hashed) = hashing();
+        if (hashed)
+        {
+            lock (_lock)
+            {
+                _durations[_nextDuration] = Stopwatch.GetElapsedTime(start);
+                (_nextDuration, _measured) = ((_nextDuration + 1) % KeptDurations, Math.Min(_measured + 1, KeptDurations));
+            }
+        }
+
+        return answer;
+    }
+
+    private TimeSpan DrawDuration()
+    {
+        lock (_lock)
+            return _durations[Random.Shared.Next(_measured)];
     }
 }

@@ -1,15 +1,21 @@
 using Qorvel.Server.Accounts;
 using Qorvel.Server.Http;
+using Qorvel.Server.Limits;
 
 namespace Qorvel.Server.Referrals;
 
-/// <summary>Invitations. The game pays the friend who enters a code; the server keeps what the code's owner is owed.</summary>
-internal static class ReferralEndpoints
+/// <summary>
+/// Invitations. The game pays the friend who enters a code; the server keeps what the code's owner is owed. Guests are cheap
+/// to make, so an owner is paid for only a few friends a day, and for one from each network address within a while.
+/// </summary>
+/// <param name="paidByOwner">Friends paid for, by owner.</param>
+/// <param name="paidByNetwork">Friends paid for, by owner and network address, of which one is allowed.</param>
+internal sealed class ReferralEndpoints(RateLimit paidByOwner, RateLimit paidByNetwork)
 {
     private const int CodeLength = 8;
     private const int CoinsPerFriend = 15;
 
-    public static void Map(Api api)
+    public void Map(Api api)
     {
         api.ForPlayer(HttpMethods.Get, "/Referral/ReferralCode/{version}/{guid}/{playerId}", IssueCode);
         api.ForPlayer(HttpMethods.Get, "/Referral/ReferralReward/{version}/{guid}/{playerId}", DeliverReward);
@@ -39,7 +45,8 @@ internal static class ReferralEndpoints
         return Answer.Json(new ReferralResult((int)coins, code));
     }
 
-    private static IResult EnterCode(PlayerCall call)
+    /// <summary>A friend beyond what the owner is paid for is still taken, and cannot enter another code.</summary>
+    private IResult EnterCode(PlayerCall call)
     {
         var (db, friendId) = (call.Db, call.PlayerId);
         var code = call.Request.BodyText.Trim().ToUpperInvariant();
@@ -50,7 +57,9 @@ internal static class ReferralEndpoints
         if (db.Execute($"UPDATE players SET referred_by = {ownerId} WHERE id = {friendId} AND referred_by IS NULL") == 0)
             return Answer.Status(Status208AlreadyReported);
 
-        db.Execute($"UPDATE players SET referral_coins = referral_coins + {CoinsPerFriend} WHERE id = {ownerId}");
+        var owner = FormattableString.Invariant($"{ownerId}");
+        if (RateLimit.TryTakeAll((paidByOwner, owner), (paidByNetwork, $"{owner} {call.Request.Network}")))
+            db.Execute($"UPDATE players SET referral_coins = referral_coins + {CoinsPerFriend} WHERE id = {ownerId}");
         return Answer.Ok;
     }
 

@@ -67,6 +67,28 @@ public sealed class AccountTests : ServerTest
         Assert.Equal((first.Id, 41), (second.Id, second.Auth.PlayerServerData.LevelIndex));
     }
 
+    /// <summary>The guest's tokens and channel on the device that logs in end; the account's on its other devices do not.</summary>
+    [Fact]
+    public async Task LoggingInEndsTheGuestsSessionsOnThatDevice()
+    {
+        var owner = await GuestAsync();
+        var credential = (await owner.RegisterAsync(Email, Password)).Ok();
+        var (_, members) = await TeamAsync(1);
+        var guest = members[0];
+        using var channel = await guest.ConnectAsync();
+        var guestId = guest.Id;
+        string[] tokens = [guest.Token, (await guest.AuthenticateAsync()).Ok<AuthenticationResult>().PlayerCookie.SessionToken];
+
+        (await guest.LogInAsync(Email, Password)).Ok();
+
+        Assert.Equal("401", await channel.ExpectCloseAsync());
+        Assert.All(await Task.WhenAll(tokens.Select(token => guest.GetAsync($"Team/CheckTeamState/1.0/{token}/{guestId}"))),
+            reply => Assert.Equal(401, reply.Status));
+        Assert.Equal(-1, await guest.TeamIdAsync());
+        Assert.Equal(-1, await owner.TeamIdAsync());
+        (await owner.AuthenticateAsync(Email, credential)).Ok();
+    }
+
     [Fact]
     public async Task WrongAccountsAndPasswordsGetTheStatusesThatTheScreensExplain()
     {
@@ -158,6 +180,8 @@ public sealed class AccountTests : ServerTest
     [InlineData("ali\U000E0041", 406, "")]
     [InlineData("al\u034Fi", 406, "")]
     [InlineData("\u064E\u064E\u064E", 406, "")]
+    [InlineData("ab \u0301cd", 406, "")]
+    [InlineData("ab\u2028cd", 406, "")]
     public async Task ANicknameHasThreeToTwentyPrintableCharacters(string typed, int status, string stored)
     {
         var player = await GuestAsync();

@@ -25,18 +25,26 @@ public sealed partial class LoadTests(ITestOutputHelper output) : ServerTest
         var players = teams.SelectMany(team => team.Members).ToArray();
         var channels = await Task.WhenAll(players.Select(player => player.ConnectAsync()));
         var attackers = await PrepareAttackAsync(teams);
+        await RegisterPlayerAsync();
 
-        var quiet = await PlayPhaseAsync(teams, channels, firstRound: 1, attack: null);
-        var attacked = await PlayPhaseAsync(teams, channels, firstRound: Rounds + 1, attack: playing => AttackAsync(attackers, playing));
+        var (calmLogin, stalledLogin) = (0.0, 0.0);
+        var quiet = await PlayPhaseAsync(teams, channels, firstRound: 1, attack: async _ => calmLogin = await TimeLoginsAsync());
+        var attacked = await PlayPhaseAsync(teams, channels, firstRound: Rounds + 1, attack: playing => Task.WhenAll(
+            AttackAsync(attackers, playing), Task.Run(async () => stalledLogin = await StallLoginsAsync())));
 
         output.WriteLine($"p99 of the others' requests: {quiet:F1} ms quiet, {attacked:F1} ms while {Describe()}");
+        output.WriteLine($"median of a right login from another network: {calmLogin:F0} ms quiet, {stalledLogin:F0} ms while "
+            + $"{Stallers} guests on one network and {SpreadStallers} on {SpreadNetworks} sent {_stalls} wrong passwords");
         await CheckAttackAsync(players[0], channels[0]);
         await RestartAsync();
         Array.ForEach(channels, channel => channel.Dispose());
         Assert.All(await Task.WhenAll(players.Select(player => player.StoredAsync())),
             copy => Assert.Equal((20 + 2 * Rounds, (uint)(copy.PlayerId % 1000)), (copy.LevelIndex, copy.CoinCount)));
         if (AskedRounds is not null)
+        {
             Assert.InRange(attacked, 0, (quiet * 2) + 20);
+            Assert.InRange(stalledLogin, 0, calmLogin * 3);
+        }
     }
 
     /// <returns>The 99th percentile of the players' request times, in milliseconds.</returns>

@@ -1,0 +1,23 @@
+namespace Qorvel.Server.Limits;
+
+internal sealed partial class HashGate
+{
+    /// <summary>The jobs of one source. It waits for a turn while it has jobs and none of them runs.</summary>
+    private sealed class Source(string key)
+    {
+        public string Key => key;
+
+        public Queue<Job> Jobs { get; } = new();
+
+        public bool IsBusy { get; set; }
+
+        /// <summary>Jobs started since the source last had none waiting.</summary>
+        public int Served { get; set; }
+
+        /// <summary>Orders the sources that have been served alike.</summary>
+        public long WaitingSince { get; set; }
+    }
+
+    /// <param name="Run">Runs the job at its turn, told whether it holds a slot; it never throws.</param>
+    private sealed record Job(bool IsImitation, Func<bool, Task> Run);
+}
