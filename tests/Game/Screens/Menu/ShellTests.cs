@@ -91,6 +91,17 @@ public sealed class ShellTests
         Assert.Equal(shown, string.Join(' ', labels.Distinct()));
     }
 
+    [Fact]
+    public void ALevelsCoinCounterShowsTheCoinsOnTheFirstFrameThatDrawsIt()
+    {
+        using var game = AtHome(23);
+        game.Tap("PlayButton");
+        game.TapWhenReady("PlayScreen/PlayButton");
+        var counter = Find<InGameCoinPanel>();
+        game.WaitUntil(() => counter.Owner.IsActiveInScene, 5);
+        Assert.Equal(CPersianConverter.ToPersianNumber("100"), counter.Owner.GetInChildren<Label>()!.Text);
+    }
+
     [Theory]
     [InlineData("CoinsButton", "GameShopScreen")]
     [InlineData("SettingsButton", "SettingInGameScreen")]

@@ -10,6 +10,7 @@ public abstract class CoinPanel : Component
     private int _currentDisplayedCoin;
     private int _currentPlayerCoin;
     private int _coinUpdateSteps;
+    private bool _hasStarted;
 
     protected CounterPill Pill { get; } = Counter("coin", "CoinsButton");
 
@@ -25,8 +26,16 @@ public abstract class CoinPanel : Component
 
     protected override SceneObject Compose() => Owner.Sized(Pill.Owner.Width, Pill.Owner.Height).Holding(Pill);
 
+    // The frame that first shows a counter is drawn before the counter starts: it must not show its blank 0 then.
+    protected override void OnEnable()
+    {
+        if (!_hasStarted && CServiceLocator.Find<IPlayerProfile>() is { } profile)
+            Show((int)profile.CoinCount);
+    }
+
     protected override void OnStart()
     {
+        _hasStarted = true;
         (_tasks, Audio) = (CServiceLocator.Require<ITaskManager>(), CServiceLocator.Require<IAudioManager>());
         var events = CServiceLocator.Require<IEventManager>();
         events.ListenToEvent<uint, uint>(ETypeEvent.OnCoinCountChange, OnCoinCountChange);
