@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Microsoft.Extensions.Logging;
+using Qorvel.Server.Progress;
 using Qorvel.Server.Storage;
 
 namespace Qorvel.Server.Accounts;
@@ -8,16 +9,20 @@ internal static class PlayerQueries
 {
     public static Player GetPlayer(this Transaction db, long id)
     {
-        var (player, readable) = db.Query(
+        var (player, readable, mended) = db.Query(
             $"SELECT players.*, team_id FROM players LEFT JOIN members ON player_id = id WHERE id = {id}",
             row =>
             {
                 var hints = Hints(row);
-                return (new Player(id, row.Text("name"), (uint)Math.Clamp(row.Long("coins"), 0, uint.MaxValue),
-                    hints ?? NewPlayersHints(), Count(row, "level"), Count(row, "league"), Count(row, "stars"),
-                    row.LongOrNull("team_id"), row.LongOrNull("progress_at") is { } at ? DateTime.FromBinary(at) : null),
-                    hints is not null);
+                var cells = new StoredCells(row, db.Limits);
+                return (new Player(id, row.Text("name"), (uint)cells.Count("coins", 0, db.Limits.MaxCoins),
+                    hints ?? NewPlayersHints(), (int)cells.Count("level", 1, db.Limits.LastLevel + 1),
+                    (int)cells.Count("league", 0, ProgressKeeper.MaxLevel), (int)cells.Count("stars", 0, ProgressCeilings.MaxStars),
+                    row.LongOrNull("team_id"), cells.Time("progress_at", db.Now)), hints is not null, cells.Mended);
             }).Single();
+        if (mended.Count > 0)
+            Mend(db, player, mended);
+
         if (readable)
             return player;
 
@@ -42,10 +47,20 @@ internal static class PlayerQueries
         row => new ResetCode(row.Long("id"), row.Text("hash")));
 
     /// <summary>
-    /// A count that no upload could have written reads as the nearest one that fits, for the game to bring into its own
-    /// bounds, rather than failing every request of the player.
+    /// Stores what the cells out of range read as, so that they are told of once. A count reads as the least that it may be,
+    /// so that the copy is never further than a game that played, which then brings its own progress.
     /// </summary>
-    private static int Count(Row row, string column) => (int)Math.Clamp(row.Long(column), int.MinValue, int.MaxValue);
+    private static void Mend(Transaction db, Player player, IReadOnlyList<string> mended)
+    {
+        db.Log.LogWarning(
+            "The player {Id} held {Cells}, which no upload leaves but a clock gone back may; each holds its least or now.",
+            player.Id, string.Join(", ", mended));
+        db.Execute($"""
+            UPDATE players SET coins = {player.Coins}, level = {player.Level}, league = {player.League}, stars = {player.Stars},
+                progress_at = {player.ProgressAt}
+            WHERE id = {player.Id}
+            """);
+    }
 
     /// <returns>Null for a cell that no upload could have written.</returns>
     private static int[]? Hints(Row row)

@@ -70,10 +70,12 @@ internal sealed class ProgressKeeper(TeamHub hub, ServerLimits limits, ILogger l
     /// <summary>Stores the progress, and tells the player's team when the score has moved.</summary>
     public void Save(Transaction db, Player before, Player after)
     {
-        // Levels gained faster than they can be played move the time from which further ones count into the future.
+        // Levels gained faster than they can be played move the time from which further ones count into the future, by no more
+        // than the spare levels: the server's copy is then as far as the reach allows.
         var played = TimeSpan.FromSeconds((double)limits.SecondsPerLevel * Gained(before, after.Level, after.League));
         var counted = (before.ProgressAt ?? db.Now) + played;
-        var since = counted > db.Now ? counted : db.Now;
+        var latest = db.Now.AddSeconds((double)limits.LevelSlack * limits.SecondsPerLevel);
+        var since = counted < db.Now ? db.Now : counted > latest ? latest : counted;
         db.Execute($"""
             UPDATE players
             SET coins = {after.Coins}, hints = {WireJson.Write(after.Hints)}, level = {after.Level}, league = {after.League},
