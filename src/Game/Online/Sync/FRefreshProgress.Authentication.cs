@@ -12,6 +12,7 @@ public sealed partial class FRefreshProgress
     private bool _isAdoptingServerCopy;
     private bool _isSignedOutByServer;
     private bool _isRepeatedSignOutTold;
+    private bool _isMendedCopyTold;
 
     /// <returns><see cref="KeepLocal"/> or <see cref="AdoptRemote"/>.</returns>
     public static int FindoutWhichGameDataIsNewer(PlayerGameData local, PlayerServerData remote)
@@ -33,12 +34,13 @@ public sealed partial class FRefreshProgress
         static int AdoptIf(bool isRemoteAhead) => isRemoteAhead ? AdoptRemote : KeepLocal;
     }
 
+    /// <param name="result">Sound, as the reader of answers lets through no other: it names a player, with a token, and holds
+    /// that player's copy. Every other answer fails the attempt, and the login stays as it is.</param>
     private Task OnAuthenticationSuccess(AuthenticationResult result)
     {
         IsAuthenticating = false;
         var cookie = result.PlayerCookie;
-        if (result.PlayerServerData.IsValid)
-            KeepLeavingPlayerAside(result.PlayerServerData.PlayerId);
+        KeepLeavingPlayerAside(result.PlayerServerData.PlayerId);
 
         _playerProfile.SetPlayerAuthentication(cookie.PlayerId, cookie.AvatarName, cookie.SessionToken);
         _playerProfile.SetTeamId(result.PlayerServerData.TeamId);
@@ -62,13 +64,6 @@ public sealed partial class FRefreshProgress
 
     private async Task AuthenticationDone(PlayerServerData serverData, int groupId)
     {
-        if (!serverData.IsValid)
-        {
-            (_elapsedTime, _interval) = (0.4, 0.5);
-            _onlineService.ResetAuthentication();
-            return;
-        }
-
         var local = _playerProfile.NormalizedGameData();
         if (local.PlayerId != 0 && local.PlayerId != serverData.PlayerId)
         {
@@ -78,7 +73,7 @@ public sealed partial class FRefreshProgress
             local = _playerProfile.NormalizedGameData();
         }
 
-        _isAdoptingServerCopy = FindoutWhichGameDataIsNewer(local, serverData) == AdoptRemote;
+        _isAdoptingServerCopy = FindoutWhichGameDataIsNewer(local, serverData) == AdoptRemote && !IsMended(serverData);
         if (_isAdoptingServerCopy)
         {
             SetPending(serverData);
@@ -96,6 +91,24 @@ public sealed partial class FRefreshProgress
 
         _eventManager.BroadcastEvent(ETypeEvent.OnPlayerAuthenticate, serverData, groupId);
         _playerProfile.NormalizedGameData();
+    }
+
+    /// <summary>
+    /// Whether the copy holds what no play reaches. Mended, it would look further than it is (a level beyond the last one
+    /// becomes the league), so it is never taken over the progress here, which goes up to the server in its place.
+    /// </summary>
+    private bool IsMended(PlayerServerData copy)
+    {
+        if (!_playerProfile.NeedsMending(copy))
+            return false;
+
+        if (!_isMendedCopyTold)
+        {
+            _isMendedCopyTold = true;
+            Log.Warning("The server's copy of the progress holds what no play reaches; the progress here stays and goes up to it.");
+        }
+
+        return true;
     }
 
     private void MakeProgressNobodys()

@@ -45,7 +45,7 @@ public sealed partial class FRefreshProgress
         PauseUploads(PauseAfterUpload);
         _playerProfile.ClearPlayerGameMeta(_syncedLevelId);
         _syncedLevelId = 0;
-        if (data.IsValid)
+        if (data.IsValid && !IsMended(data))
         {
             SetPending(data);
             await Refresh();

@@ -56,6 +56,9 @@ public interface IPlayerProfile
     /// <summary>Adopts the server's copy of progress, without any event.</summary>
     void SetRemoteGameData(PlayerServerData remoteGameData);
 
+    /// <summary>Whether a server's copy holds a value that no play reaches, which adopting it would have to mend.</summary>
+    bool NeedsMending(PlayerServerData remoteGameData);
+
     bool RateUs { get; set; }
 
     /// <summary>The length, in seconds, of the period of unlimited hearts.</summary>

@@ -26,12 +26,19 @@ public sealed partial class PlayerProfile
             data.LeagueLevel = Math.Max(1, data.LeagueLevel);
         data.EarnedStars = (int)InReach("earnStarts", remoteGameData.EarnedStars, 0, PlayerGameData.MaxStars);
         data.BoostLock = remoteGameData.IsBoostLock;
-        var hints = remoteGameData.PowerUpCounts?.Select((count, kind) => count == PlayerGameData.LockedHintMark
-            ? count
-            : (int)InReach($"powerUpCounts[{kind}]", count, 0, PlayerGameData.MaxHints));
-        data.AdoptHints(hints?.ToArray(), remoteGameData.IsPowerUpLock);
+        var hints = Within("powerUpCounts", remoteGameData.PowerUpCounts)?.Select((count, kind) =>
+            count == PlayerGameData.LockedHintMark ? count : (int)InReach($"powerUpCounts[{kind}]", count, 0, PlayerGameData.MaxHints));
+        data.AdoptHints(hints?.ToArray(), Within("isPowerUpLock", remoteGameData.IsPowerUpLock));
         data.TeamId = remoteGameData.TeamId;
     }
+
+    public bool NeedsMending(PlayerServerData remoteGameData) =>
+        remoteGameData.CoinCount > PlayerGameData.MaxCoins
+        || remoteGameData.LevelIndex < 1 || remoteGameData.LevelIndex > _levelManager.MaxGameLevel + 1
+        || remoteGameData.LeagueLevel is < 0 or > MaxLeagueLevel
+        || remoteGameData.EarnedStars is < 0 or > PlayerGameData.MaxStars
+        || remoteGameData.PowerUpCounts?.Length > HintKinds || remoteGameData.IsPowerUpLock?.Length > HintKinds
+        || remoteGameData.PowerUpCounts?.Any(count => count != PlayerGameData.LockedHintMark && count is < 0 or > PlayerGameData.MaxHints) == true;
 
     /// <summary>A server is outside the game's reach, so what it holds meets the bounds that the game's own files meet.</summary>
     private static long InReach(string field, long value, long lowest, long highest)
@@ -41,6 +48,17 @@ public sealed partial class PlayerProfile
             Log.Warning(FormattableString.Invariant(
                 $"The server's copy of the progress held {value} in \"{field}\", which no play reaches; {now} is taken."));
         return now;
+    }
+
+    /// <summary>A list with more entries than there are kinds of hints is cut, as the game's own files are.</summary>
+    private static T[]? Within<T>(string field, T[]? values)
+    {
+        if (values is not { Length: > HintKinds })
+            return values;
+
+        Log.Warning(FormattableString.Invariant(
+            $"The server's copy of the progress held {values.Length} entries in \"{field}\", of {HintKinds} kinds; the rest are left out."));
+        return values[..HintKinds];
     }
 
     public PlayerGameData NormalizedGameData()

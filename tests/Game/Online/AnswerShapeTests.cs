@@ -1,0 +1,99 @@
+using Qorvel.Protocol;
+
+namespace Qorvel.Game.Tests.Online;
+
+/// <summary>A server whose answers are of another shape costs no login and no progress, and is asked no more often.</summary>
+public sealed class AnswerShapeTests : ScriptedScenario
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AServerThatAnswersEveryRequestWithAnEmptyObjectSignsNoOneOut(bool registered)
+    {
+        StartOnline();
+        if (registered)
+            Game.Events.BroadcastEvent(ETypeEvent.OnPlayerSignin, "sara@example.org", "credential");
+        var login = (Player.PlayerId, Player.SessionToken, Player.Email);
+        Server.Answer("/", "{}");
+        Game.Restart();
+        var asked = Server.Requests(Authentication[..^7]).Length;
+        Game.Wait(120);
+
+        Assert.Equal(login, (Player.PlayerId, Player.SessionToken, Player.Email));
+        Assert.Equal((23, 500u, false), (Player.GetCurrentLevel, Player.CoinCount, Backend.IsPlayerAuthenticted));
+        Assert.InRange(Server.Requests(Authentication[..^7]).Length - asked, 6, 7);
+        Assert.Single(Game.Warnings, line => line.Contains("AuthenticationResult", StringComparison.Ordinal));
+        Assert.Empty(Game.Errors);
+    }
+
+    [Fact]
+    public void NoAnswerOfAnotherShapeToAnAuthenticationTouchesTheLoginOrTheProgress()
+    {
+        StartOnline();
+        Game.Restart();
+        string[] answers =
+        [
+            "[]",
+            "null",
+            "\"tok\"",
+            "<html><body>{}</body></html>",
+            """{"playerCookie":{"playerId":7,"sessionToken":"tok"},"playerServerData":""",
+            """{"result":{"playerCookie":{"playerId":7,"sessionToken":"tok"},"playerServerData":{"playerId":7,"levelIndex":23,"coinCount":500}}}""",
+            """{"playerCookie":{"playerCookie":{"playerId":7,"sessionToken":"tok"}},"playerServerData":{"playerId":7,"levelIndex":23,"coinCount":500}}""",
+            """{"playerCookie":[{"playerId":7,"sessionToken":"tok"}],"playerServerData":{"playerId":7,"levelIndex":23,"coinCount":500}}""",
+            """{"playerCookie":null,"playerServerData":{"playerId":7,"levelIndex":23,"coinCount":500}}""",
+            """{"playerCookie":{"playerId":"7","sessionToken":"tok"},"playerServerData":{"playerId":7,"levelIndex":23,"coinCount":500}}""",
+            """{"playerCookie":{"playerId":1e40,"sessionToken":"tok"},"playerServerData":{"playerId":7,"levelIndex":23,"coinCount":500}}""",
+            """{"playerCookie":{"playerId":7,"sessionToken":"tok"},"playerServerData":{"playerId":7,"levelIndex":99999999999}}""",
+            """{"playerCookie":{"playerId":7,"sessionToken":"tok"},"playerServerData":{"playerId":7,"powerUpCounts":{"0":2}}}""",
+            """{"playerCookie":{"playerId":7,"sessionToken":"tok"},"playerServerData":{"playerId":7,"levelsMeta":[{"x":1}]}}""",
+            """{"playerCookie":{"playerId":7,"sessionToken":"tok"},"playerServerData":{"playerId":8,"levelIndex":30}}""",
+            """{"playerCookie":{"playerId":7,"sessionToken":"tok"}}""",
+            """{"playerCookie":{"playerId":7},"playerServerData":{"playerId":7,"levelIndex":23,"coinCount":500}}""",
+            """{"playerCookie":{"playerId":7,"sessionToken":"t k"},"playerServerData":{"playerId":7,"levelIndex":23,"coinCount":500}}""",
+            """{"playerCookie":{"playerId":0,"sessionToken":"tok"},"playerServerData":{"playerId":0}}""",
+        ];
+        Assert.All(answers, answer =>
+        {
+            Server.Answer(Authentication, answer);
+            Game.Sync.ForceRefreshProgress();
+            Game.Wait(1);
+            Assert.Equal((7, "tok", false), (Player.PlayerId, Player.SessionToken, Backend.IsPlayerAuthenticted));
+            Assert.Equal((23, 500u), (Player.GetCurrentLevel, Player.CoinCount));
+        });
+        Assert.Single(Game.Warnings);
+        Assert.Empty(Game.Errors);
+
+        Server.Answer(Authentication, Authenticated(EqualCopy));
+        Game.Sync.ForceRefreshProgress();
+        Game.WaitUntilOnline();
+    }
+
+    /// <summary>A level beyond the last one would be mended into the league, far past the player.</summary>
+    [Theory]
+    [InlineData(900, 0, 9)]
+    [InlineData(2000, 0, 9)]
+    [InlineData(int.MaxValue, 0, 9)]
+    [InlineData(40, -5, 9)]
+    [InlineData(40, 0, 55)]
+    public void ACopyThatHadToBeMendedIsNotTakenOverTheProgressHere(int level, int league, int stars)
+    {
+        StartOnline(EqualCopy with { LevelIndex = level, LeagueLevel = league, EarnedStars = stars });
+        Game.Wait(40);
+
+        Assert.Equal((7, 23, 500u, 0), (Player.PlayerId, Player.GetCurrentLevel, Player.CoinCount, Player.PlayerLeagueLevel));
+        Assert.Equal(23, WireJson.Read<PlayerServerData>(Server.Requests(Upload).Single().Body).LevelIndex);
+        Assert.Contains("no play reaches", Assert.Single(Game.Warnings), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void AMendedCopyInTheAnswerToAnUploadIsNotTakenEither()
+    {
+        Server.Answer(Upload, WireJson.Write(EqualCopy with { LevelIndex = 900 }));
+        StartOnline();
+        Game.Wait(5);
+
+        Assert.Equal((7, 23, 500u), (Player.PlayerId, Player.GetCurrentLevel, Player.CoinCount));
+        Assert.Single(Game.Warnings);
+    }
+}
