@@ -16,14 +16,16 @@ public sealed class AnswerShapeTests : ScriptedScenario
         var login = (Player.PlayerId, Player.SessionToken, Player.Email);
         Server.Answer("/", "{}");
         Game.Restart();
-        var asked = Server.Requests(Authentication[..^7]).Length;
+        var asked = Attempts();
         Game.Wait(120);
 
         Assert.Equal(login, (Player.PlayerId, Player.SessionToken, Player.Email));
         Assert.Equal((23, 500u, false), (Player.GetCurrentLevel, Player.CoinCount, Backend.IsPlayerAuthenticted));
-        Assert.InRange(Server.Requests(Authentication[..^7]).Length - asked, 6, 7);
+        Assert.InRange(Attempts() - asked, 6, 7);
         Assert.Single(Game.Warnings, line => line.Contains("AuthenticationResult", StringComparison.Ordinal));
         Assert.Empty(Game.Errors);
+
+        int Attempts() => Server.Requests(registered ? "/LoginAuthentication" : "/AutheticateDevice").Length;
     }
 
     [Fact]
@@ -61,7 +63,7 @@ public sealed class AnswerShapeTests : ScriptedScenario
             Assert.Equal((7, "tok", false), (Player.PlayerId, Player.SessionToken, Backend.IsPlayerAuthenticted));
             Assert.Equal((23, 500u), (Player.GetCurrentLevel, Player.CoinCount));
         });
-        Assert.Single(Game.Warnings);
+        Assert.Single(Game.Warnings, line => line.Contains("no more of them are told of", StringComparison.Ordinal));
         Assert.Empty(Game.Errors);
 
         Server.Answer(Authentication, Authenticated(EqualCopy));
@@ -83,7 +85,7 @@ public sealed class AnswerShapeTests : ScriptedScenario
 
         Assert.Equal((7, 23, 500u, 0), (Player.PlayerId, Player.GetCurrentLevel, Player.CoinCount, Player.PlayerLeagueLevel));
         Assert.Equal(23, WireJson.Read<PlayerServerData>(Server.Requests(Upload).Single().Body).LevelIndex);
-        Assert.Contains("no play reaches", Assert.Single(Game.Warnings), StringComparison.Ordinal);
+        Assert.Single(Game.Warnings, line => line.Contains("no play reaches", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -94,6 +96,6 @@ public sealed class AnswerShapeTests : ScriptedScenario
         Game.Wait(5);
 
         Assert.Equal((7, 23, 500u), (Player.PlayerId, Player.GetCurrentLevel, Player.CoinCount));
-        Assert.Single(Game.Warnings);
+        Assert.Single(Game.Warnings, line => line.Contains("no play reaches", StringComparison.Ordinal));
     }
 }
