@@ -16,8 +16,8 @@ internal static class PlayerQueries
                 var hints = Hints(row);
                 var cells = new StoredCells(row, db.Limits);
                 return (new Player(id, row.Text("name"), (uint)cells.Count("coins", 0, db.Limits.MaxCoins),
-                    hints ?? NewPlayersHints(), (int)cells.Count("level", 1, db.Limits.LastLevel + 1),
-                    (int)cells.Count("league", 0, ProgressKeeper.MaxLevel), (int)cells.Count("stars", 0, ProgressCeilings.MaxStars),
+                    hints ?? NewPlayersHints(), (int)cells.Rank("level", 1, db.Limits.LastLevel + 1),
+                    (int)cells.Rank("league", 0, ProgressKeeper.MaxLevel), (int)cells.Count("stars", 0, ProgressCeilings.MaxStars),
                     row.LongOrNull("team_id"), cells.Time("progress_at", db.Now)), hints is not null, cells.Mended);
             }).Single();
         if (mended.Count > 0)
@@ -47,13 +47,12 @@ internal static class PlayerQueries
         row => new ResetCode(row.Long("id"), row.Text("hash")));
 
     /// <summary>
-    /// Stores what the cells out of range read as, so that they are told of once. A count reads as the least that it may be,
-    /// so that the copy is never further than a game that played, which then brings its own progress.
+    /// Stores what the cells out of range read as, so that they are told of once.
     /// </summary>
     private static void Mend(Transaction db, Player player, IReadOnlyList<string> mended)
     {
         db.Log.LogWarning(
-            "The player {Id} held {Cells}, which no upload leaves but a clock gone back may; each holds its least or now.",
+            "The player {Id} held {Cells}, which no upload leaves but a clock gone back may; each holds what fits now.",
             player.Id, string.Join(", ", mended));
         db.Execute($"""
             UPDATE players SET coins = {player.Coins}, level = {player.Level}, league = {player.League}, stars = {player.Stars},

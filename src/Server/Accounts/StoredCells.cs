@@ -9,15 +9,23 @@ internal sealed class StoredCells(Row row, ServerLimits limits)
 
     public IReadOnlyList<string> Mended => _mended;
 
-    /// <summary>A count outside its range reads as its least.</summary>
-    public long Count(string column, long least, long most)
+    /// <summary>A count outside its range reads as the nearest that fits.</summary>
+    public long Count(string column, long least, long most) => Read(column, least, most, Math.Clamp(row.Long(column), least, most));
+
+    /// <summary>
+    /// A count outside its range reads as its least: one that is further than the copy can be would make every game take the
+    /// copy over its own progress, and none could then bring that progress up.
+    /// </summary>
+    public long Rank(string column, long least, long most) => Read(column, least, most, least);
+
+    private long Read(string column, long least, long most, long outside)
     {
         var value = row.Long(column);
         if (value >= least && value <= most)
             return value;
 
         _mended.Add(FormattableString.Invariant($"\"{column}\" ({value})"));
-        return least;
+        return outside;
     }
 
     /// <summary>

@@ -71,21 +71,33 @@ public sealed class AnswerShapeTests : ScriptedScenario
         Game.WaitUntilOnline();
     }
 
-    /// <summary>A level beyond the last one would be mended into the league, far past the player.</summary>
+    /// <summary>A level beyond the last one would be mended into the league, far past the player; it is taken as the first.</summary>
     [Theory]
-    [InlineData(900, 0, 9)]
-    [InlineData(2000, 0, 9)]
-    [InlineData(int.MaxValue, 0, 9)]
-    [InlineData(40, -5, 9)]
-    [InlineData(40, 0, 55)]
-    public void ACopyThatHadToBeMendedIsNotTakenOverTheProgressHere(int level, int league, int stars)
+    [InlineData(900, 0, 9, 23)]
+    [InlineData(2000, 0, 9, 23)]
+    [InlineData(int.MaxValue, 0, 9, 23)]
+    [InlineData(23, 40_000, 9, 23)]
+    [InlineData(40, -5, 9, 40)]
+    [InlineData(40, 0, 55, 40)]
+    public void ACopyThatHadToBeMendedIsNoFurtherThanItCanBe(int level, int league, int stars, int standing)
     {
-        StartOnline(EqualCopy with { LevelIndex = level, LeagueLevel = league, EarnedStars = stars });
+        StartOnline(EqualCopy with { LevelIndex = level, LeagueLevel = league, EarnedStars = stars, CoinCount = 400 });
         Game.Wait(40);
 
-        Assert.Equal((7, 23, 500u, 0), (Player.PlayerId, Player.GetCurrentLevel, Player.CoinCount, Player.PlayerLeagueLevel));
-        Assert.Equal(23, WireJson.Read<PlayerServerData>(Server.Requests(Upload).Single().Body).LevelIndex);
+        Assert.Equal((7, standing, 0), (Player.PlayerId, Player.GetCurrentLevel, Player.PlayerLeagueLevel));
+        Assert.Equal(standing == 23 ? 500u : 400u, Player.CoinCount);
+        Assert.Equal(standing == 23 ? [23] : [], Server.Requests(Upload).Select(sent => WireJson.Read<PlayerServerData>(sent.Body).LevelIndex));
         Assert.Single(Game.Warnings, line => line.Contains("no play reaches", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void AHintListLongerThanTheKindsIsCutWhenTakenAndToldOf()
+    {
+        StartOnline(EqualCopy with { LevelIndex = 40, PowerUpCounts = [5, 6, 7, 8, 9], IsPowerUpLock = [false, false, false, false, true] });
+
+        Assert.Equal([5, 6, 7, 8], Player.NormalizedGameData().PowerUpCounts);
+        Assert.Equal(4, Player.NormalizedGameData().IsPowerUpLock.Length);
+        Assert.Equal(2, Game.Warnings.Count(line => line.Contains("5 entries", StringComparison.Ordinal)));
     }
 
     [Fact]

@@ -46,8 +46,9 @@ public sealed class AnswerTests : ScriptedScenario
             ("SetLeagueLevel", 200, "-1", 417),
             ("SetLeagueLevel", 200, "40000", 417),
             ("Signin", 200, "", 417),
-            ("Login", 200, "{}", 406),
-            ("Login", 200, """{"playerCookie":{"playerId":8}}""", 406),
+            ("Login", 200, "{}", 417),
+            ("Login", 200, """{"playerCookie":{"playerId":8}}""", 417),
+            ("Login", 200, """{"session":{"playerCookie":{"playerId":8,"sessionToken":"t"}}}""", 417),
             ("Login", 200, """{"playerCookie":{"sessionToken":"secret" oops""", 417),
             ("Logout", 500, "", 500),
             ("SetNikeName", 406, "", 406),
@@ -58,16 +59,19 @@ public sealed class AnswerTests : ScriptedScenario
             ("CheckTeamState", 200, "none", 417),
             ("FindTeam", 200, "[", 417),
             ("TeamMemberInfo", 200, """{"leaderId":0,"teamMembers":[]}""", Silent),
-            ("TeamFullData", 200, "{}", 500),
+            ("TeamFullData", 200, "{}", 417),
             ("TeamFullData", 200, """{"primaryData":{"teamId":8}}""", Silent),
-            ("LocalLeaderborad", 200, "{}", Done),
+            ("LocalLeaderborad", 200, "{}", 417),
+            ("LocalLeaderborad", 200, """{"localItems":[{"rank":{"value":1}}]}""", 417),
+            ("LocalLeaderborad", 200, """{"localItems":[]}""", Done),
             ("NewLives", 200, "null", 417),
             ("UseLives", 200, "", 417),
             ("ReferralReward", 200, "15", 417),
             ("GetAdsConfig", 200, "", Silent),
             ("TournamentState", 200, "", Done),
             ("StarTournament", 200, "", Silent),
-            ("TeamTournament", 200, "{}", Done),
+            ("TeamTournament", 200, "{}", 417),
+            ("TeamTournament", 200, "[]", 417),
             ("ChestTournament", 200, "many", Done),
             ("ChestTournament", 200, "", Silent),
             ("NoTournament", 200, "7", Silent),
@@ -90,7 +94,7 @@ public sealed class AnswerTests : ScriptedScenario
     [InlineData("JoinTeam", "", Silent)]
     [InlineData("Signin", "credential", Silent)]
     [InlineData("NewLives", """{"liveItems":[{"liveId":"a"}]}""", Silent)]
-    [InlineData("LocalLeaderborad", "{}", Done)]
+    [InlineData("LocalLeaderborad", """{"localItems":[]}""", Done)]
     public void AnAnswerDoesNotWriteIntoProgressThatReplacedItsOwn(string operation, string body, int outcome)
     {
         StartOnline();

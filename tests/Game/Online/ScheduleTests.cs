@@ -122,13 +122,15 @@ public sealed class ScheduleTests : ScriptedScenario
         Assert.False(FUIElement.UIManagement.IsScreenInList("RefreshScreen"));
     }
 
+    /// <summary>Such an answer is a failed attempt, which a server that says so every time would otherwise get ten a second.</summary>
     [Fact]
-    public void AnAnswerWithoutAPlayerIsRetriedAtOnce()
+    public void AnAnswerWithoutAPlayerWaitsAsAnyFailedAttemptDoes()
     {
         Server.Answer(Authentication, "{}");
         Start();
-        Game.WaitUntil(() => Server.Requests(Authentication).Length == 3, seconds: 1.5);
+        Game.Wait(10);
 
+        Assert.Equal([2, 4], Gaps(Authentication));
         Assert.Equal((23, 500u), (Player.GetCurrentLevel, Player.CoinCount));
     }
 }

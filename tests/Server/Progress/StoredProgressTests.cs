@@ -46,7 +46,10 @@ public sealed class StoredProgressTests : ServerTest
         Log.Lines.Clear();
     }
 
-    /// <summary>A cell that no upload writes is told of once, and reads as its least, so that the game's own progress goes up.</summary>
+    /// <summary>
+    /// A cell that no upload writes is told of once, and reads as what fits; a level or league beyond its range as its least, so
+    /// that the game's own progress goes up.
+    /// </summary>
     [Theory]
     [InlineData("league", "-5")]
     [InlineData("level", "900")]
@@ -63,8 +66,7 @@ public sealed class StoredProgressTests : ServerTest
         await RestartAsync(() => Change($"UPDATE players SET {column} = {value} WHERE id = {player.Id}"));
 
         var copy = await player.StoredAsync();
-        Assert.True(copy.LevelIndex <= 43);
-        Assert.Equal((copy.LeagueLevel, copy.EarnedStars), (0, 0));
+        Assert.True(copy.LevelIndex <= 43 && copy.LeagueLevel == 0 && copy.EarnedStars is >= 0 and <= 39 && copy.CoinCount <= 100);
         Assert.Contains($"\"{column}\"", Assert.Single(Log.Lines));
         Log.Lines.Clear();
 

@@ -73,7 +73,7 @@ public sealed partial class FOnlineService
             if (first?.Invoke(data) == false)
                 return;
 
-            var record = await World.Current.Background.Run(() => WireAnswer.Read<T>(data));
+            var record = await World.Current.Background.Run(() => WireJson.Read<T>(data));
             if (!IsChannelOutdated)
                 handle(record);
         });

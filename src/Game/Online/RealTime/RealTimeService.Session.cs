@@ -95,7 +95,7 @@ public sealed partial class RealTimeService
     {
         try
         {
-            var message = WireAnswer.Read<RealTimeMessage>(Encoding.UTF8.GetString(bytes));
+            var message = WireJson.Read<RealTimeMessage>(Encoding.UTF8.GetString(bytes));
             if (_methodTable.TryGetValue(message.MethodName, out var handler))
             {
                 _isHandling.Value = true;

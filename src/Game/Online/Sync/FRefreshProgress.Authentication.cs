@@ -12,7 +12,6 @@ public sealed partial class FRefreshProgress
     private bool _isAdoptingServerCopy;
     private bool _isSignedOutByServer;
     private bool _isRepeatedSignOutTold;
-    private bool _isMendedCopyTold;
 
     /// <returns><see cref="KeepLocal"/> or <see cref="AdoptRemote"/>.</returns>
     public static int FindoutWhichGameDataIsNewer(PlayerGameData local, PlayerServerData remote)
@@ -73,7 +72,9 @@ public sealed partial class FRefreshProgress
             local = _playerProfile.NormalizedGameData();
         }
 
-        _isAdoptingServerCopy = FindoutWhichGameDataIsNewer(local, serverData) == AdoptRemote && !IsMended(serverData);
+        // Mended, a level beyond the last would look like the league, far past the player: the least it may be is compared.
+        (serverData, _) = _playerProfile.Mend(serverData);
+        _isAdoptingServerCopy = FindoutWhichGameDataIsNewer(local, serverData) == AdoptRemote;
         if (_isAdoptingServerCopy)
         {
             SetPending(serverData);
@@ -91,24 +92,6 @@ public sealed partial class FRefreshProgress
 
         _eventManager.BroadcastEvent(ETypeEvent.OnPlayerAuthenticate, serverData, groupId);
         _playerProfile.NormalizedGameData();
-    }
-
-    /// <summary>
-    /// Whether the copy holds what no play reaches. Mended, it would look further than it is (a level beyond the last one
-    /// becomes the league), so it is never taken over the progress here, which goes up to the server in its place.
-    /// </summary>
-    private bool IsMended(PlayerServerData copy)
-    {
-        if (!_playerProfile.NeedsMending(copy))
-            return false;
-
-        if (!_isMendedCopyTold)
-        {
-            _isMendedCopyTold = true;
-            Log.Warning("The server's copy of the progress holds what no play reaches; the progress here stays and goes up to it.");
-        }
-
-        return true;
     }
 
     private void MakeProgressNobodys()

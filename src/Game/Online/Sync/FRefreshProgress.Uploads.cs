@@ -45,7 +45,8 @@ public sealed partial class FRefreshProgress
         PauseUploads(PauseAfterUpload);
         _playerProfile.ClearPlayerGameMeta(_syncedLevelId);
         _syncedLevelId = 0;
-        if (data.IsValid && !IsMended(data))
+        // It replaces the progress here without a comparison, which one that had to be mended must not.
+        if (data.IsValid && !_playerProfile.Mend(data).IsMended)
         {
             SetPending(data);
             await Refresh();

@@ -56,8 +56,12 @@ public interface IPlayerProfile
     /// <summary>Adopts the server's copy of progress, without any event.</summary>
     void SetRemoteGameData(PlayerServerData remoteGameData);
 
-    /// <summary>Whether a server's copy holds a value that no play reaches, which adopting it would have to mend.</summary>
-    bool NeedsMending(PlayerServerData remoteGameData);
+    /// <summary>
+    /// A server's copy with each value that no play reaches brought into reach, and told of: a level or league to the least
+    /// that it may be, so that the copy is never further than the player is, and any other count to the nearest.
+    /// </summary>
+    /// <returns>The copy, and whether anything in it had to be mended.</returns>
+    (PlayerServerData Copy, bool IsMended) Mend(PlayerServerData remoteGameData);
 
     bool RateUs { get; set; }
 
