@@ -157,7 +157,7 @@ internal sealed class Database : IAsyncDisposable
                     continue;
 
                 File.SetUnixFileMode(file, mode | UnixFileMode.UserRead | UnixFileMode.UserWrite);
-                logger.LogWarning("{Name} could not be read by its owner and is made readable again.", Path.GetFileName(file));
+                logger.LogWarning("{Path} could not be read by its owner and is made readable again.", file);
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
