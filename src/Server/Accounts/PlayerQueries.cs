@@ -9,7 +9,7 @@ internal static class PlayerQueries
 {
     public static Player GetPlayer(this Transaction db, long id)
     {
-        var (player, readable, mended) = db.Query(
+        var (player, readable, mended, isMadeAhead) = db.Query(
             $"SELECT players.*, team_id FROM players LEFT JOIN members ON player_id = id WHERE id = {id}",
             row =>
             {
@@ -18,10 +18,15 @@ internal static class PlayerQueries
                 return (new Player(id, row.Text("name"), (uint)cells.Count("coins", 0, db.Limits.MaxCoins),
                     hints ?? NewPlayersHints(), (int)cells.Rank("level", 1, db.Limits.LastLevel + 1),
                     (int)cells.Rank("league", 0, ProgressKeeper.MaxLevel), (int)cells.Count("stars", 0, ProgressCeilings.MaxStars),
-                    row.LongOrNull("team_id"), cells.Time("progress_at", db.Now)), hints is not null, cells.Mended);
+                    row.LongOrNull("team_id"), cells.Time("progress_at", db.Now)), hints is not null, cells.Mended,
+                    cells.IsAhead("created_at", db.Now));
             }).Single();
         if (mended.Count > 0)
             Mend(db, player, mended);
+
+        // Made while the clock was ahead: the boards would count the player's levels as those of a newcomer for as long.
+        if (isMadeAhead)
+            db.Execute($"UPDATE players SET created_at = {db.Now} WHERE id = {id}");
 
         if (readable)
             return player;

@@ -45,7 +45,18 @@ internal sealed class StoredCells(Row row, ServerLimits limits)
         return now;
     }
 
-    private static DateTime? Readable(long stored)
+    /// <summary>Whether a time that can only lie in the past was stored later than now, or cannot be read.</summary>
+    public bool IsAhead(string column, DateTime now)
+    {
+        if (row.LongOrNull(column) is not { } stored || Readable(stored) is { } time && time <= now)
+            return false;
+
+        _mended.Add($"\"{column}\"");
+        return true;
+    }
+
+    /// <returns>Null for a number that is no time.</returns>
+    public static DateTime? Readable(long stored)
     {
         try
         {

@@ -88,6 +88,31 @@ public sealed class AnswerTests : ScriptedScenario
         Assert.Throws<NotImplementedException>(() => Backend.GetTeamInfo(9, null, null));
     }
 
+    /// <summary>Whatever the request, an answer of another shape fails it, as an answer that never came would.</summary>
+    [Fact]
+    public void AnAnswerOfAnotherShapeFailsEveryRequestThatReadsARecord()
+    {
+        StartOnline();
+        string[] operations =
+        [
+            "Login", "FindTeam", "TeamMemberInfo", "TeamFullData", "LocalLeaderborad", "NewLives", "ReferralReward", "GetAdsConfig",
+            "TournamentState", "StarTournament", "TeamTournament",
+        ];
+        string[] bodies =
+        [
+            "{}", "[]", "null", "\"text\"", "<html><body>Gateway</body></html>", """{"a":{"b":{"c":1}}}""", """{"items":""",
+            """{"playerCookie":{"playerId":1e999}}""", """{"localItems":{"playerId":7}}""", """{"foundTeams":[{"x":[]}]}""",
+        ];
+        Assert.All(operations.SelectMany(operation => bodies.Select(body => (operation, body))), each =>
+        {
+            Server.Answer($"/{each.operation}", each.body);
+            Assert.Equal(417, Game.Ask((done, failed) => Operations[each.operation](Backend, done, failed)));
+            Assert.Equal((7, "tok", 23, 500u, -1), (Player.PlayerId, Player.SessionToken, Player.GetCurrentLevel, Player.CoinCount, Player.TeamId));
+        });
+        Assert.True(Backend.IsPlayerAuthenticted);
+        Assert.Single(Game.Log, line => line.Message.Contains("no more of them are told of", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("SetLeagueLevel", "12", Silent)]
     [InlineData("CreateTeam", "9", Silent)]

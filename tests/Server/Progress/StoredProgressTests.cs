@@ -46,6 +46,21 @@ public sealed class StoredProgressTests : ServerTest
         Log.Lines.Clear();
     }
 
+    [Fact]
+    public async Task APlayerMadeWhileTheClockWasAheadIsCountedFromWhenItCameBack()
+    {
+        Time.Advance(TimeSpan.FromDays(3650));
+        var player = await PlayerAsync("ahead", level: 20);
+        Time.Advance(TimeSpan.FromDays(-3650));
+        (await player.AuthenticateAsync()).Ok();
+        Assert.Contains("\"created_at\"", Assert.Single(Log.Lines));
+        Log.Lines.Clear();
+
+        Time.Advance(TimeSpan.FromHours(1));
+        var board = (await player.GetAsync("Leaderboard/LocalLeaderborad/{session}")).Ok<LeaderboardResult<PlayerLeaderboard>>();
+        Assert.Equal(20, Assert.Single(board.LocalItems!).Value);
+    }
+
     /// <summary>
     /// A cell that no upload writes is told of once, and reads as what fits; a level or league beyond its range as its least, so
     /// that the game's own progress goes up.
