@@ -67,7 +67,7 @@ public sealed partial class PlayerProfile
         {
             mended = true;
             Log.Warning(FormattableString.Invariant(
-                $"The server's copy of the progress held {value} in \"{field}\", which no play reaches; {taken} is taken."));
+                $"The server's copy of the progress held {value} in \"{field}\", which no play reaches; it reads as {taken}."));
             return taken;
         }
     }
