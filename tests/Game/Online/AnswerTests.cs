@@ -25,6 +25,7 @@ public sealed class AnswerTests : ScriptedScenario
         ["NewLives"] = (online, done, failed) => online.GetNewExtraLives(_ => done(), failed),
         ["UseLives"] = (online, done, failed) => online.SyncUsedLives(_ => done(), failed),
         ["ReferralReward"] = (online, done, failed) => online.CheckReferralReward(_ => done(), failed),
+        ["ReferralCode"] = (online, done, failed) => online.RetriveReferralCode(done, failed),
         ["GetAdsConfig"] = (online, done, failed) => online.TryToCheckAdsConfig(_ => done(), failed),
         ["TournamentState"] = (online, done, failed) => online.CheckTournamentState(_ => done(), failed),
         ["StarTournament"] = (online, done, failed) => online.GetStarTournamentBoard(_ => done(), failed),
@@ -96,18 +97,23 @@ public sealed class AnswerTests : ScriptedScenario
         string[] operations =
         [
             "Login", "FindTeam", "TeamMemberInfo", "TeamFullData", "LocalLeaderborad", "NewLives", "ReferralReward", "GetAdsConfig",
-            "TournamentState", "StarTournament", "TeamTournament",
+            "TournamentState", "StarTournament", "TeamTournament", "ReferralCode",
         ];
         string[] bodies =
         [
             "{}", "[]", "null", "\"text\"", "<html><body>Gateway</body></html>", """{"a":{"b":{"c":1}}}""", """{"items":""",
             """{"playerCookie":{"playerId":1e999}}""", """{"localItems":{"playerId":7}}""", """{"foundTeams":[{"x":[]}]}""",
         ];
-        Assert.All(operations.SelectMany(operation => bodies.Select(body => (operation, body))), each =>
+        // Letters alone are a referral code.
+        var cases = operations.SelectMany(operation => bodies.Select(body => (operation, body))).Where(each => each is not ("ReferralCode", "null"));
+        Assert.All(cases, each =>
         {
             Server.Answer($"/{each.operation}", each.body);
+            Player.SetReferralCode("");
             Assert.Equal(417, Game.Ask((done, failed) => Operations[each.operation](Backend, done, failed)));
-            Assert.Equal((7, "tok", 23, 500u, -1), (Player.PlayerId, Player.SessionToken, Player.GetCurrentLevel, Player.CoinCount, Player.TeamId));
+            Assert.Equal(
+                (7, "tok", 23, 500u, -1, ""),
+                (Player.PlayerId, Player.SessionToken, Player.GetCurrentLevel, Player.CoinCount, Player.TeamId, Player.ReferralCode));
         });
         Assert.True(Backend.IsPlayerAuthenticted);
         Assert.Single(Game.Log, line => line.Message.Contains("no more of them are told of", StringComparison.Ordinal));
