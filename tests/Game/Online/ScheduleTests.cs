@@ -47,6 +47,23 @@ public sealed class ScheduleTests : ScriptedScenario
         Assert.Single(Server.Requests(Authentication));
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(-3650)]
+    [InlineData(3650)]
+    public void AClockSetBackOrAheadDuringARunStopsNoUpload(int days)
+    {
+        StartOnline();
+        Game.Wait(1);
+        Game.Skip(TimeSpan.FromDays(days));
+        Player.AddCoin(1);
+        Game.Wait(40);
+        Player.AddCoin(1);
+        Game.Wait(40);
+
+        Assert.Equal([500u, 501, 502], Server.Requests(Upload).Select(sent => WireJson.Read<PlayerServerData>(sent.Body).CoinCount));
+    }
+
     [Fact]
     public void ARefusedUploadIsToldOnceARunAndTheProgressStays()
     {
