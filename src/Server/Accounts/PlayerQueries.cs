@@ -9,24 +9,36 @@ internal static class PlayerQueries
 {
     public static Player GetPlayer(this Transaction db, long id)
     {
-        var (player, readable, mended, isMadeAhead) = db.Query(
+        var (player, readable, stored) = db.Query(
             $"SELECT players.*, team_id FROM players LEFT JOIN members ON player_id = id WHERE id = {id}",
             row =>
             {
                 var hints = Hints(row);
-                var cells = new StoredCells(row, db.Limits);
-                return (new Player(id, row.Text("name"), (uint)cells.Count("coins", 0, db.Limits.MaxCoins),
+                var cells = new StoredCells(row);
+                var taken = cells.Past("progress_at", db.Now);
+                var ahead = TimeSpan.FromTicks(cells.Rank("progress_ahead", 0, StoredCells.MostAhead(db.Limits).Ticks));
+                var player = new Player(id, row.Text("name"), (uint)cells.Count("coins", 0, db.Limits.MaxCoins),
                     hints ?? NewPlayersHints(), (int)cells.Rank("level", 1, db.Limits.LastLevel + 1),
                     (int)cells.Rank("league", 0, ProgressKeeper.MaxLevel), (int)cells.Count("stars", 0, ProgressCeilings.MaxStars),
-                    row.LongOrNull("team_id"), cells.Time("progress_at", db.Now)), hints is not null, cells.Mended,
-                    cells.IsAhead("created_at", db.Now));
+                    row.LongOrNull("team_id"), taken + ahead);
+                return (player, hints is not null, (Cells: cells, Taken: taken, Ahead: ahead.Ticks, Made: cells.Past("created_at", db.Now)));
             }).Single();
-        if (mended.Count > 0)
-            Mend(db, player, mended);
+        if (stored.Cells.Mended.Count > 0)
+        {
+            // Stored as they read, so that each is told of once.
+            db.Log.LogWarning("The player {Id} held {Cells}, which no upload leaves; each holds what fits now.",
+                id, string.Join(", ", stored.Cells.Mended));
+            db.Execute($"""
+                UPDATE players SET coins = {player.Coins}, level = {player.Level}, league = {player.League}, stars = {player.Stars},
+                    progress_at = {stored.Taken}, progress_ahead = {stored.Ahead}, created_at = {stored.Made}
+                WHERE id = {id}
+                """);
+        }
 
-        // Made while the clock was ahead: the boards would count the player's levels as those of a newcomer for as long.
-        if (isMadeAhead)
-            db.Execute($"UPDATE players SET created_at = {db.Now} WHERE id = {id}");
+        // Stored while the clock was ahead, they stand as now from here on: the spare levels spent then come back as time
+        // passes, and the boards do not count the player's levels as a newcomer's for as long as the clock was ahead.
+        db.Execute($"UPDATE players SET progress_at = {db.Now} WHERE id = {id} AND progress_at > {db.Now}");
+        db.Execute($"UPDATE players SET created_at = {db.Now} WHERE id = {id} AND created_at > {db.Now}");
 
         if (readable)
             return player;
@@ -50,21 +62,6 @@ internal static class PlayerQueries
     public static ResetCode[] ResetCodes(this Transaction db, long playerId) => db.Query(
         $"SELECT id, hash FROM reset_codes WHERE player_id = {playerId} AND until > {db.Now} ORDER BY id DESC",
         row => new ResetCode(row.Long("id"), row.Text("hash")));
-
-    /// <summary>
-    /// Stores what the cells out of range read as, so that they are told of once.
-    /// </summary>
-    private static void Mend(Transaction db, Player player, IReadOnlyList<string> mended)
-    {
-        db.Log.LogWarning(
-            "The player {Id} held {Cells}, which no upload leaves but a clock gone back may; each holds what fits now.",
-            player.Id, string.Join(", ", mended));
-        db.Execute($"""
-            UPDATE players SET coins = {player.Coins}, level = {player.Level}, league = {player.League}, stars = {player.Stars},
-                progress_at = {player.ProgressAt}
-            WHERE id = {player.Id}
-            """);
-    }
 
     /// <returns>Null for a cell that no upload could have written.</returns>
     private static int[]? Hints(Row row)

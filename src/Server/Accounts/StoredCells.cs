@@ -3,11 +3,15 @@ using Qorvel.Server.Storage;
 namespace Qorvel.Server.Accounts;
 
 /// <summary>Reads the cells of a player's row into the ranges that uploads keep them in, and notes those that were not.</summary>
-internal sealed class StoredCells(Row row, ServerLimits limits)
+internal sealed class StoredCells(Row row)
 {
     private readonly List<string> _mended = [];
 
+    /// <summary>The cells that held what no upload leaves, to be told of and stored as they read.</summary>
     public IReadOnlyList<string> Mended => _mended;
+
+    /// <summary>The most that the time from which further levels count may stand past the last taking of the progress.</summary>
+    public static TimeSpan MostAhead(ServerLimits limits) => TimeSpan.FromSeconds((double)limits.LevelSlack * limits.SecondsPerLevel);
 
     /// <summary>A count outside its range reads as the nearest that fits.</summary>
     public long Count(string column, long least, long most) => Read(column, least, most, Math.Clamp(row.Long(column), least, most));
@@ -18,41 +22,20 @@ internal sealed class StoredCells(Row row, ServerLimits limits)
     /// </summary>
     public long Rank(string column, long least, long most) => Read(column, least, most, least);
 
-    private long Read(string column, long least, long most, long outside)
-    {
-        var value = row.Long(column);
-        if (value >= least && value <= most)
-            return value;
-
-        _mended.Add(FormattableString.Invariant($"\"{column}\" ({value})"));
-        return outside;
-    }
-
     /// <summary>
-    /// A time can stand ahead of the server's by the levels that one upload may bring beyond the time to play them, and no
-    /// further. One further ahead was stored while the clock was ahead, and reads as now: the clock has since gone back.
+    /// A time that can only lie in the past. One later than now was stored while the clock was ahead, and reads as now, which
+    /// is no damage to tell of; one that is no time at all reads as now too, and is.
     /// </summary>
-    public DateTime? Time(string column, DateTime now)
+    public DateTime? Past(string column, DateTime now)
     {
         if (row.LongOrNull(column) is not { } stored)
             return null;
 
-        var latest = now.AddSeconds((double)limits.LevelSlack * limits.SecondsPerLevel);
-        if (Readable(stored) is { } time && time <= latest)
-            return time;
+        if (Readable(stored) is { } time)
+            return time <= now ? time : now;
 
         _mended.Add($"\"{column}\"");
         return now;
-    }
-
-    /// <summary>Whether a time that can only lie in the past was stored later than now, or cannot be read.</summary>
-    public bool IsAhead(string column, DateTime now)
-    {
-        if (row.LongOrNull(column) is not { } stored || Readable(stored) is { } time && time <= now)
-            return false;
-
-        _mended.Add($"\"{column}\"");
-        return true;
     }
 
     /// <returns>Null for a number that is no time.</returns>
@@ -66,5 +49,15 @@ internal sealed class StoredCells(Row row, ServerLimits limits)
         {
             return null;
         }
+    }
+
+    private long Read(string column, long least, long most, long outside)
+    {
+        var value = row.Long(column);
+        if (value >= least && value <= most)
+            return value;
+
+        _mended.Add(FormattableString.Invariant($"\"{column}\" ({value})"));
+        return outside;
     }
 }

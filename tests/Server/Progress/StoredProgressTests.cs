@@ -5,7 +5,10 @@ namespace Qorvel.Server.Tests.Progress;
 /// <summary>Whatever the stored rows hold and wherever the clock has been, a game's later wins reach the server.</summary>
 public sealed class StoredProgressTests : ServerTest
 {
-    /// <summary>The embedded server runs on the device's clock, which its owner may set anywhere and back again.</summary>
+    /// <summary>
+    /// The embedded server runs on the device's clock, which its owner may set anywhere and back again, and which a headless
+    /// game's own clock, running ahead of the wall, sets back at every start. None of it is damage to tell of.
+    /// </summary>
     [Theory]
     [InlineData(3650 * 24 * 3600)]
     [InlineData(-24 * 3600)]
@@ -26,9 +29,6 @@ public sealed class StoredProgressTests : ServerTest
         (await player.UploadAsync(level: 48)).Ok();
 
         Assert.Equal(48, (await player.StoredAsync()).LevelIndex);
-        Assert.True(Log.Lines.Count <= 1, string.Join('\n', Log.Lines));
-        Assert.All(Log.Lines, line => Assert.Contains("\"progress_at\"", line));
-        Log.Lines.Clear();
     }
 
     /// <summary>Spare levels spent by one upload still come back only with the time to play them after the clock went back.</summary>
@@ -40,6 +40,8 @@ public sealed class StoredProgressTests : ServerTest
         (await player.UploadAsync(level: 50)).Ok();
 
         Time.Advance(TimeSpan.FromDays(-1));
+        Assert.Equal(400, (await player.UploadAsync(level: 51)).Status);
+        Time.Advance(TimeSpan.FromSeconds(100));
         (await player.UploadAsync(level: 60)).Ok();
         Assert.Equal(400, (await player.UploadAsync(level: 61)).Status);
         Assert.Equal(2, Log.Lines.Count);
@@ -53,8 +55,6 @@ public sealed class StoredProgressTests : ServerTest
         var player = await PlayerAsync("ahead", level: 20);
         Time.Advance(TimeSpan.FromDays(-3650));
         (await player.AuthenticateAsync()).Ok();
-        Assert.Contains("\"created_at\"", Assert.Single(Log.Lines));
-        Log.Lines.Clear();
 
         Time.Advance(TimeSpan.FromHours(1));
         var board = (await player.GetAsync("Leaderboard/LocalLeaderborad/{session}")).Ok<LeaderboardResult<PlayerLeaderboard>>();
@@ -74,6 +74,8 @@ public sealed class StoredProgressTests : ServerTest
     [InlineData("stars", "-3")]
     [InlineData("stars", "1099511627776")]
     [InlineData("progress_at", "9223372036854775807")]
+    [InlineData("progress_ahead", "-1")]
+    [InlineData("progress_ahead", "9223372036854775807")]
     public async Task ACellOutOfRangeIsToldOfOnceAndTheNextUploadReplacesIt(string column, string value)
     {
         var player = await PlayerAsync("sara", level: 43);
