@@ -100,6 +100,23 @@ public sealed class AnswerShapeTests : ScriptedScenario
         Assert.Equal(2, Game.Warnings.Count(line => line.Contains("5 entries", StringComparison.Ordinal)));
     }
 
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("<html>Bad gateway</html>")]
+    [InlineData("""{"copy":{"playerId":7,"levelIndex":1}}""")]
+    [InlineData("""{"playerId":-7,"levelIndex":1}""")]
+    public void AnUploadAnsweredWithAnotherShapeFailsAndIsTriedAgain(string answer)
+    {
+        Server.Answer(Upload, answer);
+        StartOnline();
+        Player.AddCoin(1);
+        Game.Wait(250);
+
+        Assert.Equal((7, "tok", 23, 501u), (Player.PlayerId, Player.SessionToken, Player.GetCurrentLevel, Player.CoinCount));
+        Assert.Equal([210], Gaps(Upload));
+        Assert.Single(Game.Warnings, line => line.Contains("no more of them are told of", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void AMendedCopyInTheAnswerToAnUploadIsNotTakenEither()
     {
