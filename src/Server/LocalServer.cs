@@ -32,7 +32,7 @@ public sealed class LocalServer : IAsyncDisposable
         var keys = options.SigningKeys ?? ServerSettings.Load().GetSigningKeys();
         var folder = DataFolder.Create(options.DataFolder);
         _app = WebServer.Build(options);
-        _database = Database.Open(folder, options.Time, logger);
+        _database = Database.Open(folder, options.Time, logger, options.Limits);
         _database.Define(CountedScore.Function, new CountedScore(options.Limits).Count);
 
         var (limits, time) = (options.Limits, options.Time);

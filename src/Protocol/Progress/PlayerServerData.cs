@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 namespace Qorvel.Protocol;
 
 /// <summary>The server's copy of a player's progress, and the body of an upload.</summary>
-public record struct PlayerServerData
+public record struct PlayerServerData : IWireChecked
 {
     public long PlayerId { get; set; }
 
@@ -34,4 +34,7 @@ public record struct PlayerServerData
     public LevelMetaData[]? LevelsMeta { get; set; }
 
     public readonly bool IsValid => PlayerId > 0;
+
+    /// <summary>An id of 0 is a copy of nobody, which an upload's answer may hold; none is below it.</summary>
+    public readonly string? Flaw => PlayerId < 0 ? "names a player below 0" : null;
 }

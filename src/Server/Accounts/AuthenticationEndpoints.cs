@@ -1,4 +1,5 @@
 using System.Globalization;
+using Microsoft.Extensions.Logging;
 using Qorvel.Server.Http;
 using Qorvel.Server.Limits;
 using Qorvel.Server.Storage;
@@ -29,8 +30,10 @@ internal sealed class AuthenticationEndpoints(Database database, RateLimit newGu
         if (isNew && !newGuests.TryTake(request.Network))
             return Answer.Status(Status429TooManyRequests);
 
-        if (db.Execute($"INSERT OR IGNORE INTO players (id, created_at) VALUES ({guestId}, {db.Now})") > 0)
-            db.Execute($"INSERT INTO devices (hash, guest_id) VALUES ({device}, {guestId})");
+        // A known device whose guest is gone from the players becomes a new guest, and its game brings its progress.
+        if (db.Execute($"INSERT OR IGNORE INTO players (id, created_at) VALUES ({guestId}, {db.Now})") > 0
+            && db.Execute($"INSERT OR IGNORE INTO devices (hash, guest_id) VALUES ({device}, {guestId})") == 0)
+            db.Log.LogWarning("The guest {Id} of a known device was missing from the players; it is a new guest now.", guestId);
 
         var group = int.TryParse(request.Header("Group"), CultureInfo.InvariantCulture, out var index) ? Math.Max(index, -1) : -1;
         return db.Execute($"UPDATE devices SET group_id = {group} WHERE hash = {device} AND NOT retired") > 0

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Microsoft.Extensions.Logging;
+using Qorvel.Server.Progress;
 using Qorvel.Server.Storage;
 
 namespace Qorvel.Server.Accounts;
@@ -8,16 +9,37 @@ internal static class PlayerQueries
 {
     public static Player GetPlayer(this Transaction db, long id)
     {
-        var (player, readable) = db.Query(
+        var (player, readable, stored) = db.Query(
             $"SELECT players.*, team_id FROM players LEFT JOIN members ON player_id = id WHERE id = {id}",
             row =>
             {
                 var hints = Hints(row);
-                return (new Player(id, row.Text("name"), (uint)Math.Clamp(row.Long("coins"), 0, uint.MaxValue),
-                    hints ?? NewPlayersHints(), Count(row, "level"), Count(row, "league"), Count(row, "stars"),
-                    row.LongOrNull("team_id"), row.LongOrNull("progress_at") is { } at ? DateTime.FromBinary(at) : null),
-                    hints is not null);
+                var cells = new StoredCells(row);
+                var taken = cells.Past("progress_at", db.Now);
+                var ahead = TimeSpan.FromTicks(cells.Rank("progress_ahead", 0, StoredCells.MostAhead(db.Limits).Ticks));
+                var player = new Player(id, row.Text("name"), (uint)cells.Count("coins", 0, db.Limits.MaxCoins),
+                    hints ?? NewPlayersHints(), (int)cells.Rank("level", 1, db.Limits.LastLevel + 1),
+                    (int)cells.Rank("league", 0, ProgressKeeper.MaxLevel), (int)cells.Count("stars", 0, ProgressCeilings.MaxStars),
+                    row.LongOrNull("team_id"), taken + ahead);
+                return (player, hints is not null, (Cells: cells, Taken: taken, Ahead: ahead.Ticks, Made: cells.Past("created_at", db.Now)));
             }).Single();
+        if (stored.Cells.Mended.Count > 0)
+        {
+            // Stored as they read, so that each is told of once.
+            db.Log.LogWarning("The player {Id} held {Cells}, which no upload leaves; each holds what fits now.",
+                id, string.Join(", ", stored.Cells.Mended));
+            db.Execute($"""
+                UPDATE players SET coins = {player.Coins}, level = {player.Level}, league = {player.League}, stars = {player.Stars},
+                    progress_at = {stored.Taken}, progress_ahead = {stored.Ahead}, created_at = {stored.Made}
+                WHERE id = {id}
+                """);
+        }
+
+        // Stored while the clock was ahead, they stand as now from here on: the spare levels spent then come back as time
+        // passes, and the boards do not count the player's levels as a newcomer's for as long as the clock was ahead.
+        db.Execute($"UPDATE players SET progress_at = {db.Now} WHERE id = {id} AND progress_at > {db.Now}");
+        db.Execute($"UPDATE players SET created_at = {db.Now} WHERE id = {id} AND created_at > {db.Now}");
+
         if (readable)
             return player;
 
@@ -40,12 +62,6 @@ internal static class PlayerQueries
     public static ResetCode[] ResetCodes(this Transaction db, long playerId) => db.Query(
         $"SELECT id, hash FROM reset_codes WHERE player_id = {playerId} AND until > {db.Now} ORDER BY id DESC",
         row => new ResetCode(row.Long("id"), row.Text("hash")));
-
-    /// <summary>
-    /// A count that no upload could have written reads as the nearest one that fits, for the game to bring into its own
-    /// bounds, rather than failing every request of the player.
-    /// </summary>
-    private static int Count(Row row, string column) => (int)Math.Clamp(row.Long(column), int.MinValue, int.MaxValue);
 
     /// <returns>Null for a cell that no upload could have written.</returns>
     private static int[]? Hints(Row row)

@@ -14,11 +14,14 @@ internal sealed class Donations(TeamHub hub)
 
     private static readonly TimeSpan AskInterval = TimeSpan.FromSeconds(14_400);
 
-    /// <summary>The Unix epoch for a player who has never asked.</summary>
+    /// <summary>
+    /// The Unix epoch for a player who has never asked. A time later than now was stored while the clock was ahead, and reads
+    /// as now, or the player could not ask again until the clock had caught up with it.
+    /// </summary>
     public static DateTime LastAsked(Transaction db, long playerId) =>
-        db.Number($"SELECT asked_life_at FROM players WHERE id = {playerId}") is { } asked
-            ? DateTime.FromBinary(asked)
-            : DateTime.UnixEpoch;
+        db.Number($"SELECT asked_life_at FROM players WHERE id = {playerId}") is not { } asked ? DateTime.UnixEpoch
+        : StoredCells.Readable(asked) is { } at && at <= db.Now ? at
+        : db.Now;
 
     public void Ask(Transaction db, long teamId, long askerId)
     {

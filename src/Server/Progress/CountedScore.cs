@@ -1,3 +1,5 @@
+using Qorvel.Server.Accounts;
+
 namespace Qorvel.Server.Progress;
 
 /// <summary>
@@ -16,7 +18,8 @@ internal sealed class CountedScore(ServerLimits limits)
         if (createdAt is not { } created)
             return level + league;
 
-        var age = Math.Max((now - DateTime.FromBinary(created)).TotalSeconds, 0);
+        // A time that cannot be read is taken as now, as the player's next authentication stores it.
+        var age = Math.Max((now - (StoredCells.Readable(created) ?? now)).TotalSeconds, 0);
         var reach = 1 + limits.LevelSlack + (long)Math.Floor(age / limits.SecondsPerLevel);
         return Math.Min(level + league, reach);
     }

@@ -70,14 +70,15 @@ internal sealed class ProgressKeeper(TeamHub hub, ServerLimits limits, ILogger l
     /// <summary>Stores the progress, and tells the player's team when the score has moved.</summary>
     public void Save(Transaction db, Player before, Player after)
     {
-        // Levels gained faster than they can be played move the time from which further ones count into the future.
+        // Levels gained faster than they can be played move the time from which further ones count ahead of now, by no more
+        // than the spare levels. It is kept apart from the time stored, which is never ahead of the server's clock.
         var played = TimeSpan.FromSeconds((double)limits.SecondsPerLevel * Gained(before, after.Level, after.League));
         var counted = (before.ProgressAt ?? db.Now) + played;
-        var since = counted > db.Now ? counted : db.Now;
+        var ahead = Math.Clamp((counted - db.Now).Ticks, 0, StoredCells.MostAhead(limits).Ticks);
         db.Execute($"""
             UPDATE players
             SET coins = {after.Coins}, hints = {WireJson.Write(after.Hints)}, level = {after.Level}, league = {after.League},
-                stars = {after.Stars}, progress_at = {since}
+                stars = {after.Stars}, progress_at = {db.Now}, progress_ahead = {ahead}
             WHERE id = {after.Id}
             """);
         if (after.TeamId is { } teamId && (before.Level, before.League) != (after.Level, after.League))

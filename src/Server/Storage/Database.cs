@@ -8,7 +8,7 @@ internal sealed class Database : IAsyncDisposable
 {
     public const string FileName = "server.db";
 
-    private const long SchemaVersion = 3;
+    private const long SchemaVersion = 4;
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
 
@@ -16,26 +16,29 @@ internal sealed class Database : IAsyncDisposable
     private readonly SqliteConnection _connection;
     private readonly TimeProvider _time;
     private readonly ILogger _logger;
+    private readonly ServerLimits _limits;
     private DateTime _now;
 
-    private Database(SqliteConnection connection, TimeProvider time, ILogger logger) =>
-        (_connection, _time, _logger) = (connection, time, logger);
+    private Database(SqliteConnection connection, TimeProvider time, ILogger logger, ServerLimits? limits) =>
+        (_connection, _time, _logger, _limits) = (connection, time, logger, limits ?? new ServerLimits());
 
     /// <summary>A damaged file is kept aside and replaced: the games hold their own progress and upload it again.</summary>
-    public static Database Open(string folder, TimeProvider time, ILogger logger)
+    /// <param name="limits">The bounds of what rows may hold; the defaults when none are given.</param>
+    public static Database Open(string folder, TimeProvider time, ILogger logger, ServerLimits? limits = null)
     {
         var path = Path.Combine(folder, FileName);
+        GiveOwnerBack(path, logger);
         try
         {
             try
             {
-                return new Database(Connect(path, time), time, logger);
+                return new Database(Connect(path, time), time, logger, limits);
             }
             catch (SqliteException error) when (error.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
             {
                 logger.LogWarning("The server's database is damaged and is kept as {Path}. Starting with an empty one.",
                     KeepAside(path));
-                return new Database(Connect(path, time), time, logger);
+                return new Database(Connect(path, time), time, logger, limits);
             }
         }
         catch (Exception error) when (error is SqliteException or UnauthorizedAccessException)
@@ -51,7 +54,7 @@ internal sealed class Database : IAsyncDisposable
         try
         {
             _now = _time.GetUtcNow().UtcDateTime;
-            using var transaction = new Transaction(_connection, _now, _logger);
+            using var transaction = new Transaction(_connection, _now, _logger, _limits);
             var result = work(transaction);
             transaction.Commit();
             return result;
@@ -133,6 +136,34 @@ internal sealed class Database : IAsyncDisposable
     {
         using var reader = new StreamReader(typeof(Database).Assembly.GetManifestResourceStream(name)!);
         return reader.ReadToEnd();
+    }
+
+    /// <summary>
+    /// A file closed even to its owner would stop the server, and the games would go on without it. The data folder is the
+    /// owner's alone, so the reading and writing are given back, as the game does with its own files. One that may be read
+    /// but not written was made so on purpose, and is refused as it stands.
+    /// </summary>
+    private static void GiveOwnerBack(string path, ILogger logger)
+    {
+        foreach (var file in new[] { "", "-wal", "-shm" }.Select(suffix => path + suffix))
+        {
+            try
+            {
+                if (OperatingSystem.IsWindows() || !File.Exists(file) || new FileInfo(file).LinkTarget is not null)
+                    continue;
+
+                var mode = File.GetUnixFileMode(file);
+                if (mode.HasFlag(UnixFileMode.UserRead))
+                    continue;
+
+                File.SetUnixFileMode(file, mode | UnixFileMode.UserRead | UnixFileMode.UserWrite);
+                logger.LogWarning("{Path} could not be read by its owner and is made readable again.", file);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // Someone else's file: opening it says why in the one line that the start fails with.
+            }
+        }
     }
 
     private static string KeepAside(string path)

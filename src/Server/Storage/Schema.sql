@@ -1,7 +1,8 @@
 -- Times are in the 64-bit form of DateTime.ToBinary, always UTC, so they compare as numbers.
 
--- progress_at is when the server last took the player's progress, or later while levels came faster than they can be
--- played; null until it first does. created_at is null for players made before the server noted it.
+-- progress_at is when the server last took the player's progress, null until it first does, and never later than the
+-- server's clock; progress_ahead is how far, in ticks, the time from which further levels count stood past it then, while
+-- levels came faster than they can be played. created_at is null for players made before the server noted it.
 CREATE TABLE players (
     id             INTEGER PRIMARY KEY,
     name           TEXT    NOT NULL DEFAULT '',
@@ -16,7 +17,8 @@ CREATE TABLE players (
     referred_by    INTEGER REFERENCES players,
     referral_coins INTEGER NOT NULL DEFAULT 0,
     progress_at    INTEGER,
-    created_at     INTEGER
+    created_at     INTEGER,
+    progress_ahead INTEGER NOT NULL DEFAULT 0
 ) STRICT;
 
 -- A retired device has logged out, or in to another player's account, and no longer stands for its guest.

@@ -5,7 +5,7 @@ using Microsoft.Extensions.Logging;
 namespace Qorvel.Server.Storage;
 
 /// <summary>One unit of work. Every hole of an interpolated statement becomes a parameter and never part of the SQL.</summary>
-internal sealed class Transaction(SqliteConnection connection, DateTime now, ILogger logger) : IDisposable
+internal sealed class Transaction(SqliteConnection connection, DateTime now, ILogger logger, ServerLimits limits) : IDisposable
 {
     private readonly SqliteTransaction _transaction = connection.BeginTransaction();
     private readonly List<Action> _afterCommit = [];
@@ -15,6 +15,9 @@ internal sealed class Transaction(SqliteConnection connection, DateTime now, ILo
 
     /// <summary>For what the work finds amiss in the stored rows.</summary>
     public ILogger Log => logger;
+
+    /// <summary>What the stored rows can hold, and what a request may move.</summary>
+    public ServerLimits Limits => limits;
 
     /// <returns>The number of rows changed.</returns>
     public int Execute(FormattableString sql)

@@ -101,14 +101,15 @@ public sealed class AccountTests
     }
 
     [Theory]
-    [InlineData("level = 100000", "level last+1, league 1, 700 coins, hints 2 2 6", "levelIndex")]
+    [InlineData("level = 100000", "level 60, league 0, 700 coins, hints 2 2 6", "", "level")]
     [InlineData("level = 100, coins = 1000000000, hints = '[99999999,-5,3,3]', stars = 55",
-        "level 100, league 0, 10000000 coins, hints 99999 0 3", "coinCount earnStarts powerUpCounts[0] powerUpCounts[1]")]
+        "level 100, league 0, 10000000 coins, hints 99999 0 3", "powerUpCounts[0] powerUpCounts[1]", "coins")]
     [InlineData("hints = 'x'", "level 60, league 0, 700 coins, hints 2 2 6", "", "hints")]
     [InlineData("hints = 'null'", "level 60, league 0, 700 coins, hints 2 2 6", "", "hints")]
-    [InlineData("level = 9223372036854775807", "level last+1, league 1, 700 coins, hints 2 2 6", "levelIndex")]
-    [InlineData("level = 100, coins = -7", "level 100, league 0, 0 coins, hints 2 2 6", "")]
-    [InlineData("level = 100, coins = 4294967301", "level 100, league 0, 10000000 coins, hints 2 2 6", "coinCount")]
+    [InlineData("level = 9223372036854775807", "level 60, league 0, 700 coins, hints 2 2 6", "", "level")]
+    [InlineData("level = 100, coins = -7", "level 100, league 0, 0 coins, hints 2 2 6", "", "coins")]
+    [InlineData("level = 100, coins = 4294967301", "level 100, league 0, 10000000 coins, hints 2 2 6", "", "coins")]
+    [InlineData("level = 100, league = -5", "level 100, league 0, 700 coins, hints 2 2 6", "", "league")]
     public void AServersCopyMeetsTheBoundsOfTheGamesOwnFiles(string change, string standing, string fields, string columns = "")
     {
         using var game = Driver.Start(Veteran with { Server = ServerChoice.Embedded });

@@ -25,6 +25,7 @@ public sealed class AnswerTests : ScriptedScenario
         ["NewLives"] = (online, done, failed) => online.GetNewExtraLives(_ => done(), failed),
         ["UseLives"] = (online, done, failed) => online.SyncUsedLives(_ => done(), failed),
         ["ReferralReward"] = (online, done, failed) => online.CheckReferralReward(_ => done(), failed),
+        ["ReferralCode"] = (online, done, failed) => online.RetriveReferralCode(done, failed),
         ["GetAdsConfig"] = (online, done, failed) => online.TryToCheckAdsConfig(_ => done(), failed),
         ["TournamentState"] = (online, done, failed) => online.CheckTournamentState(_ => done(), failed),
         ["StarTournament"] = (online, done, failed) => online.GetStarTournamentBoard(_ => done(), failed),
@@ -46,8 +47,9 @@ public sealed class AnswerTests : ScriptedScenario
             ("SetLeagueLevel", 200, "-1", 417),
             ("SetLeagueLevel", 200, "40000", 417),
             ("Signin", 200, "", 417),
-            ("Login", 200, "{}", 406),
-            ("Login", 200, """{"playerCookie":{"playerId":8}}""", 406),
+            ("Login", 200, "{}", 417),
+            ("Login", 200, """{"playerCookie":{"playerId":8}}""", 417),
+            ("Login", 200, """{"session":{"playerCookie":{"playerId":8,"sessionToken":"t"}}}""", 417),
             ("Login", 200, """{"playerCookie":{"sessionToken":"secret" oops""", 417),
             ("Logout", 500, "", 500),
             ("SetNikeName", 406, "", 406),
@@ -58,16 +60,19 @@ public sealed class AnswerTests : ScriptedScenario
             ("CheckTeamState", 200, "none", 417),
             ("FindTeam", 200, "[", 417),
             ("TeamMemberInfo", 200, """{"leaderId":0,"teamMembers":[]}""", Silent),
-            ("TeamFullData", 200, "{}", 500),
+            ("TeamFullData", 200, "{}", 417),
             ("TeamFullData", 200, """{"primaryData":{"teamId":8}}""", Silent),
-            ("LocalLeaderborad", 200, "{}", Done),
+            ("LocalLeaderborad", 200, "{}", 417),
+            ("LocalLeaderborad", 200, """{"localItems":[{"rank":{"value":1}}]}""", 417),
+            ("LocalLeaderborad", 200, """{"localItems":[]}""", Done),
             ("NewLives", 200, "null", 417),
             ("UseLives", 200, "", 417),
             ("ReferralReward", 200, "15", 417),
             ("GetAdsConfig", 200, "", Silent),
             ("TournamentState", 200, "", Done),
             ("StarTournament", 200, "", Silent),
-            ("TeamTournament", 200, "{}", Done),
+            ("TeamTournament", 200, "{}", 417),
+            ("TeamTournament", 200, "[]", 417),
             ("ChestTournament", 200, "many", Done),
             ("ChestTournament", 200, "", Silent),
             ("NoTournament", 200, "7", Silent),
@@ -84,13 +89,43 @@ public sealed class AnswerTests : ScriptedScenario
         Assert.Throws<NotImplementedException>(() => Backend.GetTeamInfo(9, null, null));
     }
 
+    /// <summary>Whatever the request, an answer of another shape fails it, as an answer that never came would.</summary>
+    [Fact]
+    public void AnAnswerOfAnotherShapeFailsEveryRequestThatReadsARecord()
+    {
+        StartOnline();
+        string[] operations =
+        [
+            "Login", "FindTeam", "TeamMemberInfo", "TeamFullData", "LocalLeaderborad", "NewLives", "ReferralReward", "GetAdsConfig",
+            "TournamentState", "StarTournament", "TeamTournament", "ReferralCode",
+        ];
+        string[] bodies =
+        [
+            "{}", "[]", "null", "\"text\"", "<html><body>Gateway</body></html>", """{"a":{"b":{"c":1}}}""", """{"items":""",
+            """{"playerCookie":{"playerId":1e999}}""", """{"localItems":{"playerId":7}}""", """{"foundTeams":[{"x":[]}]}""",
+        ];
+        // Letters alone are a referral code.
+        var cases = operations.SelectMany(operation => bodies.Select(body => (operation, body))).Where(each => each is not ("ReferralCode", "null"));
+        Assert.All(cases, each =>
+        {
+            Server.Answer($"/{each.operation}", each.body);
+            Player.SetReferralCode("");
+            Assert.Equal(417, Game.Ask((done, failed) => Operations[each.operation](Backend, done, failed)));
+            Assert.Equal(
+                (7, "tok", 23, 500u, -1, ""),
+                (Player.PlayerId, Player.SessionToken, Player.GetCurrentLevel, Player.CoinCount, Player.TeamId, Player.ReferralCode));
+        });
+        Assert.True(Backend.IsPlayerAuthenticted);
+        Assert.Single(Game.Log, line => line.Message.Contains("no more of them are told of", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("SetLeagueLevel", "12", Silent)]
     [InlineData("CreateTeam", "9", Silent)]
     [InlineData("JoinTeam", "", Silent)]
     [InlineData("Signin", "credential", Silent)]
     [InlineData("NewLives", """{"liveItems":[{"liveId":"a"}]}""", Silent)]
-    [InlineData("LocalLeaderborad", "{}", Done)]
+    [InlineData("LocalLeaderborad", """{"localItems":[]}""", Done)]
     public void AnAnswerDoesNotWriteIntoProgressThatReplacedItsOwn(string operation, string body, int outcome)
     {
         StartOnline();

@@ -47,6 +47,23 @@ public sealed class ScheduleTests : ScriptedScenario
         Assert.Single(Server.Requests(Authentication));
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(-3650)]
+    [InlineData(3650)]
+    public void AClockSetBackOrAheadDuringARunStopsNoUpload(int days)
+    {
+        StartOnline();
+        Game.Wait(1);
+        Game.Skip(TimeSpan.FromDays(days));
+        Player.AddCoin(1);
+        Game.Wait(40);
+        Player.AddCoin(1);
+        Game.Wait(40);
+
+        Assert.Equal([500u, 501, 502], Server.Requests(Upload).Select(sent => WireJson.Read<PlayerServerData>(sent.Body).CoinCount));
+    }
+
     [Fact]
     public void ARefusedUploadIsToldOnceARunAndTheProgressStays()
     {
@@ -122,13 +139,15 @@ public sealed class ScheduleTests : ScriptedScenario
         Assert.False(FUIElement.UIManagement.IsScreenInList("RefreshScreen"));
     }
 
+    /// <summary>Such an answer is a failed attempt, which a server that says so every time would otherwise get ten a second.</summary>
     [Fact]
-    public void AnAnswerWithoutAPlayerIsRetriedAtOnce()
+    public void AnAnswerWithoutAPlayerWaitsAsAnyFailedAttemptDoes()
     {
         Server.Answer(Authentication, "{}");
         Start();
-        Game.WaitUntil(() => Server.Requests(Authentication).Length == 3, seconds: 1.5);
+        Game.Wait(10);
 
+        Assert.Equal([2, 4], Gaps(Authentication));
         Assert.Equal((23, 500u), (Player.GetCurrentLevel, Player.CoinCount));
     }
 }

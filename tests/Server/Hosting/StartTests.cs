@@ -67,6 +67,22 @@ public sealed class StartTests : ServerTest
             board.LocalItems!.Select(row => (row.PlayerId, row.Value)));
     }
 
+    /// <summary>That version stored how far a clock set ahead had been, which froze the player's uploads once it went back.</summary>
+    [Fact]
+    public async Task ADatabaseOfTheThirdVersionTakesTheUploadsThatATimeAheadHadStopped()
+    {
+        var player = await GuestAsync();
+        var ahead = Time.GetUtcNow().UtcDateTime.AddDays(3650).ToBinary();
+        await RestartAsync(() => WriteDatabase(3, $"""
+            INSERT INTO players (id, level, progress_at, created_at) VALUES ({player.Id}, 40, {ahead}, {ahead});
+            INSERT INTO devices (hash, guest_id) VALUES ('{Secrets.Fingerprint(player.DeviceId)}', {player.Id});
+            """));
+
+        (await player.AuthenticateAsync()).Ok();
+        (await player.UploadAsync(41)).Ok();
+        Assert.Equal(41, (await player.StoredAsync()).LevelIndex);
+    }
+
     [Fact]
     public async Task ADatabaseThatMayOnlyBeReadIsRefusedAtTheStartInOneLine()
     {

@@ -4,8 +4,6 @@ namespace Qorvel.Online;
 
 public sealed partial class FOnlineService
 {
-    private const string UnusableAuthentication = "AuthenticationResult json Deserialize has exception : ";
-
     public void Authenticate(
         string uniqueId, Func<AuthenticationResult, Task> onSuccess, Func<int, Task> onFailed, bool isShopOpen)
     {
@@ -16,7 +14,7 @@ public sealed partial class FOnlineService
         }
 
         if (profile.HasLoginInfo || !IsPlayerAuthenticted)
-            RequestAsync(Send, Accept, onFailed, outdatable: false, UnusableAuthentication).Forget();
+            RequestAsync(Send, Accept, onFailed, outdatable: false, error: null).Forget();
 
         Task<Answer<AuthenticationResult>> Send() => Json<AuthenticationResult>(profile.HasLoginInfo
             ? _backend.AuthenticateByUserName(profile.Email, profile.Password)
@@ -40,7 +38,7 @@ public sealed partial class FOnlineService
 
     public void TryToLoginPlayer(string email, string password, Action? onSuccess, Action<int>? onFailed)
     {
-        RequestAsync(Send, Accept, Awaitable(onFailed), outdatable: false, UnusableAuthentication).Forget();
+        RequestAsync(Send, Accept, Awaitable(onFailed), outdatable: false, error: null).Forget();
 
         Task<Answer<AuthenticationResult>> Send()
         {

@@ -17,11 +17,11 @@ public sealed partial class FOnlineService
 
     private static Task<Answer<string>> Text(Task<RequestResult> request) => Read(request, text => text);
 
-    private static Task<Answer<T>> Json<T>(Task<RequestResult> request) => Read(request, WireJson.Read<T>);
+    private static Task<Answer<T>> Json<T>(Task<RequestResult> request) => Read(request, WireAnswer.Read<T>);
 
     /// <summary>For a request whose answer may be empty.</summary>
     private static Task<Answer<(bool IsGiven, T Record)>> JsonIfAny<T>(Task<RequestResult> request) =>
-        Read(request, text => string.IsNullOrWhiteSpace(text) ? (false, default!) : (true, WireJson.Read<T>(text)));
+        Read(request, text => string.IsNullOrWhiteSpace(text) ? (false, default!) : (true, WireAnswer.Read<T>(text)));
 
     private static Task<Answer<int>> Status(Task<int> request) =>
         World.Current.Background.Run(async () => new Answer<int>(await request, 0));
@@ -55,9 +55,7 @@ public sealed partial class FOnlineService
         }
         catch (JsonException fault)
         {
-            // The reader's message may quote the answer, which may hold a token: only callers whose answers hold none ask for it.
-            if (error is not null)
-                Log.Error(Describe(error, fault));
+            TellUnreadable(fault, error);
         }
         catch (Exception fault)
         {
@@ -82,6 +80,22 @@ public sealed partial class FOnlineService
             World.Current.Log.Error(error is null ? $"An answer could not be applied: {fault.Message}" : Describe(error, fault), fault);
             await onFailed(HttpStatus.ExpectationFailed);
         }
+    }
+
+    /// <summary>
+    /// An answer of another shape is a failed request like any other, and a server that sends one sends many: the first of a
+    /// run is told of, in the caller's words where it has some. The message names the place, never a value of the answer.
+    /// </summary>
+    private void TellUnreadable(JsonException fault, string? error)
+    {
+        if (_isUnreadableTold)
+            return;
+
+        _isUnreadableTold = true;
+        if (error is not null)
+            Log.Error(Describe(error, fault));
+        else
+            Log.Warning($"{fault.Message} Such an answer fails its request, and no more of them are told of in this run.");
     }
 
     private static string Describe(string error, Exception fault) =>

@@ -1,9 +1,12 @@
+using System.Text.Json;
 using Qorvel.Protocol;
 
 namespace Qorvel.Online;
 
 public sealed partial class FOnlineService
 {
+    private const int MaxCodeLength = 32;
+
     public void RetriveReferralCode(Action? onSuccess, Action<int>? onFailed)
     {
         if (!_playerProfile.HasPlayerId)
@@ -11,7 +14,7 @@ public sealed partial class FOnlineService
         else if (_playerProfile.ReferralCode.Length > 0)
             onSuccess?.Invoke();
         else
-            Request(() => Text(_backend.GetReferralCode(Token, PlayerId)), Store, onFailed);
+            Request(() => Read(_backend.GetReferralCode(Token, PlayerId), Code), Store, onFailed);
 
         void Store(string code)
         {
@@ -19,6 +22,12 @@ public sealed partial class FOnlineService
             onSuccess?.Invoke();
         }
     }
+
+    /// <summary>The player shares it, and types a friend's: a code is letters and digits alone.</summary>
+    /// <exception cref="JsonException">The answer is no code.</exception>
+    private static string Code(string text) => text.Length is > 0 and <= MaxCodeLength && text.All(char.IsAsciiLetterOrDigit)
+        ? text
+        : throw new JsonException("The answer to a request for a referral code is no code of letters and digits.");
 
     public void CheckReferralReward(Action<ReferralResult>? onSuccess, Action<int>? onFailed) => Request(
         () =>

@@ -15,6 +15,8 @@ public sealed partial class FOnlineService : IOnlineService
     /// <summary>Counts the times that the progress was replaced, to tell which answers belong to an earlier one.</summary>
     private uint _branchId;
 
+    private bool _isUnreadableTold;
+
     public FOnlineService()
     {
         CServiceLocator.Register<IOnlineService>(this);

@@ -19,7 +19,7 @@ public sealed partial class CaldraServer
         if (!answer.Success)
             return new ReferralResult { ErrorCode = answer.ResultCode };
 
-        if (WireJson.TryRead<ReferralResult>(answer.ResultString, out var result))
+        if (WireAnswer.TryRead<ReferralResult>(answer.ResultString, out var result))
             return result with { ErrorCode = HttpStatus.Ok };
 
         Log.Error($"ReferralResult json Deserialize has exception : {WireText.Excerpt(answer.ResultString)}");

@@ -33,12 +33,13 @@ public sealed partial class FRefreshProgress
         static int AdoptIf(bool isRemoteAhead) => isRemoteAhead ? AdoptRemote : KeepLocal;
     }
 
+    /// <param name="result">Sound, as the reader of answers lets through no other: it names a player, with a token, and holds
+    /// that player's copy. Every other answer fails the attempt, and the login stays as it is.</param>
     private Task OnAuthenticationSuccess(AuthenticationResult result)
     {
         IsAuthenticating = false;
         var cookie = result.PlayerCookie;
-        if (result.PlayerServerData.IsValid)
-            KeepLeavingPlayerAside(result.PlayerServerData.PlayerId);
+        KeepLeavingPlayerAside(result.PlayerServerData.PlayerId);
 
         _playerProfile.SetPlayerAuthentication(cookie.PlayerId, cookie.AvatarName, cookie.SessionToken);
         _playerProfile.SetTeamId(result.PlayerServerData.TeamId);
@@ -62,13 +63,6 @@ public sealed partial class FRefreshProgress
 
     private async Task AuthenticationDone(PlayerServerData serverData, int groupId)
     {
-        if (!serverData.IsValid)
-        {
-            (_elapsedTime, _interval) = (0.4, 0.5);
-            _onlineService.ResetAuthentication();
-            return;
-        }
-
         var local = _playerProfile.NormalizedGameData();
         if (local.PlayerId != 0 && local.PlayerId != serverData.PlayerId)
         {
@@ -78,6 +72,8 @@ public sealed partial class FRefreshProgress
             local = _playerProfile.NormalizedGameData();
         }
 
+        // Mended, a level beyond the last would look like the league, far past the player: the least it may be is compared.
+        (serverData, _) = _playerProfile.Mend(serverData);
         _isAdoptingServerCopy = FindoutWhichGameDataIsNewer(local, serverData) == AdoptRemote;
         if (_isAdoptingServerCopy)
         {

@@ -16,8 +16,11 @@ public sealed partial class FRefreshProgress
     private DateTimeOffset _nextSyncTime = DateTimeOffset.MinValue;
 
     private bool IsUploadDue =>
-        _onlineService.IsPlayerAuthenticted && !_isSyncingLeague && !_isSyncingGameData && !_isGameDataSynced
-        && _nextSyncTime < _world.WallClock.GetUtcNow();
+        _onlineService.IsPlayerAuthenticted && !_isSyncingLeague && !_isSyncingGameData && !_isGameDataSynced && IsPauseOver;
+
+    /// <summary>A pause that ends further off than the longest began before the clock was set back, and is over.</summary>
+    private bool IsPauseOver =>
+        _world.WallClock.GetUtcNow() is var now && (_nextSyncTime < now || _nextSyncTime - now > PauseAfterFailure);
 
     public Task WaitForLeagueUpdate() => Wait.Until(() => !_isSyncingLeague).AsTask();
 
@@ -45,7 +48,8 @@ public sealed partial class FRefreshProgress
         PauseUploads(PauseAfterUpload);
         _playerProfile.ClearPlayerGameMeta(_syncedLevelId);
         _syncedLevelId = 0;
-        if (data.IsValid)
+        // It replaces the progress here without a comparison, which one that had to be mended must not.
+        if (data.IsValid && !_playerProfile.Mend(data).IsMended)
         {
             SetPending(data);
             await Refresh();

@@ -56,6 +56,13 @@ public interface IPlayerProfile
     /// <summary>Adopts the server's copy of progress, without any event.</summary>
     void SetRemoteGameData(PlayerServerData remoteGameData);
 
+    /// <summary>
+    /// A server's copy with each value that no play reaches brought into reach, and told of: a level or league to the least
+    /// that it may be, so that the copy is never further than the player is, and any other count to the nearest.
+    /// </summary>
+    /// <returns>The copy, and whether anything in it had to be mended.</returns>
+    (PlayerServerData Copy, bool IsMended) Mend(PlayerServerData remoteGameData);
+
     bool RateUs { get; set; }
 
     /// <summary>The length, in seconds, of the period of unlimited hearts.</summary>

@@ -17,30 +17,59 @@ public sealed partial class PlayerProfile
         if (wasGuest)
             AppFacade.Data.PlayerData.ConvertExtraWordFormPlayers(0, remoteGameData.PlayerId, remoteGameData.LevelIndex);
 
+        var (copy, _) = Mend(remoteGameData);
         ref var data = ref ChangeGameData();
-        data.SetPlayerId(remoteGameData.PlayerId);
-        data.CoinCount = (uint)InReach("coinCount", remoteGameData.CoinCount, 0, PlayerGameData.MaxCoins);
-        data.LevelIndex = (int)InReach("levelIndex", remoteGameData.LevelIndex, 1, _levelManager.MaxGameLevel + 1);
-        data.LeagueLevel = (int)InReach("leagueLevel", remoteGameData.LeagueLevel, 0, MaxLeagueLevel);
+        data.SetPlayerId(copy.PlayerId);
+        (data.CoinCount, data.LevelIndex, data.LeagueLevel, data.EarnedStars) =
+            (copy.CoinCount, copy.LevelIndex, copy.LeagueLevel, copy.EarnedStars);
         if (data.LevelIndex > _levelManager.MaxGameLevel)
             data.LeagueLevel = Math.Max(1, data.LeagueLevel);
-        data.EarnedStars = (int)InReach("earnStarts", remoteGameData.EarnedStars, 0, PlayerGameData.MaxStars);
-        data.BoostLock = remoteGameData.IsBoostLock;
-        var hints = remoteGameData.PowerUpCounts?.Select((count, kind) => count == PlayerGameData.LockedHintMark
-            ? count
-            : (int)InReach($"powerUpCounts[{kind}]", count, 0, PlayerGameData.MaxHints));
-        data.AdoptHints(hints?.ToArray(), remoteGameData.IsPowerUpLock);
-        data.TeamId = remoteGameData.TeamId;
+        data.BoostLock = copy.IsBoostLock;
+        data.AdoptHints(copy.PowerUpCounts, copy.IsPowerUpLock);
+        data.TeamId = copy.TeamId;
     }
 
-    /// <summary>A server is outside the game's reach, so what it holds meets the bounds that the game's own files meet.</summary>
-    private static long InReach(string field, long value, long lowest, long highest)
+    public (PlayerServerData Copy, bool IsMended) Mend(PlayerServerData remoteGameData)
     {
-        var now = Math.Clamp(value, lowest, highest);
-        if (now != value)
+        var mended = false;
+        var hints = Within("powerUpCounts", remoteGameData.PowerUpCounts)?.Select((count, kind) =>
+            count == PlayerGameData.LockedHintMark ? count : (int)Nearest($"powerUpCounts[{kind}]", count, 0, PlayerGameData.MaxHints));
+        var copy = remoteGameData with
+        {
+            CoinCount = (uint)Nearest("coinCount", remoteGameData.CoinCount, 0, PlayerGameData.MaxCoins),
+            LevelIndex = (int)Least("levelIndex", remoteGameData.LevelIndex, 1, _levelManager.MaxGameLevel + 1),
+            LeagueLevel = (int)Least("leagueLevel", remoteGameData.LeagueLevel, 0, MaxLeagueLevel),
+            EarnedStars = (int)Nearest("earnStarts", remoteGameData.EarnedStars, 0, PlayerGameData.MaxStars),
+            PowerUpCounts = hints?.ToArray(),
+            IsPowerUpLock = Within("isPowerUpLock", remoteGameData.IsPowerUpLock),
+        };
+        return (copy, mended);
+
+        long Least(string field, long value, long lowest, long highest) =>
+            value >= lowest && value <= highest ? value : Told(field, value, lowest);
+
+        long Nearest(string field, long value, long lowest, long highest) =>
+            Math.Clamp(value, lowest, highest) is var near && near != value ? Told(field, value, near) : value;
+
+        T[]? Within<T>(string field, T[]? values)
+        {
+            if (values is not { Length: > HintKinds })
+                return values;
+
+            mended = true;
             Log.Warning(FormattableString.Invariant(
-                $"The server's copy of the progress held {value} in \"{field}\", which no play reaches; {now} is taken."));
-        return now;
+                $"The server's copy of the progress held {values.Length} entries in \"{field}\", for {HintKinds} kinds; the rest are left out."));
+            return values[..HintKinds];
+        }
+
+        // A server is outside the game's reach, so what it holds meets the bounds that the game's own files meet.
+        long Told(string field, long value, long taken)
+        {
+            mended = true;
+            Log.Warning(FormattableString.Invariant(
+                $"The server's copy of the progress held {value} in \"{field}\", which no play reaches; it reads as {taken}."));
+            return taken;
+        }
     }
 
     public PlayerGameData NormalizedGameData()

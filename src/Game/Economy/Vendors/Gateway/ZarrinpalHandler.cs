@@ -94,7 +94,7 @@ public sealed partial class ZarrinpalHandler : Component, IVendorHandler
         if (!answer.Success)
             return;
 
-        foreach (var item in WireJson.Read<UnconsumePayments>(answer.ResultString).Items ?? [])
+        foreach (var item in WireAnswer.Read<UnconsumePayments>(answer.ResultString).Items ?? [])
             _billingListener.OnPurchasesUpdated(new Purchase(item.ItemId, item.Token, item.Token));
     }
 }
