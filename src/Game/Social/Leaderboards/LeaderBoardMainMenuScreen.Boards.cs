@@ -30,7 +30,6 @@ public sealed partial class LeaderBoardMainMenuScreen
         var shown = sorted.TakeWhile(item => item.TeamId != 0).Take(RowCapacity).ToList();
         _teamItems.Fill(shown, (row, item, index) => row.SetUp(
             item, index + 1, item.TeamId == _profile.TeamId, _sprites.BadgeOrDefault(item.FlageId), GetSpriteLeadRank(index)));
-        _noTeams.IsActive = sorted.Length == 0;
         if (sorted is [.., var last])
             CheckTeamIsInTopTeams(last.TeamScore);
     }
@@ -88,7 +87,6 @@ public sealed partial class LeaderBoardMainMenuScreen
     {
         _playerItems.HideAll();
         _teamItems.HideAll();
-        _noTeams.IsActive = false;
     }
 
     private Sprite? GetSpriteLeadRank(long index) => index < Medals ? _sprites.GetLeaderBoardSprite(index) : null;

@@ -15,8 +15,6 @@ public sealed partial class LeaderBoardMainMenuScreen
     private InfoPopupElement _infoPopupElement = null!;
     private Button _connectButton = null!;
     private SceneObject _rootObjects = null!;
-    private SceneObject _noTeams = null!;
-    private SceneObject _noFriends = null!;
     private SceneObject _noConnection = null!;
     private SceneObject _circleRefresh = null!;
 
@@ -28,13 +26,11 @@ public sealed partial class LeaderBoardMainMenuScreen
         _teamItems = new(_teamsScroll.ScrollContent, () => new ItemTeamsLeaderBoard(OnItemTeamClicked));
         _friendsScroll = new(TeamWidgets.PageList(top: TabsHeight).Hidden());
         _friendItems = new(_friendsScroll.ScrollContent, () => new ItemFriendsLeaderBoard());
-        _teamsScroll.Scroll.Holding(_noTeams = Notice("shield", Paragraph("BoardNoTeams")).Hidden());
         return new SceneObject("Rankings").Stretched(Insets.Symmetric(40, 0)).Holding(
             _rootObjects = new SceneObject("Boards").Stretched().Holding(
                 _playersScroll.Scroll,
                 _teamsScroll.Scroll,
                 _friendsScroll.Scroll,
-                _noFriends = Notice("users", Paragraph("BoardNoFriends")).Hidden(),
                 _connectButton = TextButton("LeaderboardLoginButton", "Login").Docked(Anchor.Bottom, 0, 80).Hidden(),
                 _infoPopupElement = new InfoPopupElement()),
             _tabs = Tabs(TeamWidgets.PageWidth, "BoardPlayers", "BoardTeams", "BoardFriends").Docked(Anchor.Top, 0, -24),

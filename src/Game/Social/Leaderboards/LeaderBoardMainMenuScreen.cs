@@ -35,7 +35,6 @@ public sealed partial class LeaderBoardMainMenuScreen : Component
         _playersScroll.SetActive(index == PlayersTab);
         _teamsScroll.SetActive(index == TeamsTab);
         _friendsScroll.SetActive(false);
-        _noFriends.IsActive = false;
         if (index == PlayersTab)
             OnPlayersTabPressed();
         else if (index == TeamsTab)
@@ -129,8 +128,6 @@ public sealed partial class LeaderBoardMainMenuScreen : Component
             await GetItemsFriends();
         else
             ClearFriendsList();
-
-        _noFriends.IsActive = _subTapIndex > TeamsTab;
     }
 
     private static Task GetItemsFriends() => Task.CompletedTask;

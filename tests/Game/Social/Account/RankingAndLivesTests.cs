@@ -86,6 +86,21 @@ public sealed class RankingAndLivesTests
     }
 
     [Fact]
+    public void TheTeamsAndFriendsTabsAreBarePagesWhenTheyHaveNothingToList()
+    {
+        using var server = new SharedServer();
+        var game = server.Player();
+        game.TapAndSettle("LeaderboardTab");
+        game.TypeInto("NicknameField", "Mahsa");
+        game.TapAndSettle("ApplyButton");
+        game.TapAndSettle("BoardTeamsTab");
+        var teams = game.Texts;
+        game.TapAndSettle("BoardFriendsTab");
+        Assert.Equal(teams, game.Texts);
+        Assert.Contains(Locale.Format("BoardFriends"), teams);
+    }
+
+    [Fact]
     public void AnOfflineNicknameLeavesNoSpinnerAndABoardShowsAHundredRowsAtMost()
     {
         using var game = Driver.Start(new() { Prepare = new ReturningPlayer(60).Prepare });
