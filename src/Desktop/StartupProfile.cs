@@ -41,8 +41,8 @@ internal static class StartupProfile
         if (!RegularFile.IsTaken(path) || (RegularFile.Exists(path) && note.LinkTarget is null && note.Length <= RegularFile.MaxBytes))
             return null;
 
-        var aside = RegularFile.FreePath(path + ".damaged");
-        RegularFile.Move(path, aside);
+        var aside = RegularFile.AsidePath(path + ".damaged");
+        RegularFile.Move(path, aside, replace: true);
         return $"{FileName} was not a plain file of a sane size and is kept as {Path.GetFileName(aside)}.";
     }
 }

@@ -129,8 +129,8 @@ public sealed partial class PrivateFolder
 
     private static string SetAside(string lockPath)
     {
-        var asidePath = RegularFile.FreePath(lockPath + ".damaged");
-        RegularFile.Move(lockPath, asidePath);
+        var asidePath = RegularFile.AsidePath(lockPath + ".damaged");
+        RegularFile.Move(lockPath, asidePath, replace: true);
         return System.IO.Path.GetFileName(asidePath);
     }
 

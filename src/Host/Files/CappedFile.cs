@@ -50,8 +50,8 @@ public sealed class CappedFile(string path, int maxBytes = 1 << 20, Func<string,
     {
         try
         {
-            var aside = RegularFile.FreePath(path + ".damaged");
-            RegularFile.Move(path, aside);
+            var aside = RegularFile.AsidePath(path + ".damaged");
+            RegularFile.Move(path, aside, replace: true);
             Append([.. Note($"{Path.GetFileName(path)} may not be opened and is kept as {Path.GetFileName(aside)}."), .. bytes]);
             return true;
         }
@@ -93,8 +93,8 @@ public sealed class CappedFile(string path, int maxBytes = 1 << 20, Func<string,
         if (!RegularFile.IsTaken(path) || (RegularFile.Exists(path) && new FileInfo(path).LinkTarget is null))
             return null;
 
-        var aside = RegularFile.FreePath(path + ".damaged");
-        RegularFile.Move(path, aside);
+        var aside = RegularFile.AsidePath(path + ".damaged");
+        RegularFile.Move(path, aside, replace: true);
         return Path.GetFileName(aside);
     }
 

@@ -78,6 +78,9 @@ public sealed partial class FRefreshProgress
             local = _playerProfile.NormalizedGameData();
         }
 
+        _playerProfile.TakeServerCopyOfMended(serverData);
+        local = _playerProfile.NormalizedGameData();
+
         _isAdoptingServerCopy = FindoutWhichGameDataIsNewer(local, serverData) == AdoptRemote;
         if (_isAdoptingServerCopy)
         {

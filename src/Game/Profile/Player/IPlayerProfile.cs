@@ -56,6 +56,12 @@ public interface IPlayerProfile
     /// <summary>Adopts the server's copy of progress, without any event.</summary>
     void SetRemoteGameData(PlayerServerData remoteGameData);
 
+    /// <summary>
+    /// Takes the server's values of what the progress's file gave as missing or mended, or of all of it when the file's previous
+    /// save was read and the server is not behind it, so that an upload does not send them over the server's copy.
+    /// </summary>
+    void TakeServerCopyOfMended(PlayerServerData remote);
+
     bool RateUs { get; set; }
 
     /// <summary>The length, in seconds, of the period of unlimited hearts.</summary>
