@@ -35,7 +35,7 @@ public sealed class GameHost : IDisposable
         var folder = PrivateFolder.Open(options.DataFolder, surroundings.Disk);
         var clock = surroundings.WallClock ?? new ZonedClock(options.TimeZone);
         Options = options;
-        DeviceJournal = new Journal(folder.PathOf("device.jsonl"), warn: folder.LogWarning);
+        DeviceJournal = new Journal(folder.PathOf("device.jsonl"), warn: folder.LogWarning, console: Console.Error);
         Device = new HostDevice(folder, options.TimeZone, surroundings.Shell, DeviceJournal)
         {
             IsNetworkReachable = options.Server != ServerChoice.None,
@@ -60,7 +60,7 @@ public sealed class GameHost : IDisposable
         World.Provide<IAndroidSystem>(new JournalledApps(DeviceJournal, Device));
         World.Provide<INotificationCenter>(new JournalledNotifications(DeviceJournal, World));
 
-        var analytics = new Journal(folder.PathOf("analytics.jsonl"), warn: folder.LogWarning);
+        var analytics = new Journal(folder.PathOf("analytics.jsonl"), warn: folder.LogWarning, console: Console.Error);
         World.Provide<IGameAnalyticsService>(new JournalledGameAnalytics(analytics));
         World.Provide<IAppMetricaService>(new JournalledAppMetrica(analytics));
         World.Provide<IFlurryService>(new JournalledFlurry(analytics));

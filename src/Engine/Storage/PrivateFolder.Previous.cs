@@ -19,6 +19,8 @@ public sealed partial class PrivateFolder
     /// <returns>What was read, and whether it is the previous save.</returns>
     public (T? Value, bool IsPrevious) LoadOrPrevious<T>(string name, Func<byte[], (T Value, string? Damage)> parse)
     {
+        var previous = PreviousOf(name);
+        SetAsideIfOdd(previous);
         T? partial = default;
         string damage;
         try
@@ -38,7 +40,6 @@ public sealed partial class PrivateFolder
             partial = default;
         }
 
-        var previous = PreviousOf(name);
         try
         {
             if (RegularFile.Exists(PathOf(previous)) && ReadBytes(previous) is { } older && parse(older) is (var value, null))
@@ -63,6 +64,14 @@ public sealed partial class PrivateFolder
         }
 
         return (partial, false);
+    }
+
+    /// <summary>Something other than a plain file where a previous save should be is never read, and would stay for good.</summary>
+    private void SetAsideIfOdd(string name)
+    {
+        var path = PathOf(name);
+        if (RegularFile.IsTaken(path) && !(RegularFile.Exists(path) && new FileInfo(path).LinkTarget is null) && MoveAside(name) is { } aside)
+            LogWarning($"{name} was not a plain file and is kept as {aside}.");
     }
 
     /// <summary>Keeps the file as it stands under its <see cref="PreviousOf">previous name</see>, replacing the one before.</summary>

@@ -82,17 +82,26 @@ public static partial class RegularFile
         return path;
     }
 
-    /// <summary>Moves whatever is at the path, a folder too, and a link rather than what it leads to.</summary>
+    /// <summary>
+    /// Moves whatever is at the path, a folder too, and a link rather than what it leads to, in one step within its file
+    /// system: a file that cannot leave its place is never copied instead, so that no copy piles up beside it.
+    /// </summary>
     /// <param name="replace">Whether a file or a link at <paramref name="to"/> gives way; a folder there never does.</param>
+    /// <exception cref="IOException">It cannot be moved, or something is in the way.</exception>
     public static void Move(string from, string to, bool replace = false)
     {
-        if (replace && IsTaken(to) && !(Directory.Exists(to) && new FileInfo(to).LinkTarget is null))
-            File.Delete(to);
+        var isFolderThere = Directory.Exists(to) && new FileInfo(to).LinkTarget is null;
+        if (IsTaken(to) && (!replace || isFolderThere))
+            throw new IOException($"{Path.GetFileName(to)} is in the way.");
 
         if (Directory.Exists(from) && new FileInfo(from).LinkTarget is null)
+        {
+            if (IsTaken(to))
+                File.Delete(to);
             Directory.Move(from, to);
+        }
         else
-            File.Move(from, to);
+            File.Move(from, to, overwrite: true);
     }
 
     /// <returns>Null when nothing is there, empty for a plain file, else what is there in words.</returns>

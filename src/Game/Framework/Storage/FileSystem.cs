@@ -108,13 +108,14 @@ public sealed class FileSystem : IFileSystem
             ? $"it has unknown fields {Names(unknown)} and lacks {Names(missing)}"
             : null;
         // A file of an earlier version may lack what this one writes; one that lacks what its previous save holds is damaged.
-        if (damage is null && missing.Count > 0 && LackedByPrevious(file, type) is { } lacked && missing.Except(lacked).ToList() is { Count: > 0 } lost)
+        var lacking = missing.Where(IsOfTheRecordItself).ToList();
+        if (damage is null && lacking.Count > 0 && LackedByPrevious(file, type) is { } lacked && lacking.Except(lacked).ToList() is { Count: > 0 } lost)
             damage = $"it lacks {Names(lost)}, which its previous save holds";
         if (damage is null && OddFields(file, unknown, missing) is { } odd)
             lines.Add(odd);
 
         // A member of the record itself that it lacks reads as empty, which is no value to stand for the player's.
-        HashSet<string> mended = [.. mends.Select(mend => mend.Field), .. missing.Where(name => damage is not null || !name.AsSpan().ContainsAny('.', '['))];
+        HashSet<string> mended = [.. mends.Select(mend => mend.Field), .. damage is null ? lacking : missing];
         var named = renames.Count > 0 ? root.GetRawText() : text;
         var reading = new Reading<T>(read is { } record ? new(record) : null, mended, renames, named, lines, damage);
         return (reading, damage);
@@ -182,6 +183,8 @@ public sealed class FileSystem : IFileSystem
             return null;
         }
     }
+
+    private static bool IsOfTheRecordItself(string path) => !path.AsSpan().ContainsAny('.', '[');
 
     /// <summary>Whether two paths name members of one record, under names of one length.</summary>
     private static bool IsSameLengthSibling(string first, string second)

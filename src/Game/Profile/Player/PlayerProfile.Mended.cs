@@ -64,7 +64,7 @@ public sealed partial class PlayerProfile
             data.AdoptHints([.. hints], remote.IsPowerUpLock);
         }
 
-        Log.Warning($"The {string.Join(", ", kinds)} of the progress were read from a damaged {PLAYER_DATA_GAME_NAME}.bin; "
+        Log.Warning($"The {string.Join(", ", kinds)} of the progress could not be read as they were saved; "
             + "the server's copy of them is taken rather than sent over it.");
         AnnounceChange();
         SaveGameData();
