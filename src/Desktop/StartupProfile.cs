@@ -17,7 +17,11 @@ internal static class StartupProfile
         string? warning;
         try
         {
-            Directory.CreateDirectory(folder);
+            // Closed to others from the first, as the private folder is; opening it says so of one found open.
+            if (OperatingSystem.IsWindows())
+                Directory.CreateDirectory(folder);
+            else
+                Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
             warning = SetAsideOddNote(Path.Combine(folder, FileName));
         }
         catch (Exception error) when (FileErrors.IsAccess(error))
