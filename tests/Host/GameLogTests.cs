@@ -83,7 +83,7 @@ public sealed class GameLogTests : IDisposable
             log.LogInformation($"line {line}");
 
         var said = console.ToString().ReplaceLineEndings("\n").TrimEnd().Split('\n');
-        Assert.StartsWith("warning: game.log cannot be written, even set aside", said[0]);
+        Assert.StartsWith("warning: game.log cannot be written, and no new one can take its place", said[0]);
         Assert.Equal(21, said.Length);
         Assert.Single(_folder.GetFiles(), file => file.Name.StartsWith("game.log.damaged", StringComparison.Ordinal));
     }

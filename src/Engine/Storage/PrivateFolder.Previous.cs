@@ -45,7 +45,7 @@ public sealed partial class PrivateFolder
             if (RegularFile.Exists(PathOf(previous)) && ReadBytes(previous) is { } older && parse(older) is (var value, null))
             {
                 var aside = MoveAside(name);
-                LogWarning($"{name} is damaged ({damage.TrimEnd('.')}) and is kept as {aside ?? "it was"}; its previous save, {previous}, is read in its place.");
+                LogWarning($"{name} cannot be read as it is ({damage.TrimEnd('.')}) and is kept as {aside ?? "it was"}; its previous save, {previous}, is read in its place.");
                 return (value, true);
             }
         }

@@ -59,15 +59,15 @@ public static partial class RegularFile
 
         var handle = new SafeFileHandle(descriptor, ownsHandle: true);
         var status = default(Status);
-        var problem = FStat(handle, ref status) != 0 ? "cannot be looked at"
-            : (status.Mode & TypeMask) != Plain ? "is not a plain file"
-            : device is { } own && status.Device != own ? "lies on another file system than the game's folder, as a file of the system does"
+        var problem = FStat(handle, ref status) != 0 ? "It cannot be looked at once opened."
+            : (status.Mode & TypeMask) != Plain ? "What it opens is not a plain file."
+            : device is { } own && status.Device != own ? "It leads to a file on another file system than the game's folder, as a file of the system is."
             : null;
         if (problem is null)
             return new FileStream(handle, FileAccess.Read, bufferSize: 0);
 
         handle.Dispose();
-        throw new InvalidDataException($"What {Path.GetFileName(path)} opens {problem}.");
+        throw new InvalidDataException(problem);
     }
 
     /// <summary>Makes a second name for a file, or where the system cannot, a copy of it.</summary>

@@ -55,7 +55,7 @@ internal sealed class GameLog : ILogger
                 return null;
 
             var notice = ++_lost == 1 ? Note(_file.IsGivenUp
-                ? $"{FileName} cannot be written, even set aside; for the rest of this run the lines of the log go to the console only."
+                ? $"{FileName} cannot be written, and no new one can take its place; for the rest of this run the lines of the log go to the console only."
                 : $"{FileName} cannot be written; the lines of the log are lost until it can be again, and the game plays on.") : null;
             if (_listener is null && _console is not null)
             {

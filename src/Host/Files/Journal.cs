@@ -49,7 +49,7 @@ public sealed class Journal(string path, int maxBytes = 1 << 20, Action<string>?
         if (!Interlocked.Exchange(ref _hasWarned, true))
         {
             (warn ?? Log.Warning)(_file.IsGivenUp && console is not null
-                ? $"{Path.GetFileName(path)} cannot be written, even set aside; for the rest of this run its entries go to the console."
+                ? $"{Path.GetFileName(path)} cannot be written, and no new one can take its place; for the rest of this run its entries go to the console."
                 : $"An entry could not be written to {Path.GetFileName(path)}.");
         }
 

@@ -317,7 +317,7 @@ public sealed class DamagedFolderTests
             {
                 fresh.WaitUntilOnline();
                 Assert.Equal(standing, WithStars(fresh));
-                Assert.Single(fresh.Warnings, line => line.StartsWith($"{record}.bin is damaged", StringComparison.Ordinal)
+                Assert.Single(fresh.Warnings, line => line.StartsWith($"{record}.bin ", StringComparison.Ordinal)
                     || line.StartsWith($"The record {record}.bin", StringComparison.Ordinal));
                 Assert.True(isOlderForm || File.Exists(path + ".damaged"), $"{record}.bin as it was is not kept.");
                 if (mangling == Mangling.OneBit || hasPrevious)
