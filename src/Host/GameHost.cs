@@ -27,12 +27,15 @@ public sealed class GameHost : IDisposable
 
     private GameHost(GameOptions options, Surroundings surroundings)
     {
-        var settings = SettingsLoader.Load(AppContext.BaseDirectory);
+        List<string> unusable = [];
+        var settings = SettingsLoader.Load(AppContext.BaseDirectory, unusable);
         foreach (var (key, value) in surroundings.Settings)
             settings[key] = value;
 
         var signingKeys = SettingsLoader.SigningKeys(settings);
+        SettingsCheck.Values(settings, unusable);
         var folder = PrivateFolder.Open(options.DataFolder, surroundings.Disk);
+        unusable.ForEach(folder.LogWarning);
         var clock = surroundings.WallClock ?? new ZonedClock(options.TimeZone);
         Options = options;
         DeviceJournal = new Journal(folder.PathOf("device.jsonl"), warn: folder.LogWarning, console: Console.Error);

@@ -68,6 +68,46 @@ public sealed class GameCommandTests
         }
     }
 
+    private const string Keys = """ "SigningKey": "k", "TextCipherKey": "12345678", "ServerCipherKey": "12345678" """;
+
+    [Theory]
+    [InlineData($$"""{ "WordGame": { {{Keys}} }, "Online": { "ProbeAddress": "not an address" } }""", null, "Online:ProbeAddress")]
+    [InlineData($$"""{ "WordGame": { {{Keys}} }, "Online": { "ProbeAddress": "ftp://example.org" } }""", null, "Online:ProbeAddress")]
+    [InlineData("""{ "WordGame": { "SigningKey": "k", "TextCipherKey": "", "ServerCipherKey": "12345678" } }""", null, "WordGame:TextCipherKey")]
+    [InlineData("""{ "WordGame": { "SigningKey": ["k"], "TextCipherKey": "12345678", "ServerCipherKey": "12345678" } }""", null, "WordGame:SigningKey")]
+    [InlineData($$"""{ "WordGame": { {{Keys}} } }""", "WENDREL_WORDGAME__SERVERCIPHERKEY=short", "WordGame:ServerCipherKey")]
+    [InlineData($$"""{ "WordGame": { {{Keys}} } }""", "WENDREL_ONLINE__PROBEADDRESS=5", "Online:ProbeAddress")]
+    public void AKeyOrAnAddressThatTheGameCannotUseGivesOneLineAndStartsNothing(string file, string? variable, string setting)
+    {
+        using var folder = PrivateFolder.Temporary();
+        folder.WriteText("appsettings.json", file);
+        var (name, value) = variable?.Split('=') is [var n, var v] ? (n, v) : ("WENDREL_UNUSED", "");
+        Environment.SetEnvironmentVariable(name, value);
+        try
+        {
+            AssertRefused(Run([], _ => SettingsCheck.Values(SettingsLoader.Load(folder.Path), [])), setting);
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable(name, null);
+        }
+    }
+
+    [Fact]
+    public void ASettingOfTheWrongKindThatOnlyTurnsAFeatureOffIsToldOfByName()
+    {
+        using var folder = PrivateFolder.Temporary();
+        folder.WriteText("appsettings.json", $$"""{ "WordGame": { {{Keys}} }, "Rating": 5, "Store": { "Site": { "a": 1 }, "Gateway": 7 } }""");
+        List<string> warnings = [];
+
+        SettingsCheck.Values(SettingsLoader.Load(folder.Path, warnings), warnings);
+
+        Assert.Equal(3, warnings.Count);
+        Assert.Contains("Rating", warnings[0]);
+        Assert.Contains("Store:Site in appsettings.json holds an object where a text belongs", warnings[1]);
+        Assert.Contains("Store:Gateway in appsettings.json holds a number", warnings[2]);
+    }
+
     private int Run(string[] words, Action<GameOptions> program) => new GameCommand("").Run(words, _errors, (options, _) =>
     {
         program(options);
