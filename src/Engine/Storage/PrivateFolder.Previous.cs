@@ -67,11 +67,14 @@ public sealed partial class PrivateFolder
     }
 
     /// <summary>Something other than a plain file where a previous save should be is never read, and would stay for good.</summary>
+    /// <remarks>One closed to its owner by hand is opened again, as any other file of the player's is when it is read.</remarks>
     private void SetAsideIfOdd(string name)
     {
         var path = PathOf(name);
         if (RegularFile.IsTaken(path) && !(RegularFile.Exists(path) && new FileInfo(path).LinkTarget is null) && MoveAside(name) is { } aside)
             LogWarning($"{name} was not a plain file and is kept as {aside}.");
+        else if (MadeReadable(path))
+            LogWarning($"{name} could not be read by its owner and is made readable again.");
     }
 
     /// <summary>Keeps the file as it stands under its <see cref="PreviousOf">previous name</see>, replacing the one before.</summary>
