@@ -253,6 +253,9 @@ public sealed class DamagedFolderTests
         OneBit,
         TwoBits,
         Dropped,
+
+        /// <summary>Two bits, with the previous save damaged too.</summary>
+        TwoBitsAndPrevious,
     }
 
     public static TheoryData<string, string, Mangling> Names()
@@ -300,7 +303,7 @@ public sealed class DamagedFolderTests
             {
                 var name = field.ToCharArray();
                 name[2] ^= (char)1;
-                if (mangling == Mangling.TwoBits)
+                if (mangling != Mangling.OneBit)
                     name[3] ^= (char)1;
                 fields[new string(name)] = fields[field]!.DeepClone();
                 fields.Remove(field);
@@ -309,7 +312,9 @@ public sealed class DamagedFolderTests
             return fields.ToJsonString();
         });
 
-        var hasPrevious = File.Exists(path + ".prev");
+        if (mangling == Mangling.TwoBitsAndPrevious && File.Exists(path + ".prev"))
+            File.WriteAllBytes(path + ".prev", [.. "garbage"u8]);
+        var hasPrevious = File.Exists(path + ".prev") && mangling != Mangling.TwoBitsAndPrevious;
         var isOlderForm = mangling == Mangling.Dropped && !hasPrevious;
         InAFreshProcess(() =>
         {
