@@ -92,12 +92,7 @@ public sealed class PrivateFolderTests
             "socket" => () => sockets.Add(MakeSocket(path)),
             "file of the system" => () => File.CreateSymbolicLink(path, "/proc/self/status"),
             "kernel's log" => () => File.CreateSymbolicLink(path, "/proc/kmsg"),
-            "file on another file system" => () =>
-            {
-                // The memory's own file system, which no private folder of these tests lies on.
-                File.WriteAllText(elsewhere, "elsewhere");
-                File.CreateSymbolicLink(path, elsewhere);
-            },
+            "file on another file system" => LinkElsewhere,
             _ => () => File.WriteAllBytes(path, new byte[RegularFile.MaxBytes + 1]),
         };
         put();
@@ -111,6 +106,13 @@ public sealed class PrivateFolderTests
         put();
         folder.WriteText("PGD.bin", "saved");
         Assert.Equal("saved", folder.ReadText("PGD.bin"));
+
+        // The memory's own file system, which no private folder of these tests lies on.
+        void LinkElsewhere()
+        {
+            File.WriteAllText(elsewhere, "elsewhere");
+            File.CreateSymbolicLink(path, elsewhere);
+        }
     }
 
     [Fact]
