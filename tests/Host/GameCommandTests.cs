@@ -81,16 +81,16 @@ public sealed class GameCommandTests
     {
         using var folder = PrivateFolder.Temporary();
         folder.WriteText("appsettings.json", file);
-        var (name, value) = variable?.Split('=') is [var n, var v] ? (n, v) : ("WENDREL_UNUSED", "");
-        Environment.SetEnvironmentVariable(name, value);
-        try
-        {
-            AssertRefused(Run([], _ => SettingsCheck.Values(SettingsLoader.Load(folder.Path), [])), setting);
-        }
-        finally
-        {
-            Environment.SetEnvironmentVariable(name, null);
-        }
+
+        // As the variable would set it: the process's own variables are shared with tests that run alongside.
+        AssertRefused(Run([], _ => SettingsCheck.Values(WithVariable(SettingsLoader.Load(folder.Path), variable), [])), setting);
+    }
+
+    private static Dictionary<string, string> WithVariable(Dictionary<string, string> settings, string? variable)
+    {
+        if (variable?.Split('=') is [var name, var value])
+            settings[name["WENDREL_".Length..].Replace("__", ":", StringComparison.Ordinal)] = value;
+        return settings;
     }
 
     [Fact]
@@ -100,12 +100,13 @@ public sealed class GameCommandTests
         folder.WriteText("appsettings.json", $$"""{ "WordGame": { {{Keys}} }, "Rating": 5, "Store": { "Site": { "a": 1 }, "Gateway": 7 } }""");
         List<string> warnings = [];
 
-        SettingsCheck.Values(SettingsLoader.Load(folder.Path, warnings), warnings);
+        SettingsCheck.Values(WithVariable(SettingsLoader.Load(folder.Path, warnings), "WENDREL_FOLLOW=7"), warnings);
 
-        Assert.Equal(3, warnings.Count);
+        Assert.Equal(4, warnings.Count);
         Assert.Contains("Rating", warnings[0]);
         Assert.Contains("Store:Site in appsettings.json holds an object where a text belongs", warnings[1]);
         Assert.Contains("Store:Gateway in appsettings.json holds a number", warnings[2]);
+        Assert.Contains("FOLLOW, from appsettings.json or the variable WENDREL_FOLLOW, holds a value where a section", warnings[3]);
     }
 
     private int Run(string[] words, Action<GameOptions> program) => new GameCommand("").Run(words, _errors, (options, _) =>

@@ -45,7 +45,7 @@ internal sealed class IdentityKeeper(HostDevice device, PrivateFolder folder) : 
             else if (profile.Email.Length > 0)
             {
                 // Nothing of such a login is tied to the device, so the new device keeps it.
-                KeepAside($"{char.ToUpperInvariant(lost[0])}{lost[1..]}; the login holds an e-mail but no player id, and stays as it is");
+                KeepAside($"{lost}; the login holds an e-mail but no player id, and stays as it is");
             }
 
             StartAnew(profile, () => _ = device.Id);
