@@ -38,7 +38,7 @@ public sealed class GameCommandTests
     }
 
     [Fact]
-    public void VariablesHoldOverTheSettingsFileAndADamagedOneGivesOneLine()
+    public async Task VariablesHoldOverTheSettingsFileAndADamagedOneGivesOneLine()
     {
         using var folder = PrivateFolder.Temporary();
         folder.WriteText("appsettings.json", """{ "Trial": { "Host": "file", "Port": 80 } }""");
@@ -54,8 +54,9 @@ public sealed class GameCommandTests
         if (OperatingSystem.IsWindows())
             return;
 
-        // Neither a pipe, which would never end, nor a device, which would never stop giving.
-        foreach (var (target, complaint) in (ReadOnlySpan<(string, string)>)[("/dev/zero", "a device"), ("pipe", "a pipe")])
+        // Neither a pipe, which would never end, nor a device, which would never stop giving, nor a file of the system that says
+        // it is plain and may never end.
+        foreach (var (target, complaint) in new[] { ("/dev/zero", "a device"), ("pipe", "a pipe"), ("/proc/kmsg", "appsettings.json") })
         {
             folder.Delete("appsettings.json");
             _errors.GetStringBuilder().Clear();
@@ -64,7 +65,9 @@ public sealed class GameCommandTests
             else
                 File.CreateSymbolicLink(folder.PathOf("appsettings.json"), target);
 
-            AssertRefused(Run([], _ => SettingsLoader.Load(folder.Path)), complaint);
+            var run = Task.Run(() => Run([], _ => SettingsLoader.Load(folder.Path)));
+            Assert.True(await Task.WhenAny(run, Task.Delay(TimeSpan.FromSeconds(30))) == run, $"Reading {target} waits for ever.");
+            AssertRefused(await run, complaint);
         }
     }
 

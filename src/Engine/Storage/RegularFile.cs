@@ -20,8 +20,9 @@ public static partial class RegularFile
 
     /// <returns>Null when nothing is at the path.</returns>
     /// <param name="device">
-    /// The file system that the file must lie on, as <see cref="DeviceOf"/> gives it; null for any. What is checked is what was
-    /// opened, so that a link to a file of the system, which says it is plain and empty, is not read.
+    /// The file system that the file must lie on, as <see cref="DeviceOf"/> gives it; null for that of the folder at the path.
+    /// What is checked is what was opened, so that a link to a file of the system, which says it is plain and empty and may
+    /// never end, is not read.
     /// </param>
     /// <exception cref="InvalidDataException">Something other than a plain file is there, or it is too large.</exception>
     /// <exception cref="IOException">It cannot be read.</exception>
@@ -35,7 +36,7 @@ public static partial class RegularFile
         if (kind.Length > 0)
             throw new InvalidDataException($"It is {kind}, not a plain file.");
 
-        using var file = OpenToRead(path, device);
+        using var file = OpenToRead(path, device ?? DeviceOf(Path.GetDirectoryName(Path.GetFullPath(path))!));
         var bytes = new byte[Math.Clamp(file.Length, 0, maxBytes + 1L)];
         var length = 0;
         while (true)
