@@ -17,7 +17,11 @@ internal static class StartupProfile
         string? warning;
         try
         {
-            Directory.CreateDirectory(folder);
+            // Closed to others from the first, as the private folder is; opening it says so of one found open.
+            if (OperatingSystem.IsWindows())
+                Directory.CreateDirectory(folder);
+            else
+                Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
             warning = SetAsideOddNote(Path.Combine(folder, FileName));
         }
         catch (Exception error) when (FileErrors.IsAccess(error))
@@ -41,8 +45,8 @@ internal static class StartupProfile
         if (!RegularFile.IsTaken(path) || (RegularFile.Exists(path) && note.LinkTarget is null && note.Length <= RegularFile.MaxBytes))
             return null;
 
-        var aside = RegularFile.FreePath(path + ".damaged");
-        RegularFile.Move(path, aside);
+        var aside = RegularFile.AsidePath(path + ".damaged");
+        RegularFile.Move(path, aside, replace: true);
         return $"{FileName} was not a plain file of a sane size and is kept as {Path.GetFileName(aside)}.";
     }
 }

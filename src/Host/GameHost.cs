@@ -27,15 +27,18 @@ public sealed class GameHost : IDisposable
 
     private GameHost(GameOptions options, Surroundings surroundings)
     {
-        var settings = SettingsLoader.Load(AppContext.BaseDirectory);
+        List<string> unusable = [];
+        var settings = SettingsLoader.Load(AppContext.BaseDirectory, unusable);
         foreach (var (key, value) in surroundings.Settings)
             settings[key] = value;
 
         var signingKeys = SettingsLoader.SigningKeys(settings);
+        SettingsCheck.Values(settings, unusable);
         var folder = PrivateFolder.Open(options.DataFolder, surroundings.Disk);
+        unusable.ForEach(folder.LogWarning);
         var clock = surroundings.WallClock ?? new ZonedClock(options.TimeZone);
         Options = options;
-        DeviceJournal = new Journal(folder.PathOf("device.jsonl"), warn: folder.LogWarning);
+        DeviceJournal = new Journal(folder.PathOf("device.jsonl"), warn: folder.LogWarning, console: Console.Error);
         Device = new HostDevice(folder, options.TimeZone, surroundings.Shell, DeviceJournal)
         {
             IsNetworkReachable = options.Server != ServerChoice.None,
@@ -60,7 +63,7 @@ public sealed class GameHost : IDisposable
         World.Provide<IAndroidSystem>(new JournalledApps(DeviceJournal, Device));
         World.Provide<INotificationCenter>(new JournalledNotifications(DeviceJournal, World));
 
-        var analytics = new Journal(folder.PathOf("analytics.jsonl"), warn: folder.LogWarning);
+        var analytics = new Journal(folder.PathOf("analytics.jsonl"), warn: folder.LogWarning, console: Console.Error);
         World.Provide<IGameAnalyticsService>(new JournalledGameAnalytics(analytics));
         World.Provide<IAppMetricaService>(new JournalledAppMetrica(analytics));
         World.Provide<IFlurryService>(new JournalledFlurry(analytics));

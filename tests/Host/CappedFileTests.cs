@@ -79,6 +79,38 @@ public sealed class CappedFileTests : IDisposable
         Assert.Equal("someone else's\n", File.ReadAllText(LogPath + ".damaged"));
     }
 
+    [Fact]
+    public void OneThatStillMayNotBeOpenedOnceSetAsideIsGivenUpForTheRunWithoutMoreCopies()
+    {
+        File.WriteAllText(LogPath, "closed for good\n");
+        var log = new CappedFile(LogPath, open: (_, _) => throw new UnauthorizedAccessException("Denied."));
+
+        Assert.All(Enumerable.Range(0, 50), line => Assert.False(log.TryAppend($"line {line}")));
+
+        Assert.True(log.IsGivenUp);
+        Assert.Equal(["game.log.damaged"], _folder.GetFiles().Select(file => file.Name));
+        Assert.Equal("closed for good\n", File.ReadAllText(LogPath + ".damaged"));
+    }
+
+    [Fact]
+    public void WhatIsSetAsideAgainAndAgainKeepsAtMostThreeCopiesTheLastOfThemTheLatest()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        var log = new CappedFile(LogPath);
+        foreach (var swap in Enumerable.Range(1, 6))
+        {
+            File.Delete(LogPath);
+            File.CreateSymbolicLink(LogPath, $"/dev/null{swap}");
+            Assert.True(log.TryAppend($"line {swap}"));
+        }
+
+        string[] kept = ["game.log", "game.log.damaged", "game.log.damaged2", "game.log.damaged3"];
+        Assert.Equal(kept, _folder.GetFileSystemInfos().Select(file => file.Name).Order());
+        Assert.Equal("/dev/null6", new FileInfo(LogPath + ".damaged3").LinkTarget);
+    }
+
     /// <summary>Takes so many bytes, then fails as a full disk does.</summary>
     private sealed class ShortFile(string path, FileStreamOptions options, int room) : FileStream(path, options)
     {

@@ -38,7 +38,7 @@ public sealed class GameCommandTests
     }
 
     [Fact]
-    public void VariablesHoldOverTheSettingsFileAndADamagedOneGivesOneLine()
+    public async Task VariablesHoldOverTheSettingsFileAndADamagedOneGivesOneLine()
     {
         using var folder = PrivateFolder.Temporary();
         folder.WriteText("appsettings.json", """{ "Trial": { "Host": "file", "Port": 80 } }""");
@@ -54,8 +54,9 @@ public sealed class GameCommandTests
         if (OperatingSystem.IsWindows())
             return;
 
-        // Neither a pipe, which would never end, nor a device, which would never stop giving.
-        foreach (var (target, complaint) in (ReadOnlySpan<(string, string)>)[("/dev/zero", "a device"), ("pipe", "a pipe")])
+        // Neither a pipe, which would never end, nor a device, which would never stop giving, nor a file of the system that says
+        // it is plain and may never end.
+        foreach (var (target, complaint) in new[] { ("/dev/zero", "a device"), ("pipe", "a pipe"), ("/proc/kmsg", "appsettings.json") })
         {
             folder.Delete("appsettings.json");
             _errors.GetStringBuilder().Clear();
@@ -64,8 +65,51 @@ public sealed class GameCommandTests
             else
                 File.CreateSymbolicLink(folder.PathOf("appsettings.json"), target);
 
-            AssertRefused(Run([], _ => SettingsLoader.Load(folder.Path)), complaint);
+            var run = Task.Run(() => Run([], _ => SettingsLoader.Load(folder.Path)));
+            Assert.True(await Task.WhenAny(run, Task.Delay(TimeSpan.FromSeconds(30))) == run, $"Reading {target} waits for ever.");
+            AssertRefused(await run, complaint);
         }
+    }
+
+    private const string Keys = """ "SigningKey": "k", "TextCipherKey": "12345678", "ServerCipherKey": "12345678" """;
+
+    [Theory]
+    [InlineData($$"""{ "WordGame": { {{Keys}} }, "Online": { "ProbeAddress": "not an address" } }""", null, "Online:ProbeAddress")]
+    [InlineData($$"""{ "WordGame": { {{Keys}} }, "Online": { "ProbeAddress": "ftp://example.org" } }""", null, "Online:ProbeAddress")]
+    [InlineData("""{ "WordGame": { "SigningKey": "k", "TextCipherKey": "", "ServerCipherKey": "12345678" } }""", null, "WordGame:TextCipherKey")]
+    [InlineData("""{ "WordGame": { "SigningKey": ["k"], "TextCipherKey": "12345678", "ServerCipherKey": "12345678" } }""", null, "WordGame:SigningKey")]
+    [InlineData($$"""{ "WordGame": { {{Keys}} } }""", "WENDREL_WORDGAME__SERVERCIPHERKEY=short", "WordGame:ServerCipherKey")]
+    [InlineData($$"""{ "WordGame": { {{Keys}} } }""", "WENDREL_ONLINE__PROBEADDRESS=5", "Online:ProbeAddress")]
+    public void AKeyOrAnAddressThatTheGameCannotUseGivesOneLineAndStartsNothing(string file, string? variable, string setting)
+    {
+        using var folder = PrivateFolder.Temporary();
+        folder.WriteText("appsettings.json", file);
+
+        // As the variable would set it: the process's own variables are shared with tests that run alongside.
+        AssertRefused(Run([], _ => SettingsCheck.Values(WithVariable(SettingsLoader.Load(folder.Path), variable), [])), setting);
+    }
+
+    private static Dictionary<string, string> WithVariable(Dictionary<string, string> settings, string? variable)
+    {
+        if (variable?.Split('=') is [var name, var value])
+            settings[name["WENDREL_".Length..].Replace("__", ":", StringComparison.Ordinal)] = value;
+        return settings;
+    }
+
+    [Fact]
+    public void ASettingOfTheWrongKindThatOnlyTurnsAFeatureOffIsToldOfByName()
+    {
+        using var folder = PrivateFolder.Temporary();
+        folder.WriteText("appsettings.json", $$"""{ "WordGame": { {{Keys}} }, "Rating": 5, "Store": { "Site": { "a": 1 }, "Gateway": 7 } }""");
+        List<string> warnings = [];
+
+        SettingsCheck.Values(WithVariable(SettingsLoader.Load(folder.Path, warnings), "WENDREL_FOLLOW=7"), warnings);
+
+        Assert.Equal(4, warnings.Count);
+        Assert.Contains("Rating", warnings[0]);
+        Assert.Contains("Store:Site in appsettings.json holds an object where a text belongs", warnings[1]);
+        Assert.Contains("Store:Gateway in appsettings.json holds a number", warnings[2]);
+        Assert.Contains("FOLLOW, from appsettings.json or the variable WENDREL_FOLLOW, holds a value where a section", warnings[3]);
     }
 
     private int Run(string[] words, Action<GameOptions> program) => new GameCommand("").Run(words, _errors, (options, _) =>

@@ -52,6 +52,42 @@ public sealed class GameLogTests : IDisposable
         Assert.Empty(console.ToString());
     }
 
+    [Fact]
+    public void TheNoteThatAPipeAtTheLogWasSetAsideHasATimeAndALevelAsEveryOtherLine()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        var log = new GameLog(new CappedFile(LogPath), new StoppedClock(), null, new StringWriter());
+        System.Diagnostics.Process.Start("mkfifo", LogPath).WaitForExit();
+
+        log.LogInformation("first");
+
+        Assert.Equal(
+            [
+                "2027-01-04 09:00:00.000Z warning: game.log was not a plain file and is kept as game.log.damaged.",
+                "2027-01-04 09:00:00.000Z info: first",
+            ],
+            File.ReadAllLines(LogPath));
+    }
+
+    [Fact]
+    public void AFileThatCannotBeWrittenEvenSetAsideSendsTheRestOfTheRunToTheConsole()
+    {
+        var console = new StringWriter();
+        File.WriteAllText(LogPath, "closed\n");
+        var log = new GameLog(
+            new CappedFile(LogPath, open: (_, _) => throw new UnauthorizedAccessException("Denied.")), new StoppedClock(), null, console);
+
+        foreach (var line in Enumerable.Range(0, 20))
+            log.LogInformation($"line {line}");
+
+        var said = console.ToString().ReplaceLineEndings("\n").TrimEnd().Split('\n');
+        Assert.StartsWith("warning: game.log cannot be written, and no new one can take its place", said[0]);
+        Assert.Equal(21, said.Length);
+        Assert.Single(_folder.GetFiles(), file => file.Name.StartsWith("game.log.damaged", StringComparison.Ordinal));
+    }
+
     private GameLog Log(Action<LogLine>? listener, TextWriter console) => new(
         new CappedFile(LogPath, open: (path, options) => _isFull ? throw new IOException("No space left on device") : new FileStream(path, options)),
         new StoppedClock(),

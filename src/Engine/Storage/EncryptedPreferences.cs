@@ -8,14 +8,29 @@ namespace Qorvel.Engine.Storage;
 /// Preferences that a player cannot read or edit by opening the file. They are kept among the plain ones, so that both are
 /// saved in one step. A missing or altered value reads as the fallback.
 /// </summary>
-public sealed class EncryptedPreferences(Preferences plain, PrivateFolder folder)
+public sealed class EncryptedPreferences
 {
     private const string Prefix = "#";
 
-    private readonly PreferenceCipher _cipher = new(folder);
+    /// <summary>Sealed with the values, so that a key of another installation is told from values that were altered.</summary>
+    private const string PairingName = Preferences.OwnPrefix + "pairing";
+
+    private readonly Preferences _plain;
+    private readonly PrivateFolder _folder;
+    private readonly PreferenceCipher _cipher;
+    private bool _isPaired;
     private readonly ConcurrentDictionary<string, string> _storedKeys = new();
     private readonly ConcurrentDictionary<string, (string Sealed, string? Value)> _opened = new();
     private readonly ConcurrentDictionary<string, bool> _searched = new();
+
+    public EncryptedPreferences(Preferences plain, PrivateFolder folder)
+    {
+        (_plain, _folder, _cipher) = (plain, folder, new PreferenceCipher(folder));
+        var pairing = plain.GetString(PairingName);
+        _isPaired = pairing.Length > 0 && _cipher.Open(PairingName, pairing) is not null;
+        if (pairing.Length > 0 && !_isPaired && _cipher.IsFromFile)
+            TellOfAnotherKey();
+    }
 
     public bool HasKey(string key) => Get(key) is not null;
 
@@ -44,20 +59,38 @@ public sealed class EncryptedPreferences(Preferences plain, PrivateFolder folder
 
     public void SetString(string key, string value)
     {
-        if (Get(key) != value)
-            plain.SetString(StoredKey(key), _cipher.Seal(key, value));
+        if (Get(key) == value)
+            return;
+
+        _plain.SetString(StoredKey(key), _cipher.Seal(key, value));
+        if (!_isPaired)
+            _plain.SetString(PairingName, _cipher.Seal(PairingName, PreferenceCipher.FileName));
+        _isPaired = true;
     }
 
-    public void DeleteKey(string key) => plain.DeleteKey(StoredKey(key));
+    /// <summary>
+    /// The values sealed under the other key stay in the file, and a copy of it as it was is kept aside: that key may be found
+    /// again and open them.
+    /// </summary>
+    private void TellOfAnotherKey()
+    {
+        var count = _plain.Keys.Count(key => key.StartsWith(Prefix, StringComparison.Ordinal));
+        var copy = _folder.CopyAside(PreferencesFile.Name, "damaged");
+        var kept = copy is null ? "" : $"; the file as it was is kept as {copy}";
+        _folder.LogWarning($"{PreferenceCipher.FileName} is not the key that sealed the {count} encrypted preferences in {PreferencesFile.Name}, "
+            + $"as another installation's would be, so they read as unset{kept}.");
+    }
+
+    public void DeleteKey(string key) => _plain.DeleteKey(StoredKey(key));
 
     public void DeleteAll()
     {
-        foreach (var key in plain.Keys.Where(key => key.StartsWith(Prefix, StringComparison.Ordinal)))
-            plain.DeleteKey(key);
+        foreach (var key in _plain.Keys.Where(key => key.StartsWith(Prefix, StringComparison.Ordinal)))
+            _plain.DeleteKey(key);
     }
 
     /// <inheritdoc cref="Preferences.Save"/>
-    public void Save() => plain.Save();
+    public void Save() => _plain.Save();
 
     private string StoredKey(string key) => _storedKeys.GetOrAdd(key, static (key, cipher) => Prefix + cipher.Hash(key), _cipher);
 
@@ -71,15 +104,15 @@ public sealed class EncryptedPreferences(Preferences plain, PrivateFolder folder
             return "";
 
         var stored = StoredKey(key);
-        foreach (var name in plain.Keys.Where(name => IsOneBitApart(name, stored)))
+        foreach (var name in _plain.Keys.Where(name => IsOneBitApart(name, stored)))
         {
-            var text = plain.GetString(name);
+            var text = _plain.GetString(name);
             if (_cipher.Open(key, text) is null)
                 continue;
 
-            plain.DeleteKey(name);
-            plain.SetString(stored, text);
-            folder.LogWarning($"The stored name of \"{key}\" in {PreferencesFile.Name} was altered; its value is kept under its own name again.");
+            _plain.DeleteKey(name);
+            _plain.SetString(stored, text);
+            _folder.LogWarning($"The stored name of \"{key}\" in {PreferencesFile.Name} was altered; its value is kept under its own name again.");
             return text;
         }
 
@@ -94,7 +127,7 @@ public sealed class EncryptedPreferences(Preferences plain, PrivateFolder folder
 
     private string? Get(string key)
     {
-        var text = plain.GetString(StoredKey(key));
+        var text = _plain.GetString(StoredKey(key));
         if (text.Length == 0 && (text = FindMisnamed(key)).Length == 0)
             return null;
 
@@ -103,7 +136,7 @@ public sealed class EncryptedPreferences(Preferences plain, PrivateFolder folder
 
         var value = _cipher.Open(key, text);
         if (value is null)
-            folder.LogWarning($"The stored value of \"{key}\" in {PreferencesFile.Name} does not open with {PreferenceCipher.FileName}, so one of them was altered; the value is ignored.");
+            _folder.LogWarning($"The stored value of \"{key}\" in {PreferencesFile.Name} does not open with {PreferenceCipher.FileName}, so one of them was altered; the value is ignored.");
 
         _opened[key] = (text, value);
         return value;

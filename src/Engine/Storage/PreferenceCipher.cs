@@ -26,7 +26,7 @@ internal sealed class PreferenceCipher
         var stored = folder.Load(FileName, Read);
         _secret = stored ?? RandomNumberGenerator.GetBytes(2 * KeySize);
         isMended &= stored is not null;
-        (_folder, _isStored) = (folder, stored is not null && !isOld && !isMended);
+        (_folder, _isStored, IsFromFile) = (folder, stored is not null && !isOld && !isMended, stored is not null);
         if (isMended)
             folder.LogWarning($"{FileName} had one damaged bit, which was mended.");
 
@@ -42,6 +42,9 @@ internal sealed class PreferenceCipher
                 : throw new InvalidDataException("It has the wrong length.");
         }
     }
+
+    /// <summary>Whether the secret is the one that the file held, rather than one made for want of it.</summary>
+    public bool IsFromFile { get; }
 
     public string Hash(string key) =>
         Convert.ToHexStringLower(HMACSHA256.HashData(_secret.AsSpan(KeySize), Encoding.UTF8.GetBytes(key)), 0, 16);

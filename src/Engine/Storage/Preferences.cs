@@ -28,12 +28,15 @@ public sealed partial class Preferences
         _folder.LogWarning($"{PreferencesFile.Name} held no text or number under {keys}, which read as unset{kept}.");
     }
 
+    /// <summary>Begins the name of a value that the storage keeps for itself, which is not among the <see cref="Keys"/>.</summary>
+    internal const string OwnPrefix = "#!";
+
     public IReadOnlyList<string> Keys
     {
         get
         {
             lock (_gate)
-                return [.. _values.Keys];
+                return [.. _values.Keys.Where(key => !key.StartsWith(OwnPrefix, StringComparison.Ordinal))];
         }
     }
 

@@ -11,9 +11,10 @@ public sealed partial class PrivateFolder
     public static PrivateFolder Open(string path, IDisk? disk = null)
     {
         path = System.IO.Path.GetFullPath(path);
+        string? closedNote;
         try
         {
-            Prepare(path);
+            closedNote = Prepare(path);
         }
         catch (Exception error) when (FileErrors.IsAccess(error))
         {
@@ -21,6 +22,8 @@ public sealed partial class PrivateFolder
         }
 
         var folder = new PrivateFolder(path, disk ?? new LocalDisk(), Hold(path, out var lockNote));
+        if (closedNote is not null)
+            folder.LogWarning(closedNote);
         if (lockNote is not null)
             folder.LogWarning(lockNote);
 
@@ -129,8 +132,8 @@ public sealed partial class PrivateFolder
 
     private static string SetAside(string lockPath)
     {
-        var asidePath = RegularFile.FreePath(lockPath + ".damaged");
-        RegularFile.Move(lockPath, asidePath);
+        var asidePath = RegularFile.AsidePath(lockPath + ".damaged");
+        RegularFile.Move(lockPath, asidePath, replace: true);
         return System.IO.Path.GetFileName(asidePath);
     }
 
@@ -167,15 +170,27 @@ public sealed partial class PrivateFolder
 
     private string RelativeName(string path) => System.IO.Path.GetRelativePath(Path, path).Replace('\\', '/');
 
-    private static void Prepare(string path)
+    /// <summary>Makes the folder, or closes an existing one, to everyone but its owner.</summary>
+    /// <returns>A note for the log when the folder was open to others.</returns>
+    private static string? Prepare(string path)
     {
-        // A folder that the player chose and uses for other things keeps its permissions; our files in it are closed anyway.
-        var isNew = !Directory.Exists(path);
-        Directory.CreateDirectory(path);
-        if (isNew && !OperatingSystem.IsWindows())
-            File.SetUnixFileMode(path, OwnerOnly);
+        string? note = null;
+        if (OperatingSystem.IsWindows())
+            Directory.CreateDirectory(path);
+        else
+        {
+            Directory.CreateDirectory(path, OwnerOnly);
+            var mode = File.GetUnixFileMode(path);
+            if ((mode & ~OwnerOnly) != 0)
+            {
+                File.SetUnixFileMode(path, OwnerOnly);
+                note = FormattableString.Invariant(
+                    $"The data folder {path} was open to other users (mode {Convert.ToString((int)mode, 8)}) and is closed to them now.");
+            }
+        }
 
         var probe = System.IO.Path.Combine(path, $".{Guid.NewGuid():N}");
         File.Create(probe, bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
+        return note;
     }
 }

@@ -15,7 +15,11 @@ public sealed partial class PrivateFolder : IDisposable
     private bool _isTemporary;
     private bool _isReleased;
 
-    private PrivateFolder(string path, IDisk disk, FileStream hold) => (Path, _disk, _hold) = (path, disk, hold);
+    private readonly long? _device;
+    private readonly System.Collections.Concurrent.ConcurrentDictionary<string, bool> _linksTold = new();
+
+    private PrivateFolder(string path, IDisk disk, FileStream hold) =>
+        (Path, _disk, _hold, _device) = (path, disk, hold, RegularFile.DeviceOf(path));
 
     public string Path { get; }
 
@@ -26,8 +30,17 @@ public sealed partial class PrivateFolder : IDisposable
     public bool Exists(string name) => RegularFile.IsTaken(PathOf(name));
 
     /// <returns>Null when there is no such file.</returns>
-    /// <exception cref="InvalidDataException">Something other than a plain file of a sane size is there.</exception>
-    public byte[]? ReadBytes(string name) => RegularFile.Read(PathOf(name));
+    /// <exception cref="InvalidDataException">
+    /// Something other than a plain file of a sane size is there, or it lies on another file system than the folder.
+    /// </exception>
+    public byte[]? ReadBytes(string name)
+    {
+        var path = PathOf(name);
+        var bytes = RegularFile.Read(path, device: _device);
+        if (bytes is not null && new FileInfo(path).LinkTarget is { } target && _linksTold.TryAdd(name, true))
+            LogWarning($"{name} is a link to {target}, not a plain file; what it leads to is read.");
+        return bytes;
+    }
 
     /// <inheritdoc cref="ReadBytes"/>
     public string? ReadText(string name)
@@ -63,7 +76,11 @@ public sealed partial class PrivateFolder : IDisposable
     }
 
     /// <summary>Replaces the file whole: after a crash or an exception it holds either the old bytes or the new.</summary>
-    public void Write(string name, ReadOnlySpan<byte> bytes)
+    public void Write(string name, ReadOnlySpan<byte> bytes) => Write(name, bytes, keepPrevious: false);
+
+    /// <inheritdoc cref="Write(string, ReadOnlySpan{byte})"/>
+    /// <param name="keepPrevious">Whether the file replaced, a sound one, is kept as its previous save.</param>
+    public void Write(string name, ReadOnlySpan<byte> bytes, bool keepPrevious)
     {
         var path = PathOf(name);
         lock (_writing)
@@ -77,6 +94,8 @@ public sealed partial class PrivateFolder : IDisposable
             try
             {
                 _disk.Write(path + ".tmp", bytes);
+                if (keepPrevious)
+                    KeepPrevious(path);
                 _disk.Rename(path + ".tmp", path);
                 _isFailing = false;
             }
@@ -112,15 +131,38 @@ public sealed partial class PrivateFolder : IDisposable
     /// <summary>Moves a damaged file out of the way, to a name that no earlier one has, and logs a warning.</summary>
     public void KeepAside(string name, string reason)
     {
-        var aside = FreeName($"{name}.damaged");
+        if (TryMoveAside(name, out var aside, out var failure))
+            LogWarning($"{name} cannot be read and is kept as {aside}: {reason}");
+        else
+            LogError($"{name} cannot be read ({reason}) nor moved aside ({failure})");
+    }
+
+    /// <summary>
+    /// Moves whatever is at the name to NAME.damaged, or a later number of it. Once there are <see cref="CopiesAside"/>, the
+    /// last of them is replaced.
+    /// </summary>
+    /// <returns>The name it is kept under; null when it could not be moved, which is logged.</returns>
+    public string? MoveAside(string name)
+    {
+        if (TryMoveAside(name, out var aside, out var failure))
+            return aside;
+
+        LogError($"{name} cannot be moved aside: {failure}");
+        return null;
+    }
+
+    private bool TryMoveAside(string name, out string aside, out string failure)
+    {
+        (aside, failure) = (FreeName($"{name}.damaged", CopiesAside), "");
         try
         {
-            RegularFile.Move(PathOf(name), PathOf(aside));
-            LogWarning($"{name} cannot be read and is kept as {aside}: {reason}");
+            RegularFile.Move(PathOf(name), PathOf(aside), replace: true);
+            return true;
         }
         catch (Exception error) when (FileErrors.IsAccess(error))
         {
-            LogError($"{name} cannot be read ({reason}) nor moved aside ({error.Message})");
+            failure = error.Message;
+            return false;
         }
     }
 
@@ -129,7 +171,7 @@ public sealed partial class PrivateFolder : IDisposable
     /// <paramref name="atMost"/> copies, the last of them is replaced, and the earlier ones stay as they are.
     /// </summary>
     /// <returns>The copy's name, or null when there was nothing to copy or it could not be copied (which is logged).</returns>
-    public string? CopyAside(string name, string suffix, int atMost = int.MaxValue)
+    public string? CopyAside(string name, string suffix, int atMost = CopiesAside)
     {
         if (!File.Exists(PathOf(name)))
             return null;
@@ -137,14 +179,11 @@ public sealed partial class PrivateFolder : IDisposable
         var copy = FreeName($"{name}.{suffix}", atMost);
         try
         {
-            if (Exists(copy))
-                Write(copy, ReadBytes(name));
-            else
-            {
-                lock (_writing)
-                    File.Copy(PathOf(name), PathOf(copy));
-            }
+            // Read as any file of the game is, so that a pipe or a device in its place is not waited on.
+            if (ReadBytes(name) is not { } bytes)
+                return null;
 
+            Write(copy, bytes);
             return copy;
         }
         catch (Exception error) when (FileErrors.IsUnreadable(error))
@@ -183,8 +222,8 @@ public sealed partial class PrivateFolder : IDisposable
                 return;
             }
 
-            var aside = FreeName($"{name}.damaged");
-            RegularFile.Move(path, PathOf(aside));
+            var aside = FreeName($"{name}.damaged", CopiesAside);
+            RegularFile.Move(path, PathOf(aside), replace: true);
             LogWarning($"{name} was not a plain file and is kept as {aside}.");
         }
         catch (Exception error) when (FileErrors.IsAccess(error))

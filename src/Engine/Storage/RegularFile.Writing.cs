@@ -47,6 +47,36 @@ public static partial class RegularFile
         return new FileStream(handle, FileAccess.ReadWrite, bufferSize: 0);
     }
 
+    /// <summary>Opens a file to read, and checks that what was opened is a plain file, on the given file system if any.</summary>
+    private static FileStream OpenToRead(string path, long? device)
+    {
+        if (!CanStat)
+            return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+
+        var descriptor = Open(path, CloseOnExec, 0);
+        if (descriptor < 0)
+            throw OpenError(path, Marshal.GetLastPInvokeError());
+
+        var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+        var status = default(Status);
+        var problem = FStat(handle, ref status) != 0 ? "It cannot be looked at once opened."
+            : (status.Mode & TypeMask) != Plain ? "What it opens is not a plain file."
+            : device is { } own && status.Device != own ? "It leads to a file on another file system than the game's folder, as a file of the system is."
+            : null;
+        if (problem is null)
+            return new FileStream(handle, FileAccess.Read, bufferSize: 0);
+
+        handle.Dispose();
+        throw new InvalidDataException(problem);
+    }
+
+    /// <summary>Makes a second name for a file, or where the system cannot, a copy of it.</summary>
+    public static void LinkOrCopy(string from, string to)
+    {
+        if (!CanStat || Link(from, to) != 0)
+            File.Copy(from, to);
+    }
+
     private static Exception OpenError(string path, int error)
     {
         var name = Path.GetFileName(path);
@@ -60,6 +90,9 @@ public static partial class RegularFile
 
     [LibraryImport("libSystem.Native", EntryPoint = "SystemNative_Open", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
     private static partial nint Open(string path, int flags, int mode);
+
+    [LibraryImport("libSystem.Native", EntryPoint = "SystemNative_Link", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+    private static partial int Link(string source, string target);
 
     [LibraryImport("libSystem.Native", EntryPoint = "SystemNative_FStat")]
     private static partial int FStat(SafeHandle descriptor, ref Status status);

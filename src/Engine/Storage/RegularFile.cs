@@ -19,10 +19,15 @@ public static partial class RegularFile
     private static readonly bool CanStat = !OperatingSystem.IsWindows() && Probe();
 
     /// <returns>Null when nothing is at the path.</returns>
+    /// <param name="device">
+    /// The file system that the file must lie on, as <see cref="DeviceOf"/> gives it; null for that of the folder at the path.
+    /// What is checked is what was opened, so that a link to a file of the system, which says it is plain and empty and may
+    /// never end, is not read.
+    /// </param>
     /// <exception cref="InvalidDataException">Something other than a plain file is there, or it is too large.</exception>
     /// <exception cref="IOException">It cannot be read.</exception>
     /// <exception cref="UnauthorizedAccessException">It may not be read.</exception>
-    public static byte[]? Read(string path, int maxBytes = MaxBytes)
+    public static byte[]? Read(string path, int maxBytes = MaxBytes, long? device = null)
     {
         var kind = KindOf(path);
         if (kind is null)
@@ -31,7 +36,7 @@ public static partial class RegularFile
         if (kind.Length > 0)
             throw new InvalidDataException($"It is {kind}, not a plain file.");
 
-        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        using var file = OpenToRead(path, device ?? DeviceOf(Path.GetDirectoryName(Path.GetFullPath(path))!));
         var bytes = new byte[Math.Clamp(file.Length, 0, maxBytes + 1L)];
         var length = 0;
         while (true)
@@ -52,29 +57,52 @@ public static partial class RegularFile
         }
     }
 
+    /// <returns>The file system that a folder or a file lies on; null where the system does not say.</returns>
+    public static long? DeviceOf(string path)
+    {
+        var status = default(Status);
+        return CanStat && Stat(path, ref status) == 0 ? status.Device : null;
+    }
+
     /// <summary>Whether a plain file, or a link to one, is at the path.</summary>
     public static bool Exists(string path) => KindOf(path) == "";
 
     /// <summary>Whether anything at all is at the path, even a broken link.</summary>
     public static bool IsTaken(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
 
-    /// <summary>The stem, or the stem with 2, 3 and so on after it: the first at which nothing is.</summary>
-    public static string FreePath(string stem)
+    /// <summary>
+    /// The stem, or the stem with 2 and 3 after it: the first at which nothing is, or else the last of them, which a copy then
+    /// replaces.
+    /// </summary>
+    public static string AsidePath(string stem, int atMost = 3)
     {
         var path = stem;
-        for (var number = 2; IsTaken(path); number++)
+        for (var number = 2; IsTaken(path) && number <= atMost; number++)
             path = $"{stem}{number}";
 
         return path;
     }
 
-    /// <summary>Moves whatever is at the path, a folder too, and a link rather than what it leads to.</summary>
-    public static void Move(string from, string to)
+    /// <summary>
+    /// Moves whatever is at the path, a folder too, and a link rather than what it leads to, in one step within its file
+    /// system: a file that cannot leave its place is never copied instead, so that no copy piles up beside it.
+    /// </summary>
+    /// <param name="replace">Whether a file or a link at <paramref name="to"/> gives way; a folder there never does.</param>
+    /// <exception cref="IOException">It cannot be moved, or something is in the way.</exception>
+    public static void Move(string from, string to, bool replace = false)
     {
+        var isFolderThere = Directory.Exists(to) && new FileInfo(to).LinkTarget is null;
+        if (IsTaken(to) && (!replace || isFolderThere))
+            throw new IOException($"{Path.GetFileName(to)} is in the way.");
+
         if (Directory.Exists(from) && new FileInfo(from).LinkTarget is null)
+        {
+            if (IsTaken(to))
+                File.Delete(to);
             Directory.Move(from, to);
+        }
         else
-            File.Move(from, to);
+            File.Move(from, to, overwrite: true);
     }
 
     /// <returns>Null when nothing is there, empty for a plain file, else what is there in words.</returns>
@@ -116,11 +144,17 @@ public static partial class RegularFile
     [LibraryImport("libSystem.Native", EntryPoint = "SystemNative_Stat", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Stat(string path, ref Status status);
 
-    /// <summary>The type and permissions come second; the rest of the record is room for what follows them.</summary>
+    /// <summary>The shim's record of a file, with room after it for what later versions add.</summary>
     [StructLayout(LayoutKind.Sequential, Size = 256)]
     private struct Status
     {
         public int Flags;
         public int Mode;
+        public uint User;
+        public uint Group;
+        public long Size;
+        public long Accessed, AccessedNanoseconds, Modified, ModifiedNanoseconds, Changed, ChangedNanoseconds;
+        public long Born, BornNanoseconds;
+        public long Device;
     }
 }

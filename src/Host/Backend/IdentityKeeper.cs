@@ -39,8 +39,14 @@ internal sealed class IdentityKeeper(HostDevice device, PrivateFolder folder) : 
         _profile = profile;
         if (!device.IsIdKnown)
         {
-            if (profile.HasPlayerId || profile.Email.Length > 0)
-                KeepLoginAside($"{HostDevice.IdFile} was lost or damaged, so this computer counts as a new device");
+            var lost = $"{HostDevice.IdFile} was lost or damaged, so this computer counts as a new device";
+            if (profile.HasPlayerId || profile.NormalizedGameData().PlayerId != 0)
+                KeepLoginAside(lost);
+            else if (profile.Email.Length > 0)
+            {
+                // Nothing of such a login is tied to the device, so the new device keeps it.
+                KeepAside($"{lost}; the login holds an e-mail but no player id, and stays as it is");
+            }
 
             StartAnew(profile, () => _ = device.Id);
         }
@@ -73,13 +79,15 @@ internal sealed class IdentityKeeper(HostDevice device, PrivateFolder folder) : 
             StartAnew(profile, device.RenewId);
     }
 
-    public void KeepLoginAside(string reason)
+    public void KeepLoginAside(string reason) => KeepAside($"The player is signed out because {reason}");
+
+    /// <param name="what">What happens, as the first sentence of the line.</param>
+    private void KeepAside(string what)
     {
         var copies = KeptFiles.Select(name => folder.CopyAside(name, Suffix, KeptCopies)).OfType<string>().ToList();
         folder.LogWarning(copies.Count == 0
-            ? $"The player is signed out because {reason}."
-            : $"The player is signed out because {reason}. The login and the progress as they were are kept as "
-                + $"{string.Join(", ", copies)}.");
+            ? $"{what}."
+            : $"{what}. The login and the progress as they were are kept as {string.Join(", ", copies)}.");
     }
 
     /// <summary>The id changes last, so that a crash half way is mended by the next start.</summary>

@@ -13,8 +13,18 @@ public sealed class CappedFile(string path, int maxBytes = 1 << 20, Func<string,
     /// <summary>Hears that something which is no plain file stood in the file's place and was moved aside. Without a listener, the file's next line says so.</summary>
     public Action<string>? KeptAside { get; init; }
 
+    /// <summary>Makes a note of the file's own into one of its lines, as its other lines are made; without it, the note stands alone.</summary>
+    public Func<string, string>? NoteLine { get; set; }
+
+    /// <summary>
+    /// Whether the file refused its lines even after it was set aside, or could not be: no line is tried again in this run, and
+    /// each is lost at once, for the caller to send elsewhere.
+    /// </summary>
+    public bool IsGivenUp { get; private set; }
+
     private readonly Lock _gate = new();
     private bool _isChecked;
+    private bool _isSetAside;
 
     /// <returns>False when the line was lost, because it is longer than the cap or the disk refused it.</returns>
     public bool TryAppend(string line)
@@ -25,6 +35,9 @@ public sealed class CappedFile(string path, int maxBytes = 1 << 20, Func<string,
 
         lock (_gate)
         {
+            if (IsGivenUp)
+                return false;
+
             try
             {
                 // Looked at before every line, as the file may be swapped for something else while the game runs.
@@ -34,10 +47,16 @@ public sealed class CappedFile(string path, int maxBytes = 1 << 20, Func<string,
                 Append(bytes);
                 return true;
             }
-            catch (UnauthorizedAccessException) when (!_isChecked && RegularFile.IsTaken(path))
+            catch (UnauthorizedAccessException) when (!_isSetAside && RegularFile.IsTaken(path))
             {
-                // One that may not be opened was made so by hand or by another user; ours begins anew beside it.
+                // One that may not be opened was made so by hand or by another user; ours begins anew beside it, once a run.
+                _isSetAside = true;
                 return TrySetAsideAndAppend(bytes);
+            }
+            catch (UnauthorizedAccessException)
+            {
+                IsGivenUp = true;
+                return false;
             }
             catch (Exception error) when (FileErrors.IsAccess(error))
             {
@@ -50,13 +69,14 @@ public sealed class CappedFile(string path, int maxBytes = 1 << 20, Func<string,
     {
         try
         {
-            var aside = RegularFile.FreePath(path + ".damaged");
-            RegularFile.Move(path, aside);
+            var aside = RegularFile.AsidePath(path + ".damaged");
+            RegularFile.Move(path, aside, replace: true);
             Append([.. Note($"{Path.GetFileName(path)} may not be opened and is kept as {Path.GetFileName(aside)}."), .. bytes]);
             return true;
         }
         catch (Exception error) when (FileErrors.IsAccess(error))
         {
+            IsGivenUp = true;
             return false;
         }
     }
@@ -65,7 +85,7 @@ public sealed class CappedFile(string path, int maxBytes = 1 << 20, Func<string,
     private byte[] Note(string note)
     {
         if (KeptAside is not { } listener)
-            return Encoding.UTF8.GetBytes(note + '\n');
+            return Encoding.UTF8.GetBytes((NoteLine?.Invoke(note) ?? note) + '\n');
 
         listener(note);
         return [];
@@ -93,8 +113,8 @@ public sealed class CappedFile(string path, int maxBytes = 1 << 20, Func<string,
         if (!RegularFile.IsTaken(path) || (RegularFile.Exists(path) && new FileInfo(path).LinkTarget is null))
             return null;
 
-        var aside = RegularFile.FreePath(path + ".damaged");
-        RegularFile.Move(path, aside);
+        var aside = RegularFile.AsidePath(path + ".damaged");
+        RegularFile.Move(path, aside, replace: true);
         return Path.GetFileName(aside);
     }
 

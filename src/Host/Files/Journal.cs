@@ -11,7 +11,8 @@ namespace Qorvel.Host.Files;
 /// warning.
 /// </summary>
 /// <param name="warn">Hears what a journal has to say, as it cannot say it in its own lines.</param>
-public sealed class Journal(string path, int maxBytes = 1 << 20, Action<string>? warn = null)
+/// <param name="console">Takes the entries once the file has refused them for good in this run.</param>
+public sealed class Journal(string path, int maxBytes = 1 << 20, Action<string>? warn = null, TextWriter? console = null)
 {
     private static readonly JsonSerializerOptions Format = new()
     {
@@ -41,11 +42,19 @@ public sealed class Journal(string path, int maxBytes = 1 << 20, Action<string>?
 
     public void Write(object entry)
     {
-        if (TryFormat(entry) is { } line && _file.TryAppend(line))
+        var line = TryFormat(entry);
+        if (line is not null && _file.TryAppend(line))
             return;
 
         if (!Interlocked.Exchange(ref _hasWarned, true))
-            (warn ?? Log.Warning)($"An entry could not be written to {Path.GetFileName(path)}.");
+        {
+            (warn ?? Log.Warning)(_file.IsGivenUp && console is not null
+                ? $"{Path.GetFileName(path)} cannot be written, and no new one can take its place; for the rest of this run its entries go to the console."
+                : $"An entry could not be written to {Path.GetFileName(path)}.");
+        }
+
+        if (line is not null && _file.IsGivenUp)
+            console?.WriteLine(line);
     }
 
     private static string? TryFormat(object entry)

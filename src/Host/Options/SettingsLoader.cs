@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Microsoft.Extensions.Configuration;
 using Qorvel.Engine.Storage;
 using Qorvel.Protocol;
@@ -13,12 +14,20 @@ public static class SettingsLoader
     /// Reads the server's defaults, appsettings.json over them, and the WENDREL_ variables over that. Keys are paths in any
     /// case: "Online:ProbeAddress" is also the variable WENDREL_ONLINE__PROBEADDRESS.
     /// </summary>
-    public static Dictionary<string, string> Load(string folder)
+    public static Dictionary<string, string> Load(string folder) => Load(folder, []);
+
+    /// <inheritdoc cref="Load(string)"/>
+    /// <param name="warnings">Gains a line for each setting that the file holds in a form that the game cannot use.</param>
+    public static Dictionary<string, string> Load(string folder, List<string> warnings)
     {
         var file = Path.Combine(folder, FileName);
         try
         {
-            using var json = new MemoryStream(RegularFile.Read(file) ?? "{}"u8.ToArray());
+            var bytes = RegularFile.Read(file) ?? "{}"u8.ToArray();
+            using (var document = JsonDocument.Parse(bytes, new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true }))
+                SettingsCheck.Shape(document.RootElement, warnings);
+
+            using var json = new MemoryStream(bytes);
             return new ConfigurationBuilder()
                 .AddServerDefaults()
                 .AddJsonStream(json)

@@ -7,6 +7,7 @@ namespace Qorvel.Server.Storage;
 internal sealed class Database : IAsyncDisposable
 {
     public const string FileName = "server.db";
+    private const int KeptCopies = 3;
 
     private const long SchemaVersion = 4;
     private const int SqliteCorrupt = 11;
@@ -166,11 +167,19 @@ internal sealed class Database : IAsyncDisposable
         }
     }
 
+    /// <summary>At most three copies are kept; once there are, the last of them gives way to the newest.</summary>
     private static string KeepAside(string path)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(copy => $"{path}.damaged{copy}").First(name => !File.Exists(name));
-        foreach (var suffix in new[] { "-wal", "-shm", "" }.Where(suffix => File.Exists(path + suffix)))
-            File.Move(path + suffix, aside + suffix, overwrite: true);
+        var aside = Enumerable.Range(1, KeptCopies).Select(copy => $"{path}.damaged{copy}").FirstOrDefault(name => !File.Exists(name))
+            ?? $"{path}.damaged{KeptCopies}";
+        foreach (var suffix in new[] { "-wal", "-shm", "" })
+        {
+            if (File.Exists(path + suffix))
+                File.Move(path + suffix, aside + suffix, overwrite: true);
+            else
+                File.Delete(aside + suffix);
+        }
+
         return aside;
     }
 }

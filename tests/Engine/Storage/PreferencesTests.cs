@@ -163,6 +163,33 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(["plain"], Preferences.Keys);
     }
 
+    [Fact]
+    public void AnotherInstallationsKeyIsToldOfOnceWithTheValuesItCannotOpenKeptAside()
+    {
+        using var scope = _world.Enter();
+        _world.EncryptedPreferences.SetInt("coins", 715);
+        _world.EncryptedPreferences.SetInt("hints", 3);
+        Preferences.Flush();
+        var ours = _world.Folder.ReadText("prefs.json");
+        using (var elsewhere = new World(new WorldOptions { Folder = PrivateFolder.Temporary() }))
+        {
+            using (elsewhere.Enter())
+                elsewhere.EncryptedPreferences.SetInt("coins", 1);
+            _world.Folder.Write("prefs.key", elsewhere.Folder.ReadBytes("prefs.key"));
+        }
+
+        var reopened = Reopen();
+        var encrypted = new EncryptedPreferences(reopened, _world.Folder);
+        Assert.Equal((-1, -1), (encrypted.GetInt("coins", -1), encrypted.GetInt("hints", -1)));
+        Assert.Contains("prefs.key is not the key that sealed the 2 encrypted preferences", Assert.Single(_log.All));
+        Assert.Equal(ours, _world.Folder.ReadText("prefs.json.damaged"));
+
+        encrypted.SetInt("coins", 9);
+        reopened.Flush();
+        Assert.Equal(9, new EncryptedPreferences(Reopen(), _world.Folder).GetInt("coins"));
+        Assert.Single(_log.All);
+    }
+
     [Theory]
     [InlineData(3)]
     [InlineData(45 * 8 + 1)]

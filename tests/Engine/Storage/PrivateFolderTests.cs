@@ -59,12 +59,17 @@ public sealed class PrivateFolderTests
         Assert.Equal(5 - kept.Length, log.All.Count(line => line.Contains(".tmp was left by a write", StringComparison.Ordinal)));
     }
 
+    /// <summary>A file of the system says that it is plain and empty, and some would wait for ever to be read.</summary>
     [Theory]
     [InlineData("pipe")]
     [InlineData("device")]
     [InlineData("folder")]
     [InlineData("huge")]
-    public void OnlyAPlainFileOfASaneSizeIsReadAndAnythingElseIsKeptAside(string kind)
+    [InlineData("socket")]
+    [InlineData("file of the system")]
+    [InlineData("kernel's log")]
+    [InlineData("file on another file system")]
+    public async Task OnlyAPlainFileOfASaneSizeOnTheFoldersOwnFileSystemIsReadAndAnythingElseIsKeptAside(string kind)
     {
         if (OperatingSystem.IsWindows())
             return;
@@ -72,22 +77,74 @@ public sealed class PrivateFolderTests
         var log = new LogLines();
         using var world = new World(new WorldOptions { Folder = PrivateFolder.Temporary(), Logger = log });
         var (folder, path) = (world.Folder, world.Folder.PathOf("PGD.bin"));
+        var elsewhere = $"/dev/shm/wendrel-{Guid.NewGuid():N}";
+        List<System.Net.Sockets.Socket> sockets = [];
+        using var _ = new Cleanup(() =>
+        {
+            File.Delete(elsewhere);
+            sockets.ForEach(socket => socket.Dispose());
+        });
         Action put = kind switch
         {
             "pipe" => () => MakeFifo(path),
             "device" => () => File.CreateSymbolicLink(path, "/dev/zero"),
             "folder" => () => Directory.CreateDirectory(path),
+            "socket" => () => sockets.Add(MakeSocket(path)),
+            "file of the system" => () => File.CreateSymbolicLink(path, "/proc/self/status"),
+            "kernel's log" => () => File.CreateSymbolicLink(path, "/proc/kmsg"),
+            "file on another file system" => LinkElsewhere,
             _ => () => File.WriteAllBytes(path, new byte[RegularFile.MaxBytes + 1]),
         };
         put();
 
-        Assert.Null(folder.Load("PGD.bin", bytes => bytes));
+        var load = Task.Run(() => folder.Load("PGD.bin", bytes => bytes));
+        Assert.True(await Task.WhenAny(load, Task.Delay(TimeSpan.FromSeconds(30))) == load, "The read waits for ever.");
+        Assert.Null(await load);
         Assert.True(folder.Exists("PGD.bin.damaged"));
         Assert.Contains("PGD.bin cannot be read and is kept as PGD.bin.damaged", Assert.Single(log.All));
 
         put();
         folder.WriteText("PGD.bin", "saved");
         Assert.Equal("saved", folder.ReadText("PGD.bin"));
+
+        // The memory's own file system, which no private folder of these tests lies on.
+        void LinkElsewhere()
+        {
+            File.WriteAllText(elsewhere, "elsewhere");
+            File.CreateSymbolicLink(path, elsewhere);
+        }
+    }
+
+    [Fact]
+    public void APlainFileReadThroughALinkIsToldOfOnce()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        var log = new LogLines();
+        using var world = new World(new WorldOptions { Folder = PrivateFolder.Temporary(), Logger = log });
+        using var outside = PrivateFolder.Temporary();
+        outside.WriteText("theirs", "kept");
+        File.CreateSymbolicLink(world.Folder.PathOf("device-id"), outside.PathOf("theirs"));
+
+        Assert.Equal("kept", world.Folder.ReadText("device-id"));
+        Assert.Equal("kept", world.Folder.ReadText("device-id"));
+
+        Assert.Contains("device-id is a link", Assert.Single(log.All));
+    }
+
+    /// <summary>The socket's file lasts as long as the socket is open.</summary>
+    private static System.Net.Sockets.Socket MakeSocket(string path)
+    {
+        var socket = new System.Net.Sockets.Socket(
+            System.Net.Sockets.AddressFamily.Unix, System.Net.Sockets.SocketType.Stream, System.Net.Sockets.ProtocolType.Unspecified);
+        socket.Bind(new System.Net.Sockets.UnixDomainSocketEndPoint(path));
+        return socket;
+    }
+
+    private sealed class Cleanup(Action done) : IDisposable
+    {
+        public void Dispose() => done();
     }
 
     [Theory]
@@ -159,6 +216,26 @@ public sealed class PrivateFolderTests
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(path));
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(second.PathOf("file")));
         }
+    }
+
+    [Fact]
+    public void AnExistingFolderOpenToOthersIsClosedToThemWithOneLine()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        using var parent = PrivateFolder.Temporary();
+        var path = parent.PathOf("open");
+        Directory.CreateDirectory(path);
+        File.SetUnixFileMode(path, (UnixFileMode)0b111_101_101);
+        var log = new LogLines();
+
+        using (var world = new World(new WorldOptions { Folder = PrivateFolder.Open(path), Logger = log }))
+            Assert.Contains("was open to other users (mode 755)", Assert.Single(log.All));
+
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(path));
+        using (var again = new World(new WorldOptions { Folder = PrivateFolder.Open(path), Logger = log }))
+            Assert.Single(log.All);
     }
 
     [Fact]

@@ -31,8 +31,8 @@ public sealed class FileSystemTests
     [Theory]
     [InlineData("""{"Count":3,"Old":1}""", """The record PGD.bin has unknown fields "Old"; it lacks "Notes", "Note", which read as empty.""")]
     [InlineData(
-        """{"Count":1,"Notes":[{"Text":"a","Count":1},{"Text":"b","Cound":2}],"Note":{"Tex":""}}""",
-        """The record PGD.bin has unknown fields "Notes[1].Cound", "Note.Tex"; it lacks "Notes[1].Count", "Note.Text", "Note.Count", which read as empty.""")]
+        """{"Count":1,"Notes":[{"Text":"a","Count":1},{"Text":"b","Cnt":2}],"Note":{"Tex":""}}""",
+        """The record PGD.bin has unknown fields "Notes[1].Cnt", "Note.Tex"; it lacks "Notes[1].Count", "Note.Text", "Note.Count", which read as empty.""")]
     [InlineData(
         """{"Count":1,"Notes":[{"a":1},{"b":2},{"c":3}],"Note":null}""",
         """The record PGD.bin has unknown fields "Notes[0].a", "Notes[1].b", "Notes[2].c"; it lacks "Notes[0].Text", "Notes[0].Count", "Notes[1].Text", "Notes[1].Count" and 2 more, which read as empty.""")]
@@ -147,6 +147,93 @@ public sealed class FileSystemTests
         Assert.Equal(isKeptAside, bench.Complaints.Length == 1);
     }
 
+    [Theory]
+    [InlineData("""{"Cou~t":3,"Notes":[],"Note":null}""", "Count")]
+    [InlineData("""{"Count":3,"Notes":[{"Text":"a","Cound":2}],"Note":null}""", "Notes[0].Count")]
+    [InlineData("""{"Count":3,"Notes":[],"Note":{"Te|t":"a","Count":2}}""", "Note.Text")]
+    public void AValueUnderANameOneBitAwayIsReadUnderItsOwnAndTheFileIsMendedWithACopyAside(string stored, string field)
+    {
+        using var bench = new Bench();
+        var files = new FileSystem();
+        files.WriteTextOnBinaryFile(stored, "PGD");
+        var damaged = bench.World.Folder.ReadBytes("PGD.bin");
+
+        Assert.True(files.DeserializeAndLoad<Notebook>("PGD", out var notebook));
+
+        Assert.Equal(3, notebook.Count);
+        Assert.DoesNotContain(field, files.FieldsMended("PGD"));
+        Assert.Contains($"for \"{field}\"", Assert.Single(bench.Complaints));
+        Assert.Equal(damaged, bench.World.Folder.ReadBytes("PGD.bin.damaged"));
+        Assert.Equal(Json(notebook), Json(files.DeserializeAndLoad<Notebook>("PGD")));
+        Assert.Single(bench.Complaints);
+    }
+
+    public enum Spoilt
+    {
+        NameOfTheSameLength,
+        FieldDropped,
+        CutShort,
+        NoText,
+    }
+
+    [Theory]
+    [InlineData(Spoilt.NameOfTheSameLength)]
+    [InlineData(Spoilt.FieldDropped)]
+    [InlineData(Spoilt.CutShort)]
+    [InlineData(Spoilt.NoText)]
+    public void ADamagedRecordGivesWayToItsPreviousSaveWhichIsKeptAsEachSoundOneIsReplaced(Spoilt spoilt)
+    {
+        using var bench = new Bench();
+        var files = new FileSystem();
+        var (older, newer) = (new Notebook(1, [], null), new Notebook(2, [], null));
+        var folder = bench.World.Folder;
+        files.SerializeAndSave(older, "PGD");
+        var olderBytes = folder.ReadBytes("PGD.bin");
+        files.SerializeAndSave(newer, "PGD");
+        var sound = folder.ReadBytes("PGD.bin")!;
+        folder.Write("PGD.bin", spoilt switch
+        {
+            Spoilt.NameOfTheSameLength => [.. sound.Select(letter => letter == (byte)'C' ? (byte)'X' : letter)],
+            Spoilt.FieldDropped => [24, .. """{"Notes":[],"Note":null}"""u8, 0],
+            Spoilt.CutShort => sound[..(sound.Length / 2)],
+            _ => [.. "garbage"u8],
+        });
+        var damaged = folder.ReadBytes("PGD.bin");
+
+        Assert.True(files.DeserializeAndLoad<Notebook>("PGD", out var read));
+
+        Assert.Equal(Json(older), Json(read));
+        Assert.True(files.IsReadFromPreviousSave("PGD"));
+        Assert.Contains("PGD.bin.prev", Assert.Single(bench.Complaints));
+        Assert.Equal(damaged, folder.ReadBytes("PGD.bin.damaged"));
+
+        // The damaged file is not kept as a previous save; the one read is, until a sound save replaces it.
+        files.SerializeAndSave(read with { Count = 5 }, "PGD");
+        Assert.Equal(olderBytes, folder.ReadBytes("PGD.bin.prev"));
+        files.SerializeAndSave(read with { Count = 6 }, "PGD");
+        folder.Write("PGD.bin", [.. "garbage"u8]);
+        Assert.Equal(5, files.DeserializeAndLoad<Notebook>("PGD")!.Count);
+    }
+
+    [Fact]
+    public void WithAPreviousSaveAsDamagedAsTheRecordWhatTheRecordHoldsIsReadAndToldOf()
+    {
+        using var bench = new Bench();
+        var files = new FileSystem();
+        var folder = bench.World.Folder;
+        files.WriteTextOnBinaryFile("""{"Count":1,"Notes":[],"Note":null}""", "PGD");
+        files.WriteTextOnBinaryFile("""{"Xount":2,"Notes":[],"Note":null}""", "PGD");
+        folder.Write("PGD.bin.prev", [.. "garbage"u8]);
+
+        Assert.True(files.DeserializeAndLoad<Notebook>("PGD", out var read));
+
+        Assert.Equal(Json(new Notebook(0, [], null)), Json(read));
+        Assert.Equal(["Count"], files.FieldsMended("PGD"));
+        Assert.False(files.IsReadFromPreviousSave("PGD"));
+        Assert.Contains("no sound previous save", Assert.Single(bench.Complaints));
+        Assert.True(folder.Exists("PGD.bin.damaged"));
+    }
+
     [Fact]
     public void ASaveCutAtAnyStepLeavesTheOldRecord()
     {
@@ -164,6 +251,8 @@ public sealed class FileSystemTests
         Assert.Equal(files.ReadByteOnBinaryFile("PGD")!.Length + 1, cuts);
         disk.Steps = int.MaxValue;
     }
+
+    private static string Json(Notebook? notebook) => System.Text.Json.JsonSerializer.Serialize(notebook);
 
     private readonly record struct Note(string? Text, int Count);
 

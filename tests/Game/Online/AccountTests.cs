@@ -59,6 +59,31 @@ public sealed class AccountTests
         Assert.Empty(first.Errors.Concat(second.Errors));
     }
 
+    [Fact]
+    public void WithTheDeviceIdLostALoginOfAnEmailWithoutAPlayerIdStaysAndTheLogSaysSoRatherThanASignOut()
+    {
+        using var game = Driver.Start(Veteran with { Server = ServerChoice.None });
+        game.Quit();
+        var cookie = Path.Combine(game.DataFolder, "PLAYER.bin");
+        ReturningPlayerRecord(cookie, """{"playerId":0,"avatarName":"","playerUserName":"sara+1@example.org","sessionToken":""}""");
+        File.Delete(Path.Combine(game.DataFolder, "device-id"));
+
+        game.Restart();
+
+        var told = Assert.Single(game.Warnings, line => line.Contains("device-id was lost", StringComparison.OrdinalIgnoreCase));
+        Assert.DoesNotContain("signed out", told, StringComparison.Ordinal);
+        Assert.Contains("stays as it is", told, StringComparison.Ordinal);
+        Assert.Equal(Email, game.Player.Email);
+        Assert.Empty(game.Errors);
+    }
+
+    private static void ReturningPlayerRecord(string path, string json)
+    {
+        using var writer = new BinaryWriter(File.Create(path));
+        writer.Write(json);
+        writer.Write("");
+    }
+
     [Theory]
     [InlineData("the database", false, true)]
     [InlineData("the database", true, false)]

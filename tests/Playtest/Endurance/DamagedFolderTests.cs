@@ -248,6 +248,98 @@ public sealed class DamagedFolderTests
         });
     }
 
+    public enum Mangling
+    {
+        OneBit,
+        TwoBits,
+        Dropped,
+
+        /// <summary>Two bits, with the previous save damaged too.</summary>
+        TwoBitsAndPrevious,
+    }
+
+    public static TheoryData<string, string, Mangling> Names()
+    {
+        var cases = new TheoryData<string, string, Mangling>();
+        (string, string)[] fields =
+            [("PGD", "_dataHolder"), ("PGD", "_dataHolder2"), ("PGD", "_powerUpCounts"), ("PGD", "_earnedStars"), ("Inside", "_heartDataHolder")];
+        foreach (var (record, field) in fields)
+        {
+            foreach (var mangling in Enum.GetValues<Mangling>())
+                cases.Add(record, field, mangling);
+        }
+
+        return cases;
+    }
+
+    /// <summary>
+    /// A name one bit off is read under its own; one damaged further, or a field gone, gives way to the previous save. What the
+    /// server holds afterwards is the player's too: it comes back whole to a folder that has lost its progress.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void AFieldWhoseNameIsDamagedCostsNothingHereNorOnTheServer(string record, string field, Mangling mangling)
+    {
+        using var game = Driver.Start(new() { Server = ServerChoice.Embedded, Prepare = new ReturningPlayer(43, 1515).Prepare });
+        game.Play(levels: 1);
+        game.Run(() => CServiceLocator.Require<IPlayerProfile>().AddStars(15));
+        game.Skip(TimeSpan.FromMinutes(1));
+        game.Wait(1);
+        var standing = WithStars(game);
+        var later = game.Clock.GetUtcNow() + TimeSpan.FromMinutes(1);
+        game.Quit();
+        var path = Path.Combine(game.DataFolder, $"{record}.bin");
+        var stored = StoredValue(path, field);
+
+        // The progress is saved at every win; the other records are not always saved twice, and then have no previous save.
+        Assert.True(record != "PGD" || File.Exists(path + ".prev"), $"{record}.bin has no previous save.");
+        EditRecord(path, json =>
+        {
+            Assert.Contains($"\"{field}\"", json);
+            var fields = JsonNode.Parse(json)!.AsObject();
+            if (mangling == Mangling.Dropped)
+                fields.Remove(field);
+            else
+            {
+                var name = field.ToCharArray();
+                name[2] ^= (char)1;
+                if (mangling != Mangling.OneBit)
+                    name[3] ^= (char)1;
+                fields[new string(name)] = fields[field]!.DeepClone();
+                fields.Remove(field);
+            }
+
+            return fields.ToJsonString();
+        });
+
+        if (mangling == Mangling.TwoBitsAndPrevious && File.Exists(path + ".prev"))
+            File.WriteAllBytes(path + ".prev", [.. "garbage"u8]);
+        var hasPrevious = File.Exists(path + ".prev") && mangling != Mangling.TwoBitsAndPrevious;
+        var isOlderForm = mangling == Mangling.Dropped && !hasPrevious;
+        InAFreshProcess(() =>
+        {
+            using (var fresh = Driver.Start(new() { DataFolder = game.DataFolder, Server = ServerChoice.Embedded, StartTime = later }))
+            {
+                fresh.WaitUntilOnline();
+                Assert.Equal(standing, WithStars(fresh));
+                Assert.Single(fresh.Warnings, line => line.StartsWith($"{record}.bin ", StringComparison.Ordinal)
+                    || line.StartsWith($"The record {record}.bin", StringComparison.Ordinal));
+                Assert.True(isOlderForm || File.Exists(path + ".damaged"), $"{record}.bin as it was is not kept.");
+                if (mangling == Mangling.OneBit || hasPrevious)
+                    Assert.Equal(stored, StoredValue(path, field));
+                fresh.Skip(TimeSpan.FromMinutes(1));
+                fresh.Wait(1);
+                Assert.Empty(fresh.Errors);
+            }
+
+            foreach (var progress in Directory.GetFiles(game.DataFolder, $"{Progress}*"))
+                File.Delete(progress);
+            using var fromServer = Driver.Start(new() { DataFolder = game.DataFolder, Server = ServerChoice.Embedded, StartTime = later });
+            fromServer.WaitUntilOnline();
+            Assert.Equal(standing, WithStars(fromServer));
+        });
+    }
+
     [Theory]
     [InlineData(Progress, "another player id")]
     [InlineData("device-id", "not an id")]
@@ -332,6 +424,12 @@ public sealed class DamagedFolderTests
 
         var cookie = JsonNode.Parse(json)!;
         return ((long)cookie["playerId"]!, (string)cookie["sessionToken"]!);
+    }
+
+    private static string? StoredValue(string path, string field)
+    {
+        using var reader = new BinaryReader(File.OpenRead(path));
+        return JsonNode.Parse(reader.ReadString())![field]?.ToJsonString();
     }
 
     private static void EditRecord(string path, Func<string, string> edit)

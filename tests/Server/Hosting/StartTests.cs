@@ -21,6 +21,12 @@ public sealed class StartTests : ServerTest
 
         Assert.Equal([9000, 500], new[] { 1, 2 }.Select(copy => new FileInfo($"{path}.damaged{copy}").Length));
         Assert.Equal(2, Log.Lines.Count(line => line.StartsWith("Warning") && line.Contains("damaged")));
+
+        // Copies are bounded: the last place takes the newest.
+        foreach (var size in new[] { 600, 700, 800 })
+            await RestartAsync(() => File.WriteAllText(path, new string('?', size)));
+        Assert.Equal([9000, 500, 800], new[] { 1, 2, 3 }.Select(copy => new FileInfo($"{path}.damaged{copy}").Length));
+        Assert.Empty(Directory.GetFiles(Folder, "server.db.damaged4*"));
         Log.Lines.Clear();
         var fresh = await player.StoredAsync();
         Assert.Equal((id, 1), (fresh.PlayerId, fresh.LevelIndex));

@@ -29,6 +29,10 @@ public sealed class FileSystem : IFileSystem
 
     private readonly PrivateFolder _folder = World.Current.Folder;
     private readonly ConcurrentDictionary<string, HashSet<string>> _mended = [];
+    private readonly ConcurrentDictionary<string, bool> _fromPrevious = [];
+
+    // Read as damaged, and so not to be kept as the previous save when it is replaced.
+    private readonly ConcurrentDictionary<string, bool> _damaged = [];
 
     public FileSystem() => CServiceLocator.Register<IFileSystem>(this);
 
@@ -39,12 +43,27 @@ public sealed class FileSystem : IFileSystem
     public bool DeserializeAndLoad<T>(string name, [MaybeNullWhen(false)] out T result)
     {
         var file = FileOf(name);
-        var loaded = _folder.Load(file, bytes => Parse<T>(file, bytes));
-        result = loaded is null ? default : loaded.Value;
-        return loaded is not null;
+        _mended.TryRemove(file, out _);
+        var (loaded, isPrevious) = _folder.LoadOrPrevious(file, bytes => Parse<T>(file, bytes));
+        _fromPrevious[file] = isPrevious;
+        _damaged[file] = loaded?.Damage is not null && !isPrevious;
+        if (loaded is { Record: { } record })
+        {
+            _mended[file] = loaded.Mended;
+            if (loaded.Renames.Count > 0 && !isPrevious)
+                PutNamesBack(file, loaded);
+            loaded.Tell();
+            result = record.Value!;
+            return true;
+        }
+
+        result = default;
+        return false;
     }
 
     public IReadOnlySet<string> FieldsMended(string name) => _mended.GetValueOrDefault(FileOf(name), []);
+
+    public bool IsReadFromPreviousSave(string name) => _fromPrevious.GetValueOrDefault(FileOf(name));
 
     public void WriteTextOnBinaryFile(string text, string name)
     {
@@ -57,42 +76,121 @@ public sealed class FileSystem : IFileSystem
     /// <returns>Null when the file is missing, or is unreadable and now kept aside.</returns>
     public string? ReadTextOnBinaryFile(string name) => _folder.Load(FileOf(name), FirstText);
 
-    public void WriteByteOnBinaryFile(byte[] bytes, string name) => _folder.Write(FileOf(name), [.. bytes, 0]);
+    /// <summary>The file that this replaces is kept as its previous save, unless the last read found it damaged.</summary>
+    public void WriteByteOnBinaryFile(byte[] bytes, string name)
+    {
+        var file = FileOf(name);
+        _folder.Write(file, [.. bytes, 0], keepPrevious: !_damaged.GetValueOrDefault(file));
+        _damaged[file] = false;
+    }
 
     /// <returns>The whole file with its closing zero; null when it is missing.</returns>
     public byte[]? ReadByteOnBinaryFile(string name) => _folder.ReadBytes(FileOf(name));
 
     private static string FileOf(string name) => $"{name}.bin";
 
-    private StrongBox<T>? Parse<T>(string file, byte[] bytes)
+    /// <returns>Null when the file holds an empty text; else what it holds, and what is wrong with it if it is damaged.</returns>
+    private (Reading<T>? Reading, string? Damage) Parse<T>(string file, byte[] bytes)
     {
-        _mended.TryRemove(file, out _);
         if (FirstText(bytes) is not { Length: > 0 } text)
-            return null;
+            return (null, null);
 
         using var stored = JsonDocument.Parse(text);
-        var (read, mends) = RecordRepair.Read<T>(stored.RootElement, Json);
-        _mended[file] = [.. mends.Select(mend => mend.Field)];
-        if (read is not { } record)
-            return null;
-
+        var type = Json.GetTypeInfo(typeof(T));
+        var (read, mends, renames, root) = RecordRepair.Read<T>(stored.RootElement, Json);
+        var (unknown, missing) = RecordFields.Compare(root, type);
+        List<string> lines = [];
         foreach (var (field, was, now) in mends)
-            Log.Warning($"The record {file} held {was} in \"{field}\", which it cannot hold there; it reads as {now}.");
-        TellOfOddFields(file, RecordFields.Compare(stored.RootElement, Json.GetTypeInfo(typeof(T))));
-        return new(record);
+            lines.Add($"The record {file} held {was} in \"{field}\", which it cannot hold there; it reads as {now}.");
+
+        // Damage to a name keeps its length; a version that renamed a field would not.
+        var damage = unknown.Any(name => missing.Any(lacked => IsSameLengthSibling(name, lacked)))
+            ? $"it has unknown fields {Names(unknown)} and lacks {Names(missing)}"
+            : null;
+        // A file of an earlier version may lack what this one writes; one that lacks what its previous save holds is damaged.
+        var lacking = missing.Where(IsOfTheRecordItself).ToList();
+        if (damage is null && lacking.Count > 0 && LackedByPrevious(file, type) is { } lacked && lacking.Except(lacked).ToList() is { Count: > 0 } lost)
+            damage = $"it lacks {Names(lost)}, which its previous save holds";
+        if (damage is null && OddFields(file, unknown, missing) is { } odd)
+            lines.Add(odd);
+
+        // A member of the record itself that it lacks reads as empty, which is no value to stand for the player's.
+        HashSet<string> mended = [.. mends.Select(mend => mend.Field), .. damage is null ? lacking : missing];
+        var named = renames.Count > 0 ? root.GetRawText() : text;
+        var reading = new Reading<T>(read is { } record ? new(record) : null, mended, renames, named, lines, damage);
+        return (reading, damage);
     }
 
-    private static void TellOfOddFields(string file, (List<string> Unknown, List<string> Missing) fields)
+    /// <summary>
+    /// The file as it was is kept aside, and the text with its names put back takes its place at once, so that the next save,
+    /// or a crash before it, cannot lose what stood under the damaged names.
+    /// </summary>
+    private void PutNamesBack<T>(string file, Reading<T> reading)
     {
-        if (fields is ({ Count: 0 }, { Count: 0 }))
-            return;
+        var copy = _folder.CopyAside(file, "damaged");
+        _damaged[file] = true;
+        var names = string.Join(", ", reading.Renames.Take(NamesTold).Select(rename => $"\"{rename.Was}\" for \"{rename.Now}\""));
+        var kept = copy is null ? "" : $"; the file as it was is kept as {copy}";
+        Log.Warning($"The record {file} held {names}, one bit away from the name, and is read and kept under the right name{kept}.");
+        try
+        {
+            WriteTextOnBinaryFile(reading.Named, file[..^".bin".Length]);
+        }
+        catch (Exception error) when (FileErrors.IsAccess(error))
+        {
+            // The next save writes the record whole.
+        }
+    }
+
+    /// <summary>What one read found. Its lines are told only once it is the read that is used.</summary>
+    private sealed record Reading<T>(
+        StrongBox<T>? Record, HashSet<string> Mended, List<(string Was, string Now)> Renames, string Named, List<string> Lines, string? Damage)
+    {
+        public void Tell()
+        {
+            foreach (var line in Lines)
+                Log.Warning(line);
+        }
+    }
+
+    /// <summary>An older record lacks what later versions added, and a newer one has what this version does not know.</summary>
+    private static string? OddFields(string file, List<string> unknown, List<string> missing)
+    {
+        if (unknown.Count == 0 && missing.Count == 0)
+            return null;
 
         List<string> parts = [];
-        if (fields.Unknown.Count > 0)
-            parts.Add($"has unknown fields {Names(fields.Unknown)}");
-        if (fields.Missing.Count > 0)
-            parts.Add($"lacks {Names(fields.Missing)}, which read as empty");
-        Log.Warning($"The record {file} {string.Join("; it ", parts)}.");
+        if (unknown.Count > 0)
+            parts.Add($"has unknown fields {Names(unknown)}");
+        if (missing.Count > 0)
+            parts.Add($"lacks {Names(missing)}, which read as empty");
+        return $"The record {file} {string.Join("; it ", parts)}.";
+    }
+
+    /// <returns>The members that the previous save lacks; null when there is none that can be read.</returns>
+    private List<string>? LackedByPrevious(string file, JsonTypeInfo type)
+    {
+        try
+        {
+            if (_folder.ReadBytes(PrivateFolder.PreviousOf(file)) is not { } bytes || FirstText(bytes) is not { Length: > 0 } text)
+                return null;
+
+            using var previous = JsonDocument.Parse(text);
+            return RecordFields.Compare(previous.RootElement, type).Missing;
+        }
+        catch (Exception error) when (FileErrors.IsUnreadable(error))
+        {
+            return null;
+        }
+    }
+
+    private static bool IsOfTheRecordItself(string path) => !path.AsSpan().ContainsAny('.', '[');
+
+    /// <summary>Whether two paths name members of one record, under names of one length.</summary>
+    private static bool IsSameLengthSibling(string first, string second)
+    {
+        var (a, b) = (first.LastIndexOf('.') + 1, second.LastIndexOf('.') + 1);
+        return a == b && first.Length == second.Length && first.AsSpan(0, a).SequenceEqual(second.AsSpan(0, b));
     }
 
     private static string Names(List<string> names)

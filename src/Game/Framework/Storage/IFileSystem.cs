@@ -20,6 +20,12 @@ public interface IFileSystem
     /// <returns>False when there was no record to read.</returns>
     bool DeserializeAndLoad<T>(string name, [MaybeNullWhen(false)] out T result);
 
-    /// <returns>The fields that the last read of the record found holding what they cannot, told of and read as the nearest.</returns>
+    /// <returns>
+    /// The fields that the last read of the record found holding what they cannot, told of and read as the nearest; those
+    /// that a damaged record lacked, read as empty; and those whose name was put back.
+    /// </returns>
     IReadOnlySet<string> FieldsMended(string name);
+
+    /// <summary>Whether the last read found the record damaged and read its previous save in its place.</summary>
+    bool IsReadFromPreviousSave(string name);
 }

@@ -19,18 +19,25 @@ internal static partial class RecordRepair
     // Beyond any whole number that a field holds, and within what a decimal holds.
     private const double Far = 1e28;
 
-    /// <returns>The record, and for each field mended: its path, what it held and what it reads as.</returns>
+    /// <returns>
+    /// The record; for each field mended its path, what it held and what it reads as; each name put back; and the text with
+    /// its names put back.
+    /// </returns>
     /// <exception cref="JsonException">The text is no record of this kind.</exception>
-    public static (T? Record, List<(string Field, string Was, string Now)> Mends) Read<T>(JsonElement text, JsonSerializerOptions json)
+    public static (T? Record, List<(string Field, string Was, string Now)> Mends, List<(string Was, string Now)> Renames, JsonElement Named)
+        Read<T>(JsonElement text, JsonSerializerOptions json)
     {
         var stored = NodeOf(text);
+        List<(string, string)> renames = [];
+        RestoreNames(stored, json.GetTypeInfo(typeof(T)), "", renames);
+        var named = renames.Count == 0 ? text : JsonSerializer.SerializeToElement(stored);
         List<(string, string, string)> mends = [];
         SettleLists(stored, json.GetTypeInfo(typeof(T)), "", mends);
         while (true)
         {
             try
             {
-                return (stored.Deserialize<T>(json), mends);
+                return (stored.Deserialize<T>(json), mends, renames, named);
             }
             catch (JsonException error) when (mends.Count < MostMends && Mend(stored, error.Path, json.GetTypeInfo(typeof(T))) is { } mend)
             {

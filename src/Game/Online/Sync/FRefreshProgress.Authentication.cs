@@ -74,6 +74,9 @@ public sealed partial class FRefreshProgress
 
         // Mended, a level beyond the last would look like the league, far past the player: the least it may be is compared.
         (serverData, _) = _playerProfile.Mend(serverData);
+        _playerProfile.TakeServerCopyOfMended(serverData);
+        local = _playerProfile.NormalizedGameData();
+
         _isAdoptingServerCopy = FindoutWhichGameDataIsNewer(local, serverData) == AdoptRemote;
         if (_isAdoptingServerCopy)
         {

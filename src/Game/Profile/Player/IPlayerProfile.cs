@@ -63,6 +63,12 @@ public interface IPlayerProfile
     /// <returns>The copy, and whether anything in it had to be mended.</returns>
     (PlayerServerData Copy, bool IsMended) Mend(PlayerServerData remoteGameData);
 
+    /// <summary>
+    /// Takes the server's values of what the progress's file gave as missing or mended, or of all of it when the file's previous
+    /// save was read and the server is not behind it, so that an upload does not send them over the server's copy.
+    /// </summary>
+    void TakeServerCopyOfMended(PlayerServerData remote);
+
     bool RateUs { get; set; }
 
     /// <summary>The length, in seconds, of the period of unlimited hearts.</summary>

@@ -80,6 +80,7 @@ public sealed partial class PlayerProfile
             var outOfReach = data.KeepCountsInReach();
             foreach (var (field, was, now) in outOfReach)
                 WarnOutOfReach(PLAYER_DATA_GAME_NAME, field, was, now);
+            NoteMendedProgress(files, outOfReach.Select(reach => reach.Field));
             return (data, changed || outOfReach.Count > 0);
         });
         _plusData.Load(files, stored =>

@@ -27,7 +27,7 @@ internal sealed class StoredRecord<T>(string name, Func<T, T> snapshot) where T 
     {
         (_data, var write) = complete(files.DeserializeAndLoad(name, out T stored) ? stored : null);
         _files = files;
-        if (write || files.FieldsMended(name).Count > 0)
+        if (write || files.FieldsMended(name).Count > 0 || files.IsReadFromPreviousSave(name))
             Save();
     }
 
