@@ -87,6 +87,22 @@ public sealed class TutorialTests
         Assert.DoesNotContain(game.Texts, text => text.Contains("Look here", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void TheDailyArrowPointsUpAtTheButtonFromHalfAUnitBelowAndLeftOfIt()
+    {
+        using var game = Puzzle.AtHome(41);
+        var overlay = CServiceLocator.Require<ITutorialUI>();
+        var arrow = game.World.Scenes.Find<TutorialUI>()!.Owner.Find("VerticalArrow")!;
+        var daily = CServiceLocator.Require<IMainMenuHome>().DailyPosition;
+
+        game.Run(() => overlay.BoldDaily(0));
+        var pointing = Vector2.Transform(-Vector2.UnitY, Matrix3x2.CreateRotation(float.DegreesToRadians(arrow.Angle)));
+
+        Assert.Equal(0, Vector2.Distance(daily - new Vector2(0.5f), arrow.Position), 1e-4f);
+        Assert.Equal(0, Vector2.Distance(Vector2.Normalize(Vector2.One), pointing), 1e-4f);
+        game.Run(overlay.UnboldDaily);
+    }
+
     [Theory]
     [InlineData(ShowStarCollection)]
     [InlineData(ShowDaily)]

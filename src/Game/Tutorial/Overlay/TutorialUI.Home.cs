@@ -67,7 +67,8 @@ public sealed partial class TutorialUI
     {
         Home.SetDailyParnet(Owner);
         _blackPanel.IsShown = true;
-        Point(_verticalArrow, Home.DailyPosition + new Vector2(-0.8f, 0.8f), angle: 45);
+        // From below the button's left side, it points up and to the right at it.
+        Point(_verticalArrow, Home.DailyPosition - new Vector2(0.5f), angle: 135);
     }
 
     public void UnboldDaily()

@@ -1,3 +1,4 @@
+using Qorvel.Playtest.Driving;
 using Qorvel.WordGame.Flow;
 using Qorvel.WordGame.Map.Activities;
 using Qorvel.WordGame.Map.Announcements;
@@ -279,6 +280,24 @@ public sealed class ActivityPanelTests : MapScenario
         panel.Go();
         Game.WaitForWheel();
         Assert.Equal([SceneNames.Play], scenes);
+    }
+
+    [Fact]
+    public void TheLaddersWriteTheirCountsAlikeInEveryLanguage()
+    {
+        StartOnMap(language: Language.Persian);
+        foreach (var (kind, report, labels) in new[]
+        {
+            (ActivityEnum.Coin, 600, new[] { "$600", "$2000" }), (ActivityEnum.Coin, 1401, ["Max"]),
+            (ActivityEnum.Level, 4, ["4LV", "25lv"]),
+        })
+        {
+            Report(kind, report);
+            Panels.ShowPanel(kind, banClick: false);
+            Game.Wait(1);
+            Assert.All(labels, label => Assert.Contains(CPersianConverter.ToPersianNumber(label), Game.Texts));
+            TapAndWait("CloseButton");
+        }
     }
 
     [Fact]

@@ -144,6 +144,14 @@ public sealed class MapWorldTests : MapScenario
         Assert.False(StaticUI.Instance.isMapSidebarShowing);
     }
 
+    [Fact]
+    public void TheNoNetworkToastReadsAlikeInEveryLanguage()
+    {
+        StartOnMap(online: false, language: Language.Persian);
+        TapAndWait("TaskTab");
+        Assert.Contains("No network connection detected,\n try again later.", Game.Texts);
+    }
+
     [Theory]
     [InlineData(Language.English)]
     [InlineData(Language.Persian)]

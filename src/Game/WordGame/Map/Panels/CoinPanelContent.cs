@@ -1,3 +1,6 @@
 namespace Qorvel.WordGame.Map.Panels;
 
-public sealed class CoinPanelContent() : LadderRow("ActivityCoins");
+public sealed class CoinPanelContent : LadderRow
+{
+    protected override string ThresholdText(int gear) => CoinsPanel.Coins(gear);
+}

@@ -4,8 +4,10 @@ namespace Qorvel.WordGame.Map.Panels;
 
 public sealed class CoinsPanel() : LadderPanel(ActivityEnum.Coin)
 {
-    public override void SetProgressTextMAX(int progress) =>
-        currentProgressText.SetPersianTerm(progress > MaxGear ? "ActivityMax" : "ActivityCoins", progress);
+    /// <summary>Coins as the ladder writes them, in every language.</summary>
+    public static string Coins(int count) => $"${ArabicIndic(count)}";
+
+    public override void SetProgressTextMAX(int progress) => currentProgressText.Text = progress > MaxGear ? "Max" : Coins(progress);
 
     public override void Go() => Sound.instance.PlayButton();
 

@@ -6,7 +6,7 @@ namespace Qorvel.WordGame.Map.Panels;
 /// One tier of a ladder: its threshold, its rewards, and a mark once they have been given. Rewards are paid as the panel opens,
 /// so the row's claim button stays hidden.
 /// </summary>
-public abstract class LadderRow(string thresholdTerm) : Component
+public abstract class LadderRow : Component
 {
     public const float Height = 128;
 
@@ -23,7 +23,7 @@ public abstract class LadderRow(string thresholdTerm) : Component
     public void SetNecessaryElement(ActivityItemGearData itemData, ActivityItemNativeData progress, bool hasButtonAnim)
     {
         (_itemData, _selfNativeData) = (itemData, progress);
-        _threshold.SetPersianTerm(thresholdTerm, itemData.gear);
+        _threshold.Text = ThresholdText(itemData.gear);
         GiftItem.Show(itemData, _rewardContent);
         ShowRewarded(!hasButtonAnim && progress.rewarded);
     }
@@ -33,6 +33,9 @@ public abstract class LadderRow(string thresholdTerm) : Component
         if (_itemData?.gear == gear)
             ShowRewarded(_selfNativeData is { rewarded: true });
     }
+
+    /// <summary>The same in every language: the marks around the number are the ladder's own.</summary>
+    protected abstract string ThresholdText(int gear);
 
     protected override SceneObject Compose() => Owner.Sized(680, Height).Holding(ListRow(
         _threshold = BodyText().Leading().Flexible(), _rewardContent = Row(14), RewardedMark, Getbutton.Owner.Hidden()).Stretched());

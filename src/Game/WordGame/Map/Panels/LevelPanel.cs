@@ -9,7 +9,7 @@ public sealed class LevelPanel() : LadderPanel(ActivityEnum.Level)
     public override void SetProgressTextMAX(int progress)
     {
         if (progress < MaxGear)
-            currentProgressText.SetPersianTerm("ActivityLevels", progress);
+            currentProgressText.Text = $"{ArabicIndic(progress)}LV";
     }
 
     public override void Go()

@@ -22,7 +22,7 @@ public sealed partial class MapSidebar : Component
     public List<SceneObject> FacebookNotLoginTips { get; } = [];
 
     public static void ReportNoConnection() =>
-        Toast.instance?.ShowMessage(Locale.GetTermTranslation("MapNoConnection"), 3, ToastPositionEnum.middle, 38);
+        Toast.instance?.ShowMessage("No network connection detected,\n try again later.", 3, ToastPositionEnum.middle, 38);
 
     public void ServerTimeReachable(bool reach) => ServerTimeReach = reach;
 
