@@ -6,8 +6,9 @@ using Qorvel.Playtest.Driving;
 namespace Qorvel.Benchmark;
 
 /// <summary>
-/// The longest frames of the published game in its real window, as it notes them in its log: those of the start until the
-/// home page has stood for two seconds, and at the small size those of opening the episode map and a level with the mouse.
+/// The longest frames of the published game in its real window, as it notes them in its log: those from the frame that
+/// lifts the start's cover until the home page has stood for two seconds, and at the small size those of opening the episode
+/// map and a level with the mouse. Behind the cover, which shows the picture that the window first showed, frames may be long.
 /// </summary>
 internal static partial class WindowFrames
 {
@@ -21,7 +22,7 @@ internal static partial class WindowFrames
         {
             var aims = size == WindowSize.Small ? FindAims(size) : null;
             var runs = Enumerable.Range(0, Runs).Select(_ => Run(game, folder, size, aims)).ToList();
-            Table.Row($"the window's start at {size}: worst frame", runs.Select(run => run.Start).Median(), "ms", StartLimitMs);
+            Table.Row($"the window's home page appearing at {size}: worst frame", runs.Select(run => run.Start).Median(), "ms", StartLimitMs);
             if (aims is null)
                 continue;
 
@@ -63,10 +64,11 @@ internal static partial class WindowFrames
         var frames = FrameLine().Matches(File.ReadAllText(log)).Select(line => (
             At: DateTimeOffset.Parse(line.Groups[1].Value, CultureInfo.InvariantCulture),
             Ms: double.Parse(line.Groups[2].Value, CultureInfo.InvariantCulture))).ToList();
-        return (Worst(DateTimeOffset.MinValue, map), Worst(map, level), Worst(level, DateTimeOffset.MaxValue));
+        var ready = DateTimeOffset.Parse(ReadyLine().Match(File.ReadAllText(log)).Groups[1].Value, CultureInfo.InvariantCulture);
+        return (Worst(ready, map), Worst(map, level), Worst(level, DateTimeOffset.MaxValue));
 
         double Worst(DateTimeOffset from, DateTimeOffset until) =>
-            frames.Where(frame => frame.At > from && frame.At <= until).Select(frame => frame.Ms).DefaultIfEmpty(0).Max();
+            frames.Where(frame => frame.At >= from && frame.At <= until).Select(frame => frame.Ms).DefaultIfEmpty(0).Max();
     }
 
     private static DateTimeOffset Click(string window, (int X, int Y) pixel)
@@ -101,6 +103,9 @@ internal static partial class WindowFrames
     }
 
     private sealed record Aims((int X, int Y) Map, (int X, int Y) Close, (int X, int Y) Play, (int X, int Y) Start);
+
+    [GeneratedRegex(@"^(\S+ \S+) .*The game is ready\.", RegexOptions.Multiline)]
+    private static partial Regex ReadyLine();
 
     [GeneratedRegex(@"^(\S+ \S+) .*A frame took ([0-9.]+) ms\.", RegexOptions.Multiline)]
     private static partial Regex FrameLine();

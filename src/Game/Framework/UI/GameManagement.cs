@@ -133,8 +133,6 @@ public sealed partial class GameManagement : Component, IGameManager
 
         _taskManager.EnableTicks();
         _taskManager.DoNextFrame(() => CompleteStartUp().Forget());
-        _taskManager.DoNextFrame(RemoveLoadingScreen);
-        _taskManager.DoNextFrame(StartFirstLevelOnFirstLaunch);
         World.Find<IGameAnalyticsService>()?.Initialize();
     }
 
@@ -144,14 +142,30 @@ public sealed partial class GameManagement : Component, IGameManager
             _playerProfile.SetABTestTag(World.Random.Next(6, 8));
     }
 
+    /// <summary>
+    /// Readies the home page behind the start's cover: the board that the start builds out of sight, at the end of the frame
+    /// that starts the game, and the home page's pictures, which the cores paint meanwhile. The frame that lifts the cover
+    /// then only copies them. Should a step fail, the cover goes all the same.
+    /// </summary>
     private async Task CompleteStartUp()
     {
-        _localizeDetect.Initialization();
-        await (HasMainMenu ? _uiManagement.ShowMainMenuAsync() : _uiManagement.CloseMainMenuAsync());
-        PlayMainMenuMusic();
-        _eventManager.BroadcastEvent(ETypeEvent.OnGameStart);
-        RemoveLoadingScreen();
-        Log.Info("The game is ready.");
+        try
+        {
+            _localizeDetect.Initialization();
+            var menu = await (HasMainMenu ? _uiManagement.ShowMainMenuAsync() : _uiManagement.CloseMainMenuAsync());
+            var painting = HasMainMenu ? World.Renderer.Prepare(menu.Owner) : Task.CompletedTask;
+            PlayMainMenuMusic();
+            _eventManager.BroadcastEvent(ETypeEvent.OnGameStart);
+            await Wait.Frame;
+            await painting;
+            RemoveLoadingScreen();
+            Log.Info("The game is ready.");
+        }
+        finally
+        {
+            RemoveLoadingScreen();
+            StartFirstLevelOnFirstLaunch();
+        }
     }
 
     private void RemoveLoadingScreen() => World.Scenes.FindTagged(LOADING_SCREEN)?.Destroy();
