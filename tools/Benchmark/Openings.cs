@@ -86,6 +86,7 @@ internal static class Openings
             Language = Language.Persian,
             Server = ServerChoice.Embedded,
             Prepare = new ReturningPlayer(ReturningPlayer.LastLevel).Prepare,
+            DrawsFromStart = true,
         });
         game.StartLevel();
         game.Solve();
