@@ -153,9 +153,9 @@ public sealed partial class GameManagement : Component, IGameManager
         {
             _localizeDetect.Initialization();
             var menu = await (HasMainMenu ? _uiManagement.ShowMainMenuAsync() : _uiManagement.CloseMainMenuAsync());
-            var painting = HasMainMenu ? World.Renderer.Prepare(menu.Owner) : Task.CompletedTask;
             PlayMainMenuMusic();
             _eventManager.BroadcastEvent(ETypeEvent.OnGameStart);
+            var painting = HasMainMenu ? World.Renderer.Prepare(menu.Owner) : Task.CompletedTask;
             await Wait.Frame;
             await painting;
             RemoveLoadingScreen();
