@@ -144,8 +144,9 @@ public sealed partial class GameManagement : Component, IGameManager
 
     /// <summary>
     /// Readies the home page behind the start's cover: the board that the start builds out of sight, at the end of the frame
-    /// that starts the game, and the home page's pictures, which the cores paint meanwhile. The frame that lifts the cover
-    /// then only copies them. Should a step fail, the cover goes all the same.
+    /// that starts the game, and the home page's pictures, which the cores paint meanwhile and which reach the cache a frame
+    /// later at the soonest. The frame that lifts the cover then only copies them. Should a step fail, the cover goes all the
+    /// same.
     /// </summary>
     private async Task CompleteStartUp()
     {
@@ -155,9 +156,8 @@ public sealed partial class GameManagement : Component, IGameManager
             var menu = await (HasMainMenu ? _uiManagement.ShowMainMenuAsync() : _uiManagement.CloseMainMenuAsync());
             PlayMainMenuMusic();
             _eventManager.BroadcastEvent(ETypeEvent.OnGameStart);
-            var painting = HasMainMenu ? World.Renderer.Prepare(menu.Owner) : Task.CompletedTask;
-            await Wait.Frame;
-            await painting;
+            if (HasMainMenu)
+                await World.Renderer.Prepare(menu.Owner);
             RemoveLoadingScreen();
             Log.Info("The game is ready.");
         }
