@@ -97,6 +97,6 @@ internal static class Openings
         game.WaitUntil(() =>
             CServiceLocator.Require<IUIManagement>().OpenScreens.Contains(LeagueEpisode.LEAGUE_SCREEN_NAME));
         game.Wait(2);
-        Table.Row($"the league's home page opening at {size}: worst frame", game.Stats().MaxMs, "ms", FirstFramesLimitMs);
+        Table.Row($"league's home page opening at {size}: worst frame", game.Stats().MaxMs, "ms", FirstFramesLimitMs);
     }
 }

@@ -22,12 +22,12 @@ internal static partial class WindowFrames
         {
             var aims = size == WindowSize.Small ? FindAims(size) : null;
             var runs = Enumerable.Range(0, Runs).Select(_ => Run(game, folder, size, aims)).ToList();
-            Table.Row($"the window's home page appearing at {size}: worst frame", runs.Select(run => run.Start).Median(), "ms", StartLimitMs);
+            Table.Row($"window, home page shown at {size}: worst frame", runs.Select(run => run.Start).Median(), "ms", StartLimitMs);
             if (aims is null)
                 continue;
 
-            Table.Row($"episode map opening in the window at {size}: worst frame", runs.Select(run => run.Map).Median(), "ms", size.OpeningLimitMs);
-            Table.Row($"level opening in the window at {size}: worst frame", runs.Select(run => run.Level).Median(), "ms", size.OpeningLimitMs);
+            Table.Row($"window, episode map opening at {size}: worst frame", runs.Select(run => run.Map).Median(), "ms", size.OpeningLimitMs);
+            Table.Row($"window, level opening at {size}: worst frame", runs.Select(run => run.Level).Median(), "ms", size.OpeningLimitMs);
         }
     }
 
