@@ -33,6 +33,7 @@ internal sealed class FrameLoop(GameHost host, GameWindow window) : IDisposable
         _speaker = new Speaker(world.Audio);
         SetIconAsync().Forget();
 
+        var longFrames = new LongFrames(world);
         var watch = Stopwatch.StartNew();
         while (!host.IsQuitRequested)
         {
@@ -48,6 +49,7 @@ internal sealed class FrameLoop(GameHost host, GameWindow window) : IDisposable
             world.Step(seconds);
             window.TakesText = world.Input.Focus is not null;
             window.Show(world.Renderer);
+            longFrames.Note(watch.Elapsed);
 
             // A worker's result, such as a file that was read, is taken up at once, without waiting for the frame due.
             var rest = TimeSpan.FromSeconds(1.0 / world.Clock.TargetFrameRate) - watch.Elapsed;

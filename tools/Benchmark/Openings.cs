@@ -3,6 +3,7 @@ using Qorvel.Framework.UI;
 using Qorvel.Host;
 using Qorvel.Host.Options;
 using Qorvel.Playtest.Driving;
+using Qorvel.Screens.Menu;
 using Qorvel.WordGame.Play.Levels;
 
 namespace Qorvel.Benchmark;
@@ -21,6 +22,12 @@ internal static class Openings
     private const double FirstFramesLimitMs = 33;
 
     public static void Report(WindowSize size)
+    {
+        ReportScreens(size);
+        ReportLeague(size);
+    }
+
+    private static void ReportScreens(WindowSize size)
     {
         // As the game's program does before it opens its window.
         GameHost.WarmUp();
@@ -67,5 +74,29 @@ internal static class Openings
             open();
             Table.Row($"{what} at {size}: worst frame", game.Stats().MaxMs, "ms", limit ?? size.OpeningLimitMs);
         }
+    }
+
+    /// <summary>The last level's win leads to the home page, which turns into the league's for the first time.</summary>
+    private static void ReportLeague(WindowSize size)
+    {
+        GameHost.WarmUp();
+        using var game = Driver.Start(new()
+        {
+            Size = (size.Width, size.Height),
+            Language = Language.Persian,
+            Server = ServerChoice.Embedded,
+            Prepare = new ReturningPlayer(ReturningPlayer.LastLevel).Prepare,
+            DrawsFromStart = true,
+        });
+        game.StartLevel();
+        game.Solve();
+        game.WaitUntil(() => CServiceLocator.Require<IUIManagement>().OpenScreens.Contains(LevelManager.WinScreenName));
+        game.Wait(1);
+        game.Stats();
+        game.TapWhenReady("ContinueButton");
+        game.WaitUntil(() =>
+            CServiceLocator.Require<IUIManagement>().OpenScreens.Contains(LeagueEpisode.LEAGUE_SCREEN_NAME));
+        game.Wait(2);
+        Table.Row($"league's home page opening at {size}: worst frame", game.Stats().MaxMs, "ms", FirstFramesLimitMs);
     }
 }

@@ -24,6 +24,11 @@ switch (args)
     case [_, Openings.Argument, var size]:
         Openings.Report(WindowSize.Parse(size));
         return 0;
+    case [var game, WindowRuns.Argument] when File.Exists(game):
+        LoadAverage.Report("start");
+        WindowRuns.Report(game);
+        LoadAverage.Report("end");
+        return 0;
     case [var game] when File.Exists(game):
         LoadAverage.Report("start");
         WindowRuns.Report(game);
@@ -37,6 +42,6 @@ switch (args)
         LoadAverage.Report("end");
         return 0;
     default:
-        Console.Error.WriteLine($"Usage: tools/Benchmark/run [{LongRun.Argument}]");
+        Console.Error.WriteLine($"Usage: tools/Benchmark/run [{LongRun.Argument} | {WindowRuns.Argument}]");
         return 2;
 }

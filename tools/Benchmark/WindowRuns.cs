@@ -8,6 +8,8 @@ namespace Qorvel.Benchmark;
 /// <summary>Starts the published game in its real window, and a bare window beside it, at both sizes.</summary>
 internal static partial class WindowRuns
 {
+    public const string Argument = "--window";
+
     private const int Runs = 5;
 
     public static void Report(string game)
@@ -29,6 +31,7 @@ internal static partial class WindowRuns
         Table.Row("menu takes input", starts.Select(run => run.Ready).Median(), "s", 6 * bareStart);
         RunGame(game, folder.FullName, WindowSize.Small, whenReady: process => ReportAtRest(process, WindowSize.Small));
         RunGame(game, folder.FullName, WindowSize.Large, whenReady: process => ReportMemory(process, WindowSize.Large));
+        WindowFrames.Report(game, folder.FullName);
         folder.Delete(recursive: true);
     }
 
@@ -89,7 +92,7 @@ internal static partial class WindowRuns
     }
 
     // As the system asks a program to end at a logout; the game then saves what a player's quitting would.
-    private static void Close(Process game)
+    public static void Close(Process game)
     {
         Output("kill", "-TERM", $"{game.Id}");
         if (!game.WaitForExit(TimeSpan.FromSeconds(10)))
@@ -125,7 +128,7 @@ internal static partial class WindowRuns
         }
     }
 
-    private static string Output(string program, params string[] arguments)
+    public static string Output(string program, params string[] arguments)
     {
         using var process = Launch(program, arguments);
         var output = process.StandardOutput.ReadToEnd();

@@ -36,6 +36,10 @@ public sealed partial class Driver
 
     public bool CanTap(string name) => Reachable(name) is not null;
 
+    /// <summary>The screen point at which <see cref="Tap(string)"/> would tap, for input from outside the game.</summary>
+    public Vector2 AimAt(string name) =>
+        Sight.Aim(World, Reachable(name) ?? throw Unreachable(name)).Point ?? throw Failure($"'{name}' is out of reach.");
+
     public void TapAt(Vector2 point) => Trace([point]);
 
     public void Drag(Vector2 from, Vector2 to, int frames = 12) => Trace([from, to], frames);

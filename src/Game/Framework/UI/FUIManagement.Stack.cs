@@ -26,6 +26,12 @@ public sealed partial class FUIManagement
         return _screenCounter == ScreensCount;
     }
 
+    public void CreateScreens(IEnumerable<string> names)
+    {
+        foreach (var name in names)
+            Cached(name);
+    }
+
     public async Task<FUIElement?> ShowAsync(
         string name,
         CanvasParent parent = CanvasParent.ScreenCanvas,

@@ -3,6 +3,7 @@ using Qorvel.Analytic.Core;
 using Qorvel.Framework.Pooling;
 using Qorvel.Quenlo.GameApplication;
 using Qorvel.Quenlo.Vendor;
+using Qorvel.Screens.InGame;
 using Qorvel.Screens.Menu;
 using Qorvel.Tutorial;
 using Qorvel.WordGame.Play.Levels;
@@ -36,6 +37,10 @@ public sealed partial class GameManagement : Component, IGameManager
     private IAudioManager _audioManager = null!;
     private ITaskManager _taskManager = null!;
     private bool _isComposed;
+
+    /// <summary>Those that the home page opens soonest, built behind the start's cover.</summary>
+    private static readonly string[] FirstScreens =
+        [EpisodeScrollMap.SCREEN_NAME, PlayScreen.ScreenName, LevelManager.WinScreenName];
 
     /// <summary>Gets the error that ended the start-up, after which the loading screen stays.</summary>
     public Action<Exception>? OnStartupFailed { get; init; }
@@ -133,8 +138,6 @@ public sealed partial class GameManagement : Component, IGameManager
 
         _taskManager.EnableTicks();
         _taskManager.DoNextFrame(() => CompleteStartUp().Forget());
-        _taskManager.DoNextFrame(RemoveLoadingScreen);
-        _taskManager.DoNextFrame(StartFirstLevelOnFirstLaunch);
         World.Find<IGameAnalyticsService>()?.Initialize();
     }
 
@@ -147,14 +150,33 @@ public sealed partial class GameManagement : Component, IGameManager
             _analytics.SetGroupTag(_playerProfile.PlayerTestTag);
     }
 
+    /// <summary>
+    /// Readies the home page behind the start's cover: the board that the start builds out of sight, at the end of the frame
+    /// that starts the game, the screens that it opens soonest, and its pictures, which the cores paint meanwhile and which reach the cache a frame
+    /// later at the soonest. The frame that lifts the cover then only copies them. Should a step fail, the cover goes all the
+    /// same.
+    /// </summary>
     private async Task CompleteStartUp()
     {
-        _localizeDetect.Initialization();
-        await (HasMainMenu ? _uiManagement.ShowMainMenuAsync() : _uiManagement.CloseMainMenuAsync());
-        PlayMainMenuMusic();
-        _eventManager.BroadcastEvent(ETypeEvent.OnGameStart);
-        RemoveLoadingScreen();
-        Log.Info("The game is ready.");
+        try
+        {
+            _localizeDetect.Initialization();
+            var menu = await (HasMainMenu ? _uiManagement.ShowMainMenuAsync() : _uiManagement.CloseMainMenuAsync());
+            PlayMainMenuMusic();
+            _eventManager.BroadcastEvent(ETypeEvent.OnGameStart);
+            if (HasMainMenu)
+            {
+                _uiManagement.CreateScreens(FirstScreens);
+                await World.Renderer.Prepare(menu.Owner);
+            }
+            RemoveLoadingScreen();
+            Log.Info("The game is ready.");
+        }
+        finally
+        {
+            RemoveLoadingScreen();
+            StartFirstLevelOnFirstLaunch();
+        }
     }
 
     private void RemoveLoadingScreen() => World.Scenes.FindTagged(LOADING_SCREEN)?.Destroy();

@@ -22,6 +22,11 @@ public interface IUIManagement
     /// <returns>True once all exist.</returns>
     bool CreateScreens();
 
+    /// <summary>
+    /// Creates these screens, hidden, ahead of their first use, which would otherwise spend its frame on building them.
+    /// </summary>
+    void CreateScreens(IEnumerable<string> names);
+
     /// <param name="closePreviouseScreen">
     /// Whether the top screen exits first. It stays stacked, and enters again when uncovered.
     /// </param>

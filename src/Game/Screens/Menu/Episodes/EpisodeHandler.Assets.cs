@@ -77,6 +77,7 @@ public sealed partial class EpisodeHandler
     private async Task LoadMenuBackgroundAsync()
     {
         await LoadMenuBackground();
+        await CServiceLocator.Require<IMainMenuHome>().PrepareBackground(_currentMenuBack?.MenuBackground);
         ShowBackground();
     }
 

@@ -4,6 +4,12 @@ public interface IMainMenuHome
 {
     Sprite? SetBackground { set; }
 
+    /// <summary>
+    /// Has the cores rasterise a background that is about to take the place of the one shown: a picture that fills the
+    /// screen takes longer than several frames, which the frame that first shows it would otherwise spend on it.
+    /// </summary>
+    Task PrepareBackground(Sprite? background);
+
     /// <summary>In world units.</summary>
     Vector2 DailyPosition { get; }
 

@@ -26,6 +26,23 @@ public sealed partial class MainMenuHome : Component, IMainMenuHome
 
     public Vector2 DailyPosition => _mainMenuDaily.Owner.Position;
 
+    public async Task PrepareBackground(Sprite? background)
+    {
+        if (background is null || background == _background.Sprite)
+            return;
+
+        // Unseen beside the picture shown, in the same place.
+        var standIn = _background.Owner.Add(new Image(background) { Enabled = false });
+        try
+        {
+            await World.Renderer.Prepare(_background.Owner);
+        }
+        finally
+        {
+            standIn.Remove();
+        }
+    }
+
     public void Initialization()
     {
         _screens = CServiceLocator.Require<IUIManagement>();
