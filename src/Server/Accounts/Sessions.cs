@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging;
 using Qorvel.Server.Http;
 using Qorvel.Server.Progress;
 using Qorvel.Server.Storage;
@@ -26,6 +27,10 @@ internal static class Sessions
     /// <summary>Issues a token, and gathers everything else that answers an authentication or a login.</summary>
     public static AuthenticationResult StartSession(this Transaction db, Session session, string credential = "")
     {
+        // A player whose row was lost, by hand or with a damaged database, is made anew, and its game brings its progress.
+        if (db.Execute($"INSERT OR IGNORE INTO players (id, created_at) VALUES ({session.PlayerId}, {db.Now})") > 0)
+            db.Log.LogWarning("The player {Id} was missing from the players; it starts anew.", session.PlayerId);
+
         var token = Secrets.NewToken();
         db.Execute($"""
             INSERT INTO sessions (token_hash, player_id, device)

@@ -110,6 +110,24 @@ public sealed class StoredProgressTests : ServerTest
     }
 
     [Fact]
+    public async Task AnAccountWhosePlayerIsGoneSignsInAsThatPlayerMadeAnew()
+    {
+        var player = await PlayerAsync("sara", level: 43);
+        var credential = (await player.RegisterAsync("sara@example.com", "a long password")).Ok();
+        var id = player.Id;
+        await RestartAsync(() => Change("DELETE FROM players"));
+
+        var copy = (await player.AuthenticateAsync("sara@example.com", credential)).Ok<AuthenticationResult>().PlayerServerData;
+        Assert.Equal((id, 1), (copy.PlayerId, copy.LevelIndex));
+        Assert.Contains("missing", Assert.Single(Log.Lines));
+        Log.Lines.Clear();
+        (await player.UploadAsync(level: 44)).Ok();
+        Assert.Equal(44, (await player.AuthenticateAsync("sara@example.com", credential)).Ok<AuthenticationResult>()
+            .PlayerServerData.LevelIndex);
+        Assert.Empty(Log.Lines);
+    }
+
+    [Fact]
     public async Task ADatabaseClosedToItsOwnerIsOpenedAgainInOneLine()
     {
         var player = await PlayerAsync("sara", level: 43);
