@@ -56,12 +56,13 @@ public abstract partial class BaseGame
                     cellShowTrans = new SceneObject("ShownCells"))),
             wheelPanel.Named("WheelPanel").Holding(pan = new Pan { forbidenCtrlCover = cover }),
             skillManager = new SkillManager().Stretched(),
-            extraWord = new ExtraWordComponent().Stretched(),
             scorePanel.Named("ScorePanel").Holding(scoreComp = new ScoreComp()),
             new MidItemJudgment(),
             new SceneObject("Balance").Holding(
                 balancePanel.Holding(rubyBalance = new SceneObject("Coin") { AnchoredPosition = PlayPlaces.CoinBalance })),
             comboManager = new ComboManager().Stretched(),
+            // Over the praise, which rests where the found-before notice and the flying words show.
+            extraWord = new ExtraWordComponent().Stretched(),
             winMask,
             cover);
         highestGroup.Holding(flyMidTrans = new SceneObject("FlyingLetters"));

@@ -94,6 +94,32 @@ public sealed class BonusWordTests : IDisposable
         Assert.Empty(_game.Errors);
     }
 
+    [Fact]
+    public void TheFoundBeforeNoticeShowsOverThePraise()
+    {
+        _game.Swipe(_game.Board.FindAnUnSolvedAnswer());
+        _game.Swipe(_game.Board.FindAnUnSolvedAnswer());
+        _game.Swipe(Bonus[0]);
+        _game.Wait(3);
+        _game.Swipe(Bonus[0]);
+        _game.Wait(0.4);
+
+        var notice = _game.World.Scenes.FindAll<Label>().Single(label => label.Text == "You already found this word").Owner.Parent!;
+        var praise = _game.Board.comboManager.Owner.SelfAndDescendants().Where(each => each.Name == "Praise" && each.IsActiveInScene);
+        var ribbon = Assert.Single(praise.SelectMany(each => each.Children), each => each.WorldRect.Overlaps(notice.WorldRect));
+        var both = ribbon.WorldRect.Intersect(notice.WorldRect);
+        using var picture = _game.Picture();
+        var (scale, green) = (picture.Width / 1080f, 0);
+        for (var step = 1; step < 20; step++)
+        {
+            var point = both.Min + both.Size * new Vector2(step / 20f, 0.5f);
+            var pixel = picture.GetPixel((int)((540 + (point.X * 96)) * scale), (int)((960 - (point.Y * 96)) * scale));
+            green += pixel.Green - Math.Max(pixel.Red, pixel.Blue) > 30 ? 1 : 0;
+        }
+
+        Assert.Equal(0, green);
+    }
+
     private void FillChest()
     {
         Puzzle.Profile.AddExtraWordProgress(4);
