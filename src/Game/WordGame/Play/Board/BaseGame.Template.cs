@@ -54,15 +54,15 @@ public abstract partial class BaseGame
                 _board = new SceneObject("Board").Holding(
                     cellNotShowTrans = new SceneObject("HiddenCells"),
                     cellShowTrans = new SceneObject("ShownCells"))),
+            // Over the board but under the word being spelt and the found-before notice, where it pops up and rests.
+            comboManager = new ComboManager().Stretched(),
             wheelPanel.Named("WheelPanel").Holding(pan = new Pan { forbidenCtrlCover = cover }),
             skillManager = new SkillManager().Stretched(),
+            extraWord = new ExtraWordComponent().Stretched(),
             scorePanel.Named("ScorePanel").Holding(scoreComp = new ScoreComp()),
             new MidItemJudgment(),
             new SceneObject("Balance").Holding(
                 balancePanel.Holding(rubyBalance = new SceneObject("Coin") { AnchoredPosition = PlayPlaces.CoinBalance })),
-            comboManager = new ComboManager().Stretched(),
-            // Over the praise, which rests where the found-before notice and the flying words show.
-            extraWord = new ExtraWordComponent().Stretched(),
             winMask,
             cover);
         highestGroup.Holding(flyMidTrans = new SceneObject("FlyingLetters"));

@@ -105,19 +105,8 @@ public sealed class BonusWordTests : IDisposable
         _game.Wait(0.4);
 
         var notice = _game.World.Scenes.FindAll<Label>().Single(label => label.Text == "You already found this word").Owner.Parent!;
-        var praise = _game.Board.comboManager.Owner.SelfAndDescendants().Where(each => each.Name == "Praise" && each.IsActiveInScene);
-        var ribbon = Assert.Single(praise.SelectMany(each => each.Children), each => each.WorldRect.Overlaps(notice.WorldRect));
-        var both = ribbon.WorldRect.Intersect(notice.WorldRect);
-        using var picture = _game.Picture();
-        var (scale, green) = (picture.Width / 1080f, 0);
-        for (var step = 1; step < 20; step++)
-        {
-            var point = both.Min + both.Size * new Vector2(step / 20f, 0.5f);
-            var pixel = picture.GetPixel((int)((540 + (point.X * 96)) * scale), (int)((960 - (point.Y * 96)) * scale));
-            green += pixel.Green - Math.Max(pixel.Red, pixel.Blue) > 30 ? 1 : 0;
-        }
-
-        Assert.Equal(0, green);
+        var both = _game.PraiseOver(notice.WorldRect).WorldRect.Intersect(notice.WorldRect);
+        Assert.Equal(0, _game.PraiseGreenAcross(both));
     }
 
     private void FillChest()
