@@ -54,6 +54,8 @@ public abstract partial class BaseGame
                 _board = new SceneObject("Board").Holding(
                     cellNotShowTrans = new SceneObject("HiddenCells"),
                     cellShowTrans = new SceneObject("ShownCells"))),
+            // Over the board but under the word being spelt and the found-before notice, where it pops up and rests.
+            comboManager = new ComboManager().Stretched(),
             wheelPanel.Named("WheelPanel").Holding(pan = new Pan { forbidenCtrlCover = cover }),
             skillManager = new SkillManager().Stretched(),
             extraWord = new ExtraWordComponent().Stretched(),
@@ -61,7 +63,6 @@ public abstract partial class BaseGame
             new MidItemJudgment(),
             new SceneObject("Balance").Holding(
                 balancePanel.Holding(rubyBalance = new SceneObject("Coin") { AnchoredPosition = PlayPlaces.CoinBalance })),
-            comboManager = new ComboManager().Stretched(),
             winMask,
             cover);
         highestGroup.Holding(flyMidTrans = new SceneObject("FlyingLetters"));

@@ -10,7 +10,7 @@ public abstract partial class HintBase
         Button.Icon.Sized(ButtonSize * 0.68f);
         Button.Badge.PersianDigits = Button.Price.PersianDigits = true;
         Button.Clicked += onClick;
-        Button.Face!.AddChild(hintHalfComp = new HintHalfComp(this) { Enabled = false }).Stretched();
+        Button.Face!.AddChild(hintHalfComp = new HintHalfComp(this, KeepsSaleBadge) { Enabled = false }).Stretched();
         return Button;
     }
 

@@ -3,7 +3,8 @@ using System.Globalization;
 namespace Qorvel.WordGame.Play.Hints;
 
 /// <summary>The badge of a hint on sale: the cut price and a countdown. Its button enables it while the sale runs.</summary>
-public sealed partial class HintHalfComp(HintBase hintBase) : Component
+/// <param name="countsBesideSale">The button may show its count of held hints while the badge shows.</param>
+public sealed partial class HintHalfComp(HintBase hintBase, bool countsBesideSale = false) : Component
 {
     private const int FramesPerRefresh = 30;
 

@@ -94,6 +94,21 @@ public sealed class BonusWordTests : IDisposable
         Assert.Empty(_game.Errors);
     }
 
+    [Fact]
+    public void TheFoundBeforeNoticeShowsOverThePraise()
+    {
+        _game.Swipe(_game.Board.FindAnUnSolvedAnswer());
+        _game.Swipe(_game.Board.FindAnUnSolvedAnswer());
+        _game.Swipe(Bonus[0]);
+        _game.Wait(3);
+        _game.Swipe(Bonus[0]);
+        _game.Wait(0.4);
+
+        var notice = _game.World.Scenes.FindAll<Label>().Single(label => label.Text == "You already found this word").Owner.Parent!;
+        var both = _game.PraiseOver(notice.WorldRect).WorldRect.Intersect(notice.WorldRect);
+        Assert.Equal(0, _game.PraiseGreenAcross(both));
+    }
+
     private void FillChest()
     {
         Puzzle.Profile.AddExtraWordProgress(4);

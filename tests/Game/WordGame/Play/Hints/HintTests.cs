@@ -143,6 +143,27 @@ public sealed class HintTests
         static string Fa(string digits) => CPersianConverter.ToPersianNumber(digits);
     }
 
+    [Fact]
+    public void HintsGotDuringASaleShowTheirCountClearOfTheCountdown()
+    {
+        using var game = Playing(60, coins: 0);
+        Skills.AddSpecificHintHalfTime(1, 0);
+        Skills.AddMultiHintHalfTime(1, 0);
+        game.Wait(1);
+        Skills.AddSpecificHintCount(1);
+        Skills.AddMultiHintCount(1);
+        game.Wait(1);
+
+        var skills = game.Board.skillManager;
+        foreach (var button in new[] { skills.specificHint.Button, skills.multiHint.Button })
+        {
+            var countdown = button.Owner.SelfAndDescendants().Select(each => each.Get<Label>())
+                .Single(label => label is { Owner.IsActiveInScene: true } && label.Text.Contains(':', StringComparison.Ordinal))!.Owner.Parent!;
+            Assert.True(button.Badge.Owner.IsActiveInScene);
+            Assert.False(button.Badge.Owner.WorldRect.Overlaps(countdown.WorldRect), $"{button.Owner.Name} hides its count under the countdown.");
+        }
+    }
+
     [Theory]
     [InlineData(null, true)]
     [InlineData("[{broken", false)]

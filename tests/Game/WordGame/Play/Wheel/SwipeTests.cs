@@ -46,6 +46,20 @@ public sealed class SwipeTests
     }
 
     [Fact]
+    public void TheWordBeingSpeltShowsOverThePraiseOfTheWordBefore()
+    {
+        using var game = Puzzle.Playing(12);
+        game.Swipe("لیمو");
+        game.Swipe("میل");
+        game.Flick(game.WheelPoints("لیم"));
+        game.Frames(5);
+
+        var bubble = game.Swipes.textPreview.Owner.SelfAndDescendants().Where(each => each.IsActiveInScene && each.Size.X > 0)
+            .MaxBy(each => each.Size.X)!.WorldRect;
+        Assert.Equal(0, game.PraiseGreenAcross(game.PraiseOver(bubble).WorldRect.Intersect(bubble)));
+    }
+
+    [Fact]
     public void ThePreviewTheLineAndTheTonesFollowTheFingerForwardsAndBack()
     {
         using var game = Puzzle.Playing(5);
