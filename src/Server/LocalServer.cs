@@ -72,7 +72,7 @@ public sealed class LocalServer : IAsyncDisposable
         LifeEndpoints.Map(api);
         new ReferralEndpoints(new RateLimit(time, limits.PaidReferralsPerDay, TimeSpan.FromDays(1)),
             new RateLimit(time, 1, TimeSpan.FromDays(limits.ReferralNetworkDays))).Map(api);
-        PaymentEndpoints.Map(api);
+        PaymentEndpoints.Map(api, limits.OpenPaymentsPerPlayer);
     }
 
     /// <summary>The addresses listened on, with their real ports, each ending in a slash.</summary>
