@@ -54,7 +54,8 @@ public sealed class LocalServer : IAsyncDisposable
         var hub = _hub = new TeamHub(limits.ChannelsPerPlayer, time);
         var channelMessages = new RateLimit(time, limits.ChannelMessagesPerMinute, TimeSpan.FromMinutes(1));
         var membership = new Membership(hub);
-        var progress = new ProgressKeeper(hub, limits, logger);
+        var progress = new ProgressKeeper(hub, limits, logger,
+            new RateLimit(time, ProgressKeeper.ToldRefusalsPerHour, TimeSpan.FromHours(1)));
         var commands = new TeamCommands(hub, membership, new Donations(hub));
         _helpWeek = new HelpWeekWatch(hub, options.Time);
 
