@@ -55,7 +55,7 @@ public sealed class LocalServer : IAsyncDisposable
         var channelMessages = new RateLimit(time, limits.ChannelMessagesPerMinute, TimeSpan.FromMinutes(1));
         var membership = new Membership(hub);
         var progress = new ProgressKeeper(hub, limits, logger,
-            new RateLimit(time, ProgressKeeper.ToldRefusalsPerHour, TimeSpan.FromHours(1)));
+            new RateLimit(time, limits.ToldRefusalsPerHour, TimeSpan.FromHours(1)));
         var commands = new TeamCommands(hub, membership, new Donations(hub));
         _helpWeek = new HelpWeekWatch(hub, options.Time);
 

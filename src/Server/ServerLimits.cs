@@ -71,6 +71,9 @@ public sealed record ServerLimits
     /// <summary>Payments that one player may have requested and not yet consumed; a further request is refused.</summary>
     public int OpenPaymentsPerPlayer { get; init; } = 20;
 
+    /// <summary>Refused uploads of one player that the log tells an hour; the rest are answered alike but not told.</summary>
+    public int ToldRefusalsPerHour { get; init; } = 10;
+
     /// <summary>Team channels that one player may hold open; a further one closes the oldest.</summary>
     public int ChannelsPerPlayer { get; init; } = 3;
 
@@ -108,6 +111,7 @@ public sealed record ServerLimits
             PaidReferralsPerDay = Read(nameof(PaidReferralsPerDay), defaults.PaidReferralsPerDay),
             ReferralNetworkDays = Read(nameof(ReferralNetworkDays), defaults.ReferralNetworkDays),
             OpenPaymentsPerPlayer = Read(nameof(OpenPaymentsPerPlayer), defaults.OpenPaymentsPerPlayer),
+            ToldRefusalsPerHour = Read(nameof(ToldRefusalsPerHour), defaults.ToldRefusalsPerHour),
             ChannelsPerPlayer = Read(nameof(ChannelsPerPlayer), defaults.ChannelsPerPlayer),
             ChannelMessagesPerMinute = Read(nameof(ChannelMessagesPerMinute), defaults.ChannelMessagesPerMinute),
             GuestsPerAddress = Read(nameof(GuestsPerAddress), defaults.GuestsPerAddress),

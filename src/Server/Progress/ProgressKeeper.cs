@@ -17,9 +17,6 @@ namespace Qorvel.Server.Progress;
 /// </param>
 internal sealed class ProgressKeeper(TeamHub hub, ServerLimits limits, ILogger logger, RateLimit toldRefusals)
 {
-    /// <summary>Refusals of one player told in the log an hour; the rest are answered alike but not told.</summary>
-    public const int ToldRefusalsPerHour = 10;
-
     /// <summary>The game keeps the level and the league level in 15 bits each.</summary>
     public const int MaxLevel = 0x7FFF;
 
