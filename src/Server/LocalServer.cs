@@ -54,7 +54,8 @@ public sealed class LocalServer : IAsyncDisposable
         var hub = _hub = new TeamHub(limits.ChannelsPerPlayer, time);
         var channelMessages = new RateLimit(time, limits.ChannelMessagesPerMinute, TimeSpan.FromMinutes(1));
         var membership = new Membership(hub);
-        var progress = new ProgressKeeper(hub, limits, logger);
+        var progress = new ProgressKeeper(hub, limits, logger,
+            new RateLimit(time, limits.ToldRefusalsPerHour, TimeSpan.FromHours(1)));
         var commands = new TeamCommands(hub, membership, new Donations(hub));
         _helpWeek = new HelpWeekWatch(hub, options.Time);
 
@@ -72,7 +73,7 @@ public sealed class LocalServer : IAsyncDisposable
         LifeEndpoints.Map(api);
         new ReferralEndpoints(new RateLimit(time, limits.PaidReferralsPerDay, TimeSpan.FromDays(1)),
             new RateLimit(time, 1, TimeSpan.FromDays(limits.ReferralNetworkDays))).Map(api);
-        PaymentEndpoints.Map(api);
+        PaymentEndpoints.Map(api, limits.OpenPaymentsPerPlayer);
     }
 
     /// <summary>The addresses listened on, with their real ports, each ending in a slash.</summary>

@@ -68,6 +68,12 @@ public sealed record ServerLimits
     /// <summary>Within this many days, one player is paid for only one invited friend from each network address.</summary>
     public int ReferralNetworkDays { get; init; } = 30;
 
+    /// <summary>Payments that one player may have requested and not yet consumed; a further request is refused.</summary>
+    public int OpenPaymentsPerPlayer { get; init; } = 20;
+
+    /// <summary>Refused uploads of one player that the log tells an hour; the rest are answered alike but not told.</summary>
+    public int ToldRefusalsPerHour { get; init; } = 10;
+
     /// <summary>Team channels that one player may hold open; a further one closes the oldest.</summary>
     public int ChannelsPerPlayer { get; init; } = 3;
 
@@ -104,6 +110,8 @@ public sealed record ServerLimits
             OutboxMegabytes = Read(nameof(OutboxMegabytes), defaults.OutboxMegabytes),
             PaidReferralsPerDay = Read(nameof(PaidReferralsPerDay), defaults.PaidReferralsPerDay),
             ReferralNetworkDays = Read(nameof(ReferralNetworkDays), defaults.ReferralNetworkDays),
+            OpenPaymentsPerPlayer = Read(nameof(OpenPaymentsPerPlayer), defaults.OpenPaymentsPerPlayer),
+            ToldRefusalsPerHour = Read(nameof(ToldRefusalsPerHour), defaults.ToldRefusalsPerHour),
             ChannelsPerPlayer = Read(nameof(ChannelsPerPlayer), defaults.ChannelsPerPlayer),
             ChannelMessagesPerMinute = Read(nameof(ChannelMessagesPerMinute), defaults.ChannelMessagesPerMinute),
             GuestsPerAddress = Read(nameof(GuestsPerAddress), defaults.GuestsPerAddress),

@@ -91,11 +91,14 @@ internal sealed class AccountEndpoints(Database database, TeamHub hub, PasswordC
     /// An address without an account is answered as a wrong password is, which the game's login screen explains alike.
     /// A locked-out address or device gets 429, which the game answers with "try again", without a password being tried, and
     /// so does a device that has had its passwords for the address checked too often of late, rightly or not.
-    /// The password may be the account's own or one that was mailed, which this login spends.
+    /// The password may be the account's own or one that was mailed, which this login spends. An address longer than
+    /// registering allows has no account, and is refused before the limits keep a copy of it.
     /// </summary>
     private async Task<IResult> LogInAsync(Request request)
     {
         var form = request.Json<PlayerLoginData>();
+        if (form.Email.Trim().Length > MaxEmailLength)
+            return Answer.Status(Status401Unauthorized);
         if (!checks.HasHashingLeft(form.Email, Secrets.Fingerprint(form.DeviceId), request.Network))
             return Answer.Status(Status429TooManyRequests);
 

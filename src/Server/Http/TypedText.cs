@@ -76,13 +76,15 @@ internal static class TypedText
 
     /// <summary>
     /// Format characters, the fillers and joiners that stand for no letter, variation selectors and the blank braille
-    /// pattern: the characters that Unicode lets a renderer leave out, and one that is drawn as nothing. The line and
-    /// paragraph separators break a line in some renderers and show nothing in others.
+    /// pattern: the characters that Unicode lets a renderer leave out, and one that is drawn as nothing. That holds also for
+    /// the code points of those ranges that are not yet assigned, such as U+2065 and U+FFF0 to U+FFF8. The line and paragraph separators break a line in
+    /// some renderers and show nothing in others.
     /// </summary>
     private static bool IsInvisible(Rune letter) => Rune.GetUnicodeCategory(letter)
             is UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator
         || letter.Value is 0x034F or 0x115F or 0x1160 or 0x17B4 or 0x17B5 or 0x2800 or 0x3164 or 0xFFA0
-            or (>= 0x180B and <= 0x180F) or (>= 0xFE00 and <= 0xFE0F) or (>= 0xE0000 and <= 0xE0FFF);
+            or (>= 0x180B and <= 0x180F) or (>= 0x2060 and <= 0x206F) or (>= 0xFE00 and <= 0xFE0F)
+            or (>= 0xFFF0 and <= 0xFFF8) or (>= 0xE0000 and <= 0xE0FFF);
 
     private static bool IsMark(Rune letter) => Rune.GetUnicodeCategory(letter)
         is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark;

@@ -11,10 +11,7 @@ internal sealed partial class HashGate
 
         public bool IsBusy { get; set; }
 
-        /// <summary>Jobs started since the source last had none waiting.</summary>
-        public int Served { get; set; }
-
-        /// <summary>Orders the sources that have been served alike.</summary>
+        /// <summary>Orders the sources that have hashed alike of late.</summary>
         public long WaitingSince { get; set; }
     }
 

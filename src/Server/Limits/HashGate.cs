@@ -5,17 +5,22 @@ namespace Qorvel.Server.Limits;
 /// <summary>
 /// Lets only a few password hashings run at once, and shares them among their sources. Each takes a core for a long while,
 /// so unbounded they would starve the thread pool and slow every other request; one that waits here holds no thread. A
-/// source has one hashing at a time, and of the sources that wait, the one that has had the fewest since it last had none
-/// waiting goes first: however many one source sends, another waits for a hashing or two at most.
+/// source has one hashing at a time, and of the sources that wait, the one that has had the fewest of late goes first:
+/// however many one source sends, and however many sources send one at a time, a source that has hashed little waits for a
+/// hashing or two at most.
 /// </summary>
 /// <param name="clock">Times the imitations, which stand for hashings and so for time that the processor takes.</param>
 internal sealed partial class HashGate(int width, TimeProvider clock)
 {
     private const int KeptDurations = 16;
 
+    /// <summary>How soon a source's hashings count half as much against its turn.</summary>
+    private static readonly TimeSpan UsageHalfLife = TimeSpan.FromMinutes(10);
+
     private readonly Lock _lock = new();
     private readonly Dictionary<string, Source> _sources = [];
     private readonly List<Source> _waiting = [];
+    private readonly SourceUsage _usage = new(UsageHalfLife);
     private readonly TimeSpan[] _durations = new TimeSpan[KeptDurations];
     private int _measured;
     private int _nextDuration;
@@ -86,12 +91,14 @@ internal sealed partial class HashGate(int width, TimeProvider clock)
         List<(Source, Job, bool)> started = [];
         lock (_lock)
         {
+            var now = clock.GetUtcNow();
             while (_free > 0 && _waiting.Count > 0)
             {
-                var source = _waiting.MinBy(waiting => (waiting.Served, waiting.WaitingSince))!;
+                var source = _waiting.MinBy(waiting => (_usage.Of(waiting.Key, now), waiting.WaitingSince))!;
                 _waiting.Remove(source);
                 var job = source.Jobs.Dequeue();
-                (source.IsBusy, source.Served) = (true, source.Served + 1);
+                source.IsBusy = true;
+                _usage.Add(source.Key, now);
                 var hasSlot = !job.IsImitation || _measured == 0;
                 _free -= hasSlot ? 1 : 0;
                 started.Add((source, job, hasSlot));

@@ -2,6 +2,7 @@ using Microsoft.Extensions.Logging;
 using Qorvel.Server.Accounts;
 using Qorvel.Server.Chat;
 using Qorvel.Server.Http;
+using Qorvel.Server.Limits;
 using Qorvel.Server.Storage;
 
 namespace Qorvel.Server.Progress;
@@ -10,7 +11,11 @@ namespace Qorvel.Server.Progress;
 /// The server's copy of each player's progress. The games' signing keys are no secret, so a signed upload proves nothing:
 /// progress is taken only as far as a game could have come.
 /// </summary>
-internal sealed class ProgressKeeper(TeamHub hub, ServerLimits limits, ILogger logger)
+/// <param name="toldRefusals">
+/// Refusals told in the log, by player: anyone may send refused uploads as fast as the connection allows, and a line for each
+/// would fill the disk of whoever keeps the log.
+/// </param>
+internal sealed class ProgressKeeper(TeamHub hub, ServerLimits limits, ILogger logger, RateLimit toldRefusals)
 {
     /// <summary>The game keeps the level and the league level in 15 bits each.</summary>
     public const int MaxLevel = 0x7FFF;
@@ -63,7 +68,13 @@ internal sealed class ProgressKeeper(TeamHub hub, ServerLimits limits, ILogger l
     /// <summary>Logs what no game could have sent, and answers it as the game expects a refusal.</summary>
     public IResult Refuse(long playerId, string reason)
     {
-        logger.LogWarning("Progress of player {PlayerId} refused: {Reason}", playerId, reason);
+        var player = FormattableString.Invariant($"{playerId}");
+        if (toldRefusals.TryTake(player))
+        {
+            logger.LogWarning("Progress of player {PlayerId} refused: {Reason}{More}", playerId, reason,
+                toldRefusals.CanTake(player) ? "" : "; further refusals of this player are not told within the hour");
+        }
+
         return Answer.Status(Status400BadRequest);
     }
 

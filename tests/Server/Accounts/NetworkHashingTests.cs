@@ -30,4 +30,19 @@ public sealed class NetworkHashingTests : ServerTest
         Time.Advance(TimeSpan.FromHours(1));
         (await devices[6].LogInAsync(Email, Password)).Ok();
     }
+
+    /// <summary>No account has an address longer than registering allows, and the limits would keep a copy of every one.</summary>
+    [Fact]
+    public async Task AnAddressLongerThanAnyAccountsIsRefusedAtOnceAndSpendsNoHashing()
+    {
+        (await (await GuestAsync()).RegisterAsync(Email, Password)).Ok();
+        var device = await GuestAsync("127.0.0.2");
+        foreach (var length in new[] { 255, 1000, 200_000 })
+        {
+            for (var attempt = 0; attempt < 4; attempt++)
+                Assert.Equal(401, (await device.LogInAsync(new string('x', length) + "@example.com", "wrong-guess")).Status);
+        }
+
+        (await device.LogInAsync(Email, Password)).Ok();
+    }
 }

@@ -34,7 +34,8 @@ public sealed partial class LoadTests(ITestOutputHelper output) : ServerTest
 
         output.WriteLine($"p99 of the others' requests: {quiet:F1} ms quiet, {attacked:F1} ms while {Describe()}");
         output.WriteLine($"median of a right login from another network: {calmLogin:F0} ms quiet, {stalledLogin:F0} ms while "
-            + $"{Stallers} guests on one network and {SpreadStallers} on {SpreadNetworks} sent {_stalls} wrong passwords");
+            + $"{Stallers} guests on one network and {SpreadStallers} on {SpreadNetworks} sent wrong passwords, and guests on "
+            + $"{RegisteringNetworks} more registered: {_stalls} hashings asked for");
         await CheckAttackAsync(players[0], channels[0]);
         await RestartAsync();
         Array.ForEach(channels, channel => channel.Dispose());

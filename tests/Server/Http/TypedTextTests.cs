@@ -20,6 +20,10 @@ public sealed class TypedTextTests
     [InlineData("ab\u2066cd\u2069")]
     [InlineData("ab\u061Ccd")]
     [InlineData("ab\u200Ecd")]
+    [InlineData("ab\u2065cd")]
+    [InlineData("ab\u206Fcd")]
+    [InlineData("ab\uFFF0cd")]
+    [InlineData("ab\uFFF8cd")]
     public void ANameWithWhatShowsNothingIsRefused(string name) => Assert.False(TypedText.IsName(name, 20));
 
     [Theory]
@@ -36,6 +40,7 @@ public sealed class TypedTextTests
     [InlineData("ab \u0301cd 1\u0301", "ab cd 1")]
     [InlineData("می\u200C\u200Cخواهم \u200Cما", "می\u200Cخواهم ما")]
     [InlineData("\u2028\u2029", "")]
+    [InlineData("a\u2065b\uFFF3c", "abc")]
     public void ChatAndDescriptionsLoseWhatShowsNothing(string typed, string kept)
     {
         Assert.Equal(kept, TypedText.Tidy(typed, 300));

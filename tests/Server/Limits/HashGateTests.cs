@@ -70,6 +70,39 @@ public sealed class HashGateTests
     }
 
     /// <summary>
+    /// Sources that each send one at a time, as many network addresses would, have each had their turns: one that has had
+    /// none of late goes before all of them, not after them.
+    /// </summary>
+    [Fact]
+    public async Task ManySourcesOfOneHashingEachDelayANewcomerByOneHashingAtMost()
+    {
+        var gate = new HashGate(1, _time);
+        var flood = Enumerable.Range(0, 5).Select(index => $"flood{index}").ToList();
+        await Task.WhenAll(flood.Select(source => gate.RunAsync(source, () => (0, true))));
+
+        var started = new ConcurrentQueue<string>();
+        using var release = new SemaphoreSlim(0);
+        List<Task> waiting = [.. flood.Select(Blocked)];
+        for (var poll = 0; started.IsEmpty; poll++)
+        {
+            Assert.True(poll < 500, "The gate started no hashing.");
+            await Task.Delay(10);
+        }
+
+        waiting.Add(Blocked("newcomer"));
+        release.Release(flood.Count + 1);
+        await Task.WhenAll(waiting);
+        Assert.Equal(["flood0", "newcomer", "flood1", "flood2", "flood3", "flood4"], started);
+
+        Task<int> Blocked(string source) => gate.RunAsync(source, () =>
+        {
+            started.Enqueue(source);
+            release.Wait();
+            return (0, true);
+        });
+    }
+
+    /// <summary>
     /// An imitation answers after a time that the clock gives it, holds no slot meanwhile, and keeps its source's next
     /// waiting. Only the first, before any hashing has been timed, hashes in its place.
     /// </summary>

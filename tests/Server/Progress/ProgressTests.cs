@@ -97,6 +97,25 @@ public sealed class ProgressTests : ServerTest
         Log.Lines.Clear();
     }
 
+    /// <summary>Refused uploads cost a stranger nothing, so the log tells only so many of one player's an hour.</summary>
+    [Fact]
+    public async Task ThePlayersRefusalsAreToldOnlySoOftenAnHour()
+    {
+        var (forger, other) = (await GuestAsync(), await GuestAsync());
+        for (var upload = 0; upload < 40; upload++)
+            Assert.Equal(400, (await forger.UploadAsync(level: 5, league: 3)).Status);
+
+        var lines = Log.Lines.ToArray();
+        Assert.Equal(10, lines.Length);
+        Assert.Single(lines, line => line.Contains("not told within the hour", StringComparison.Ordinal));
+        Assert.Contains("not told within the hour", lines[^1]);
+        Assert.Equal(400, (await other.UploadAsync(level: 5, league: 3)).Status);
+        Time.Advance(TimeSpan.FromHours(1));
+        Assert.Equal(400, (await forger.UploadAsync(level: 5, league: 3)).Status);
+        Assert.Equal(12, Log.Lines.Count);
+        Log.Lines.Clear();
+    }
+
     [Fact]
     public async Task LevelsComeNoFasterThanTheyCanBePlayedSinceTheLastUpload()
     {
