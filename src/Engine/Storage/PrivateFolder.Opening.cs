@@ -170,8 +170,11 @@ public sealed partial class PrivateFolder
 
     private string RelativeName(string path) => System.IO.Path.GetRelativePath(Path, path).Replace('\\', '/');
 
-    /// <summary>Makes the folder, or closes an existing one, to everyone but its owner.</summary>
-    /// <returns>A note for the log when the folder was open to others.</returns>
+    /// <summary>
+    /// Makes the folder, or brings an existing one back, to its owner's alone: closed to others, and open to its owner, who
+    /// may have closed it by hand as they may close any of its files.
+    /// </summary>
+    /// <returns>A note for the log when the folder had another mode.</returns>
     private static string? Prepare(string path)
     {
         string? note = null;
@@ -181,16 +184,27 @@ public sealed partial class PrivateFolder
         {
             Directory.CreateDirectory(path, OwnerOnly);
             var mode = File.GetUnixFileMode(path);
-            if ((mode & ~OwnerOnly) != 0)
+            if (mode != OwnerOnly)
             {
                 File.SetUnixFileMode(path, OwnerOnly);
-                note = FormattableString.Invariant(
-                    $"The data folder {path} was open to other users (mode {Convert.ToString((int)mode, 8)}) and is closed to them now.");
+                note = ModeNote(path, mode);
             }
         }
 
         var probe = System.IO.Path.Combine(path, $".{Guid.NewGuid():N}");
         File.Create(probe, bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
         return note;
+    }
+
+    private static string ModeNote(string path, UnixFileMode mode)
+    {
+        var (open, closed) = ((mode & ~OwnerOnly) != 0, (mode & OwnerOnly) != OwnerOnly);
+        var octal = Convert.ToString((int)mode, 8);
+        return (open, closed) switch
+        {
+            (true, false) => $"The data folder {path} was open to other users (mode {octal}) and is closed to them now.",
+            (false, true) => $"The data folder {path} was closed to its owner (mode {octal}) and is opened to it again.",
+            _ => $"The data folder {path} was closed to its owner and open to other users (mode {octal}); it is opened to its owner alone now.",
+        };
     }
 }

@@ -218,8 +218,12 @@ public sealed class PrivateFolderTests
         }
     }
 
-    [Fact]
-    public void AnExistingFolderOpenToOthersIsClosedToThemWithOneLine()
+    [Theory]
+    [InlineData(0b111_101_101, "was open to other users (mode 755) and is closed to them now")]
+    [InlineData(0b101_000_000, "was closed to its owner (mode 500) and is opened to it again")]
+    [InlineData(0, "was closed to its owner (mode 0) and is opened to it again")]
+    [InlineData(0b011_111_111, "was closed to its owner and open to other users (mode 377); it is opened to its owner alone now")]
+    public void AnExistingFolderOfAnotherModeIsMadeTheOwnersAloneWithOneLine(int mode, string line)
     {
         if (OperatingSystem.IsWindows())
             return;
@@ -227,11 +231,11 @@ public sealed class PrivateFolderTests
         using var parent = PrivateFolder.Temporary();
         var path = parent.PathOf("open");
         Directory.CreateDirectory(path);
-        File.SetUnixFileMode(path, (UnixFileMode)0b111_101_101);
+        File.SetUnixFileMode(path, (UnixFileMode)mode);
         var log = new LogLines();
 
         using (var world = new World(new WorldOptions { Folder = PrivateFolder.Open(path), Logger = log }))
-            Assert.Contains("was open to other users (mode 755)", Assert.Single(log.All));
+            Assert.Contains(line, Assert.Single(log.All));
 
         Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(path));
         using (var again = new World(new WorldOptions { Folder = PrivateFolder.Open(path), Logger = log }))

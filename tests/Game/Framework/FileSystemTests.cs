@@ -98,7 +98,7 @@ public sealed class FileSystemTests
     }
 
     [Fact]
-    public void AFieldNamedTwiceReadsAsItsLastValueAndIsMendedAsAnyOther()
+    public void AFieldNamedTwiceReadsAsItsLastValueAndIsToldOfAsDamage()
     {
         using var bench = new Bench();
         var files = new FileSystem();
@@ -106,9 +106,11 @@ public sealed class FileSystemTests
 
         Assert.True(files.DeserializeAndLoad<Shelf>("PGD", out var shelf));
 
+        // Either value may be what stood under another name, so neither is taken as the player's.
         Assert.Equal(["", "b"], shelf.Labels!);
-        Assert.Equal(["Labels[0]"], files.FieldsMended("PGD"));
-        Assert.False(bench.World.Folder.Exists("PGD.bin.damaged"));
+        Assert.Equal(["Labels", "Labels[0]"], files.FieldsMended("PGD").Order());
+        Assert.Single(bench.Complaints, line => line.Contains("it names \"Labels\" more than once", StringComparison.Ordinal));
+        Assert.True(bench.World.Folder.Exists("PGD.bin.damaged"));
     }
 
     [Fact]

@@ -340,6 +340,45 @@ public sealed class DamagedFolderTests
         });
     }
 
+    /// <summary>
+    /// With no previous save to fall back to, a value that the progress held under another's name, or a level that no play
+    /// reaches, is not the player's: the server's copy of it is taken, not refused for ever.
+    /// </summary>
+    [Theory]
+    [InlineData("\"_dataHolder2\":", "\"_dataHolder\":")]
+    [InlineData("\"_earnedStars\":", "\"_powerUpCounts\":")]
+    [InlineData("\"_dataHolder2\":44", "\"_dataHolder2\":24240")]
+    public void AValueUnderAnotherNameOrOutOfReachWithNoPreviousSaveIsTakenFromTheServer(string stored, string damaged)
+    {
+        using var game = Driver.Start(new() { Server = ServerChoice.Embedded, Prepare = new ReturningPlayer(43, 1515).Prepare });
+        game.Play(levels: 1);
+        game.Run(() => CServiceLocator.Require<IPlayerProfile>().AddStars(15));
+        game.Skip(TimeSpan.FromMinutes(1));
+        game.Wait(1);
+        var standing = WithStars(game);
+        var later = game.Clock.GetUtcNow() + TimeSpan.FromMinutes(1);
+        game.Quit();
+        var path = Path.Combine(game.DataFolder, Progress);
+        File.Delete(path + ".prev");
+        EditRecord(path, json =>
+        {
+            Assert.Contains(stored, json);
+            return json.Replace(stored, damaged, StringComparison.Ordinal);
+        });
+
+        InAFreshProcess(() =>
+        {
+            using var fresh = Driver.Start(new() { DataFolder = game.DataFolder, Server = ServerChoice.Embedded, StartTime = later });
+            fresh.WaitUntilOnline();
+            Assert.Equal(standing, WithStars(fresh));
+            Assert.Contains(fresh.Warnings, line => line.Contains("the server's copy of them is taken", StringComparison.Ordinal));
+            fresh.Skip(TimeSpan.FromMinutes(1));
+            fresh.Wait(1);
+            Assert.Empty(fresh.Errors);
+            Assert.DoesNotContain(fresh.Warnings, line => line.Contains("refused", StringComparison.Ordinal));
+        });
+    }
+
     [Theory]
     [InlineData(Progress, "another player id")]
     [InlineData("device-id", "not an id")]

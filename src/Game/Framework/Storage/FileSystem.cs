@@ -98,7 +98,7 @@ public sealed class FileSystem : IFileSystem
         using var stored = JsonDocument.Parse(text);
         var type = Json.GetTypeInfo(typeof(T));
         var (read, mends, renames, root) = RecordRepair.Read<T>(stored.RootElement, Json);
-        var (unknown, missing) = RecordFields.Compare(root, type);
+        var (unknown, missing, repeated) = RecordFields.Compare(root, type);
         List<string> lines = [];
         foreach (var (field, was, now) in mends)
             lines.Add($"The record {file} held {was} in \"{field}\", which it cannot hold there; it reads as {now}.");
@@ -107,6 +107,9 @@ public sealed class FileSystem : IFileSystem
         var damage = unknown.Any(name => missing.Any(lacked => IsSameLengthSibling(name, lacked)))
             ? $"it has unknown fields {Names(unknown)} and lacks {Names(missing)}"
             : null;
+        // The reader takes the last of a repeated name, which may be what stood under another.
+        if (damage is null && repeated.Count > 0)
+            damage = $"it names {Names(repeated)} more than once" + (missing.Count > 0 ? $" and lacks {Names(missing)}" : "");
         // A file of an earlier version may lack what this one writes; one that lacks what its previous save holds is damaged.
         var lacking = missing.Where(IsOfTheRecordItself).ToList();
         if (damage is null && lacking.Count > 0 && LackedByPrevious(file, type) is { } lacked && lacking.Except(lacked).ToList() is { Count: > 0 } lost)
@@ -115,7 +118,7 @@ public sealed class FileSystem : IFileSystem
             lines.Add(odd);
 
         // A member of the record itself that it lacks reads as empty, which is no value to stand for the player's.
-        HashSet<string> mended = [.. mends.Select(mend => mend.Field), .. damage is null ? lacking : missing];
+        HashSet<string> mended = [.. mends.Select(mend => mend.Field), .. damage is null ? lacking : missing, .. repeated];
         var named = renames.Count > 0 ? root.GetRawText() : text;
         var reading = new Reading<T>(read is { } record ? new(record) : null, mended, renames, named, lines, damage);
         return (reading, damage);

@@ -9,30 +9,38 @@ namespace Qorvel.Framework.Storage;
 /// </summary>
 internal static class RecordFields
 {
-    /// <returns>The unknown and the missing members, by their paths; both empty when the text matches its record.</returns>
-    public static (List<string> Unknown, List<string> Missing) Compare(JsonElement stored, JsonTypeInfo record)
+    /// <returns>
+    /// The unknown, the missing and the repeated members, by their paths; all empty when the text matches its record. A member
+    /// named twice is one whose name stood for another's.
+    /// </returns>
+    public static (List<string> Unknown, List<string> Missing, List<string> Repeated) Compare(JsonElement stored, JsonTypeInfo record)
     {
-        List<string> unknown = [], missing = [];
-        Walk(stored, record, "", unknown, missing);
-        return (unknown, missing);
+        List<string> unknown = [], missing = [], repeated = [];
+        Walk(stored, record, "", (unknown, missing, repeated));
+        return (unknown, missing, repeated);
     }
 
-    private static void Walk(JsonElement stored, JsonTypeInfo record, string path, List<string> unknown, List<string> missing)
+    private static void Walk(
+        JsonElement stored, JsonTypeInfo record, string path, (List<string> Unknown, List<string> Missing, List<string> Repeated) found)
     {
         switch (record.Kind)
         {
             case JsonTypeInfoKind.Object when stored.ValueKind == JsonValueKind.Object:
                 var members = record.Properties.Where(member => member.Get is not null || member.Set is not null)
                     .ToDictionary(member => member.Name, StringComparer.Ordinal);
+                HashSet<string> seen = new(StringComparer.Ordinal);
                 foreach (var field in stored.EnumerateObject())
                 {
                     if (members.Remove(field.Name, out var member))
-                        Walk(field.Value, InfoOf(member.PropertyType, record), $"{path}{field.Name}.", unknown, missing);
+                        Walk(field.Value, InfoOf(member.PropertyType, record), $"{path}{field.Name}.", found);
+                    else if (seen.Contains(field.Name))
+                        found.Repeated.Add(path + field.Name);
                     else
-                        unknown.Add(path + field.Name);
+                        found.Unknown.Add(path + field.Name);
+                    seen.Add(field.Name);
                 }
 
-                missing.AddRange(members.Keys.Select(name => path + name));
+                found.Missing.AddRange(members.Keys.Select(name => path + name));
                 break;
             case JsonTypeInfoKind.Enumerable when stored.ValueKind == JsonValueKind.Array && record.ElementType is { } element:
                 var elements = InfoOf(element, record);
@@ -40,7 +48,7 @@ internal static class RecordFields
                     break;
 
                 foreach (var (index, item) in stored.EnumerateArray().Index())
-                    Walk(item, elements, $"{path.TrimEnd('.')}[{index}].", unknown, missing);
+                    Walk(item, elements, $"{path.TrimEnd('.')}[{index}].", found);
                 break;
         }
     }

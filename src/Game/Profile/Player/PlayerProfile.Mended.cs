@@ -21,6 +21,11 @@ public sealed partial class PlayerProfile
             ? [FromPreviousSave]
             : Travelling.Where(kind => mended.Any(field => field == kind.Field || field.StartsWith(kind.Field + "[", StringComparison.Ordinal)))
                 .Select(kind => kind.What);
+        NoteMended(kinds);
+    }
+
+    private void NoteMended(IEnumerable<string> kinds)
+    {
         var noted = MendedProgress().Union(kinds).ToList();
         if (noted.Count > 0)
             _world.Preferences.SetString(MendedProgressKey, string.Join(',', noted));

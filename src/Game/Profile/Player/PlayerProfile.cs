@@ -45,13 +45,15 @@ public sealed partial class PlayerProfile : IPlayerProfile
 
     /// <summary>
     /// A level word from no play: before the first level, or past the one after the last, which is where the league is
-    /// played. A word past it is stored as winning the last level stores it, keeping a league level that it holds.
+    /// played. A word past it is stored as winning the last level stores it, keeping a league level that it holds. Either way
+    /// the level is no longer the player's, and the server's copy of it is taken rather than sent over.
     /// </summary>
     private void KeepLevelInReach()
     {
         if (ChangeGameData().TakeNegativeLevelWord(_levelManager.MaxGameLevel) is { } word)
         {
             WarnOutOfReach(PLAYER_DATA_GAME_NAME, "_dataHolder2", word, GetCurrentLevel, nowWhat: "level ");
+            NoteMended(["level"]);
             return;
         }
 
@@ -64,6 +66,7 @@ public sealed partial class PlayerProfile : IPlayerProfile
         if (reach > _levelManager.MaxGameLevel)
             SetLeagueIndex(Math.Max(1, league));
         WarnOutOfReach(PLAYER_DATA_GAME_NAME, "_dataHolder2", was, reach, wasWhat: "level ", nowWhat: "level ");
+        NoteMended(["level"]);
     }
 
     private void OnApplicationPause(bool pause)
