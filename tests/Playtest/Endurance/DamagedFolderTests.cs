@@ -280,14 +280,8 @@ public sealed class DamagedFolderTests
     [MemberData(nameof(Names))]
     public void AFieldWhoseNameIsDamagedCostsNothingHereNorOnTheServer(string record, string field, Mangling mangling)
     {
-        using var game = Driver.Start(new() { Server = ServerChoice.Embedded, Prepare = new ReturningPlayer(43, 1515).Prepare });
-        game.Play(levels: 1);
-        game.Run(() => CServiceLocator.Require<IPlayerProfile>().AddStars(15));
-        game.Skip(TimeSpan.FromMinutes(1));
-        game.Wait(1);
-        var standing = WithStars(game);
-        var later = game.Clock.GetUtcNow() + TimeSpan.FromMinutes(1);
-        game.Quit();
+        var (game, standing, later) = AWinnerWhoQuit();
+        using var _ = game;
         var path = Path.Combine(game.DataFolder, $"{record}.bin");
         var stored = StoredValue(path, field);
 
@@ -350,14 +344,8 @@ public sealed class DamagedFolderTests
     [InlineData("\"_dataHolder2\":44", "\"_dataHolder2\":24240")]
     public void AValueUnderAnotherNameOrOutOfReachWithNoPreviousSaveIsTakenFromTheServer(string stored, string damaged)
     {
-        using var game = Driver.Start(new() { Server = ServerChoice.Embedded, Prepare = new ReturningPlayer(43, 1515).Prepare });
-        game.Play(levels: 1);
-        game.Run(() => CServiceLocator.Require<IPlayerProfile>().AddStars(15));
-        game.Skip(TimeSpan.FromMinutes(1));
-        game.Wait(1);
-        var standing = WithStars(game);
-        var later = game.Clock.GetUtcNow() + TimeSpan.FromMinutes(1);
-        game.Quit();
+        var (game, standing, later) = AWinnerWhoQuit();
+        using var _ = game;
         var path = Path.Combine(game.DataFolder, Progress);
         File.Delete(path + ".prev");
         EditRecord(path, json =>
@@ -486,6 +474,20 @@ public sealed class DamagedFolderTests
     {
         var state = game.State();
         return $"level {state["level"]}, {state["coins"]} coins, hints {state["hints"]!.ToJsonString()}";
+    }
+
+    /// <summary>A player who won a level and 15 stars, which the server holds, and then quit; and a time a minute on.</summary>
+    private static (Driver Game, string Standing, DateTimeOffset Later) AWinnerWhoQuit()
+    {
+        var game = Driver.Start(new() { Server = ServerChoice.Embedded, Prepare = new ReturningPlayer(43, 1515).Prepare });
+        game.Play(levels: 1);
+        game.Run(() => CServiceLocator.Require<IPlayerProfile>().AddStars(15));
+        game.Skip(TimeSpan.FromMinutes(1));
+        game.Wait(1);
+        var standing = WithStars(game);
+        var later = game.Clock.GetUtcNow() + TimeSpan.FromMinutes(1);
+        game.Quit();
+        return (game, standing, later);
     }
 
     private static string WithStars(Driver game) =>
