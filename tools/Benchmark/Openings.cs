@@ -29,16 +29,7 @@ internal static class Openings
 
     private static void ReportScreens(WindowSize size)
     {
-        // As the game's program does before it opens its window.
-        GameHost.WarmUp();
-        using var game = Driver.Start(new()
-        {
-            Size = (size.Width, size.Height),
-            Language = Language.Persian,
-            Server = ServerChoice.Embedded,
-            Prepare = new ReturningPlayer(Level).Prepare,
-            DrawsFromStart = true,
-        });
+        using var game = Started(size, Level);
         game.Stats();
         Measure("the menu's first 2 s", () => game.Wait(2), FirstFramesLimitMs);
         Measure("shop page opening", () => Open("ShopTab"));
@@ -76,18 +67,25 @@ internal static class Openings
         }
     }
 
-    /// <summary>The last level's win leads to the home page, which turns into the league's for the first time.</summary>
-    private static void ReportLeague(WindowSize size)
+    /// <summary>A Persian game at a player's level, drawn from its first frame, after the warm-up that the game's program does
+    /// before it opens its window.</summary>
+    private static Driver Started(WindowSize size, int level)
     {
         GameHost.WarmUp();
-        using var game = Driver.Start(new()
+        return Driver.Start(new()
         {
             Size = (size.Width, size.Height),
             Language = Language.Persian,
             Server = ServerChoice.Embedded,
-            Prepare = new ReturningPlayer(ReturningPlayer.LastLevel).Prepare,
+            Prepare = new ReturningPlayer(level).Prepare,
             DrawsFromStart = true,
         });
+    }
+
+    /// <summary>The last level's win leads to the home page, which turns into the league's for the first time.</summary>
+    private static void ReportLeague(WindowSize size)
+    {
+        using var game = Started(size, ReturningPlayer.LastLevel);
         game.StartLevel();
         game.Solve();
         game.WaitUntil(() => CServiceLocator.Require<IUIManagement>().OpenScreens.Contains(LevelManager.WinScreenName));
