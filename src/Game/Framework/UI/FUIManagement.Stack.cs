@@ -28,7 +28,7 @@ public sealed partial class FUIManagement
 
     public void CreateScreens(IEnumerable<string> names)
     {
-        foreach (var name in names)
+        foreach (var name in names.Where(config.Keys.Contains))
             Cached(name);
     }
 

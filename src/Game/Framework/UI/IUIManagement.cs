@@ -23,7 +23,8 @@ public interface IUIManagement
     bool CreateScreens();
 
     /// <summary>
-    /// Creates these screens, hidden, ahead of their first use, which would otherwise spend its frame on building them.
+    /// Creates these screens, hidden, ahead of their first use, which would otherwise spend its frame on building them. A
+    /// name that no screen has is passed over: a game put together without that screen has nothing to build ahead.
     /// </summary>
     void CreateScreens(IEnumerable<string> names);
 
