@@ -39,7 +39,9 @@ internal sealed class FrameLoop(GameHost host, GameWindow window) : IDisposable
         {
             var seconds = Math.Min(watch.Elapsed.TotalSeconds, LongestFrameSeconds);
             watch.Restart();
+            longFrames.Begin();
             _events.Pump();
+            longFrames.Next();
             if (world.IsPaused)
             {
                 SDL_DelayNS((ulong)NapWhileMinimised.TotalNanoseconds);
@@ -47,8 +49,10 @@ internal sealed class FrameLoop(GameHost host, GameWindow window) : IDisposable
             }
 
             world.Step(seconds);
+            longFrames.Next();
             window.TakesText = world.Input.Focus is not null;
             window.Show(world.Renderer);
+            longFrames.Next();
             longFrames.Note(watch.Elapsed);
 
             // A worker's result, such as a file that was read, is taken up at once, without waiting for the frame due.

@@ -7,8 +7,8 @@ namespace Qorvel.Benchmark;
 
 /// <summary>
 /// The longest frames of the published game in its real window, as it notes them in its log: those from the frame that
-/// lifts the start's cover until the home page has stood for two seconds, and at the small size those of opening the episode
-/// map and a level with the mouse. Behind the cover, which shows the picture that the window first showed, frames may be long.
+/// lifts the start's cover until the home page has stood for two seconds, and at the small size those of opening and closing
+/// the episode map, and of opening a level, with the mouse. Behind the cover, which shows the picture that the window first showed, frames may be long.
 /// </summary>
 internal static partial class WindowFrames
 {
@@ -26,7 +26,7 @@ internal static partial class WindowFrames
             if (aims is null)
                 continue;
 
-            Table.Row($"window, episode map opening at {size}: worst frame", runs.Select(run => run.Map).Median(), "ms", size.OpeningLimitMs);
+            Table.Row($"window, episode map opened and closed at {size}: worst frame", runs.Select(run => run.Map).Median(), "ms", size.OpeningLimitMs);
             Table.Row($"window, level opening at {size}: worst frame", runs.Select(run => run.Level).Median(), "ms", size.OpeningLimitMs);
         }
     }
@@ -61,11 +61,15 @@ internal static partial class WindowFrames
         }
 
         WindowRuns.Close(process);
-        var frames = FrameLine().Matches(File.ReadAllText(log)).Select(line => (
+        // The line that tells of the game's readiness is written in the frame that lifts the cover, before that frame's own
+        // line; the frames from it on are read in the log's order, as two lines may bear the same millisecond.
+        var text = File.ReadAllText(log);
+        var ready = ReadyLine().Match(text);
+        var readyAt = DateTimeOffset.Parse(ready.Groups[1].Value, CultureInfo.InvariantCulture);
+        var frames = FrameLine().Matches(text, ready.Index).Select(line => (
             At: DateTimeOffset.Parse(line.Groups[1].Value, CultureInfo.InvariantCulture),
             Ms: double.Parse(line.Groups[2].Value, CultureInfo.InvariantCulture))).ToList();
-        var ready = DateTimeOffset.Parse(ReadyLine().Match(File.ReadAllText(log)).Groups[1].Value, CultureInfo.InvariantCulture);
-        return (Worst(ready, map), Worst(map, level), Worst(level, DateTimeOffset.MaxValue));
+        return (Worst(readyAt, map), Worst(map, level), Worst(level, DateTimeOffset.MaxValue));
 
         double Worst(DateTimeOffset from, DateTimeOffset until) =>
             frames.Where(frame => frame.At >= from && frame.At <= until).Select(frame => frame.Ms).DefaultIfEmpty(0).Max();

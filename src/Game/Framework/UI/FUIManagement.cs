@@ -42,6 +42,16 @@ public sealed partial class FUIManagement(FSUIManagementConfig config) : Compone
 
     public Task<FUIElement> ShowMainMenuAsync() => ShowMainScreen(_mainMenu);
 
+    public Task PrepareMainMenuAsync() => World.Renderer.Prepare(_mainMenu.Owner);
+
+    public async Task<FUIElement> CloseToMainMenuAsync(string name)
+    {
+        var preparing = PrepareMainMenuAsync();
+        await CloseAsync(name);
+        await preparing;
+        return await ShowMainMenuAsync();
+    }
+
     public Task<FUIElement> CloseMainMenuAsync() => Exit(_mainMenu);
 
     public Task<FUIElement> ShowHUDAsync() => ShowMainScreen(_hud);

@@ -9,6 +9,7 @@ public sealed partial class GameManagement
 
     /// <summary>A level chosen ahead of the next start; below 1 for none.</summary>
     private int _currentLevel;
+    private bool _isQuitting;
 
     public EGameState GameState { get; private set; }
 
@@ -27,7 +28,7 @@ public sealed partial class GameManagement
     public void RunOnQuitGamePlay()
     {
         if (GameState != EGameState.Home)
-            _taskManager.DoNextFrame(QuitGamePlay);
+            _taskManager.DoNextFrame(() => QuitGamePlay().Forget());
         else if (HasMainMenu)
             _uiManagement.CheckMainMenuActivation();
     }
@@ -84,12 +85,31 @@ public sealed partial class GameManagement
         GameState = EGameState.GamePlay;
     }
 
-    private void QuitGamePlay()
+    /// <summary>
+    /// Leaves the level for home. The home page's pictures are rasterised on the cores while the level still shows, and what
+    /// the level left is collected a frame after the home page first shows, so that neither falls in the frame that shows it.
+    /// </summary>
+    private async Task QuitGamePlay()
     {
-        _eventManager.BroadcastEvent(ETypeEvent.OnQuitGamePlay);
+        if (_isQuitting)
+            return;
 
-        // What the level left is collected on the way home, and the emptied heap given back: a collection that only
-        // frees keeps regions for the next level, some six megabytes of the game's memory at every size.
+        _isQuitting = true;
+        try
+        {
+            if (HasMainMenu)
+                await _uiManagement.PrepareMainMenuAsync();
+
+            _eventManager.BroadcastEvent(ETypeEvent.OnQuitGamePlay);
+        }
+        finally
+        {
+            _isQuitting = false;
+        }
+
+        // The emptied heap is given back too: a collection that only frees keeps regions for the next level, some six
+        // megabytes of the game's memory at every size.
+        await Wait.Frame;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 

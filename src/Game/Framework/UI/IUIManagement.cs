@@ -50,6 +50,18 @@ public interface IUIManagement
 
     Task<FUIElement> ShowMainMenuAsync();
 
+    /// <summary>
+    /// Has the cores rasterise the main menu's pictures, shown or not, so that the frame that next shows it does not stall on
+    /// them. Done once they have joined the cache, or at once when nothing is being drawn.
+    /// </summary>
+    Task PrepareMainMenuAsync();
+
+    /// <summary>
+    /// Closes a screen that covers the main menu, and shows the menu in its place. The menu's pictures are rasterised on
+    /// the cores while the screen goes, so that the frame that shows the menu does not stall on them.
+    /// </summary>
+    Task<FUIElement> CloseToMainMenuAsync(string name);
+
     Task<FUIElement> CloseMainMenuAsync();
 
     Task<FUIElement> ShowHUDAsync();

@@ -49,5 +49,8 @@ public abstract class PopupScreen(string key) : FUIElement
 
     protected Task CloseAsync() => UIManagement.CloseAsync(key);
 
+    /// <inheritdoc cref="IUIManagement.CloseToMainMenuAsync"/>
+    protected Task CloseToMainMenuAsync() => UIManagement.CloseToMainMenuAsync(key);
+
     private static Task Delay(float seconds) => seconds > 0 ? Wait.Seconds(seconds).AsTask() : Task.CompletedTask;
 }

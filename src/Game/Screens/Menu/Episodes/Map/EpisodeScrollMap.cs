@@ -52,8 +52,7 @@ public sealed class EpisodeScrollMap() : PopupScreen(SCREEN_NAME)
     {
         PlayClick();
         Lock();
-        await CloseAsync();
-        await UIManagement.ShowMainMenuAsync();
+        await CloseToMainMenuAsync();
     }
 
     public void RefreshEpisodesState()

@@ -27,8 +27,7 @@ public abstract class EpisodeAnnouncement(string key) : PopupScreen(key)
     {
         PlayClick();
         Lock();
-        await CloseAsync();
-        await UIManagement.ShowMainMenuAsync();
+        await CloseToMainMenuAsync();
         CServiceLocator.Require<IEventManager>().BroadcastEvent(ETypeEvent.OnAllStarCollectingDone);
     }
 }
