@@ -1,3 +1,5 @@
+using Qorvel.Engine.Scenes;
+
 namespace Qorvel.Engine;
 
 public sealed partial class World
@@ -23,16 +25,16 @@ public sealed partial class World
             Components.StartDue();
             while (Clock.TakeFixedStep())
             {
-                Components.ForEachStarted(static component => component.OnFixedStep());
+                Components.ForEachStarted(FrameHooks.FixedStep, static component => component.OnFixedStep());
                 Routines.ResumeAfterFixedStep();
             }
 
-            Components.ForEachStarted(static component => component.OnUpdate());
+            Components.ForEachStarted(FrameHooks.Update, static component => component.OnUpdate());
             Routines.ResumeDue();
             Tweens.Step(Clock.Delta, Clock.RealDelta);
-            Components.ForEachEnabled(static component => component.OnAnimate());
+            Components.ForEachEnabled(FrameHooks.Animate, static component => component.OnAnimate());
             MainThread.RunQueued();
-            Components.ForEachStarted(static component => component.OnLateUpdate());
+            Components.ForEachStarted(FrameHooks.LateUpdate, static component => component.OnLateUpdate());
             Routines.ResumeAtEndOfFrame();
             Scenes.DestroyMarked();
             FlushLayout();

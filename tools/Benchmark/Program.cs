@@ -29,6 +29,9 @@ switch (args)
         WindowRuns.Report(game);
         LoadAverage.Report("end");
         return 0;
+    case [_, FirstDownload.Argument]:
+        FirstDownload.Report(Environment.CurrentDirectory);
+        return 0;
     case [var game] when File.Exists(game):
         LoadAverage.Report("start");
         WindowRuns.Report(game);
@@ -39,9 +42,11 @@ switch (args)
             Child.Run(game, Openings.Argument, $"{size}");
         }
 
+        FirstDownload.Report(Environment.CurrentDirectory);
+
         LoadAverage.Report("end");
         return 0;
     default:
-        Console.Error.WriteLine($"Usage: tools/Benchmark/run [{LongRun.Argument} | {WindowRuns.Argument}]");
+        Console.Error.WriteLine($"Usage: tools/Benchmark/run [{LongRun.Argument} | {WindowRuns.Argument} | {FirstDownload.Argument}]");
         return 2;
 }

@@ -59,6 +59,7 @@ public abstract partial class Component
         }
         else
         {
+            world.Components.Stopped();
             world.Guard(static self => self.OnDisable(), this);
         }
     }

@@ -17,7 +17,8 @@ public sealed class MainThread : SynchronizationContext
     private readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> _queue = new();
     private readonly ConcurrentQueue<Arrival> _arrivals = new();
     private readonly List<Arrival> _admitted = [];
-    private readonly ManualResetEventSlim _hasArrival = new();
+    // The frame's wait sleeps at once: spinning first would burn a core's time in every frame of a still screen.
+    private readonly ManualResetEventSlim _hasArrival = new(initialState: false, spinCount: 0);
     private long _arrived;
     private int _frameThread;
 

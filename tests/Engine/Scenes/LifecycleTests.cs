@@ -40,6 +40,36 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void EachHookCallsOnlyTheKindsThatFillItInOncePerFrameInTheOrderOfEnabling()
+    {
+        using var stage = new Stage();
+        var (a, late, c) = (new Probe("a", _calls), new LateOnly("b", _calls), new Probe("c", _calls));
+        stage.Show(new SceneObject().Holding(a, late, c));
+        stage.Step();
+        Assert.Equal(["a update", "c update", "a late", "b late", "c late"], _calls.Where(IsHook));
+
+        _calls.Clear();
+        a.Enabled = false;
+        stage.Step();
+        Assert.Equal(["c update", "b late", "c late"], _calls.Where(IsHook));
+
+        // Back on after a frame off, a comes last; off and on within a frame, b keeps its place.
+        _calls.Clear();
+        a.Enabled = true;
+        late.Enabled = false;
+        late.Enabled = true;
+        stage.Step();
+        Assert.Equal(["c update", "a update", "b late", "c late", "a late"], _calls.Where(IsHook));
+
+        static bool IsHook(string call) => call.EndsWith(" update", StringComparison.Ordinal) || call.EndsWith(" late", StringComparison.Ordinal);
+    }
+
+    private sealed class LateOnly(string name, List<string> calls) : Component
+    {
+        protected internal override void OnLateUpdate() => calls.Add($"{name} late");
+    }
+
+    [Fact]
     public void DestructionWaitsForTheEndOfTheFrameAndAnErrorDoesNotEndTheFrame()
     {
         using var stage = new Stage();

@@ -86,9 +86,10 @@ public sealed partial class LevelMaster : Component
         PutAway();
 
         // The board built out of sight ends the start. What the start kept is moved to the oldest generation now, within its
-        // last frame, and not by the first collection the runtime chooses, which would be a full one on the way to a screen.
+        // last frame behind the cover, and not by the first collection the runtime chooses, which would be a full one on the
+        // way to a screen; and what it left is given back to the system, some five megabytes.
         if (!visible)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true);
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private bool TryBuildLevel(bool visible)
