@@ -7,8 +7,8 @@ namespace Qorvel.Benchmark;
 
 /// <summary>
 /// The longest frames of the published game in its real window, as it notes them in its log: those from the frame that
-/// lifts the start's cover until the home page has stood for two seconds, and at the small size those of opening and closing
-/// the episode map, and of opening a level, with the mouse. Behind the cover, which shows the picture that the window first showed, frames may be long.
+/// lifts the start's cover until the home page has stood for two seconds, and those of opening and closing the episode map,
+/// and of opening a level, with the mouse. Behind the cover, which shows the picture that the window first showed, frames may be long.
 /// </summary>
 internal static partial class WindowFrames
 {
@@ -20,18 +20,15 @@ internal static partial class WindowFrames
     {
         foreach (var size in WindowSize.Both)
         {
-            var aims = size == WindowSize.Small ? FindAims(size) : null;
+            var aims = FindAims(size);
             var runs = Enumerable.Range(0, Runs).Select(_ => Run(game, folder, size, aims)).ToList();
             Table.Row($"window, home page shown at {size}: worst frame", runs.Select(run => run.Start).Median(), "ms", StartLimitMs);
-            if (aims is null)
-                continue;
-
-            Table.Row($"window, episode map opened and closed at {size}: worst frame", runs.Select(run => run.Map).Median(), "ms", size.OpeningLimitMs);
+            Table.Row($"window, map opened and closed at {size}: worst frame", runs.Select(run => run.Map).Median(), "ms", size.OpeningLimitMs);
             Table.Row($"window, level opening at {size}: worst frame", runs.Select(run => run.Level).Median(), "ms", size.OpeningLimitMs);
         }
     }
 
-    private static (double Start, double Map, double Level) Run(string game, string folder, WindowSize size, Aims? aims)
+    private static (double Start, double Map, double Level) Run(string game, string folder, WindowSize size, Aims aims)
     {
         var log = Path.Combine(folder, "game.log");
         File.WriteAllText(log, "");
@@ -45,20 +42,16 @@ internal static partial class WindowFrames
         }
 
         Thread.Sleep(Settle);
-        var (map, level) = (DateTimeOffset.MaxValue, DateTimeOffset.MaxValue);
-        if (aims is not null)
-        {
-            var window = WindowRuns.Output("xdotool", "search", "--sync", "--pid", $"{process.Id}", "--name", "^Wendrel$")
-                .Split('\n', StringSplitOptions.RemoveEmptyEntries)[0];
-            map = Click(window, aims.Map);
-            Thread.Sleep(Settle);
-            Click(window, aims.Close);
-            Thread.Sleep(TimeSpan.FromSeconds(1));
-            Click(window, aims.Play);
-            Thread.Sleep(TimeSpan.FromSeconds(1.5));
-            level = Click(window, aims.Start);
-            Thread.Sleep(Settle);
-        }
+        var window = WindowRuns.Output("xdotool", "search", "--sync", "--pid", $"{process.Id}", "--name", "^Wendrel$")
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries)[0];
+        var map = Click(window, aims.Map);
+        Thread.Sleep(Settle);
+        Click(window, aims.Close);
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        Click(window, aims.Play);
+        Thread.Sleep(TimeSpan.FromSeconds(1.5));
+        var level = Click(window, aims.Start);
+        Thread.Sleep(Settle);
 
         WindowRuns.Close(process);
         // The line that tells of the game's readiness is written in the frame that lifts the cover, before that frame's own
