@@ -77,7 +77,11 @@ public sealed partial class FUIManagement
 
         var closed = _elements[index].Screen;
         _elements.RemoveAt(index);
+
+        // A screen that the closed one had put away is rasterised while that one goes, so that it comes back without a stall.
+        var preparing = TopScreen is { Owner.IsActive: false } putAway ? World.Renderer.Prepare(putAway.Owner) : Task.CompletedTask;
         await closed.OnExit();
+        await preparing;
 
         var uncovered = TopScreen;
         var canvas = (uncovered ?? closed).Owner.Parent == _mainCanvasScaler.Owner ? _mainCanvasScaler : _screenCanvasScaler;
