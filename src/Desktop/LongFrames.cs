@@ -5,9 +5,9 @@ using Qorvel.Engine;
 namespace Qorvel.Desktop;
 
 /// <summary>
-/// Notes in the log each frame that took longer than the setting <c>Window:NoteFramesOverMs</c>, with where its time went
-/// and the collections that fell in it, so that the game's frames can be measured from outside in its real window. Without
-/// the setting nothing is noted.
+/// Notes in the log each frame that took longer than the setting <c>Window:NoteFramesOverMs</c>, with where its time went,
+/// the pictures it had to rasterise and the collections that fell in it, so that the game's frames can be measured from
+/// outside in its real window. Without the setting nothing is noted.
 /// </summary>
 internal sealed class LongFrames(World world)
 {
@@ -55,6 +55,6 @@ internal sealed class LongFrames(World world)
 
         var (young, whole) = (GC.CollectionCount(0) - _young, GC.CollectionCount(2) - _whole);
         world.Log.Info(string.Create(CultureInfo.InvariantCulture,
-            $"A frame took {frame.TotalMilliseconds:0.0} ms. Events {_partsMs[0]:0.0}, step {_partsMs[1]:0.0}, drawing {_partsMs[2]:0.0}; collections {young} ({whole} whole)."));
+            $"A frame took {frame.TotalMilliseconds:0.0} ms. Events {_partsMs[0]:0.0}, step {_partsMs[1]:0.0}, drawing {_partsMs[2]:0.0}; pictures rasterised {world.Renderer.RasterisedInLastDraw}; collections {young} ({whole} whole)."));
     }
 }

@@ -45,6 +45,7 @@ internal sealed partial class RasterCache
         var wanted = keys.ToArray();
         var made = new Raster?[wanted.Length];
         BandCrew.Run(wanted.Length, i => made[i] = TryRasterise(wanted[i]));
+        MadeInFrame += wanted.Length;
         foreach (var raster in made)
         {
             if (raster is not null)

@@ -27,6 +27,9 @@ internal sealed partial class RasterCache : IDisposable
     /// <summary>What the rasters at hand hold.</summary>
     public long Bytes => _bytes;
 
+    /// <summary>How many rasters the frame's own thread has made since this was last set to naught.</summary>
+    public int MadeInFrame { get; set; }
+
     public Raster Get(Raster.Key key, long frame)
     {
         if (!_warmed.IsEmpty)
@@ -36,6 +39,7 @@ internal sealed partial class RasterCache : IDisposable
         {
             raster = _rasters[key] = Rasterise(key);
             _bytes += raster.Bytes;
+            MadeInFrame++;
         }
 
         raster.LastUsedFrame = _frame = frame;

@@ -51,6 +51,11 @@ public sealed class Renderer : IDisposable
     /// <summary>What the rasters at hand hold, in bytes.</summary>
     internal long RasterBytes => _rasters.Bytes;
 
+    /// <summary>
+    /// How many pictures the last drawing had to rasterise itself, for want of their being made ahead: each stalls the frame.
+    /// </summary>
+    public int RasterisedInLastDraw { get; private set; }
+
     public void Invalidate() => NeedsDrawing = true;
 
     /// <summary>
@@ -61,6 +66,8 @@ public sealed class Renderer : IDisposable
     {
         var isNewPicture = picture != _picture;
         using var scope = _world.Enter();
+        _rasters.MadeInFrame = 0;
+        RasterisedInLastDraw = 0;
         if (!NeedsDrawing && !isNewPicture)
         {
             _warmer.AfterFrame(painted: false, _framing, _drawList.Frame, Budget);
@@ -95,6 +102,7 @@ public sealed class Renderer : IDisposable
         }
 
         BandCrew.Settle();
+        RasterisedInLastDraw = _rasters.MadeInFrame;
         _warmer.AfterFrame(painted, _framing, _drawList.Frame, Budget);
         return painted ? _damage.Region.Bounds : SKRectI.Empty;
     }
