@@ -161,13 +161,13 @@ public sealed partial class GameManagement : Component, IGameManager
         try
         {
             _localizeDetect.Initialization();
-            var menu = await (HasMainMenu ? _uiManagement.ShowMainMenuAsync() : _uiManagement.CloseMainMenuAsync());
+            await (HasMainMenu ? _uiManagement.ShowMainMenuAsync() : _uiManagement.CloseMainMenuAsync());
             PlayMainMenuMusic();
             _eventManager.BroadcastEvent(ETypeEvent.OnGameStart);
             if (HasMainMenu)
             {
                 _uiManagement.CreateScreens(FirstScreens);
-                await World.Renderer.Prepare(menu.Owner);
+                await _uiManagement.PrepareMainMenuAsync();
             }
             RemoveLoadingScreen();
             Log.Info("The game is ready.");
