@@ -42,7 +42,7 @@ public static class DrawnTextLint
         foreach (var (text, characters, path, isTyped) in shown)
         {
             foreach (var missing in characters.EnumerateRunes().Distinct().Where(rune => !Fonts.HasGlyph(rune, text.Weight)))
-                yield return $"cannot draw U+{missing.Value:X4} of \"{characters}\" ({text.Owner.Path})";
+                yield return $"cannot draw U+{missing.Value:X4} of \"{characters}\" ({path})";
 
             if (isPersian && HasLatinNumber(characters) && !isTyped && !LatinByDesign.IsMatch(path) && !PlayersWriting.IsMatch(path))
                 yield return $"Latin digits in \"{characters}\" ({path})";
@@ -50,7 +50,7 @@ public static class DrawnTextLint
     }
 
     /// <summary>A number in Latin digits in a text of Persian words, or in one of no words at all.</summary>
-    public static bool HasLatinNumber(string text) =>
+    private static bool HasLatinNumber(string text) =>
         text.Any(char.IsAsciiDigit) && (text.Any(IsPersianLetter) || !text.Any(char.IsAsciiLetter));
 
     private static bool IsPersianLetter(char c) => char.IsLetter(c) && c is (>= '\u0600' and <= '\u06FF') or (>= '\uFB50' and <= '\uFEFF');
