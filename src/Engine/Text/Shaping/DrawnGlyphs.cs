@@ -1,4 +1,3 @@
-using System.Collections.Frozen;
 using System.Globalization;
 using System.Text;
 using SkiaSharp;
@@ -9,17 +8,8 @@ namespace Qorvel.Engine.Text.Shaping;
 /// Glyphs of our own for characters that the font lacks, drawn as strokes. Any text asks here first for a character that the
 /// font cannot draw, so that a character added to this table is drawn wherever it appears.
 /// </summary>
-internal static class DrawnGlyphs
+internal static partial class DrawnGlyphs
 {
-    // Strokes on a grid of 100 to the em, x to the right and y up from just below the baseline; ';' ends a stroke.
-    private static readonly FrozenDictionary<int, string> Strokes = new Dictionary<int, string>
-    {
-        ['测'] = "8,80 14,74; 6,60 13,54; 6,18 16,38; 30,32 30,82 62,82 62,32; 46,70 46,38 34,14; 50,28 64,12; 74,74 74,36;"
-            + " 88,86 88,8 82,12",
-        ['试'] = "12,82 18,76; 6,58 16,58 16,14 24,22; 30,66 94,66; 66,88 70,50 82,20 94,8 94,22; 80,86 86,80; 34,48 58,48;"
-            + " 46,48 46,18; 30,14 62,24",
-    }.ToFrozenDictionary();
-
     private const float Advance = 1;
     private const float Descent = 0.1f;
 
