@@ -1,5 +1,8 @@
 using Qorvel.Engine;
+using Qorvel.Engine.Scenes;
 using Qorvel.Engine.Storage;
+using Qorvel.Engine.Text;
+using Qorvel.Engine.Widgets;
 using Qorvel.Playtest.Driving;
 using Qorvel.Playtest.Gallery;
 
@@ -35,6 +38,32 @@ public sealed class GalleryTests
 
         Assert.Equal(["noisy.en.png: error: English", "noisy.fa.png: error: Persian"], problems.Take(2));
         Assert.Equal(2, problems.Count(problem => problem.StartsWith("stuck.", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void ATextWithoutItsLettersOrWithLatinDigitsForAPersianPlayerIsReported()
+    {
+        using var folder = PrivateFolder.Temporary();
+        GalleryEntry[] entries =
+        [
+            new("texts", driver => driver.World.Scenes.Add(new Canvas().Holding(
+                new Label("漢字") { Weight = FontWeight.Medium }.At(0, 300),
+                new Label("<color=#112233>٢٣</color> مرحله 4") { UseMarkup = true }.At(0, 0),
+                new Label("sara99@example.org").At(0, -300),
+                new Label("٣٠٠").At(0, -500)))),
+        ];
+
+        var problems = GalleryWriter.Write(entries, folder.Path, Small with { StartsGame = false });
+
+        Assert.Equal(
+            [
+                "texts.en.png: cannot draw U+5B57 of \"漢字\" (Canvas/Label)",
+                "texts.en.png: cannot draw U+6F22 of \"漢字\" (Canvas/Label)",
+                "texts.fa.png: Latin digits in \"٢٣ مرحله 4\" (Canvas/Label)",
+                "texts.fa.png: cannot draw U+5B57 of \"漢字\" (Canvas/Label)",
+                "texts.fa.png: cannot draw U+6F22 of \"漢字\" (Canvas/Label)",
+            ],
+            problems);
     }
 
     [Fact]

@@ -8,9 +8,9 @@ public static class Fonts
 {
     private static readonly Lazy<FontFace>[] Faces = [.. Enum.GetValues<FontWeight>().Select(LoadLater)];
 
-    /// <summary>False for a character that would be drawn as an empty box.</summary>
+    /// <summary>False for a character that would be drawn as an empty box: neither the font nor our own glyphs have it.</summary>
     public static bool HasGlyph(Rune character, FontWeight weight = FontWeight.Bold) =>
-        Script.IsInvisible(character) || Face(weight).GlyphOf(character) != 0;
+        Script.IsInvisible(character) || Face(weight).GlyphOf(character) != 0 || DrawnGlyphs.Has(character);
 
     /// <summary>The distinct characters of a text that some weight cannot draw.</summary>
     public static IEnumerable<Rune> MissingGlyphs(string text) =>

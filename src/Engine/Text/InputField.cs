@@ -13,6 +13,9 @@ public sealed partial class InputField : Control, ITapHandler, IKeyboardTarget
     /// <summary>The text changed, by typing or by code.</summary>
     public event Action<string>? Changed;
 
+    /// <summary>The field took the focus, by a tap or by code.</summary>
+    public event Action? Selected;
+
     /// <summary>The field lost the focus, however that came about; see <see cref="WasCancelled"/>.</summary>
     public event Action<string>? EditEnded;
 
@@ -63,9 +66,12 @@ public sealed partial class InputField : Control, ITapHandler, IKeyboardTarget
         if (!TakesInput)
             return;
 
+        var wasFocused = IsFocused;
         World.Input.Focus = this;
         WasCancelled = false;
         MoveCaret(Text.Length);
+        if (!wasFocused && IsFocused)
+            Selected?.Invoke();
     }
 
     void ITapHandler.OnTap(PointerEvent pointer)

@@ -17,6 +17,9 @@ public abstract partial class TextGraphic : Graphic
     [AllowNull]
     public string Text { get; set => Reshape(ref field, value ?? ""); } = "";
 
+    /// <summary>The characters that are drawn: the text without the tags that markup obeys.</summary>
+    public string ShownText => UseMarkup ? Markup.Parse(Text, Weight, FontSize).Characters : Text;
+
     public float FontSize { get; set => Reshape(ref field, MathF.Max(1, value)); } = 48;
 
     public FontWeight Weight { get; set => Reshape(ref field, value); } = FontWeight.Bold;

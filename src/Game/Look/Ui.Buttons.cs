@@ -77,7 +77,7 @@ public static partial class Ui
         return field.Named(name).Sized(width, 44 + 66 * lines).With(new FieldLook(field));
     }
 
-    /// <summary>Gives a <see cref="TextField"/> a red rim, until it is next edited.</summary>
+    /// <summary>Gives a <see cref="TextField"/> a red rim, until it is next edited or its form clears it.</summary>
     public static void MarkInvalid(this InputField field, bool isInvalid = true) =>
         field.Owner.Get<FieldLook>()?.IsInvalid = isInvalid;
 }

@@ -80,6 +80,21 @@ public sealed class TextLayoutTests
         Assert.Equal(50, ink.MidY, tolerance: 4f);
     }
 
+    // The font lacks both characters, so they come from our own glyphs, an em wide each, with ink in each em.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void CharactersThatTheFontLacksAreDrawnWithOurOwnGlyphs(bool isTyped)
+    {
+        var layout = Lay(isTyped ? new LogicalShaper() : new VisualShaper(), "测试:");
+
+        var clusters = layout.Lines.Single().Clusters;
+        Assert.Equal("测试:", string.Concat(clusters.Select(placed => placed.Cluster.First)));
+        Assert.All(clusters[..2], placed => Assert.True(placed.Ink.Width > 35 && placed.Ink.Height > 35, $"{placed.Ink}"));
+        Assert.Equal(50, clusters[1].Ink.MidX - clusters[0].Ink.MidX, tolerance: 10f);
+        Assert.True(Fonts.HasGlyph(new System.Text.Rune('测')));
+    }
+
     [Fact]
     public void TheFontsCoverPersianAndReportWhatTheyLack() =>
         Assert.Equal(["漢"], Fonts.MissingGlyphs("گچ\u200Cپژ\n\uFBFE\uFE91…漢漢").Select(rune => rune.ToString()));

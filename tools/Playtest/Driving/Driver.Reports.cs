@@ -15,12 +15,13 @@ public sealed partial class Driver
     public IReadOnlyList<string> Buttons => [.. ReachableButtons().Select(button => button.Name)];
 
     /// <summary>The texts in sight, as their components hold them. One behind a popup counts as in sight.</summary>
-    public IReadOnlyList<string> Texts => Run(() =>
+    public IReadOnlyList<string> Texts => [.. TextsInSight.Select(text => text.Text)];
+
+    public IReadOnlyList<TextGraphic> TextsInSight => Run(() =>
     {
         World.FlushLayout();
         return World.Scenes.FindAll<TextGraphic>()
             .Where(text => text is { IsRunning: true, Alpha: > 0, Text.Length: > 0 } && !Sight.VisibleArea(text.Owner).IsEmpty)
-            .Select(text => text.Text)
             .ToList();
     });
 

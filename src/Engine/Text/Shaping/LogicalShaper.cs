@@ -1,3 +1,4 @@
+using System.Text;
 using HarfBuzzSharp;
 using SkiaSharp;
 using Buffer = HarfBuzzSharp.Buffer;
@@ -46,6 +47,13 @@ internal sealed class LogicalShaper : Shaper
             foreach (var (info, position) in groups[i])
             {
                 var offset = new SKPoint(pen + (position.XOffset * unit), -position.YOffset * unit);
+                if (info.Codepoint == 0 && DrawnGlyphs.ShapeOf(Rune.GetRuneAt(text, (int)info.Cluster), style.Weight) is { } own)
+                {
+                    glyphs.Add((own, new SKPoint(pen, 0)));
+                    pen += own.Advance * style.Scale;
+                    continue;
+                }
+
                 glyphs.Add((face.ShapeOf((ushort)info.Codepoint), offset));
                 pen += position.XAdvance * unit;
             }

@@ -9,7 +9,10 @@ internal sealed class VisualShaper : Shaper
     public static Cluster ClusterOf(Rune character, int start, int level, TextStyle style)
     {
         var face = Fonts.Face(style.Weight);
-        var shape = Script.IsInvisible(character) ? null : face.ShapeOf(face.GlyphOf(character));
+        var glyph = face.GlyphOf(character);
+        var shape = Script.IsInvisible(character) ? null
+            : glyph == 0 ? DrawnGlyphs.ShapeOf(character, style.Weight) ?? face.ShapeOf(0)
+            : face.ShapeOf(glyph);
         var advance = (shape?.Advance ?? 0) * style.Scale;
         (GlyphShape, SKPoint)[] glyphs = shape is null ? [] : [(shape, SKPoint.Empty)];
         return new Cluster(start, character.Utf16SequenceLength, (char)character.Value, level, style, advance, glyphs);

@@ -22,6 +22,9 @@ public static partial class CPersianConverter
     [GeneratedRegex("<[^<>]*>?|[^<]+")]
     private static partial Regex TagOrText { get; }
 
+    [GeneratedRegex(@"<[^<>]*>?|\{[^{}<]*\}|[^<{]+|\{")]
+    private static partial Regex TagPlaceholderOrText { get; }
+
     /// <summary>
     /// Joins the letters and reverses each line. Latin words, ASCII numbers, tags and placeholders keep their inner order.
     /// </summary>
@@ -47,6 +50,10 @@ public static partial class CPersianConverter
     public static string GetDetectNumberByLocalize(string text, bool isRightToLeft) => isRightToLeft
         ? TagOrText.Replace(text, piece => piece.Value[0] == '<' ? piece.Value : ToPersianNumber(piece.Value))
         : ToEnglishNumber(text);
+
+    /// <summary>Arabic-Indic digits outside tags and placeholders, so that the text can still be filled in.</summary>
+    public static string ToPersianNumberOfTerm(string text) =>
+        TagPlaceholderOrText.Replace(text, piece => piece.Value[0] is '<' or '{' ? piece.Value : ToPersianNumber(piece.Value));
 
     private static string ShiftDigits(string text, char fromZero, char toZero)
     {

@@ -73,9 +73,10 @@ public sealed partial class LocalizeDetect : ILocalizeDetect
 
     private static string ApplyRTLfix(string text) => IgnoreMarkers.Replace(text, "${val}");
 
+    // Digits follow the shaping, which would reverse Arabic-Indic ones.
     private string Shaped(string term, Func<string, string> shape)
     {
         var text = GetTermTranslationNoneTopersian(term);
-        return IsRTL ? shape(ApplyRTLfix(text)) : text;
+        return IsRTL ? CPersianConverter.ToPersianNumberOfTerm(shape(ApplyRTLfix(text))) : text;
     }
 }

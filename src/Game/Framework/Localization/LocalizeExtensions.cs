@@ -12,6 +12,9 @@ public static class LocalizeExtensions
         /// <summary>Converts the digits of a text that needs no shaping, or has had it.</summary>
         public string Digits(string text) => CPersianConverter.GetDetectNumberByLocalize(text, language.IsRTL);
 
+        /// <summary>A Persian player's unshaped text, for a right-to-left label, with Arabic-Indic digits; others as they are.</summary>
+        public string UnshapedDigits(string text) => language.IsRTL ? CPersianConverter.ToPersianNumberOfTerm(text) : text;
+
         /// <summary>Any text ready for a plain label: shaped if it has Persian in it, then given the language's digits.</summary>
         public string Shape(string text) =>
             language.Digits(CPersianConverter.isFarsi(text) ? CPersianConverter.ToPersian(PersianSpacing.Mark(text)) : text);

@@ -18,6 +18,8 @@ public abstract class AccountForm(string key) : PopupScreen(key)
         Online = CServiceLocator.Require<IOnlineService>();
         RefreshProgress = CServiceLocator.Require<IRefreshProgress>();
         Menu = CServiceLocator.Require<IMainMenuManagement>();
+        foreach (var field in Fields)
+            field.Selected += () => field.MarkInvalid(false);
     }
 
     /// <summary>A form is entered again whenever a screen above it closes, so it is empty after every answer.</summary>

@@ -23,6 +23,6 @@ public sealed partial class DialogScreen() : AnswerDialog(ScreenName)
         SetActions(callContinue, callBackClose);
         _title.Text = title;
         _continueButton.Caption.Text = textButtonContinue;
-        _message.Text = message;
+        _message.Text = Locale.UnshapedDigits(message);
     }
 }

@@ -27,6 +27,6 @@ public sealed partial class MessageYesNoScreen() : AnswerDialog(ScreenName)
         _title.Text = title;
         _yesButton.Caption.Text = textButtonYes;
         _noButton.Caption.Text = textButtonNo;
-        _message.Text = message;
+        _message.Text = Locale.UnshapedDigits(message);
     }
 }
