@@ -24,6 +24,14 @@ public sealed class MapDailyGuid(Vector2 corner, Vector2 entry) : Component
 
     public void MapDailyGuidCloseShowActivity() => EventDispatcher.TriggerEvent(GlobalEvents.MapSceneDailyShow, false);
 
+    /// <summary>The entry as it looks, above the mask, where a tap still reaches only the mask.</summary>
+    private static RoundButton EntryCopy()
+    {
+        var copy = IconButton("DailyCopy", "calendar", 120);
+        copy.Enabled = false;
+        return copy;
+    }
+
     protected override SceneObject Compose()
     {
         var gotIt = TextButton("GuideButton", "GotIt");
@@ -35,7 +43,7 @@ public sealed class MapDailyGuid(Vector2 corner, Vector2 entry) : Component
         };
         return Owner.Stretched().Hidden().Holding(
             SubGuideScript.Mask(),
-            new SceneObject("Entry").At(corner, entry.X, entry.Y).Holding(Glow(300), GuideParts.TappingHand(-90)),
+            new SceneObject("Entry").At(corner, entry.X, entry.Y).Holding(GuideParts.Haloed(EntryCopy()), GuideParts.TappingHand(-90)),
             GuideParts.Bubble(Paragraph("MapDailyGuide"), TodayStars.Owner).At(0, 200),
             gotIt.At(0, -120));
     }
