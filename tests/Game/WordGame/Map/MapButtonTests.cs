@@ -63,7 +63,8 @@ public sealed class MapButtonTests
 
     /// <summary>Walks the page's path in a fresh game, taps the button if one is given, and waits.</summary>
     /// <returns>What the page offered to tap; what is offered at the end, in which scene, and the end's picture with it.</returns>
-    private static (IReadOnlyList<string> Offered, IReadOnlyList<string> Buttons, string Scene, string Look) Probe(string[] page, string? tap)
+    private static (IReadOnlyList<string> Offered, IReadOnlyList<string> Buttons, string Scene, string Look) Probe(
+        string[] page, string? tap)
     {
         using var game = Driver.Start(new()
         {
@@ -87,6 +88,7 @@ public sealed class MapButtonTests
         using var picture = game.Picture();
         var buttons = game.Buttons;
         Assert.Empty(game.Errors);
-        return (offered, buttons, game.World.Scenes.ActiveName, Convert.ToHexString(SHA256.HashData(picture.GetPixelSpan())) + string.Join(',', buttons));
+        var look = Convert.ToHexString(SHA256.HashData(picture.GetPixelSpan())) + string.Join(',', buttons);
+        return (offered, buttons, game.World.Scenes.ActiveName, look);
     }
 }

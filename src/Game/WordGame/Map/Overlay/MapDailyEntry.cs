@@ -27,7 +27,8 @@ public sealed class MapDailyEntry(MapDailyGuid guide) : MyButton
             After(0, guide.Show);
     }
 
-    protected override void OnDestroy() => CServiceLocator.Find<IEventManager>()?.RemoveEventListener(ETypeEvent.OnRefreshProgress, Hide);
+    protected override void OnDestroy() =>
+        CServiceLocator.Find<IEventManager>()?.RemoveEventListener(ETypeEvent.OnRefreshProgress, Hide);
 
     private void Hide() => Owner.IsActive = false;
 

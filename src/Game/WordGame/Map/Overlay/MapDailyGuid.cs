@@ -1,8 +1,8 @@
 namespace Qorvel.WordGame.Map.Overlay;
 
 /// <summary>
-/// Dims the map once, the first time the daily bonus is offered on it, and points at its entry. While it shows, the activity
-/// panels wait.
+/// Dims the map the first time the daily bonus is offered on it, until it is closed, and points at its entry. While it shows,
+/// the activity panels wait.
 /// </summary>
 /// <param name="entry">Where the daily entry stands from the corner, in the overlay's own frame.</param>
 public sealed class MapDailyGuid(Vector2 corner, Vector2 entry) : Component
@@ -43,7 +43,8 @@ public sealed class MapDailyGuid(Vector2 corner, Vector2 entry) : Component
         };
         return Owner.Stretched().Hidden().Holding(
             SubGuideScript.Mask(),
-            new SceneObject("Entry").At(corner, entry.X, entry.Y).Holding(GuideParts.Haloed(EntryCopy()), GuideParts.TappingHand(-90)),
+            new SceneObject("Entry").At(corner, entry.X, entry.Y)
+                .Holding(GuideParts.Haloed(EntryCopy()), GuideParts.TappingHand(-90)),
             GuideParts.Bubble(Paragraph("MapDailyGuide"), TodayStars.Owner).At(0, 200),
             gotIt.At(0, -120));
     }
