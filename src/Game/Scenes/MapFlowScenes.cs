@@ -28,7 +28,6 @@ public static class MapFlowScenes
         Add(SceneNames.Map, MapScene.Build);
         Add(SceneNames.Play, Play);
         Add(SceneNames.Login, () => [new Canvas().Holding(WayBack("PlayButton", "play"))]);
-        Add(SceneNames.Daily, () => Empty("calendar"));
         Add(SceneNames.ButterflyMap, () => Empty("butterfly"));
         Add(SceneNames.ButterflyGame, () => Empty("butterfly"));
 

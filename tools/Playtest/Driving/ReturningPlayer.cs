@@ -60,6 +60,7 @@ public sealed record ReturningPlayer(int Level = 1, uint? Coins = null)
             (PrefKeys.UnlockExtraWord, 4),
             (PrefKeys.NoviceguidanceRemoveads, 10),
             (PrefKeys.NoviceguidanceSpecifichint, 15),
+            (PrefKeys.PlayerMapDailyGuidIsShowed, 34),
         ];
         foreach (var guide in guides.Where(guide => Level > guide.Level))
             world.EncryptedPreferences.SetBool(guide.Flag, true);

@@ -21,6 +21,7 @@ internal sealed class WorldMapGallery : IGallerySection
         InFlow("worlds", 23, driver => driver.Wait(2)),
         OnMap("start", _ => { }, level: 1),
         OnMap("levels", _ => { }, level: 29),
+        OnMap("daily-guide", _ => { }, level: 34),
         OnMap("sidebar-worlds", driver => TapAndWait(driver, "WorldTab"), level: 120),
         OnMap("sidebar-inbox", driver => driver.Tap("InboxTab")),
         OnMap("sidebar-activities", driver => driver.Tap("TaskTab")),

@@ -93,18 +93,18 @@ public sealed class SceneFlowTests() : FlowScenario(level: 12)
         List<string> scenes = [];
         Game.Frames(1);
         Game.World.Scenes.Loaded += scenes.Add;
-        Loader.LoadSceneAsync(SceneNames.Daily);
+        Loader.LoadSceneAsync(SceneNames.SelectWorld);
         Game.Wait(0.5);
-        Loader.LoadSceneAsync(SceneNames.Daily);
+        Loader.LoadSceneAsync(SceneNames.SelectWorld);
         Loader.LoadSceneAsync(SceneNames.Login);
         Game.Wait(0.3);
         Assert.Empty(scenes);
         Assert.Empty(Game.Buttons);
 
-        Game.WaitForScene(SceneNames.Daily);
-        Assert.Equal([SceneNames.Daily], scenes);
+        Game.WaitForScene(SceneNames.SelectWorld);
+        Assert.Equal([SceneNames.SelectWorld], scenes);
 
-        Loader.LoadSceneAsync(SceneNames.Daily);
+        Loader.LoadSceneAsync(SceneNames.SelectWorld);
         Game.Frames(1);
         Assert.Equal((2, 1), (scenes.Count, StaticUI.Instance.loadingScript!.time));
     }

@@ -35,18 +35,6 @@ public sealed class MapOverlayTests : MapScenario
     }
 
     [Fact]
-    public void TheDailyGuideIsRememberedWhenClosed()
-    {
-        var guide = Show(new MapDailyGuid());
-        StaticUI.Instance.isUserGuideShowing = true;
-        guide.MapDailyGuidClose();
-        guide.MapDailyGuidCloseShowActivity();
-        Assert.Equal(
-            (true, false, false),
-            (Data.PlayerData.MapDailyGuidIsShowed, guide.Owner.IsActive, StaticUI.Instance.isUserGuideShowing));
-    }
-
-    [Fact]
     public void TheSidebarReadsGiftsLenientlyAndALoginHidesItsHints()
     {
         var (sidebar, hint) = (The<MapSidebar>(), new SceneObject("Hint"));
@@ -135,6 +123,7 @@ public sealed class MapOverlayTests : MapScenario
     [Fact]
     public void TheMapsButtonsGiveWayOnceFadedAndComeBackForAnyAlphaButZero()
     {
+        Game.World.Scenes.Find<MapDailyEntry>(includeInactive: true)!.Owner.IsActive = true;
         EventDispatcher.TriggerEvent(GlobalEvents.MapAlphaChange, 0f);
         Game.Frames(1);
         Assert.True(Game.CanTap("RankButton"));

@@ -15,11 +15,18 @@ public sealed class mainMenuDaily : Component
     public void Initialization(Action onClick)
     {
         _timers = CServiceLocator.Require<ITimeManager>();
-        _timers.MentionTimeObject(DAILY_TIME_KEY);
         _button.Clicked += onClick;
         _parent = Owner.Parent;
-        Owner.IsActive = CServiceLocator.Require<IPlayerProfile>().GetCurrentLevel >= FirstLevel
-            && _timers.UpdateTimeCycle(DAILY_TIME_KEY) > DAILY_TIME;
+        Owner.IsActive = IsDue();
+    }
+
+    /// <summary>Whether the bonus is offered: from level 34 on, more than a day after the last card was picked.</summary>
+    public static bool IsDue()
+    {
+        var timers = CServiceLocator.Require<ITimeManager>();
+        timers.MentionTimeObject(DAILY_TIME_KEY);
+        return CServiceLocator.Require<IPlayerProfile>().GetCurrentLevel >= FirstLevel
+            && timers.UpdateTimeCycle(DAILY_TIME_KEY) > DAILY_TIME;
     }
 
     public void Use()

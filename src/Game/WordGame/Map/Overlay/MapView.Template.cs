@@ -1,15 +1,16 @@
-using Qorvel.WordGame.Flow;
 using Qorvel.WordGame.Map.Butterfly;
 using Qorvel.WordGame.Map.Countdown;
 using Qorvel.WordGame.Map.Panels;
 using Qorvel.WordGame.Map.Sidebar;
-using Qorvel.WordGame.Support.Buttons;
 using Qorvel.WordGame.Support.Canvases;
 
 namespace Qorvel.WordGame.Map.Overlay;
 
 public sealed partial class MapView
 {
+    private const float SlotX = -100;
+    private const float DailyY = 410;
+
     private readonly CanvasGroup _rankGroup = new();
     private readonly CanvasGroup _pigGroup = new();
     private readonly CanvasGroup _activityGroup = new();
@@ -23,14 +24,15 @@ public sealed partial class MapView
         var (dailyGroup, butterfly) = (new CanvasGroup(), new MapButterflyGuide());
         together.rubyBalanceTrans.With(_rubyGroup);
 
-        var daily = SideButton("DailyButton", "calendar", () => MapNavigation.Load(SceneNames.Daily)).With(dailyGroup);
+        var dailyGuide = new MapDailyGuid(Anchor.BottomRight, new Vector2(SlotX, DailyY));
+        var daily = IconButton("DailyButton", "calendar", 120).With(dailyGroup).With(new MapDailyEntry(dailyGuide));
         var rank = SideButton("RankButton", "trophy", () => sidebar.ClickButton((int)SlideType.Rank)).With(_rankGroup);
         var shop = SideButton("ShopButton", "shop", OpenStore).With(_pigGroup);
         var meadow = SideButton("ButterflyButton", "butterfly", butterfly.Enter).With(butterfly);
         var edge = new SceneObject("SideButtons").Stretched().Holding(
             Slot(new MapSlideButton(panels), Anchor.TopRight, -260).With(_activityGroup),
             Slot(meadow, Anchor.BottomRight, 560),
-            Slot(daily, Anchor.BottomRight, 410),
+            Slot(daily, Anchor.BottomRight, DailyY),
             Slot(rank, Anchor.BottomRight, 260),
             Slot(shop, Anchor.BottomRight, 110));
         IphonexTransforms.Add(_worldName);
@@ -41,9 +43,9 @@ public sealed partial class MapView
             _worldName.At(Anchor.Top, -96, -84),
             together,
             edge,
-            IconButton("MyLevelButton", "home", 124, Tone.Primary).At(Anchor.BottomLeft, 96, 110).With(new ButtonRefreshMap()),
             sidebar,
             new MaptoButterflyGuide(butterfly),
+            dailyGuide,
             panels.Stretched());
     }
 
@@ -63,6 +65,6 @@ public sealed partial class MapView
     private SceneObject Slot(SceneObject button, Vector2 corner, float y)
     {
         SlideAniList.Add(button.At(AwayX, 0));
-        return new SceneObject("Slot").At(corner, -100, y).Holding(button);
+        return new SceneObject("Slot").At(corner, SlotX, y).Holding(button);
     }
 }

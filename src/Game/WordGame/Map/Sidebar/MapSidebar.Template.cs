@@ -1,5 +1,7 @@
 using Qorvel.WordGame.Map.Levels;
+using Qorvel.WordGame.Map.Overlay;
 using Qorvel.WordGame.Map.Worlds;
+using Qorvel.WordGame.Support.Buttons;
 using Qorvel.WordGame.Support.Elements;
 
 namespace Qorvel.WordGame.Map.Sidebar;
@@ -41,11 +43,21 @@ public sealed partial class MapSidebar
 
         var veil = new Image { Color = Palette.Midnight.WithAlpha(0.6f) };
         return Owner.Stretched().Holding(
+            RoadToMyLevel().At(Anchor.BottomLeft, 96, 110),
             _mapBan = new Image { Color = Color.Clear, BlocksPointer = true }.Stretched().Hidden(),
             _blockObj = Layer("SidebarVeil", HidePanel).With(veil).With(new MapBolckDelay(veil)),
             drawer,
             _clickLayer = Layer("ClickLayer", ClickLayerClickOn),
             _clickLayerIpad = Layer("ClickLayer_ipad", ClickLayerClickOn));
+    }
+
+    /// <summary>The way back to the player's level, whose two faces turn in turn: the way home, and the player.</summary>
+    private static SceneObject RoadToMyLevel()
+    {
+        var button = IconButton("MyLevelButton", "home", 124, Tone.Primary).With(new ButtonRefreshMap());
+        var player = Icon("user", 124 * 0.6f);
+        player.Owner.Scale = new Vector2(0, 1);
+        return button.Holding(player).With(new RoadToButtonScripts(button.Icon.Owner, player));
     }
 
     private static SceneObject Dot() => Shape(Shapes.Disc(Tone.Danger, 0), 40, 40).At(42, 46).Hidden();
