@@ -59,8 +59,14 @@ public sealed record ServerLimits
     /// <summary>Support messages that one network address may send a day, whatever its players and devices.</summary>
     public int FeedbackPerNetworkPerDay { get; init; } = 20;
 
+    /// <summary>Support messages that all players and networks together may send an hour.</summary>
+    public int FeedbackPerHour { get; init; } = 100;
+
     /// <summary>All that the outbox's files may hold together; past it, mail is refused until some is taken away.</summary>
     public int OutboxMegabytes { get; init; } = 100;
+
+    /// <summary>The last of the outbox's room, which only mailed passwords may fill; less than the whole.</summary>
+    public int PasswordMailMegabytes { get; init; } = 10;
 
     /// <summary>Invited friends for whom one player is paid a day.</summary>
     public int PaidReferralsPerDay { get; init; } = 10;
@@ -85,11 +91,11 @@ public sealed record ServerLimits
 
     public int GuestPeriodMinutes { get; init; } = 60;
 
-    /// <exception cref="FormatException">A value is not a positive whole number.</exception>
+    /// <exception cref="FormatException">A value is not a positive whole number, or one leaves no room for another.</exception>
     public static ServerLimits From(IConfiguration section)
     {
         var defaults = new ServerLimits();
-        return new ServerLimits
+        var limits = new ServerLimits
         {
             LastLevel = Read(nameof(LastLevel), defaults.LastLevel),
             SecondsPerLevel = Read(nameof(SecondsPerLevel), defaults.SecondsPerLevel),
@@ -107,7 +113,9 @@ public sealed record ServerLimits
             DeviceResetMailsPerDay = Read(nameof(DeviceResetMailsPerDay), defaults.DeviceResetMailsPerDay),
             FeedbackPerDay = Read(nameof(FeedbackPerDay), defaults.FeedbackPerDay),
             FeedbackPerNetworkPerDay = Read(nameof(FeedbackPerNetworkPerDay), defaults.FeedbackPerNetworkPerDay),
+            FeedbackPerHour = Read(nameof(FeedbackPerHour), defaults.FeedbackPerHour),
             OutboxMegabytes = Read(nameof(OutboxMegabytes), defaults.OutboxMegabytes),
+            PasswordMailMegabytes = Read(nameof(PasswordMailMegabytes), defaults.PasswordMailMegabytes),
             PaidReferralsPerDay = Read(nameof(PaidReferralsPerDay), defaults.PaidReferralsPerDay),
             ReferralNetworkDays = Read(nameof(ReferralNetworkDays), defaults.ReferralNetworkDays),
             OpenPaymentsPerPlayer = Read(nameof(OpenPaymentsPerPlayer), defaults.OpenPaymentsPerPlayer),
@@ -117,6 +125,10 @@ public sealed record ServerLimits
             GuestsPerAddress = Read(nameof(GuestsPerAddress), defaults.GuestsPerAddress),
             GuestPeriodMinutes = Read(nameof(GuestPeriodMinutes), defaults.GuestPeriodMinutes),
         };
+        return limits.PasswordMailMegabytes < limits.OutboxMegabytes
+            ? limits
+            : throw new FormatException(
+                "The setting Limits:PasswordMailMegabytes must be less than Limits:OutboxMegabytes, or no support message fits.");
 
         int Read(string name, long fallback)
         {
