@@ -86,6 +86,15 @@ public sealed record ServerLimits
     /// <summary>Messages that one player may send over the team channels a minute; the others are answered with an error.</summary>
     public int ChannelMessagesPerMinute { get; init; } = 30;
 
+    /// <summary>The longest that the leaderboards are answered from one copy before another is made.</summary>
+    public int BoardSeconds { get; init; } = 5;
+
+    /// <summary>Leaderboards that one player may ask for a minute.</summary>
+    public int BoardsPerPlayerPerMinute { get; init; } = 30;
+
+    /// <summary>Leaderboards that one network address may ask for a minute, whatever its players.</summary>
+    public int BoardsPerNetworkPerMinute { get; init; } = 600;
+
     /// <summary>New guests that one network address may create within <see cref="GuestPeriodMinutes"/>.</summary>
     public int GuestsPerAddress { get; init; } = 30;
 
@@ -122,6 +131,9 @@ public sealed record ServerLimits
             ToldRefusalsPerHour = Read(nameof(ToldRefusalsPerHour), defaults.ToldRefusalsPerHour),
             ChannelsPerPlayer = Read(nameof(ChannelsPerPlayer), defaults.ChannelsPerPlayer),
             ChannelMessagesPerMinute = Read(nameof(ChannelMessagesPerMinute), defaults.ChannelMessagesPerMinute),
+            BoardSeconds = Read(nameof(BoardSeconds), defaults.BoardSeconds),
+            BoardsPerPlayerPerMinute = Read(nameof(BoardsPerPlayerPerMinute), defaults.BoardsPerPlayerPerMinute),
+            BoardsPerNetworkPerMinute = Read(nameof(BoardsPerNetworkPerMinute), defaults.BoardsPerNetworkPerMinute),
             GuestsPerAddress = Read(nameof(GuestsPerAddress), defaults.GuestsPerAddress),
             GuestPeriodMinutes = Read(nameof(GuestPeriodMinutes), defaults.GuestPeriodMinutes),
         };
