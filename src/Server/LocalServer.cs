@@ -71,10 +71,10 @@ public sealed class LocalServer : IAsyncDisposable
         new MailEndpoints(_database, outbox, passwords, resetMails, owners, feedback, limits, logger).Map(api);
         new ProgressEndpoints(progress, limits).Map(api);
         var boards = new BoardCopies(_database, time, TimeSpan.FromSeconds(limits.BoardSeconds));
-        new LeagueEndpoints(progress, options.League, boards,
-            (new RateLimit(time, limits.BoardsPerPlayerPerMinute, TimeSpan.FromMinutes(1)),
-                new RateLimit(time, limits.BoardsPerNetworkPerMinute, TimeSpan.FromMinutes(1)))).Map(api);
-        new TeamEndpoints(membership, channelMessages).Map(api);
+        var scans = new ScanLimits(new RateLimit(time, limits.BoardsPerPlayerPerMinute, TimeSpan.FromMinutes(1)),
+            new RateLimit(time, limits.BoardsPerNetworkPerMinute, TimeSpan.FromMinutes(1)));
+        new LeagueEndpoints(progress, options.League, boards, scans).Map(api);
+        new TeamEndpoints(membership, channelMessages, _database, scans).Map(api);
         new ChannelEndpoint(_database, hub, commands, channelMessages, _census, _app.Lifetime.ApplicationStopping).Map(api);
         new ActivityEndpoints(options.Time).Map(api);
         LifeEndpoints.Map(api);

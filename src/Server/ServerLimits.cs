@@ -89,10 +89,10 @@ public sealed record ServerLimits
     /// <summary>The longest that the leaderboards are answered from one copy before another is made.</summary>
     public int BoardSeconds { get; init; } = 5;
 
-    /// <summary>Leaderboards that one player may ask for a minute.</summary>
+    /// <summary>Leaderboards, and apart from them lists of teams, that one player may ask for a minute.</summary>
     public int BoardsPerPlayerPerMinute { get; init; } = 30;
 
-    /// <summary>Leaderboards that one network address may ask for a minute, whatever its players.</summary>
+    /// <summary>Leaderboards, and apart from them lists of teams, that one network address may ask for a minute.</summary>
     public int BoardsPerNetworkPerMinute { get; init; } = 600;
 
     /// <summary>New guests that one network address may create within <see cref="GuestPeriodMinutes"/>.</summary>

@@ -10,7 +10,7 @@ namespace Qorvel.Server.League;
 /// each player and each network address.
 /// </summary>
 internal sealed class LeagueEndpoints(
-    ProgressKeeper progress, LeagueRound round, BoardCopies boards, (RateLimit ByPlayer, RateLimit ByNetwork) asking)
+    ProgressKeeper progress, LeagueRound round, BoardCopies boards, ScanLimits asking)
 {
     public void Map(Api api)
     {
@@ -46,10 +46,8 @@ internal sealed class LeagueEndpoints(
     private async Task<IResult> BoardAsync(
         Session session, Request request, Func<(string Players, string Teams), string> board)
     {
-        if (!RateLimit.TryTakeAll(
-                (asking.ByPlayer, FormattableString.Invariant($"{session.PlayerId}")), (asking.ByNetwork, request.Network)))
-            return Answer.Status(Status429TooManyRequests);
-
-        return Answer.JsonText(board(await boards.GetAsync()));
+        return asking.TryTake("boards", session.PlayerId, request.Network)
+            ? Answer.JsonText(board(await boards.GetAsync()))
+            : Answer.Status(Status429TooManyRequests);
     }
 }

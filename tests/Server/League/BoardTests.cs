@@ -1,6 +1,9 @@
 namespace Qorvel.Server.Tests.League;
 
-/// <summary>The boards are answered from a copy of a few seconds at most, and only so often to a player or a network.</summary>
+/// <summary>
+/// The boards are answered from a copy of a few seconds at most, and they and the lists of teams only so often to a player or a
+/// network.
+/// </summary>
 public sealed class BoardTests : ServerTest
 {
     private const string PlayerBoard = "Leaderboard/LocalLeaderborad/{session}", TeamBoard = "Leaderboard/TeamLocalLeader/{session}";
@@ -34,6 +37,8 @@ public sealed class BoardTests : ServerTest
         int[] answers = [.. await StatusesAsync(first, 7), .. await StatusesAsync(second, 2)];
         Assert.Equal([200, 200, 200, 200, 200, 200, 429, 200, 200], answers);
         Assert.Equal(429, (await StatusesAsync(second, 1))[0]);
+        // Lists of teams have an allowance of their own.
+        Assert.Equal(200, (await first.GetAsync("Team/FindTeam/{session}/Cy")).Status);
         Assert.Equal(200, (await StatusesAsync(elsewhere, 1))[0]);
         Time.Advance(TimeSpan.FromMinutes(1));
         Assert.Equal(200, (await StatusesAsync(second, 1))[0]);
