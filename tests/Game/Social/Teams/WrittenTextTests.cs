@@ -1,5 +1,7 @@
 using Qorvel.Engine.Text;
+using Qorvel.Framework.Core;
 using Qorvel.Playtest.Driving;
+using Qorvel.Profile;
 using Qorvel.Protocol;
 using Qorvel.Social;
 using static Qorvel.Playtest.Driving.SampleTeam;
@@ -8,7 +10,7 @@ namespace Qorvel.Game.Tests.Social.Teams;
 
 /// <summary>
 /// Whatever a player wrote, however the server passed it on, stays inside the label, row or bubble that shows it: every label
-/// of the team's pages is checked against what holds it.
+/// of the team's pages and the boards is checked against what holds it.
 /// </summary>
 public sealed class WrittenTextTests
 {
@@ -43,6 +45,25 @@ public sealed class WrittenTextTests
         Assert.All(game.Run(() => game.World.Scenes.FindAll<ChatRow>().Select(row => row.Owner.Height).ToList()),
             height => Assert.InRange(height, 0, ScreenHeight));
         game.TapAndSettle("MyTeamTab");
+        Assert.Empty(Escapes(game));
+    }
+
+    [Theory]
+    [MemberData(nameof(Hostile))]
+    public void ANameOnTheBoardsStaysInItsRow(string text)
+    {
+        using var game = Driver.Start(new() { Prepare = new ReturningPlayer(120).Prepare });
+        game.Run(() => CServiceLocator.Require<IPlayerProfile>().SetNikeName("Sara"));
+        game.TapAndSettle("LeaderboardTab");
+        var page = game.Run(() => game.World.Scenes.Find<LeaderBoardMainMenuScreen>()!);
+
+        game.Run(() => page.OnLocalPlayerSuccess(
+            [.. Enumerable.Range(1, 5).Select(rank => new PlayerLeaderboard(rank, text, 5, 800, 0, text))]));
+        game.Wait(0.5);
+        Assert.Empty(Escapes(game));
+        game.Tap("BoardTeamsTab");
+        game.Run(() => page.OnLocalTeamSuccess([.. Enumerable.Range(1, 5).Select(rank => new TeamLeaderboard(rank, text, 9, 3))]));
+        game.Wait(0.5);
         Assert.Empty(Escapes(game));
     }
 
