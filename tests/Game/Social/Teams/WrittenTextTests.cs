@@ -1,5 +1,6 @@
 using Qorvel.Engine.Text;
 using Qorvel.Framework.Core;
+using Qorvel.Host.Options;
 using Qorvel.Playtest.Driving;
 using Qorvel.Profile;
 using Qorvel.Protocol;
@@ -63,6 +64,30 @@ public sealed class WrittenTextTests
         Assert.Empty(Escapes(game));
         game.Tap("BoardTeamsTab");
         game.Run(() => page.OnLocalTeamSuccess([.. Enumerable.Range(1, 5).Select(rank => new TeamLeaderboard(rank, text, 9, 3))]));
+        game.Wait(0.5);
+        Assert.Empty(Escapes(game));
+    }
+
+    [Theory]
+    [MemberData(nameof(Hostile))]
+    public void ATeamsNameAndDescriptionStayInTheListAndTheTeamsPage(string text)
+    {
+        using var game = Driver.Start(new() { Prepare = new ReturningPlayer(120).Prepare, Server = ServerChoice.Embedded });
+        game.WaitUntilOnline();
+        game.OpenTeamPage();
+        TeamPrimaryData[] teams = [.. Enumerable.Range(7, 4).Select(id => new TeamPrimaryData(id, text, text, 0, 12, 0, 9, 3, 6))];
+
+        game.TapAndSettle("TeamsTab");
+        game.Run(() => game.World.Scenes.Find<TeamDetailSection>()!.ShowTeams(teams, noConnectionState: false));
+        game.Wait(0.5);
+        Assert.Empty(Escapes(game));
+        var screen = game.Open<TeamInfoScreen>(TeamInfoScreen.SCREEN_NAME);
+        game.Run(() =>
+        {
+            screen.ClearData(teams[0].TeamId, _ => { });
+            screen.SetFullData(teams[0].TeamId, new TeamFullData(
+                teams[0], [.. Members.Select(member => member with { PlayerName = text })]));
+        });
         game.Wait(0.5);
         Assert.Empty(Escapes(game));
     }
