@@ -19,6 +19,8 @@ namespace Qorvel.Server;
 /// <summary>The game's backend, running in this process until it is disposed. It leaves the console and signals alone.</summary>
 public sealed class LocalServer : IAsyncDisposable
 {
+    private const long Megabyte = 1024 * 1024;
+
     private readonly WebApplication _app;
     private readonly Database _database;
     private readonly HelpWeekWatch _helpWeek;
@@ -37,7 +39,8 @@ public sealed class LocalServer : IAsyncDisposable
 
         var (limits, time) = (options.Limits, options.Time);
         var api = new Api(_app, _database, keys, logger);
-        var outbox = new Outbox(folder, maxTotalBytes: limits.OutboxMegabytes * 1024L * 1024);
+        var outbox = new Outbox(folder, maxTotalBytes: limits.OutboxMegabytes * Megabyte,
+            passwordRoom: limits.PasswordMailMegabytes * Megabyte);
         // The gate times what the processor takes, which no other clock stands for.
         var passwords = new PasswordChecks(new HashGate(limits.ConcurrentHashings, TimeProvider.System),
             new Lockouts(time, limits, limits.FailuresToLockout), new Lockouts(time, limits, limits.AddressFailuresToLockout),
@@ -48,8 +51,9 @@ public sealed class LocalServer : IAsyncDisposable
             new RateLimit(time, limits.ResetMailsPerDay, TimeSpan.FromDays(1)),
             new RateLimit(time, limits.AddressResetMailsPerDay, TimeSpan.FromDays(1)));
         var owners = new OwnersNetworks(time);
-        var feedback = (new RateLimit(time, limits.FeedbackPerDay, TimeSpan.FromDays(1)),
-            new RateLimit(time, limits.FeedbackPerNetworkPerDay, TimeSpan.FromDays(1)));
+        var feedback = new FeedbackLimits(new RateLimit(time, limits.FeedbackPerDay, TimeSpan.FromDays(1)),
+            new RateLimit(time, limits.FeedbackPerNetworkPerDay, TimeSpan.FromDays(1)),
+            new RateLimit(time, limits.FeedbackPerHour, TimeSpan.FromHours(1)));
         var newGuests = new RateLimit(time, limits.GuestsPerAddress, TimeSpan.FromMinutes(limits.GuestPeriodMinutes));
         var hub = _hub = new TeamHub(limits.ChannelsPerPlayer, time);
         var channelMessages = new RateLimit(time, limits.ChannelMessagesPerMinute, TimeSpan.FromMinutes(1));
@@ -66,8 +70,11 @@ public sealed class LocalServer : IAsyncDisposable
         new AccountEndpoints(_database, hub, passwords, owners).Map(api);
         new MailEndpoints(_database, outbox, passwords, resetMails, owners, feedback, limits, logger).Map(api);
         new ProgressEndpoints(progress, limits).Map(api);
-        new LeagueEndpoints(progress, options.League).Map(api);
-        new TeamEndpoints(membership, channelMessages).Map(api);
+        var boards = new BoardCopies(_database, time, TimeSpan.FromSeconds(limits.BoardSeconds));
+        var scans = new ScanLimits(new RateLimit(time, limits.BoardsPerPlayerPerMinute, TimeSpan.FromMinutes(1)),
+            new RateLimit(time, limits.BoardsPerNetworkPerMinute, TimeSpan.FromMinutes(1)));
+        new LeagueEndpoints(progress, options.League, boards, scans).Map(api);
+        new TeamEndpoints(membership, channelMessages, _database, scans).Map(api);
         new ChannelEndpoint(_database, hub, commands, channelMessages, _census, _app.Lifetime.ApplicationStopping).Map(api);
         new ActivityEndpoints(options.Time).Map(api);
         LifeEndpoints.Map(api);

@@ -59,8 +59,14 @@ public sealed record ServerLimits
     /// <summary>Support messages that one network address may send a day, whatever its players and devices.</summary>
     public int FeedbackPerNetworkPerDay { get; init; } = 20;
 
+    /// <summary>Support messages that all players and networks together may send an hour.</summary>
+    public int FeedbackPerHour { get; init; } = 100;
+
     /// <summary>All that the outbox's files may hold together; past it, mail is refused until some is taken away.</summary>
     public int OutboxMegabytes { get; init; } = 100;
+
+    /// <summary>The last of the outbox's room, which only mailed passwords may fill; less than the whole.</summary>
+    public int PasswordMailMegabytes { get; init; } = 10;
 
     /// <summary>Invited friends for whom one player is paid a day.</summary>
     public int PaidReferralsPerDay { get; init; } = 10;
@@ -80,16 +86,25 @@ public sealed record ServerLimits
     /// <summary>Messages that one player may send over the team channels a minute; the others are answered with an error.</summary>
     public int ChannelMessagesPerMinute { get; init; } = 30;
 
+    /// <summary>The longest that the leaderboards are answered from one copy before another is made.</summary>
+    public int BoardSeconds { get; init; } = 5;
+
+    /// <summary>Leaderboards, and apart from them lists of teams, that one player may ask for a minute.</summary>
+    public int BoardsPerPlayerPerMinute { get; init; } = 30;
+
+    /// <summary>Leaderboards, and apart from them lists of teams, that one network address may ask for a minute.</summary>
+    public int BoardsPerNetworkPerMinute { get; init; } = 600;
+
     /// <summary>New guests that one network address may create within <see cref="GuestPeriodMinutes"/>.</summary>
     public int GuestsPerAddress { get; init; } = 30;
 
     public int GuestPeriodMinutes { get; init; } = 60;
 
-    /// <exception cref="FormatException">A value is not a positive whole number.</exception>
+    /// <exception cref="FormatException">A value is not a positive whole number, or one leaves no room for another.</exception>
     public static ServerLimits From(IConfiguration section)
     {
         var defaults = new ServerLimits();
-        return new ServerLimits
+        var limits = new ServerLimits
         {
             LastLevel = Read(nameof(LastLevel), defaults.LastLevel),
             SecondsPerLevel = Read(nameof(SecondsPerLevel), defaults.SecondsPerLevel),
@@ -107,16 +122,25 @@ public sealed record ServerLimits
             DeviceResetMailsPerDay = Read(nameof(DeviceResetMailsPerDay), defaults.DeviceResetMailsPerDay),
             FeedbackPerDay = Read(nameof(FeedbackPerDay), defaults.FeedbackPerDay),
             FeedbackPerNetworkPerDay = Read(nameof(FeedbackPerNetworkPerDay), defaults.FeedbackPerNetworkPerDay),
+            FeedbackPerHour = Read(nameof(FeedbackPerHour), defaults.FeedbackPerHour),
             OutboxMegabytes = Read(nameof(OutboxMegabytes), defaults.OutboxMegabytes),
+            PasswordMailMegabytes = Read(nameof(PasswordMailMegabytes), defaults.PasswordMailMegabytes),
             PaidReferralsPerDay = Read(nameof(PaidReferralsPerDay), defaults.PaidReferralsPerDay),
             ReferralNetworkDays = Read(nameof(ReferralNetworkDays), defaults.ReferralNetworkDays),
             OpenPaymentsPerPlayer = Read(nameof(OpenPaymentsPerPlayer), defaults.OpenPaymentsPerPlayer),
             ToldRefusalsPerHour = Read(nameof(ToldRefusalsPerHour), defaults.ToldRefusalsPerHour),
             ChannelsPerPlayer = Read(nameof(ChannelsPerPlayer), defaults.ChannelsPerPlayer),
             ChannelMessagesPerMinute = Read(nameof(ChannelMessagesPerMinute), defaults.ChannelMessagesPerMinute),
+            BoardSeconds = Read(nameof(BoardSeconds), defaults.BoardSeconds),
+            BoardsPerPlayerPerMinute = Read(nameof(BoardsPerPlayerPerMinute), defaults.BoardsPerPlayerPerMinute),
+            BoardsPerNetworkPerMinute = Read(nameof(BoardsPerNetworkPerMinute), defaults.BoardsPerNetworkPerMinute),
             GuestsPerAddress = Read(nameof(GuestsPerAddress), defaults.GuestsPerAddress),
             GuestPeriodMinutes = Read(nameof(GuestPeriodMinutes), defaults.GuestPeriodMinutes),
         };
+        return limits.PasswordMailMegabytes < limits.OutboxMegabytes
+            ? limits
+            : throw new FormatException(
+                "The setting Limits:PasswordMailMegabytes must be less than Limits:OutboxMegabytes, or no support message fits.");
 
         int Read(string name, long fallback)
         {

@@ -40,6 +40,12 @@ public sealed partial class InputField : Control, ITapHandler, IKeyboardTarget
     /// <summary>Takes digits of any script and holds them as ASCII ones.</summary>
     public bool DigitsOnly { get => _editor.DigitsOnly; set => _editor.DigitsOnly = value; }
 
+    /// <summary>Takes only letters, digits, marks, spaces and the non-joiner, of which names are made.</summary>
+    public bool NameOnly { get => _editor.NameOnly; set => _editor.NameOnly = value; }
+
+    /// <summary>Line breaks that the player may type; one past them becomes a space.</summary>
+    public int MaxLineBreaks { get => _editor.MaxLineBreaks; set => _editor.MaxLineBreaks = value; }
+
     /// <summary>The text wraps, and Enter begins a new line.</summary>
     public bool IsMultiline { get => _editor.IsMultiline; init => _editor.IsMultiline = value; }
 

@@ -16,23 +16,32 @@ internal sealed class TextEditor
 
     public bool DigitsOnly { get; set; }
 
+    public bool NameOnly { get; set; }
+
+    /// <summary>Line breaks that a multiline text keeps; one typed past them becomes a space.</summary>
+    public int MaxLineBreaks { get; set; } = int.MaxValue;
+
     public void Replace(string text) => (Text, Caret) = (text, text.Length);
 
     /// <summary>Takes as much of the input as the rules allow.</summary>
     public void Insert(string input)
     {
         var accepted = new StringBuilder();
+        var breaks = Text.Count(letter => letter == '\n');
         foreach (var typed in input.ReplaceLineEndings("\n").EnumerateRunes())
         {
             if (Admit(typed) is not { } character)
                 continue;
             if (MaxLength > 0 && Text.Length + accepted.Length + character.Utf16SequenceLength > MaxLength)
                 break;
+            if (character.Value == '\n' && ++breaks > MaxLineBreaks)
+                character = new Rune(' ');
             accepted.Append(character.ToString());
         }
 
-        Text = Text.Insert(Caret, accepted.ToString());
-        Caret += accepted.Length;
+        // A third mark on a letter is dropped as it is typed.
+        var typedUpToCaret = Writing.Bounded(Text[..Caret] + accepted, int.MaxValue);
+        (Text, Caret) = (typedUpToCaret + Text[Caret..], typedUpToCaret.Length);
     }
 
     public void DeleteBackward()
@@ -59,10 +68,14 @@ internal sealed class TextEditor
             Caret--;
     }
 
-    /// <summary>Digits of any script become ASCII in a digits-only field, so that a Persian keyboard yields a number.</summary>
+    /// <summary>
+    /// Digits of any script become ASCII in a digits-only field, so that a Persian keyboard yields a number. A name takes only
+    /// what names are made of.
+    /// </summary>
     private Rune? Admit(Rune character) => character.Value switch
     {
         _ when DigitsOnly => Rune.IsDigit(character) ? new Rune('0' + (int)Rune.GetNumericValue(character)) : null,
+        _ when NameOnly => Writing.IsNameLetter(character) ? character : null,
         '\n' when IsMultiline => character,
         '\n' or '\t' => new Rune(' '),
         _ => Rune.IsControl(character) ? null : character,

@@ -29,8 +29,8 @@ public abstract partial class TextGraphic
         {
             var shadowOffset = new SKPoint(ShadowOffset.X, -ShadowOffset.Y);
             var look = new TextLook(Color.WithAlpha(1), OutlineColor, OutlineWidth, ShadowColor, shadowOffset);
-            if (_sprite?.Layout != Layout || _sprite.Look != look)
-                _sprite = new TextSprite(Layout, look);
+            if (_sprite?.Layout != Layout || _sprite.Look != look || _sprite.Clip != ClipToRect)
+                _sprite = new TextSprite(Layout, look, ClipToRect);
 
             return _sprite;
         }

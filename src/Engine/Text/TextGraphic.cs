@@ -15,7 +15,7 @@ public abstract partial class TextGraphic : Graphic
     private protected TextGraphic(Shaper shaper) => _shaper = shaper;
 
     [AllowNull]
-    public string Text { get; set => Reshape(ref field, value ?? ""); } = "";
+    public string Text { get; set => Reshape(ref field, Prepared(value ?? "")); } = "";
 
     /// <summary>The characters that are drawn: the text without the tags that markup obeys.</summary>
     public string ShownText => UseMarkup ? Markup.Parse(Text, Weight, FontSize).Characters : Text;
@@ -63,8 +63,17 @@ public abstract partial class TextGraphic : Graphic
     /// <summary>Makes the height follow the text even though one was given.</summary>
     public bool AutoHeight { get; set => Rearrange(ref field, value); }
 
+    /// <summary>
+    /// Draws nothing further outside the object's rectangle than a descender or two marks reach, with the outline and the
+    /// shadow, whatever the text holds: marks stacked high above a letter, or a run too long to shrink.
+    /// </summary>
+    public bool ClipToRect { get; set => Rearrange(ref field, value); }
+
     /// <summary>Lets spaces at the ends of a paragraph take room, as they must while it is being typed.</summary>
     internal bool KeepSpaces { get; set => Rearrange(ref field, value); }
+
+    /// <summary>What is shown of a text that is set.</summary>
+    private protected virtual string Prepared(string text) => text;
 
     private void Reshape<T>(ref T field, T value)
     {

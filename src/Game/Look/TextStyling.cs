@@ -50,6 +50,13 @@ public static class TextStyling
         }
     }
 
+    /// <summary>For what a player wrote for others to read: the line breaks past these are shown as spaces.</summary>
+    public static RtlLabel LineBreaksAtMost(this RtlLabel label, int lineBreaks)
+    {
+        label.MaxLineBreaks = lineBreaks;
+        return label;
+    }
+
     public static void SetNumber(this Label label, long value) => label.Text = Locale.Number(value);
 
     /// <summary>In Persian digits whatever the language.</summary>

@@ -63,11 +63,16 @@ public static partial class Ui
 
     public static StepperView Stepper(string name, float width = 460) => new StepperView().Named(name).Wide(width);
 
+    /// <param name="isName">Takes only what names are made of: letters, digits, marks, spaces and the non-joiner.</param>
+    /// <param name="maxLineBreaks">Line breaks that may be typed; one past them becomes a space.</param>
     public static InputField TextField(
-        string name, string? placeholderTerm = null, float width = Spacing.ContentWidth, int lines = 1, int? maxLength = null)
+        string name, string? placeholderTerm = null, float width = Spacing.ContentWidth, int lines = 1, int? maxLength = null,
+        bool isName = false, int maxLineBreaks = int.MaxValue)
     {
         var field = new InputField
         {
+            NameOnly = isName,
+            MaxLineBreaks = maxLineBreaks,
             IsMultiline = lines > 1,
             Padding = Insets.Symmetric(30, lines > 1 ? 22 : 8),
             Display = { FontSize = 44, Color = Palette.Ink },

@@ -35,9 +35,9 @@ public static partial class Ui
     /// <summary>A whole number in Arabic-Indic digits in every language.</summary>
     public static string ArabicIndic(long value) => CPersianConverter.ToPersianNumber(FormattableString.Invariant($"{value}"));
 
-    /// <summary>One line of unshaped text, such as a player's name.</summary>
+    /// <summary>One line of unshaped text, such as a player's name. A line break in it is shown as a space.</summary>
     public static RtlLabel TypedText(string text = "") =>
-        new(text) { FontSize = TypeScale.Body, Color = Palette.Ink, Wrap = false };
+        new(text) { FontSize = TypeScale.Body, Color = Palette.Ink, Wrap = false, MaxLineBreaks = 0 };
 
     /// <summary>Unshaped text that wraps at its width and grows downwards.</summary>
     public static RtlLabel TypedParagraph(string text = "", float width = Spacing.ContentWidth) =>

@@ -7,20 +7,23 @@ namespace Qorvel.Server.Accounts;
 
 /// <summary>
 /// The two requests that end in a mail: a forgotten password and a message to support. Whoever runs the server is told in its
-/// log the first time the outbox is full, and the first time a network address has sent all its messages of the day.
+/// log the first time the outbox is full, the first time a network address has sent all its messages of the day, and the
+/// first time all players together have sent those of an hour.
 /// </summary>
-/// <param name="feedback">Support messages by player, and by network address.</param>
 internal sealed class MailEndpoints(
     Database database, Outbox outbox, PasswordChecks checks, ResetMailLimits resetMails, OwnersNetworks owners,
-    (RateLimit ByPlayer, RateLimit ByNetwork) feedback, ServerLimits limits, ILogger logger)
+    FeedbackLimits feedback, ServerLimits limits, ILogger logger)
 {
     private const int OneTimePasswordLength = 12;
-    private const int MaxFeedbackLength = 20_000;
+    /// <summary>What one support message may take on disk, as much as twenty thousand Persian letters.</summary>
+    private const int MaxFeedbackBytes = 40_500;
 
     private static readonly TimeSpan OneTimePasswordLife = TimeSpan.FromDays(1);
 
     private int _toldOfFullOutbox;
+    private int _toldOfFullSupport;
     private int _toldOfNetwork;
+    private int _toldOfAll;
 
     public void Map(Api api)
     {
@@ -36,8 +39,8 @@ internal sealed class MailEndpoints(
     private async Task<IResult> MailPasswordAsync(Request request)
     {
         var email = request.LastSegment.Trim();
-        if (!outbox.HasRoom)
-            return OutboxFull();
+        if (!outbox.HasRoom(MailKind.Password))
+            return OutboxFull(MailKind.Password);
 
         var (session, account, isOwner) = await database.RunAsync(db =>
         {
@@ -68,7 +71,7 @@ internal sealed class MailEndpoints(
                 VALUES ({account.PlayerId}, {hash}, {db.Now + OneTimePasswordLife})
                 """);
             if (!outbox.TryPost(new Mail(db.Now, account.Email, ReplyTo: "", "Your Wendrel password",
-                $"This password lets you log in once, within a day: {password}")))
+                $"This password lets you log in once, within a day: {password}"), MailKind.Password))
                 throw new Refusal(Status429TooManyRequests);
         });
         return Answer.Ok;
@@ -77,40 +80,56 @@ internal sealed class MailEndpoints(
     private IResult MailFeedback(PlayerCall call)
     {
         var (email, content, market) = call.Request.Json<PlayerFeedback>();
-        if (string.IsNullOrWhiteSpace(content) || email.Length + content.Length + market.Length > MaxFeedbackLength)
+        var line = MailLine.Of(
+            new Mail(call.Db.Now, "support", email, $"Feedback from player {call.PlayerId} ({market})", content));
+        if (string.IsNullOrWhiteSpace(content) || line.Length > MaxFeedbackBytes)
             return Answer.Status(Status400BadRequest);
-        if (!outbox.HasRoom)
-            return OutboxFull();
-        if (!feedback.ByPlayer.CanTake(FormattableString.Invariant($"{call.PlayerId}")))
-            return Answer.Status(Status429TooManyRequests);
-        if (!RateLimit.TryTakeAll(
-                (feedback.ByPlayer, FormattableString.Invariant($"{call.PlayerId}")),
-                (feedback.ByNetwork, call.Request.Network)))
+        if (!outbox.HasRoom(MailKind.Support))
+            return OutboxFull(MailKind.Support);
+
+        switch (feedback.TryTake(call.PlayerId, call.Request.Network))
         {
-            if (Interlocked.Exchange(ref _toldOfNetwork, 1) == 0)
-            {
-                logger.LogWarning(
+            case FeedbackLimits.Refusal.None:
+                return outbox.TryPost(line, MailKind.Support) ? Answer.Ok : OutboxFull(MailKind.Support);
+            case FeedbackLimits.Refusal.Network:
+                Tell(ref _toldOfNetwork, log => log.LogWarning(
                     "A network address has sent {Count} support messages today, as many as Limits:FeedbackPerNetworkPerDay "
                     + "allows; further ones from there are refused until a day has passed. This is told once.",
-                    limits.FeedbackPerNetworkPerDay);
-            }
-
-            return Answer.Status(Status429TooManyRequests);
-        }
-
-        var mail = new Mail(call.Db.Now, "support", email, $"Feedback from player {call.PlayerId} ({market})", content);
-        return outbox.TryPost(mail) ? Answer.Ok : OutboxFull();
-    }
-
-    private IResult OutboxFull()
-    {
-        if (Interlocked.Exchange(ref _toldOfFullOutbox, 1) == 0)
-        {
-            logger.LogWarning(
-                "The outbox's files hold {Megabytes} MB, as much as Limits:OutboxMegabytes allows: mail is refused until some "
-                + "of them are taken away. This is told once.", limits.OutboxMegabytes);
+                    limits.FeedbackPerNetworkPerDay));
+                break;
+            case FeedbackLimits.Refusal.All:
+                Tell(ref _toldOfAll, log => log.LogWarning(
+                    "Players have sent {Count} support messages within an hour, as many as Limits:FeedbackPerHour allows; "
+                    + "further ones are refused until the hour has passed. This is told once.", limits.FeedbackPerHour));
+                break;
         }
 
         return Answer.Status(Status429TooManyRequests);
+    }
+
+    /// <summary>Support messages stop short of the room kept for mailed passwords, and each kind is told once.</summary>
+    private IResult OutboxFull(MailKind kind)
+    {
+        if (kind == MailKind.Password)
+        {
+            Tell(ref _toldOfFullOutbox, log => log.LogWarning(
+                "The outbox's files hold {Megabytes} MB, as much as Limits:OutboxMegabytes allows: mailed passwords are "
+                + "refused until some of them are taken away. This is told once.", limits.OutboxMegabytes));
+        }
+        else
+        {
+            Tell(ref _toldOfFullSupport, log => log.LogWarning(
+                "The outbox's files hold {Megabytes} MB, all that Limits:OutboxMegabytes allows support messages, which leave "
+                + "the last Limits:PasswordMailMegabytes to mailed passwords: support messages are refused until some of them "
+                + "are taken away. This is told once.", limits.OutboxMegabytes - limits.PasswordMailMegabytes));
+        }
+
+        return Answer.Status(Status429TooManyRequests);
+    }
+
+    private void Tell(ref int told, Action<ILogger> log)
+    {
+        if (Interlocked.Exchange(ref told, 1) == 0)
+            log(logger);
     }
 }

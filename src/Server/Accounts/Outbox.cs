@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 using Qorvel.Server.Storage;
 
 namespace Qorvel.Server.Accounts;
@@ -7,9 +6,12 @@ namespace Qorvel.Server.Accounts;
 /// <summary>
 /// Mail never leaves the machine: each is one JSON line in a file for whoever runs the server, who takes it from there. A
 /// full file moves aside under the next free number, and none is ever overwritten or removed here. All the files together
-/// hold no more than a ceiling, past which mail is refused until whoever runs the server takes some away.
+/// hold no more than a ceiling, past which mail is refused until whoever runs the server takes some away. The last of that room
+/// is kept for mailed passwords, so that no amount of support messages keeps a player from logging in.
 /// </summary>
-internal sealed class Outbox(string folder, long maxBytes = 8 * 1024 * 1024, long maxTotalBytes = long.MaxValue)
+/// <param name="passwordRoom">Bytes under the ceiling that support messages leave to mailed passwords.</param>
+internal sealed class Outbox(
+    string folder, long maxBytes = 8 * 1024 * 1024, long maxTotalBytes = long.MaxValue, long passwordRoom = 0)
 {
     public const string FileName = "outbox.jsonl";
 
@@ -18,17 +20,16 @@ internal sealed class Outbox(string folder, long maxBytes = 8 * 1024 * 1024, lon
 
     private readonly string _path = Path.Combine(folder, FileName);
 
-    /// <summary>Whether a short mail would still fit.</summary>
-    public bool HasRoom => Total() + ShortMailBytes <= maxTotalBytes;
-
-    public long MaxTotalBytes => maxTotalBytes;
+    /// <summary>Whether a short mail of this kind would still fit.</summary>
+    public bool HasRoom(MailKind kind) => Total() + ShortMailBytes <= Ceiling(kind);
 
     /// <summary>Call it within a transaction, which keeps writers apart.</summary>
-    /// <returns>False, with nothing written, when the mail would pass the ceiling of all the files.</returns>
-    public bool TryPost(Mail mail)
+    /// <returns>False, with nothing written, when the mail would pass the ceiling of its kind.</returns>
+    public bool TryPost(Mail mail, MailKind kind) => TryPost(MailLine.Of(mail), kind);
+
+    public bool TryPost(byte[] line, MailKind kind)
     {
-        var line = Encoding.UTF8.GetBytes(WireJson.Write(mail) + "\n");
-        if (Total() + line.Length > maxTotalBytes)
+        if (Total() + line.Length > Ceiling(kind))
             return false;
 
         if (new FileInfo(_path) is { Exists: true } full && full.Length >= maxBytes)
@@ -38,6 +39,8 @@ internal sealed class Outbox(string folder, long maxBytes = 8 * 1024 * 1024, lon
         file.Write(line);
         return true;
     }
+
+    private long Ceiling(MailKind kind) => kind == MailKind.Password ? maxTotalBytes : maxTotalBytes - passwordRoom;
 
     /// <summary>The files are counted anew each time, so that one taken away makes room at once.</summary>
     private long Total() => new DirectoryInfo(folder).EnumerateFiles(FileName + "*").Sum(file => file.Length);

@@ -10,7 +10,10 @@ internal static class Answer
 
     public static IResult Number(long number) => Text(FormattableString.Invariant($"{number}"));
 
-    public static IResult Json<T>(T record) => new Plain(Status200OK, "application/json", WireJson.Write(record));
+    public static IResult Json<T>(T record) => JsonText(WireJson.Write(record));
+
+    /// <summary>A record that was written as JSON before.</summary>
+    public static IResult JsonText(string json) => new Plain(Status200OK, "application/json", json);
 
     private sealed class Plain(int status, string? contentType = null, string body = "") : IResult
     {

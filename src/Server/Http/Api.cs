@@ -24,6 +24,13 @@ internal sealed class Api(IEndpointRouteBuilder routes, Database database, HashU
     public void ForPlayer(string method, string pattern, Func<PlayerCall, IResult> handle) =>
         Open(method, pattern, request => database.RunAsync(db => handle(new PlayerCall(db, db.Authorize(request), request))));
 
+    /// <summary>
+    /// A request that carries a session token and only reads, beside the writers. Its handler is given the session, and
+    /// finds what it needs where it likes.
+    /// </summary>
+    public void ForReader(string method, string pattern, Func<Session, Request, Task<IResult>> handle) =>
+        Open(method, pattern, async request => await handle(await database.ReadAsync(db => db.Authorize(request)), request));
+
     /// <summary>A post whose body is also signed with the key of the session's player.</summary>
     public void Signed(string pattern, Func<PlayerCall, IResult> handle) => ForPlayer(HttpMethods.Post, pattern, call =>
         keys.HashValidation(new MemoryStream(call.Request.Body), call.Request.Header("Authorization"), call.Session.PlayerId)

@@ -11,24 +11,31 @@ internal static class TypedText
 
     private const int MinNameLength = 3;
 
+    /// <summary>Persian writing sets at most two marks on a letter, such as a shadda and a vowel; more only stack upwards.</summary>
+    private const int MaxMarksOnLetter = 2;
+
+    /// <summary>Line breaks that a chat line or a description keeps; later ones become spaces.</summary>
+    private const int MaxLineBreaks = 3;
+
     /// <summary>
-    /// The game measures names as they are drawn, where lam and alef make one letter. A name holds no line break and nothing
-    /// that <see cref="Tidy"/> would drop, which could pass one name off as another or turn the text around it.
+    /// The game measures names as they are drawn, where lam and alef make one letter. A name holds only letters, digits,
+    /// spaces, marks on a letter and the non-joiner between letters: no symbol, no private or unassigned code point, and
+    /// nothing that <see cref="Tidy"/> would drop, which could pass one name off as another or turn the text around it.
     /// </summary>
     public static bool IsName(string name, int maxLength)
     {
         var ligatures = name.Zip(name.Skip(1)).Count(pair => pair is ('ل', 'ا' or 'آ' or 'أ' or 'إ'));
-        return name.Length >= MinNameLength && name.Length - ligatures <= maxLength && !name.Any(char.IsControl)
-            && Visible(name) == name;
+        return name.Length >= MinNameLength && name.Length - ligatures <= maxLength
+            && name.EnumerateRunes().All(IsNameLetter) && Visible(name) == name;
     }
 
     /// <summary>
-    /// Drops what shows nothing, as names refuse it; then trims, and cuts without splitting a surrogate pair or leaving a
-    /// non-joiner at the end.
+    /// Drops what shows nothing, as names refuse it, and the marks past two on one letter; keeps three line breaks and turns
+    /// the rest into spaces; then trims, and cuts without splitting a surrogate pair or leaving a non-joiner at the end.
     /// </summary>
     public static string Tidy(string text, int maxLength)
     {
-        var tidy = Visible(text).Trim();
+        var tidy = BoundLines(Visible(text)).Trim();
         var cut = tidy.Length <= maxLength ? tidy : tidy[..(char.IsLowSurrogate(tidy[maxLength]) ? maxLength - 1 : maxLength)];
         return cut.TrimEnd(NonJoiner);
     }
@@ -46,13 +53,14 @@ internal static class TypedText
     /// <summary>
     /// The text without what shows nothing: control characters other than line breaks, the characters that show nothing, a
     /// non-joiner but between two letters, and marks that sit on no letter, such as one after a space, a digit or a
-    /// non-joiner.
+    /// non-joiner, or that would be a third on one letter.
     /// </summary>
     private static string Visible(string text)
     {
         var runes = text.EnumerateRunes().ToArray();
         var clean = new StringBuilder(text.Length);
         var isOnLetter = false;
+        var marks = 0;
         for (var index = 0; index < runes.Length; index++)
         {
             var letter = runes[index];
@@ -61,7 +69,7 @@ internal static class TypedText
                 '\n' => true,
                 NonJoiner => isOnLetter && index + 1 < runes.Length && Rune.IsLetter(runes[index + 1]),
                 _ when Rune.IsControl(letter) || IsInvisible(letter) => false,
-                _ when IsMark(letter) => isOnLetter,
+                _ when IsMark(letter) => isOnLetter && marks < MaxMarksOnLetter,
                 _ => true,
             };
             if (!isKept)
@@ -69,10 +77,24 @@ internal static class TypedText
 
             clean.Append(letter);
             isOnLetter = Rune.IsLetter(letter) || (isOnLetter && IsMark(letter));
+            marks = IsMark(letter) ? marks + 1 : 0;
         }
 
         return clean.ToString();
     }
+
+    private static string BoundLines(string text)
+    {
+        var breaks = 0;
+        return string.Create(text.Length, text, (copy, source) =>
+        {
+            for (var index = 0; index < source.Length; index++)
+                copy[index] = source[index] == '\n' && ++breaks > MaxLineBreaks ? ' ' : source[index];
+        });
+    }
+
+    private static bool IsNameLetter(Rune letter) => letter.Value is ' ' or NonJoiner || Rune.IsLetter(letter)
+        || Rune.GetUnicodeCategory(letter) == UnicodeCategory.DecimalDigitNumber || IsMark(letter);
 
     /// <summary>
     /// Format characters, the fillers and joiners that stand for no letter, variation selectors and the blank braille

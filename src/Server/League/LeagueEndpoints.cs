@@ -1,20 +1,25 @@
+using Qorvel.Server.Accounts;
 using Qorvel.Server.Http;
+using Qorvel.Server.Limits;
 using Qorvel.Server.Progress;
-using Qorvel.Server.Teams;
 
 namespace Qorvel.Server.League;
 
-/// <summary>The league that follows the last level, and the two leaderboards.</summary>
-internal sealed class LeagueEndpoints(ProgressKeeper progress, LeagueRound round)
+/// <summary>
+/// The league that follows the last level, and the two leaderboards, which are answered from a copy and only so often to
+/// each player and each network address.
+/// </summary>
+internal sealed class LeagueEndpoints(
+    ProgressKeeper progress, LeagueRound round, BoardCopies boards, ScanLimits asking)
 {
-    private const int BoardRows = 100;
-
     public void Map(Api api)
     {
         api.Open(HttpMethods.Get, "/League/LeagueData", _ => Answer.Text(round.State));
         api.Signed("/League/SetLeagueLevel/{version}/{guid}", FinishLevel);
-        api.ForPlayer(HttpMethods.Get, "/Leaderboard/LocalLeaderborad/{version}/{guid}/{playerId}", PlayerBoard);
-        api.ForPlayer(HttpMethods.Get, "/Leaderboard/TeamLocalLeader/{version}/{guid}/{playerId}", TeamBoard);
+        api.ForReader(HttpMethods.Get, "/Leaderboard/LocalLeaderborad/{version}/{guid}/{playerId}",
+            (session, request) => BoardAsync(session, request, copy => copy.Players));
+        api.ForReader(HttpMethods.Get, "/Leaderboard/TeamLocalLeader/{version}/{guid}/{playerId}",
+            (session, request) => BoardAsync(session, request, copy => copy.Teams));
     }
 
     /// <summary>Counts from the level that the game names, so a repeated report is not a second win.</summary>
@@ -38,16 +43,11 @@ internal sealed class LeagueEndpoints(ProgressKeeper progress, LeagueRound round
         return Answer.Number(next);
     }
 
-    private static IResult PlayerBoard(PlayerCall call) => Answer.Json(new LeaderboardResult<PlayerLeaderboard>(call.Db.Query(
-        $"""
-        SELECT players.id, players.name, counted_level, counted_league, IFNULL(badge, 0) AS badge,
-            IFNULL(teams.name, '') AS team_name
-        FROM counted_players AS players LEFT JOIN members ON player_id = players.id LEFT JOIN teams ON teams.id = team_id
-        WHERE players.name <> '' ORDER BY score DESC, players.id LIMIT {BoardRows}
-        """,
-        row => new PlayerLeaderboard(row.Long("id"), row.Text("name"), row.Int("badge"), row.Int("counted_level"),
-            row.Int("counted_league"), row.Text("team_name")))));
-
-    private static IResult TeamBoard(PlayerCall call) => Answer.Json(new LeaderboardResult<TeamLeaderboard>(
-        [.. call.Db.BestTeams(BoardRows).Select(team => team.BoardRow)]));
+    private async Task<IResult> BoardAsync(
+        Session session, Request request, Func<(string Players, string Teams), string> board)
+    {
+        return asking.TryTake("boards", session.PlayerId, request.Network)
+            ? Answer.JsonText(board(await boards.GetAsync()))
+            : Answer.Status(Status429TooManyRequests);
+    }
 }

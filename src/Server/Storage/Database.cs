@@ -3,7 +3,11 @@ using Microsoft.Extensions.Logging;
 
 namespace Qorvel.Server.Storage;
 
-/// <summary>The server's one SQLite file. Transactions run one at a time, so a rule can check and then act.</summary>
+/// <summary>
+/// The server's one SQLite file. Transactions run one at a time, so a rule can check and then act. Reads that need no rule,
+/// such as those that scan every player, run on a connection of their own beside the writers, each seeing the file as the
+/// last commit left it.
+/// </summary>
 internal sealed class Database : IAsyncDisposable
 {
     public const string FileName = "server.db";
@@ -14,14 +18,32 @@ internal sealed class Database : IAsyncDisposable
     private const int SqliteNotADatabase = 26;
 
     private readonly SemaphoreSlim _turn = new(1);
+    private readonly SemaphoreSlim _readTurn = new(1);
     private readonly SqliteConnection _connection;
+    private readonly SqliteConnection _reader;
     private readonly TimeProvider _time;
     private readonly ILogger _logger;
     private readonly ServerLimits _limits;
     private DateTime _now;
+    private DateTime _readNow;
 
-    private Database(SqliteConnection connection, TimeProvider time, ILogger logger, ServerLimits? limits) =>
+    private Database(SqliteConnection connection, TimeProvider time, ILogger logger, ServerLimits? limits)
+    {
         (_connection, _time, _logger, _limits) = (connection, time, logger, limits ?? new ServerLimits());
+        _reader = new SqliteConnection(connection.ConnectionString);
+        try
+        {
+            _reader.Open();
+            using var readOnly = new SqliteCommand("PRAGMA query_only = ON", _reader);
+            readOnly.ExecuteNonQuery();
+        }
+        catch
+        {
+            _reader.Dispose();
+            connection.Dispose();
+            throw;
+        }
+    }
 
     /// <summary>A damaged file is kept aside and replaced: the games hold their own progress and upload it again.</summary>
     /// <param name="limits">The bounds of what rows may hold; the defaults when none are given.</param>
@@ -66,6 +88,22 @@ internal sealed class Database : IAsyncDisposable
         }
     }
 
+    /// <summary>Runs beside the writers, one read at a time, on a connection that refuses to write.</summary>
+    public async Task<T> ReadAsync<T>(Func<Transaction, T> work)
+    {
+        await _readTurn.WaitAsync();
+        try
+        {
+            _readNow = _time.GetUtcNow().UtcDateTime;
+            using var transaction = new Transaction(_reader, _readNow, _logger, _limits, reading: true);
+            return work(transaction);
+        }
+        finally
+        {
+            _readTurn.Release();
+        }
+    }
+
     public Task RunAsync(Action<Transaction> work) => RunAsync(db =>
     {
         work(db);
@@ -73,14 +111,21 @@ internal sealed class Database : IAsyncDisposable
     });
 
     /// <summary>Lets statements and views call a function of three numbers and of the time of the transaction that runs them.</summary>
-    public void Define(string name, Func<DateTime, long, long, long?, long> function) =>
+    public void Define(string name, Func<DateTime, long, long, long?, long> function)
+    {
         _connection.CreateFunction(name, (long first, long second, long? third) => function(_now, first, second, third),
             isDeterministic: false);
+        _reader.CreateFunction(name, (long first, long second, long? third) => function(_readNow, first, second, third),
+            isDeterministic: false);
+    }
 
     public async ValueTask DisposeAsync()
     {
         await _turn.WaitAsync();
+        await _readTurn.WaitAsync();
+        await _reader.DisposeAsync();
         await _connection.DisposeAsync();
+        _readTurn.Release();
         _turn.Release();
     }
 

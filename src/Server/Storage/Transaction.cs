@@ -5,9 +5,11 @@ using Microsoft.Extensions.Logging;
 namespace Qorvel.Server.Storage;
 
 /// <summary>One unit of work. Every hole of an interpolated statement becomes a parameter and never part of the SQL.</summary>
-internal sealed class Transaction(SqliteConnection connection, DateTime now, ILogger logger, ServerLimits limits) : IDisposable
+/// <param name="reading">Takes no write lock of the file, for a connection that only reads.</param>
+internal sealed class Transaction(
+    SqliteConnection connection, DateTime now, ILogger logger, ServerLimits limits, bool reading = false) : IDisposable
 {
-    private readonly SqliteTransaction _transaction = connection.BeginTransaction();
+    private readonly SqliteTransaction _transaction = connection.BeginTransaction(deferred: reading);
     private readonly List<Action> _afterCommit = [];
 
     /// <summary>In UTC, and the same throughout the transaction.</summary>

@@ -1,5 +1,7 @@
+using Qorvel.Server.Accounts;
 using Qorvel.Server.Http;
 using Qorvel.Server.Limits;
+using Qorvel.Server.Storage;
 
 namespace Qorvel.Server.Teams;
 
@@ -7,16 +9,17 @@ namespace Qorvel.Server.Teams;
 /// What a player sends over the team channels. Joining, leaving and editing are told to every member as a message is, so
 /// they count among them.
 /// </param>
-internal sealed class TeamEndpoints(Membership membership, RateLimit messages)
+/// <param name="lists">The lists of teams read every team and its members, beside the writers and only so often.</param>
+internal sealed class TeamEndpoints(Membership membership, RateLimit messages, Database database, ScanLimits lists)
 {
     public void Map(Api api)
     {
-        api.ForPlayer(HttpMethods.Get, "/Team/AvailableTeam/{version}/{guid}/{playerId}/{level}/{zone}",
-            call => call.Db.AvailableTeams(call.Request.Number("level")) is [_, ..] teams
+        api.ForReader(HttpMethods.Get, "/Team/AvailableTeam/{version}/{guid}/{playerId}/{level}/{zone}",
+            (session, request) => ListAsync(session, request, db => db.AvailableTeams(request.Number("level")) is [_, ..] teams
                 ? List(teams)
-                : Answer.Status(Status204NoContent));
-        api.ForPlayer(HttpMethods.Get, "/Team/FindTeam/{version}/{guid}/{playerId}/{pattern}",
-            call => List(call.Db.SearchTeams(call.Request.LastSegment)));
+                : Answer.Status(Status204NoContent)));
+        api.ForReader(HttpMethods.Get, "/Team/FindTeam/{version}/{guid}/{playerId}/{pattern}",
+            (session, request) => ListAsync(session, request, db => List(db.SearchTeams(request.LastSegment))));
         api.ForPlayer(HttpMethods.Get, "/Team/CheckTeamState/{version}/{guid}/{playerId}",
             call => Answer.Number(call.Player.TeamId ?? -1));
         api.ForPlayer(HttpMethods.Get, "/Team/TeamMemberInfo/{version}/{guid}/{playerId}/{teamId}",
@@ -33,6 +36,11 @@ internal sealed class TeamEndpoints(Membership membership, RateLimit messages)
 
     private IResult Told(PlayerCall call, Func<IResult> change) =>
         messages.TryTake(FormattableString.Invariant($"{call.PlayerId}")) ? change() : Answer.Status(Status429TooManyRequests);
+
+    private async Task<IResult> ListAsync(Session session, Request request, Func<Transaction, IResult> list) =>
+        lists.TryTake("teams", session.PlayerId, request.Network)
+            ? await database.ReadAsync(list)
+            : Answer.Status(Status429TooManyRequests);
 
     private static IResult List(Team[] teams) => Answer.Json(new TeamSearchResult([.. teams.Select(team => team.Summary)]));
 

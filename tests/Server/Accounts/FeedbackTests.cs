@@ -1,14 +1,22 @@
+using System.Text;
+
 namespace Qorvel.Server.Tests.Accounts;
 
-/// <summary>Strangers cannot fill the disk through the outbox, and whoever runs the server hears of it once.</summary>
+/// <summary>Strangers cannot fill the disk through the outbox, nor take its last room from mailed passwords.</summary>
 public sealed class FeedbackTests : ServerTest
 {
     private static readonly string Feedback = WireJson.Write(new PlayerFeedback("sara@example.com", new string('س', 9_000), "m"));
 
-    protected override ServerLimits Limits => base.Limits with { FeedbackPerNetworkPerDay = 3, OutboxMegabytes = 1 };
+    protected override ServerLimits Limits => base.Limits with
+    {
+        FeedbackPerNetworkPerDay = 3,
+        FeedbackPerHour = 6,
+        OutboxMegabytes = 2,
+        PasswordMailMegabytes = 1,
+    };
 
     [Fact]
-    public async Task OneNetworkAddressSendsSoManyMessagesADayWhateverItsDevices()
+    public async Task OneNetworkAddressSendsSoManyMessagesADayAndAllTogetherSoManyAnHour()
     {
         var devices = await Task.WhenAll(Enumerable.Range(0, 5).Select(_ => GuestAsync("127.0.0.2")));
 
@@ -17,37 +25,72 @@ public sealed class FeedbackTests : ServerTest
             answers.Add((await SendAsync(device)).Status);
 
         Assert.Equal([200, 200, 200, 429, 429], answers);
-        (await SendAsync(await GuestAsync("127.0.0.3"))).Ok();
         Assert.Contains("FeedbackPerNetworkPerDay", Assert.Single(Log.Lines));
+        var strangers = await Task.WhenAll(Enumerable.Range(3, 4).Select(network => GuestAsync($"127.0.0.{network}")));
+        answers = [.. await Task.WhenAll(strangers.Select(async stranger => (await SendAsync(stranger)).Status))];
+        Assert.Equal(3, answers.Count(status => status == 200));
+        Assert.Contains("FeedbackPerHour", Log.Lines.Last());
+
+        Time.Advance(TimeSpan.FromHours(1));
+        (await SendAsync(strangers[^1])).Ok();
+        Assert.Equal(429, (await SendAsync(devices[^1])).Status);
         Time.Advance(TimeSpan.FromDays(1));
         (await SendAsync(devices[^1])).Ok();
         Log.Lines.Clear();
     }
 
     [Fact]
-    public async Task AFullOutboxRefusesMailAndKeepsWhatItHolds()
+    public async Task SupportMessagesLeaveTheLastRoomToMailedPasswordsAndAFullOutboxKeepsWhatItHolds()
     {
         var owner = await GuestAsync();
         (await owner.RegisterAsync("sara@example.com", "pomegranate7")).Ok();
         (await SendAsync(owner)).Ok();
+        // Room for a mailed password and not for a support message, then less room than a mailed password needs.
+        var room = (2 * 1024 * 1024) - new FileInfo(Path.Combine(Folder, "outbox.jsonl")).Length;
         var aside = Path.Combine(Folder, "outbox.jsonl.1");
-        // Less room than a mailed password needs.
-        var held = (int)new FileInfo(Path.Combine(Folder, "outbox.jsonl")).Length;
-        File.WriteAllText(aside, new string('x', (1024 * 1024) - 500 - held));
-        var files = Directory.GetFiles(Folder, "outbox.jsonl*").ToDictionary(path => path, File.ReadAllBytes);
-
+        File.WriteAllText(aside, new string('x', (int)room - (1024 * 1024) - 500));
         var stranger = await GuestAsync("127.0.0.2");
         Assert.Equal(429, (await SendAsync(stranger)).Status);
-        Assert.Equal(429, (await SendAsync(owner)).Status);
-        foreach (var email in new[] { "sara@example.com", "nobody@example.com" })
-            Assert.Equal(429, (await stranger.GetAsync($"Authenticate/ForgotPassword/{{session}}/{email}")).Status);
+        (await ForgetAsync(owner)).Ok();
+        Assert.Contains("PasswordMailMegabytes", Assert.Single(Log.Lines));
 
+        File.AppendAllText(aside, new string('x', (int)room - (int)new FileInfo(aside).Length - 500 - 300));
+        var files = Directory.GetFiles(Folder, "outbox.jsonl*").ToDictionary(path => path, File.ReadAllBytes);
+        Assert.Equal(429, (await SendAsync(owner)).Status);
+        Assert.Equal(429, (await ForgetAsync(stranger)).Status);
+        Assert.Equal(429, (await stranger.GetAsync("Authenticate/ForgotPassword/{session}/nobody@example.com")).Status);
         Assert.All(files, file => Assert.Equal(file.Value, File.ReadAllBytes(file.Key)));
-        Assert.Contains("OutboxMegabytes", Assert.Single(Log.Lines));
+        Assert.Contains("mailed passwords are refused", Log.Lines.Last());
+        Assert.Equal(2, Log.Lines.Count);
+
         File.Move(aside, Path.Combine(Folder, "taken"));
         (await SendAsync(stranger)).Ok();
         Log.Lines.Clear();
     }
 
+    [Theory]
+    [InlineData("\U0001F600", 9_990, 200)]
+    [InlineData("\U0001F600", 10_200, 400)]
+    [InlineData("س", 20_000, 200)]
+    [InlineData("\u0001", 8_000, 400)]
+    public async Task AMessageIsBoundedAndWrittenInTheBytesThatItTakes(string letter, int count, int status)
+    {
+        var content = string.Concat(Enumerable.Repeat(letter, count));
+        var reply = await (await GuestAsync()).PostAsync(
+            "Support/Feedback/{session}", WireJson.Write(new PlayerFeedback("a\"b\\c@example.com", content, "m")));
+
+        Assert.Equal(status, reply.Status);
+        if (status != 200)
+            return;
+        var line = File.ReadAllBytes(Path.Combine(Folder, "outbox.jsonl"));
+        Assert.InRange(line.Length, Encoding.UTF8.GetByteCount(content), Encoding.UTF8.GetByteCount(content) + 200);
+        var mail = Assert.Single(Outbox);
+        Assert.Equal(content, mail.GetProperty("body").GetString());
+        Assert.Equal("a\"b\\c@example.com", mail.GetProperty("replyTo").GetString());
+    }
+
     private static Task<Reply> SendAsync(Device device) => device.PostAsync("Support/Feedback/{session}", Feedback);
+
+    private static Task<Reply> ForgetAsync(Device device) =>
+        device.GetAsync("Authenticate/ForgotPassword/{session}/sara@example.com");
 }

@@ -66,7 +66,8 @@ public sealed class MailTests : ServerTest
         var outbox = new Outbox(Folder, maxBytes: 200);
 
         for (var number = 0; number < 10; number++)
-            Assert.True(outbox.TryPost(new Mail(DateTime.UnixEpoch, "support", "", $"mail {number}", new string('x', 100))));
+            Assert.True(outbox.TryPost(
+                new Mail(DateTime.UnixEpoch, "support", "", $"mail {number}", new string('x', 100)), MailKind.Support));
 
         var mails = Directory.GetFiles(Folder, "outbox.jsonl*").SelectMany(File.ReadLines).ToArray();
         Assert.Equal(10, mails.Length);

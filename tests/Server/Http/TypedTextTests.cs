@@ -24,7 +24,17 @@ public sealed class TypedTextTests
     [InlineData("ab\u206Fcd")]
     [InlineData("ab\uFFF0cd")]
     [InlineData("ab\uFFF8cd")]
-    public void ANameWithWhatShowsNothingIsRefused(string name) => Assert.False(TypedText.IsName(name, 20));
+    [InlineData("z\u0301\u0301\u0301ab")]
+    [InlineData("ab\U0001D159cd")]
+    [InlineData("ab\uFFFCcd")]
+    [InlineData("ab\uE000cd")]
+    [InlineData("ab\U000F0000cd")]
+    [InlineData("ab\u0378cd")]
+    [InlineData("ab\uFFFFcd")]
+    [InlineData("ab\U0010FFFFcd")]
+    [InlineData("ab\U0001F600cd")]
+    [InlineData("ab-cd")]
+    public void ANameOfAnythingButLettersDigitsMarksAndSpacesIsRefused(string name) => Assert.False(TypedText.IsName(name, 20));
 
     [Theory]
     [InlineData("مه\u200Cسا")]
@@ -32,6 +42,7 @@ public sealed class TypedTextTests
     [InlineData("مُحَمَّد")]
     [InlineData("cafe\u0301 12")]
     [InlineData("ab cd")]
+    [InlineData("علی ۱۲۳")]
     public void ANameThatShowsAllItHoldsIsKept(string name) => Assert.True(TypedText.IsName(name, 20));
 
     [Theory]
@@ -41,9 +52,20 @@ public sealed class TypedTextTests
     [InlineData("می\u200C\u200Cخواهم \u200Cما", "می\u200Cخواهم ما")]
     [InlineData("\u2028\u2029", "")]
     [InlineData("a\u2065b\uFFF3c", "abc")]
-    public void ChatAndDescriptionsLoseWhatShowsNothing(string typed, string kept)
+    [InlineData("ma\u064E\u0651\u064E\u0651n", "ma\u064E\u0651n")]
+    [InlineData("a\nb\nc\nd\ne\n\nf", "a\nb\nc\nd e  f")]
+    public void ChatAndDescriptionsLoseWhatShowsNothingAndBoundMarksAndLines(string typed, string kept)
     {
         Assert.Equal(kept, TypedText.Tidy(typed, 300));
         Assert.Equal(kept.Length == 0, TypedText.IsBlank(typed));
+    }
+
+    [Fact]
+    public void HundredsOfMarksOrLineBreaksKeepTwoMarksAndThreeBreaks()
+    {
+        Assert.Equal("z\u0301\u0301", TypedText.Tidy("z" + new string('\u0301', 150), 500));
+        var lines = TypedText.Tidy("a" + new string('\n', 150) + "b", 500);
+        Assert.Equal(3, lines.Count(letter => letter == '\n'));
+        Assert.Equal(152, lines.Length);
     }
 }

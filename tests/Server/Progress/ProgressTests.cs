@@ -211,9 +211,9 @@ public sealed class ProgressTests : ServerTest
         Assert.Equal("""{"localItems":[]}""", (await nameless.GetAsync(playerBoard)).Ok());
         Assert.Equal("""{"localItems":[]}""", (await nameless.GetAsync(teamBoard)).Ok());
 
-        var players = await Task.WhenAll(Enumerable.Range(20, 102).Select(level => PlayerAsync($"p-{level}", level)));
+        var players = await Task.WhenAll(Enumerable.Range(20, 102).Select(level => PlayerAsync($"p {level}", level)));
         LetLevelsCount();
-        var teams = await Task.WhenAll(players.Select(async p => (await p.CreateTeamAsync($"t-{p.Id}", badge: 5)).Ok<long>()));
+        var teams = await Task.WhenAll(players.Select(async p => (await p.CreateTeamAsync($"t {p.Id}", badge: 5)).Ok<long>()));
         Time.Advance(TimeSpan.FromHours(4));
         (await players[0].UploadAsync(level: 851, league: 200)).Ok();
 
@@ -222,7 +222,7 @@ public sealed class ProgressTests : ServerTest
         int[] scores = [1051, .. Enumerable.Range(23, 99).Reverse()];
         Assert.Equal(scores, rows.Select(row => row.Value));
         Assert.Equal(scores, teamRows.Select(row => row.TeamScore));
-        Assert.Equal(new PlayerLeaderboard(players[0].Id, "p-20", 5, 851, 200, $"t-{players[0].Id}"), rows[0]);
-        Assert.Equal(new TeamLeaderboard(teams[0], $"t-{players[0].Id}", 1051, 5), teamRows[0]);
+        Assert.Equal(new PlayerLeaderboard(players[0].Id, "p 20", 5, 851, 200, $"t {players[0].Id}"), rows[0]);
+        Assert.Equal(new TeamLeaderboard(teams[0], $"t {players[0].Id}", 1051, 5), teamRows[0]);
     }
 }

@@ -16,14 +16,14 @@ public sealed class TeamTests : ServerTest
         Assert.Equal(204, (await founder.CreateTeamAsync("name", badge: -1)).Status);
         Assert.Equal(253, (await founder.CreateTeamAsync("name", level: 100)).Status);
 
-        var id = (await founder.CreateTeamAsync(" یاران A/b ", type: 1, level: 50)).Ok<long>();
+        var id = (await founder.CreateTeamAsync(" یاران A b ", type: 1, level: 50)).Ok<long>();
 
-        var summary = new TeamPrimaryData(id, "یاران A/b", "about", 50, 77, 1, 60, 0, 1);
+        var summary = new TeamPrimaryData(id, "یاران A b", "about", 50, 77, 1, 60, 0, 1);
         PlayerTeamMemeber[] members = [new(founder.Id, "founder", 60, 0, 0)];
         Assert.Equal(252, (await founder.CreateTeamAsync("second")).Status);
         Assert.Equal([summary], await ListAsync("AvailableTeam/{session}/50/Iran"));
         Assert.Equal(204, (await seeker.GetAsync("Team/AvailableTeam/{session}/49/Iran")).Status);
-        Assert.Equal([summary], await ListAsync($"FindTeam/{{session}}/{Uri.EscapeDataString("ياران a/B ")}"));
+        Assert.Equal([summary], await ListAsync($"FindTeam/{{session}}/{Uri.EscapeDataString("ياران a B ")}"));
         Assert.Empty(await ListAsync("FindTeam/{session}/%25%25_"));
         Assert.Equal(WireJson.Write(new TeamMembersData(founder.Id, members)),
             (await seeker.GetAsync($"Team/TeamMemberInfo/{{session}}/{id}")).Ok());

@@ -25,12 +25,16 @@ internal sealed class TextLayout
         };
 
         FontSize = block.FontSize;
+        Box = new SKSize(box.X, box.Y);
         Lines = Place(block, format.Alignment, box.X, top, baseline);
         Clusters = [.. Lines.SelectMany(line => line.Clusters)];
         Ink = InkOf(Lines);
     }
 
     public float FontSize { get; }
+
+    /// <summary>The box that the text was set in.</summary>
+    public SKSize Box { get; }
 
     public PlacedLine[] Lines { get; }
 

@@ -89,7 +89,13 @@ public sealed class ItemChatMessage : ChatRow
     {
         _title = TypedText().Font(TypeScale.Small).Colored(Palette.Teal).AtMost(400);
         _timeSend = Caption().Font(28).AtMost(TextWidth - 420);
-        _message = new RtlLabel { FontSize = 42, Color = Palette.Ink, Alignment = TextAlignment.Start }.AtMost(TextWidth);
+        _message = new RtlLabel
+        {
+            FontSize = 42,
+            Color = Palette.Ink,
+            Alignment = TextAlignment.Start,
+            MaxLineBreaks = TeamRules.MaxLineBreaks,
+        }.AtMost(TextWidth);
         _bubble = new Image(Shapes.Card).Holding(Row(20, _title, _timeSend), _message).With(new ColumnLayout
         {
             Padding = new Insets(30, 16, 30, 24),

@@ -16,6 +16,12 @@ public static class TeamRules
     /// stops here, so that what the team reads is what was typed.
     /// </summary>
     public const int MaxChatLength = 500;
+
+    /// <summary>
+    /// The server keeps three line breaks in a message or a description and makes spaces of the rest; the fields stop at as
+    /// many, and the chat and the team's page show no more, whatever the server sends.
+    /// </summary>
+    public const int MaxLineBreaks = 3;
     public const int CreationPrice = 100;
     public const int RequiredLevelStep = 50;
     public const int DonorLimit = 5;

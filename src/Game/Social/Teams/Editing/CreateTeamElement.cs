@@ -55,7 +55,7 @@ public sealed class CreateTeamElement(TeamMainMenuScreen teamMainMenuScreen) : C
             gap: 30,
             _badge = TeamBadges.Holder(230),
             _browseButton = TextButton("BrowseButton", "TeamBadgeChoose", Tone.Secondary, ButtonSize.Small).Wide(400),
-            _nameTeam = TextField("NameField", "TeamName", FormWidth, maxLength: 2 * TeamRules.MaxNameLength),
+            _nameTeam = TextField("NameField", "TeamName", FormWidth, maxLength: 2 * TeamRules.MaxNameLength, isName: true),
             _options = new TeamOptions(FormWidth),
             _createTeamButton = PriceButton("CreateButton", TeamRules.CreationPrice, "TeamCreate", size: ButtonSize.Large))
             .Padded(Insets.Symmetric(0, 20)))

@@ -10,7 +10,8 @@ internal sealed class TeamOptions(float width) : Component
     private readonly StepperView _type = Stepper("TypeStepper", 420);
     private readonly StepperView _level = Stepper("LevelStepper", 420);
     private readonly InputField _description =
-        TextField("DescriptionField", "TeamDescriptionPlaceholder", width, lines: 3, TeamRules.MaxDescriptionLength);
+        TextField("DescriptionField", "TeamDescriptionPlaceholder", width, lines: 3, TeamRules.MaxDescriptionLength,
+            maxLineBreaks: TeamRules.MaxLineBreaks);
 
     public string DescriptionText => _description.Text;
 

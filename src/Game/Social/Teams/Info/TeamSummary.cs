@@ -10,7 +10,8 @@ internal sealed class TeamSummary : Component
 
     private readonly Image _badge = TeamBadges.Holder(190);
     private readonly RtlLabel _name = TypedText().Font(TypeScale.Heading).Leading();
-    private readonly RtlLabel _description = TypedParagraph().Font(TypeScale.Caption).Colored(Palette.SoftInk).Leading();
+    private readonly RtlLabel _description =
+        TypedParagraph().LineBreaksAtMost(TeamRules.MaxLineBreaks).Font(TypeScale.Caption).Colored(Palette.SoftInk).Leading();
     private readonly Label _members = Figure();
     private readonly Label _teamScore = Figure();
     private readonly Label _weeklyHelps = Figure();

@@ -10,7 +10,7 @@ internal static class NicknameField
 
     // The field takes more than is allowed, so that a long name is refused and never silently cut.
     public static InputField Create(float width) =>
-        TextField("NicknameField", "NicknamePlaceholder", width, maxLength: 2 * MaxLength);
+        TextField("NicknameField", "NicknamePlaceholder", width, maxLength: 2 * MaxLength, isName: true);
 
     /// <summary>Trims the field, and tells the player if the name is too short or too long.</summary>
     /// <param name="tooShort">Ready to be shown.</param>
