@@ -50,8 +50,8 @@ public sealed partial class FOnlineService
 
         async Task Accept(AuthenticationResult result)
         {
-            // The copy is adopted without a comparison, so an answer that lacks one, or holds one that no play leaves, would
-            // wipe the game.
+            // Another account's copy is adopted without a comparison, so an answer that lacks one, or holds one that no play
+            // leaves, would wipe the game; it is refused before the login is taken.
             var copy = result.PlayerServerData;
             var stored = _playerProfile.NormalizedGameData();
             var isOwn = stored.PlayerId is 0 || stored.PlayerId == copy.PlayerId;
