@@ -30,10 +30,14 @@ internal sealed class AuthenticationEndpoints(Database database, RateLimit newGu
         if (isNew && !newGuests.TryTake(request.Network))
             return Answer.Status(Status429TooManyRequests);
 
-        // A known device whose guest is gone from the players becomes a new guest, and its game brings its progress.
-        if (db.Execute($"INSERT OR IGNORE INTO players (id, created_at) VALUES ({guestId}, {db.Now})") > 0
-            && db.Execute($"INSERT OR IGNORE INTO devices (hash, guest_id) VALUES ({device}, {guestId})") == 0)
+        // A known device whose guest is gone from the players becomes a new guest, and its game brings its progress. A guest
+        // whose device is gone from the devices is known again by it: the id comes from the device alone.
+        var isPlayerMade = db.Execute($"INSERT OR IGNORE INTO players (id, created_at) VALUES ({guestId}, {db.Now})") > 0;
+        var isDeviceMade = db.Execute($"INSERT OR IGNORE INTO devices (hash, guest_id) VALUES ({device}, {guestId})") > 0;
+        if (isPlayerMade && !isDeviceMade)
             db.Log.LogWarning("The guest {Id} of a known device was missing from the players; it is a new guest now.", guestId);
+        else if (isDeviceMade && !isPlayerMade)
+            db.Log.LogWarning("The device of the guest {Id} was missing from the devices; it is known again.", guestId);
 
         var group = int.TryParse(request.Header("Group"), CultureInfo.InvariantCulture, out var index) ? Math.Max(index, -1) : -1;
         return db.Execute($"UPDATE devices SET group_id = {group} WHERE hash = {device} AND NOT retired") > 0

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Microsoft.Extensions.Logging;
 using Qorvel.Server.Progress;
 using Qorvel.Server.Storage;
@@ -13,12 +12,12 @@ internal static class PlayerQueries
             $"SELECT players.*, team_id FROM players LEFT JOIN members ON player_id = id WHERE id = {id}",
             row =>
             {
-                var hints = Hints(row);
                 var cells = new StoredCells(row);
                 var taken = cells.Past("progress_at", db.Now);
                 var ahead = TimeSpan.FromTicks(cells.Rank("progress_ahead", 0, StoredCells.MostAhead(db.Limits).Ticks));
-                var player = new Player(id, row.Text("name"), (uint)cells.Count("coins", 0, db.Limits.MaxCoins),
-                    hints ?? NewPlayersHints(), (int)cells.Rank("level", 1, db.Limits.LastLevel + 1),
+                var (name, coins) = (cells.Text("name"), (uint)cells.Count("coins", 0, db.Limits.MaxCoins));
+                var hints = cells.Hints("hints");
+                var player = new Player(id, name, coins, hints ?? NewPlayersHints(), (int)cells.Rank("level", 1, db.Limits.LastLevel + 1),
                     (int)cells.Rank("league", 0, ProgressKeeper.MaxLevel), (int)cells.Count("stars", 0, ProgressCeilings.MaxStars),
                     row.LongOrNull("team_id"), taken + ahead);
                 return (player, hints is not null, (Cells: cells, Taken: taken, Ahead: ahead.Ticks, Made: cells.Past("created_at", db.Now)));
@@ -29,7 +28,8 @@ internal static class PlayerQueries
             db.Log.LogWarning("The player {Id} held {Cells}, which no upload leaves; each holds what fits now.",
                 id, string.Join(", ", stored.Cells.Mended));
             db.Execute($"""
-                UPDATE players SET coins = {player.Coins}, level = {player.Level}, league = {player.League}, stars = {player.Stars},
+                UPDATE players SET name = {player.Name}, coins = {player.Coins}, hints = {WireJson.Write(player.Hints)},
+                    level = {player.Level}, league = {player.League}, stars = {player.Stars},
                     progress_at = {stored.Taken}, progress_ahead = {stored.Ahead}, created_at = {stored.Made}
                 WHERE id = {id}
                 """);
@@ -62,19 +62,6 @@ internal static class PlayerQueries
     public static ResetCode[] ResetCodes(this Transaction db, long playerId) => db.Query(
         $"SELECT id, hash FROM reset_codes WHERE player_id = {playerId} AND until > {db.Now} ORDER BY id DESC",
         row => new ResetCode(row.Long("id"), row.Text("hash")));
-
-    /// <returns>Null for a cell that no upload could have written.</returns>
-    private static int[]? Hints(Row row)
-    {
-        try
-        {
-            return WireJson.Read<int[]>(row.Text("hints"));
-        }
-        catch (Exception error) when (error is JsonException or InvalidCastException or FormatException)
-        {
-            return null;
-        }
-    }
 
     private static int[] NewPlayersHints() => [2, 2, 2, 2];
 }

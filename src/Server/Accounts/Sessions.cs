@@ -21,15 +21,25 @@ internal static class Sessions
             ?? throw new Refusal(Status401Unauthorized);
         if (request.Text("playerId").Length > 0)
             session.RequirePlayer(request.Number("playerId"));
+        if (db.Number($"SELECT 1 FROM players WHERE id = {session.PlayerId}") is null)
+            db.KeepPlayer(session.PlayerId);
         return session;
+    }
+
+    /// <summary>
+    /// A player whose row was lost, by hand or with a damaged database, is made anew, and its game brings its progress. Every
+    /// request that names a player goes through here or <see cref="StartSession"/>, so none finds the row missing.
+    /// </summary>
+    private static void KeepPlayer(this Transaction db, long playerId)
+    {
+        if (db.Execute($"INSERT OR IGNORE INTO players (id, created_at) VALUES ({playerId}, {db.Now})") > 0)
+            db.Log.LogWarning("The player {Id} was missing from the players; it starts anew.", playerId);
     }
 
     /// <summary>Issues a token, and gathers everything else that answers an authentication or a login.</summary>
     public static AuthenticationResult StartSession(this Transaction db, Session session, string credential = "")
     {
-        // A player whose row was lost, by hand or with a damaged database, is made anew, and its game brings its progress.
-        if (db.Execute($"INSERT OR IGNORE INTO players (id, created_at) VALUES ({session.PlayerId}, {db.Now})") > 0)
-            db.Log.LogWarning("The player {Id} was missing from the players; it starts anew.", session.PlayerId);
+        db.KeepPlayer(session.PlayerId);
 
         var token = Secrets.NewToken();
         db.Execute($"""

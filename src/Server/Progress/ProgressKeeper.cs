@@ -17,8 +17,7 @@ namespace Qorvel.Server.Progress;
 /// </param>
 internal sealed class ProgressKeeper(TeamHub hub, ServerLimits limits, ILogger logger, RateLimit toldRefusals)
 {
-    /// <summary>The game keeps the level and the league level in 15 bits each.</summary>
-    public const int MaxLevel = 0x7FFF;
+    public const int MaxLevel = ProgressCeilings.MaxLevel;
 
     /// <summary>
     /// The game adopts a copy that has more unlocked than its own, interrupting play. So the boost stays locked, and each hint
@@ -38,8 +37,7 @@ internal sealed class ProgressKeeper(TeamHub hub, ServerLimits limits, ILogger l
     };
 
     /// <summary>Past the last ordinary level, the game counts on in league levels.</summary>
-    public bool AreLevelsInRange(int level, int league) =>
-        level >= 1 && level <= limits.LastLevel + 1 && league is >= 0 and <= MaxLevel;
+    public bool AreLevelsInRange(int level, int league) => ProgressCeilings.AreLevelsInRange(level, league, limits.LastLevel);
 
     /// <summary>
     /// Refuses more levels gained over the stored ones than could have been played since the server last took this player's
@@ -51,8 +49,7 @@ internal sealed class ProgressKeeper(TeamHub hub, ServerLimits limits, ILogger l
     /// <returns>Null when the progress is within reach.</returns>
     public IResult? RefuseBeyondReach(Transaction db, Player stored, int level, int league)
     {
-        // The league follows the last ordinary level, so no one below it gains a league level.
-        if (league > stored.League && level <= limits.LastLevel)
+        if (ProgressCeilings.GainsLeagueBeforeLastLevel(level, league, stored.League, limits.LastLevel))
             return Refuse(stored.Id, FormattableString.Invariant($"league level {league} at level {level}"));
 
         var gained = Gained(stored, level, league);

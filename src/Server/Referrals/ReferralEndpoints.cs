@@ -27,8 +27,12 @@ internal sealed class ReferralEndpoints(RateLimit paidByOwner, RateLimit paidByN
         string? code;
         while ((code = OwnCode(call)) is null)
         {
+            // Ignored only when another player holds the code, so each turn either ends the loop or draws again; a player
+            // without a row would make it turn for ever.
             var candidate = Secrets.NewCode(CodeLength);
-            call.Db.Execute($"UPDATE OR IGNORE players SET referral_code = {candidate} WHERE id = {call.PlayerId}");
+            if (call.Db.Execute($"UPDATE OR IGNORE players SET referral_code = {candidate} WHERE id = {call.PlayerId}") == 0
+                && call.Db.Number($"SELECT 1 FROM players WHERE referral_code = {candidate}") is null)
+                throw new InvalidOperationException($"The player {call.PlayerId} has no row to hold a code.");
         }
 
         return Answer.Text(code);

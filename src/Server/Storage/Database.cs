@@ -55,13 +55,13 @@ internal sealed class Database : IAsyncDisposable
         {
             try
             {
-                return new Database(Connect(path, time), time, logger, limits);
+                return new Database(Connect(path, time, logger), time, logger, limits);
             }
             catch (SqliteException error) when (error.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
             {
                 logger.LogWarning("The server's database is damaged and is kept as {Path}. Starting with an empty one.",
                     KeepAside(path));
-                return new Database(Connect(path, time), time, logger, limits);
+                return new Database(Connect(path, time, logger), time, logger, limits);
             }
         }
         catch (Exception error) when (error is SqliteException or UnauthorizedAccessException)
@@ -130,7 +130,7 @@ internal sealed class Database : IAsyncDisposable
     }
 
     /// <param name="time">Gives an upgrade the time of the start as <c>$now</c>.</param>
-    private static SqliteConnection Connect(string path, TimeProvider time)
+    private static SqliteConnection Connect(string path, TimeProvider time, ILogger logger)
     {
         if (!File.Exists(path))
             DataFolder.Append(path).Dispose();
@@ -157,6 +157,10 @@ internal sealed class Database : IAsyncDisposable
                 Run($"BEGIN; {Upgrades((long)version)} PRAGMA user_version = {SchemaVersion}; COMMIT;", time.GetUtcNow());
             else if (version is not SchemaVersion)
                 throw new IOException($"'{path}' was written by another version of the server.");
+
+            Run("BEGIN");
+            SchemaRepair.Run(connection, ReadScript("Schema.sql"), logger);
+            Run("COMMIT");
 
             return connection;
         }

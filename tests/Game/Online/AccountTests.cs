@@ -128,7 +128,7 @@ public sealed class AccountTests
     [Theory]
     [InlineData("level = 100000", "level 60, league 0, 700 coins, hints 2 2 6", "", "level")]
     [InlineData("level = 100, coins = 1000000000, hints = '[99999999,-5,3,3]', stars = 55",
-        "level 100, league 0, 10000000 coins, hints 99999 0 3", "powerUpCounts[0] powerUpCounts[1]", "coins")]
+        "level 100, league 0, 10000000 coins, hints 99999 0 3", "", "coins")]
     [InlineData("hints = 'x'", "level 60, league 0, 700 coins, hints 2 2 6", "", "hints")]
     [InlineData("hints = 'null'", "level 60, league 0, 700 coins, hints 2 2 6", "", "hints")]
     [InlineData("level = 9223372036854775807", "level 60, league 0, 700 coins, hints 2 2 6", "", "level")]

@@ -71,15 +71,18 @@ public sealed class AnswerShapeTests : ScriptedScenario
         Game.WaitUntilOnline();
     }
 
-    /// <summary>A level beyond the last one would be mended into the league, far past the player; it is taken as the first.</summary>
+    /// <summary>
+    /// A copy that no play leaves is not taken, as the server takes no such upload; stars over their ceiling are kept as the
+    /// ceiling, as the server keeps them.
+    /// </summary>
     [Theory]
     [InlineData(900, 0, 9, 23)]
     [InlineData(2000, 0, 9, 23)]
     [InlineData(int.MaxValue, 0, 9, 23)]
     [InlineData(23, 40_000, 9, 23)]
-    [InlineData(40, -5, 9, 40)]
+    [InlineData(40, -5, 9, 23)]
     [InlineData(40, 0, 55, 40)]
-    public void ACopyThatHadToBeMendedIsNoFurtherThanItCanBe(int level, int league, int stars, int standing)
+    public void ACopyThatNoPlayLeavesIsNotTakenButStarsAreCapped(int level, int league, int stars, int standing)
     {
         StartOnline(EqualCopy with { LevelIndex = level, LeagueLevel = league, EarnedStars = stars, CoinCount = 400 });
         Game.Wait(40);
@@ -91,13 +94,12 @@ public sealed class AnswerShapeTests : ScriptedScenario
     }
 
     [Fact]
-    public void AHintListLongerThanTheKindsIsCutWhenTakenAndToldOf()
+    public void AHintListLongerThanTheKindsIsNotTakenAndToldOfOnce()
     {
         StartOnline(EqualCopy with { LevelIndex = 40, PowerUpCounts = [5, 6, 7, 8, 9], IsPowerUpLock = [false, false, false, false, true] });
 
-        Assert.Equal([5, 6, 7, 8], Player.NormalizedGameData().PowerUpCounts);
-        Assert.Equal(4, Player.NormalizedGameData().IsPowerUpLock.Length);
-        Assert.Equal(2, Game.Warnings.Count(line => line.Contains("5 entries", StringComparison.Ordinal)));
+        Assert.Equal((23, 4), (Player.GetCurrentLevel, Player.NormalizedGameData().IsPowerUpLock.Length));
+        Assert.Single(Game.Warnings, line => line.Contains("5 6 7 8 9 in \"powerUpCounts\"", StringComparison.Ordinal));
     }
 
     [Theory]

@@ -65,12 +65,12 @@ public sealed class ReconciliationTests : ScriptedScenario
     }
 
     [Fact]
-    public void ACopyInTheAnswerToAnUploadIsAdopted()
+    public void AFurtherCopyInTheAnswerToAnUploadIsAdopted()
     {
-        Server.Answer(Upload, WireJson.Write(EqualCopy with { CoinCount = 1 }));
+        Server.Answer(Upload, WireJson.Write(EqualCopy with { LevelIndex = 40, CoinCount = 1 }));
         StartOnline();
         Game.WaitUntilOnline();
-        Assert.Equal((7, 23, 1u, -1), Saved());
+        Assert.Equal((7, 40, 1u, -1), Saved());
 
         Player.AddCoin(1);
         Game.WaitUntil(() => Server.Requests(Upload).Length == 2, seconds: 7.2);

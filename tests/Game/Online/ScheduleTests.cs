@@ -100,7 +100,7 @@ public sealed class ScheduleTests : ScriptedScenario
         Assert.Single(Server.Requests(Upload));
 
         Game.Events.BroadcastEvent(
-            ETypeEvent.OnPlayerLogin, EqualCopy, new PlayerCookie { PlayerId = 7, SessionToken = "tok" }, -1);
+            ETypeEvent.OnPlayerLogin, EqualCopy with { LevelIndex = 40 }, new PlayerCookie { PlayerId = 7, SessionToken = "tok" }, -1);
         var leagueDone = Game.Sync.WaitForLeagueUpdate();
         Game.PlayUntil(() => leagueDone.IsCompleted);
         Player.AddCoin(1);

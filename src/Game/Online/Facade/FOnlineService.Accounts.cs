@@ -50,11 +50,24 @@ public sealed partial class FOnlineService
 
         async Task Accept(AuthenticationResult result)
         {
-            // The copy is adopted without a comparison, so an answer that lacks one would wipe the game.
-            if (!result.IsValid || !result.PlayerServerData.IsValid)
+            // Another account's copy is adopted without a comparison, so an answer that lacks one, or holds one that no play
+            // leaves, would wipe the game; it is refused before the login is taken.
+            var copy = result.PlayerServerData;
+            var stored = _playerProfile.NormalizedGameData();
+            var isOwn = stored.PlayerId is 0 || stored.PlayerId == copy.PlayerId;
+            var flaw = ServerCopies.Flaw(copy, isOwn ? stored : null, ServerCopies.LastLevel);
+            if (!result.IsValid || !copy.IsValid || flaw is not null)
             {
+                if (flaw is { } found)
+                    Log.Warning(ServerCopies.Refusal(found));
                 onFailed?.Invoke(HttpStatus.NotAcceptable);
                 return;
+            }
+
+            if (!isOwn)
+            {
+                World.Current.Find<IIdentityKeeper>()?.KeepLoginAside(FormattableString.Invariant(
+                    $"it logs in to the account of player {copy.PlayerId}, whose progress replaces that of player {stored.PlayerId}"));
             }
 
             IsPlayerAuthenticted = true;

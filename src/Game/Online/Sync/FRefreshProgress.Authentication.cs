@@ -69,24 +69,10 @@ public sealed partial class FRefreshProgress
             // Starting over would lose a guest's progress whenever the device came to be taken for another. So the progress
             // becomes nobody's, and the comparison gives it to the server's player unless the server's copy is further.
             MakeProgressNobodys();
-            local = _playerProfile.NormalizedGameData();
         }
 
-        // Mended, a level beyond the last would look like the league, far past the player: the least it may be is compared.
-        (serverData, _) = _playerProfile.Mend(serverData);
-        _playerProfile.TakeServerCopyOfMended(serverData);
-        local = _playerProfile.NormalizedGameData();
-
-        _isAdoptingServerCopy = FindoutWhichGameDataIsNewer(local, serverData) == AdoptRemote;
-        if (_isAdoptingServerCopy)
-        {
-            SetPending(serverData);
-            await Refresh();
-        }
-        else
-        {
+        if (!await TakeServerCopy(serverData, CopyFrom.Authentication))
             _playerProfile.RefreshGamePlayerId(serverData.PlayerId, isUpdateGameData: true);
-        }
 
         if (_playerProfile.ReferralCode.Length == 0)
             _onlineService.RetriveReferralCode(_referralManager.GetReferralReward, TryGetReferalCodeAgian);
@@ -105,6 +91,24 @@ public sealed partial class FRefreshProgress
         _playerProfile.SetABTestTag(-1);
     }
 
+    /// <returns>Whether the player was signed out: a server that says so of every device would otherwise sign out a new one
+    /// every few seconds.</returns>
+    private bool SignOutOnceARun(string reason)
+    {
+        if (_isSignedOutByServer)
+        {
+            if (!_isRepeatedSignOutTold)
+                Log.Warning("The server again signs out the player of this device; the game does so once a run, and goes on.");
+            _isRepeatedSignOutTold = true;
+            return false;
+        }
+
+        _isSignedOutByServer = true;
+        _world.Find<IIdentityKeeper>()?.SignOut(reason);
+        MakeProgressNobodys();
+        return true;
+    }
+
     private void TryGetReferalCodeAgian(int status)
     {
         if (status != HttpStatus.Unauthorized)
@@ -114,21 +118,10 @@ public sealed partial class FRefreshProgress
     private Task OnAuthenticationFailed(int status)
     {
         IsAuthenticating = false;
-        if (status == HttpStatus.NoContent && !_isSignedOutByServer)
-        {
-            // A server that has lost the player, or is wrong, must not cost the player's wins: the device becomes a new
-            // guest, who takes the progress over as it stands.
-            _isSignedOutByServer = true;
-            _world.Find<IIdentityKeeper>()?.SignOut(
-                "the server no longer knows this player; the game goes on as a new guest, progress kept");
-            MakeProgressNobodys();
-        }
-        else if (status == HttpStatus.NoContent && !_isRepeatedSignOutTold)
-        {
-            // A server that says so of every device would otherwise sign out a new one every few seconds.
-            _isRepeatedSignOutTold = true;
-            Log.Warning("The server again knows no such player; the game signs out once a run, and goes on trying.");
-        }
+        // A server that has lost the player, or is wrong, must not cost the player's wins: the device becomes a new guest, who
+        // takes the progress over as it stands.
+        if (status == HttpStatus.NoContent)
+            SignOutOnceARun("the server no longer knows this player; the game goes on as a new guest, progress kept");
 
         _eventManager.BroadcastEvent(ETypeEvent.OnPlayerAuthenticationFailed, status);
         if (status == HttpStatus.ResetContent)

@@ -20,10 +20,9 @@ public sealed partial class FRefreshProgress
 
     private void PlayerLogin(PlayerServerData serverData, PlayerCookie cookie, int isABTestUser)
     {
-        SetPending(serverData);
         _playerProfile.SetReferralCode("");
         _playerProfile.SetABTestTag(-1);
-        Refresh().Forget();
+        TakeServerCopy(serverData, CopyFrom.Login).Forget();
     }
 
     private async Task Refresh()

@@ -48,12 +48,10 @@ public sealed partial class FRefreshProgress
         PauseUploads(PauseAfterUpload);
         _playerProfile.ClearPlayerGameMeta(_syncedLevelId);
         _syncedLevelId = 0;
-        // It replaces the progress here without a comparison, which one that had to be mended must not.
-        if (data.IsValid && !_playerProfile.Mend(data).IsMended)
-        {
-            SetPending(data);
-            await Refresh();
-        }
+        if (data.IsValid && data.PlayerId != _playerProfile.PlayerId)
+            TakeAnswerForAnother(data.PlayerId);
+        else if (data.IsValid)
+            await TakeServerCopy(data, CopyFrom.Upload);
 
         _isSyncingGameData = false;
     }

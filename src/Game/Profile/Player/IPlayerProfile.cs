@@ -57,13 +57,6 @@ public interface IPlayerProfile
     void SetRemoteGameData(PlayerServerData remoteGameData);
 
     /// <summary>
-    /// A server's copy with each value that no play reaches brought into reach, and told of: a level or league to the least
-    /// that it may be, so that the copy is never further than the player is, and any other count to the nearest.
-    /// </summary>
-    /// <returns>The copy, and whether anything in it had to be mended.</returns>
-    (PlayerServerData Copy, bool IsMended) Mend(PlayerServerData remoteGameData);
-
-    /// <summary>
     /// Takes the server's values of what the progress's file gave as missing or mended, or of all of it when the file's previous
     /// save was read and the server is not behind it, so that an upload does not send them over the server's copy.
     /// </summary>

@@ -52,7 +52,7 @@ public sealed partial class PlayerProfile
         }
 
         // The copy is read into the bounds that the game's own files meet before any of it is taken.
-        var (copy, _) = Mend(remote);
+        var copy = Mend(remote);
         if (kinds.Contains("coins"))
             data.CoinCount = copy.CoinCount;
         if (kinds.Contains("level"))

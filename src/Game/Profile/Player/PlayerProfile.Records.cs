@@ -11,7 +11,7 @@ public sealed partial class PlayerProfile
     public const string PLAYER_META_GAME_NAME = "PGM";
 
     private const string LogTag = "<color=olive><b>[Player Profiler]</b></color>";
-    public const int HintKinds = 4;
+    public const int HintKinds = ProgressCeilings.HintKinds;
     private const int WordGameHintKinds = 3;
     private const int LifeSlots = 31;
     private const int MaxStoredCrownRushLevel = 3;

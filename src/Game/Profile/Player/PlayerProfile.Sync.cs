@@ -17,7 +17,7 @@ public sealed partial class PlayerProfile
         if (wasGuest)
             AppFacade.Data.PlayerData.ConvertExtraWordFormPlayers(0, remoteGameData.PlayerId, remoteGameData.LevelIndex);
 
-        var (copy, _) = Mend(remoteGameData);
+        var copy = Mend(remoteGameData);
         ref var data = ref ChangeGameData();
         data.SetPlayerId(copy.PlayerId);
         (data.CoinCount, data.LevelIndex, data.LeagueLevel, data.EarnedStars) =
@@ -29,9 +29,13 @@ public sealed partial class PlayerProfile
         data.TeamId = copy.TeamId;
     }
 
-    public (PlayerServerData Copy, bool IsMended) Mend(PlayerServerData remoteGameData)
+    /// <summary>
+    /// A server's copy with each value that no play reaches brought into reach, and told of: a level or league to the least
+    /// that it may be, so that the copy is never further than the player is, and any other count to the nearest. A copy is
+    /// held to the server's bounds before it is adopted, so this guards what the profile keeps rather than what is compared.
+    /// </summary>
+    private PlayerServerData Mend(PlayerServerData remoteGameData)
     {
-        var mended = false;
         var hints = Within("powerUpCounts", remoteGameData.PowerUpCounts)?.Select((count, kind) =>
             count == PlayerGameData.LockedHintMark ? count : (int)Nearest($"powerUpCounts[{kind}]", count, 0, PlayerGameData.MaxHints));
         var copy = remoteGameData with
@@ -43,7 +47,7 @@ public sealed partial class PlayerProfile
             PowerUpCounts = hints?.ToArray(),
             IsPowerUpLock = Within("isPowerUpLock", remoteGameData.IsPowerUpLock),
         };
-        return (copy, mended);
+        return copy;
 
         long Least(string field, long value, long lowest, long highest) =>
             value >= lowest && value <= highest ? value : Told(field, value, lowest);
@@ -56,7 +60,6 @@ public sealed partial class PlayerProfile
             if (values is not { Length: > HintKinds })
                 return values;
 
-            mended = true;
             Log.Warning(FormattableString.Invariant(
                 $"The server's copy of the progress held {values.Length} entries in \"{field}\", for {HintKinds} kinds; the rest are left out."));
             return values[..HintKinds];
@@ -65,7 +68,6 @@ public sealed partial class PlayerProfile
         // A server is outside the game's reach, so what it holds meets the bounds that the game's own files meet.
         long Told(string field, long value, long taken)
         {
-            mended = true;
             Log.Warning(FormattableString.Invariant(
                 $"The server's copy of the progress held {value} in \"{field}\", which no play reaches; it reads as {taken}."));
             return taken;
