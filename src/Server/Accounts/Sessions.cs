@@ -21,14 +21,15 @@ internal static class Sessions
             ?? throw new Refusal(Status401Unauthorized);
         if (request.Text("playerId").Length > 0)
             session.RequirePlayer(request.Number("playerId"));
-        if (db.Number($"SELECT 1 FROM players WHERE id = {session.PlayerId}") is null)
+        if (!db.Reads && db.Number($"SELECT 1 FROM players WHERE id = {session.PlayerId}") is null)
             db.KeepPlayer(session.PlayerId);
         return session;
     }
 
     /// <summary>
     /// A player whose row was lost, by hand or with a damaged database, is made anew, and its game brings its progress. Every
-    /// request that names a player goes through here or <see cref="StartSession"/>, so none finds the row missing.
+    /// request that names a player and may write goes through here or <see cref="StartSession"/>, so none finds the row
+    /// missing; a read beside the writers leaves it to the next of those.
     /// </summary>
     private static void KeepPlayer(this Transaction db, long playerId)
     {

@@ -21,6 +21,9 @@ internal sealed class Transaction(
     /// <summary>What the stored rows can hold, and what a request may move.</summary>
     public ServerLimits Limits => limits;
 
+    /// <summary>On the connection beside the writers, which refuses every statement that would write.</summary>
+    public bool Reads => reading;
+
     /// <returns>The number of rows changed.</returns>
     public int Execute(FormattableString sql)
     {

@@ -25,6 +25,7 @@ public sealed class OwnRowsTests : ServerTest
     [Theory]
     [InlineData("Referral/ReferralCode/{session}")]
     [InlineData("GameData/SyncGameData/{token}")]
+    [InlineData("Leaderboard/LocalLeaderborad/{session}")]
     public async Task APlayerWhoseRowGoesWhileSignedInIsMadeAnewAtTheNextRequest(string path)
     {
         var player = await PlayerAsync("sara", level: 43);
@@ -34,11 +35,16 @@ public sealed class OwnRowsTests : ServerTest
             ? await player.UploadAsync(level: 44)
             : await player.GetAsync(path);
         reply.Ok();
+
+        // A read beside the writers cannot make the row again; the next request that may write does, in the same one line.
+        var reads = path.StartsWith("Leaderboard", StringComparison.Ordinal);
+        Assert.Equal(reads ? 0 : 1, Log.Lines.Count(line => line.Contains("missing", StringComparison.Ordinal)));
+        (await player.UploadAsync(level: 45)).Ok();
         Assert.Contains("missing", Assert.Single(Log.Lines));
         Log.Lines.Clear();
 
-        (await player.UploadAsync(level: 45)).Ok();
-        Assert.Equal((player.Id, 45), ((await player.StoredAsync()).PlayerId, (await player.StoredAsync()).LevelIndex));
+        (await player.UploadAsync(level: 46)).Ok();
+        Assert.Equal((player.Id, 46), ((await player.StoredAsync()).PlayerId, (await player.StoredAsync()).LevelIndex));
         Assert.Empty(Log.Lines);
     }
 
