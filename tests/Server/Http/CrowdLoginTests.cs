@@ -45,8 +45,9 @@ public sealed class CrowdLoginTests(ITestOutputHelper output) : ServerTest
             (await (await GuestAsync(Household)).LogInAsync(OwnerEmail, Password)).Ok();
         var attackers = await PrepareAsync(crowd);
 
-        var calm = await TimeLoginsAsync(owner, credential, CalmLogins, pause: TimeSpan.Zero);
+        // The owner logs in at the same pace, calm or not.
         var length = TimeSpan.FromSeconds(AskedSeconds ?? 3);
+        var calm = await TimeLoginsAsync(owner, credential, CalmLogins, pause: length / AttackedRounds);
         var attacking = Task.WhenAll(attackers.Select(attacker => Task.Run(() => attacker(_stop.Token))));
         var attacked = await TimeLoginsAsync(owner, credential, AttackedRounds, pause: length / AttackedRounds);
         await _stop.CancelAsync();
