@@ -7,8 +7,8 @@ namespace Qorvel.Server.Limits;
 /// so unbounded they would starve the thread pool and slow every other request; one that waits here holds no thread. A
 /// source has one hashing at a time. Only what it got wrong of late costs it its place: a wrong password, or a request
 /// refused for being over a limit. Of the sources that wait, those with no such failure go first, logins before the rest,
-/// and among them the one that has kept the gate least busy in the last seconds, then the one that came first; then the
-/// others, the least in doubt first. A stranger's attempt at an account is in doubt as well while other sources wait for
+/// each in the order in which they came, but those that had a turn a moment ago after the others; then the others, the
+/// least in doubt first. A stranger's attempt at an account is in doubt as well while other sources wait for
 /// the same account or strangers have lately failed there. So a source that has not failed, and its first request above
 /// all, waits behind none of those that keep failing, however many they are, nor behind those that hash back to back.
 /// </summary>
@@ -21,17 +21,17 @@ internal sealed partial class HashGate(int width, TimeProvider clock) : IKeptLim
     private static readonly TimeSpan FailureHalfLife = TimeSpan.FromMinutes(10);
 
     /// <summary>
-    /// How soon a source's hashings count half as much against its place among those that have not failed: long enough to
-    /// tell a source that sends one after another from a person who types a password, and too short to hold anyone back
-    /// for what it did a minute ago.
+    /// Within this of its last turn, a source that has not failed waits behind those that have not either: long enough to
+    /// tell one that sends a hashing after another from a person who types a password, and so short that whoever keeps to
+    /// it leaves room for the others.
     /// </summary>
-    private static readonly TimeSpan BusyHalfLife = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan Hurry = TimeSpan.FromSeconds(5);
 
     private readonly Lock _lock = new();
     private readonly Dictionary<string, Source> _sources = [];
     private readonly List<Source> _waiting = [];
-    private readonly SourceUsage _failures = new(FailureHalfLife, isKept: true);
-    private readonly SourceUsage _busy = new(BusyHalfLife);
+    private readonly SourceUsage _failures = new(FailureHalfLife);
+    private readonly Dictionary<string, DateTimeOffset> _lastTurns = [];
     private readonly TimeSpan[] _durations = new TimeSpan[KeptDurations];
     private int _measured;
     private int _nextDuration;
@@ -111,7 +111,7 @@ internal sealed partial class HashGate(int width, TimeProvider clock) : IKeptLim
                 _waiting.Remove(source);
                 var job = source.Jobs.Dequeue();
                 source.IsBusy = true;
-                _busy.Add(source.Key, now);
+                NoteTurn(source.Key, now);
                 var hasSlot = !job.IsImitation || _measured == 0;
                 _free -= hasSlot ? 1 : 0;
                 started.Add((source, job, hasSlot));

@@ -7,8 +7,7 @@ namespace Qorvel.Server.Limits;
 /// source that has had none for a long while is forgotten, so that many one-off sources cannot fill the memory. Not
 /// thread-safe: its owner locks, and keeps it through a restart by what it restores and takes.
 /// </summary>
-/// <param name="isKept">Whether it notes the sources that change, for its owner to take.</param>
-internal sealed class SourceUsage(TimeSpan halfLife, bool isKept = false)
+internal sealed class SourceUsage(TimeSpan halfLife)
 {
     private const int FirstSweep = 1024;
 
@@ -16,7 +15,7 @@ internal sealed class SourceUsage(TimeSpan halfLife, bool isKept = false)
     private const double Forgotten = 1.0 / 64;
 
     private readonly Dictionary<string, (double Amount, DateTimeOffset At)> _sources = [];
-    private readonly ChangedKeys? _changed = isKept ? new() : null;
+    private readonly ChangedKeys _changed = new();
     private int _sweepAt = FirstSweep;
 
     /// <returns>Zero for a source that has had nothing of late.</returns>
@@ -28,7 +27,7 @@ internal sealed class SourceUsage(TimeSpan halfLife, bool isKept = false)
         if (_sources.Count >= _sweepAt)
             Sweep(now);
         _sources[source] = (Of(source, now) + 1, now);
-        _changed?.Mark(source);
+        _changed.Mark(source);
     }
 
     /// <summary>The amount, and the time at which it was counted.</summary>
@@ -44,7 +43,7 @@ internal sealed class SourceUsage(TimeSpan halfLife, bool isKept = false)
         return true;
     }
 
-    public List<(string Key, string? State)> TakeChanges() => _changed!.Take(source => _sources.TryGetValue(source, out var usage)
+    public List<(string Key, string? State)> TakeChanges() => _changed.Take(source => _sources.TryGetValue(source, out var usage)
         ? FormattableString.Invariant($"{usage.Amount:R} {KeptTime.Write(usage.At)}")
         : null);
 
@@ -59,7 +58,7 @@ internal sealed class SourceUsage(TimeSpan halfLife, bool isKept = false)
             if (Decayed(usage, now) < Forgotten)
             {
                 _sources.Remove(source);
-                _changed?.Mark(source);
+                _changed.Mark(source);
             }
         }
 
