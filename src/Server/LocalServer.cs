@@ -24,6 +24,7 @@ public sealed class LocalServer : IAsyncDisposable
     private readonly WebApplication _app;
     private readonly Database _database;
     private readonly HelpWeekWatch _helpWeek;
+    private readonly LimitStore _limits;
     private readonly TeamHub _hub;
     private readonly LinkCensus _census = new();
     private int _disposed;
@@ -41,20 +42,28 @@ public sealed class LocalServer : IAsyncDisposable
         var api = new Api(_app, _database, keys, logger);
         var outbox = new Outbox(folder, maxTotalBytes: limits.OutboxMegabytes * Megabyte,
             passwordRoom: limits.PasswordMailMegabytes * Megabyte);
+        // Writes at the pace of the wall, which no test's clock stands for.
+        var kept = _limits = new LimitStore(_database, logger, TimeProvider.System);
+        RateLimit Kept(string name, int allowance, TimeSpan period) =>
+            kept.Keep(name, new RateLimit(time, allowance, period));
+
         // The gate times what the processor takes, which no other clock stands for.
-        var passwords = new PasswordChecks(new HashGate(limits.ConcurrentHashings, TimeProvider.System),
-            new Lockouts(time, limits, limits.FailuresToLockout), new Lockouts(time, limits, limits.AddressFailuresToLockout),
-            new RateLimit(time, limits.HashingsPerDeviceAndAddress, TimeSpan.FromHours(1)),
-            new RateLimit(time, limits.HashingsPerNetwork, TimeSpan.FromHours(1)));
+        var passwords = new PasswordChecks(kept.Keep("hash turns", new HashGate(limits.ConcurrentHashings, TimeProvider.System)),
+            kept.Keep("lockouts", new Lockouts(time, limits, limits.FailuresToLockout)),
+            kept.Keep("address lockouts", new Lockouts(time, limits, limits.AddressFailuresToLockout)),
+            Kept("hashings", limits.HashingsPerDeviceAndAddress, TimeSpan.FromHours(1)),
+            Kept("network hashings", limits.HashingsPerNetwork, TimeSpan.FromHours(1)));
         var resetMails = new ResetMailLimits(
-            new RateLimit(time, limits.DeviceResetMailsPerDay, TimeSpan.FromDays(1)),
-            new RateLimit(time, limits.ResetMailsPerDay, TimeSpan.FromDays(1)),
-            new RateLimit(time, limits.AddressResetMailsPerDay, TimeSpan.FromDays(1)));
-        var owners = new OwnersNetworks(time);
-        var feedback = new FeedbackLimits(new RateLimit(time, limits.FeedbackPerDay, TimeSpan.FromDays(1)),
-            new RateLimit(time, limits.FeedbackPerNetworkPerDay, TimeSpan.FromDays(1)),
-            new RateLimit(time, limits.FeedbackPerHour, TimeSpan.FromHours(1)));
-        var newGuests = new RateLimit(time, limits.GuestsPerAddress, TimeSpan.FromMinutes(limits.GuestPeriodMinutes));
+            Kept("device reset mails", limits.DeviceResetMailsPerDay, TimeSpan.FromDays(1)),
+            Kept("reset mails", limits.ResetMailsPerDay, TimeSpan.FromDays(1)),
+            Kept("address reset mails", limits.AddressResetMailsPerDay, TimeSpan.FromDays(1)),
+            Kept("all reset mails", limits.ResetMailsPerHour, TimeSpan.FromHours(1)));
+        var owners = kept.Keep("owners networks", new OwnersNetworks(time));
+        var feedback = new FeedbackLimits(Kept("feedback", limits.FeedbackPerDay, TimeSpan.FromDays(1)),
+            Kept("network feedback", limits.FeedbackPerNetworkPerDay, TimeSpan.FromDays(1)),
+            Kept("all feedback", limits.FeedbackPerHour, TimeSpan.FromHours(1)));
+        var newGuests = Kept("guests", limits.GuestsPerAddress, TimeSpan.FromMinutes(limits.GuestPeriodMinutes));
+        var registrations = Kept("registrations", limits.RegistrationsPerHour, TimeSpan.FromHours(1));
         var hub = _hub = new TeamHub(limits.ChannelsPerPlayer, time);
         var channelMessages = new RateLimit(time, limits.ChannelMessagesPerMinute, TimeSpan.FromMinutes(1));
         var membership = new Membership(hub);
@@ -67,7 +76,7 @@ public sealed class LocalServer : IAsyncDisposable
         api.ForPlayer(HttpMethods.Get, "/Configuration/GetAdsConfig/{version}/{guid}/{playerId}",
             _ => Answer.Json(new AdsServerConfig(EnableState: true, AdsItems: [])));
         new AuthenticationEndpoints(_database, newGuests, owners).Map(api);
-        new AccountEndpoints(_database, hub, passwords, owners).Map(api);
+        new AccountEndpoints(_database, hub, passwords, owners, registrations).Map(api);
         new MailEndpoints(_database, outbox, passwords, resetMails, owners, feedback, limits, logger).Map(api);
         new ProgressEndpoints(progress, limits).Map(api);
         var boards = new BoardCopies(_database, time, TimeSpan.FromSeconds(limits.BoardSeconds));
@@ -81,6 +90,7 @@ public sealed class LocalServer : IAsyncDisposable
         new ReferralEndpoints(new RateLimit(time, limits.PaidReferralsPerDay, TimeSpan.FromDays(1)),
             new RateLimit(time, 1, TimeSpan.FromDays(limits.ReferralNetworkDays))).Map(api);
         PaymentEndpoints.Map(api, limits.OpenPaymentsPerPlayer);
+        kept.Start();
     }
 
     /// <summary>The addresses listened on, with their real ports, each ending in a slash.</summary>
@@ -127,6 +137,7 @@ public sealed class LocalServer : IAsyncDisposable
         await _app.StopAsync();
         await _app.DisposeAsync();
         _hub.Dispose();
+        await _limits.DisposeAsync();
         await _database.DisposeAsync();
     }
 }

@@ -44,6 +44,12 @@ public sealed record ServerLimits
     /// </summary>
     public int HashingsPerNetwork { get; init; } = 30;
 
+    /// <summary>
+    /// New accounts an hour from all network addresses together, since each is hashed: many addresses, each within its own
+    /// allowance, would otherwise keep the hashings busy.
+    /// </summary>
+    public int RegistrationsPerHour { get; init; } = 120;
+
     /// <summary>Mailed passwords for one address a day that one device, or one network address, may ask for.</summary>
     public int ResetMailsPerDay { get; init; } = 3;
 
@@ -52,6 +58,9 @@ public sealed record ServerLimits
 
     /// <summary>Mailed passwords that one device may ask for a day, whatever the addresses, since each is hashed.</summary>
     public int DeviceResetMailsPerDay { get; init; } = 5;
+
+    /// <summary>Mailed passwords an hour, for any addresses, asked from anywhere but their owners' devices and networks.</summary>
+    public int ResetMailsPerHour { get; init; } = 60;
 
     /// <summary>Support messages that one player may send a day.</summary>
     public int FeedbackPerDay { get; init; } = 5;
@@ -117,9 +126,11 @@ public sealed record ServerLimits
             ConcurrentHashings = Read(nameof(ConcurrentHashings), defaults.ConcurrentHashings),
             HashingsPerDeviceAndAddress = Read(nameof(HashingsPerDeviceAndAddress), defaults.HashingsPerDeviceAndAddress),
             HashingsPerNetwork = Read(nameof(HashingsPerNetwork), defaults.HashingsPerNetwork),
+            RegistrationsPerHour = Read(nameof(RegistrationsPerHour), defaults.RegistrationsPerHour),
             ResetMailsPerDay = Read(nameof(ResetMailsPerDay), defaults.ResetMailsPerDay),
             AddressResetMailsPerDay = Read(nameof(AddressResetMailsPerDay), defaults.AddressResetMailsPerDay),
             DeviceResetMailsPerDay = Read(nameof(DeviceResetMailsPerDay), defaults.DeviceResetMailsPerDay),
+            ResetMailsPerHour = Read(nameof(ResetMailsPerHour), defaults.ResetMailsPerHour),
             FeedbackPerDay = Read(nameof(FeedbackPerDay), defaults.FeedbackPerDay),
             FeedbackPerNetworkPerDay = Read(nameof(FeedbackPerNetworkPerDay), defaults.FeedbackPerNetworkPerDay),
             FeedbackPerHour = Read(nameof(FeedbackPerHour), defaults.FeedbackPerHour),

@@ -7,8 +7,12 @@ using Qorvel.Server.Storage;
 namespace Qorvel.Server.Accounts;
 
 /// <summary>Registering, logging in and out, and the nickname.</summary>
-internal sealed class AccountEndpoints(Database database, TeamHub hub, PasswordChecks checks, OwnersNetworks owners)
+/// <param name="registrations">New accounts, from everywhere together under one key.</param>
+internal sealed class AccountEndpoints(
+    Database database, TeamHub hub, PasswordChecks checks, OwnersNetworks owners, RateLimit registrations)
 {
+    private const string Everyone = "everyone";
+
     private const int MinPasswordLength = 6;
     private const int MaxPasswordLength = 1024;
     private const int MaxEmailLength = 254;
@@ -31,7 +35,7 @@ internal sealed class AccountEndpoints(Database database, TeamHub hub, PasswordC
         var form = request.Json<PlayerSigninData>();
         var email = form.Email.Trim();
         if (!checks.HasHashingLeft(email, Secrets.Fingerprint(request.Text("deviceId")), request.Network))
-            return Answer.Status(Status429TooManyRequests);
+            return checks.Refuse(request.Network);
 
         var (session, known, hasAccount) = await database.RunAsync(db =>
         {
@@ -45,7 +49,7 @@ internal sealed class AccountEndpoints(Database database, TeamHub hub, PasswordC
             return Answer.Status(Status400BadRequest);
         var asker = new Asker(session.Device, request.Network);
         if (checks.IsLocked(email: null, asker))
-            return Answer.Status(Status429TooManyRequests);
+            return checks.Refuse(request.Network);
 
         if (known is null && hasAccount)
         {
@@ -54,16 +58,19 @@ internal sealed class AccountEndpoints(Database database, TeamHub hub, PasswordC
             return Answer.Status(Status409Conflict);
         }
 
+        // Each new account is hashed, so many addresses together may make only so many.
         var isOwn = known is null || known.PlayerId == session.PlayerId;
-        if (isOwn && !checks.TryTakeHashing(email, session.Device, request.Network))
-            return Answer.Status(Status429TooManyRequests);
+        if ((known is null && !registrations.CanTake(Everyone))
+            || (isOwn && !checks.TryTakeHashing(email, session.Device, request.Network))
+            || (known is null && !registrations.TryTake(Everyone)))
+            return checks.Refuse(request.Network);
 
         if (known is not null)
         {
             // A registration whose answer was lost may be repeated.
             var match = isOwn ? await checks.MatchAsync(form.Password, [known.PasswordHash], email: null, asker) : -1;
             if (match is null)
-                return Answer.Status(Status429TooManyRequests);
+                return checks.Refuse(request.Network);
             if (match == 0)
             {
                 owners.Note(known.PlayerId, request.Network);
@@ -100,7 +107,7 @@ internal sealed class AccountEndpoints(Database database, TeamHub hub, PasswordC
         if (form.Email.Trim().Length > MaxEmailLength)
             return Answer.Status(Status401Unauthorized);
         if (!checks.HasHashingLeft(form.Email, Secrets.Fingerprint(form.DeviceId), request.Network))
-            return Answer.Status(Status429TooManyRequests);
+            return checks.Refuse(request.Network);
 
         var (guest, account, codes, isOwner) = await database.RunAsync(db =>
         {
@@ -115,12 +122,12 @@ internal sealed class AccountEndpoints(Database database, TeamHub hub, PasswordC
         var asker = new Asker(guest.Device, request.Network, isOwner,
             account is not null && owners.Has(account.PlayerId, request.Network));
         if (checks.IsLocked(form.Email, asker) || !checks.TryTakeHashing(form.Email, guest.Device, request.Network))
-            return Answer.Status(Status429TooManyRequests);
+            return checks.Refuse(request.Network);
 
         string[] stored = account is null ? [] : [account.PasswordHash, .. codes.Select(code => code.Hash)];
         var match = await checks.MatchAsync(request.Header("Pass"), stored, form.Email, asker);
         if (match is null)
-            return Answer.Status(Status429TooManyRequests);
+            return checks.Refuse(request.Network);
         if (match < 0 || account is null)
         {
             checks.Fail(form.Email, asker);

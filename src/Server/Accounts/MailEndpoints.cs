@@ -48,20 +48,21 @@ internal sealed class MailEndpoints(
             var account = db.FindAccount(email);
             return (session, account, account is not null && db.HoldsCredential(account.PlayerId, session.Device));
         });
-        var isOnOwnersNetwork = account is not null && owners.Has(account.PlayerId, request.Network);
+        var asker = new Asker(session.Device, request.Network, isOwner,
+            account is not null && owners.Has(account.PlayerId, request.Network));
         if (!checks.HasHashingLeft(email: null, session.Device, request.Network)
-            || !resetMails.TryTake(email, new Asker(session.Device, request.Network, isOwner, isOnOwnersNetwork))
+            || !resetMails.TryTake(email, asker)
             || !checks.TryTakeHashing(email: null, session.Device, request.Network))
-            return Answer.Status(Status429TooManyRequests);
+            return checks.Refuse(request.Network);
 
         if (account is null)
         {
-            await checks.ImitateHashAsync(request.Network);
+            await checks.ImitateHashAsync(email, asker);
             return Answer.Ok;
         }
 
         var password = Secrets.NewCode(OneTimePasswordLength);
-        var hash = await checks.HashAsync(password, request.Network, sameSaltAs: account.PasswordHash);
+        var hash = await checks.HashMailedAsync(password, account.PasswordHash, email, asker);
 
         await database.RunAsync(db =>
         {

@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using Qorvel.Server.Http;
 using Qorvel.Server.Limits;
 
 namespace Qorvel.Server.Accounts;
@@ -40,14 +41,18 @@ internal sealed class PasswordChecks(
         ? networkHashings.TryTake(network)
         : RateLimit.TryTakeAll((networkHashings, network), (hashings, SourceKey(email, "device", device)));
 
+    /// <summary>Hashes a new account's password.</summary>
     /// <param name="network">Whose turn the hashing takes.</param>
-    /// <param name="sameSaltAs">A stored hash whose iterations and salt to take, or null for new ones.</param>
-    public Task<string> HashAsync(string password, string network, string? sameSaltAs = null) => gate.RunAsync(network, () =>
-        (sameSaltAs is null ? Secrets.HashPassword(password) : Secrets.HashPassword(password, sameSaltAs), true));
+    public Task<string> HashAsync(string password, string network) =>
+        gate.RunAsync(new HashTurn(network), () => (Secrets.HashPassword(password), true));
 
-    /// <summary>Takes as long as <see cref="HashAsync"/> for a hash that nobody will see, without hashing.</summary>
-    public Task ImitateHashAsync(string network) =>
-        gate.ImitateAsync(network, () => (true, true), () => Secrets.HashPassword(""));
+    /// <summary>Hashes a password to be mailed, with the iterations and salt of the account's own.</summary>
+    public Task<string> HashMailedAsync(string password, string sameSaltAs, string email, Asker asker) =>
+        gate.RunAsync(Turn(email, asker, isLogin: false), () => (Secrets.HashPassword(password, sameSaltAs), true));
+
+    /// <summary>Takes as long as <see cref="HashMailedAsync"/> for a hash that nobody will see, without hashing.</summary>
+    public Task ImitateHashAsync(string email, Asker asker) =>
+        gate.ImitateAsync(Turn(email, asker, isLogin: false), () => (true, true), () => Secrets.HashPassword(""));
 
     /// <param name="stored">Empty for an address without an account.</param>
     /// <returns>
@@ -56,17 +61,29 @@ internal sealed class PasswordChecks(
     /// </returns>
     public Task<int?> MatchAsync(string password, IReadOnlyList<string> stored, string? email, Asker asker) =>
         stored.Count == 0
-            ? gate.ImitateAsync<int?>(asker.Network, () => IsLocked(email, asker) ? (null, false) : (-1, true),
-                () => Secrets.Match(password, [Decoy]))
-            : gate.RunAsync<int?>(asker.Network, () =>
+            ? gate.ImitateAsync<int?>(Turn(email, asker, isLogin: true),
+                () => IsLocked(email, asker) ? (null, false) : (-1, true), () => Secrets.Match(password, [Decoy]))
+            : gate.RunAsync<int?>(Turn(email, asker, isLogin: true), () =>
                 IsLocked(email, asker) ? (null, false) : (Secrets.Match(password, stored), true));
 
-    /// <summary>Counts a wrong guess against the device, and against the address from that source when there is one.</summary>
+    /// <summary>
+    /// Counts a wrong guess against the device, against the address from that source when there is one, and against the
+    /// network address's turns for a hashing.
+    /// </summary>
     public void Fail(string? email, Asker asker)
     {
+        gate.Fail(asker.Network, Turn(email, asker, isLogin: true).Account);
         bySource.Fail(DeviceKey(asker.Device));
         if (email is not null)
             Counters(email, asker.Stranger).ForEach(counter => counter.Lockouts.Fail(counter.Key));
+    }
+
+    /// <summary>Counts a request refused for being over a limit against the network address's turns for a hashing.</summary>
+    /// <returns>429, with which the request is answered.</returns>
+    public IResult Refuse(string network)
+    {
+        gate.Fail(network);
+        return Answer.Status(Status429TooManyRequests);
     }
 
     /// <summary>
@@ -88,6 +105,10 @@ internal sealed class PasswordChecks(
             counters.Add((byAddress, AddressKey(email)));
         return counters;
     }
+
+    /// <summary>A turn at the account, which counts as a stranger's unless the asker is the owner or on its network.</summary>
+    private static HashTurn Turn(string? email, Asker asker, bool isLogin) => new(
+        asker.Network, email is null || asker.IsOwner || asker.IsOnOwnersNetwork ? null : AddressKey(email), isLogin);
 
     private static string AddressKey(string email) => "address " + email.Trim().ToUpperInvariant();
 

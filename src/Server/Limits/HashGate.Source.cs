@@ -11,10 +11,10 @@ internal sealed partial class HashGate
 
         public bool IsBusy { get; set; }
 
-        /// <summary>Orders the sources that have hashed alike of late.</summary>
+        /// <summary>Orders the sources that have failed alike of late.</summary>
         public long WaitingSince { get; set; }
     }
 
     /// <param name="Run">Runs the job at its turn, told whether it holds a slot; it never throws.</param>
-    private sealed record Job(bool IsImitation, Func<bool, Task> Run);
+    private sealed record Job(HashTurn Turn, bool IsImitation, Func<bool, Task> Run);
 }

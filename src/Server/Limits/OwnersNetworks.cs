@@ -1,10 +1,12 @@
+using System.Globalization;
+
 namespace Qorvel.Server.Limits;
 
 /// <summary>
 /// The network addresses from which each account has lately proven itself, by a password or a credential. A new device there
 /// is likelier its owner's than a stranger's, so the failures and mails that strangers elsewhere add up to do not shut it out.
 /// </summary>
-internal sealed class OwnersNetworks(TimeProvider time)
+internal sealed class OwnersNetworks(TimeProvider time) : IKeptLimit
 {
     private const int KeptPerAccount = 4;
     private const int FirstSweep = 1024;
@@ -13,6 +15,7 @@ internal sealed class OwnersNetworks(TimeProvider time)
 
     private readonly Lock _lock = new();
     private readonly Dictionary<long, List<(string Network, DateTimeOffset At)>> _accounts = [];
+    private readonly ChangedKeys _changed = new();
     private int _sweepAt = FirstSweep;
 
     /// <param name="network">As <see cref="NetworkSource"/> counts it.</param>
@@ -30,6 +33,7 @@ internal sealed class OwnersNetworks(TimeProvider time)
             networks.Add((network, now));
             if (networks.Count > KeptPerAccount)
                 networks.RemoveAt(0);
+            _changed.Mark(Key(accountId));
         }
     }
 
@@ -43,11 +47,51 @@ internal sealed class OwnersNetworks(TimeProvider time)
         }
     }
 
+    /// <summary>The account's id, and for each network, oldest first, the time and the address.</summary>
+    public bool Restore(string key, string state)
+    {
+        var parts = state.Split(' ');
+        if (!long.TryParse(key, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var accountId)
+            || parts.Length % 2 != 0 || parts.Length > 2 * KeptPerAccount)
+            return false;
+
+        List<(string Network, DateTimeOffset At)> networks = [];
+        for (var index = 0; index < parts.Length; index += 2)
+        {
+            if (!KeptTime.TryRead(parts[index], out var at))
+                return false;
+            networks.Add((parts[index + 1], at));
+        }
+
+        lock (_lock)
+        {
+            var now = time.GetUtcNow();
+            networks.RemoveAll(known => now - known.At >= Kept);
+            if (networks.Count == 0)
+                return false;
+            _accounts[accountId] = networks;
+            return true;
+        }
+    }
+
+    public List<(string Key, string? State)> TakeChanges()
+    {
+        lock (_lock)
+        {
+            return _changed.Take(key => _accounts.TryGetValue(long.Parse(key, CultureInfo.InvariantCulture), out var networks)
+                ? string.Join(' ', networks.Select(known => $"{KeptTime.Write(known.At)} {known.Network}"))
+                : null);
+        }
+    }
+
+    private static string Key(long accountId) => accountId.ToString(CultureInfo.InvariantCulture);
+
     private void Sweep(DateTimeOffset now)
     {
         foreach (var (accountId, networks) in _accounts)
         {
-            networks.RemoveAll(known => now - known.At >= Kept);
+            if (networks.RemoveAll(known => now - known.At >= Kept) > 0)
+                _changed.Mark(Key(accountId));
             if (networks.Count == 0)
                 _accounts.Remove(accountId);
         }

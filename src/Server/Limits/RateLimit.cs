@@ -1,12 +1,13 @@
 namespace Qorvel.Server.Limits;
 
 /// <summary>Counts events by key over a sliding period of the server's clock, and refuses those beyond the allowance.</summary>
-internal sealed class RateLimit(TimeProvider time, int allowance, TimeSpan period)
+internal sealed class RateLimit(TimeProvider time, int allowance, TimeSpan period) : IKeptLimit
 {
     private const int FirstSweep = 1024;
 
     private readonly Lock _lock = new();
     private readonly Dictionary<string, Queue<DateTimeOffset>> _events = [];
+    private readonly ChangedKeys _changed = new();
     private int _sweepAt = FirstSweep;
 
     /// <summary>Counts one event under each key, unless the period of one of them already holds as many as allowed.</summary>
@@ -38,6 +39,7 @@ internal sealed class RateLimit(TimeProvider time, int allowance, TimeSpan perio
                 return false;
 
             times.Enqueue(now);
+            _changed.Mark(key);
             return true;
         }
     }
@@ -55,6 +57,37 @@ internal sealed class RateLimit(TimeProvider time, int allowance, TimeSpan perio
         }
     }
 
+    /// <summary>The times of the events within the period.</summary>
+    public bool Restore(string key, string state)
+    {
+        var times = new Queue<DateTimeOffset>();
+        foreach (var part in state.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (!KeptTime.TryRead(part, out var at))
+                return false;
+            times.Enqueue(at);
+        }
+
+        lock (_lock)
+        {
+            Expire(times, time.GetUtcNow());
+            if (times.Count == 0)
+                return false;
+            _events[key] = times;
+            return true;
+        }
+    }
+
+    public List<(string Key, string? State)> TakeChanges()
+    {
+        lock (_lock)
+        {
+            return _changed.Take(key => _events.TryGetValue(key, out var times) && times.Count > 0
+                ? string.Join(' ', times.Select(KeptTime.Write))
+                : null);
+        }
+    }
+
     private void Expire(Queue<DateTimeOffset> times, DateTimeOffset now)
     {
         while (times.TryPeek(out var first) && first <= now - period)
@@ -68,7 +101,10 @@ internal sealed class RateLimit(TimeProvider time, int allowance, TimeSpan perio
         {
             Expire(times, now);
             if (times.Count == 0)
+            {
                 _events.Remove(key);
+                _changed.Mark(key);
+            }
         }
 
         _sweepAt = Math.Max(FirstSweep, _events.Count * 2);

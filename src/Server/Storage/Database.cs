@@ -13,7 +13,7 @@ internal sealed class Database : IAsyncDisposable
     public const string FileName = "server.db";
     private const int KeptCopies = 3;
 
-    private const long SchemaVersion = 4;
+    private const long SchemaVersion = 5;
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
 

@@ -131,3 +131,11 @@ CREATE TABLE payments (
     consumed  INTEGER NOT NULL DEFAULT 0
 ) STRICT;
 CREATE INDEX payments_by_player ON payments (player_id);
+
+-- What each limiter has counted, by key, in a form of the limiter's own, so that a restart forgets no limit.
+CREATE TABLE limit_counts (
+    limiter TEXT NOT NULL,
+    key     TEXT NOT NULL,
+    state   TEXT NOT NULL,
+    PRIMARY KEY (limiter, key)
+) STRICT, WITHOUT ROWID;

@@ -13,7 +13,7 @@ public sealed class HashGateTests
         var gate = new HashGate(2, _time);
         using var entered = new CountdownEvent(2);
         using var release = new ManualResetEventSlim();
-        var busy = Enumerable.Range(0, 2).Select(index => gate.RunAsync($"source{index}", () =>
+        var busy = Enumerable.Range(0, 2).Select(index => gate.RunAsync(new HashTurn($"source{index}"), () =>
         {
             entered.Signal();
             release.Wait();
@@ -21,7 +21,7 @@ public sealed class HashGateTests
         })).ToArray();
         entered.Wait();
 
-        var waiting = gate.RunAsync("another", () => (3, true));
+        var waiting = gate.RunAsync(new HashTurn("another"), () => (3, true));
 
         Assert.False(waiting.IsCompleted);
         release.Set();
@@ -52,7 +52,7 @@ public sealed class HashGateTests
         await Task.WhenAll([.. flood, .. others]);
         Assert.Equal(["flood 0", "first", "second", "late", "flood 1", "flood 2", "flood 3", "flood 4", "flood 5"], started);
 
-        Task<int> Blocked(string name) => gate.RunAsync(name.Split(' ')[0], () =>
+        Task<int> Blocked(string name) => gate.RunAsync(new HashTurn(name.Split(' ')[0]), () =>
         {
             started.Enqueue(name);
             release.Wait();
@@ -70,33 +70,50 @@ public sealed class HashGateTests
     }
 
     /// <summary>
-    /// Sources that each send one at a time, as many network addresses would, have each had their turns: one that has had
-    /// none of late goes before all of them, not after them.
+    /// Only failures cost a source its place for long: those with none go first, logins before the rest, whatever they
+    /// hashed a while ago. Then those in doubt, the least first: sources that have failed, and strangers at
+    /// an account that others wait for too, or where strangers have failed. A restarted gate takes back what it kept.
     /// </summary>
     [Fact]
-    public async Task ManySourcesOfOneHashingEachDelayANewcomerByOneHashingAtMost()
+    public async Task SourcesInDoubtWaitBehindAllThatAreNotAndARestartKeepsTheirFailures()
     {
+        var earlier = new HashGate(1, _time);
+        await Task.WhenAll(Enumerable.Range(0, 3).Select(_ => earlier.RunAsync(new HashTurn("household", IsLogin: true), () => (0, true))));
+        foreach (var (source, failures) in new[] { ("flood1", 3), ("flood2", 1), ("flood3", 2) })
+            Enumerable.Range(0, failures).ToList().ForEach(_ => earlier.Fail(source));
+        earlier.Fail("elsewhere", "guessed");
+        var kept = earlier.TakeChanges();
         var gate = new HashGate(1, _time);
-        var flood = Enumerable.Range(0, 5).Select(index => $"flood{index}").ToList();
-        await Task.WhenAll(flood.Select(source => gate.RunAsync(source, () => (0, true))));
+        Assert.All(kept, change => Assert.True(gate.Restore(change.Key, change.State!)));
+        Assert.Empty(earlier.TakeChanges());
 
         var started = new ConcurrentQueue<string>();
         using var release = new SemaphoreSlim(0);
-        List<Task> waiting = [.. flood.Select(Blocked)];
+        List<Task> waiting = [Blocked(new HashTurn("blocker", IsLogin: true))];
         for (var poll = 0; started.IsEmpty; poll++)
         {
             Assert.True(poll < 500, "The gate started no hashing.");
             await Task.Delay(10);
         }
 
-        waiting.Add(Blocked("newcomer"));
-        release.Release(flood.Count + 1);
-        await Task.WhenAll(waiting);
-        Assert.Equal(["flood0", "newcomer", "flood1", "flood2", "flood3", "flood4"], started);
-
-        Task<int> Blocked(string source) => gate.RunAsync(source, () =>
+        waiting.AddRange(new HashTurn[]
         {
-            started.Enqueue(source);
+            new("flood1", IsLogin: true), new("flood2", IsLogin: true), new("household", IsLogin: true),
+            new("flood3", IsLogin: true), new("newcomer", IsLogin: true), new("crowd1", "victim", IsLogin: true),
+            new("mailer"), new("crowd2", "victim", IsLogin: true), new("late", "guessed", IsLogin: true),
+        }.Select(Blocked));
+        release.Release(waiting.Count);
+        await Task.WhenAll(waiting);
+        Assert.Equal(
+            ["blocker", "household", "newcomer", "mailer", "flood2", "crowd1", "crowd2", "late", "flood3", "flood1"], started);
+
+        // A failure long past counts for nothing, and is not taken back.
+        _time.Advance(TimeSpan.FromDays(1));
+        Assert.False(new HashGate(1, _time).Restore("flood1", kept.Single(change => change.Key == "flood1").State!));
+
+        Task<int> Blocked(HashTurn turn) => gate.RunAsync(turn, () =>
+        {
+            started.Enqueue(turn.Source);
             release.Wait();
             return (0, true);
         });
@@ -112,17 +129,17 @@ public sealed class HashGateTests
         var gate = new HashGate(1, _time);
         var hashed = 0;
 
-        Assert.Equal(1, await gate.ImitateAsync("stranger", () => (1, true), () => Hash(ref hashed)));
+        Assert.Equal(1, await gate.ImitateAsync(new HashTurn("stranger"), () => (1, true), () => Hash(ref hashed)));
         var waiting = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-        var imitation = gate.ImitateAsync("stranger", () =>
+        var imitation = gate.ImitateAsync(new HashTurn("stranger"), () =>
         {
             waiting.SetResult();
             return (2, true);
         }, () => Hash(ref hashed));
         await waiting.Task;
-        var next = gate.RunAsync("stranger", () => (3, Hash(ref hashed)));
+        var next = gate.RunAsync(new HashTurn("stranger"), () => (3, Hash(ref hashed)));
 
-        Assert.Equal(4, await gate.RunAsync("other", () => (4, Hash(ref hashed))));
+        Assert.Equal(4, await gate.RunAsync(new HashTurn("other"), () => (4, Hash(ref hashed))));
         Assert.False(imitation.IsCompleted);
         Assert.False(next.IsCompleted);
         for (var tick = 0; !imitation.IsCompleted; tick++)
@@ -136,7 +153,7 @@ public sealed class HashGateTests
         Assert.Equal(3, hashed);
 
         // One that finds at its turn that it need not hash answers at once.
-        Assert.Equal(5, await gate.ImitateAsync("stranger", () => (5, false), () => Hash(ref hashed)));
+        Assert.Equal(5, await gate.ImitateAsync(new HashTurn("stranger"), () => (5, false), () => Hash(ref hashed)));
     }
 
     /// <summary>Stands for a hashing, which the gate times, and which has to take a while for an imitation to wait at all.</summary>
