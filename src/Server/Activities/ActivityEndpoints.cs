@@ -4,7 +4,10 @@ using Qorvel.Server.Http;
 
 namespace Qorvel.Server.Activities;
 
-/// <summary>The time, and a coin, a combo, a level and a butterfly activity that last until the server's midnight.</summary>
+/// <summary>
+/// The time, and a coin, a combo and a level activity that last until the server's midnight. No butterfly activity is offered:
+/// this game has no butterfly game, and the activity would only put a way into it on the map.
+/// </summary>
 internal sealed class ActivityEndpoints(TimeProvider time)
 {
     private const string EveryPlayerTag = "user_free,campaign,highiap,superhighiap,lowcampaign";
@@ -34,9 +37,6 @@ internal sealed class ActivityEndpoints(TimeProvider time)
         Activity(day, "Level",
             Tier(1, 3, 20), Tier(2, 6, 40), Tier(3, 10, 60, Reward.NormalHints),
             Tier(4, 15, 90, Reward.SpecificHints), Tier(5, 25, 150, Reward.MultiHints)),
-
-        // It has no tiers: it only opens the map's way into the butterfly game.
-        Activity(day, "ButterFlyGame"),
     ]);
 
     // A player enters an id only once, so each day's activity has its own.

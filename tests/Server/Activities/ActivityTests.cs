@@ -24,14 +24,14 @@ public sealed class ActivityTests : ServerTest
             var day = Time.GetLocalNow().ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
             var activities = (await ActivitiesAsync()).EnumerateObject().ToArray();
             Assert.Equal(
-                [$"Combo-{day}", $"Coin-{day}", $"Level-{day}", $"ButterFlyGame-{day}"], activities.Select(activity => activity.Name));
+                [$"Combo-{day}", $"Coin-{day}", $"Level-{day}"], activities.Select(activity => activity.Name));
             foreach (var (id, activity) in activities.Select(each => (each.Name, each.Value)))
             {
                 var end = DateTime.Parse(activity.GetProperty("endTime").GetString()!, CultureInfo.InvariantCulture);
                 Assert.InRange(end - Time.GetLocalNow().DateTime, TimeSpan.Zero, TimeSpan.FromHours(24));
                 Assert.Equal((id, 1), (activity.GetProperty("activityID").GetString(), activity.GetProperty("StartLevel").GetInt32()));
                 Assert.Subset(activity.GetProperty("Tags").GetString()!.Split(',').ToHashSet(), PlayerTags.ToHashSet());
-                Assert.Equal(id.StartsWith("ButterFlyGame", StringComparison.Ordinal), !activity.GetProperty("gearItems").EnumerateArray().Any());
+                Assert.NotEmpty(activity.GetProperty("gearItems").EnumerateArray());
             }
 
             Time.Advance(TimeSpan.FromHours(24));

@@ -98,18 +98,29 @@ public sealed class ActivityPanelTests : MapScenario
     }
 
     [Fact]
-    public void TheButterflyActivityLeadsThroughItsDialogAndItsGuideIntoTheGarden()
+    public void TheButterflyActivityLeadsThroughItsDialogAndItsGuideBackToTheMap()
     {
         StartOnMap();
+        Assert.False(Game.CanTap("ButterFlyGameActivityButton"), "our own server offers no butterfly activity");
+        Assert.False(Game.CanTap("ButterflyButton"));
+
+        OfferButterflyActivity();
         TapAndWait("ButterFlyGameActivityButton");
         TapAndWait("GoButton", 3);
-        Assert.True(The<MaptoButterflyGuide>().inGuide);
+        var guide = The<MaptoButterflyGuide>();
+        Assert.True(guide.inGuide);
         Assert.True(Game.World.Scenes.Find<MapButterFly>()!.Owner.IsActiveInScene);
+        Assert.Null(Panels.currentPanel);
 
         TapAndWait("GuideButton", 1.5);
         Assert.Equal(["ButterflyButton"], Game.Buttons);
-        Game.Tap("ButterflyButton");
-        Game.WaitForScene(SceneNames.ButterflyMap);
+        List<string> scenes = [];
+        Game.World.Scenes.Loaded += scenes.Add;
+        TapAndWait("ButterflyButton", 4);
+        Assert.Equal((false, false), (guide.inGuide, The<MapButterflyGuide>().IsHighlighted));
+        Assert.Empty(scenes);
+        Assert.Equal(SceneNames.Map, Game.World.Scenes.ActiveName);
+        Assert.Contains("ActivityButton", Game.Buttons);
     }
 
     [Fact]

@@ -23,7 +23,6 @@ public sealed class MapButtonTests
     {
         ["SettingsButton > BottomButton"] = "restarts the flow at its login scene, whose one button goes back into the game",
         ["SettingsButton > EmailButton"] = "asks the device to compose a mail, which the desktop journals; the panel stays open",
-        ["ButterflyButton"] = "leads to the butterfly garden's placeholder: the garden's own game is not built yet",
     };
 
     [Fact]
@@ -80,9 +79,13 @@ public sealed class MapButtonTests
             game.Wait(Settle);
         }
 
+        // A tap spends three frames (press, release and the one after), which the game left alone spends too, so that the
+        // map's own animations are at the same point in both pictures.
         var offered = game.Buttons;
         if (tap is not null)
             game.Tap(tap);
+        else
+            game.Frames(3);
         game.Wait(Settle);
 
         using var picture = game.Picture();

@@ -1,3 +1,4 @@
+using Qorvel.WordGame.Flow;
 using Qorvel.WordGame.Map.Butterfly;
 using Qorvel.WordGame.Map.Friends;
 using Qorvel.WordGame.Map.Overlay;
@@ -52,7 +53,7 @@ public sealed class MapCompanionTests : MapScenario
     }
 
     [Fact]
-    public void TheButterflyLandsBesideItsTargetAndItsGuideLeadsToTheEntry()
+    public void TheButterflyLandsBesideItsTargetAndItsGuideEndsAtTheEntry()
     {
         Game.EnterMap();
         var figure = Show(new MapButterFly());
@@ -69,6 +70,12 @@ public sealed class MapCompanionTests : MapScenario
         guide.StartGuideEventClick();
         TapAndWait("GuideButton");
         Assert.Equal(["ButterflyButton"], Game.Buttons);
+
+        // The entry only ends the guide: the map stays, and takes taps again around it.
+        TapAndWait("ButterflyButton", 4);
+        Assert.Equal((false, SceneNames.Map), (guide.inGuide, Game.World.Scenes.ActiveName));
+        Assert.Contains("ButterflyButton", Game.Buttons);
+        Assert.True(Game.Buttons.Count > 1);
     }
 
     [Fact]

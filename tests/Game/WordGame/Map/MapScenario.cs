@@ -1,6 +1,8 @@
 using Qorvel.Host.Options;
 using Qorvel.Playtest.Driving;
 using Qorvel.WordGame.Flow;
+using Qorvel.WordGame.Map.Activities;
+using Qorvel.WordGame.Map.Countdown;
 using Qorvel.WordGame.Map.Scrolling;
 
 namespace Qorvel.Game.Tests.WordGame.Map;
@@ -33,6 +35,28 @@ public abstract class MapScenario : IDisposable
     {
         Start(level, online, language);
         Game.EnterMap();
+        Game.Wait(2);
+    }
+
+    /// <summary>
+    /// Takes in a butterfly activity as the configuration server would send it, over the window of the day's combo, and lets
+    /// the map ask for the time again, as on a return to the game, so that its icon shows: our own server offers none.
+    /// </summary>
+    protected void OfferButterflyActivity()
+    {
+        var day = CUtils.GetNecessaryData(ActivityEnum.Combo)!;
+        var butterfly = new ActivityItemData
+        {
+            activityID = "ButterFlyGame-test",
+            activityType = nameof(ActivityEnum.ButterFlyGame),
+            startTime = day.startTime,
+            endTime = day.endTime,
+            Tags = day.Tags,
+            StartLevel = 1,
+        };
+        Data.CurrentActivityData.ChangeActivityData(new() { activitys = new([KeyValuePair.Create(butterfly.activityID, butterfly)]) });
+        Assert.True(butterfly.SelfProgress.showIcon);
+        Assert.Single(Game.World.Scenes.FindAll<MapSlideButton>()).MapslideGetTime();
         Game.Wait(2);
     }
 

@@ -158,6 +158,7 @@ public sealed class MapWorldTests : MapScenario
     public void TheActivitiesTabScrollsSoThatEveryCardCanBeReached(Language language)
     {
         StartOnMap(language: language);
+        OfferButterflyActivity();
         TapAndWait("TaskTab");
         Assert.All(["OpenComboButton", "OpenCoinButton", "OpenLevelButton", "OpenButterFlyGameButton"],
             button => Assert.True(Game.CanTap(button), button));

@@ -1,5 +1,3 @@
-using Qorvel.WordGame.Flow;
-
 namespace Qorvel.WordGame.Map.Butterfly;
 
 /// <summary>The butterfly game's entry, which its guide lifts above the mask.</summary>
@@ -20,13 +18,15 @@ public sealed class MapButterflyGuide : Component
 
     public void EventGuideClicked() => _guideCanvas.Enabled = false;
 
+    /// <summary>
+    /// A tap ends the guide that points here, and leads nowhere: the butterfly game itself is not part of this game, and its
+    /// scenes are entered only from its own puzzle and the developer's entry.
+    /// </summary>
     public void Enter()
     {
         var guide = World.Scenes.Find<MaptoButterflyGuide>();
         guide?.EventClicked();
         guide?.ExitGuide();
-        Sound.instance.PlayButton();
-        MapNavigation.Load(SceneNames.ButterflyMap);
     }
 
     protected override SceneObject Compose() => Owner.With(_guideCanvas);
