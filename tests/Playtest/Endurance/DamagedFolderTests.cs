@@ -23,6 +23,9 @@ public sealed class DamagedFolderTests
         LinkToDevice,
         LinkToNothing,
         LinkOutside,
+
+        /// <summary>A second name of a file outside the folder, which holds what the file held.</summary>
+        HardLinkOutside,
         Folder,
     }
 
@@ -46,7 +49,7 @@ public sealed class DamagedFolderTests
     [MemberData(nameof(Cases))]
     public void OneDamagedFileNeitherStopsTheGameNorCostsWhatTheOthersHold(Damage damage, bool isFreshProcess)
     {
-        if (OperatingSystem.IsWindows() && damage is Damage.Pipe or Damage.LinkToDevice or Damage.LinkToNothing or Damage.LinkOutside)
+        if (OperatingSystem.IsWindows() && damage is Damage.Pipe or Damage.LinkToDevice or Damage.LinkToNothing or Damage.LinkOutside or Damage.HardLinkOutside)
             return;
 
         using var game = Driver.Start(new() { Server = ServerChoice.Embedded, Prepare = new ReturningPlayer(20, 777).Prepare });
@@ -110,7 +113,7 @@ public sealed class DamagedFolderTests
 
             // What a link names lies outside the folder, and is not the game's to make or change.
             var outside = Outside(folder, name);
-            if (damage == Damage.LinkOutside)
+            if (damage is Damage.LinkOutside or Damage.HardLinkOutside)
             {
                 Assert.Equal(files[Path.Combine(game.DataFolder, name)], File.ReadAllBytes(outside));
                 Assert.Equal([outside], Directory.GetFiles(Path.GetDirectoryName(outside)!));
@@ -141,11 +144,13 @@ public sealed class DamagedFolderTests
         Directory.CreateDirectory(Path.GetDirectoryName(outside)!);
         File.WriteAllText(outside, "theirs\n");
 
-        foreach (var damage in new[] { Damage.Pipe, Damage.LinkOutside })
+        foreach (var damage in new[] { Damage.Pipe, Damage.LinkOutside, Damage.HardLinkOutside })
         {
             File.Delete(path);
             if (damage == Damage.Pipe)
                 System.Diagnostics.Process.Start("mkfifo", path).WaitForExit();
+            else if (damage == Damage.HardLinkOutside)
+                System.Diagnostics.Process.Start("ln", [outside, path]).WaitForExit();
             else
                 File.CreateSymbolicLink(path, outside);
 
@@ -552,12 +557,15 @@ public sealed class DamagedFolderTests
             case Damage.LinkToDevice:
                 File.CreateSymbolicLink(path, "/dev/zero");
                 return;
-            case Damage.LinkToNothing or Damage.LinkOutside:
+            case Damage.LinkToNothing or Damage.LinkOutside or Damage.HardLinkOutside:
                 var outside = Outside(folder, Path.GetRelativePath(folder, path));
                 Directory.CreateDirectory(Path.GetDirectoryName(outside)!);
-                if (damage == Damage.LinkOutside)
+                if (damage != Damage.LinkToNothing)
                     File.WriteAllBytes(outside, bytes);
-                File.CreateSymbolicLink(path, outside);
+                if (damage == Damage.HardLinkOutside)
+                    System.Diagnostics.Process.Start("ln", [outside, path]).WaitForExit();
+                else
+                    File.CreateSymbolicLink(path, outside);
                 return;
             case Damage.Folder:
                 Directory.CreateDirectory(path);
