@@ -414,6 +414,72 @@ public sealed class DamagedFolderTests
         Assert.Empty(game.Errors);
     }
 
+    public enum SecretIn
+    {
+        /// <summary>The record itself, as an earlier version or a hand wrote it, beside a previous save.</summary>
+        Record,
+
+        /// <summary>The record, under a name one bit off, which is put back and kept aside as it was.</summary>
+        RecordUnderADamagedName,
+
+        /// <summary>Only the copies aside, as a run killed while it rewrote the record leaves them.</summary>
+        CopiesLeftByAKill,
+    }
+
+    /// <summary>
+    /// A password that the login's file holds in the clear is taken into the protected store, and from then on no file of the
+    /// folder holds it: not the record, nor its previous save, nor any copy kept aside or set aside at a sign-out.
+    /// </summary>
+    [Theory]
+    [InlineData(SecretIn.Record)]
+    [InlineData(SecretIn.RecordUnderADamagedName)]
+    [InlineData(SecretIn.CopiesLeftByAKill)]
+    public void NoCopyOfTheLoginKeepsThePasswordThatItsRewriteLeavesOut(SecretIn where)
+    {
+        const string Clear = "s3cret-in-clear";
+        var (game, standing, later) = AWinnerWhoQuit();
+        using var _ = game;
+        var path = Path.Combine(game.DataFolder, "PLAYER.bin");
+        var key = where == SecretIn.RecordUnderADamagedName ? "playerPasswore" : "playerPassword";
+        EditRecord(path, json => json.Replace("\"playerPassword\":\"\"", $"\"{key}\":\"{Clear}\"", StringComparison.Ordinal));
+        File.Copy(path, path + ".prev", overwrite: true);
+        File.Copy(path, path + ".signed-out", overwrite: true);
+        if (where == SecretIn.CopiesLeftByAKill)
+        {
+            File.Copy(path, path + ".damaged", overwrite: true);
+            File.WriteAllBytes(path + ".damaged2", [.. File.ReadAllBytes(path).AsSpan(0, 40), .. "garbage\"s3cret-in-clear\""u8]);
+            EditRecord(path, json => json.Replace(Clear, "", StringComparison.Ordinal));
+            InAFreshProcess(() =>
+            {
+                using var once = Driver.Start(new() { DataFolder = game.DataFolder, StartTime = later });
+                once.World.ProtectedStorage.Password = Clear;
+            });
+        }
+
+        InAFreshProcess(() =>
+        {
+            using (var fresh = Driver.Start(new() { DataFolder = game.DataFolder, Server = ServerChoice.Embedded, StartTime = later }))
+            {
+                fresh.WaitUntilOnline();
+                Assert.Equal(Clear, fresh.Run(() => CServiceLocator.Require<IPlayerProfile>().Password));
+                AssertNoFileHolds(fresh.DataFolder, Clear);
+                Assert.Equal(standing, WithStars(fresh));
+                Assert.Empty(fresh.Errors);
+            }
+
+            AssertNoFileHolds(game.DataFolder, Clear);
+        });
+    }
+
+    private static void AssertNoFileHolds(string folder, string secret)
+    {
+        var bytes = System.Text.Encoding.UTF8.GetBytes(secret);
+        var holding = Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
+            .Where(file => Path.GetFileName(file) != ".lock" && File.ReadAllBytes(file).AsSpan().IndexOf(bytes) >= 0)
+            .Select(file => Path.GetRelativePath(folder, file));
+        Assert.Empty(holding);
+    }
+
     [Theory]
     [InlineData("StartChest")]
     [InlineData("FirstTouch")]

@@ -65,6 +65,61 @@ public sealed class FileSystem : IFileSystem
 
     public bool IsReadFromPreviousSave(string name) => _fromPrevious.GetValueOrDefault(FileOf(name));
 
+    public void ForgetSecret(string name, string secret)
+    {
+        if (secret.Length == 0)
+            return;
+
+        var file = FileOf(name);
+        var literal = StrictUtf8.GetBytes(JsonSerializer.Serialize(secret, Json));
+        foreach (var copy in _folder.CopiesOf(file))
+        {
+            try
+            {
+                if (_folder.ReadBytes(copy) is { } bytes && bytes.AsSpan().IndexOf(literal) >= 0)
+                    _folder.Write(copy, WithoutSecret(bytes, literal));
+            }
+            catch (Exception error) when (FileErrors.IsUnreadable(error))
+            {
+                _folder.LogError($"{copy} may hold a secret that its record no longer holds, and cannot be rewritten: {error.Message}");
+            }
+        }
+
+        try
+        {
+            if (_folder.ReadBytes(file) is { } current && current.AsSpan().IndexOf(literal) >= 0)
+                _damaged[file] = true;
+        }
+        catch (Exception error) when (FileErrors.IsUnreadable(error))
+        {
+            _damaged[file] = true;
+        }
+    }
+
+    /// <summary>
+    /// A copy that reads as a record is written anew with the text empty where the secret stood. In one that does not, the
+    /// secret's characters become zero bytes, which no reader takes for a text, so that it stays as unreadable as it was.
+    /// </summary>
+    private static byte[] WithoutSecret(byte[] bytes, byte[] literal)
+    {
+        try
+        {
+            var text = FirstText(bytes);
+            using var stream = new MemoryStream();
+            using var writer = new BinaryWriter(stream);
+            writer.Write(text.Replace(StrictUtf8.GetString(literal), "\"\"", StringComparison.Ordinal));
+            writer.Write("");
+            return stream.ToArray();
+        }
+        catch (Exception error) when (FileErrors.IsUnreadable(error) || error is EndOfStreamException)
+        {
+            var blanked = bytes.ToArray();
+            for (var at = blanked.AsSpan().IndexOf(literal); at >= 0; at = blanked.AsSpan().IndexOf(literal))
+                blanked.AsSpan(at + 1, literal.Length - 2).Clear();
+            return blanked;
+        }
+    }
+
     public void WriteTextOnBinaryFile(string text, string name)
     {
         using var bytes = new MemoryStream();

@@ -28,4 +28,10 @@ public interface IFileSystem
 
     /// <summary>Whether the last read found the record damaged and read its previous save in its place.</summary>
     bool IsReadFromPreviousSave(string name);
+
+    /// <summary>
+    /// For a text that the record's saves leave out: every copy of the record kept aside that holds it is rewritten without
+    /// it, and the file as it stands, if it holds it, is not kept as the previous save when the record is next saved.
+    /// </summary>
+    void ForgetSecret(string name, string secret);
 }
