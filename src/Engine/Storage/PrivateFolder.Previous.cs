@@ -11,8 +11,8 @@ public sealed partial class PrivateFolder
     public static string PreviousOf(string name) => name + PreviousSuffix;
 
     /// <summary>
-    /// Every plain file beside the named one whose name is the name followed by a suffix: its previous save, the copies kept
-    /// aside, and what an unfinished write left.
+    /// Every plain file of its own beside the named one whose name is the name followed by a suffix: its previous save, the
+    /// copies kept aside, and what an unfinished write left. Anything else there is no copy that the game made.
     /// </summary>
     public IEnumerable<string> CopiesOf(string name)
     {
@@ -25,6 +25,7 @@ public sealed partial class PrivateFolder
         return copies.Select(System.IO.Path.GetFileName).OfType<string>()
             .Where(file => file.StartsWith(stem, StringComparison.Ordinal))
             .Select(file => name[..(name.Length - System.IO.Path.GetFileName(path).Length)] + file)
+            .Where(copy => PathOf(copy) is var at && RegularFile.Exists(at) && new FileInfo(at).LinkTarget is null && !HasNamesOutside(copy))
             .Order(StringComparer.Ordinal).ToList();
     }
 

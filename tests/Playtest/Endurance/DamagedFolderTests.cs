@@ -372,6 +372,103 @@ public sealed class DamagedFolderTests
         });
     }
 
+    public enum Doubt
+    {
+        /// <summary>The coins' word and the level's, each in the other's place: every value still of its kind.</summary>
+        CoinsAndLevelSwapped,
+        CoinsAndStarsSwapped,
+
+        /// <summary>The shape that a cut power leaves: the file's length, all zeros.</summary>
+        Zeros,
+        OneZero,
+
+        /// <summary>A second name of another player's save.</summary>
+        HardLinkToAStrangersSave,
+    }
+
+    public static TheoryData<Doubt, bool> Doubts()
+    {
+        var cases = new TheoryData<Doubt, bool>();
+        foreach (var doubt in Enum.GetValues<Doubt>())
+        {
+            cases.Add(doubt, true);
+            if (doubt is not (Doubt.OneZero or Doubt.HardLinkToAStrangersSave))
+                cases.Add(doubt, false);
+        }
+
+        return cases;
+    }
+
+    /// <summary>
+    /// A record that holds what no play gives, or nothing where a record stood, or that is also another's, is doubtful as a
+    /// whole: it is kept aside, its previous save is read, and what is lost comes from the server, which keeps the player's.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Doubts))]
+    public void ARecordDoubtfulAsAWholeGivesWayToThePreviousSaveAndTheServer(Doubt doubt, bool hasPrevious)
+    {
+        if (OperatingSystem.IsWindows() && doubt == Doubt.HardLinkToAStrangersSave)
+            return;
+
+        var (game, standing, later) = AWinnerWhoQuit();
+        using var _ = game;
+        var path = Path.Combine(game.DataFolder, Progress);
+        Assert.True(File.Exists(path + ".prev"));
+        if (!hasPrevious)
+            File.Delete(path + ".prev");
+
+        var length = new FileInfo(path).Length;
+        switch (doubt)
+        {
+            case Doubt.CoinsAndLevelSwapped or Doubt.CoinsAndStarsSwapped:
+                var other = doubt == Doubt.CoinsAndLevelSwapped ? "_dataHolder2" : "_earnedStars";
+                EditRecord(path, json =>
+                {
+                    var fields = JsonNode.Parse(json)!.AsObject();
+                    (fields["_dataHolder"], fields[other]) = (fields[other]!.DeepClone(), fields["_dataHolder"]!.DeepClone());
+                    return fields.ToJsonString();
+                });
+                break;
+            case Doubt.Zeros or Doubt.OneZero:
+                File.WriteAllBytes(path, new byte[doubt == Doubt.Zeros ? length : 1]);
+                break;
+            case Doubt.HardLinkToAStrangersSave:
+                var stranger = Outside(game.DataFolder, Progress);
+                Directory.CreateDirectory(Path.GetDirectoryName(stranger)!);
+                File.Move(path, stranger);
+                EditRecord(stranger, json => Regex.Replace(json, "\"_playerId\":\\d+", "\"_playerId\":12345"));
+                System.Diagnostics.Process.Start("ln", [stranger, path]).WaitForExit();
+                break;
+        }
+
+        var strangers = doubt == Doubt.HardLinkToAStrangersSave ? File.ReadAllBytes(path) : null;
+        InAFreshProcess(() =>
+        {
+            using (var fresh = Driver.Start(new() { DataFolder = game.DataFolder, Server = ServerChoice.Embedded, StartTime = later }))
+            {
+                fresh.WaitUntilOnline();
+                Assert.Equal(standing, WithStars(fresh));
+                Assert.Contains(fresh.Warnings, line => line.Contains(Progress, StringComparison.Ordinal));
+                Assert.True(File.Exists(path + ".damaged"), $"{Progress} as it was is not kept.");
+                fresh.Skip(TimeSpan.FromMinutes(1));
+                fresh.Wait(1);
+                Assert.Empty(fresh.Errors);
+            }
+
+            if (strangers is not null)
+                Assert.Equal(strangers, File.ReadAllBytes(Outside(game.DataFolder, Progress)));
+
+            // The server was sent nothing of the doubtful record.
+            foreach (var progress in Directory.GetFiles(game.DataFolder, $"{Progress}*"))
+                File.Delete(progress);
+            using var fromServer = Driver.Start(new() { DataFolder = game.DataFolder, Server = ServerChoice.Embedded, StartTime = later });
+            fromServer.WaitUntilOnline();
+            Assert.Equal(standing, WithStars(fromServer));
+        });
+        if (Directory.Exists(game.DataFolder + ".outside"))
+            Directory.Delete(game.DataFolder + ".outside", recursive: true);
+    }
+
     [Theory]
     [InlineData(Progress, "another player id")]
     [InlineData("device-id", "not an id")]

@@ -30,6 +30,14 @@ public interface IFileSystem
     bool IsReadFromPreviousSave(string name);
 
     /// <summary>
+    /// For a record that was read but holds what no play gives, which makes the whole of it doubtful: its file is kept aside
+    /// and its previous save read in its place, or, without a sound one, a copy of the file is kept aside. Either way one
+    /// line tells of it, with the damage, such as "held 5 in \"x\", which no play reaches".
+    /// </summary>
+    /// <returns>Whether the previous save was read.</returns>
+    bool GiveWayToPrevious<T>(string name, string damage, [MaybeNullWhen(false)] out T previous);
+
+    /// <summary>
     /// For a text that the record's saves leave out: every copy of the record kept aside that holds it is rewritten without
     /// it, and the file as it stands, if it holds it, is not kept as the previous save when the record is next saved.
     /// </summary>

@@ -78,6 +78,17 @@ public sealed partial class PlayerProfile
             var data = stored ?? default;
             var changed = data.CheckDataValidation(HintKinds);
             var outOfReach = data.KeepCountsInReach();
+
+            // What cannot be held is told of field by field; a value of the right kind that no play gives damns the whole.
+            if (outOfReach.FirstOrDefault(reach => !files.FieldsMended(PLAYER_DATA_GAME_NAME).Contains(reach.Field)) is { Field: not null } first)
+            {
+                changed = true;
+                if (GiveWayToPrevious(files, FormattableString.Invariant($"held {first.Was} in \"{first.Field}\", which no play reaches"), ref data))
+                    outOfReach = data.KeepCountsInReach();
+                else
+                    outOfReach.Remove(first);
+            }
+
             foreach (var (field, was, now) in outOfReach)
                 WarnOutOfReach(PLAYER_DATA_GAME_NAME, field, was, now);
             NoteMendedProgress(files, outOfReach.Select(reach => reach.Field));
@@ -97,6 +108,25 @@ public sealed partial class PlayerProfile
                 WarnOutOfReach(PLUS_SAVE_FILE_NAME, "_heartDataHolder", was, now);
             return (data with { CrownRushLevel = level }, data.CrownRushLevel < NoCrownRush || hearts is not null);
         });
+    }
+
+    /// <summary>
+    /// Reads the progress's previous save in place of the damaged record; without one, the server's copy of the whole of it
+    /// is taken at the next sign-in.
+    /// </summary>
+    /// <returns>Whether the previous save was read into <paramref name="data"/>.</returns>
+    private bool GiveWayToPrevious(IFileSystem files, string damage, ref PlayerGameData data)
+    {
+        if (!files.GiveWayToPrevious(PLAYER_DATA_GAME_NAME, damage, out PlayerGameData previous))
+        {
+            NoteMended([WholeRecord]);
+            return false;
+        }
+
+        data = previous;
+        data.CheckDataValidation(HintKinds);
+        NoteMended([FromPreviousSave]);
+        return true;
     }
 
     private void LoadLives(IFileSystem files) =>
