@@ -172,6 +172,30 @@ public sealed class PrivateFolderTests
         }
     }
 
+    /// <summary>
+    /// A file that is also another's under a name outside the folder is not read as the game's; its own previous save shares
+    /// its name for a moment while it is replaced, which a kill may leave.
+    /// </summary>
+    [Fact]
+    public void AFileWithASecondNameIsReadOnlyWhenThatNameIsItsPreviousSave()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        using var folder = PrivateFolder.Temporary();
+        folder.WriteText("PGD.bin", "level 44");
+        Link(folder.PathOf("PGD.bin"), folder.PathOf("PGD.bin.prev"));
+        Assert.Equal("level 44", folder.ReadText("PGD.bin"));
+        Assert.Equal("level 44", folder.ReadText("PGD.bin.prev"));
+
+        using var elsewhere = PrivateFolder.Temporary();
+        Link(folder.PathOf("PGD.bin"), elsewhere.PathOf("theirs"));
+        Assert.Throws<InvalidDataException>(() => folder.ReadText("PGD.bin"));
+        Assert.Throws<InvalidDataException>(() => folder.ReadText("PGD.bin.prev"));
+
+        static void Link(string from, string to) => System.Diagnostics.Process.Start("ln", [from, to]).WaitForExit();
+    }
+
     [Fact]
     public void APlainFileReadThroughALinkIsToldOfOnce()
     {

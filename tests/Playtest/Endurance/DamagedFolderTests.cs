@@ -384,6 +384,9 @@ public sealed class DamagedFolderTests
 
         /// <summary>A second name of another player's save.</summary>
         HardLinkToAStrangersSave,
+
+        /// <summary>Another player's save as the previous one, where the record is damaged.</summary>
+        StrangersPreviousSave,
     }
 
     public static TheoryData<Doubt, bool> Doubts()
@@ -392,7 +395,7 @@ public sealed class DamagedFolderTests
         foreach (var doubt in Enum.GetValues<Doubt>())
         {
             cases.Add(doubt, true);
-            if (doubt is not (Doubt.OneZero or Doubt.HardLinkToAStrangersSave))
+            if (doubt is not (Doubt.OneZero or Doubt.HardLinkToAStrangersSave or Doubt.StrangersPreviousSave))
                 cases.Add(doubt, false);
         }
 
@@ -438,6 +441,16 @@ public sealed class DamagedFolderTests
                 File.Move(path, stranger);
                 EditRecord(stranger, json => Regex.Replace(json, "\"_playerId\":\\d+", "\"_playerId\":12345"));
                 System.Diagnostics.Process.Start("ln", [stranger, path]).WaitForExit();
+                break;
+            case Doubt.StrangersPreviousSave:
+                File.Copy(path, path + ".prev", overwrite: true);
+                EditRecord(path + ".prev", json =>
+                {
+                    var fields = JsonNode.Parse(json)!.AsObject();
+                    (fields["_playerId"], fields["_dataHolder"], fields["_dataHolder2"]) = (12345, 50 << 4, 300);
+                    return fields.ToJsonString();
+                });
+                File.WriteAllBytes(path, new byte[length]);
                 break;
         }
 

@@ -93,6 +93,13 @@ public sealed class FileSystem : IFileSystem
         return false;
     }
 
+    public void KeepPreviousAside(string name, string reason)
+    {
+        var previous = PrivateFolder.PreviousOf(FileOf(name));
+        var aside = _folder.MoveAside(previous);
+        Log.Warning($"{previous} {reason}, and is kept as {aside ?? "it was"}.");
+    }
+
     public void ForgetSecret(string name, string secret)
     {
         if (secret.Length == 0)

@@ -37,6 +37,9 @@ public interface IFileSystem
     /// <returns>Whether the previous save was read.</returns>
     bool GiveWayToPrevious<T>(string name, string damage, [MaybeNullWhen(false)] out T previous);
 
+    /// <summary>Moves the record's previous save aside, with one line that gives the reason, such as "is another's".</summary>
+    void KeepPreviousAside(string name, string reason);
+
     /// <summary>
     /// For a text that the record's saves leave out: every copy of the record kept aside that holds it is rewritten without
     /// it, and the file as it stands, if it holds it, is not kept as the previous save when the record is next saved.

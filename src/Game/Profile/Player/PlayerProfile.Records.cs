@@ -67,7 +67,8 @@ public sealed partial class PlayerProfile
             return Task.CompletedTask;
         }
 
-        Action<IFileSystem>[] loaders = [LoadGameData, LoadLives, LoadResults, LoadIdentity];
+        // The progress's previous save is judged against the login, which is read first.
+        Action<IFileSystem>[] loaders = [files => { LoadIdentity(files); LoadGameData(files); }, LoadLives, LoadResults];
         return Task.WhenAll(loaders.Select(load => _world.Background.Run(() => load(files))));
     }
 
@@ -76,6 +77,9 @@ public sealed partial class PlayerProfile
         _gameData.Load(files, stored =>
         {
             var data = stored ?? default;
+            if (IsAStrangersPreviousSave(files, data))
+                data = default;
+
             var changed = data.CheckDataValidation(HintKinds);
             var outOfReach = data.KeepCountsInReach();
 
@@ -111,6 +115,20 @@ public sealed partial class PlayerProfile
     }
 
     /// <summary>
+    /// A previous save of another player than the login's, read in place of a damaged record, is not the player's: it is kept
+    /// aside, and the server's copy of the whole progress is taken.
+    /// </summary>
+    private bool IsAStrangersPreviousSave(IFileSystem files, PlayerGameData read)
+    {
+        if (!files.IsReadFromPreviousSave(PLAYER_DATA_GAME_NAME) || read.PlayerId == 0 || PlayerId == 0 || read.PlayerId == PlayerId)
+            return false;
+
+        files.KeepPreviousAside(PLAYER_DATA_GAME_NAME, FormattableString.Invariant($"is the save of player {read.PlayerId}, not of player {PlayerId} of the login"));
+        NoteMended([WholeRecord]);
+        return true;
+    }
+
+    /// <summary>
     /// Reads the progress's previous save in place of the damaged record; without one, the server's copy of the whole of it
     /// is taken at the next sign-in.
     /// </summary>
@@ -123,7 +141,7 @@ public sealed partial class PlayerProfile
             return false;
         }
 
-        data = previous;
+        data = IsAStrangersPreviousSave(files, previous) ? default : previous;
         data.CheckDataValidation(HintKinds);
         NoteMended([FromPreviousSave]);
         return true;
