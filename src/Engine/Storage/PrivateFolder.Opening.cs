@@ -207,8 +207,11 @@ public sealed partial class PrivateFolder
         else
             Directory.CreateDirectory(path, OwnerOnly);
 
-        var isOwn = !existed || IsOwn(path);
         List<string> notes = [];
+        if (MadeReadable(SafePath.Combine(path, MarkName)))
+            notes.Add($"{MarkName} could not be read by its owner and is made readable again.");
+
+        var isOwn = !existed || IsOwn(path);
         if (!OperatingSystem.IsWindows())
         {
             var mode = File.GetUnixFileMode(path);
