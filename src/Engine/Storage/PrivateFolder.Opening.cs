@@ -5,29 +5,46 @@ namespace Qorvel.Engine.Storage;
 public sealed partial class PrivateFolder
 {
     private const string LockName = ".lock";
+
+    /// <summary>
+    /// Says whether the folder is the game's own, made by it or found empty, so that what it left there may be removed and its
+    /// mode set; or one that holds other things too, which an earlier version's marks left by the game must not make its own.
+    /// </summary>
+    private const string MarkName = ".game-folder";
+
+    private static readonly byte[] OwnMark =
+        "own: the game that holds .lock here made this folder; it removes what it left here and keeps the folder closed to others.\n"u8.ToArray();
+
+    private static readonly byte[] SharedMark =
+        "shared: this folder holds other things too; the game keeps to its own files here and leaves the rest and the folder's mode alone.\n"u8.ToArray();
+
+    /// <summary>What an earlier version left in its folder, which had no mark; a folder of other things holds neither.</summary>
+    private static readonly string[] EarlierMarks = [LockName, PreferenceCipher.FileName];
+
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
 
     /// <exception cref="PrivateFolderException">The folder cannot be written, or another game holds it.</exception>
     public static PrivateFolder Open(string path, IDisk? disk = null)
     {
         path = System.IO.Path.GetFullPath(path);
-        string? closedNote;
+        List<string> notes;
+        bool isOwn;
         try
         {
-            closedNote = Prepare(path);
+            (notes, isOwn) = Prepare(path);
         }
-        catch (Exception error) when (FileErrors.IsAccess(error))
+        catch (Exception error) when (FileErrors.IsAccess(error) && error is not PrivateFolderException)
         {
             throw new PrivateFolderException($"Cannot write to the data folder {path}: {error.Message}", error);
         }
 
         var folder = new PrivateFolder(path, disk ?? new LocalDisk(), Hold(path, out var lockNote));
-        if (closedNote is not null)
-            folder.LogWarning(closedNote);
+        notes.ForEach(folder.LogWarning);
         if (lockNote is not null)
             folder.LogWarning(lockNote);
 
-        folder.RemoveLeftovers();
+        if (isOwn)
+            folder.RemoveLeftovers();
         return folder;
     }
 
@@ -46,8 +63,11 @@ public sealed partial class PrivateFolder
         try
         {
             // Through a link, the game would hold, or make, whatever file it names.
+            // Through a second name, it would hold a file elsewhere.
             if (RegularFile.IsTaken(lockPath) && !(RegularFile.Exists(lockPath) && new FileInfo(lockPath).LinkTarget is null))
                 note = $"{LockName} was not a plain file and is kept as {SetAside(lockPath)}; the game holds the folder with a new one.";
+            else if (RegularFile.HasOtherNames(lockPath))
+                note = $"{LockName} was also a file elsewhere, under another name, and is kept as {SetAside(lockPath)}; the game holds the folder with a new one.";
         }
         catch (Exception error) when (FileErrors.IsAccess(error))
         {
@@ -80,7 +100,10 @@ public sealed partial class PrivateFolder
     {
         try
         {
-            return new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            var options = new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.Read, Share = FileShare.None };
+            if (!OperatingSystem.IsWindows())
+                options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+            return new FileStream(lockPath, options);
         }
         catch (IOException error) when (RegularFile.Exists(lockPath))
         {
@@ -138,9 +161,9 @@ public sealed partial class PrivateFolder
     }
 
     /// <summary>
-    /// A temporary file outlives its write only when the game was killed or the disk ran full during it. The folder may be
-    /// one that the player uses for other things too, so only files made as ours are (owner-only, where the system has
-    /// modes) are taken, and only near the top.
+    /// A temporary file outlives its write only when the game was killed or the disk ran full during it. Only a folder that is
+    /// the game's own is looked through, and in it only files made as ours are (owner-only, where the system has modes), near
+    /// the top.
     /// </summary>
     private void RemoveLeftovers()
     {
@@ -171,28 +194,109 @@ public sealed partial class PrivateFolder
     private string RelativeName(string path) => System.IO.Path.GetRelativePath(Path, path).Replace('\\', '/');
 
     /// <summary>
-    /// Makes the folder, or brings an existing one back, to its owner's alone: closed to others, and open to its owner, who
-    /// may have closed it by hand as they may close any of its files.
+    /// Makes the folder, or brings one of its own back, to its owner's alone: closed to others, and open to its owner, who
+    /// may have closed it by hand as they may close any of its files. A folder that holds other things, such as a home folder,
+    /// is used as it stands, its mode and its other files untouched; one in which others may write is refused.
     /// </summary>
-    /// <returns>A note for the log when the folder had another mode.</returns>
-    private static string? Prepare(string path)
+    /// <returns>Notes for the log, such as when the folder had another mode, and whether the folder is the game's own.</returns>
+    private static (List<string> Notes, bool IsOwn) Prepare(string path)
     {
-        string? note = null;
+        var existed = Directory.Exists(path);
         if (OperatingSystem.IsWindows())
             Directory.CreateDirectory(path);
         else
-        {
             Directory.CreateDirectory(path, OwnerOnly);
+
+        List<string> notes = [];
+        if (MadeReadable(SafePath.Combine(path, MarkName)))
+            notes.Add($"{MarkName} could not be read by its owner and is made readable again.");
+
+        var isOwn = !existed || IsOwn(path);
+        if (!OperatingSystem.IsWindows())
+        {
             var mode = File.GetUnixFileMode(path);
-            if (mode != OwnerOnly)
+            if (!isOwn && (mode & (UnixFileMode.GroupWrite | UnixFileMode.OtherWrite)) != 0)
+            {
+                throw new PrivateFolderException(
+                    $"The data folder {path} holds files that are not the game's, and other users may write in it (mode {Convert.ToString((int)mode, 8)}); "
+                        + "the game leaves it as it is. Give --data a folder of your own, or a new one.",
+                    new UnauthorizedAccessException());
+            }
+
+            if (isOwn && mode != OwnerOnly)
             {
                 File.SetUnixFileMode(path, OwnerOnly);
-                note = ModeNote(path, mode);
+                notes.Add(ModeNote(path, mode));
             }
         }
 
         var probe = System.IO.Path.Combine(path, $".{Guid.NewGuid():N}");
         File.Create(probe, bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
+        if (Mark(path, isOwn ? OwnMark : SharedMark) is { } marked)
+            notes.Add(marked);
+        if (!isOwn)
+            notes.Add($"The data folder {path} holds files that are not the game's: the game keeps to its own there, and leaves the folder's mode and the other files as they are.");
+        return (notes, isOwn);
+    }
+
+    /// <summary>
+    /// Whether the folder bears the game's mark of its own, or has no mark and is one that an earlier version used, or is
+    /// empty; a sticky folder is shared by nature, and is the game's only once marked.
+    /// </summary>
+    private static bool IsOwn(string path)
+    {
+        bool IsPlain(string name) => SafePath.Combine(path, name) is var file && RegularFile.Exists(file) && new FileInfo(file).LinkTarget is null
+            && !RegularFile.HasOtherNames(file);
+        if (IsPlain(MarkName) && ReadMark(SafePath.Combine(path, MarkName)) is { } mark)
+            return mark.AsSpan().StartsWith(OwnMark.AsSpan(0, 4));
+        if (EarlierMarks.All(IsPlain))
+            return true;
+
+        var isSticky = !OperatingSystem.IsWindows() && File.GetUnixFileMode(path).HasFlag(UnixFileMode.StickyBit);
+        try
+        {
+            return !isSticky && !Directory.EnumerateFileSystemEntries(path).Any();
+        }
+        catch (UnauthorizedAccessException)
+        {
+            // Closed to its owner, as a player may close the game's folder by hand; no folder of other things is kept so.
+            return true;
+        }
+    }
+
+    private static byte[]? ReadMark(string mark)
+    {
+        try
+        {
+            return RegularFile.Read(mark, maxBytes: 4096);
+        }
+        catch (Exception error) when (FileErrors.IsUnreadable(error))
+        {
+            return null;
+        }
+    }
+
+    /// <summary>A mark already there stays, so that the folder stays what it was first found to be; anything odd in its place goes aside.</summary>
+    /// <returns>A note for the log when something was set aside.</returns>
+    private static string? Mark(string path, byte[] text)
+    {
+        var mark = SafePath.Combine(path, MarkName);
+        string? note = null;
+        try
+        {
+            if (RegularFile.IsTaken(mark) && RegularFile.Exists(mark) && new FileInfo(mark).LinkTarget is null && !RegularFile.HasOtherNames(mark))
+                return null;
+            if (RegularFile.IsTaken(mark))
+                note = $"{MarkName} was not a plain file of its own and is kept as {SetAside(mark)}.";
+
+            using var file = RegularFile.OpenToWrite(mark);
+            file.Write(text);
+        }
+        catch (Exception error) when (FileErrors.IsAccess(error))
+        {
+            // Then the folder is known as the game's by what the game keeps in it.
+        }
+
         return note;
     }
 

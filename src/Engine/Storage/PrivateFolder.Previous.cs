@@ -11,6 +11,25 @@ public sealed partial class PrivateFolder
     public static string PreviousOf(string name) => name + PreviousSuffix;
 
     /// <summary>
+    /// Every plain file of its own beside the named one whose name is the name followed by a suffix: its previous save, the
+    /// copies kept aside, and what an unfinished write left. Anything else there is no copy that the game made.
+    /// </summary>
+    public IEnumerable<string> CopiesOf(string name)
+    {
+        var path = PathOf(name);
+        var folder = System.IO.Path.GetDirectoryName(path)!;
+        var stem = System.IO.Path.GetFileName(path) + ".";
+        var copies = Directory.Exists(folder)
+            ? Directory.EnumerateFiles(folder, "*", new EnumerationOptions { AttributesToSkip = FileAttributes.ReparsePoint })
+            : [];
+        return copies.Select(System.IO.Path.GetFileName).OfType<string>()
+            .Where(file => file.StartsWith(stem, StringComparison.Ordinal))
+            .Select(file => name[..(name.Length - System.IO.Path.GetFileName(path).Length)] + file)
+            .Where(copy => PathOf(copy) is var at && RegularFile.Exists(at) && new FileInfo(at).LinkTarget is null && !HasNamesOutside(copy))
+            .Order(StringComparer.Ordinal).ToList();
+    }
+
+    /// <summary>
     /// Parses a file, or, when it cannot be read or <paramref name="parse"/> finds it damaged, its previous save. A damaged file
     /// that gives way to its previous save is kept aside; one that has no sound previous save is read as far as it can be,
     /// with a copy of it kept aside. Either way one line tells of it.

@@ -37,6 +37,8 @@ public sealed partial class PrivateFolder : IDisposable
     {
         var path = PathOf(name);
         var bytes = RegularFile.Read(path, device: _device);
+        if (bytes is not null && HasNamesOutside(name))
+            throw new InvalidDataException("It is also a file elsewhere, under another name, which is not the game's to read as its own.");
         if (bytes is not null && new FileInfo(path).LinkTarget is { } target && _linksTold.TryAdd(name, true))
             LogWarning($"{name} is a link to {target}, not a plain file; what it leads to is read.");
         return bytes;
@@ -191,6 +193,20 @@ public sealed partial class PrivateFolder : IDisposable
             LogError($"{name} cannot be copied to {copy}: {error.Message}");
             return null;
         }
+    }
+
+    /// <summary>
+    /// Whether the file has a name besides its own and that of its previous save, which shares it for a moment while it is
+    /// replaced.
+    /// </summary>
+    private bool HasNamesOutside(string name)
+    {
+        var path = PathOf(name);
+        if (RegularFile.LinksOf(path) is not { } links || links < 2 || new FileInfo(path).LinkTarget is not null)
+            return false;
+
+        var partner = name.EndsWith(PreviousSuffix, StringComparison.Ordinal) ? path[..^PreviousSuffix.Length] : path + PreviousSuffix;
+        return !(links == 2 && RegularFile.IsSameFile(path, partner));
     }
 
     public void Dispose()

@@ -44,6 +44,13 @@ public static partial class RegularFile
             throw new IOException($"{Path.GetFileName(path)} is not a plain file.");
         }
 
+        // Another name of it may stand anywhere, and what is written would reach that file too.
+        if (LinksOf(handle) > 1)
+        {
+            handle.Dispose();
+            throw new IOException($"{Path.GetFileName(path)} has another name besides this one.");
+        }
+
         return new FileStream(handle, FileAccess.ReadWrite, bufferSize: 0);
     }
 

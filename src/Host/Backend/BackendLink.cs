@@ -119,7 +119,7 @@ public sealed class BackendLink : IBackendLink, IDisposable
 
     /// <summary>
     /// The database and the outbox would hang on a pipe, and a file in place of the server's folder would stop it for good.
-    /// Through a link, the database and its journals would be written wherever it leads.
+    /// Through a link, or a second name of a file elsewhere, the database and its journals would be written wherever it leads.
     /// </summary>
     private void SetAsideWhatIsNoFile()
     {
@@ -131,6 +131,8 @@ public sealed class BackendLink : IBackendLink, IDisposable
         {
             if (folder.Exists(name) && !(RegularFile.Exists(folder.PathOf(name)) && IsOwn(name)))
                 folder.KeepAside(name, "It is not a plain file.");
+            else if (RegularFile.HasOtherNames(folder.PathOf(name)))
+                folder.KeepAside(name, "It is also a file elsewhere, under another name.");
         }
 
         bool IsOwn(string name) => new FileInfo(folder.PathOf(name)).LinkTarget is null;

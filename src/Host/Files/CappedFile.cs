@@ -41,8 +41,8 @@ public sealed class CappedFile(string path, int maxBytes = 1 << 20, Func<string,
             try
             {
                 // Looked at before every line, as the file may be swapped for something else while the game runs.
-                if (SetAsideOddFile() is { } aside)
-                    bytes = [.. Note($"{Path.GetFileName(path)} was not a plain file and is kept as {aside}."), .. bytes];
+                if (SetAsideOddFile() is { } note)
+                    bytes = [.. Note(note), .. bytes];
 
                 Append(bytes);
                 return true;
@@ -105,17 +105,22 @@ public sealed class CappedFile(string path, int maxBytes = 1 << 20, Func<string,
     }
 
     /// <summary>
-    /// A pipe, a device or a folder where the file should be would hang, swallow or refuse every line, and a link would
-    /// have them added to whatever file it names.
+    /// A pipe, a device or a folder where the file should be would hang, swallow or refuse every line, and a link, or a second
+    /// name of a file elsewhere, would have them added to whatever file it names.
     /// </summary>
+    /// <returns>What was moved aside, in words; null when the file is a plain one of its own.</returns>
     private string? SetAsideOddFile()
     {
-        if (!RegularFile.IsTaken(path) || (RegularFile.Exists(path) && new FileInfo(path).LinkTarget is null))
+        var isPlain = RegularFile.Exists(path) && new FileInfo(path).LinkTarget is null;
+        if (!RegularFile.IsTaken(path) || (isPlain && !RegularFile.HasOtherNames(path)))
             return null;
 
         var aside = RegularFile.AsidePath(path + ".damaged");
         RegularFile.Move(path, aside, replace: true);
-        return Path.GetFileName(aside);
+        var (name, kept) = (Path.GetFileName(path), Path.GetFileName(aside));
+        return isPlain
+            ? $"{name} was not a plain file of its own but another name of a file elsewhere, and is kept as {kept}."
+            : $"{name} was not a plain file and is kept as {kept}.";
     }
 
     private void Append(Stream file, byte[] bytes)

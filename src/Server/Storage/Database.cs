@@ -16,6 +16,7 @@ internal sealed class Database : IAsyncDisposable
     private const long SchemaVersion = 5;
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
+    private const int SqliteFull = 13;
 
     private readonly SemaphoreSlim _turn = new(1);
     private readonly SemaphoreSlim _readTurn = new(1);
@@ -82,6 +83,11 @@ internal sealed class Database : IAsyncDisposable
             transaction.Commit();
             return result;
         }
+        catch (SqliteException error) when (error.SqliteErrorCode == SqliteFull)
+        {
+            GiveSpaceBack();
+            throw;
+        }
         finally
         {
             _turn.Release();
@@ -101,6 +107,23 @@ internal sealed class Database : IAsyncDisposable
         finally
         {
             _readTurn.Release();
+        }
+    }
+
+    /// <summary>
+    /// The write-ahead log keeps its length once grown, and on a full disk it would hold that room for good, from the server's
+    /// later writes and from the game's own files alike: what it holds is moved into the database and it is emptied.
+    /// </summary>
+    private void GiveSpaceBack()
+    {
+        try
+        {
+            using var command = new SqliteCommand("PRAGMA wal_checkpoint(TRUNCATE)", _connection);
+            command.ExecuteNonQuery();
+        }
+        catch (SqliteException error)
+        {
+            _logger.LogWarning("The server's write-ahead log cannot be emptied on a full disk: {Message}", error.Message);
         }
     }
 
@@ -148,8 +171,8 @@ internal sealed class Database : IAsyncDisposable
             if (Run("PRAGMA quick_check") is not "ok")
                 throw new SqliteException("The integrity check failed.", SqliteCorrupt);
 
-            Run("PRAGMA journal_mode = WAL");
-            Run("PRAGMA synchronous = NORMAL");
+            // A new database is written straight into its file: through the log it would take twice its room until the first
+            // checkpoint, which a small disk may not have.
             var version = Run("PRAGMA user_version");
             if (version is 0L)
                 Run($"BEGIN; {ReadScript("Schema.sql")} PRAGMA user_version = {SchemaVersion}; COMMIT;");
@@ -161,6 +184,8 @@ internal sealed class Database : IAsyncDisposable
             Run("BEGIN");
             SchemaRepair.Run(connection, ReadScript("Schema.sql"), logger);
             Run("COMMIT");
+            Run("PRAGMA journal_mode = WAL");
+            Run("PRAGMA synchronous = NORMAL");
 
             return connection;
         }

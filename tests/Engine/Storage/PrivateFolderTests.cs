@@ -34,29 +34,86 @@ public sealed class PrivateFolderTests
         Assert.Equal(2, failings);
     }
 
-    [Fact]
-    public void WhatUnfinishedWritesLeftIsRemovedOnceTheFolderIsHeld()
+    public enum Kind
+    {
+        /// <summary>As an earlier version left it, with its lock and key but no mark.</summary>
+        Earlier,
+
+        /// <summary>A folder of other things, such as a home folder.</summary>
+        Foreign,
+
+        /// <summary>One the game found holding other things, and has since left its lock and key in.</summary>
+        ForeignUsedBefore,
+    }
+
+    [Theory]
+    [InlineData(Kind.Earlier)]
+    [InlineData(Kind.Foreign)]
+    [InlineData(Kind.ForeignUsedBefore)]
+    public void WhatUnfinishedWritesLeftIsRemovedOnlyFromAFolderOfTheGamesOwn(Kind kind)
     {
         using var parent = PrivateFolder.Temporary();
         var path = parent.PathOf("game");
         Directory.CreateDirectory(Path.Combine(path, "downloads"));
-        foreach (var name in (string[])["PGD.bin.tmp", "downloads/picture.tmp", "PGD.bin", "notes.tmp"])
+        string[] files = ["PGD.bin.tmp", "downloads/picture.tmp", "PGD.bin", "notes.tmp"];
+        if (kind == Kind.Earlier)
+            files = [.. files, ".lock", "prefs.key"];
+        foreach (var name in files)
             File.WriteAllText(Path.Combine(path, name), name);
+        if (kind == Kind.ForeignUsedBefore)
+        {
+            PrivateFolder.Open(path).Dispose();
+            File.WriteAllText(Path.Combine(path, "prefs.key"), "key");
+        }
 
         // Only what the game made is its own to remove: owner-only, as a write makes it.
+        var mode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
         if (!OperatingSystem.IsWindows())
         {
             foreach (var name in (string[])["PGD.bin.tmp", "downloads/picture.tmp"])
                 File.SetUnixFileMode(Path.Combine(path, name), UnixFileMode.UserRead | UnixFileMode.UserWrite);
+            File.SetUnixFileMode(path, mode);
         }
 
         var log = new LogLines();
+        using (var world = new World(new WorldOptions { Folder = PrivateFolder.Open(path), Logger = log }))
+        {
+        }
 
-        using var world = new World(new WorldOptions { Folder = PrivateFolder.Open(path), Logger = log });
+        var isOwn = kind == Kind.Earlier;
+        var kept = Directory.GetFiles(path, "*", SearchOption.AllDirectories).Select(Path.GetFileName).ToList();
+        Assert.Contains(".game-folder", kept);
+        Assert.Equal(isOwn && !OperatingSystem.IsWindows(), kept.Contains("notes.tmp") && !kept.Contains("PGD.bin.tmp") && !kept.Contains("picture.tmp"));
+        Assert.Equal(!isOwn, kept.Contains("PGD.bin.tmp") && kept.Contains("picture.tmp") && kept.Contains("notes.tmp"));
+        Assert.Equal(isOwn ? 2 : 0, log.All.Count(line => line.Contains(".tmp was left by a write", StringComparison.Ordinal)));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(isOwn ? UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute : mode, File.GetUnixFileMode(path));
+        if (!isOwn)
+            Assert.Contains(log.All, line => line.Contains("holds files that are not the game's", StringComparison.Ordinal));
+    }
 
-        string[] kept = OperatingSystem.IsWindows() ? [".lock", "PGD.bin"] : [".lock", "PGD.bin", "notes.tmp"];
-        Assert.Equal(kept, Directory.GetFiles(path, "*", SearchOption.AllDirectories).Select(Path.GetFileName).Order(StringComparer.Ordinal));
-        Assert.Equal(5 - kept.Length, log.All.Count(line => line.Contains(".tmp was left by a write", StringComparison.Ordinal)));
+    [Fact]
+    public void AFolderOfOtherThingsInWhichOthersMayWriteIsRefusedAndLeftAsItWas()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        using var parent = PrivateFolder.Temporary();
+        var path = parent.PathOf("shared");
+        Directory.CreateDirectory(path);
+        File.WriteAllText(Path.Combine(path, "work.tmp"), "theirs");
+        File.SetUnixFileMode(Path.Combine(path, "work.tmp"), UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        var shared = (UnixFileMode)Convert.ToInt32("1777", 8);
+        File.SetUnixFileMode(path, shared);
+
+        Assert.Contains("other users may write in it (mode 1777)", Refusal(path));
+        Assert.Equal(shared, File.GetUnixFileMode(path));
+        Assert.Equal(["work.tmp"], Directory.GetFileSystemEntries(path).Select(Path.GetFileName));
+
+        // Even empty, a sticky folder is shared by nature.
+        File.Delete(Path.Combine(path, "work.tmp"));
+        Assert.Contains("other users may write in it", Refusal(path));
+        Assert.Empty(Directory.GetFileSystemEntries(path));
     }
 
     /// <summary>A file of the system says that it is plain and empty, and some would wait for ever to be read.</summary>
@@ -113,6 +170,30 @@ public sealed class PrivateFolderTests
             File.WriteAllText(elsewhere, "elsewhere");
             File.CreateSymbolicLink(path, elsewhere);
         }
+    }
+
+    /// <summary>
+    /// A file that is also another's under a name outside the folder is not read as the game's; its own previous save shares
+    /// its name for a moment while it is replaced, which a kill may leave.
+    /// </summary>
+    [Fact]
+    public void AFileWithASecondNameIsReadOnlyWhenThatNameIsItsPreviousSave()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        using var folder = PrivateFolder.Temporary();
+        folder.WriteText("PGD.bin", "level 44");
+        Link(folder.PathOf("PGD.bin"), folder.PathOf("PGD.bin.prev"));
+        Assert.Equal("level 44", folder.ReadText("PGD.bin"));
+        Assert.Equal("level 44", folder.ReadText("PGD.bin.prev"));
+
+        using var elsewhere = PrivateFolder.Temporary();
+        Link(folder.PathOf("PGD.bin"), elsewhere.PathOf("theirs"));
+        Assert.Throws<InvalidDataException>(() => folder.ReadText("PGD.bin"));
+        Assert.Throws<InvalidDataException>(() => folder.ReadText("PGD.bin.prev"));
+
+        static void Link(string from, string to) => System.Diagnostics.Process.Start("ln", [from, to]).WaitForExit();
     }
 
     [Fact]
@@ -215,6 +296,9 @@ public sealed class PrivateFolderTests
             Assert.False(File.Exists(nowhere));
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(path));
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(second.PathOf("file")));
+
+            // Whatever the umask, as every other file of the game.
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(path, ".lock")));
         }
     }
 
@@ -256,7 +340,7 @@ public sealed class PrivateFolderTests
         File.SetUnixFileMode(lockPath, UnixFileMode.None);
         File.SetUnixFileMode(progressPath, UnixFileMode.None);
         var log = new LogLines();
-        OrdinaryUser.Run([parent.Path, path, lockPath, progressPath], () =>
+        OrdinaryUser.Run([parent.Path, path, lockPath, progressPath, Path.Combine(path, ".game-folder")], () =>
         {
             using (var folder = PrivateFolder.Open(path))
             {

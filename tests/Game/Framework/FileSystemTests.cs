@@ -131,7 +131,10 @@ public sealed class FileSystemTests
     }
 
     [Theory]
-    [InlineData("0000", false)]
+    [InlineData("00", false)]
+
+    // Zeros past the empty text are what a cut power leaves where a record stood.
+    [InlineData("0000", true)]
     [InlineData("", true)]
     [InlineData("207B22", true)]
     [InlineData("027B7B00", true)]

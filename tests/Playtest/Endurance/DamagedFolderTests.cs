@@ -23,6 +23,9 @@ public sealed class DamagedFolderTests
         LinkToDevice,
         LinkToNothing,
         LinkOutside,
+
+        /// <summary>A second name of a file outside the folder, which holds what the file held.</summary>
+        HardLinkOutside,
         Folder,
     }
 
@@ -46,7 +49,7 @@ public sealed class DamagedFolderTests
     [MemberData(nameof(Cases))]
     public void OneDamagedFileNeitherStopsTheGameNorCostsWhatTheOthersHold(Damage damage, bool isFreshProcess)
     {
-        if (OperatingSystem.IsWindows() && damage is Damage.Pipe or Damage.LinkToDevice or Damage.LinkToNothing or Damage.LinkOutside)
+        if (OperatingSystem.IsWindows() && damage is Damage.Pipe or Damage.LinkToDevice or Damage.LinkToNothing or Damage.LinkOutside or Damage.HardLinkOutside)
             return;
 
         using var game = Driver.Start(new() { Server = ServerChoice.Embedded, Prepare = new ReturningPlayer(20, 777).Prepare });
@@ -110,7 +113,7 @@ public sealed class DamagedFolderTests
 
             // What a link names lies outside the folder, and is not the game's to make or change.
             var outside = Outside(folder, name);
-            if (damage == Damage.LinkOutside)
+            if (damage is Damage.LinkOutside or Damage.HardLinkOutside)
             {
                 Assert.Equal(files[Path.Combine(game.DataFolder, name)], File.ReadAllBytes(outside));
                 Assert.Equal([outside], Directory.GetFiles(Path.GetDirectoryName(outside)!));
@@ -141,11 +144,13 @@ public sealed class DamagedFolderTests
         Directory.CreateDirectory(Path.GetDirectoryName(outside)!);
         File.WriteAllText(outside, "theirs\n");
 
-        foreach (var damage in new[] { Damage.Pipe, Damage.LinkOutside })
+        foreach (var damage in new[] { Damage.Pipe, Damage.LinkOutside, Damage.HardLinkOutside })
         {
             File.Delete(path);
             if (damage == Damage.Pipe)
                 System.Diagnostics.Process.Start("mkfifo", path).WaitForExit();
+            else if (damage == Damage.HardLinkOutside)
+                System.Diagnostics.Process.Start("ln", [outside, path]).WaitForExit();
             else
                 File.CreateSymbolicLink(path, outside);
 
@@ -367,6 +372,116 @@ public sealed class DamagedFolderTests
         });
     }
 
+    public enum Doubt
+    {
+        /// <summary>The coins' word and the level's, each in the other's place: every value still of its kind.</summary>
+        CoinsAndLevelSwapped,
+        CoinsAndStarsSwapped,
+
+        /// <summary>The shape that a cut power leaves: the file's length, all zeros.</summary>
+        Zeros,
+        OneZero,
+
+        /// <summary>A second name of another player's save.</summary>
+        HardLinkToAStrangersSave,
+
+        /// <summary>Another player's save as the previous one, where the record is damaged.</summary>
+        StrangersPreviousSave,
+    }
+
+    public static TheoryData<Doubt, bool> Doubts()
+    {
+        var cases = new TheoryData<Doubt, bool>();
+        foreach (var doubt in Enum.GetValues<Doubt>())
+        {
+            cases.Add(doubt, true);
+            if (doubt is not (Doubt.OneZero or Doubt.HardLinkToAStrangersSave or Doubt.StrangersPreviousSave))
+                cases.Add(doubt, false);
+        }
+
+        return cases;
+    }
+
+    /// <summary>
+    /// A record that holds what no play gives, or nothing where a record stood, or that is also another's, is doubtful as a
+    /// whole: it is kept aside, its previous save is read, and what is lost comes from the server, which keeps the player's.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Doubts))]
+    public void ARecordDoubtfulAsAWholeGivesWayToThePreviousSaveAndTheServer(Doubt doubt, bool hasPrevious)
+    {
+        if (OperatingSystem.IsWindows() && doubt == Doubt.HardLinkToAStrangersSave)
+            return;
+
+        var (game, standing, later) = AWinnerWhoQuit();
+        using var _ = game;
+        var path = Path.Combine(game.DataFolder, Progress);
+        Assert.True(File.Exists(path + ".prev"));
+        if (!hasPrevious)
+            File.Delete(path + ".prev");
+
+        var length = new FileInfo(path).Length;
+        switch (doubt)
+        {
+            case Doubt.CoinsAndLevelSwapped or Doubt.CoinsAndStarsSwapped:
+                var other = doubt == Doubt.CoinsAndLevelSwapped ? "_dataHolder2" : "_earnedStars";
+                EditRecord(path, json =>
+                {
+                    var fields = JsonNode.Parse(json)!.AsObject();
+                    (fields["_dataHolder"], fields[other]) = (fields[other]!.DeepClone(), fields["_dataHolder"]!.DeepClone());
+                    return fields.ToJsonString();
+                });
+                break;
+            case Doubt.Zeros or Doubt.OneZero:
+                File.WriteAllBytes(path, new byte[doubt == Doubt.Zeros ? length : 1]);
+                break;
+            case Doubt.HardLinkToAStrangersSave:
+                var stranger = Outside(game.DataFolder, Progress);
+                Directory.CreateDirectory(Path.GetDirectoryName(stranger)!);
+                File.Move(path, stranger);
+                EditRecord(stranger, json => Regex.Replace(json, "\"_playerId\":\\d+", "\"_playerId\":12345"));
+                System.Diagnostics.Process.Start("ln", [stranger, path]).WaitForExit();
+                break;
+            case Doubt.StrangersPreviousSave:
+                File.Copy(path, path + ".prev", overwrite: true);
+                EditRecord(path + ".prev", json =>
+                {
+                    var fields = JsonNode.Parse(json)!.AsObject();
+                    (fields["_playerId"], fields["_dataHolder"], fields["_dataHolder2"]) = (12345, 50 << 4, 300);
+                    return fields.ToJsonString();
+                });
+                File.WriteAllBytes(path, new byte[length]);
+                break;
+        }
+
+        var strangers = doubt == Doubt.HardLinkToAStrangersSave ? File.ReadAllBytes(path) : null;
+        InAFreshProcess(() =>
+        {
+            using (var fresh = Driver.Start(new() { DataFolder = game.DataFolder, Server = ServerChoice.Embedded, StartTime = later }))
+            {
+                fresh.WaitUntilOnline();
+                Assert.Equal(standing, WithStars(fresh));
+                Assert.Contains(fresh.Warnings, line => line.Contains(Progress, StringComparison.Ordinal));
+                Assert.True(File.Exists(path + ".damaged"), $"{Progress} as it was is not kept.");
+                fresh.Skip(TimeSpan.FromMinutes(1));
+                fresh.Wait(1);
+                Assert.Empty(fresh.Errors);
+            }
+
+            if (strangers is not null)
+                Assert.Equal(strangers, File.ReadAllBytes(Outside(game.DataFolder, Progress)));
+
+            // The server was sent nothing of the doubtful record.
+            foreach (var progress in Directory.GetFiles(game.DataFolder, $"{Progress}*"))
+                File.Delete(progress);
+            using var fromServer = Driver.Start(new() { DataFolder = game.DataFolder, Server = ServerChoice.Embedded, StartTime = later });
+            fromServer.WaitUntilOnline();
+            Assert.Equal(standing, WithStars(fromServer));
+        });
+        if (Directory.Exists(game.DataFolder + ".outside"))
+            Directory.Delete(game.DataFolder + ".outside", recursive: true);
+    }
+
     [Theory]
     [InlineData(Progress, "another player id")]
     [InlineData("device-id", "not an id")]
@@ -407,6 +522,72 @@ public sealed class DamagedFolderTests
         Assert.NotEmpty(kept.SessionToken);
         Assert.True(File.Exists(Path.Combine(game.DataFolder, "prefs.json.signed-out")), "The encrypted preferences are not kept.");
         Assert.Empty(game.Errors);
+    }
+
+    public enum SecretIn
+    {
+        /// <summary>The record itself, as an earlier version or a hand wrote it, beside a previous save.</summary>
+        Record,
+
+        /// <summary>The record, under a name one bit off, which is put back and kept aside as it was.</summary>
+        RecordUnderADamagedName,
+
+        /// <summary>Only the copies aside, as a run killed while it rewrote the record leaves them.</summary>
+        CopiesLeftByAKill,
+    }
+
+    /// <summary>
+    /// A password that the login's file holds in the clear is taken into the protected store, and from then on no file of the
+    /// folder holds it: not the record, nor its previous save, nor any copy kept aside or set aside at a sign-out.
+    /// </summary>
+    [Theory]
+    [InlineData(SecretIn.Record)]
+    [InlineData(SecretIn.RecordUnderADamagedName)]
+    [InlineData(SecretIn.CopiesLeftByAKill)]
+    public void NoCopyOfTheLoginKeepsThePasswordThatItsRewriteLeavesOut(SecretIn where)
+    {
+        const string Clear = "s3cret-in-clear";
+        var (game, standing, later) = AWinnerWhoQuit();
+        using var _ = game;
+        var path = Path.Combine(game.DataFolder, "PLAYER.bin");
+        var key = where == SecretIn.RecordUnderADamagedName ? "playerPasswore" : "playerPassword";
+        EditRecord(path, json => json.Replace("\"playerPassword\":\"\"", $"\"{key}\":\"{Clear}\"", StringComparison.Ordinal));
+        File.Copy(path, path + ".prev", overwrite: true);
+        File.Copy(path, path + ".signed-out", overwrite: true);
+        if (where == SecretIn.CopiesLeftByAKill)
+        {
+            File.Copy(path, path + ".damaged", overwrite: true);
+            File.WriteAllBytes(path + ".damaged2", [.. File.ReadAllBytes(path).AsSpan(0, 40), .. "garbage\"s3cret-in-clear\""u8]);
+            EditRecord(path, json => json.Replace(Clear, "", StringComparison.Ordinal));
+            InAFreshProcess(() =>
+            {
+                using var once = Driver.Start(new() { DataFolder = game.DataFolder, StartTime = later });
+                once.World.ProtectedStorage.Password = Clear;
+            });
+        }
+
+        InAFreshProcess(() =>
+        {
+            using (var fresh = Driver.Start(new() { DataFolder = game.DataFolder, Server = ServerChoice.Embedded, StartTime = later }))
+            {
+                fresh.WaitUntilOnline();
+                Assert.Equal(Clear, fresh.Run(() => CServiceLocator.Require<IPlayerProfile>().Password));
+                AssertNoFileHolds(fresh.DataFolder, Clear);
+                Assert.Equal(standing, WithStars(fresh));
+                Assert.Empty(fresh.Errors);
+            }
+
+            AssertNoFileHolds(game.DataFolder, Clear);
+        });
+    }
+
+    private static void AssertNoFileHolds(string folder, string secret)
+    {
+        var bytes = System.Text.Encoding.UTF8.GetBytes(secret);
+        var holding = Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
+            .Where(file => Path.GetFileName(file) != ".lock" && File.ReadAllBytes(file).AsSpan().IndexOf(bytes) >= 0)
+            .Select(file => Path.GetRelativePath(folder, file));
+        Assert.Empty(holding);
     }
 
     [Theory]
@@ -552,12 +733,15 @@ public sealed class DamagedFolderTests
             case Damage.LinkToDevice:
                 File.CreateSymbolicLink(path, "/dev/zero");
                 return;
-            case Damage.LinkToNothing or Damage.LinkOutside:
+            case Damage.LinkToNothing or Damage.LinkOutside or Damage.HardLinkOutside:
                 var outside = Outside(folder, Path.GetRelativePath(folder, path));
                 Directory.CreateDirectory(Path.GetDirectoryName(outside)!);
-                if (damage == Damage.LinkOutside)
+                if (damage != Damage.LinkToNothing)
                     File.WriteAllBytes(outside, bytes);
-                File.CreateSymbolicLink(path, outside);
+                if (damage == Damage.HardLinkOutside)
+                    System.Diagnostics.Process.Start("ln", [outside, path]).WaitForExit();
+                else
+                    File.CreateSymbolicLink(path, outside);
                 return;
             case Damage.Folder:
                 Directory.CreateDirectory(path);

@@ -65,6 +65,96 @@ public sealed class FileSystem : IFileSystem
 
     public bool IsReadFromPreviousSave(string name) => _fromPrevious.GetValueOrDefault(FileOf(name));
 
+    public bool GiveWayToPrevious<T>(string name, string damage, [MaybeNullWhen(false)] out T previous)
+    {
+        var file = FileOf(name);
+        var older = PrivateFolder.PreviousOf(file);
+        previous = default;
+        try
+        {
+            if (_folder.ReadBytes(older) is { } bytes && Parse<T>(file, bytes) is ({ Record: { } record } reading, null))
+            {
+                var aside = _folder.MoveAside(file);
+                Log.Warning($"The record {file} {damage} and is kept as {aside ?? "it was"}; its previous save, {older}, is read in its place.");
+                (_fromPrevious[file], _damaged[file], _mended[file]) = (true, false, reading.Mended);
+                previous = record.Value!;
+                return true;
+            }
+        }
+        catch (Exception error) when (FileErrors.IsUnreadable(error))
+        {
+            // A damaged previous save is no better.
+        }
+
+        var copy = _folder.CopyAside(file, "damaged");
+        _damaged[file] = true;
+        Log.Warning($"The record {file} {damage} and has no sound previous save; what it holds is read as far as it can be"
+            + (copy is null ? "." : $", and the file as it was is kept as {copy}."));
+        return false;
+    }
+
+    public void KeepPreviousAside(string name, string reason)
+    {
+        var previous = PrivateFolder.PreviousOf(FileOf(name));
+        var aside = _folder.MoveAside(previous);
+        Log.Warning($"{previous} {reason}, and is kept as {aside ?? "it was"}.");
+    }
+
+    public void ForgetSecret(string name, string secret)
+    {
+        if (secret.Length == 0)
+            return;
+
+        var file = FileOf(name);
+        var literal = StrictUtf8.GetBytes(JsonSerializer.Serialize(secret, Json));
+        foreach (var copy in _folder.CopiesOf(file))
+        {
+            try
+            {
+                if (_folder.ReadBytes(copy) is { } bytes && bytes.AsSpan().IndexOf(literal) >= 0)
+                    _folder.Write(copy, WithoutSecret(bytes, literal));
+            }
+            catch (Exception error) when (FileErrors.IsUnreadable(error))
+            {
+                _folder.LogError($"{copy} may hold a secret that its record no longer holds, and cannot be rewritten: {error.Message}");
+            }
+        }
+
+        try
+        {
+            if (_folder.ReadBytes(file) is { } current && current.AsSpan().IndexOf(literal) >= 0)
+                _damaged[file] = true;
+        }
+        catch (Exception error) when (FileErrors.IsUnreadable(error))
+        {
+            _damaged[file] = true;
+        }
+    }
+
+    /// <summary>
+    /// A copy that reads as a record is written anew with the text empty where the secret stood. In one that does not, the
+    /// secret's characters become zero bytes, which no reader takes for a text, so that it stays as unreadable as it was.
+    /// </summary>
+    private static byte[] WithoutSecret(byte[] bytes, byte[] literal)
+    {
+        try
+        {
+            var text = FirstText(bytes);
+            using var stream = new MemoryStream();
+            using var writer = new BinaryWriter(stream);
+            writer.Write(text.Replace(StrictUtf8.GetString(literal), "\"\"", StringComparison.Ordinal));
+            writer.Write("");
+            return stream.ToArray();
+        }
+        catch (Exception error) when (FileErrors.IsUnreadable(error))
+        {
+            var blanked = bytes.ToArray();
+            for (var at = blanked.AsSpan().IndexOf(literal); at >= 0; at = blanked.AsSpan().IndexOf(literal))
+                blanked.AsSpan(at + 1, literal.Length - 2).Clear();
+            return blanked;
+        }
+    }
+
     public void WriteTextOnBinaryFile(string text, string name)
     {
         using var bytes = new MemoryStream();
@@ -93,7 +183,7 @@ public sealed class FileSystem : IFileSystem
     private (Reading<T>? Reading, string? Damage) Parse<T>(string file, byte[] bytes)
     {
         if (FirstText(bytes) is not { Length: > 0 } text)
-            return (null, null);
+            return (null, EmptyDamage(file, bytes));
 
         using var stored = JsonDocument.Parse(text);
         var type = Json.GetTypeInfo(typeof(T));
@@ -153,6 +243,28 @@ public sealed class FileSystem : IFileSystem
         {
             foreach (var line in Lines)
                 Log.Warning(line);
+        }
+    }
+
+    /// <summary>
+    /// The game writes no empty record, so zeros where a record stood are what a cut power or a broken disk left: a file of
+    /// zeros longer than an empty record, or any empty one whose previous save holds a record.
+    /// </summary>
+    private string? EmptyDamage(string file, byte[] bytes)
+    {
+        if (bytes.Length > 1 && !bytes.AsSpan().ContainsAnyExcept((byte)0))
+            return $"it holds {bytes.Length} zero bytes and no record";
+
+        try
+        {
+            var previous = PrivateFolder.PreviousOf(file);
+            return _folder.ReadBytes(previous) is { } older && FirstText(older).Length > 0
+                ? "it holds no record, where its previous save holds one"
+                : null;
+        }
+        catch (Exception error) when (FileErrors.IsUnreadable(error))
+        {
+            return null;
         }
     }
 

@@ -28,4 +28,21 @@ public interface IFileSystem
 
     /// <summary>Whether the last read found the record damaged and read its previous save in its place.</summary>
     bool IsReadFromPreviousSave(string name);
+
+    /// <summary>
+    /// For a record that was read but holds what no play gives, which makes the whole of it doubtful: its file is kept aside
+    /// and its previous save read in its place, or, without a sound one, a copy of the file is kept aside. Either way one
+    /// line tells of it, with the damage, such as "held 5 in \"x\", which no play reaches".
+    /// </summary>
+    /// <returns>Whether the previous save was read.</returns>
+    bool GiveWayToPrevious<T>(string name, string damage, [MaybeNullWhen(false)] out T previous);
+
+    /// <summary>Moves the record's previous save aside, with one line that gives the reason, such as "is another's".</summary>
+    void KeepPreviousAside(string name, string reason);
+
+    /// <summary>
+    /// For a text that the record's saves leave out: every copy of the record kept aside that holds it is rewritten without
+    /// it, and the file as it stands, if it holds it, is not kept as the previous save when the record is next saved.
+    /// </summary>
+    void ForgetSecret(string name, string secret);
 }

@@ -65,6 +65,9 @@ public sealed partial class PlayerProfile
             StorePassword(cookie.PlayerPassword);
         else
             Password = _world.ProtectedStorage.Password ?? "";
+
+        // Also when the file holds it no more: a run killed as it rewrote the file may have left copies that do.
+        files.ForgetSecret(PLAYER_COOKIE_FILE_NAME, Password);
         return (cookie, holdsPassword);
     });
 

@@ -10,6 +10,9 @@ public sealed partial class PlayerProfile
 
     private const string FromPreviousSave = "previous";
 
+    /// <summary>A record doubtful as a whole, with no previous save: nothing of it is sent over the server's copy.</summary>
+    private const string WholeRecord = "whole";
+
     /// <summary>The stored names of what travels to the server, and what each holds.</summary>
     private static readonly (string Field, string What)[] Travelling =
         [("_dataHolder", "coins"), ("_dataHolder2", "level"), ("_earnedStars", "stars"), ("_powerUpCounts", "hints")];
@@ -42,7 +45,9 @@ public sealed partial class PlayerProfile
 
         _world.Preferences.DeleteKey(MendedProgressKey);
         ref var data = ref ChangeGameData();
-        if (kinds.Contains(FromPreviousSave))
+        if (kinds.Contains(WholeRecord))
+            kinds = [.. Travelling.Select(kind => kind.What)];
+        else if (kinds.Contains(FromPreviousSave))
         {
             // An older save that is still ahead of the server holds the most there is.
             if (remote.LevelIndex < data.LevelIndex)

@@ -67,7 +67,8 @@ public sealed partial class PlayerProfile
             return Task.CompletedTask;
         }
 
-        Action<IFileSystem>[] loaders = [LoadGameData, LoadLives, LoadResults, LoadIdentity];
+        // The progress's previous save is judged against the login, which is read first.
+        Action<IFileSystem>[] loaders = [files => { LoadIdentity(files); LoadGameData(files); }, LoadLives, LoadResults];
         return Task.WhenAll(loaders.Select(load => _world.Background.Run(() => load(files))));
     }
 
@@ -76,8 +77,22 @@ public sealed partial class PlayerProfile
         _gameData.Load(files, stored =>
         {
             var data = stored ?? default;
+            if (IsAStrangersPreviousSave(files, data))
+                data = default;
+
             var changed = data.CheckDataValidation(HintKinds);
             var outOfReach = data.KeepCountsInReach();
+
+            // What cannot be held is told of field by field; a value of the right kind that no play gives damns the whole.
+            if (outOfReach.FirstOrDefault(reach => !files.FieldsMended(PLAYER_DATA_GAME_NAME).Contains(reach.Field)) is { Field: not null } first)
+            {
+                changed = true;
+                if (GiveWayToPrevious(files, FormattableString.Invariant($"held {first.Was} in \"{first.Field}\", which no play reaches"), ref data))
+                    outOfReach = data.KeepCountsInReach();
+                else
+                    outOfReach.Remove(first);
+            }
+
             foreach (var (field, was, now) in outOfReach)
                 WarnOutOfReach(PLAYER_DATA_GAME_NAME, field, was, now);
             NoteMendedProgress(files, outOfReach.Select(reach => reach.Field));
@@ -97,6 +112,39 @@ public sealed partial class PlayerProfile
                 WarnOutOfReach(PLUS_SAVE_FILE_NAME, "_heartDataHolder", was, now);
             return (data with { CrownRushLevel = level }, data.CrownRushLevel < NoCrownRush || hearts is not null);
         });
+    }
+
+    /// <summary>
+    /// A previous save of another player than the login's, read in place of a damaged record, is not the player's: it is kept
+    /// aside, and the server's copy of the whole progress is taken.
+    /// </summary>
+    private bool IsAStrangersPreviousSave(IFileSystem files, PlayerGameData read)
+    {
+        if (!files.IsReadFromPreviousSave(PLAYER_DATA_GAME_NAME) || read.PlayerId == 0 || PlayerId == 0 || read.PlayerId == PlayerId)
+            return false;
+
+        files.KeepPreviousAside(PLAYER_DATA_GAME_NAME, FormattableString.Invariant($"is the save of player {read.PlayerId}, not of player {PlayerId} of the login"));
+        NoteMended([WholeRecord]);
+        return true;
+    }
+
+    /// <summary>
+    /// Reads the progress's previous save in place of the damaged record; without one, the server's copy of the whole of it
+    /// is taken at the next sign-in.
+    /// </summary>
+    /// <returns>Whether the previous save was read into <paramref name="data"/>.</returns>
+    private bool GiveWayToPrevious(IFileSystem files, string damage, ref PlayerGameData data)
+    {
+        if (!files.GiveWayToPrevious(PLAYER_DATA_GAME_NAME, damage, out PlayerGameData previous))
+        {
+            NoteMended([WholeRecord]);
+            return false;
+        }
+
+        data = IsAStrangersPreviousSave(files, previous) ? default : previous;
+        data.CheckDataValidation(HintKinds);
+        NoteMended([FromPreviousSave]);
+        return true;
     }
 
     private void LoadLives(IFileSystem files) =>

@@ -46,13 +46,24 @@ public sealed partial class PlayerProfile : IPlayerProfile
     /// <summary>
     /// A level word from no play: before the first level, or past the one after the last, which is where the league is
     /// played. A word past it is stored as winning the last level stores it, keeping a league level that it holds. Either way
-    /// the level is no longer the player's, and the server's copy of it is taken rather than sent over.
+    /// the level is no longer the player's, and the server's copy of it is taken rather than sent over. A level of no play
+    /// that the record held as it was saved makes the whole record doubtful, and its previous save is read in its place.
     /// </summary>
     private void KeepLevelInReach()
     {
+        var (level, last, isTold) = (GetCurrentLevel, _levelManager.MaxGameLevel, false);
+        if ((level < 1 || level > last + 1) && _fileSystem is { } files && !files.FieldsMended(PLAYER_DATA_GAME_NAME).Contains("_dataHolder2"))
+        {
+            var damage = FormattableString.Invariant($"held level {level} in \"_dataHolder2\", which no play reaches");
+            isTold = !GiveWayToPrevious(files, damage, ref ChangeGameData());
+            if (!isTold)
+                ChangeGameData().KeepCountsInReach();
+        }
+
         if (ChangeGameData().TakeNegativeLevelWord(_levelManager.MaxGameLevel) is { } word)
         {
-            WarnOutOfReach(PLAYER_DATA_GAME_NAME, "_dataHolder2", word, GetCurrentLevel, nowWhat: "level ");
+            if (!isTold)
+                WarnOutOfReach(PLAYER_DATA_GAME_NAME, "_dataHolder2", word, GetCurrentLevel, nowWhat: "level ");
             NoteMended(["level"]);
             return;
         }
@@ -65,7 +76,8 @@ public sealed partial class PlayerProfile : IPlayerProfile
         SetCurrentLevel(reach);
         if (reach > _levelManager.MaxGameLevel)
             SetLeagueIndex(Math.Max(1, league));
-        WarnOutOfReach(PLAYER_DATA_GAME_NAME, "_dataHolder2", was, reach, wasWhat: "level ", nowWhat: "level ");
+        if (!isTold)
+            WarnOutOfReach(PLAYER_DATA_GAME_NAME, "_dataHolder2", was, reach, wasWhat: "level ", nowWhat: "level ");
         NoteMended(["level"]);
     }
 
