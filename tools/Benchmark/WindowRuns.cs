@@ -33,6 +33,7 @@ internal static partial class WindowRuns
         RunGame(game, folder.FullName, WindowSize.Large, whenReady: process => ReportMemory(process, WindowSize.Large));
         WindowFrames.Report(game, folder.FullName);
         folder.Delete(recursive: true);
+        SecondStart.Report(game);
     }
 
     private static (double Start, double FrameMs, double Megabytes) RunBare(WindowSize size)
