@@ -22,6 +22,7 @@ internal static partial class SecondStart
         var size = WindowSize.Large;
         var runs = Enumerable.Range(0, Runs).Select(_ => Run(game, size)).ToList();
         Table.Row($"window, a second start at {size}: worst frame", runs.Median(), "ms", LimitMs);
+        Table.Row($"window, a second start at {size}: worst frame of {Runs} runs", runs.Max(), "ms");
     }
 
     private static double Run(string game, WindowSize size)
