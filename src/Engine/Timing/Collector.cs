@@ -34,7 +34,7 @@ public sealed class Collector
         get
         {
             lock (Gate)
-                return s_inOpenings + (s_inRegion ? GC.CollectionCount(0) - s_youngAtStart : 0);
+                return s_inOpenings + (s_holds > 0 ? GC.CollectionCount(0) - s_youngAtStart : 0);
         }
     }
 
@@ -107,21 +107,21 @@ public sealed class Collector
             s_inRegion = false;
         }
 
-        if (!s_inRegion)
-            return;
-
         s_youngAtStart = GC.CollectionCount(0);
-        s_regionsStarted++;
+        s_regionsStarted += s_inRegion ? 1 : 0;
     }
 
     private void Release(Hold hold)
     {
         lock (Gate)
         {
-            if (!_holds.Remove(hold) || --s_holds > 0 || !s_inRegion)
+            if (!_holds.Remove(hold) || --s_holds > 0)
                 return;
 
             s_inOpenings += GC.CollectionCount(0) - s_youngAtStart;
+            if (!s_inRegion)
+                return;
+
             s_inRegion = false;
             try
             {
