@@ -60,6 +60,8 @@ internal sealed class FrameLoop(GameHost host, GameWindow window) : IDisposable
             if (rest > TimeSpan.Zero)
                 world.MainThread.WaitForArrival(rest);
         }
+
+        longFrames.NoteEnd();
     }
 
     public void Dispose()

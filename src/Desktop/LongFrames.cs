@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using Qorvel.Engine;
+using Qorvel.Engine.Timing;
 
 namespace Qorvel.Desktop;
 
@@ -23,6 +24,7 @@ internal sealed class LongFrames(World world)
     private int _part;
     private int _young;
     private int _whole;
+    private int _regions;
 
     public bool IsOn => !double.IsPositiveInfinity(_limitMs);
 
@@ -34,7 +36,7 @@ internal sealed class LongFrames(World world)
 
         _part = 0;
         Array.Clear(_partsMs);
-        (_young, _whole) = (GC.CollectionCount(0), GC.CollectionCount(2));
+        (_young, _whole, _regions) = (GC.CollectionCount(0), GC.CollectionCount(2), Collector.RegionsStarted);
         _watch.Restart();
     }
 
@@ -53,8 +55,17 @@ internal sealed class LongFrames(World world)
         if (frame.TotalMilliseconds <= _limitMs)
             return;
 
-        var (young, whole) = (GC.CollectionCount(0) - _young, GC.CollectionCount(2) - _whole);
+        // Entering a region without collections counts as a collection of each generation, but collects nothing.
+        var regions = Collector.RegionsStarted - _regions;
+        var (young, whole) = (GC.CollectionCount(0) - _young - regions, GC.CollectionCount(2) - _whole - regions);
         world.Log.Info(string.Create(CultureInfo.InvariantCulture,
             $"A frame took {frame.TotalMilliseconds:0.0} ms. Events {_partsMs[0]:0.0}, step {_partsMs[1]:0.0}, drawing {_partsMs[2]:0.0}; pictures rasterised {world.Renderer.RasterisedInLastDraw}; collections {young} ({whole} whole)."));
+    }
+
+    /// <summary>Notes, as the window closes, how many collections fell while a screen opened or closed.</summary>
+    public void NoteEnd()
+    {
+        if (IsOn)
+            world.Log.Info(string.Create(CultureInfo.InvariantCulture, $"Collections while screens opened or closed: {Collector.CollectionsInOpenings}."));
     }
 }

@@ -20,6 +20,7 @@ public sealed partial class World
         try
         {
             Clock.Advance(seconds);
+            Collector.BeginFrame();
             Scenes.LoadRequested();
             Input.BeginFrame();
             Components.StartDue();

@@ -47,6 +47,7 @@ public sealed partial class World : IDisposable
     public TweenRunner Tweens { get; } = new();
     public InputState Input { get; }
     public Renderer Renderer { get; }
+    public Collector Collector { get; } = new();
 
     internal RoutineRunner Routines { get; }
     internal ComponentRunner Components { get; }
@@ -88,6 +89,7 @@ public sealed partial class World : IDisposable
     public void Dispose()
     {
         Quit();
+        Collector.ReleaseAll();
         Renderer.Dispose();
         if (_folder.IsValueCreated)
             Folder.Dispose();

@@ -1,3 +1,4 @@
+using Qorvel.Engine.Timing;
 using Qorvel.Framework.Core;
 using Qorvel.Framework.UI;
 using Qorvel.Host;
@@ -18,6 +19,12 @@ internal static class Openings
 
     private const int Level = 840;
 
+    /// <summary>
+    /// A page's pictures are made before it comes into sight; what its frames may make are a few small ones, such as a text
+    /// laid out as it is first shown. A page let go and made again makes twice as many.
+    /// </summary>
+    private const int MostPicturesInAPageFrame = 5;
+
     /// <summary>Within this from the first frame after the menu takes input, whatever the size.</summary>
     private const double FirstFramesLimitMs = 33;
 
@@ -25,6 +32,7 @@ internal static class Openings
     {
         ReportScreens(size);
         ReportLeague(size);
+        Table.Row($"collections while screens opened or closed at {size}", Collector.CollectionsInOpenings, "", 0);
     }
 
     private static void ReportScreens(WindowSize size)
@@ -32,9 +40,11 @@ internal static class Openings
         using var game = Started(size, Level);
         game.Stats();
         Measure("the menu's first 2 s", () => game.Wait(2), FirstFramesLimitMs);
-        Measure("shop page opening", () => Open("ShopTab"));
-        Measure("team page opening", () => Open("TeamTab"));
-        Open("HomeTab");
+        var pictures = 0;
+        foreach (var (tab, page) in new[] { ("ShopTab", "shop"), ("TeamTab", "team"), ("HomeTab", "home") })
+            pictures = Math.Max(pictures, Measure($"{page} page opening", () => Open(tab)).MostPictures);
+
+        Table.Row($"pictures made in a frame of a page opening at {size}", pictures, "", MostPicturesInAPageFrame);
         Measure("episode map opening", () => Open("MapButton"));
         game.Back();
         game.Wait(1);
@@ -59,11 +69,13 @@ internal static class Openings
             game.Wait(1);
         }
 
-        void Measure(string what, Action open, double? limit = null)
+        FrameStats Measure(string what, Action open, double? limit = null)
         {
             game.Stats();
             open();
-            Table.Row($"{what} at {size}: worst frame", game.Stats().MaxMs, "ms", limit ?? size.OpeningLimitMs);
+            var stats = game.Stats();
+            Table.Row($"{what} at {size}: worst frame", stats.MaxMs, "ms", limit ?? size.OpeningLimitMs);
+            return stats;
         }
     }
 

@@ -29,6 +29,11 @@ switch (args)
         WindowRuns.Report(game);
         LoadAverage.Report("end");
         return 0;
+    case [var game, SecondStart.Argument] when File.Exists(game):
+        LoadAverage.Report("start");
+        SecondStart.Report(game);
+        LoadAverage.Report("end");
+        return 0;
     case [_, FirstDownload.Argument]:
         FirstDownload.Report(Environment.CurrentDirectory);
         return 0;
@@ -42,11 +47,13 @@ switch (args)
             Child.Run(game, Openings.Argument, $"{size}");
         }
 
+        Child.Run(game, Openings.Argument, $"{WindowSize.Tall}");
+
         FirstDownload.Report(Environment.CurrentDirectory);
 
         LoadAverage.Report("end");
         return 0;
     default:
-        Console.Error.WriteLine($"Usage: tools/Benchmark/run [{LongRun.Argument} | {WindowRuns.Argument} | {FirstDownload.Argument}]");
+        Console.Error.WriteLine($"Usage: tools/Benchmark/run [{LongRun.Argument} | {WindowRuns.Argument} | {SecondStart.Argument} | {FirstDownload.Argument}]");
         return 2;
 }

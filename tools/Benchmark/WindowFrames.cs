@@ -25,10 +25,11 @@ internal static partial class WindowFrames
             Table.Row($"window, home page shown at {size}: worst frame", runs.Select(run => run.Start).Median(), "ms", StartLimitMs);
             Table.Row($"window, map opened and closed at {size}: worst frame", runs.Select(run => run.Map).Median(), "ms", size.OpeningLimitMs);
             Table.Row($"window, level opening at {size}: worst frame", runs.Select(run => run.Level).Median(), "ms", size.OpeningLimitMs);
+            Table.Row($"window, collections in openings at {size}, all runs", runs.Sum(run => run.Collections), "", 0);
         }
     }
 
-    private static (double Start, double Map, double Level) Run(string game, string folder, WindowSize size, Aims aims)
+    private static (double Start, double Map, double Level, int Collections) Run(string game, string folder, WindowSize size, Aims aims)
     {
         var log = Path.Combine(folder, "game.log");
         File.WriteAllText(log, "");
@@ -62,7 +63,8 @@ internal static partial class WindowFrames
         var frames = FrameLine().Matches(text, ready.Index).Select(line => (
             At: DateTimeOffset.Parse(line.Groups[1].Value, CultureInfo.InvariantCulture),
             Ms: double.Parse(line.Groups[2].Value, CultureInfo.InvariantCulture))).ToList();
-        return (Worst(readyAt, map), Worst(map, level), Worst(level, DateTimeOffset.MaxValue));
+        var collections = CollectionsLine().Match(text) is { Success: true } line ? int.Parse(line.Groups[1].Value, CultureInfo.InvariantCulture) : 0;
+        return (Worst(readyAt, map), Worst(map, level), Worst(level, DateTimeOffset.MaxValue), collections);
 
         double Worst(DateTimeOffset from, DateTimeOffset until) =>
             frames.Where(frame => frame.At >= from && frame.At <= until).Select(frame => frame.Ms).DefaultIfEmpty(0).Max();
@@ -106,4 +108,7 @@ internal static partial class WindowFrames
 
     [GeneratedRegex(@"^(\S+ \S+) .*A frame took ([0-9.]+) ms\.", RegexOptions.Multiline)]
     private static partial Regex FrameLine();
+
+    [GeneratedRegex(@"Collections while screens opened or closed: ([0-9]+)\.")]
+    private static partial Regex CollectionsLine();
 }

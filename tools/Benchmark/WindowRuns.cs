@@ -31,8 +31,15 @@ internal static partial class WindowRuns
         Table.Row("menu takes input", starts.Select(run => run.Ready).Median(), "s", 6 * bareStart);
         RunGame(game, folder.FullName, WindowSize.Small, whenReady: process => ReportAtRest(process, WindowSize.Small));
         RunGame(game, folder.FullName, WindowSize.Large, whenReady: process => ReportMemory(process, WindowSize.Large));
+        RunGame(game, folder.FullName, WindowSize.Small, whenReady: process => ReportSettled(process, 20));
         WindowFrames.Report(game, folder.FullName);
         folder.Delete(recursive: true);
+
+        var far = Directory.CreateTempSubdirectory("wendrel-benchmark-");
+        Driver.Start(new() { DataFolder = far.FullName, Prepare = new ReturningPlayer(Level: 840).Prepare }).Dispose();
+        RunGame(game, far.FullName, WindowSize.Small, whenReady: process => ReportSettled(process, 840));
+        far.Delete(recursive: true);
+        SecondStart.Report(game);
     }
 
     private static (double Start, double FrameMs, double Megabytes) RunBare(WindowSize size)
@@ -82,6 +89,13 @@ internal static partial class WindowRuns
         {
             Console.WriteLine("processor use minimised: not measured, for xdotool or xprop is missing");
         }
+    }
+
+    /// <summary>Once what the start set going, such as the server's first answers and the pictures made ahead, is done.</summary>
+    private static void ReportSettled(Process game, int level)
+    {
+        Thread.Sleep(TimeSpan.FromSeconds(30));
+        Table.Row($"processor use on the home page at level {level}, settled", ProcessorUse(game), "%", 3);
     }
 
     private static void ReportMemory(Process game, WindowSize size)

@@ -20,10 +20,16 @@ internal sealed record WindowSize(
     public static readonly WindowSize Large = new(
         1080, 1920, MemoryLimitMb: 200, MedianLimitMs: 4, WorstLimitMs: 16, OpeningLimitMs: 33, HomeMemoryLimitMb: 200);
 
+    /// <summary>A tall monitor's window, where only the screens' openings are measured.</summary>
+    public static readonly WindowSize Tall = new(
+        1440, 2560, MemoryLimitMb: 300, MedianLimitMs: null, WorstLimitMs: 33, OpeningLimitMs: 33, HomeMemoryLimitMb: 300);
+
     public static IReadOnlyList<WindowSize> Both { get; } = [Small, Large];
+
+    private static IReadOnlyList<WindowSize> All { get; } = [Small, Large, Tall];
 
     public override string ToString() => $"{Width}x{Height}";
 
     public static WindowSize Parse(string text) =>
-        Both.FirstOrDefault(size => size.ToString() == text) ?? throw new ArgumentException($"No window size {text}.");
+        All.FirstOrDefault(size => size.ToString() == text) ?? throw new ArgumentException($"No window size {text}.");
 }

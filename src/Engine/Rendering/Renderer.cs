@@ -7,10 +7,14 @@ namespace Qorvel.Engine.Rendering;
 public sealed class Renderer : IDisposable
 {
     /// <summary>
-    /// What the rasters may hold at most, in bytes, however large the window: a picture of 1080x1920 takes 8 MB, four of
-    /// them fit, and a budget of screens alone would grow the memory with the window. Those in sight always stay.
+    /// What the rasters may hold at most, in bytes, up to a window of 1080x1920: a picture of that size takes 8 MB, four of
+    /// them fit, and a budget of five screens would grow the memory with the window. A larger window holds as many screens
+    /// as that one, or the pages beside the one in sight would be let go and made again as each comes in. Those in sight
+    /// always stay.
     /// </summary>
     internal const long MaxRasterBytes = 32L << 20;
+
+    private const long FullPixels = 1080 * 1920;
 
     // In a small window, five screens of pictures hold the next pages and what a level shows.
     private const int CachedScreens = 5;
@@ -141,7 +145,14 @@ public sealed class Renderer : IDisposable
         _painter.Release();
     }
 
-    private long Budget => Math.Min(MaxRasterBytes, 4L * CachedScreens * _framing.Area.Width * _framing.Area.Height);
+    private long Budget
+    {
+        get
+        {
+            var pixels = (long)_framing.Area.Width * _framing.Area.Height;
+            return Math.Min(4L * CachedScreens * pixels, Math.Max(MaxRasterBytes, MaxRasterBytes * pixels / FullPixels));
+        }
+    }
 
     internal long RankOf(string layer, int order) => ((long)Array.IndexOf(SortingLayers, layer) << 32) + order;
 

@@ -199,13 +199,15 @@ public sealed class RendererTests : IDisposable
         Assert.Equal([40, 48], rasterised);
     }
 
-    // Twelve screens of pictures at 1080x1920 take 100 MB; only the one in sight need stay, and the cache keeps no more
-    // bytes than in a smaller window.
-    [Fact]
-    public void PicturesOutOfSightAreLetGoWithinTheSameBytesAtAnyWindowSize()
+    // Twelve screens of pictures at 1080x1920 take 100 MB; only the one in sight need stay. The cache keeps no more bytes
+    // than in a smaller window up to that size, and as many screens beyond it, so that the pages beside one stay made.
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1440, 2560)]
+    public void PicturesOutOfSightAreLetGoWithinABudgetThatHoldsThreeScreensAtAnyLargeWindowSize(int width, int height)
     {
         using var stage = new Stage();
-        using var large = new SKBitmap(Renderer.PixelFormat(1080, 1920));
+        using var large = new SKBitmap(Renderer.PixelFormat(width, height));
         var rasterised = new List<float>();
         SceneObject? shown = null;
         for (var screen = 0; screen < 12; screen++)
@@ -216,9 +218,13 @@ public sealed class RendererTests : IDisposable
             stage.World.Renderer.Draw(large);
         }
 
+        var screenBytes = 4L * width * height;
         Assert.Equal(12, rasterised.Count);
-        Assert.InRange(stage.World.Renderer.RasterBytes, 4L * 1080 * 1920, Renderer.MaxRasterBytes);
-        Assert.Equal(SKColors.White, large.GetPixel(540, 960));
+        Assert.InRange(
+            stage.World.Renderer.RasterBytes,
+            3 * screenBytes,
+            Math.Max(Renderer.MaxRasterBytes, Renderer.MaxRasterBytes * width * height / (1080 * 1920)));
+        Assert.Equal(SKColors.White, large.GetPixel(width / 2, height / 2));
     }
 
     [Fact]

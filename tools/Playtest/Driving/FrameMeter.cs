@@ -12,6 +12,7 @@ internal sealed class FrameMeter(int width, int height, bool drawsFromStart) : I
 {
     private readonly FrameTimes _times = new();
     private long _bytes;
+    private int _mostPictures;
     private SKBitmap? _window = drawsFromStart ? new SKBitmap(Renderer.PixelFormat(width, height)) : null;
 
     public void Step(World world)
@@ -19,7 +20,10 @@ internal sealed class FrameMeter(int width, int height, bool drawsFromStart) : I
         var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         world.Step();
         if (_window is not null && !world.HasQuit)
+        {
             world.Renderer.Draw(_window);
+            _mostPictures = Math.Max(_mostPictures, world.Renderer.RasterisedInLastDraw);
+        }
 
         var elapsed = Stopwatch.GetElapsedTime(start);
         _bytes += GC.GetAllocatedBytesForCurrentThread() - bytes;
@@ -35,9 +39,10 @@ internal sealed class FrameMeter(int width, int height, bool drawsFromStart) : I
             _times.Percentile(99),
             _times.Longest,
             _bytes / Math.Max(1, frames),
-            Environment.WorkingSet >> 20);
+            Environment.WorkingSet >> 20,
+            _mostPictures);
         _times.Clear();
-        _bytes = 0;
+        (_bytes, _mostPictures) = (0, 0);
         _window ??= new SKBitmap(Renderer.PixelFormat(width, height));
         return stats;
     }

@@ -42,6 +42,7 @@ public sealed partial class FUIManagement
         if (!IsValidKey(name))
             return null;
 
+        using var opening = World.Collector.Keep();
         var screen = Cached(name);
         var isAlreadyOpen = IsScreenInList(name);
         if (TopScreen is { } covered && closePreviouseScreen)
@@ -75,6 +76,7 @@ public sealed partial class FUIManagement
         if (!IsValidKey(name) || _elements.FindLastIndex(entry => entry.Key == name) is not (>= 0 and var index))
             return null;
 
+        using var closing = World.Collector.Keep();
         var closed = _elements[index].Screen;
         _elements.RemoveAt(index);
 

@@ -110,12 +110,14 @@ public sealed partial class FUIManagement(FSUIManagementConfig config) : Compone
 
     private static async Task<FUIElement> Exit(FUIElement element)
     {
+        using var closing = World.Current.Collector.Keep();
         await element.OnExit();
         return element.Hidden();
     }
 
     private async Task<FUIElement> ShowMainScreen(FUIElement element)
     {
+        using var opening = World.Collector.Keep();
         _mainCanvasScaler.Match = element.ScaleFactor;
         element.Owner.SendToBack();
         element.Owner.IsActive = true;

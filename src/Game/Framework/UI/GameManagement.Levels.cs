@@ -110,7 +110,7 @@ public sealed partial class GameManagement
         // The emptied heap is given back too: a collection that only frees keeps regions for the next level, some six
         // megabytes of the game's memory at every size.
         await Wait.Frame;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        World.Collector.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
     }
 
     private async Task FadeToMainMenu()

@@ -74,11 +74,15 @@ public sealed partial class FRefreshProgress
         if (!await TakeServerCopy(serverData, CopyFrom.Authentication))
             _playerProfile.RefreshGamePlayerId(serverData.PlayerId, isUpdateGameData: true);
 
+        // The answer is applied. The referral and the game's listeners follow a frame apart each, so that the frame that
+        // takes the answer up does not pay for all three, on a start whose note of what it compiles lacks them.
+        await Wait.Frame;
         if (_playerProfile.ReferralCode.Length == 0)
             _onlineService.RetriveReferralCode(_referralManager.GetReferralReward, TryGetReferalCodeAgian);
         else
             _referralManager.GetReferralReward();
 
+        await Wait.Frame;
         _eventManager.BroadcastEvent(ETypeEvent.OnPlayerAuthenticate, serverData, groupId);
         _playerProfile.NormalizedGameData();
     }

@@ -75,7 +75,7 @@ public sealed partial class PlayScreen() : PopupScreen(ScreenName)
 
         // From home the board is built a tenth of a second from now. What the menu left young is collected in this frame, which
         // does little else, so that building the board does not fill the young generation and pay for its collection.
-        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+        World.Collector.Collect(0);
         if (_gameManager.GameState == EGameState.Home)
         {
             _playerProfile.SetCrownRushResetFlag();

@@ -12,6 +12,7 @@ public sealed partial class MainMenuContent : Component, IMainMenuScroll, IDragH
 
     private float _normalStartPos;
     private float? _target;
+    private Collector.Hold? _glide;
 
     public event Action? OnScrollBegin;
 
@@ -110,8 +111,20 @@ public sealed partial class MainMenuContent : Component, IMainMenuScroll, IDragH
         if (_target is not { } target)
             return;
 
+        // A page that glides into sight is opening: no collection falls in its frames.
+        _glide ??= World.Collector.Keep();
         var position = Motion.Lerp(NormalPosition, target, GlideRate * World.Clock.Delta);
         (NormalPosition, _target) = MathF.Abs(position - target) < Tolerance ? (target, null) : (position, _target);
+        if (_target is null)
+            EndGlide();
+    }
+
+    protected override void OnDisable() => EndGlide();
+
+    private void EndGlide()
+    {
+        _glide?.Dispose();
+        _glide = null;
     }
 
     /// <summary>The nearest page; a tie goes to the higher one.</summary>
@@ -121,6 +134,7 @@ public sealed partial class MainMenuContent : Component, IMainMenuScroll, IDragH
 
     private void TakeHold()
     {
+        EndGlide();
         if (_target > 0)
             NormalPosition = _target.Value;
         (_target, _normalStartPos) = (null, NormalPosition);

@@ -77,7 +77,7 @@ public sealed partial class LevelMaster : Component
             // make it a full collection, several times as long, in the level's first frames.
             (_coreGroup.Alpha, _coreGroup.BlocksPointer) = (1, true);
             yield return Wait.Frame;
-            GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+            World.Collector.Collect(0);
             yield break;
         }
 
@@ -89,7 +89,7 @@ public sealed partial class LevelMaster : Component
         // last frame behind the cover, and not by the first collection the runtime chooses, which would be a full one on the
         // way to a screen; and what it left is given back to the system, some five megabytes.
         if (!visible)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            World.Collector.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
     }
 
     private bool TryBuildLevel(bool visible)

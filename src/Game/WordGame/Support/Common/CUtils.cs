@@ -59,7 +59,7 @@ public static partial class CUtils
         yield return Wait.EndOfFrame;
     }
 
-    public static void ClearMemory() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+    public static void ClearMemory() => World.Current.Collector.Collect(GC.MaxGeneration, GCCollectionMode.Optimized);
 
     // The word game shows no banners and never pauses itself; these mark the places where it could.
     public static void Pause() { }
