@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Qorvel.Engine;
 using Qorvel.Engine.Timing;
 using Qorvel.Host;
@@ -7,7 +6,7 @@ using static SDL.SDL3;
 
 namespace Qorvel.Desktop;
 
-/// <summary>Runs the game in its window until it quits, the window is closed or the process is told to end.</summary>
+/// <summary>Runs the game in its window until it quits or the window is closed, or the process is told to end.</summary>
 internal sealed class FrameLoop(GameHost host, GameWindow window) : IDisposable
 {
     private const string Icon = "brand/icon";
@@ -17,7 +16,6 @@ internal sealed class FrameLoop(GameHost host, GameWindow window) : IDisposable
     private static readonly TimeSpan NapWhileMinimised = TimeSpan.FromSeconds(0.1);
 
     private readonly WindowEvents _events = new(host, window);
-    private readonly PosixSignalRegistration[] _signals = [QuitOn(PosixSignal.SIGTERM, host), QuitOn(PosixSignal.SIGINT, host)];
     private Speaker? _speaker;
 
     /// <summary>
@@ -67,16 +65,7 @@ internal sealed class FrameLoop(GameHost host, GameWindow window) : IDisposable
     public void Dispose()
     {
         _speaker?.Dispose();
-        foreach (var signal in _signals)
-            signal.Dispose();
     }
-
-    private static PosixSignalRegistration QuitOn(PosixSignal signal, GameHost host) =>
-        PosixSignalRegistration.Create(signal, context =>
-        {
-            context.Cancel = true;
-            host.Device.RequestQuit();
-        });
 
     private async Task SetIconAsync()
     {
