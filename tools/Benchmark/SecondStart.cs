@@ -48,15 +48,7 @@ internal static partial class SecondStart
     private static string Start(string game, string folder, WindowSize size)
     {
         var log = Path.Combine(folder, "game.log");
-        File.WriteAllText(log, "");
-        var info = new ProcessStartInfo(game, ["--data", folder, "--size", $"{size}"]) { RedirectStandardError = true };
-        info.Environment["WENDREL_Window__NoteFramesOverMs"] = "0";
-        using var process = Process.Start(info)!;
-        while (!File.ReadAllText(log).Contains("The game is ready."))
-        {
-            if (process.WaitForExit(100))
-                throw new InvalidOperationException($"The game ended early: {process.StandardError.ReadToEnd()}");
-        }
+        using var process = WindowRuns.StartNotingFrames(game, folder, size);
 
         Thread.Sleep(Settle);
         WindowRuns.Close(process);

@@ -32,15 +32,7 @@ internal static partial class WindowFrames
     private static (double Start, double Map, double Level, int Collections) Run(string game, string folder, WindowSize size, Aims aims)
     {
         var log = Path.Combine(folder, "game.log");
-        File.WriteAllText(log, "");
-        var info = new ProcessStartInfo(game, ["--data", folder, "--size", $"{size}"]) { RedirectStandardError = true };
-        info.Environment["WENDREL_Window__NoteFramesOverMs"] = "0";
-        using var process = Process.Start(info)!;
-        while (!File.ReadAllText(log).Contains("The game is ready."))
-        {
-            if (process.WaitForExit(100))
-                throw new InvalidOperationException($"The game ended early: {process.StandardError.ReadToEnd()}");
-        }
+        using var process = WindowRuns.StartNotingFrames(game, folder, size);
 
         Thread.Sleep(Settle);
         var window = WindowRuns.Output("xdotool", "search", "--sync", "--pid", $"{process.Id}", "--name", "^Wendrel$")

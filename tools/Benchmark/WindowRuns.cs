@@ -105,6 +105,23 @@ internal static partial class WindowRuns
         Table.Row($"resident memory on the home page at {size}", game.WorkingSet64 >> 20, "MB", size.HomeMemoryLimitMb);
     }
 
+    /// <summary>Starts the game on a folder with a log of its own, noting every frame, and returns once the game is ready.</summary>
+    public static Process StartNotingFrames(string game, string folder, WindowSize size)
+    {
+        var log = Path.Combine(folder, "game.log");
+        File.WriteAllText(log, "");
+        var info = new ProcessStartInfo(game, ["--data", folder, "--size", $"{size}"]) { RedirectStandardError = true };
+        info.Environment["WENDREL_Window__NoteFramesOverMs"] = "0";
+        var process = Process.Start(info)!;
+        while (!File.ReadAllText(log).Contains("The game is ready."))
+        {
+            if (process.WaitForExit(100))
+                throw new InvalidOperationException($"The game ended early: {process.StandardError.ReadToEnd()}");
+        }
+
+        return process;
+    }
+
     // As the system asks a program to end at a logout; the game then saves what a player's quitting would.
     public static void Close(Process game)
     {
