@@ -101,7 +101,7 @@ public sealed partial class PlayerProfile
             {
                 changed = true;
                 var damage = FormattableString.Invariant(
-                    $"holds level {data.LevelIndex} in league {data.LeagueLevel} where its previous save holds level {previous.LevelIndex} in league {previous.LeagueLevel}, and no play lowers a level");
+                    $"holds level {data.LevelIndex} in league {data.LeagueLevel}, below its previous save's level {previous.LevelIndex} in league {previous.LeagueLevel}, which no play gives");
                 if (GiveWayToPrevious(files, damage, ref data))
                     outOfReach = data.KeepCountsInReach();
             }
