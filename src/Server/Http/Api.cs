@@ -48,6 +48,11 @@ internal sealed class Api(IEndpointRouteBuilder routes, Database database, HashU
         {
             context.Response.StatusCode = refusal.Status;
         }
+        catch (DiskFullException)
+        {
+            if (!context.Response.HasStarted)
+                context.Response.StatusCode = Status500InternalServerError;
+        }
         catch (Exception error)
         {
             // Only the pattern is logged: the address holds secrets.

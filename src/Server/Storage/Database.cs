@@ -28,6 +28,9 @@ internal sealed class Database : IAsyncDisposable
     private DateTime _now;
     private DateTime _readNow;
 
+    // Rows changed on the connection by the last write refused for want of room; null once a write has succeeded since.
+    private long? _changesWhenFull;
+
     private Database(SqliteConnection connection, TimeProvider time, ILogger logger, ServerLimits? limits)
     {
         (_connection, _time, _logger, _limits) = (connection, time, logger, limits ?? new ServerLimits());
@@ -81,12 +84,20 @@ internal sealed class Database : IAsyncDisposable
             using var transaction = new Transaction(_connection, _now, _logger, _limits);
             var result = work(transaction);
             transaction.Commit();
+            if (_changesWhenFull is { } changes && TotalChanges() > changes)
+                _changesWhenFull = null;
             return result;
         }
         catch (SqliteException error) when (error.SqliteErrorCode == SqliteFull)
         {
             GiveSpaceBack();
-            throw;
+            if (_changesWhenFull is null)
+                _logger.LogWarning("The server's disk is full, and its writes fail until there is room again: {Message}", error.Message);
+
+            // A refused transaction's statements count as changes too.
+            _changesWhenFull = TotalChanges();
+
+            throw new DiskFullException(error);
         }
         finally
         {
@@ -125,6 +136,12 @@ internal sealed class Database : IAsyncDisposable
         {
             _logger.LogWarning("The server's write-ahead log cannot be emptied on a full disk: {Message}", error.Message);
         }
+    }
+
+    private long TotalChanges()
+    {
+        using var command = new SqliteCommand("SELECT total_changes()", _connection);
+        return (long)command.ExecuteScalar()!;
     }
 
     public Task RunAsync(Action<Transaction> work) => RunAsync(db =>

@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using Qorvel.Engine.Storage;
 using Qorvel.Framework.Core;
+using Qorvel.Framework.Messaging;
 using Qorvel.Host.Options;
 using Qorvel.Playtest.Driving;
 using Qorvel.Profile;
@@ -387,6 +388,9 @@ public sealed class DamagedFolderTests
 
         /// <summary>Another player's save as the previous one, where the record is damaged.</summary>
         StrangersPreviousSave,
+
+        /// <summary>The record at a level below its previous save's, which no play gives.</summary>
+        BelowItsPreviousSave,
     }
 
     public static TheoryData<Doubt, bool> Doubts()
@@ -395,7 +399,7 @@ public sealed class DamagedFolderTests
         foreach (var doubt in Enum.GetValues<Doubt>())
         {
             cases.Add(doubt, true);
-            if (doubt is not (Doubt.OneZero or Doubt.HardLinkToAStrangersSave or Doubt.StrangersPreviousSave))
+            if (doubt is not (Doubt.OneZero or Doubt.HardLinkToAStrangersSave or Doubt.StrangersPreviousSave or Doubt.BelowItsPreviousSave))
                 cases.Add(doubt, false);
         }
 
@@ -452,6 +456,10 @@ public sealed class DamagedFolderTests
                 });
                 File.WriteAllBytes(path, new byte[length]);
                 break;
+            case Doubt.BelowItsPreviousSave:
+                File.Copy(path, path + ".prev", overwrite: true);
+                EditRecord(path, json => Regex.Replace(json, "\"_dataHolder2\":\\d+", "\"_dataHolder2\":30"));
+                break;
         }
 
         var strangers = doubt == Doubt.HardLinkToAStrangersSave ? File.ReadAllBytes(path) : null;
@@ -480,6 +488,47 @@ public sealed class DamagedFolderTests
         });
         if (Directory.Exists(game.DataFolder + ".outside"))
             Directory.Delete(game.DataFolder + ".outside", recursive: true);
+    }
+
+    /// <summary>A reset or a sign-out gives the progress up on purpose, and the next start does not read it back.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ProgressGivenUpOnPurposeStaysGivenUpAtTheNextStart(bool isSignOut)
+    {
+        // A guest's progress and its previous save are of one player, id 0, before the reset and after it.
+        using var game = Driver.Start(new() { Prepare = new ReturningPlayer(43, 1515).Prepare });
+        game.Play(levels: 1);
+        game.Restart();
+        game.Play(levels: 1);
+        if (isSignOut)
+            game.Run(() => CServiceLocator.Require<IEventManager>().BroadcastEvent(ETypeEvent.OnPlayerLogout));
+        else
+            game.Run(() => CServiceLocator.Require<IPlayerProfile>().ResetData());
+        // What a kill leaves as soon as the progress is given up, before any later save.
+        var path = Path.Combine(game.DataFolder, Progress);
+        game.WaitUntil(() => Level(path) == 1);
+        var left = new[] { path, path + ".prev" }.Select(file => (file, File.Exists(file) ? File.ReadAllBytes(file) : null)).ToList();
+        game.Wait(2);
+        var fresh = WithStars(game);
+        Assert.StartsWith("level 1,", fresh);
+        game.Quit();
+        foreach (var (file, bytes) in left)
+        {
+            if (bytes is null)
+                File.Delete(file);
+            else
+                File.WriteAllBytes(file, bytes);
+        }
+
+        InAFreshProcess(() =>
+        {
+            using var again = Driver.Start(new() { DataFolder = game.DataFolder });
+            again.Wait(2);
+            Assert.Equal(fresh, WithStars(again));
+            Assert.DoesNotContain(again.Warnings, line => line.Contains(Progress, StringComparison.Ordinal));
+            Assert.Empty(again.Errors);
+        });
     }
 
     [Theory]
@@ -633,6 +682,8 @@ public sealed class DamagedFolderTests
         var cookie = JsonNode.Parse(json)!;
         return ((long)cookie["playerId"]!, (string)cookie["sessionToken"]!);
     }
+
+    private static int? Level(string path) => File.Exists(path) ? int.Parse(StoredValue(path, "_dataHolder2")!) : null;
 
     private static string? StoredValue(string path, string field)
     {

@@ -38,6 +38,15 @@ public sealed class FileSystem : IFileSystem
 
     public void SerializeAndSave<T>(T item, string name) => WriteTextOnBinaryFile(JsonSerializer.Serialize(item, Json), name);
 
+    public void SerializeAndSaveAnew<T>(T item, string name)
+    {
+        // The previous save goes first: a crash in between leaves the file that was given up ahead of it, as if unsaved.
+        var (file, bytes) = (FileOf(name), (byte[])[.. Framed(JsonSerializer.Serialize(item, Json)), 0]);
+        _folder.Write(PrivateFolder.PreviousOf(file), bytes, keepPrevious: false);
+        _folder.Write(file, bytes, keepPrevious: false);
+        _damaged[file] = false;
+    }
+
     public T? DeserializeAndLoad<T>(string name) => DeserializeAndLoad<T>(name, out var record) ? record : default;
 
     public bool DeserializeAndLoad<T>(string name, [MaybeNullWhen(false)] out T result)
@@ -59,6 +68,24 @@ public sealed class FileSystem : IFileSystem
 
         result = default;
         return false;
+    }
+
+    public bool DeserializePrevious<T>(string name, [MaybeNullWhen(false)] out T previous)
+    {
+        var file = FileOf(name);
+        previous = default;
+        try
+        {
+            if (_folder.ReadBytes(PrivateFolder.PreviousOf(file)) is not { } bytes || Parse<T>(file, bytes) is not ({ Record: { } record }, null))
+                return false;
+
+            previous = record.Value!;
+            return true;
+        }
+        catch (Exception error) when (FileErrors.IsUnreadable(error))
+        {
+            return false;
+        }
     }
 
     public IReadOnlySet<string> FieldsMended(string name) => _mended.GetValueOrDefault(FileOf(name), []);
@@ -155,12 +182,14 @@ public sealed class FileSystem : IFileSystem
         }
     }
 
-    public void WriteTextOnBinaryFile(string text, string name)
+    public void WriteTextOnBinaryFile(string text, string name) => WriteByteOnBinaryFile(Framed(text), name);
+
+    private static byte[] Framed(string text)
     {
         using var bytes = new MemoryStream();
         using var writer = new BinaryWriter(bytes);
         writer.Write(text);
-        WriteByteOnBinaryFile(bytes.ToArray(), name);
+        return bytes.ToArray();
     }
 
     /// <returns>Null when the file is missing, or is unreadable and now kept aside.</returns>

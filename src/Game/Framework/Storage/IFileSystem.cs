@@ -12,6 +12,13 @@ public interface IFileSystem
     /// <exception cref="IOException">The file cannot be written.</exception>
     void SerializeAndSave<T>(T item, string name);
 
+    /// <summary>
+    /// Replaces the record whole with one that gives up what the file held, and makes it its own previous save as well, so
+    /// that what was given up is never read back in its place.
+    /// </summary>
+    /// <exception cref="IOException">The file cannot be written.</exception>
+    void SerializeAndSaveAnew<T>(T item, string name);
+
     /// <returns>
     /// The default when the record is missing or empty, or is unreadable, in which case its file is kept aside.
     /// </returns>
@@ -25,6 +32,9 @@ public interface IFileSystem
     /// that a damaged record lacked, read as empty; and those whose name was put back.
     /// </returns>
     IReadOnlySet<string> FieldsMended(string name);
+
+    /// <returns>False when the record has no previous save, or none that reads as sound.</returns>
+    bool DeserializePrevious<T>(string name, [MaybeNullWhen(false)] out T previous);
 
     /// <summary>Whether the last read found the record damaged and read its previous save in its place.</summary>
     bool IsReadFromPreviousSave(string name);

@@ -17,7 +17,9 @@ public sealed partial class PlayerProfile
     private const int MaxStoredCrownRushLevel = 3;
     private const int NoCrownRush = -1;
 
-    private readonly StoredRecord<PlayerGameData> _gameData = new(PLAYER_DATA_GAME_NAME, data => data.Snapshot());
+    // No play lowers the level: a reset, a sign-out or a server's copy does, and what it gives up is not to come back.
+    private readonly StoredRecord<PlayerGameData> _gameData =
+        new(PLAYER_DATA_GAME_NAME, data => data.Snapshot(), (stored, next) => next.IsBehind(stored));
     private readonly StoredRecord<PlayerGameMeta> _gameMeta = new(PLAYER_META_GAME_NAME, data => data.Snapshot());
     private readonly StoredRecord<PlayerLiveStorage> _liveStorage = new(LIVE_DATA_FILE_NAME, data => data.Snapshot());
     private readonly StoredRecord<PlayerPlusData> _plusData = new(PLUS_SAVE_FILE_NAME, data => data);
@@ -91,6 +93,17 @@ public sealed partial class PlayerProfile
                     outOfReach = data.KeepCountsInReach();
                 else
                     outOfReach.Remove(first);
+            }
+
+            // Whatever lowers the level on purpose leaves no higher previous save, so a record behind its own is damaged.
+            if (stored is not null && !files.IsReadFromPreviousSave(PLAYER_DATA_GAME_NAME)
+                && files.DeserializePrevious(PLAYER_DATA_GAME_NAME, out PlayerGameData previous) && previous.PlayerId == data.PlayerId && data.IsBehind(previous))
+            {
+                changed = true;
+                var damage = FormattableString.Invariant(
+                    $"holds level {data.LevelIndex} in league {data.LeagueLevel}, below its previous save's level {previous.LevelIndex} in league {previous.LeagueLevel}, which no play gives");
+                if (GiveWayToPrevious(files, damage, ref data))
+                    outOfReach = data.KeepCountsInReach();
             }
 
             foreach (var (field, was, now) in outOfReach)

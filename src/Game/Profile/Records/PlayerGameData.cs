@@ -203,6 +203,10 @@ public record struct PlayerGameData
         return word;
     }
 
+    /// <summary>Whether this stands at an earlier level than <paramref name="other"/>, or in an earlier league level at its own.</summary>
+    public readonly bool IsBehind(in PlayerGameData other) =>
+        LevelIndex < other.LevelIndex || (LevelIndex == other.LevelIndex && LeagueLevel < other.LeagueLevel);
+
     /// <summary>Resets all but the hint kinds from <paramref name="powerupCount"/> on.</summary>
     public void Clear(int powerupCount)
     {

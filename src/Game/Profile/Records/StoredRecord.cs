@@ -7,7 +7,11 @@ namespace Qorvel.Profile;
 /// one. Nothing is written before the file has been read, so quitting during the start cannot wipe it.
 /// </summary>
 /// <param name="snapshot">Makes a copy that later changes do not reach.</param>
-internal sealed class StoredRecord<T>(string name, Func<T, T> snapshot) where T : struct
+/// <param name="givesUp">
+/// Whether a record, to be written over the one last read or written, gives up on purpose what that one held: such a write
+/// keeps no previous save that could be read back in its place.
+/// </param>
+internal sealed class StoredRecord<T>(string name, Func<T, T> snapshot, Func<T, T, bool>? givesUp = null) where T : struct
 {
     private readonly Lock _changing = new();
     private readonly Lock _writing = new();
@@ -15,6 +19,7 @@ internal sealed class StoredRecord<T>(string name, Func<T, T> snapshot) where T 
     private T _data;
     private long _lastTaken;
     private long _lastWritten;
+    private T _lastStored;
 
     /// <summary>For the main thread; a worker uses <see cref="Replace"/>.</summary>
     public ref T Data => ref _data;
@@ -26,6 +31,7 @@ internal sealed class StoredRecord<T>(string name, Func<T, T> snapshot) where T 
     public void Load(IFileSystem files, Func<T?, (T Record, bool Write)> complete)
     {
         (_data, var write) = complete(files.DeserializeAndLoad(name, out T stored) ? stored : null);
+        _lastStored = snapshot(_data);
         _files = files;
         if (write || files.FieldsMended(name).Count > 0 || files.IsReadFromPreviousSave(name))
             Save();
@@ -81,8 +87,11 @@ internal sealed class StoredRecord<T>(string name, Func<T, T> snapshot) where T 
             {
                 if (version.Number > _lastWritten)
                 {
-                    files.SerializeAndSave(version.Record, name);
-                    _lastWritten = version.Number;
+                    if (givesUp?.Invoke(_lastStored, version.Record) is true)
+                        files.SerializeAndSaveAnew(version.Record, name);
+                    else
+                        files.SerializeAndSave(version.Record, name);
+                    (_lastWritten, _lastStored) = (version.Number, version.Record);
                 }
 
                 return true;
