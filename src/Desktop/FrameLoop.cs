@@ -32,13 +32,14 @@ internal sealed class FrameLoop(GameHost host, GameWindow window) : IDisposable
         SetIconAsync().Forget();
 
         var longFrames = new LongFrames(world);
+        var pacing = new FramePacing(world.Clock);
         var watch = Stopwatch.StartNew();
         while (!host.IsQuitRequested)
         {
             var seconds = Math.Min(watch.Elapsed.TotalSeconds, LongestFrameSeconds);
             watch.Restart();
             longFrames.Begin();
-            _events.Pump();
+            var hadInput = _events.Pump();
             longFrames.Next();
             if (world.IsPaused)
             {
@@ -49,12 +50,12 @@ internal sealed class FrameLoop(GameHost host, GameWindow window) : IDisposable
             world.Step(seconds);
             longFrames.Next();
             window.TakesText = world.Input.Focus is not null;
-            window.Show(world.Renderer);
+            var changed = window.Show(world.Renderer);
             longFrames.Next();
             longFrames.Note(watch.Elapsed);
 
             // A worker's result, such as a file that was read, is taken up at once, without waiting for the frame due.
-            var rest = TimeSpan.FromSeconds(1.0 / world.Clock.TargetFrameRate) - watch.Elapsed;
+            var rest = pacing.Next(hadInput, changed, seconds) - watch.Elapsed;
             if (rest > TimeSpan.Zero)
                 world.MainThread.WaitForArrival(rest);
         }

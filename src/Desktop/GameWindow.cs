@@ -68,17 +68,19 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_UpdateWindowSurface(_window);
     }
 
-    public void Show(Renderer renderer)
+    /// <returns>The share of the window's pixels that changed.</returns>
+    public double Show(Renderer renderer)
     {
         if ((_surface ??= AttachToSurface()) is not { } surface)
-            return;
+            return 0;
 
         var painted = renderer.Draw(surface);
         if (painted.IsEmpty)
-            return;
+            return 0;
 
         var area = new SDL_Rect { x = painted.Left, y = painted.Top, w = painted.Width, h = painted.Height };
         SDL_UpdateWindowSurfaceRects(_window, &area, 1);
+        return (double)painted.Width * painted.Height / ((long)surface.Width * surface.Height);
     }
 
     /// <summary>

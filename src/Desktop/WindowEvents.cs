@@ -9,11 +9,18 @@ namespace Qorvel.Desktop;
 /// <summary>Hands what happens at the window to the game. SDL reports touches as mouse events, too.</summary>
 internal sealed class WindowEvents(GameHost host, GameWindow window)
 {
-    public unsafe void Pump()
+    /// <returns>Whether there was any.</returns>
+    public unsafe bool Pump()
     {
         SDL_Event next;
+        var any = false;
         while (SDL_PollEvent(&next))
+        {
             Handle(next);
+            any = true;
+        }
+
+        return any;
     }
 
     private void Handle(in SDL_Event e)

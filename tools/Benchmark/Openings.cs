@@ -40,11 +40,12 @@ internal static class Openings
         using var game = Started(size, Level);
         game.Stats();
         Measure("the menu's first 2 s", () => game.Wait(2), FirstFramesLimitMs);
-        var pictures = 0;
         foreach (var (tab, page) in new[] { ("ShopTab", "shop"), ("TeamTab", "team"), ("HomeTab", "home") })
-            pictures = Math.Max(pictures, Measure($"{page} page opening", () => Open(tab)).MostPictures);
+        {
+            var pictures = Measure($"{page} page opening", () => Open(tab)).MostPictures;
+            Table.Row($"pictures made in a frame of the {page} page opening at {size}", pictures, "", MostPicturesInAPageFrame);
+        }
 
-        Table.Row($"pictures made in a frame of a page opening at {size}", pictures, "", MostPicturesInAPageFrame);
         Measure("episode map opening", () => Open("MapButton"));
         game.Back();
         game.Wait(1);

@@ -5,15 +5,15 @@ using System.Text.RegularExpressions;
 namespace Qorvel.Benchmark;
 
 /// <summary>
-/// A player's second start in the real window: a folder started once before, when the player was made, so that its note
-/// of what a start compiles holds only that start's, and the server knows the player. The longest frame from the game's readiness until the server's first
-/// answers have been taken up, about a second later.
+/// A player's second start in the real window: a folder started once before, when the player was made, and closed as soon
+/// as it was ready, so that its note of what a start compiles lacks what the server's first answer needs, and the server
+/// knows the player. The longest frame from the game's readiness until those answers have been taken up, about a second later.
 /// </summary>
 internal static partial class SecondStart
 {
     public const string Argument = "--second-start";
 
-    private const int Runs = 5;
+    private const int Runs = 10;
     private const double LimitMs = 33;
     private static readonly TimeSpan Settle = TimeSpan.FromSeconds(4);
 
@@ -30,8 +30,8 @@ internal static partial class SecondStart
         var folder = Directory.CreateTempSubdirectory("wendrel-benchmark-");
         try
         {
-            Start(game, folder.FullName, size);
-            var text = Start(game, folder.FullName, size);
+            Start(game, folder.FullName, size, TimeSpan.Zero);
+            var text = Start(game, folder.FullName, size, Settle);
             var ready = ReadyLine().Match(text);
             return FrameLine().Matches(text, ready.Index)
                 .Select(line => double.Parse(line.Groups[1].Value, CultureInfo.InvariantCulture))
@@ -44,13 +44,13 @@ internal static partial class SecondStart
         }
     }
 
-    /// <returns>The log of the start, which ends when the window is closed after it settled.</returns>
-    private static string Start(string game, string folder, WindowSize size)
+    /// <returns>The log of the start, which ends when the window is closed that long after the game was ready.</returns>
+    private static string Start(string game, string folder, WindowSize size, TimeSpan open)
     {
         var log = Path.Combine(folder, "game.log");
         using var process = WindowRuns.StartNotingFrames(game, folder, size);
 
-        Thread.Sleep(Settle);
+        Thread.Sleep(open);
         WindowRuns.Close(process);
         return File.ReadAllText(log);
     }

@@ -21,6 +21,9 @@ internal sealed class Raster(Raster.Key key, SKImage image, nint pixels, bool is
     public bool IsOpaque { get; } = image.AlphaType == SKAlphaType.Opaque;
 
     public long LastUsedFrame { get; set; }
+
+    /// <summary>The frame in which it joined the cache, made ahead, until a frame first draws it.</summary>
+    public long? MadeAheadIn { get; set; }
     public bool IsDisposed { get; private set; }
     public long Bytes => 4L * Of.Width * Of.Height;
 

@@ -43,6 +43,7 @@ internal sealed partial class RasterCache : IDisposable
         }
 
         raster.LastUsedFrame = _frame = frame;
+        raster.MadeAheadIn = null;
         return raster;
     }
 
@@ -93,6 +94,7 @@ internal sealed partial class RasterCache : IDisposable
         {
             _bytes += raster.Bytes;
             raster.LastUsedFrame = frame;
+            raster.MadeAheadIn = frame;
         }
         else
         {
@@ -118,10 +120,12 @@ internal sealed partial class RasterCache : IDisposable
         _forgotten.Clear();
     }
 
-    /// <param name="frame">Only those last used before it go.</param>
+    /// <param name="frame">Only those last used before it go, and none made ahead in the last second that no frame has
+    /// drawn yet: a screen on its way would otherwise lose its pictures to those it replaces, and make them all again as it
+    /// comes into sight.</param>
     private void Evict(long target, long frame)
     {
-        var offScreen = _rasters.Values.Where(each => each.LastUsedFrame < frame);
+        var offScreen = _rasters.Values.Where(each => each.LastUsedFrame < frame && !(each.MadeAheadIn > _frame - UnseenFrames));
         foreach (var raster in offScreen.OrderBy(each => each.LastUsedFrame).ToArray())
         {
             if (_bytes <= target && _rasters.Count <= MaxCount * 3 / 4)

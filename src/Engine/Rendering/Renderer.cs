@@ -125,6 +125,26 @@ public sealed class Renderer : IDisposable
         return _picture is null ? Task.CompletedTask : _warmer.Prepare(root, sight ?? Viewport.WorldRect, _framing, Budget);
     }
 
+    /// <summary>
+    /// Activates an object unseen, and lets it be seen once the cores have rasterised its pictures as laid out, so that the
+    /// frame that shows it does not stall on them. Frames go on meanwhile; the object already holds off the pointer from
+    /// what lies below, as it would when seen, but its controls do not answer. What lies in its own rectangle is made too,
+    /// for it may be on its way into sight, as on a page that glides in.
+    /// </summary>
+    public async Task ShowWhenPrepared(SceneObject node)
+    {
+        var veil = node.Add(new CanvasGroup { Alpha = 0, Interactable = false });
+        node.IsActive = true;
+        try
+        {
+            await Prepare(node, Viewport.WorldRect.Union(node.WorldRect));
+        }
+        finally
+        {
+            veil.Remove();
+        }
+    }
+
     /// <summary>The present picture at full sharpness.</summary>
     public SKBitmap Capture(int width, int height)
     {

@@ -227,6 +227,38 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(SKColors.White, large.GetPixel(width / 2, height / 2));
     }
 
+    // The screens that one made ahead replaces fill the cache past its budget while it is on its way; its pictures stay
+    // until it is seen, and its first frame makes none of them again.
+    [Fact]
+    public void PicturesMadeAheadOutlastATrimUntilTheirScreenIsSeen()
+    {
+        using var stage = new Stage();
+        using var large = new SKBitmap(Renderer.PixelFormat(1080, 1920));
+        var ahead = new List<float>();
+        var coming = stage.Show(new Image(new Square(ahead)).Sized(1000, 1900));
+        coming.Owner.IsActive = false;
+        stage.Step();
+        stage.World.Renderer.Draw(large);
+        _ = stage.World.Renderer.Prepare(coming.Owner);
+        Assert.True(stage.World.Background.WaitUntilIdle(TimeSpan.FromSeconds(30)));
+        SceneObject? shown = null;
+        for (var screen = 0; screen < 6; screen++)
+        {
+            shown?.IsActive = false;
+            shown = stage.Show(new Image(new Square([])).Sized(1080 - screen, 1920));
+            stage.Step();
+            stage.World.Renderer.Draw(large);
+        }
+
+        shown!.IsActive = false;
+        coming.Owner.IsActive = true;
+        stage.Step();
+        stage.World.Renderer.Draw(large);
+
+        Assert.Equal([1000], ahead);
+        Assert.Equal(SKColors.White, large.GetPixel(540, 960));
+    }
+
     [Fact]
     public void APictureJustOutOfSightIsRasterisedAheadAndNotAgainWhenItComesIn()
     {

@@ -62,7 +62,7 @@ public sealed partial class FUIManagement
         screen.Owner.BringToFront();
         _elements.Add((name, screen));
 
-        await ActivateWhenReady(screen.Owner);
+        await World.Renderer.ShowWhenPrepared(screen.Owner);
         if (!_elements.Contains((name, screen)))
             return null;
 

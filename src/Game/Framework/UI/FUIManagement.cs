@@ -125,25 +125,6 @@ public sealed partial class FUIManagement(FSUIManagementConfig config) : Compone
         return element;
     }
 
-    /// <summary>
-    /// Activates a screen unseen, and lets it be seen once the cores have rasterised its pictures as laid out, so that the
-    /// frame that shows it does not stall on them. Frames go on meanwhile; the screen already holds off the pointer from
-    /// what lies below, as it would when seen, but its controls do not answer.
-    /// </summary>
-    private async Task ActivateWhenReady(SceneObject screen)
-    {
-        var veil = screen.Add(new CanvasGroup { Alpha = 0, Interactable = false });
-        screen.IsActive = true;
-        try
-        {
-            await World.Renderer.Prepare(screen);
-        }
-        finally
-        {
-            veil.Remove();
-        }
-    }
-
     private Canvas CanvasTagged(string tag) =>
         World.Scenes.FindTagged(tag)?.Get<Canvas>() ?? throw Missing($"canvas tagged {tag}");
 }

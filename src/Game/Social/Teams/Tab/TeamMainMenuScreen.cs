@@ -110,10 +110,18 @@ public sealed partial class TeamMainMenuScreen : Component
 
     private void OnPlayerPlayerAuthenticted(PlayerServerData serverData, int groupId) => RefreshIfShown();
 
+    /// <summary>
+    /// The part that the page's state shows may change while it is in sight, as when the server's answer comes: it is seen
+    /// once its pictures are made, lest that frame stall on them.
+    /// </summary>
     private void RefreshIfShown()
     {
-        if (CanRefreshMenu)
-            RefreshSocialState();
+        if (!CanRefreshMenu)
+            return;
+
+        RefreshSocialState();
+        if (_teamDetail.Activation)
+            World.Renderer.ShowWhenPrepared(_teamDetail.Owner).Forget();
     }
 
     private void RefreshProgress()
