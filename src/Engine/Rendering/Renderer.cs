@@ -128,16 +128,16 @@ public sealed class Renderer : IDisposable
     /// <summary>
     /// Activates an object unseen, and lets it be seen once the cores have rasterised its pictures as laid out, so that the
     /// frame that shows it does not stall on them. Frames go on meanwhile; the object already holds off the pointer from
-    /// what lies below, as it would when seen, but its controls do not answer. What lies in its own rectangle is made too,
-    /// for it may be on its way into sight, as on a page that glides in.
+    /// what lies below, as it would when seen, but its controls do not answer.
     /// </summary>
-    public async Task ShowWhenPrepared(SceneObject node)
+    /// <param name="sight">Where it will be seen, if not where the screen is now, as on a page that glides in.</param>
+    public async Task ShowWhenPrepared(SceneObject node, Rect? sight = null)
     {
         var veil = node.Add(new CanvasGroup { Alpha = 0, Interactable = false });
         node.IsActive = true;
         try
         {
-            await Prepare(node, Viewport.WorldRect.Union(node.WorldRect));
+            await Prepare(node, sight);
         }
         finally
         {

@@ -111,8 +111,8 @@ public sealed partial class TeamMainMenuScreen : Component
     private void OnPlayerPlayerAuthenticted(PlayerServerData serverData, int groupId) => RefreshIfShown();
 
     /// <summary>
-    /// The part that the page's state shows may change while it is in sight, as when the server's answer comes: it is seen
-    /// once its pictures are made, lest that frame stall on them.
+    /// The part that the page's state shows may change while the page is in sight or glides in, as when the server's answer
+    /// comes: it is seen once its pictures are made where the page lies, lest that frame stall on them.
     /// </summary>
     private void RefreshIfShown()
     {
@@ -121,7 +121,7 @@ public sealed partial class TeamMainMenuScreen : Component
 
         RefreshSocialState();
         if (_teamDetail.Activation)
-            World.Renderer.ShowWhenPrepared(_teamDetail.Owner).Forget();
+            World.Renderer.ShowWhenPrepared(_teamDetail.Owner, Owner.WorldRect).Forget();
     }
 
     private void RefreshProgress()
