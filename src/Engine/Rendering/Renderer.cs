@@ -131,12 +131,14 @@ public sealed class Renderer : IDisposable
     /// what lies below, as it would when seen, but its controls do not answer.
     /// </summary>
     /// <param name="sight">Where it will be seen, if not where the screen is now, as on a page that glides in.</param>
-    public async Task ShowWhenPrepared(SceneObject node, Rect? sight = null)
+    /// <param name="arrange">Sets, once the object is active and before its pictures are made, what it will first show.</param>
+    public async Task ShowWhenPrepared(SceneObject node, Rect? sight = null, Action? arrange = null)
     {
         var veil = node.Add(new CanvasGroup { Alpha = 0, Interactable = false });
         node.IsActive = true;
         try
         {
+            arrange?.Invoke();
             await Prepare(node, sight);
         }
         finally

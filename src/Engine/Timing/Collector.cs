@@ -41,6 +41,16 @@ public sealed class Collector
     /// <summary>How often a region was entered, each of which the runtime counts as a collection that collected nothing.</summary>
     public static int RegionsStarted => Volatile.Read(ref s_regionsStarted);
 
+    /// <summary>Whether something of this world holds the collector now.</summary>
+    public bool IsKept
+    {
+        get
+        {
+            lock (Gate)
+                return _holds.Count > 0;
+        }
+    }
+
     internal static bool IsHeld
     {
         get

@@ -47,11 +47,17 @@ public sealed partial class DailyBonusScreen : FUIElement
         _colorAlpha = _blackPanel.Color;
     }
 
+    // The screen enters again whenever another one above it closes, which must not deal a second hand.
+    public override void BeforeEnter()
+    {
+        if (!_isDealt)
+            DealCards();
+    }
+
     public override Task OnEnter()
     {
-        // The screen enters again whenever another one above it closes, which must not deal a second hand.
         if (!_isDealt)
-            OnTryToOpen();
+            SpreadCards();
         return Task.CompletedTask;
     }
 
@@ -83,15 +89,19 @@ public sealed partial class DailyBonusScreen : FUIElement
 
     private static void CloseScreen() => UIManagement.CloseAsync(ScreenName).Forget();
 
-    private void OnTryToOpen()
+    private void DealCards()
     {
-        _isDealt = true;
         ResetLook();
         GotoGridLayoutGroup();
         GetDailyBonusRewards();
-        StartCardSpread();
         _textDescription.Text = PersianText.Shaped("یک کارت انتخاب کن");
         _particleSystemItem.Owner.IsActive = false;
+    }
+
+    private void SpreadCards()
+    {
+        _isDealt = true;
+        StartCardSpread();
         _events.BroadcastEvent(ETypeEvent.OnDailyClickedToOpen);
     }
 

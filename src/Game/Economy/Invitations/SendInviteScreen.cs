@@ -45,11 +45,10 @@ public sealed class SendInviteScreen() : PopupScreen(NAME_SCREEN)
     /// <summary>Changes what is shown, not what is shared.</summary>
     public void ChangeCode(string code) => _textCode.Text = code;
 
-    public override Task OnEnter()
+    public override void BeforeEnter()
     {
         (_telgramCanvasGroup.Interactable, _telgramCanvasGroup.Alpha) = (true, 1);
         (_existTelgramText.Owner.IsActive, _noExistTelgramText.Owner.IsActive) = (true, false);
-        return base.OnEnter();
     }
 
     public override void OnCancelButtonClick()

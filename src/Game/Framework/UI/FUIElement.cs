@@ -1,8 +1,9 @@
 namespace Qorvel.Framework.UI;
 
 /// <summary>
-/// Something the screen stack shows. The stack makes its object fill the canvas, activates it before <see cref="OnEnter()"/> and
-/// deactivates it after <see cref="OnExit"/>; it awaits both, which gives animations their time. An instance is reused.
+/// Something the screen stack shows. The stack makes its object fill the canvas, activates it before <see cref="BeforeEnter"/>,
+/// has its pictures made, then lets it be seen and calls <see cref="OnEnter()"/>, and deactivates it after <see cref="OnExit"/>;
+/// it awaits both, which gives animations their time. An instance is reused.
 /// </summary>
 public abstract class FUIElement : Component
 {
@@ -22,8 +23,18 @@ public abstract class FUIElement : Component
 
     public static void Initialization(IUIManagement uiManagement) => SharedManagement.Value = uiManagement;
 
+    /// <summary>
+    /// Before each <see cref="OnEnter()"/>, and before the pictures of the screen's first frame are made: fills in what the
+    /// screen shows as it enters, such as its texts, which of its parts are on and where a list stands. Anything set only in
+    /// <see cref="OnEnter()"/> is rasterised in the frame that first shows it. Sounds and motion belong in that method.
+    /// </summary>
+    public virtual void BeforeEnter() { }
+
     /// <summary>On opening, and again whenever the screen above closes.</summary>
     public virtual Task OnEnter() => Task.CompletedTask;
+
+    /// <summary>How long the screen goes on moving in once the task of <see cref="OnEnter()"/> has ended.</summary>
+    public virtual float SettlingSeconds => 0;
 
     /// <summary>In place of <see cref="OnEnter()"/>. The action stays for every later exit, until another replaces it.</summary>
     public virtual Task OnEnter(Action onClose)

@@ -62,11 +62,12 @@ public sealed partial class FUIManagement
         screen.Owner.BringToFront();
         _elements.Add((name, screen));
 
-        await World.Renderer.ShowWhenPrepared(screen.Owner);
+        await World.Renderer.ShowWhenPrepared(screen.Owner, arrange: screen.BeforeEnter);
         if (!_elements.Contains((name, screen)))
             return null;
 
         await (onClose is null ? screen.OnEnter() : screen.OnEnter(onClose));
+        HoldCollectionsWhileSettling(screen);
         _eventManager.BroadcastEvent(ETypeEvent.OnScreenOpend, name);
         return screen;
     }
@@ -80,7 +81,9 @@ public sealed partial class FUIManagement
         var closed = _elements[index].Screen;
         _elements.RemoveAt(index);
 
-        // A screen that the closed one had put away is rasterised while that one goes, so that it comes back without a stall.
+        // A screen that the closed one had put away is rasterised while that one goes, as it will enter, so that it comes
+        // back without a stall.
+        TopScreen?.BeforeEnter();
         var preparing = TopScreen is { Owner.IsActive: false } putAway ? World.Renderer.Prepare(putAway.Owner) : Task.CompletedTask;
         await closed.OnExit();
         await preparing;
@@ -98,9 +101,26 @@ public sealed partial class FUIManagement
         {
             uncovered.Owner.IsActive = true;
             await uncovered.OnEnter();
+            HoldCollectionsWhileSettling(uncovered);
         }
 
         return closed.IsDestroy ? null : closed;
+    }
+
+    /// <summary>
+    /// Keeps the collection that the opening held off out of the frames in which the screen goes on moving in, too: it
+    /// falls in the first frame after them, when the screen stands still.
+    /// </summary>
+    private void HoldCollectionsWhileSettling(FUIElement screen)
+    {
+        if (screen.SettlingSeconds > 0)
+            Settle(World.Collector.Keep(), screen.SettlingSeconds).Forget();
+
+        static async Task Settle(Collector.Hold hold, float seconds)
+        {
+            using (hold)
+                await Wait.Seconds(seconds);
+        }
     }
 
     public async Task<FUIElement?> HideAsync(string name)

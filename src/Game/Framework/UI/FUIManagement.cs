@@ -121,6 +121,7 @@ public sealed partial class FUIManagement(FSUIManagementConfig config) : Compone
         _mainCanvasScaler.Match = element.ScaleFactor;
         element.Owner.SendToBack();
         element.Owner.IsActive = true;
+        element.BeforeEnter();
         await element.OnEnter();
         return element;
     }

@@ -10,6 +10,8 @@ public abstract class PopupScreen(string key) : FUIElement
     /// <summary>How long the stack waits for the screen to enter.</summary>
     protected virtual float EnterDelay => 0;
 
+    public override float SettlingSeconds => Math.Max(0, ScreenFrame.EnterSeconds - EnterDelay);
+
     /// <summary>How long the stack waits for the screen to leave.</summary>
     protected virtual float ExitDelay => ScreenFrame.ExitSeconds;
 

@@ -28,11 +28,10 @@ public sealed partial class BuyGoldInGameScreen() : PopupScreen(NAMESCREEN)
 
     public void Init(Action? callBackClose) => _callBackClose = callBackClose;
 
-    public override Task OnEnter()
+    public override void BeforeEnter()
     {
         ShowList(isFull: false);
         _scroll.VerticalPosition = 1;
-        return base.OnEnter();
     }
 
     public override void OnCancelButtonClick() => OnCloseScreen().Forget();

@@ -59,6 +59,7 @@ public sealed class LostLevelTests
         var screen = game.Open<OutOfMoveScreen>(OutOfMoveScreen.ScreenName);
         typeof(OutOfMoveScreen).GetField("_levelManager", BindingFlags.NonPublic | BindingFlags.Instance)!
             .SetValue(screen, LostByMoves.Over(CServiceLocator.Require<ILevelManager>(), retries));
+        game.Run(screen.BeforeEnter);
         game.Await(screen.OnEnter);
         game.Wait(0.5);
         var shown = screen.Owner.GetAllInChildren<Image>().Select(image => image.Sprite).ToList();
@@ -136,6 +137,7 @@ public sealed class LostLevelTests
         screen.SetObjectiveValue(default, 0, isAchive: false);
         Assert.Equal((1, crosses + 1), (marks("check"), marks("close")));
 
+        game.Run(screen.BeforeEnter);
         game.Await(screen.OnEnter);
         Assert.Equal((0, crosses), (marks("check"), marks("close")));
     }

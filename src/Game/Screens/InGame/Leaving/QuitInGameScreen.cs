@@ -21,12 +21,11 @@ public sealed class QuitInGameScreen() : PopupScreen(ScreenName)
         _quitButton.Clicked += () => OnQuitButtonClick().Forget();
     }
 
-    public override Task OnEnter()
+    public override void BeforeEnter()
     {
         _popup.Dress(_playerProfile.IsPastLastLevel);
         _crownRushImage.IsActive = _playerProfile.CrownRushLevel >= 0;
         _quitGameImage.IsActive = !_crownRushImage.IsActive;
-        return base.OnEnter();
     }
 
     protected override SceneObject Compose() => _popup = Popup(

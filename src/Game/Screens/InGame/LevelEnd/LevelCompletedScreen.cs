@@ -39,14 +39,17 @@ public sealed partial class LevelCompletedScreen() : PopupScreen(ScreenName)
         _inviteScreen.Initialization();
     }
 
-    public override async Task OnEnter()
+    public override void BeforeEnter()
     {
-        Sound.instance.Play(Sound.Others.LevelWin);
         if (_levelManager.IsLeague)
             ReshapeToLeague();
         else
             ReshapeToNormal();
+    }
 
+    public override async Task OnEnter()
+    {
+        Sound.instance.Play(Sound.Others.LevelWin);
         await base.OnEnter();
         SetButtonsAnswer(false);
         _starRow.RestartScript();

@@ -34,9 +34,11 @@ public sealed partial class PlayScreen() : PopupScreen(ScreenName)
         _closeButton.Clicked += OnCancelButtonClick;
     }
 
+    public override void BeforeEnter() =>
+        _levelText.Text = $"{MenuTexts.Number(_playerProfile.GetCurrentLevel)} {MenuTexts.Level} ";
+
     public override Task OnEnter()
     {
-        _levelText.Text = $"{MenuTexts.Number(_playerProfile.GetCurrentLevel)} {MenuTexts.Level} ";
         _inviteScreen.ResetComponent();
         _animationInvite.Play();
         return base.OnEnter();

@@ -39,11 +39,9 @@ public sealed partial class OutOfMoveScreen() : PopupScreen(ScreenName)
         _endGameButton.Clicked += ClickedEndGameButton;
     }
 
-    public override Task OnEnter()
+    public override void BeforeEnter()
     {
         _isCrownRushedPlayed = _crownRushMessage.IsActive = false;
-        _audioManager.StopCurrentLoopSource();
-
         var (byMoves, retries) = (_levelManager.LoseByEndMoved, _levelManager.RetryCount);
         _lableTitle.Text = byMoves ? MovesTitle : BombTitle;
         _lableCoin.Text = FormattableString.Invariant($"{Price}");
@@ -51,6 +49,11 @@ public sealed partial class OutOfMoveScreen() : PopupScreen(ScreenName)
             item.IsActive = index == (byMoves ? Math.Min(retries, LastOffer) : _items.Length) - 1;
         _largerOffer.IsActive = byMoves && retries > LastOffer;
         _usualOffer.IsActive = !_largerOffer.IsActive;
+    }
+
+    public override Task OnEnter()
+    {
+        _audioManager.StopCurrentLoopSource();
         return base.OnEnter();
     }
 

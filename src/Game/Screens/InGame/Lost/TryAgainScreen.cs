@@ -26,10 +26,9 @@ public sealed partial class TryAgainScreen() : PopupScreen(ScreenName)
         OnClick(_tryAgainButton, OnTryAgain);
     }
 
-    public override Task OnEnter()
+    public override void BeforeEnter()
     {
         _popup.Dress(_playerProfile.IsPastLastLevel);
-        CServiceLocator.Require<IAudioManager>().StopCurrentLoopSource();
         SetLeveLTitle(_playerProfile.GetCurrentLevel);
 
         _itemCounter = 0;
@@ -38,6 +37,11 @@ public sealed partial class TryAgainScreen() : PopupScreen(ScreenName)
             goal.Owner.IsActive = false;
         foreach (var objective in _levelManager.GetObjectives ?? [])
             SetObjectiveValue(objective, 0, isAchive: false);
+    }
+
+    public override Task OnEnter()
+    {
+        CServiceLocator.Require<IAudioManager>().StopCurrentLoopSource();
         return base.OnEnter();
     }
 

@@ -31,7 +31,7 @@ public sealed class LeaguePlayScreen() : PopupScreen(SCREEN_NAME)
         OnClick(_closeButton, OnCloseButtonClick);
     }
 
-    public override Task OnEnter()
+    public override void BeforeEnter()
     {
         if (_game.GameState == EGameState.Home)
         {
@@ -45,7 +45,6 @@ public sealed class LeaguePlayScreen() : PopupScreen(SCREEN_NAME)
 
         _textSelectBoosters.Text = CPersianConverter.ToPersian("از اینا هم بردار , ضرر نمیکنی");
         _levelText.Text = FormattableString.Invariant($"{_profile.PlayerLeagueLevel} {MenuTexts.Competition}");
-        return base.OnEnter();
     }
 
     public override void OnCancelButtonClick() { }

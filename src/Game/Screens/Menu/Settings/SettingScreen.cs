@@ -38,18 +38,21 @@ public abstract partial class SettingScreen(string key) : PopupScreen(key)
         _chatFilterButton.Clicked += OnChatFilter;
     }
 
-    public override Task OnEnter()
+    public override void BeforeEnter()
     {
-        MainMenu.SetUnlockInput();
-        RetryAuthentication();
         RefreshConnectButtonState();
-        _isTryToLogout = false;
-        _requestId++;
-
         _audioManager.CanAudioState = false;
         _soundFxToggle.IsOn = !_audioManager.SFXEnableState;
         _musicToggle.IsOn = !_audioManager.MusicEnableState;
         _audioManager.CanAudioState = true;
+    }
+
+    public override Task OnEnter()
+    {
+        MainMenu.SetUnlockInput();
+        RetryAuthentication();
+        _isTryToLogout = false;
+        _requestId++;
         return base.OnEnter();
     }
 

@@ -35,10 +35,12 @@ public sealed class EpisodeScrollMap() : PopupScreen(SCREEN_NAME)
         RefreshEpisodesState();
     }
 
+    public override void BeforeEnter() =>
+        _scrollRect.VerticalPosition = (_episodes.PlayerEpisode - 1f) / _episodes.EpisodeMaxCount;
+
     public override Task OnEnter()
     {
         PlayClick();
-        _scrollRect.VerticalPosition = (_episodes.PlayerEpisode - 1f) / _episodes.EpisodeMaxCount;
         return base.OnEnter();
     }
 
