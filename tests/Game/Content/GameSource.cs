@@ -41,6 +41,10 @@ internal static partial class GameSource
     [GeneratedRegex("""^((?<parameter>\w+):\s*)?([^"]*\?\s*"(?<text>[^"]+)"\s*:\s*)?"(?<text>[^"]+)"\s*$""")]
     private static partial Regex LiteralArgument { get; }
 
+    /// <summary>Every match of the pattern in the game's source, with its comments taken out.</summary>
+    public static IEnumerable<Mention> Matches(Regex pattern) =>
+        Files.SelectMany(source => pattern.Matches(source.Code).Select(match => new Mention(match.Value, source.File)));
+
     public static IEnumerable<Mention> Literals() =>
         Files.SelectMany(source =>
             WholeName.Matches(source.Code).Select(match => new Mention(match.Groups["text"].Value, source.File)));

@@ -40,17 +40,17 @@ public sealed class MainMenuQuibbaChest() : HomeChest(EChestType.QUIBBA)
 
     public override async Task OnChestClicked()
     {
-        var screen = await Screens.ShowAsync<ChestBoxScreen>(ChestBoxScreen.ScreenName);
+        await Screens.ShowAsync<ChestBoxScreen>(
+            ChestBoxScreen.ScreenName, fill: screen => screen.InitQuibbaChest(Chests.NextQuibbaChestLevel));
         Audio.PlayOnShotClip(EClipName.ButtonClick);
-        screen.InitQuibbaChest(Chests.NextQuibbaChestLevel);
     }
 
     protected override async Task Claim()
     {
         Events.BroadcastEvent(ETypeEvent.OnLevelChestClickedToOpen);
-        var screen = await Screens.ShowAsync<MainMenuClaimChest>(MainMenuClaimChest.ScreenName);
+        await Screens.ShowAsync<MainMenuClaimChest>(
+            MainMenuClaimChest.ScreenName, fill: screen => screen.SetType(EChestType.QUIBBA));
         Chests.UseLevelChest();
-        screen.SetType(EChestType.QUIBBA);
     }
 
     protected override (int Position, float Pause) PickIdleAnimation()

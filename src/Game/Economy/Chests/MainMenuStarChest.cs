@@ -75,14 +75,14 @@ public sealed class MainMenuStarChest() : HomeChest(EChestType.STAR)
     public override async Task OnChestClicked()
     {
         Audio.PlayOnShotClip(EClipName.ButtonClick);
-        var screen = await Screens.ShowAsync<ChestBoxScreen>(ChestBoxScreen.ScreenName);
-        screen.InitStarChest(StarsToOpen - Profile.TotalStars);
+        await Screens.ShowAsync<ChestBoxScreen>(
+            ChestBoxScreen.ScreenName, fill: screen => screen.InitStarChest(StarsToOpen - Profile.TotalStars));
     }
 
     protected override async Task Claim()
     {
-        var screen = await Screens.ShowAsync<MainMenuClaimChest>(MainMenuClaimChest.ScreenName);
-        screen.SetType(EChestType.STAR);
+        await Screens.ShowAsync<MainMenuClaimChest>(
+            MainMenuClaimChest.ScreenName, fill: screen => screen.SetType(EChestType.STAR));
         Events.BroadcastEvent(ETypeEvent.OnStarChestClickedToOpen);
         Profile.AddStars(-StarsToOpen);
         _levelStarsCach = Profile.TotalStars;

@@ -112,13 +112,15 @@ public sealed partial class EnterCodeInviteScreen() : PopupScreen(SCREEN_NAME)
         _mainMenu.PopUpNotification(Locale.GetTermTranslation("SuccessRegistered"), MessagePopUpPlace.Up);
         await UIManagement.CloseAsync(NAME_WATING_SCREEN);
         await CloseAsync();
-        var dialog = await UIManagement.ShowAsync<DialogScreen>(DialogScreen.ScreenName, closePreviouseScreen: true);
-        CServiceLocator.Require<IInputManager>().BroadcastInput(EInputEvent.SocialButtons, "acceptInvite");
         var message = string.Join(
             ' ',
             Locale.GetTermTranslationNoneTopersian("InviteFriendsAwardPart1"),
             Locale.Number(RewardCoins),
             Locale.GetTermTranslationNoneTopersian("InviteFriendsAwardPart2"));
-        dialog.Init(Locale.GetTermTranslation("InvitationAward"), message, Locale.Format("Get15coins"));
+        await UIManagement.ShowAsync<DialogScreen>(
+            DialogScreen.ScreenName,
+            closePreviouseScreen: true,
+            fill: dialog => dialog.Init(Locale.GetTermTranslation("InvitationAward"), message, Locale.Format("Get15coins")));
+        CServiceLocator.Require<IInputManager>().BroadcastInput(EInputEvent.SocialButtons, "acceptInvite");
     }
 }

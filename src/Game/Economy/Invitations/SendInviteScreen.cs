@@ -27,7 +27,8 @@ public sealed class SendInviteScreen() : PopupScreen(NAME_SCREEN)
 
     /// <summary>Opens it in place of the screen on top, which comes back afterwards.</summary>
     public static async Task Open(string myID) =>
-        (await UIManagement.ShowAsync<SendInviteScreen>(NAME_SCREEN, closePreviouseScreen: true)).Init(myID);
+        await UIManagement.ShowAsync<SendInviteScreen>(
+            NAME_SCREEN, closePreviouseScreen: true, fill: screen => screen.Init(myID));
 
     private static INativeTools Tools => CServiceLocator.Require<INativeTools>();
 

@@ -37,7 +37,8 @@ public sealed partial class FUIManagement
         CanvasParent parent = CanvasParent.ScreenCanvas,
         bool closePreviouseScreen = false,
         bool showBlackScreen = true,
-        Action? onClose = null)
+        Action? onClose = null,
+        Action<FUIElement>? fill = null)
     {
         if (!IsValidKey(name))
             return null;
@@ -62,7 +63,11 @@ public sealed partial class FUIManagement
         screen.Owner.BringToFront();
         _elements.Add((name, screen));
 
-        await World.Renderer.ShowWhenPrepared(screen.Owner, arrange: screen.BeforeEnter);
+        await World.Renderer.ShowWhenPrepared(screen.Owner, arrange: () =>
+        {
+            screen.BeforeEnter();
+            fill?.Invoke(screen);
+        });
         if (!_elements.Contains((name, screen)))
             return null;
 

@@ -32,6 +32,10 @@ public interface IUIManagement
     /// Whether the top screen exits first. It stays stacked, and enters again when uncovered.
     /// </param>
     /// <param name="showBlackScreen">Counts only for the first screen on the stack.</param>
+    /// <param name="fill">
+    /// Fills the screen in after its own <see cref="FUIElement.BeforeEnter"/>, unseen, before the pictures that it opens with
+    /// are made: what the opener sets only once the screen is back is rasterised in the frame that shows it.
+    /// </param>
     /// <returns>The screen once it has entered; null for an empty key.</returns>
     /// <exception cref="ArgumentOutOfRangeException">No screen has that key.</exception>
     Task<FUIElement?> ShowAsync(
@@ -39,7 +43,8 @@ public interface IUIManagement
         CanvasParent parent = CanvasParent.ScreenCanvas,
         bool closePreviouseScreen = false,
         bool showBlackScreen = true,
-        Action? onClose = null);
+        Action? onClose = null,
+        Action<FUIElement>? fill = null);
 
     /// <summary>Closes the topmost screen of that key, and enters the one that is then on top again.</summary>
     /// <returns>Null when none was open, or when it was a second instance and is now destroyed.</returns>

@@ -70,18 +70,17 @@ public sealed class FReferralManager : IReferralManager
         _eventManager.ListenToEvent(ETypeEvent.OnApplicationQuit, Pay);
         try
         {
-            var dialog = await _uiManagement.ShowAsync<DialogScreen>(DialogScreen.ScreenName);
             var message = string.Join(
                 ' ',
                 _localizeDetect.GetTermTranslationNoneTopersian("InviteFriendsAwardPart1"),
                 _localizeDetect.Number(reward),
                 _localizeDetect.GetTermTranslationNoneTopersian("InviteFriendsAwardPart2"));
-            dialog.Init(
+            await _uiManagement.ShowAsync<DialogScreen>(DialogScreen.ScreenName, fill: dialog => dialog.Init(
                 _localizeDetect.GetTermTranslation("InvitationAward"),
                 message,
                 _localizeDetect.GetTermTranslation("GetAward"),
                 Pay,
-                Pay);
+                Pay));
             await Wait.Until(() => isPaid || !_uiManagement.IsScreenInList(DialogScreen.ScreenName));
         }
         finally

@@ -141,8 +141,7 @@ public sealed partial class FRefreshProgress
         if (_uiManagement.IsScreenInList(DialogScreen.ScreenName))
             return;
 
-        var dialog = await _uiManagement.ShowAsync<DialogScreen>(DialogScreen.ScreenName);
-        dialog.Init(
+        await _uiManagement.ShowAsync<DialogScreen>(DialogScreen.ScreenName, fill: dialog => dialog.Init(
             _localizeDetect.GetTermTranslation("NewVersion"),
             _localizeDetect.GetTermTranslationNoneTopersian("DiscriptionForceUpdate"),
             _localizeDetect.GetTermTranslation("Update"),
@@ -150,6 +149,6 @@ public sealed partial class FRefreshProgress
             {
                 _vendorManager.OpenGameInVendor(ApplicationId);
                 _taskManager.StartDelayTask(_world.Device.RequestQuit, 0.25);
-            });
+            }));
     }
 }

@@ -89,14 +89,13 @@ public sealed partial class LoginScreen() : AccountForm(ScreenName)
             return;
 
         Lock();
-        var question = await UIManagement.ShowAsync<MessageYesNoScreen>(
-            MessageYesNoScreen.ScreenName, closePreviouseScreen: true);
-        question.Init(
-            Locale.GetTermTranslation(ON_ALREADY),
-            Locale.GetTermTranslationNoneTopersian(Confirm_Send_ResetPassword),
-            Locale.GetTermTranslation("Yes"),
-            Locale.GetTermTranslation("No"),
-            () => ConfirmResetPassword(email).Forget());
+        await UIManagement.ShowAsync<MessageYesNoScreen>(
+            MessageYesNoScreen.ScreenName, closePreviouseScreen: true, fill: question => question.Init(
+                Locale.GetTermTranslation(ON_ALREADY),
+                Locale.GetTermTranslationNoneTopersian(Confirm_Send_ResetPassword),
+                Locale.GetTermTranslation("Yes"),
+                Locale.GetTermTranslation("No"),
+                () => ConfirmResetPassword(email).Forget()));
     }
 
     private async Task ConfirmResetPassword(string email)
@@ -108,11 +107,11 @@ public sealed partial class LoginScreen() : AccountForm(ScreenName)
     private static async Task OnResetPassSuccess()
     {
         await CloseWaitScreen();
-        var dialog = await UIManagement.ShowAsync<DialogScreen>(DialogScreen.ScreenName, closePreviouseScreen: true);
-        dialog.Init(
-            Locale.GetTermTranslation("Forgetting"),
-            Locale.GetTermTranslationNoneTopersian("WeHaveSentPassword"),
-            Locale.GetTermTranslation("Ok"),
-            UIManagement.CloseAllElement);
+        await UIManagement.ShowAsync<DialogScreen>(
+            DialogScreen.ScreenName, closePreviouseScreen: true, fill: dialog => dialog.Init(
+                Locale.GetTermTranslation("Forgetting"),
+                Locale.GetTermTranslationNoneTopersian("WeHaveSentPassword"),
+                Locale.GetTermTranslation("Ok"),
+                UIManagement.CloseAllElement));
     }
 }

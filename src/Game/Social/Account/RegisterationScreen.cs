@@ -69,13 +69,13 @@ public sealed partial class RegisterationScreen() : AccountForm(ScreenName)
         _isTryToSignin = false;
         await CloseWaitScreen();
         await CloseAsync();
-        var dialog = await UIManagement.ShowAsync<DialogScreen>(DialogScreen.ScreenName, closePreviouseScreen: true);
-        dialog.Init(
-            Locale.GetTermTranslation("Register"),
-            Locale.GetTermTranslationNoneTopersian("YouAreRegistered!") + "\n"
-                + Locale.GetTermTranslationNoneTopersian("Award100Coin"),
-            Locale.GetTermTranslation("Get100coins"),
-            CloseSuccessScreen);
+        await UIManagement.ShowAsync<DialogScreen>(
+            DialogScreen.ScreenName, closePreviouseScreen: true, fill: dialog => dialog.Init(
+                Locale.GetTermTranslation("Register"),
+                Locale.GetTermTranslationNoneTopersian("YouAreRegistered!") + "\n"
+                    + Locale.GetTermTranslationNoneTopersian("Award100Coin"),
+                Locale.GetTermTranslation("Get100coins"),
+                CloseSuccessScreen));
     }
 
     private static void CloseSuccessScreen()

@@ -18,8 +18,8 @@ public sealed partial class LeaderBoardMainMenuScreen
 
     private async Task TeamButtonClicked(long teamId)
     {
-        var screen = await _screens.ShowAsync<TeamInfoScreen>(SCREEN_TEAM_INFO);
-        screen.ClearData(teamId, JoinTeamClick);
+        var screen = await _screens.ShowAsync<TeamInfoScreen>(
+            SCREEN_TEAM_INFO, fill: card => card.ClearData(teamId, JoinTeamClick));
         _online.GetTeamFullData(teamId, screen.SetFullData, GetTeamDataFailed);
     }
 

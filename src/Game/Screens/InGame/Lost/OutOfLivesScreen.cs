@@ -78,7 +78,7 @@ public sealed partial class OutOfLivesScreen(string key) : PopupScreen(key)
         if (IsInLevel && canPay)
             await UIManagement.ShowAsync(PlayScreen.ScreenName);
         else if (IsInLevel)
-            (await UIManagement.ShowAsync<GameShopScreen>(GameShopScreen.SCREEN_NAME)).Init(OpenThisScreen);
+            await UIManagement.ShowAsync<GameShopScreen>(GameShopScreen.SCREEN_NAME, fill: shop => shop.Init(OpenThisScreen));
         else if (!canPay)
             CServiceLocator.Require<IMainMenuScroll>().MoveToContent(MenuPage.Shop);
     }

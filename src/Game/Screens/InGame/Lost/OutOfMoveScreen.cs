@@ -27,7 +27,7 @@ public sealed partial class OutOfMoveScreen() : PopupScreen(ScreenName)
     public static void OpenOutOfMove() => UIManagement.ShowAsync(ScreenName).Forget();
 
     public static async Task OpenShopScreen() =>
-        (await UIManagement.ShowAsync<GameShopScreen>(GameShopScreen.SCREEN_NAME)).Init(OpenOutOfMove);
+        await UIManagement.ShowAsync<GameShopScreen>(GameShopScreen.SCREEN_NAME, fill: shop => shop.Init(OpenOutOfMove));
 
     public override void Initialization()
     {

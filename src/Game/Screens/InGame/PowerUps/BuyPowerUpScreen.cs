@@ -111,7 +111,7 @@ public sealed class BuyPowerUpScreen() : WareScreen(NAME_SCREEN)
         if (_isBoost && CServiceLocator.Require<IGameManager>().GameState != EGameState.GamePlay)
             CServiceLocator.Require<IMainMenuScroll>().MoveToContent(MenuPage.Shop);
         else
-            (await UIManagement.ShowAsync<BuyGoldInGameScreen>(SCREEN_BUY_GOLD_INGAME)).Init(OpenThisScreen);
+            await UIManagement.ShowAsync<BuyGoldInGameScreen>(SCREEN_BUY_GOLD_INGAME, fill: gold => gold.Init(OpenThisScreen));
     }
 
     private async Task OnCloseScreen()

@@ -28,13 +28,13 @@ public sealed class SettingMainMenuScreen() : SettingScreen(SCREEN_NAME)
 
     private static async Task Ask(string titleTerm, string messageTerm, Action onYes)
     {
-        var dialog = await UIManagement.ShowAsync<MessageYesNoScreen>(SCREEN_MESSAGEYESNO, closePreviouseScreen: true);
-        dialog.Init(
-            Locale.GetTermTranslation(titleTerm),
-            Locale.GetTermTranslationNoneTopersian(messageTerm),
-            Locale.GetTermTranslation("Yes"),
-            Locale.GetTermTranslation("No"),
-            onYes);
+        await UIManagement.ShowAsync<MessageYesNoScreen>(
+            SCREEN_MESSAGEYESNO, closePreviouseScreen: true, fill: dialog => dialog.Init(
+                Locale.GetTermTranslation(titleTerm),
+                Locale.GetTermTranslationNoneTopersian(messageTerm),
+                Locale.GetTermTranslation("Yes"),
+                Locale.GetTermTranslation("No"),
+                onYes));
     }
 
     private void ConfirmLogout()

@@ -19,7 +19,8 @@ internal static class PurchaseNotice
 
     private static async Task Show(string titleTerm, string message)
     {
-        var dialog = await Screens.ShowAsync<DialogScreen>(DialogScreen.ScreenName, closePreviouseScreen: true);
-        dialog.Init(Locale.GetTermTranslation(titleTerm), message, Locale.GetTermTranslation("Ok"));
+        await Screens.ShowAsync<DialogScreen>(
+            DialogScreen.ScreenName, closePreviouseScreen: true,
+            fill: dialog => dialog.Init(Locale.GetTermTranslation(titleTerm), message, Locale.GetTermTranslation("Ok")));
     }
 }

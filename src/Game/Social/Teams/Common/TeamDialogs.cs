@@ -13,23 +13,24 @@ public static class TeamDialogs
 
     public static async Task ShowSuccess(string titleTerm, string messageTerm)
     {
-        var dialog = await FUIElement.UIManagement.ShowAsync<InternetConnectionScreen>(InternetConnectionScreen.ScreenName);
-        dialog.Init(success: true, Locale.GetTermTranslation(titleTerm), Locale.GetTermTranslation(messageTerm), null, null);
+        await FUIElement.UIManagement.ShowAsync<InternetConnectionScreen>(
+            InternetConnectionScreen.ScreenName,
+            fill: dialog => dialog.Init(
+                success: true, Locale.GetTermTranslation(titleTerm), Locale.GetTermTranslation(messageTerm), null, null));
     }
 
     public static async Task Confirm(string titleTerm, string messageTerm, Action onYes)
     {
-        var dialog = await FUIElement.UIManagement.ShowAsync<MessageYesNoScreen>(MessageYesNoScreen.ScreenName);
-        dialog.Init(
+        await FUIElement.UIManagement.ShowAsync<MessageYesNoScreen>(MessageYesNoScreen.ScreenName, fill: dialog => dialog.Init(
             Locale.GetTermTranslation(titleTerm), Locale.GetTermTranslationNoneTopersian(messageTerm),
-            Locale.GetTermTranslation("Yes"), Locale.GetTermTranslation("No"), onYes);
+            Locale.GetTermTranslation("Yes"), Locale.GetTermTranslation("No"), onYes));
     }
 
     private static async Task Tell(string titleTerm, string messageTerm)
     {
-        var dialog = await FUIElement.UIManagement.ShowAsync<DialogScreen>(DIALOG_SCREEN, closePreviouseScreen: true);
-        dialog.Init(
-            Locale.GetTermTranslation(titleTerm), Locale.GetTermTranslationNoneTopersian(messageTerm),
-            Locale.GetTermTranslation("Ok"));
+        await FUIElement.UIManagement.ShowAsync<DialogScreen>(
+            DIALOG_SCREEN, closePreviouseScreen: true, fill: dialog => dialog.Init(
+                Locale.GetTermTranslation(titleTerm), Locale.GetTermTranslationNoneTopersian(messageTerm),
+                Locale.GetTermTranslation("Ok")));
     }
 }

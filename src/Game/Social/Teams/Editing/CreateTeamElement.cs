@@ -62,7 +62,8 @@ public sealed class CreateTeamElement(TeamMainMenuScreen teamMainMenuScreen) : C
         .Wide(TeamWidgets.PageWidth).Docked(Anchor.Top, 0, -8);
 
     private async Task OnBrowse() =>
-        (await FUIElement.UIManagement.ShowAsync<SelectBadgeScreen>(SelectBadgeScreen.ScreenName)).Init(OnSelectBadge);
+        await FUIElement.UIManagement.ShowAsync<SelectBadgeScreen>(
+            SelectBadgeScreen.ScreenName, fill: badges => badges.Init(OnSelectBadge));
 
     private void OnCreateTeam()
     {

@@ -42,10 +42,9 @@ public sealed partial class MyTeamElement
     /// <summary>The question is Persian in every language; its message is shaped by the dialog's right-to-left text.</summary>
     private async Task AskToKick(long memberId)
     {
-        var dialog = await FUIElement.UIManagement.ShowAsync<MessageYesNoScreen>(MessageYesNoScreen.ScreenName);
-        dialog.Init(
+        await FUIElement.UIManagement.ShowAsync<MessageYesNoScreen>(MessageYesNoScreen.ScreenName, fill: dialog => dialog.Init(
             CPersianConverter.ToPersian(KickTitle), KickQuestion,
-            CPersianConverter.ToPersian(KickYes), CPersianConverter.ToPersian(KickNo), () => OnKick(memberId));
+            CPersianConverter.ToPersian(KickYes), CPersianConverter.ToPersian(KickNo), () => OnKick(memberId)));
     }
 
     /// <summary>The row leaves only when the server's word that the member is out comes back.</summary>

@@ -60,9 +60,11 @@ public sealed partial class TeamMainMenuScreen
 
     private async Task ShowTeamInfoScreen(TeamPrimaryData teamData)
     {
-        var screen = await Screens.ShowAsync<TeamInfoScreen>(SCREEN_TEAM_INFO);
-        screen.ClearData(teamData.TeamId, JoinTeamClick);
-        screen.Init(teamData, _playerProfile.GetCurrentLevel, _playerProfile.IsTeamMember);
+        var screen = await Screens.ShowAsync<TeamInfoScreen>(SCREEN_TEAM_INFO, fill: card =>
+        {
+            card.ClearData(teamData.TeamId, JoinTeamClick);
+            card.Init(teamData, _playerProfile.GetCurrentLevel, _playerProfile.IsTeamMember);
+        });
         _onlineService.GetTeamMemberInfo(teamData.TeamId, screen.GetMemberSucess, screen.GetMemberFailed);
     }
 }

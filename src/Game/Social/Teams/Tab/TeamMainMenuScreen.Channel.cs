@@ -107,12 +107,11 @@ public sealed partial class TeamMainMenuScreen
         // The server owes this reward only once, so it is written before anything else, rather than at the next pause.
         _playerProfile.AddCoin(FirstTeamReward);
         _playerProfile.SaveGameData();
-        var dialog = await Screens.ShowAsync<DialogScreen>(DIALOG_SCREEN);
-        _eventManager.BroadcastEvent(ETypeEvent.OnCurrencyChange, "Coin", FirstTeamReward, "Reward", "Team");
         var welcome = Locale.GetTermTranslationNoneTopersian("WelcomeToTheFirstOne");
         var award = Locale.GetTermTranslationNoneTopersian("Award100Coin");
-        dialog.Init(
+        await Screens.ShowAsync<DialogScreen>(DIALOG_SCREEN, fill: dialog => dialog.Init(
             Locale.Format("TeamMembership"), Locale.Digits($"{welcome}\n{award}"), Locale.Format("Get100coins"),
-            () => _eventManager.BroadcastEvent(ETypeEvent.UpdateCoinCountInHeader));
+            () => _eventManager.BroadcastEvent(ETypeEvent.UpdateCoinCountInHeader)));
+        _eventManager.BroadcastEvent(ETypeEvent.OnCurrencyChange, "Coin", FirstTeamReward, "Reward", "Team");
     }
 }

@@ -51,7 +51,7 @@ public sealed partial class TeamMainMenuScreen
     private async Task AskForNickname(Action<InputNameScreen> fill)
     {
         _teamDetail.ActiveCreateTeamButton = false;
-        fill(await Screens.ShowAsync<InputNameScreen>(InputNameScreen.NAMESCREEN));
+        await Screens.ShowAsync<InputNameScreen>(InputNameScreen.NAMESCREEN, fill: fill);
     }
 
     private void SetNikeName(string nikeName, Action afterSetNameSuccess) => _onlineService.ApplyNikeName(

@@ -10,10 +10,9 @@ public sealed partial class TeamMainMenuScreen
 
     public async Task ShowMyTeamInfoScreen()
     {
-        var screen = await Screens.ShowAsync<MyTeamInfoScreen>(SCREEN_MYTEAM_INFO);
-        screen.Init(
+        await Screens.ShowAsync<MyTeamInfoScreen>(SCREEN_MYTEAM_INFO, fill: screen => screen.Init(
             _socialProfile.TeamInfo, _socialProfile.TeamMemberCount, _socialProfile.TeamLeaderId == _playerProfile.PlayerId,
-            () => OnTeamInfoEdit().Forget(), OnLeaveMyteam);
+            () => OnTeamInfoEdit().Forget(), OnLeaveMyteam));
         _teamDetail.MyTeamIntercative = true;
     }
 
@@ -26,11 +25,10 @@ public sealed partial class TeamMainMenuScreen
 
     private async Task OnTeamInfoEdit()
     {
-        var screen = await Screens.ShowAsync<EditTeamScreen>(NAME_EDITTEAM_SCREEN, closePreviouseScreen: true);
-        screen.Init(
+        await Screens.ShowAsync<EditTeamScreen>(NAME_EDITTEAM_SCREEN, closePreviouseScreen: true, fill: screen => screen.Init(
             _socialProfile.TeamName, CServiceLocator.Require<ISpriteDataBase>().BadgeOrDefault(_socialProfile.TeamFlagId),
             _socialProfile.TeamDescription, _socialProfile.TeamType == TeamRules.Open, _socialProfile.RequireLevel,
-            TryToEditTeamInfo);
+            TryToEditTeamInfo));
     }
 
     /// <summary>The name and the badge cannot be changed.</summary>

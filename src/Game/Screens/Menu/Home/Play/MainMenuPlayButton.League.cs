@@ -48,17 +48,15 @@ public sealed partial class MainMenuPlayButton
             return;
         }
 
-        var connection = await _screens.ShowAsync<InternetConnectionScreen>(
-            INTERNET_SCREEN_NAME, closePreviouseScreen: true);
-        connection.Init(false, null, null);
+        await _screens.ShowAsync<InternetConnectionScreen>(
+            INTERNET_SCREEN_NAME, closePreviouseScreen: true, fill: connection => connection.Init(false, null, null));
     }
 
     private async Task Explain(string titleTerm, string messageTerm)
     {
-        var dialog = await _screens.ShowAsync<DialogScreen>(DialogScreen.ScreenName);
-        dialog.Init(
+        await _screens.ShowAsync<DialogScreen>(DialogScreen.ScreenName, fill: dialog => dialog.Init(
             Locale.GetTermTranslation(titleTerm),
             Locale.GetTermTranslationNoneTopersian(messageTerm),
-            Locale.GetTermTranslation("Continue"));
+            Locale.GetTermTranslation("Continue")));
     }
 }

@@ -162,8 +162,8 @@ public sealed partial class MainMenuPlayButton : Component, IPressHandler
         }
         else if (isInviteLevel && !string.IsNullOrEmpty(_profile.ReferralCode))
         {
-            _inviteScreen = await _screens.ShowAsync<SendInviteScreen>(SendInviteScreen.NAME_SCREEN, closePreviouseScreen: true);
-            _inviteScreen.Init(_profile.ReferralCode);
+            _inviteScreen = await _screens.ShowAsync<SendInviteScreen>(
+                SendInviteScreen.NAME_SCREEN, closePreviouseScreen: true, fill: screen => screen.Init(_profile.ReferralCode));
         }
 
         _mainMenu.SetUnlockInput();
