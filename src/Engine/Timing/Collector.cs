@@ -8,6 +8,7 @@ namespace Qorvel.Engine.Timing;
 /// collects nothing, though the runtime counts that as a collection of each generation. A collection that the game asks
 /// for meanwhile waits for the first frame after the last hold ends, or for two seconds of frames under a hold that
 /// lasts. When the region ends, a young generation past its budget is collected at the next allocation, after the opening.
+/// A hold on whole collections only, for longer motion, leaves the young ones to run.
 /// The runtime's collector serves the whole process, so the holds of every world in it count together.
 /// </summary>
 public sealed class Collector
@@ -23,6 +24,8 @@ public sealed class Collector
     private static int s_youngAtStart;
     private static int s_regionsStarted;
     private static int s_inOpenings;
+    private static int s_wholeHolds;
+    private static GCLatencyMode s_modeBeforeWholeHolds = GCLatencyMode.Interactive;
 
     private readonly HashSet<Hold> _holds = [];
     private Request? _pending;
@@ -63,12 +66,31 @@ public sealed class Collector
     /// <summary>Keeps collections away until the returned hold is disposed, or its world is.</summary>
     public Hold Keep()
     {
-        var hold = new Hold(this);
+        var hold = new Hold(this, isWhole: false);
         lock (Gate)
         {
             _holds.Add(hold);
             if (s_holds++ == 0)
                 StartRegion();
+        }
+
+        return hold;
+    }
+
+    /// <summary>
+    /// Keeps the runtime from choosing a whole collection, which blocks for tens of milliseconds as collections here are not
+    /// concurrent, until the returned hold is disposed, or its world is: for seconds of motion that a region cannot cover,
+    /// such as a win's celebration. Young collections go on, and so do those that the game asks for, or that want of memory
+    /// forces.
+    /// </summary>
+    public Hold KeepWhole()
+    {
+        var hold = new Hold(this, isWhole: true);
+        lock (Gate)
+        {
+            _holds.Add(hold);
+            s_wholeHolds++;
+            FollowWholeHolds();
         }
 
         return hold;
@@ -125,7 +147,17 @@ public sealed class Collector
     {
         lock (Gate)
         {
-            if (!_holds.Remove(hold) || --s_holds > 0)
+            if (!_holds.Remove(hold))
+                return;
+
+            if (hold.IsWhole)
+            {
+                s_wholeHolds--;
+                FollowWholeHolds();
+                return;
+            }
+
+            if (--s_holds > 0)
                 return;
 
             s_inOpenings += GC.CollectionCount(0) - s_youngAtStart;
@@ -142,7 +174,20 @@ public sealed class Collector
             catch (InvalidOperationException)
             {
             }
+
+            // The region's end brings back the mode that it began in, which whole holds may have taken or left meanwhile.
+            FollowWholeHolds();
         }
+    }
+
+    // Within a region the mode is the region's; the whole holds are followed again as it ends.
+    private static void FollowWholeHolds()
+    {
+        var mode = GCSettings.LatencyMode;
+        if (s_wholeHolds > 0 && mode is GCLatencyMode.Interactive or GCLatencyMode.Batch)
+            (s_modeBeforeWholeHolds, GCSettings.LatencyMode) = (mode, GCLatencyMode.LowLatency);
+        else if (s_wholeHolds == 0 && mode == GCLatencyMode.LowLatency)
+            GCSettings.LatencyMode = s_modeBeforeWholeHolds;
     }
 
     /// <summary>One hold of the collector; disposing it again does nothing.</summary>
@@ -150,7 +195,9 @@ public sealed class Collector
     {
         private readonly Collector _collector;
 
-        internal Hold(Collector collector) => _collector = collector;
+        internal Hold(Collector collector, bool isWhole) => (_collector, IsWhole) = (collector, isWhole);
+
+        internal bool IsWhole { get; }
 
         public void Dispose() => _collector.Release(this);
     }

@@ -1,3 +1,4 @@
+using System.Runtime;
 using Qorvel.Engine.Timing;
 
 namespace Qorvel.Engine.Tests.Timing;
@@ -23,6 +24,32 @@ public sealed class CollectorTests
         Assert.Equal(0, held);
         Assert.Equal(inOpenings, Collector.CollectionsInOpenings);
         Assert.False(Collector.IsHeld);
+    }
+
+    [Fact]
+    public void AHoldOnWholeCollectionsLastsAcrossRegionsAndGivesTheModeBack()
+    {
+        using var stage = new Stage();
+        var collector = stage.World.Collector;
+        var before = GCSettings.LatencyMode;
+
+        var opening = collector.Keep();
+        var whole = collector.KeepWhole();
+        opening.Dispose();
+        Assert.Equal(GCLatencyMode.LowLatency, GCSettings.LatencyMode);
+
+        var second = collector.Keep();
+        whole.Dispose();
+        second.Dispose();
+        Assert.Equal(before, GCSettings.LatencyMode);
+
+        var young = GC.CollectionCount(0);
+        collector.KeepWhole();
+        Allocate(64 << 20);
+        Assert.True(GC.CollectionCount(0) > young, "Young collections go on under a hold on whole ones.");
+        collector.ReleaseAll();
+        Assert.Equal(before, GCSettings.LatencyMode);
+        Assert.False(collector.IsKept);
     }
 
     [Fact]

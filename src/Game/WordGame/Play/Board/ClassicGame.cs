@@ -7,6 +7,7 @@ public sealed partial class ClassicGame : BaseGame
     private const float CelebrationSeconds = 2.4f;
 
     private IPlayerProfile _playerProfile = null!;
+    private Collector.Hold? _wholeCollections;
 
     /// <summary>The places in the level's bonus list of the words counted in this level.</summary>
     public List<int> extraWordHasFindIndex { get; } = [];
@@ -14,6 +15,7 @@ public sealed partial class ClassicGame : BaseGame
     public override void Init()
     {
         _playerProfile = CServiceLocator.Require<IPlayerProfile>();
+        LetWholeCollectionsGo();
         extraWordHasFindIndex.Clear();
         base.Init();
         LoadLevelProgress();
@@ -63,6 +65,9 @@ public sealed partial class ClassicGame : BaseGame
 
     protected override void GameComplete()
     {
+        // The celebration and the win popup that follows run for seconds; the whole collection that the runtime may choose
+        // meanwhile waits until the board is put away, on the way to the home page, which asks for one.
+        _wholeCollections ??= World.Collector.KeepWhole();
         CServiceLocator.Require<IGameHUD>().SetLockInput();
         StaticUI.Instance.isWinDialogShowing = true;
         base.GameComplete();
@@ -123,6 +128,15 @@ public sealed partial class ClassicGame : BaseGame
     }
 
     private static void PlayCelebrationSound() => CServiceLocator.Require<IAudioManager>().PlayOnShotClip(EClipName.Celebration);
+
+    /// <summary>Once the board is put away or starts a level afresh.</summary>
+    public void LetWholeCollectionsGo()
+    {
+        _wholeCollections?.Dispose();
+        _wholeCollections = null;
+    }
+
+    protected override void OnDisable() => LetWholeCollectionsGo();
 
     private static void ShowWinMenu() => CServiceLocator.Require<IUIManagement>().ShowAsync(LevelManager.WinScreenName).Forget();
 }

@@ -46,6 +46,20 @@ public sealed class LevelStartTests
     }
 
     [Fact]
+    public void WholeCollectionsWaitFromAWinUntilTheLevelIsLeft()
+    {
+        using var game = Puzzle.Playing(4);
+        game.Solve();
+        game.Wait(2);
+        Assert.True(game.World.Collector.IsKept, "The collector was let go during the win's celebration.");
+
+        game.Wait(3);
+        game.TapWhenReady("ContinueButton");
+        game.Wait(4);
+        Assert.False(game.World.Collector.IsKept, "The collector was still held once the level was left.");
+    }
+
+    [Fact]
     public void APlayerBeyondTheLastLevelStartsCleanlyAndPlaysLeagueItemsWithoutAdvancing()
     {
         const int beyond = ReturningPlayer.LastLevel + 1;
