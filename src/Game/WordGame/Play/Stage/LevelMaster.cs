@@ -119,7 +119,7 @@ public sealed partial class LevelMaster : Component
 
         (_coreGroup.Alpha, _coreGroup.BlocksPointer) = (0, false);
         _coreGame.IsActive = false;
-        (gamePtr as ClassicGame)?.LetWholeCollectionsGo();
+        gamePtr?.LetWholeCollectionsGo();
         StopRoutines();
     }
 }
