@@ -15,6 +15,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
 
+    public bool Contains(Rect other) => Contains(other.Min) && Contains(other.Max);
+
     public bool Overlaps(Rect other) => !Intersect(other).IsEmpty;
 
     public Rect Intersect(Rect other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));

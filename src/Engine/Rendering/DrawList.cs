@@ -7,6 +7,9 @@ internal sealed class DrawList(World world)
 {
     private const float Invisible = 1 / 512f;
 
+    // Canvas units that a cover stretched over the viewport may miss it by, for rounding.
+    private const float Slack = 0.01f;
+
     private readonly SceneWalk _walk = new(world, IsVisible);
 
     private List<Graphic> _previous = [];
@@ -25,12 +28,12 @@ internal sealed class DrawList(World world)
         Graphics.Clear();
         var topmostSoFar = -1;
         Unchanged = 0;
-        foreach (var entry in _walk.Collect())
+        var entries = _walk.Collect();
+        foreach (var entry in entries[TopmostCover(entries)..])
         {
             var graphic = (Graphic)entry.Component;
-            var look = new DrawRecord.Appearance(
-                graphic.Revision, graphic.Owner.WorldMatrix, graphic.LocalBounds, entry.Inherited.Alpha, entry.Inherited.Clip);
-            var bounds = look.LocalBounds.Transform(look.Matrix).Intersect(look.Clip);
+            var look = LookOf(graphic, entry);
+            var bounds = BoundsOf(look);
             if (bounds.IsEmpty || look.LocalBounds.IsEmpty)
                 continue;
 
@@ -60,6 +63,31 @@ internal sealed class DrawList(World world)
                 damage.Add(graphic.LastDrawn.Bounds);
         }
     }
+
+    /// <summary>
+    /// Where the drawing starts: at the last graphic that hides what lies below it and stands over the whole viewport at full
+    /// opacity, for nothing under it could be seen. What it hides is neither painted nor rasterised, and keeps the record of
+    /// when it was last drawn, so it is painted again as the cover goes.
+    /// </summary>
+    private static int TopmostCover(ReadOnlySpan<SceneWalk.Entry> entries)
+    {
+        for (var index = entries.Length - 1; index > 0; index--)
+        {
+            if (entries[index].Component is Graphic { HidesWhatLiesBelow: true } graphic && graphic.Alpha >= 1
+                && LookOf(graphic, entries[index]) is { Alpha: >= 1 } look && IsUpright(look.Matrix)
+                && BoundsOf(look).Inflate(Slack).Contains(Viewport.WorldRect))
+                return index;
+        }
+
+        return 0;
+    }
+
+    private static bool IsUpright(in Matrix3x2 matrix) => matrix.M12 == 0 && matrix.M21 == 0;
+
+    private static DrawRecord.Appearance LookOf(Graphic graphic, in SceneWalk.Entry entry) =>
+        new(graphic.Revision, graphic.Owner.WorldMatrix, graphic.LocalBounds, entry.Inherited.Alpha, entry.Inherited.Clip);
+
+    private static Rect BoundsOf(in DrawRecord.Appearance look) => look.LocalBounds.Transform(look.Matrix).Intersect(look.Clip);
 
     public static bool IsVisible(Component component, SceneWalk.Inherited inherited) =>
         component is Graphic graphic && graphic.Alpha * inherited.Alpha > Invisible;

@@ -14,6 +14,12 @@ public abstract class Graphic : Component
         set => Color = Color.WithAlpha(value);
     }
 
+    /// <summary>
+    /// Set for an opaque picture that may stand over the whole viewport, such as a cover while the game starts: whenever it
+    /// does, at full opacity, what lies below it is not drawn at all.
+    /// </summary>
+    public bool HidesWhatLiesBelow { get; set; }
+
     /// <summary>Pictures let the pointer through unless this is set, as it is for a dimmer or a panel.</summary>
     public bool BlocksPointer { get; set; }
 

@@ -30,7 +30,7 @@ public sealed class StartupCover : Component
             Line(cause.Message, size: 34, y: -420).Sized(900, 300));
     }
 
-    protected override SceneObject Compose() => new Image(new StartupBackdrop()) { BlocksPointer = true }.Stretched().Holding(
+    protected override SceneObject Compose() => new Image(new StartupBackdrop()) { BlocksPointer = true, HidesWhatLiesBelow = true }.Stretched().Holding(
         _art = new SceneObject("Art").Stretched(),
         _message = new SceneObject("Failure").Stretched().Hidden());
 

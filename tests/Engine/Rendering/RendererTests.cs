@@ -331,6 +331,38 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(SKColors.White, _picture.GetPixel(54, 96));
     }
 
+    // Only a cover that stands upright over the whole viewport at full opacity hides what lies below it; the frames under it
+    // neither paint nor rasterise what it hides, and all of that is painted again in the frame that the cover goes.
+    [Theory]
+    [InlineData(1080, 1920, 1f, 0f, true)]
+    [InlineData(3000, 3000, 1f, 10f, false)]
+    [InlineData(1000, 1920, 1f, 0f, false)]
+    [InlineData(1080, 1920, 0.5f, 0f, false)]
+    public void ACoverOverTheWholeViewportHidesWhatLiesBelowUntilItGoes(
+        float width, float height, float alpha, float degrees, bool hides)
+    {
+        using var stage = new Stage();
+        var rasterised = new List<float>();
+        var fill = stage.Show(new CountedFill { Color = Red }.Sized(200).At(300, 0));
+        stage.Show(new Image(new Square(rasterised)).Sized(400));
+        var cover = stage.Show(new Image { Color = Blue, Alpha = alpha, HidesWhatLiesBelow = true }.Sized(width, height).Turned(degrees));
+        Draw(stage);
+        var madeUnderIt = stage.World.Renderer.RasterisedInLastDraw;
+        var paintedUnderIt = Draw(stage, fill.Repaint);
+
+        Assert.Equal(hides ? 0 : 1, madeUnderIt);
+        Assert.Equal(hides, paintedUnderIt.IsEmpty);
+
+        cover.Owner.Destroy();
+        Draw(stage);
+
+        Assert.Single(rasterised);
+        Assert.Equal(SKColors.Red, _picture.GetPixel(84, 96));
+        Assert.Equal(SKColors.White, _picture.GetPixel(54, 96));
+        using var whole = stage.World.Renderer.Capture(Small.Width, Small.Height);
+        Assert.Equal(whole.Bytes, _picture.Bytes);
+    }
+
     [Fact]
     public void AStillFrameDrawsAndAllocatesNothing()
     {
@@ -354,10 +386,10 @@ public sealed class RendererTests : IDisposable
         return stage.World.Renderer.Draw(_picture);
     }
 
-    private void Draw(Stage stage, Action change)
+    private SKRectI Draw(Stage stage, Action change)
     {
         change();
-        Draw(stage);
+        return Draw(stage);
     }
 
     private sealed class CountedFill : Graphic
