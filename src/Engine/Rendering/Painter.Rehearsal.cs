@@ -12,7 +12,8 @@ public sealed partial class Painter
     /// Paints a graphic without drawing anything, and notes the rasters that it would need at its present scale and that
     /// are not yet at hand or being made.
     /// </summary>
-    /// <param name="asFirstShown">Notes those of the frame that shows it anew, as at rest or growing into place.</param>
+    /// <param name="asFirstShown">Notes those of the frame that shows it anew, as at rest or growing into place, and those
+    /// being made too, which that frame must wait for as much.</param>
     internal void Rehearse(Graphic graphic, in Matrix3x2 worldToPixels, HashSet<Raster.Key> wanted, bool asFirstShown = false)
     {
         var canvas = _canvas;
@@ -39,9 +40,9 @@ public sealed partial class Painter
         }
 
         var key = FreshKey(exact, outerSize);
-        if (_rasters.Holds(key))
-            _rasters.Touch(key);
-        else
+        if (!_rasters.Holds(key) || (_isFirstShowing && _rasters.Making(key) is not null))
             _wanted!.Add(key);
+
+        _rasters.Touch(key);
     }
 }

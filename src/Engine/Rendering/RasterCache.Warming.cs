@@ -6,14 +6,17 @@ namespace Qorvel.Engine.Rendering;
 /// <summary>Rasterising ahead, on a worker, and side by side.</summary>
 internal sealed partial class RasterCache
 {
-    private readonly HashSet<Raster.Key> _warming = [];
+    private readonly Dictionary<Raster.Key, Task> _warming = [];
     private readonly ConcurrentQueue<(Raster.Key Key, Raster? Raster)> _warmed = [];
 
     /// <summary>Whether rasters made ahead are still under way or waiting to join.</summary>
     public bool IsWarming => _warming.Count > 0;
 
     /// <summary>Whether the raster is at hand or being made.</summary>
-    public bool Holds(Raster.Key key) => _rasters.ContainsKey(key) || _warming.Contains(key);
+    public bool Holds(Raster.Key key) => _rasters.ContainsKey(key) || _warming.ContainsKey(key);
+
+    /// <summary>The work that is making the raster ahead, done once it is made; null unless it is under way.</summary>
+    public Task? Making(Raster.Key key) => _warming.GetValueOrDefault(key);
 
     /// <summary>
     /// Whether rasters of this many bytes more would leave the cache no fuller than a trim leaves it, so that rasters
@@ -28,8 +31,7 @@ internal sealed partial class RasterCache
     /// <param name="together">Whether to take all the cores, as for a screen that waits to open, and not one.</param>
     public Task Warm(IReadOnlyCollection<Raster.Key> keys, BackgroundWork work, bool together = false)
     {
-        _warming.UnionWith(keys);
-        return work.Run(() =>
+        var making = work.Run(() =>
         {
             if (together)
                 Parallel.ForEach(keys, key => _warmed.Enqueue((key, TryRasterise(key))));
@@ -37,6 +39,10 @@ internal sealed partial class RasterCache
                 foreach (var key in keys)
                     _warmed.Enqueue((key, TryRasterise(key)));
         });
+        foreach (var key in keys)
+            _warming[key] = making;
+
+        return making;
     }
 
     /// <summary>Rasterises side by side on the processor's cores, and returns once all have joined the cache.</summary>

@@ -105,10 +105,18 @@ internal sealed class RasterWarmer(World world, RasterCache rasters, Painter pai
             }
         }
 
+        // What a look ahead is making already, as it may for what a cover hides, is waited for and not made again.
         List<Raster.Key> keys = [];
+        HashSet<Task> underWay = [];
         var bytes = 0L;
         foreach (var key in _wanted)
         {
+            if (rasters.Making(key) is { } making)
+            {
+                underWay.Add(making);
+                continue;
+            }
+
             bytes += 4L * key.Width * key.Height;
             if (bytes > budget)
                 break;
@@ -117,7 +125,10 @@ internal sealed class RasterWarmer(World world, RasterCache rasters, Painter pai
         }
 
         _wanted.Clear();
-        return keys.Count == 0 ? Task.CompletedTask : rasters.Warm(keys, world.Background, together: true);
+        if (keys.Count > 0)
+            underWay.Add(rasters.Warm(keys, world.Background, together: true));
+
+        return underWay.Count == 0 ? Task.CompletedTask : Task.WhenAll(underWay);
     }
 
     private static void TryLoad(Sprite sprite)

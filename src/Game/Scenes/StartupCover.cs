@@ -51,6 +51,9 @@ public sealed class StartupCover : Component
             new Image(World.Assets.Sprite(Scenery)).Stretched(),
             new Image().Localized("Logo").Sized(900, 520).At(0, 480),
             new Label { FontSize = 52, Color = Palette.Cream }.Localized("StartupLoading").Sized(900, 100).At(0, -780));
+
+        // The cores make the art's pictures while the frames that ready the game go on.
+        yield return Wait.For(World.Renderer.ShowWhenPrepared(_art));
         _art.FadeTo(1, 0.2f).From(0);
     }
 }

@@ -353,6 +353,8 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(hides ? 0 : 1, madeUnderIt);
         Assert.Equal(hides, paintedUnderIt.IsEmpty);
 
+        // What a look ahead makes meanwhile joins the cache at the next frame.
+        Assert.True(stage.World.Background.WaitUntilIdle(TimeSpan.FromSeconds(30)));
         cover.Owner.Destroy();
         Draw(stage);
 
@@ -361,6 +363,31 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(SKColors.White, _picture.GetPixel(54, 96));
         using var whole = stage.World.Renderer.Capture(Small.Width, Small.Height);
         Assert.Equal(whole.Bytes, _picture.Bytes);
+    }
+
+    // A look ahead may be making a picture already when its screen is prepared, as it does for what the start's cover hides;
+    // the preparing waits for that picture too, and the frame that shows the screen does not make it again.
+    [Fact]
+    public void PreparingAScreenWaitsForThePictureThatALookAheadIsMaking()
+    {
+        using var stage = new Stage();
+        using var gate = new ManualResetEventSlim();
+        var rasterised = new List<float>();
+        var screen = stage.Show(new SceneObject().Holding(new Image(new HeldSquare(rasterised, gate)).Sized(400)));
+        var cover = stage.Show(new Image { Color = Blue, HidesWhatLiesBelow = true }.Stretched());
+        Draw(stage);
+        Draw(stage);
+
+        var preparing = stage.World.Renderer.Prepare(screen);
+        var waits = !preparing.IsCompleted;
+        gate.Set();
+        Assert.True(stage.World.Background.WaitUntilIdle(TimeSpan.FromSeconds(30)));
+        cover.Owner.Destroy();
+        Draw(stage);
+
+        Assert.True(waits && preparing.IsCompletedSuccessfully);
+        Assert.Equal(0, stage.World.Renderer.RasterisedInLastDraw);
+        Assert.Equal([40], rasterised);
     }
 
     [Fact]
@@ -438,6 +465,21 @@ public sealed class RendererTests : IDisposable
                     SKShaderTileMode.Clamp),
             };
             canvas.DrawRect(SKRect.Create(size), paint);
+        }
+    }
+
+    /// <summary>A square whose drawing waits until the gate opens.</summary>
+    private sealed record HeldSquare(List<float> Rasterised, ManualResetEventSlim Gate) : Sprite
+    {
+        public override Vector2 Size => new(100);
+
+        public override void Draw(SKCanvas canvas, SKSize size)
+        {
+            Gate.Wait();
+            lock (Rasterised)
+                Rasterised.Add(canvas.DeviceClipBounds.Width);
+
+            canvas.Clear(SKColors.White);
         }
     }
 

@@ -175,8 +175,21 @@ public sealed partial class GameManagement : Component, IGameManager
         finally
         {
             RemoveLoadingScreen();
-            StartFirstLevelOnFirstLaunch();
+            EndStartUp().Forget();
         }
+    }
+
+    /// <summary>
+    /// Collects what the start kept, the board it built out of sight too, once the home page shows and stands still: that
+    /// moves it to the oldest generation, where the first collection the runtime chose would be a whole one on the way to a
+    /// screen, and gives back what it left, some five megabytes. Behind the cover it held the home page up for as long.
+    /// A first start then goes on into its level.
+    /// </summary>
+    private async Task EndStartUp()
+    {
+        await Wait.Frame;
+        World.Collector.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
+        StartFirstLevelOnFirstLaunch();
     }
 
     private void RemoveLoadingScreen() => World.Scenes.FindTagged(LOADING_SCREEN)?.Destroy();

@@ -84,12 +84,6 @@ public sealed partial class LevelMaster : Component
         if (visible)
             CServiceLocator.Require<IGameManager>().RunOnQuitGamePlay();
         PutAway();
-
-        // The board built out of sight ends the start. What the start kept is moved to the oldest generation now, within its
-        // last frame behind the cover, and not by the first collection the runtime chooses, which would be a full one on the
-        // way to a screen; and what it left is given back to the system, some five megabytes.
-        if (!visible)
-            World.Collector.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
     }
 
     private bool TryBuildLevel(bool visible)
