@@ -175,30 +175,40 @@ public sealed partial class GameManagement : Component, IGameManager
         finally
         {
             RemoveLoadingScreen();
-            EndStartUp().Forget();
+            if (IsFirstLaunch)
+            {
+                // A first start goes on into its level at once, so it collects in this last frame behind the cover.
+                CollectWhatTheStartKept();
+                StartFirstLevel();
+            }
+            else
+            {
+                CollectOnceTheHomePageShows().Forget();
+            }
         }
     }
 
     /// <summary>
-    /// Collects what the start kept, the board it built out of sight too, once the home page shows and stands still: that
-    /// moves it to the oldest generation, where the first collection the runtime chose would be a whole one on the way to a
-    /// screen, and gives back what it left, some five megabytes. Behind the cover it held the home page up for as long.
-    /// A first start then goes on into its level.
+    /// What the start kept, the board it built out of sight too, is moved to the oldest generation, where the first
+    /// collection that the runtime chose would be a whole one on the way to a screen, and what it left is given back, some
+    /// five megabytes. A returning player's start does so a frame after the home page shows, as it stands still: behind
+    /// the cover it held the home page up for as long.
     /// </summary>
-    private async Task EndStartUp()
+    private void CollectWhatTheStartKept() => World.Collector.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
+
+    private async Task CollectOnceTheHomePageShows()
     {
         await Wait.Frame;
-        World.Collector.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
-        StartFirstLevelOnFirstLaunch();
+        CollectWhatTheStartKept();
     }
 
     private void RemoveLoadingScreen() => World.Scenes.FindTagged(LOADING_SCREEN)?.Destroy();
 
-    private void StartFirstLevelOnFirstLaunch()
-    {
-        if (!HasMainMenu || World.Preferences.GetInt(FirstTouchKey, 0, 0, 1) != 0 || _playerProfile.GetCurrentLevel != 1)
-            return;
+    private bool IsFirstLaunch =>
+        HasMainMenu && World.Preferences.GetInt(FirstTouchKey, 0, 0, 1) == 0 && _playerProfile.GetCurrentLevel == 1;
 
+    private void StartFirstLevel()
+    {
         _inputManager.BroadcastInput(EInputEvent.StartLoadGameClick);
         World.Preferences.SetInt(FirstTouchKey, 1);
     }
