@@ -373,7 +373,7 @@ public sealed class RendererTests : IDisposable
         using var stage = new Stage();
         using var gate = new ManualResetEventSlim();
         var rasterised = new List<float>();
-        var screen = stage.Show(new SceneObject().Holding(new Image(new HeldSquare(rasterised, gate)).Sized(400)));
+        var screen = stage.Show(new SceneObject().Holding(new Image(new Square(rasterised, gate)).Sized(400)));
         var cover = stage.Show(new Image { Color = Blue, HidesWhatLiesBelow = true }.Stretched());
         Draw(stage);
         Draw(stage);
@@ -468,28 +468,15 @@ public sealed class RendererTests : IDisposable
         }
     }
 
-    /// <summary>A square whose drawing waits until the gate opens.</summary>
-    private sealed record HeldSquare(List<float> Rasterised, ManualResetEventSlim Gate) : Sprite
-    {
-        public override Vector2 Size => new(100);
-
-        public override void Draw(SKCanvas canvas, SKSize size)
-        {
-            Gate.Wait();
-            lock (Rasterised)
-                Rasterised.Add(canvas.DeviceClipBounds.Width);
-
-            canvas.Clear(SKColors.White);
-        }
-    }
-
     /// <param name="Rasterised">Gets the width in pixels of every drawing.</param>
-    private sealed record Square(List<float> Rasterised) : Sprite
+    /// <param name="Gate">Holds every drawing until it opens.</param>
+    private sealed record Square(List<float> Rasterised, ManualResetEventSlim? Gate = null) : Sprite
     {
         public override Vector2 Size => new(100);
 
         public override void Draw(SKCanvas canvas, SKSize size)
         {
+            Gate?.Wait();
             lock (Rasterised)
                 Rasterised.Add(canvas.DeviceClipBounds.Width);
 
