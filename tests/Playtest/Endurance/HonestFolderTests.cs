@@ -27,7 +27,7 @@ public sealed class HonestFolderTests(HonestPlayer player) : IClassFixture<Hones
     }
 
     private static readonly string[] SyncFiles =
-        [".syncthing.PGD.bin.tmp", "PGD.sync-conflict-20261231-101010-ABCDEFG.bin", "~$PGD.bin"];
+        [".syncthing.PGD.bin.tmp", "PGD.sync-conflict-20261231-101010-ABCDEFG.bin", "PGD (Sara's conflicted copy 2026-12-31).bin", "~$PGD.bin"];
 
     [Theory]
     [InlineData(Environment.HardLinkBackupBeside)]
