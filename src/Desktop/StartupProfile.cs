@@ -1,5 +1,6 @@
 using System.Runtime;
 using Qorvel.Engine.Storage;
+using Qorvel.Host.Files;
 
 namespace Qorvel.Desktop;
 
@@ -9,7 +10,7 @@ namespace Qorvel.Desktop;
 /// </summary>
 internal static class StartupProfile
 {
-    private const string FileName = "startup.jit";
+    private const string FileName = FolderNames.StartupProfile;
 
     /// <returns>A warning for the log, which does not exist yet: the note was no plain file and has been moved aside.</returns>
     public static string? Begin(string folder)

@@ -34,11 +34,11 @@ public sealed class GameHost : IDisposable
 
         var signingKeys = SettingsLoader.SigningKeys(settings);
         SettingsCheck.Values(settings, unusable);
-        var folder = PrivateFolder.Open(options.DataFolder, surroundings.Disk);
+        var folder = PrivateFolder.Open(options.DataFolder, surroundings.Disk, FolderNames.All);
         unusable.ForEach(folder.LogWarning);
         var clock = surroundings.WallClock ?? new ZonedClock(options.TimeZone);
         Options = options;
-        DeviceJournal = new Journal(folder.PathOf("device.jsonl"), warn: folder.LogWarning, console: Console.Error);
+        DeviceJournal = new Journal(folder.PathOf(FolderNames.DeviceJournal), warn: folder.LogWarning, console: Console.Error);
         Device = new HostDevice(folder, options.TimeZone, surroundings.Shell, DeviceJournal)
         {
             IsNetworkReachable = options.Server != ServerChoice.None,
@@ -63,7 +63,7 @@ public sealed class GameHost : IDisposable
         World.Provide<IAndroidSystem>(new JournalledApps(DeviceJournal, Device));
         World.Provide<INotificationCenter>(new JournalledNotifications(DeviceJournal, World));
 
-        var analytics = new Journal(folder.PathOf("analytics.jsonl"), warn: folder.LogWarning, console: Console.Error);
+        var analytics = new Journal(folder.PathOf(FolderNames.AnalyticsJournal), warn: folder.LogWarning, console: Console.Error);
         World.Provide<IGameAnalyticsService>(new JournalledGameAnalytics(analytics));
         World.Provide<IAppMetricaService>(new JournalledAppMetrica(analytics));
         World.Provide<IFlurryService>(new JournalledFlurry(analytics));

@@ -94,6 +94,8 @@ public sealed class GameHostTests : IDisposable
     [Fact]
     public void AJournalStaysUnderItsCapAndKeepsItsErrorsToItself() => InGame(world =>
     {
+        // The start may have told of where the folder lies.
+        var earlier = world.Log.Warnings;
         var journal = new Journal(PathOf("trial.jsonl"), maxBytes: 100);
         for (var number = 0; number < 50; number++)
             journal.Write(new { Name = "سکه\n", Number = number });
@@ -105,7 +107,7 @@ public sealed class GameHostTests : IDisposable
         var lost = new Journal(PathOf("no/such/folder"));
         lost.Write(1);
         lost.Write(2);
-        Assert.Equal(2, world.Log.Warnings);
+        Assert.Equal(earlier + 2, world.Log.Warnings);
     });
 
     private string PathOf(string name) => Path.Combine(_folder.FullName, name);

@@ -24,14 +24,31 @@ public sealed partial class PrivateFolder
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
 
     /// <exception cref="PrivateFolderException">The folder cannot be written, or another game holds it.</exception>
-    public static PrivateFolder Open(string path, IDisk? disk = null)
+    /// <param name="keeps">
+    /// The names of what the game keeps at the top of the folder besides the folder's own files; a folder that holds anything
+    /// else is not the game's alone, whatever its mark says.
+    /// </param>
+    public static PrivateFolder Open(string path, IDisk? disk = null, IReadOnlyCollection<string>? keeps = null) =>
+        Open(path, disk, keeps ?? [], isTemporary: false);
+
+    /// <summary>An empty folder that is deleted with this object.</summary>
+    public static PrivateFolder Temporary(IDisk? disk = null)
+    {
+        var folder = Open(Directory.CreateTempSubdirectory("wendrel-").FullName, disk, [], isTemporary: true);
+        folder._isTemporary = true;
+        return folder;
+    }
+
+    /// <param name="isTemporary">Whether it lies where the system keeps temporary files, in which everyone may write.</param>
+    private static PrivateFolder Open(string path, IDisk? disk, IReadOnlyCollection<string> keeps, bool isTemporary)
     {
         path = System.IO.Path.GetFullPath(path);
         List<string> notes;
-        bool isOwn;
         try
         {
-            (notes, isOwn) = Prepare(path);
+            notes = Prepare(path, keeps);
+            if (!isTemporary)
+                notes.InsertRange(0, Surroundings(path));
         }
         catch (Exception error) when (FileErrors.IsAccess(error) && error is not PrivateFolderException)
         {
@@ -42,48 +59,44 @@ public sealed partial class PrivateFolder
         notes.ForEach(folder.LogWarning);
         if (lockNote is not null)
             folder.LogWarning(lockNote);
-
-        if (isOwn)
-            folder.RemoveLeftovers();
         return folder;
     }
 
-    /// <summary>An empty folder that is deleted with this object.</summary>
-    public static PrivateFolder Temporary(IDisk? disk = null)
-    {
-        var folder = Open(Directory.CreateTempSubdirectory("wendrel-").FullName, disk);
-        folder._isTemporary = true;
-        return folder;
-    }
-
+    /// <summary>
+    /// Holds the folder through the system's lock on the open file, which a running game keeps whatever names the file has
+    /// been given since: so whatever stands at the name is tried before anything is moved, and a held lock is never replaced.
+    /// </summary>
     private static FileStream Hold(string path, out string? note)
     {
         var lockPath = SafePath.Combine(path, LockName);
         note = null;
+        if (MadeReadable(lockPath))
+            note = $"{LockName} could not be read by its owner and is made readable again.";
+
         try
         {
-            // Through a link, the game would hold, or make, whatever file it names.
-            // Through a second name, it would hold a file elsewhere.
-            if (RegularFile.IsTaken(lockPath) && !(RegularFile.Exists(lockPath) && new FileInfo(lockPath).LinkTarget is null))
+            // Through a link, the game would hold, or make, whatever file it names; a plain one it leads to may be held all the same.
+            if (RegularFile.IsTaken(lockPath) && new FileInfo(lockPath).LinkTarget is not null)
+            {
+                if (RegularFile.Exists(lockPath))
+                    OpenLock(lockPath, path, FileMode.Open).Dispose();
                 note = $"{LockName} was not a plain file and is kept as {SetAside(lockPath)}; the game holds the folder with a new one.";
-            else if (RegularFile.HasOtherNames(lockPath))
-                note = $"{LockName} was also a file elsewhere, under another name, and is kept as {SetAside(lockPath)}; the game holds the folder with a new one.";
+            }
+            else if (RegularFile.IsTaken(lockPath) && !RegularFile.Exists(lockPath))
+                note = $"{LockName} was not a plain file and is kept as {SetAside(lockPath)}; the game holds the folder with a new one.";
         }
-        catch (Exception error) when (FileErrors.IsAccess(error))
+        catch (Exception error) when (FileErrors.IsAccess(error) && error is not PrivateFolderException)
         {
             throw new PrivateFolderException(
                 $"The data folder {path} has something other than a file at {LockName}, and it cannot be moved: {error.Message}",
                 error);
         }
 
-        if (MadeReadable(lockPath))
-            note = $"{LockName} could not be read by its owner and is made readable again.";
-
         while (true)
         {
             try
             {
-                return OpenLock(lockPath, path);
+                return SoleLock(OpenLock(lockPath, path, FileMode.OpenOrCreate), lockPath, path);
             }
             catch (UnauthorizedAccessException error)
             {
@@ -96,12 +109,38 @@ public sealed partial class PrivateFolder
         }
     }
 
-    private static FileStream OpenLock(string lockPath, string path)
+    /// <summary>
+    /// A lock with other names, as a backup of hard links gives it, would keep a game on the backup waiting on this one. Once
+    /// held, it gives way to a lock of its own, which is held before it takes the name, so that the folder is never unheld.
+    /// </summary>
+    private static FileStream SoleLock(FileStream hold, string lockPath, string path)
+    {
+        if (!(RegularFile.LinksOf(hold.SafeFileHandle) > 1))
+            return hold;
+
+        var fresh = lockPath + TemporarySuffix;
+        try
+        {
+            if (RegularFile.IsTaken(fresh))
+                File.Delete(fresh);
+            var own = OpenLock(fresh, path, FileMode.OpenOrCreate);
+            File.Move(fresh, lockPath, overwrite: true);
+            hold.Dispose();
+            return own;
+        }
+        catch (Exception error) when (FileErrors.IsAccess(error))
+        {
+            // Held all the same; only a game on another of its names waits for this one.
+            return hold;
+        }
+    }
+
+    private static FileStream OpenLock(string lockPath, string path, FileMode mode)
     {
         try
         {
-            var options = new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.Read, Share = FileShare.None };
-            if (!OperatingSystem.IsWindows())
+            var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Read, Share = FileShare.None };
+            if (!OperatingSystem.IsWindows() && mode != FileMode.Open)
                 options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
             return new FileStream(lockPath, options);
         }
@@ -161,45 +200,13 @@ public sealed partial class PrivateFolder
     }
 
     /// <summary>
-    /// A temporary file outlives its write only when the game was killed or the disk ran full during it. Only a folder that is
-    /// the game's own is looked through, and in it only files made as ours are (owner-only, where the system has modes), near
-    /// the top.
-    /// </summary>
-    private void RemoveLeftovers()
-    {
-        var near = new EnumerationOptions
-        {
-            RecurseSubdirectories = true,
-            MaxRecursionDepth = 2,
-            IgnoreInaccessible = true,
-            AttributesToSkip = FileAttributes.ReparsePoint,
-        };
-        try
-        {
-            foreach (var file in Directory.EnumerateFiles(Path, "*.tmp", near))
-            {
-                if (!OperatingSystem.IsWindows() && File.GetUnixFileMode(file) != (UnixFileMode.UserRead | UnixFileMode.UserWrite))
-                    continue;
-
-                File.Delete(file);
-                Note(LogLevel.Information, $"{RelativeName(file)} was left by a write that never ended, and is removed.");
-            }
-        }
-        catch (Exception error) when (FileErrors.IsAccess(error))
-        {
-            Note(LogLevel.Warning, $"Files left by unfinished writes cannot be removed: {error.Message}");
-        }
-    }
-
-    private string RelativeName(string path) => System.IO.Path.GetRelativePath(Path, path).Replace('\\', '/');
-
-    /// <summary>
     /// Makes the folder, or brings one of its own back, to its owner's alone: closed to others, and open to its owner, who
     /// may have closed it by hand as they may close any of its files. A folder that holds other things, such as a home folder,
-    /// is used as it stands, its mode and its other files untouched; one in which others may write is refused.
+    /// is used as it stands, its mode and its other files untouched, whatever mark it bears; one in which others may write is
+    /// refused.
     /// </summary>
-    /// <returns>Notes for the log, such as when the folder had another mode, and whether the folder is the game's own.</returns>
-    private static (List<string> Notes, bool IsOwn) Prepare(string path)
+    /// <returns>Notes for the log, such as when the folder had another mode.</returns>
+    private static List<string> Prepare(string path, IReadOnlyCollection<string> keeps)
     {
         var existed = Directory.Exists(path);
         if (OperatingSystem.IsWindows())
@@ -211,17 +218,13 @@ public sealed partial class PrivateFolder
         if (MadeReadable(SafePath.Combine(path, MarkName)))
             notes.Add($"{MarkName} could not be read by its owner and is made readable again.");
 
-        var isOwn = !existed || IsOwn(path);
+        var holdsOthers = existed && HoldsOtherThings(path, keeps);
+        var isOwn = !existed || (IsOwn(path) && !holdsOthers);
         if (!OperatingSystem.IsWindows())
         {
             var mode = File.GetUnixFileMode(path);
-            if (!isOwn && (mode & (UnixFileMode.GroupWrite | UnixFileMode.OtherWrite)) != 0)
-            {
-                throw new PrivateFolderException(
-                    $"The data folder {path} holds files that are not the game's, and other users may write in it (mode {Convert.ToString((int)mode, 8)}); "
-                        + "the game leaves it as it is. Give --data a folder of your own, or a new one.",
-                    new UnauthorizedAccessException());
-            }
+            if (!isOwn && (mode & OthersWrite) != 0)
+                throw Refusal(path, mode, holdsSaves: HoldsSaves(path, keeps));
 
             if (isOwn && mode != OwnerOnly)
             {
@@ -230,13 +233,25 @@ public sealed partial class PrivateFolder
             }
         }
 
-        var probe = System.IO.Path.Combine(path, $".{Guid.NewGuid():N}");
+        var probe = System.IO.Path.Combine(path, $"{LockName}.{Guid.NewGuid():N}");
         File.Create(probe, bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
         if (Mark(path, isOwn ? OwnMark : SharedMark) is { } marked)
             notes.Add(marked);
         if (!isOwn)
             notes.Add($"The data folder {path} holds files that are not the game's: the game keeps to its own there, and leaves the folder's mode and the other files as they are.");
-        return (notes, isOwn);
+        return notes;
+    }
+
+    private static PrivateFolderException Refusal(string path, UnixFileMode mode, bool holdsSaves)
+    {
+        var octal = Convert.ToString((int)mode, 8);
+        var message = $"The data folder {path} holds files that are not the game's, or bears no mark of its own, and other users may write in it (mode {octal}); "
+            + "the game leaves it as it is. Give --data a folder of your own, or a new one";
+        return new PrivateFolderException(
+            holdsSaves
+                ? $"{message}; a new one starts at level 1, so to play on from the saves here, close the folder to others first: chmod 700 {path}"
+                : $"{message}.",
+            new UnauthorizedAccessException());
     }
 
     /// <summary>
@@ -245,8 +260,8 @@ public sealed partial class PrivateFolder
     /// </summary>
     private static bool IsOwn(string path)
     {
-        bool IsPlain(string name) => SafePath.Combine(path, name) is var file && RegularFile.Exists(file) && new FileInfo(file).LinkTarget is null
-            && !RegularFile.HasOtherNames(file);
+        // A second name, such as a backup of hard links gives each file, changes nothing of what a file holds.
+        bool IsPlain(string name) => SafePath.Combine(path, name) is var file && RegularFile.Exists(file) && new FileInfo(file).LinkTarget is null;
         if (IsPlain(MarkName) && ReadMark(SafePath.Combine(path, MarkName)) is { } mark)
             return mark.AsSpan().StartsWith(OwnMark.AsSpan(0, 4));
         if (EarlierMarks.All(IsPlain))
@@ -276,7 +291,10 @@ public sealed partial class PrivateFolder
         }
     }
 
-    /// <summary>A mark already there stays, so that the folder stays what it was first found to be; anything odd in its place goes aside.</summary>
+    /// <summary>
+    /// A mark already there stays, so that the folder stays what it was first found to be, and so does a folder of that name,
+    /// which is someone's; anything else odd in its place goes aside.
+    /// </summary>
     /// <returns>A note for the log when something was set aside.</returns>
     private static string? Mark(string path, byte[] text)
     {
@@ -284,7 +302,8 @@ public sealed partial class PrivateFolder
         string? note = null;
         try
         {
-            if (RegularFile.IsTaken(mark) && RegularFile.Exists(mark) && new FileInfo(mark).LinkTarget is null && !RegularFile.HasOtherNames(mark))
+            var isOwnName = RegularFile.IsTaken(mark) && new FileInfo(mark).LinkTarget is null;
+            if (isOwnName && (RegularFile.Exists(mark) || Directory.Exists(mark)))
                 return null;
             if (RegularFile.IsTaken(mark))
                 note = $"{MarkName} was not a plain file of its own and is kept as {SetAside(mark)}.";

@@ -25,7 +25,7 @@ public sealed partial class PrivateFolder
         return copies.Select(System.IO.Path.GetFileName).OfType<string>()
             .Where(file => file.StartsWith(stem, StringComparison.Ordinal))
             .Select(file => name[..(name.Length - System.IO.Path.GetFileName(path).Length)] + file)
-            .Where(copy => PathOf(copy) is var at && RegularFile.Exists(at) && new FileInfo(at).LinkTarget is null && !HasNamesOutside(copy))
+            .Where(copy => PathOf(copy) is var at && RegularFile.Exists(at) && new FileInfo(at).LinkTarget is null)
             .Order(StringComparer.Ordinal).ToList();
     }
 

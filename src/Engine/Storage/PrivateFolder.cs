@@ -17,6 +17,7 @@ public sealed partial class PrivateFolder : IDisposable
 
     private readonly long? _device;
     private readonly System.Collections.Concurrent.ConcurrentDictionary<string, bool> _linksTold = new();
+    private readonly System.Collections.Concurrent.ConcurrentDictionary<string, bool> _leftoversCleared = new();
 
     private PrivateFolder(string path, IDisk disk, FileStream hold) =>
         (Path, _disk, _hold, _device) = (path, disk, hold, RegularFile.DeviceOf(path));
@@ -36,9 +37,8 @@ public sealed partial class PrivateFolder : IDisposable
     public byte[]? ReadBytes(string name)
     {
         var path = PathOf(name);
+        ClearLeftovers(name);
         var bytes = RegularFile.Read(path, device: _device);
-        if (bytes is not null && HasNamesOutside(name))
-            throw new InvalidDataException("It is also a file elsewhere, under another name, which is not the game's to read as its own.");
         if (bytes is not null && new FileInfo(path).LinkTarget is { } target && _linksTold.TryAdd(name, true))
             LogWarning($"{name} is a link to {target}, not a plain file; what it leads to is read.");
         return bytes;
@@ -193,20 +193,6 @@ public sealed partial class PrivateFolder : IDisposable
             LogError($"{name} cannot be copied to {copy}: {error.Message}");
             return null;
         }
-    }
-
-    /// <summary>
-    /// Whether the file has a name besides its own and that of its previous save, which shares it for a moment while it is
-    /// replaced.
-    /// </summary>
-    private bool HasNamesOutside(string name)
-    {
-        var path = PathOf(name);
-        if (RegularFile.LinksOf(path) is not { } links || links < 2 || new FileInfo(path).LinkTarget is not null)
-            return false;
-
-        var partner = name.EndsWith(PreviousSuffix, StringComparison.Ordinal) ? path[..^PreviousSuffix.Length] : path + PreviousSuffix;
-        return !(links == 2 && RegularFile.IsSameFile(path, partner));
     }
 
     public void Dispose()

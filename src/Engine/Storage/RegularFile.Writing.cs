@@ -32,26 +32,48 @@ public static partial class RegularFile
             return new FileStream(path, options);
         }
 
-        var descriptor = Open(path, ReadWrite | CloseOnExec | Create | NoFollow, (int)OwnerOnly);
-        if (descriptor < 0)
-            throw OpenError(path, Marshal.GetLastPInvokeError());
-
-        var handle = new SafeFileHandle(descriptor, ownsHandle: true);
-        var status = default(Status);
-        if (FStat(handle, ref status) != 0 || (status.Mode & TypeMask) != Plain)
+        for (var attempt = 0; ; attempt++)
         {
-            handle.Dispose();
-            throw new IOException($"{Path.GetFileName(path)} is not a plain file.");
-        }
+            var descriptor = Open(path, ReadWrite | CloseOnExec | Create | NoFollow, (int)OwnerOnly);
+            if (descriptor < 0)
+                throw OpenError(path, Marshal.GetLastPInvokeError());
 
-        // Another name of it may stand anywhere, and what is written would reach that file too.
-        if (LinksOf(handle) > 1)
-        {
-            handle.Dispose();
-            throw new IOException($"{Path.GetFileName(path)} has another name besides this one.");
-        }
+            var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+            var status = default(Status);
+            if (FStat(handle, ref status) != 0 || (status.Mode & TypeMask) != Plain)
+            {
+                handle.Dispose();
+                throw new IOException($"{Path.GetFileName(path)} is not a plain file.");
+            }
 
-        return new FileStream(handle, FileAccess.ReadWrite, bufferSize: 0);
+            if (!(LinksOf(handle) > 1))
+                return new FileStream(handle, FileAccess.ReadWrite, bufferSize: 0);
+
+            // Another name of it, such as a backup's, may stand anywhere, and what is written would reach that file too.
+            handle.Dispose();
+            if (attempt > 0)
+                throw new IOException($"{Path.GetFileName(path)} keeps another name besides this one.");
+            MakeSoleName(path);
+        }
+    }
+
+    /// <summary>
+    /// Replaces a plain file that has other names, as a backup of hard links gives it, by a fresh copy of itself under this
+    /// name alone, so that what is written to it next reaches no other; the other names keep the file as it was.
+    /// </summary>
+    /// <returns>Whether it had other names.</returns>
+    /// <exception cref="IOException">It cannot be copied or the copy cannot take its place.</exception>
+    public static bool MakeSoleName(string path)
+    {
+        if (!HasOtherNames(path))
+            return false;
+
+        var copy = path + ".tmp";
+        if (IsTaken(copy))
+            File.Delete(copy);
+        File.Copy(path, copy);
+        File.Move(copy, path, overwrite: true);
+        return true;
     }
 
     /// <summary>Opens a file to read, and checks that what was opened is a plain file, on the given file system if any.</summary>

@@ -67,6 +67,14 @@ public static partial class RegularFile
     /// <summary>Whether a plain file, or a link to one, is at the path.</summary>
     public static bool Exists(string path) => KindOf(path) == "";
 
+    /// <summary>Whether what is at the path, or what a link there leads to, belongs to the user who runs the game.</summary>
+    /// <remarks>True where the system does not say.</remarks>
+    public static bool IsRunnersOwn(string path)
+    {
+        var status = default(Status);
+        return !CanStat || (Stat(path, ref status) == 0 && status.User == EffectiveUser());
+    }
+
     /// <summary>Whether anything at all is at the path, even a broken link.</summary>
     public static bool IsTaken(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
 
@@ -100,6 +108,12 @@ public static partial class RegularFile
             if (IsTaken(to))
                 File.Delete(to);
             Directory.Move(from, to);
+        }
+        else if (CanStat && new FileInfo(from).LinkTarget is not null)
+        {
+            // The link itself, whatever it leads to: the runtime's own move takes a link to a folder for a missing file.
+            if (Rename(from, to) != 0)
+                throw new IOException($"{Path.GetFileName(from)} cannot be moved: {Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}.");
         }
         else
             File.Move(from, to, overwrite: true);
@@ -143,6 +157,12 @@ public static partial class RegularFile
     // The runtime's own shim, which gives the same file types on every system it runs on.
     [LibraryImport("libSystem.Native", EntryPoint = "SystemNative_Stat", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Stat(string path, ref Status status);
+
+    [LibraryImport("libSystem.Native", EntryPoint = "SystemNative_GetEUid")]
+    private static partial uint EffectiveUser();
+
+    [LibraryImport("libSystem.Native", EntryPoint = "SystemNative_Rename", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+    private static partial int Rename(string from, string to);
 
     /// <summary>The shim's record of a file, with room after it for what later versions add.</summary>
     [StructLayout(LayoutKind.Sequential, Size = 256)]

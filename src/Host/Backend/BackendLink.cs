@@ -119,22 +119,34 @@ public sealed class BackendLink : IBackendLink, IDisposable
 
     /// <summary>
     /// The database and the outbox would hang on a pipe, and a file in place of the server's folder would stop it for good.
-    /// Through a link, or a second name of a file elsewhere, the database and its journals would be written wherever it leads.
+    /// Through a link, the database and its journals would be written wherever it leads, so nothing starts on what could not
+    /// be moved aside. A file with a second name elsewhere, such as a backup's, is replaced by a copy of its own, so that what
+    /// the server writes reaches no other.
     /// </summary>
+    /// <exception cref="IOException">Something odd stands in the server's place and cannot be moved, or a file cannot be copied.</exception>
     private void SetAsideWhatIsNoFile()
     {
         var folder = _world.Folder;
-        if (folder.Exists(ServerFolder) && !(Directory.Exists(folder.PathOf(ServerFolder)) && IsOwn(ServerFolder)))
+        if (folder.Exists(ServerFolder) && !IsFolder())
+        {
             folder.KeepAside(ServerFolder, "It is not a folder.");
+            if (folder.Exists(ServerFolder))
+                throw new IOException($"{ServerFolder} is not a folder, and cannot be moved aside.");
+        }
 
         foreach (var name in ServerFiles.Select(name => $"{ServerFolder}/{name}"))
         {
             if (folder.Exists(name) && !(RegularFile.Exists(folder.PathOf(name)) && IsOwn(name)))
+            {
                 folder.KeepAside(name, "It is not a plain file.");
-            else if (RegularFile.HasOtherNames(folder.PathOf(name)))
-                folder.KeepAside(name, "It is also a file elsewhere, under another name.");
+                if (folder.Exists(name))
+                    throw new IOException($"{name} is not a plain file, and cannot be moved aside.");
+            }
+            else
+                RegularFile.MakeSoleName(folder.PathOf(name));
         }
 
+        bool IsFolder() => Directory.Exists(folder.PathOf(ServerFolder)) && IsOwn(ServerFolder);
         bool IsOwn(string name) => new FileInfo(folder.PathOf(name)).LinkTarget is null;
     }
 }

@@ -105,22 +105,19 @@ public sealed class CappedFile(string path, int maxBytes = 1 << 20, Func<string,
     }
 
     /// <summary>
-    /// A pipe, a device or a folder where the file should be would hang, swallow or refuse every line, and a link, or a second
-    /// name of a file elsewhere, would have them added to whatever file it names.
+    /// A pipe, a device or a folder where the file should be would hang, swallow or refuse every line, and a link would have
+    /// them added to whatever file it names. A second name of the file, such as a backup's, is no harm: the file is opened
+    /// only once it has no other.
     /// </summary>
-    /// <returns>What was moved aside, in words; null when the file is a plain one of its own.</returns>
+    /// <returns>What was moved aside, in words; null when the file is a plain one.</returns>
     private string? SetAsideOddFile()
     {
-        var isPlain = RegularFile.Exists(path) && new FileInfo(path).LinkTarget is null;
-        if (!RegularFile.IsTaken(path) || (isPlain && !RegularFile.HasOtherNames(path)))
+        if (!RegularFile.IsTaken(path) || (RegularFile.Exists(path) && new FileInfo(path).LinkTarget is null))
             return null;
 
         var aside = RegularFile.AsidePath(path + ".damaged");
         RegularFile.Move(path, aside, replace: true);
-        var (name, kept) = (Path.GetFileName(path), Path.GetFileName(aside));
-        return isPlain
-            ? $"{name} was not a plain file of its own but another name of a file elsewhere, and is kept as {kept}."
-            : $"{name} was not a plain file and is kept as {kept}.";
+        return $"{Path.GetFileName(path)} was not a plain file and is kept as {Path.GetFileName(aside)}.";
     }
 
     private void Append(Stream file, byte[] bytes)

@@ -11,7 +11,7 @@ namespace Qorvel.Host.Files;
 /// </summary>
 internal sealed class KeyRing(PrivateFolder folder) : IXmlRepository
 {
-    private const string FileName = "login.keys";
+    internal const string FileName = "login.keys";
 
     public IReadOnlyCollection<XElement> GetAllElements() => folder.Load(FileName, Parse) ?? [];
 

@@ -11,7 +11,7 @@ namespace Qorvel.Host.Files;
 /// </summary>
 public sealed class ProtectedPasswordFile(PrivateFolder folder) : IProtectedStorage
 {
-    private const string FileName = "login.protected";
+    internal const string FileName = "login.protected";
 
     private readonly Lock _gate = new();
     private IDataProtector? _protector;

@@ -34,62 +34,95 @@ public sealed class PrivateFolderTests
         Assert.Equal(2, failings);
     }
 
-    public enum Kind
-    {
-        /// <summary>As an earlier version left it, with its lock and key but no mark.</summary>
-        Earlier,
-
-        /// <summary>A folder of other things, such as a home folder.</summary>
-        Foreign,
-
-        /// <summary>One the game found holding other things, and has since left its lock and key in.</summary>
-        ForeignUsedBefore,
-    }
-
+    /// <summary>
+    /// What a killed write leaves beside a file, its temporary file and the second name that keeping its previous save begins
+    /// with, goes before the file is first read, in any folder; a player's, a tool's or another user's file goes nowhere.
+    /// </summary>
     [Theory]
-    [InlineData(Kind.Earlier)]
-    [InlineData(Kind.Foreign)]
-    [InlineData(Kind.ForeignUsedBefore)]
-    public void WhatUnfinishedWritesLeftIsRemovedOnlyFromAFolderOfTheGamesOwn(Kind kind)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlyTheExactLeftoversOfTheGamesOwnWritesAreRemoved(bool isMarkedOwn)
     {
+        if (OperatingSystem.IsWindows())
+            return;
+
         using var parent = PrivateFolder.Temporary();
         var path = parent.PathOf("game");
-        Directory.CreateDirectory(Path.Combine(path, "downloads"));
-        string[] files = ["PGD.bin.tmp", "downloads/picture.tmp", "PGD.bin", "notes.tmp"];
-        if (kind == Kind.Earlier)
-            files = [.. files, ".lock", "prefs.key"];
-        foreach (var name in files)
-            File.WriteAllText(Path.Combine(path, name), name);
-        if (kind == Kind.ForeignUsedBefore)
-        {
+        Directory.CreateDirectory(path);
+        if (isMarkedOwn)
             PrivateFolder.Open(path).Dispose();
-            File.WriteAllText(Path.Combine(path, "prefs.key"), "key");
-        }
-
-        // Only what the game made is its own to remove: owner-only, as a write makes it.
-        var mode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
-        if (!OperatingSystem.IsWindows())
+        Directory.CreateDirectory(Path.Combine(path, "mine"));
+        Directory.CreateDirectory(Path.Combine(path, "downloads"));
+        List<string> players = ["draft.tmp", "mine/letter.tmp", "downloads/picture.tmp", ".syncthing.PGD.bin.tmp"];
+        foreach (var name in (string[])["PGD.bin", "LivesCash.bin", "PGD.bin.tmp", "downloads/picture", .. players])
+            File.WriteAllText(Path.Combine(path, name), name);
+        Link(Path.Combine(path, "PGD.bin"), Path.Combine(path, "PGD.bin.prev.tmp"));
+        if (OrdinaryUser.IsRoot)
         {
-            foreach (var name in (string[])["PGD.bin.tmp", "downloads/picture.tmp"])
-                File.SetUnixFileMode(Path.Combine(path, name), UnixFileMode.UserRead | UnixFileMode.UserWrite);
-            File.SetUnixFileMode(path, mode);
+            players.Add("LivesCash.bin.tmp");
+            File.WriteAllText(Path.Combine(path, "LivesCash.bin.tmp"), "another user's");
+            System.Diagnostics.Process.Start("chown", ["65534", Path.Combine(path, "LivesCash.bin.tmp")]).WaitForExit();
         }
 
         var log = new LogLines();
-        using (var world = new World(new WorldOptions { Folder = PrivateFolder.Open(path), Logger = log }))
+        using (var folder = PrivateFolder.Open(path, keeps: ["PGD.bin", "LivesCash.bin", "downloads"]))
+        {
+            using var world = new World(new WorldOptions { Folder = folder, Logger = log });
+            Assert.Equal("PGD.bin", folder.ReadText("PGD.bin"));
+            Assert.Equal("LivesCash.bin", folder.ReadText("LivesCash.bin"));
+        }
+
+        var left = Directory.GetFiles(path, "*", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(path, file)).ToList();
+        Assert.DoesNotContain("PGD.bin.tmp", left);
+        Assert.DoesNotContain("PGD.bin.prev.tmp", left);
+        Assert.All(players, name => Assert.Contains(name, left));
+        Assert.Equal(2, log.All.Count(line => line.Contains(".tmp was left by a write that never ended", StringComparison.Ordinal)));
+    }
+
+    /// <summary>
+    /// The folder's mark is a claim: only a folder that holds nothing but the game's files, and what tools make of them, is
+    /// closed to others; a folder of other things keeps its mode whatever its mark says, and a folder at the mark's name stays.
+    /// </summary>
+    [Theory]
+    [InlineData(true, "PGD.bin", "PGD.bin.prev", "PGD.sync-conflict-20261231-101010-ABCDEFG.bin", ".syncthing.PGD.bin.tmp", "~$PGD.bin")]
+    [InlineData(false, "PGD.bin", "notes.txt")]
+    [InlineData(false, "mine/letter.tmp")]
+    [InlineData(false, ".game-folder/")]
+    public void OnlyAFolderOfTheGamesOwnAloneIsClosedWhateverItsMark(bool closes, params string[] entries)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        using var parent = PrivateFolder.Temporary();
+        var path = parent.PathOf("game");
+        Directory.CreateDirectory(path);
+        PrivateFolder.Open(path).Dispose();
+        foreach (var entry in entries)
+        {
+            var at = Path.Combine(path, entry);
+            if (entry.EndsWith('/'))
+            {
+                File.Delete(at.TrimEnd('/'));
+                Directory.CreateDirectory(at);
+            }
+            else
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(at)!);
+                File.WriteAllText(at, entry);
+            }
+        }
+
+        var open = (UnixFileMode)Convert.ToInt32("755", 8);
+        File.SetUnixFileMode(path, open);
+        var log = new LogLines();
+        using (var world = new World(new WorldOptions { Folder = PrivateFolder.Open(path, keeps: ["PGD.bin"]), Logger = log }))
         {
         }
 
-        var isOwn = kind == Kind.Earlier;
-        var kept = Directory.GetFiles(path, "*", SearchOption.AllDirectories).Select(Path.GetFileName).ToList();
-        Assert.Contains(".game-folder", kept);
-        Assert.Equal(isOwn && !OperatingSystem.IsWindows(), kept.Contains("notes.tmp") && !kept.Contains("PGD.bin.tmp") && !kept.Contains("picture.tmp"));
-        Assert.Equal(!isOwn, kept.Contains("PGD.bin.tmp") && kept.Contains("picture.tmp") && kept.Contains("notes.tmp"));
-        Assert.Equal(isOwn ? 2 : 0, log.All.Count(line => line.Contains(".tmp was left by a write", StringComparison.Ordinal)));
-        if (!OperatingSystem.IsWindows())
-            Assert.Equal(isOwn ? UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute : mode, File.GetUnixFileMode(path));
-        if (!isOwn)
-            Assert.Contains(log.All, line => line.Contains("holds files that are not the game's", StringComparison.Ordinal));
+        Assert.Equal(closes ? UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute : open, File.GetUnixFileMode(path));
+        Assert.Equal(!closes, log.All.Any(line => line.Contains("holds files that are not the game's", StringComparison.Ordinal)));
+        Assert.All(entries, entry => Assert.True(Path.Exists(Path.Combine(path, entry)), $"{entry} is gone."));
+        Assert.DoesNotContain(log.All, line => line.Contains("kept as", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -110,10 +143,90 @@ public sealed class PrivateFolderTests
         Assert.Equal(shared, File.GetUnixFileMode(path));
         Assert.Equal(["work.tmp"], Directory.GetFileSystemEntries(path).Select(Path.GetFileName));
 
+        Assert.DoesNotContain("chmod", Refusal(path));
+
         // Even empty, a sticky folder is shared by nature.
         File.Delete(Path.Combine(path, "work.tmp"));
         Assert.Contains("other users may write in it", Refusal(path));
         Assert.Empty(Directory.GetFileSystemEntries(path));
+
+        // The game's own folder, its mark lost, is refused too, with the way back to its saves.
+        File.WriteAllText(Path.Combine(path, ".game-folder"), "garbage");
+        File.WriteAllText(Path.Combine(path, "prefs.json"), "{}");
+        Assert.Contains($"chmod 700 {path}", Refusal(path));
+        File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        using var folder = PrivateFolder.Open(path);
+        Assert.Equal("{}", folder.ReadText("prefs.json"));
+    }
+
+    [Theory]
+    [InlineData("link", "is a link to")]
+    [InlineData("1777", "in which other users may write (mode 1777)")]
+    [InlineData("775", "in which other users may write (mode 775)")]
+    [InlineData("755", null)]
+    public void WhatOthersCouldDoAroundTheFolderIsToldOnceAStart(string around, string? told)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        using var parent = PrivateFolder.Temporary();
+        var path = parent.PathOf("game");
+        if (around == "link")
+            File.CreateSymbolicLink(path, Directory.CreateDirectory(parent.PathOf("elsewhere")).FullName);
+        else
+            File.SetUnixFileMode(parent.Path, (UnixFileMode)Convert.ToInt32(around, 8));
+
+        for (var start = 1; start <= 2; start++)
+        {
+            var log = new LogLines();
+            using (var world = new World(new WorldOptions { Folder = PrivateFolder.Open(path), Logger = log }))
+            {
+            }
+
+            Assert.Equal(told is null ? 0 : 1, log.All.Count(line => line.Contains(told ?? "The data folder", StringComparison.Ordinal)));
+        }
+
+        File.SetUnixFileMode(parent.Path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+    }
+
+    /// <summary>
+    /// A running game holds its lock through the system, whatever names the file has been given since: a second game is
+    /// refused, and the lock is neither set aside nor replaced while it is held.
+    /// </summary>
+    [Theory]
+    [InlineData("second name elsewhere")]
+    [InlineData("link in its place")]
+    public void ALockThatARunningGameHoldsIsNeverReplacedWhateverItsNames(string names)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        using var parent = PrivateFolder.Temporary();
+        var (path, elsewhere) = (parent.PathOf("game"), Path.Combine(Directory.CreateDirectory(parent.PathOf("elsewhere")).FullName, ".lock"));
+        var lockPath = Path.Combine(path, ".lock");
+        using (var first = PrivateFolder.Open(path))
+        {
+            if (names == "second name elsewhere")
+                Link(lockPath, elsewhere);
+            else
+            {
+                File.Move(lockPath, elsewhere);
+                File.CreateSymbolicLink(lockPath, elsewhere);
+            }
+
+            Assert.Contains("Another running game", Refusal(path));
+            Assert.Contains("Another running game", Refusal(path));
+            Assert.False(Path.Exists(lockPath + ".damaged"));
+        }
+
+        // Once free, the folder takes a lock of its own, which a game on the other name does not wait for.
+        using (var second = PrivateFolder.Open(path))
+        {
+            Assert.Equal((1, null), (RegularFile.LinksOf(lockPath), new FileInfo(lockPath).LinkTarget));
+            Assert.Contains("Another running game", Refusal(path));
+        }
+
+        Assert.True(File.Exists(elsewhere));
     }
 
     /// <summary>A file of the system says that it is plain and empty, and some would wait for ever to be read.</summary>
@@ -173,27 +286,25 @@ public sealed class PrivateFolderTests
     }
 
     /// <summary>
-    /// A file that is also another's under a name outside the folder is not read as the game's; its own previous save shares
-    /// its name for a moment while it is replaced, which a kill may leave.
+    /// A second name, such as a backup of hard links gives every file, changes nothing of what a file holds: it is read as it
+    /// stands, and a write replaces it under its own name alone, so that the other name keeps what it held.
     /// </summary>
     [Fact]
-    public void AFileWithASecondNameIsReadOnlyWhenThatNameIsItsPreviousSave()
+    public void AFileWithASecondNameIsReadAsItHoldsAndNeverWrittenThrough()
     {
         if (!OperatingSystem.IsLinux())
             return;
 
         using var folder = PrivateFolder.Temporary();
+        using var backup = PrivateFolder.Temporary();
         folder.WriteText("PGD.bin", "level 44");
-        Link(folder.PathOf("PGD.bin"), folder.PathOf("PGD.bin.prev"));
+        Link(folder.PathOf("PGD.bin"), backup.PathOf("PGD.bin"));
         Assert.Equal("level 44", folder.ReadText("PGD.bin"));
-        Assert.Equal("level 44", folder.ReadText("PGD.bin.prev"));
 
-        using var elsewhere = PrivateFolder.Temporary();
-        Link(folder.PathOf("PGD.bin"), elsewhere.PathOf("theirs"));
-        Assert.Throws<InvalidDataException>(() => folder.ReadText("PGD.bin"));
-        Assert.Throws<InvalidDataException>(() => folder.ReadText("PGD.bin.prev"));
-
-        static void Link(string from, string to) => System.Diagnostics.Process.Start("ln", [from, to]).WaitForExit();
+        folder.Write("PGD.bin", "level 45"u8, keepPrevious: true);
+        Assert.Equal(("level 45", "level 44"), (folder.ReadText("PGD.bin"), folder.ReadText("PGD.bin.prev")));
+        Assert.Equal("level 44", File.ReadAllText(backup.PathOf("PGD.bin")));
+        Assert.Equal(1, RegularFile.LinksOf(folder.PathOf("PGD.bin")));
     }
 
     [Fact]
@@ -342,7 +453,7 @@ public sealed class PrivateFolderTests
         var log = new LogLines();
         OrdinaryUser.Run([parent.Path, path, lockPath, progressPath, Path.Combine(path, ".game-folder")], () =>
         {
-            using (var folder = PrivateFolder.Open(path))
+            using (var folder = PrivateFolder.Open(path, keeps: ["PGD.bin"]))
             {
                 using var world = new World(new WorldOptions { Folder = folder, Logger = log });
                 Assert.Contains("Another running game", Refusal(path));
@@ -381,6 +492,8 @@ public sealed class PrivateFolderTests
     [InlineData("")]
     public void ANameCannotLeaveItsFolder(string name) =>
         Assert.Throws<ArgumentException>(() => SafePath.Combine("folder", name));
+
+    private static void Link(string from, string to) => System.Diagnostics.Process.Start("ln", [from, to]).WaitForExit();
 
     private static void MakeFifo(string path)
     {

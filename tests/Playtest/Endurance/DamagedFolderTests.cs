@@ -109,7 +109,8 @@ public sealed class DamagedFolderTests
                 said += File.ReadAllText(Path.Combine(folder, name));
 
             var path = Path.Combine(folder, name);
-            if (damage is Damage.Pipe or Damage.LinkToDevice or Damage.LinkToNothing or Damage.Folder)
+            // A folder at the mark's name is someone's, and stays; the mark is only a claim.
+            if (damage is Damage.Pipe or Damage.LinkToDevice or Damage.LinkToNothing || (damage == Damage.Folder && name != ".game-folder"))
                 Assert.True(!RegularFile.IsTaken(path) || (RegularFile.Exists(path) && new FileInfo(path).LinkTarget is null), $"{name} is still odd.");
 
             // What a link names lies outside the folder, and is not the game's to make or change.
@@ -164,12 +165,53 @@ public sealed class DamagedFolderTests
 
             Assert.Equal(level + 1, (int)game.State()["level"]!);
             Assert.Equal(standing, WithStars(game));
-            Assert.Contains($"{name} was not a plain file", said);
+            // A second name is no damage: the file is written only once it is a file of its own.
+            if (damage == Damage.HardLinkOutside)
+                Assert.Equal(1, RegularFile.LinksOf(path));
+            else
+                Assert.Contains($"{name} was not a plain file", said);
             Assert.True(!RegularFile.IsTaken(path) || (RegularFile.Exists(path) && new FileInfo(path).LinkTarget is null), $"{name} is still odd.");
             Assert.Empty(game.Errors);
         }
 
         Assert.Equal("theirs\n", File.ReadAllText(outside));
+        Directory.Delete(game.DataFolder + ".outside", recursive: true);
+    }
+
+    /// <summary>
+    /// A link in place of the server's folder is set aside as the link it is, and the server starts in a folder of its own:
+    /// what the link led to is never written, whatever it holds.
+    /// </summary>
+    [Fact]
+    public void ALinkInPlaceOfTheServersFolderIsSetAsideAndNeverWrittenThrough()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        var (game, standing, later) = AWinnerWhoQuit();
+        using var _ = game;
+        var (server, outside) = (Path.Combine(game.DataFolder, "server"), Outside(game.DataFolder, "server"));
+        Directory.CreateDirectory(Path.GetDirectoryName(outside)!);
+        Directory.Move(server, outside);
+        File.CreateSymbolicLink(server, outside);
+        var theirs = Directory.GetFiles(outside, "*", SearchOption.AllDirectories).ToDictionary(path => path, File.ReadAllBytes);
+
+        InAFreshProcess(() =>
+        {
+            using var fresh = Driver.Start(new() { DataFolder = game.DataFolder, Server = ServerChoice.Embedded, StartTime = later });
+            fresh.WaitUntilOnline();
+            Assert.Equal(standing, WithStars(fresh));
+            fresh.Play(levels: 1);
+            fresh.Skip(TimeSpan.FromMinutes(1));
+            fresh.Wait(1);
+            Assert.Contains(fresh.Warnings, line => line.Contains("server cannot be read and is kept as server.damaged", StringComparison.Ordinal));
+            Assert.Empty(fresh.Errors);
+        });
+
+        Assert.True(Directory.Exists(server) && new FileInfo(server).LinkTarget is null, "server is not a folder of its own.");
+        Assert.Equal(outside, new FileInfo(server + ".damaged").LinkTarget);
+        Assert.Equal(theirs.Keys.Order(), Directory.GetFiles(outside, "*", SearchOption.AllDirectories).Order());
+        Assert.All(theirs, file => Assert.True(file.Value.AsSpan().SequenceEqual(File.ReadAllBytes(file.Key)), $"{file.Key} was written through."));
         Directory.Delete(game.DataFolder + ".outside", recursive: true);
     }
 

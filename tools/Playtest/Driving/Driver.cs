@@ -23,7 +23,8 @@ public sealed partial class Driver : IDisposable
     {
         Options = options;
         _temporary = options.DataFolder is null ? Directory.CreateTempSubdirectory("wendrel-") : null;
-        DataFolder = options.DataFolder ?? _temporary!.FullName;
+        // Within a folder of its own, as a player's is, and not straight in the system's, in which everyone may write.
+        DataFolder = options.DataFolder ?? Path.Combine(_temporary!.FullName, "Wendrel");
         Clock = options.Clock ?? new ManualClock(options.StartTime, options.Zone);
         _chance = new Random(options.Seed);
         _meter = new FrameMeter(options.Size.Width, options.Size.Height, options.DrawsFromStart);

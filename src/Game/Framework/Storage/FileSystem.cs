@@ -206,7 +206,7 @@ public sealed class FileSystem : IFileSystem
     /// <returns>The whole file with its closing zero; null when it is missing.</returns>
     public byte[]? ReadByteOnBinaryFile(string name) => _folder.ReadBytes(FileOf(name));
 
-    private static string FileOf(string name) => $"{name}.bin";
+    internal static string FileOf(string name) => $"{name}.bin";
 
     /// <returns>Null when the file holds an empty text; else what it holds, and what is wrong with it if it is damaged.</returns>
     private (Reading<T>? Reading, string? Damage) Parse<T>(string file, byte[] bytes)

@@ -95,6 +95,17 @@ public sealed partial class PlayerProfile
                     outOfReach.Remove(first);
             }
 
+            // Another player's record in place of one whose previous save is the login's, as a stranger's file copied or
+            // linked in would be, is judged by what it holds, whatever names it has.
+            if (stored is not null && !files.IsReadFromPreviousSave(PLAYER_DATA_GAME_NAME) && data.PlayerId != 0 && PlayerId != 0 && data.PlayerId != PlayerId
+                && files.DeserializePrevious(PLAYER_DATA_GAME_NAME, out PlayerGameData ours) && ours.PlayerId == PlayerId)
+            {
+                changed = true;
+                var damage = FormattableString.Invariant($"is the save of player {data.PlayerId}, not of player {PlayerId} of the login and of its previous save");
+                if (GiveWayToPrevious(files, damage, ref data))
+                    outOfReach = data.KeepCountsInReach();
+            }
+
             // Whatever lowers the level on purpose leaves no higher previous save, so a record behind its own is damaged.
             if (stored is not null && !files.IsReadFromPreviousSave(PLAYER_DATA_GAME_NAME)
                 && files.DeserializePrevious(PLAYER_DATA_GAME_NAME, out PlayerGameData previous) && previous.PlayerId == data.PlayerId && data.IsBehind(previous))

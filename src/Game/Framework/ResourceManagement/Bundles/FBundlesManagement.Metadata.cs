@@ -7,7 +7,8 @@ namespace Qorvel.Framework.ResourceManagement.Bundles;
 // What tells fetched bundles from the server's. A version of 0 means that there is no metadata.
 public sealed partial class FBundlesManagement
 {
-    private const string LocalMetadataFile = "AssetBundle/localbundlesmetadata.json";
+    public const string LocalFolder = "AssetBundle";
+    private const string LocalMetadataFile = LocalFolder + "/localbundlesmetadata.json";
 
     private StLocalMetadata _localMetadata;
 

@@ -4,7 +4,7 @@ namespace Qorvel.Quenlo.GameApplication;
 
 public sealed class AndroidShare : IShareContent
 {
-    private const string PictureFile = "MyImage.png";
+    public const string PictureFile = "MyImage.png";
     private const string PlainText = "text/plain";
     private const int FirstLevelWithFileProvider = 23;
 

@@ -10,7 +10,7 @@ namespace Qorvel.WordGame.Support.Net;
 /// </summary>
 internal static class DownloadCache
 {
-    private const string FolderName = "downloads";
+    public const string FolderName = "downloads";
 
     private static PrivateFolder Folder => World.Current.Folder;
 
