@@ -230,7 +230,8 @@ public sealed partial class ComponentPlacementCheck
     {
         var unasked = UnaskedFactories().ToHashSet();
         bool Counts(MethodBase method, Type made) =>
-            !(method.DeclaringType is { Name: var closure, DeclaringType: { } table } && closure.StartsWith("<>c", StringComparison.Ordinal)
+            !(method.DeclaringType is { Name: var closure, DeclaringType: { } table }
+                && closure.StartsWith("<>c", StringComparison.Ordinal)
                 && unasked.Contains((table.Name, made.Name)));
         var made = Construction.MadeIn(typeof(GameManagement).Assembly, Counts);
         made.UnionWith(Construction.MadeIn(typeof(Host.GameHost).Assembly, Counts));

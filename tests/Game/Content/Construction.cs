@@ -5,9 +5,10 @@ using System.Reflection.Emit;
 namespace Qorvel.Game.Tests.Content;
 
 /// <summary>
-/// Reads the compiled bodies of an assembly for the types that they make: by <c>new</c>, target-typed or not, and through a
-/// generic method or type of ours that makes a type argument, such as <c>Add&lt;T&gt;()</c> or <c>Singleton&lt;T&gt;.Instance</c>.
-/// Lambdas, iterators and local functions count, since they compile to methods of their own.
+/// Reads the compiled bodies of an assembly for the types that they make: by <c>new</c>, target-typed or not, and through
+/// a generic method or type of ours that makes a type argument, such as <c>Add&lt;T&gt;()</c> or
+/// <c>Singleton&lt;T&gt;.Instance</c>. Lambdas, iterators and local functions count, since they compile to methods of their
+/// own.
 /// </summary>
 internal static class Construction
 {

@@ -55,7 +55,8 @@ public sealed partial class PersianDigitsCheck
 
         var faults = game.Run(() => LocalizeDataCollection.Load().Images
             .Select(image => (Name: image.Key, Sprite: LocalizeDetect.Current.GetLocalizedSprite(image.Key)))
-            .Concat(Enumerable.Range(0, 3).Select(place => (Name: $"medal {place + 1}", Sprite: sprites.GetLeaderBoardSprite(place))))
+            .Concat(Enumerable.Range(0, 3)
+                .Select(place => (Name: $"medal {place + 1}", Sprite: sprites.GetLeaderBoardSprite(place))))
             .Where(picked => picked.Sprite is not null && DrawnPictureLint.Foreign(picked.Sprite, language) is not null)
             .Select(picked => $"{picked.Name} gives {DrawnPictureLint.PathOf(picked.Sprite!)}")
             .ToList());
@@ -63,33 +64,41 @@ public sealed partial class PersianDigitsCheck
         Assert.True(faults.Count == 0, Kind.Fault("every picture with a digit shows the language's own digits", faults));
     }
 
+    // A picture that every language shares, as one named by the source or by a plain collection, cannot carry a digit.
     [Fact]
     public void EveryPictureWithADigitIsPickedByLanguage()
     {
         using var game = Driver.Start(new() { StartsGame = false });
-        var art = Path.Combine(game.World.Assets.Root, "art");
+        var root = game.World.Assets.Root;
+        var art = Path.Combine(root, "art");
         var marked = Directory.GetFiles(art, "*.svg", SearchOption.AllDirectories)
-            .Select(file => Path.GetRelativePath(art, file)[..^4].Replace('\\', '/'))
-            .Select(path => (path, Digits: DrawnPictureLint.DigitsOf(game.World.Assets.Sprite(path))))
-            .Where(picture => picture.Digits is not null)
+            .Select(file => game.World.Assets.Sprite(Path.GetRelativePath(art, file)[..^4].Replace('\\', '/')))
+            .Where(picture => DrawnPictureLint.DigitsOf(picture) is not null)
             .ToList();
-        var localized = LocalizeDataCollection.Load().Images.SelectMany(image => image.Contents.Select((sprite, place) =>
-            (Path: DrawnPictureLint.PathOf(sprite), Language: (Language)place))).ToList();
-        var dataFolder = Path.Combine(game.World.Assets.Root, "data");
-        var data = Directory.GetFiles(dataFolder, "*.json", SearchOption.AllDirectories)
-            .Where(file => !file.StartsWith(Path.Combine(dataFolder, "LocalizeDataCollection", "images"), StringComparison.Ordinal))
-            .Select(file => (Name: Path.GetFileName(file), Text: File.ReadAllText(file)))
+        var localized = LocalizeDataCollection.Load().Images
+            .SelectMany(image => image.Contents.Select((sprite, place) => (DrawnPictureLint.PathOf(sprite), (Language)place)))
+            .ToHashSet();
+        var imagesFolder = Path.Combine(root, "data", "LocalizeDataCollection", "images");
+        var data = Directory.GetFiles(Path.Combine(root, "data"), "*.json", SearchOption.AllDirectories)
+            .Where(file => Path.GetDirectoryName(file) != imagesFolder)
+            .ToDictionary(file => Path.GetFileName(file), File.ReadAllText);
+        var named = GameSource.Literals()
+            .Concat(GameSource.Arguments(parameter => parameter.Name == "icon")
+                .Select(icon => icon with { Name = $"icons/{icon.Name}" }))
             .ToList();
 
-        var faults = marked.SelectMany(picture =>
-            new[] { Language.English, Language.Persian }
-                .Where(language => localized.Contains((picture.path, language))
-                    != (DrawnPictureLint.Foreign(game.World.Assets.Sprite(picture.path), language) is null))
-                .Select(language => $"{picture.path} ({picture.Digits} digits) is not the picture of the {language} player alone")
-                .Concat(data.Where(file => file.Text.Contains($"\"{picture.path}\"", StringComparison.Ordinal))
-                    .Select(file => $"{picture.path} ({picture.Digits} digits) is named in {file.Name}, alike for every language")))
-            .Order()
-            .ToList();
+        var faults = (
+            from picture in marked
+            let path = DrawnPictureLint.PathOf(picture)
+            from fault in Enum.GetValues<Language>()
+                .Where(language => localized.Contains((path, language)) != (DrawnPictureLint.Foreign(picture, language) is null))
+                .Select(language => $"{path} is not the {language} player's picture alone")
+                .Concat(data.Where(file => file.Value.Contains($"\"{path}\"", StringComparison.Ordinal))
+                    .Select(file => $"{path} is named in {file.Key}, alike for every language"))
+                .Concat(named.Where(mention => mention.Name == path)
+                    .Select(mention => $"{path} is named in {mention.File}, alike for every language"))
+            orderby fault
+            select fault).ToList();
 
         Assert.NotEmpty(marked);
         Assert.True(faults.Count == 0, Kind.Fault("every picture with a digit is picked by language", faults));

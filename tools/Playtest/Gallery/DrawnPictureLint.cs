@@ -18,7 +18,8 @@ public static class DrawnPictureLint
         {
             driver.World.FlushLayout();
             return driver.World.Scenes.FindAll<Image>()
-                .Where(image => image is { IsRunning: true, Alpha: > 0, Sprite: not null } && !Sight.VisibleArea(image.Owner).IsEmpty)
+                .Where(image => image is { IsRunning: true, Alpha: > 0, Sprite: not null })
+                .Where(image => !Sight.VisibleArea(image.Owner).IsEmpty)
                 .Select(image => (image.Sprite!, image.Owner.Path))
                 .ToList();
         });
