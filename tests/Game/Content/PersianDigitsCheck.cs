@@ -42,7 +42,7 @@ public sealed partial class PersianDigitsCheck
         }).ToList());
 
         Assert.NotEmpty(terms);
-        Assert.True(faults.Count == 0, string.Join('\n', faults));
+        Assert.True(faults.Count == 0, Kind.Fault("every term with a number shows a Persian player Persian digits", faults));
     }
 
     [Theory]
