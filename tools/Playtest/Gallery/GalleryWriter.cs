@@ -54,7 +54,7 @@ public static class GalleryWriter
             return
             [
                 .. driver.Errors, .. driver.Warnings.Where(IsMissingTerm).Distinct(), .. covered,
-                .. DrawnTextLint.Faults(driver), .. DrawnPictureLint.Faults(driver),
+                .. DrawnTextLint.Faults(driver), .. entry.ShowsEveryLanguagesArt ? [] : DrawnPictureLint.Faults(driver),
             ];
         }
         catch (Exception error)
