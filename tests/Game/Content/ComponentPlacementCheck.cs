@@ -5,8 +5,8 @@ namespace Qorvel.Game.Tests.Content;
 
 /// <summary>
 /// A component that only the tests or the gallery make is in no scene a player sees: each must be made by the game itself,
-/// or be listed here with the reason it is not. A factory of a table keyed by an enumeration makes its component only once
-/// something asks for its key.
+/// or be listed here with the reason it is not. What a method makes counts only if the game calls it or it overrides one, and
+/// a factory of a table keyed by an enumeration only if something asks for its key.
 /// </summary>
 public sealed partial class ComponentPlacementCheck
 {
@@ -21,6 +21,10 @@ public sealed partial class ComponentPlacementCheck
         [typeof(Qorvel.Framework.Messaging.MessengerHelper)] =
             "drops a messenger's listeners when a scene loads; the framework's scene, whose listeners they are, is never " +
             "unloaded",
+        [typeof(Qorvel.Look.SwitchLook)] =
+            "the look of a switch, which only the sheet of our widgets shows: no screen of the game has one",
+        [typeof(Qorvel.Look.ToastView)] =
+            "only the sheet of our widgets shows it; the game's notices are the word game's own toast",
         [typeof(Qorvel.Online.CRealtimeService)] =
             "the shape of a channel as a scene component; the game's channel is a service, not a component",
         [typeof(Qorvel.Profile.ObjectiveElement)] =
@@ -228,13 +232,15 @@ public sealed partial class ComponentPlacementCheck
     [Fact]
     public void EveryComponentIsMadeByTheGameOrListedWithItsReason()
     {
+        Assembly[] game = [typeof(GameManagement).Assembly, typeof(Host.GameHost).Assembly];
+        var called = game.SelectMany(Construction.CalledIn).ToHashSet();
         var unasked = UnaskedFactories().ToHashSet();
         bool Counts(MethodBase method, Type made) =>
-            !(method.DeclaringType is { Name: var closure, DeclaringType: { } table }
+            (method.IsConstructor || method.IsVirtual || called.Contains(method))
+            && !(method.DeclaringType is { Name: var closure, DeclaringType: { } table }
                 && closure.StartsWith("<>c", StringComparison.Ordinal)
                 && unasked.Contains((table.Name, made.Name)));
-        var made = Construction.MadeIn(typeof(GameManagement).Assembly, Counts);
-        made.UnionWith(Construction.MadeIn(typeof(Host.GameHost).Assembly, Counts));
+        var made = game.SelectMany(assembly => Construction.MadeIn(assembly, Counts)).ToHashSet();
         bool IsMade(Type type) => made.Any(each => each == type || each.IsSubclassOf(type));
 
         var components = GameSource.Types.Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract).ToList();

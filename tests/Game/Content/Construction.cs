@@ -37,6 +37,35 @@ internal static class Construction
            select made.IsGenericType ? made.GetGenericTypeDefinition() : made,
     ];
 
+    /// <summary>Every method that a body of the assembly calls, or hands on as a delegate, as its definition.</summary>
+    public static HashSet<MethodBase> CalledIn(Assembly assembly) =>
+    [
+        .. from type in assembly.GetTypes()
+           from method in BodiesOf(type)
+           from called in Calls(method)
+           select called.Module.ResolveMethod(called.MetadataToken)!,
+    ];
+
+    private static IEnumerable<MethodBase> Calls(MethodBase method)
+    {
+        var il = method.GetMethodBody()?.GetILAsByteArray();
+        if (il is null)
+            yield break;
+
+        var typeArguments = method.DeclaringType is { IsGenericType: true } generic ? generic.GetGenericArguments() : null;
+        var methodArguments = method.IsGenericMethod ? method.GetGenericArguments() : null;
+        for (var at = 0; at < il.Length;)
+        {
+            var code = il[at] == 0xFE ? Codes[(short)(0xFE00 | il[at + 1])] : Codes[il[at]];
+            at += code.Size;
+            if (code.OperandType == OperandType.InlineMethod
+                && method.Module.ResolveMethod(BitConverter.ToInt32(il, at), typeArguments, methodArguments) is { } called)
+                yield return called;
+
+            at += OperandSize(code, il, at);
+        }
+    }
+
     private static IEnumerable<MethodBase> BodiesOf(Type type) =>
         type.GetMethods(Everything).Cast<MethodBase>().Concat(type.GetConstructors(Everything));
 

@@ -14,6 +14,16 @@ public sealed class ConstructionTests
             made.Where(type => type.DeclaringType == typeof(ConstructionTests)).Select(type => type.Name).Order());
     }
 
+    [Fact]
+    public void AMethodCountsAsCalledWhenABodyCallsItOrHandsItOn()
+    {
+        var called = Construction.CalledIn(typeof(ConstructionTests).Assembly)
+            .Where(method => method.DeclaringType == typeof(Uses))
+            .Select(method => method.Name);
+
+        Assert.Equal([nameof(Uses.Add), nameof(Uses.Find)], called.Order(StringComparer.Ordinal));
+    }
+
     private sealed class Agent : Component;
 
     private sealed class Added : Component;
@@ -27,5 +37,9 @@ public sealed class ConstructionTests
         public static object Add(SceneObject node) => node.Add<Added>();
 
         public static object? Find(SceneObject node) => node.Get<Looked>() ?? node.GetInChildren<Looked>();
+
+        public static object Calls(SceneObject node) => Add(node);
+
+        public static Func<SceneObject, object?> HandsOn() => Find;
     }
 }
