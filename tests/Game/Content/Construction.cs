@@ -42,11 +42,22 @@ internal static class Construction
     [
         .. from type in assembly.GetTypes()
            from method in BodiesOf(type)
-           from called in Calls(method)
-           select called.Module.ResolveMethod(called.MetadataToken)!,
+           from call in Calls(method)
+           select call.Called.Module.ResolveMethod(call.Called.MetadataToken)!,
     ];
 
-    private static IEnumerable<MethodBase> Calls(MethodBase method)
+    private static IEnumerable<MethodBase> BodiesOf(Type type) =>
+        type.GetMethods(Everything).Cast<MethodBase>().Concat(type.GetConstructors(Everything));
+
+    private static IEnumerable<Type> Made(MethodBase method) =>
+        from call in Calls(method)
+        from made in call.Code == OpCodes.Newobj && call.Called.DeclaringType is { } type
+            ? ArgumentsMadeBy(call.Called).Prepend(type)
+            : ArgumentsMadeBy(call.Called)
+        select made;
+
+    /// <summary>Each instruction of the body that names a method, with the method.</summary>
+    private static IEnumerable<(OpCode Code, MethodBase Called)> Calls(MethodBase method)
     {
         var il = method.GetMethodBody()?.GetILAsByteArray();
         if (il is null)
@@ -60,37 +71,7 @@ internal static class Construction
             at += code.Size;
             if (code.OperandType == OperandType.InlineMethod
                 && method.Module.ResolveMethod(BitConverter.ToInt32(il, at), typeArguments, methodArguments) is { } called)
-                yield return called;
-
-            at += OperandSize(code, il, at);
-        }
-    }
-
-    private static IEnumerable<MethodBase> BodiesOf(Type type) =>
-        type.GetMethods(Everything).Cast<MethodBase>().Concat(type.GetConstructors(Everything));
-
-    private static IEnumerable<Type> Made(MethodBase method)
-    {
-        var il = method.GetMethodBody()?.GetILAsByteArray();
-        if (il is null)
-            yield break;
-
-        var typeArguments = method.DeclaringType is { IsGenericType: true } generic ? generic.GetGenericArguments() : null;
-        var methodArguments = method.IsGenericMethod ? method.GetGenericArguments() : null;
-        for (var at = 0; at < il.Length;)
-        {
-            var code = il[at] == 0xFE ? Codes[(short)(0xFE00 | il[at + 1])] : Codes[il[at]];
-            at += code.Size;
-            if (code == OpCodes.Newobj || code == OpCodes.Call || code == OpCodes.Callvirt || code == OpCodes.Ldftn)
-            {
-                var called = method.Module.ResolveMethod(BitConverter.ToInt32(il, at), typeArguments, methodArguments);
-                if (code == OpCodes.Newobj && called?.DeclaringType is { } type)
-                    yield return type;
-
-                if (called is not null)
-                    foreach (var argument in ArgumentsMadeBy(called))
-                        yield return argument;
-            }
+                yield return (code, called);
 
             at += OperandSize(code, il, at);
         }
