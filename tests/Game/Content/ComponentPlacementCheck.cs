@@ -250,7 +250,7 @@ public sealed partial class ComponentPlacementCheck
             .Order()
             .ToList();
 
-        Assert.NotEmpty(unasked);
+        Assert.NotEmpty(GameSource.Matches(KeyedFactory));
         Assert.True(faults.Count == 0, Kind.Fault("every component stands in a scene that the game itself builds", faults));
     }
 
