@@ -67,6 +67,28 @@ public sealed class GalleryTests
     }
 
     [Fact]
+    public void APictureWithTheOtherLanguagesDigitsIsReported()
+    {
+        using var folder = PrivateFolder.Temporary();
+        GalleryEntry[] entries =
+        [
+            new("medals", driver => driver.World.Scenes.Add(new Canvas().Holding(
+                new Image(driver.World.Assets.Sprite("icons/medal-1")).Sized(100).At(0, 300),
+                new Image(driver.World.Assets.Sprite("icons/medal-2-fa")).Sized(100).At(0, 0),
+                new Image(driver.World.Assets.Sprite("icons/coin")).Sized(100).At(0, -300)))),
+        ];
+
+        var problems = GalleryWriter.Write(entries, folder.Path, Small with { StartsGame = false });
+
+        Assert.Equal(
+            [
+                "medals.en.png: Persian digits in the picture icons/medal-2-fa (Canvas/Image)",
+                "medals.fa.png: Latin digits in the picture icons/medal-1 (Canvas/Image)",
+            ],
+            problems);
+    }
+
+    [Fact]
     public void APictureUnderAGuideIsReportedUnlessItIsOfTheGuide()
     {
         using var folder = PrivateFolder.Temporary();

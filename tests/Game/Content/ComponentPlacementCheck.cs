@@ -1,10 +1,14 @@
+using System.Reflection;
+using System.Text.RegularExpressions;
+
 namespace Qorvel.Game.Tests.Content;
 
 /// <summary>
 /// A component that only the tests or the gallery make is in no scene a player sees: each must be made by the game itself,
-/// or be listed here with the reason it is not.
+/// or be listed here with the reason it is not. What a method makes counts only if the game calls it or it overrides one, and
+/// a factory of a table keyed by an enumeration only if something asks for its key.
 /// </summary>
-public sealed class ComponentPlacementCheck
+public sealed partial class ComponentPlacementCheck
 {
     private static readonly Dictionary<Type, string> NotInAnyScene = new()
     {
@@ -17,8 +21,10 @@ public sealed class ComponentPlacementCheck
         [typeof(Qorvel.Framework.Messaging.MessengerHelper)] =
             "drops a messenger's listeners when a scene loads; the framework's scene, whose listeners they are, is never " +
             "unloaded",
-        [typeof(Qorvel.Framework.Tasks.FCoroutineAgent)] =
-            "the task manager bridges routines and tasks itself; nothing creates the agent",
+        [typeof(Qorvel.Look.SwitchLook)] =
+            "the look of a switch, which only the sheet of our widgets shows: no screen of the game has one",
+        [typeof(Qorvel.Look.ToastView)] =
+            "only the sheet of our widgets shows it; the game's notices are the word game's own toast",
         [typeof(Qorvel.Online.CRealtimeService)] =
             "the shape of a channel as a scene component; the game's channel is a service, not a component",
         [typeof(Qorvel.Profile.ObjectiveElement)] =
@@ -29,8 +35,12 @@ public sealed class ComponentPlacementCheck
             "has no fields and no operations; the HUD only holds a reference to it",
         [typeof(Qorvel.Quenlo.UI.ItemInvite)] =
             "a row of a list of invited friends, which stays empty: no one lists invited friends",
+        [typeof(Qorvel.Screens.InGame.HowToPlayDialog)] =
+            "no flow opens the how-to-play pages",
         [typeof(Qorvel.Screens.InGame.HowToPlayLogic)] =
             "its only operation does nothing",
+        [typeof(Qorvel.Screens.Menu.AspectFitter)] =
+            "no page's template carries one: the picture is always 1080 by 1920 canvas units",
         [typeof(Qorvel.WordGame.Flow.Loading.Loading)] =
             "nothing shows or hides it; the scene transition covers the waits",
         [typeof(Qorvel.WordGame.Flow.Start.ActiveGameSpecificLogo)] =
@@ -41,6 +51,8 @@ public sealed class ComponentPlacementCheck
             "moves a settings button that the login scene does not have, and only on a 1125 by 2436 screen",
         [typeof(Qorvel.WordGame.Flow.Start.LogoSwitch)] =
             "holds a logo for each platform and has no behaviour",
+        [typeof(Qorvel.WordGame.Flow.Tasks.AsyncTaskManager)] =
+            "never registered, and nothing adds a task to its queue",
         [typeof(Qorvel.WordGame.Flow.Timers.TimerController)] =
             "stores itself as an instance that nothing reads",
         [typeof(Qorvel.WordGame.Flow.Tools.BallData)] =
@@ -53,8 +65,12 @@ public sealed class ComponentPlacementCheck
             "a development helper of a scene that the game's flow never builds",
         [typeof(Qorvel.WordGame.Flow.Tools.TestButterFly)] =
             "a developer's way into the butterfly scenes",
+        [typeof(Qorvel.WordGame.Map.Announcements.ActivitysHelpDialog)] =
+            "nothing opens the activities' help",
         [typeof(Qorvel.WordGame.Map.Announcements.GiftPackageActivityItem)] =
             "a store row for a gift-package activity, which no store screen of the map lists",
+        [typeof(Qorvel.WordGame.Map.Announcements.LevelOnSaleDialog)] =
+            "nothing opens it, or fills its price",
         [typeof(Qorvel.WordGame.Map.Friends.FriendAvatars)] =
             "nothing stores the friends' avatar addresses, so its placement stops at its first step",
         [typeof(Qorvel.WordGame.Map.Friends.FriendItem)] =
@@ -97,6 +113,16 @@ public sealed class ComponentPlacementCheck
             "no store screen carries the offer that it hides",
         [typeof(Qorvel.WordGame.Store.Offers.ButtonRestore)] =
             "has no behaviour",
+        [typeof(Qorvel.WordGame.Store.Offers.ChooseOfferDialog)] =
+            "nothing opens the store's dialogs",
+        [typeof(Qorvel.WordGame.Store.Offers.KeyShopDialog)] =
+            "nothing opens the store's dialogs",
+        [typeof(Qorvel.WordGame.Store.Offers.LimitSaleDialog)] =
+            "nothing opens the store's dialogs",
+        [typeof(Qorvel.WordGame.Store.Offers.PromoteDialog)] =
+            "nothing opens the store's dialogs",
+        [typeof(Qorvel.WordGame.Store.Offers.ShopBaseDialog)] =
+            "the base of the store's dialogs, which nothing opens",
         [typeof(Qorvel.WordGame.Store.Tagging.Campaign)] =
             "a marker whose hooks do nothing",
         [typeof(Qorvel.WordGame.Store.Tagging.Highiap)] =
@@ -129,8 +155,12 @@ public sealed class ComponentPlacementCheck
             "switches between full-screen canvases of several kinds; the map's scene has only the one",
         [typeof(Qorvel.WordGame.Support.Canvases.PlaySceneAdapt)] =
             "acts only on a 1125 by 2436 screen, on objects of a play screen this game lays out otherwise",
+        [typeof(Qorvel.WordGame.Support.Clients.CommentDialog)] =
+            "nothing opens it",
         [typeof(Qorvel.WordGame.Support.Clients.ConnectServer)] =
             "holds two texts that are never read",
+        [typeof(Qorvel.WordGame.Support.Clients.EmailGatherManager)] =
+            "never registered; its registry lookup yields nothing",
         [typeof(Qorvel.WordGame.Support.Common.DlayDestroy)] =
             "no object of the game's scenes is meant to go by itself",
         [typeof(Qorvel.WordGame.Support.Common.Rotate)] =
@@ -168,6 +198,8 @@ public sealed class ComponentPlacementCheck
             "no scene of the flow opens it",
         [typeof(Qorvel.WordGame.Support.Prompts.QuitGameDialog)] =
             "no scene of the flow opens it",
+        [typeof(Qorvel.WordGame.Support.Prompts.RateGiftDialog)] =
+            "no scene of the flow opens it",
         [typeof(Qorvel.WordGame.Support.Prompts.SelectHowToPlay)] =
             "no scene of the flow opens it, and its topics have no pages",
         [typeof(Qorvel.WordGame.Support.Prompts.SelectLevelTittle)] =
@@ -190,22 +222,49 @@ public sealed class ComponentPlacementCheck
             "hides a social-login button, which the settings panel does not have",
         [typeof(Qorvel.WordGame.Support.Settings.SettingDialog)] =
             "the settings panel serves the flow; this dialog-shaped variant is not opened",
+        [typeof(Qorvel.WordGame.Support.Sync.DataSyncManager)] =
+            "never registered, and nothing starts a sync",
     };
+
+    [GeneratedRegex(@"\[(?<key>(?<enum>\w+)\.\w+)\]\s*=\s*\(\)\s*=>\s*new\s+(?<type>\w+)\(")]
+    private static partial Regex KeyedFactory { get; }
 
     [Fact]
     public void EveryComponentIsMadeByTheGameOrListedWithItsReason()
     {
-        var made = Construction.MadeIn(typeof(GameManagement).Assembly);
-        made.UnionWith(Construction.MadeIn(typeof(Host.GameHost).Assembly));
+        Assembly[] game = [typeof(GameManagement).Assembly, typeof(Host.GameHost).Assembly];
+        var called = game.SelectMany(Construction.CalledIn).ToHashSet();
+        var unasked = UnaskedFactories().ToHashSet();
+        bool Counts(MethodBase method, Type made) =>
+            (method.IsConstructor || method.IsVirtual || called.Contains(method))
+            && !(method.DeclaringType is { Name: var closure, DeclaringType: { } table }
+                && closure.StartsWith("<>c", StringComparison.Ordinal)
+                && unasked.Contains((table.Name, made.Name)));
+        var made = game.SelectMany(assembly => Construction.MadeIn(assembly, Counts)).ToHashSet();
         bool IsMade(Type type) => made.Any(each => each == type || each.IsSubclassOf(type));
 
         var components = GameSource.Types.Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract).ToList();
         var faults = components.Where(type => !IsMade(type) && !NotInAnyScene.ContainsKey(type))
             .Select(type => $"{type.FullName} is made only by tests or the gallery")
             .Concat(NotInAnyScene.Keys.Where(IsMade).Select(type => $"{type.FullName} is made now: take it off the list"))
-            .Order();
+            .Order()
+            .ToList();
 
-        var report = string.Join('\n', faults);
-        Assert.True(report == "", report);
+        Assert.NotEmpty(GameSource.Matches(KeyedFactory));
+        Assert.True(faults.Count == 0, Kind.Fault("every component stands in a scene that the game itself builds", faults));
+    }
+
+    /// <summary>The table's class and the component of each factory whose key the source names nowhere else.</summary>
+    private static IEnumerable<(string Table, string Component)> UnaskedFactories()
+    {
+        var enums = GameSource.Types.Where(type => type.IsEnum).Select(type => type.Name).ToHashSet();
+        var entries = GameSource.Matches(KeyedFactory)
+            .Select(entry => (Match: KeyedFactory.Match(entry.Name), entry.File))
+            .Where(entry => enums.Contains(entry.Match.Groups["enum"].Value))
+            .ToList();
+        return from entry in entries
+               let key = entry.Match.Groups["key"].Value
+               where GameSource.Matches(new Regex($@"(?<![\w.]){Regex.Escape(key)}\b")).Count() == 1
+               select (entry.File.Split('.')[0], entry.Match.Groups["type"].Value);
     }
 }

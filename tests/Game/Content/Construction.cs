@@ -1,12 +1,14 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Reflection.Emit;
 
 namespace Qorvel.Game.Tests.Content;
 
 /// <summary>
-/// Reads the compiled bodies of an assembly for the types that they make: by <c>new</c>, target-typed or not, and by a
-/// generic call such as <c>Add&lt;T&gt;()</c> that makes its type argument. Lambdas, iterators and local functions count,
-/// since they compile to methods of their own.
+/// Reads the compiled bodies of an assembly for the types that they make: by <c>new</c>, target-typed or not, and through
+/// a generic method or type of ours that makes a type argument, such as <c>Add&lt;T&gt;()</c> or
+/// <c>Singleton&lt;T&gt;.Instance</c>. Lambdas, iterators and local functions count, since they compile to methods of their
+/// own.
 /// </summary>
 internal static class Construction
 {
@@ -18,16 +20,44 @@ internal static class Construction
         .Select(field => (OpCode)field.GetValue(null)!)
         .ToDictionary(code => code.Value);
 
-    /// <summary>Every type made somewhere in the assembly, and the generic methods' type arguments.</summary>
-    public static HashSet<Type> MadeIn(Assembly assembly) =>
+    private static readonly MethodInfo CreateInstance =
+        typeof(Activator).GetMethod(nameof(Activator.CreateInstance), 1, Type.EmptyTypes)!;
+
+    // The generic parameters that each generic method of ours makes, directly or through what it calls.
+    private static readonly ConcurrentDictionary<MethodBase, Type[]> ParametersMade = new();
+
+    /// <summary>Every type made somewhere in the assembly, a generic one as its definition.</summary>
+    /// <param name="counts">Leaves out what a method makes unless it says yes.</param>
+    public static HashSet<Type> MadeIn(Assembly assembly, Func<MethodBase, Type, bool>? counts = null) =>
     [
         .. from type in assembly.GetTypes()
-           from method in type.GetMethods(Everything).Cast<MethodBase>().Concat(type.GetConstructors(Everything))
+           from method in BodiesOf(type)
            from made in Made(method)
+           where !made.IsGenericParameter && (counts?.Invoke(method, made) ?? true)
            select made.IsGenericType ? made.GetGenericTypeDefinition() : made,
     ];
 
-    private static IEnumerable<Type> Made(MethodBase method)
+    /// <summary>Every method that a body of the assembly calls, or hands on as a delegate, as its definition.</summary>
+    public static HashSet<MethodBase> CalledIn(Assembly assembly) =>
+    [
+        .. from type in assembly.GetTypes()
+           from method in BodiesOf(type)
+           from call in Calls(method)
+           select call.Called.Module.ResolveMethod(call.Called.MetadataToken)!,
+    ];
+
+    private static IEnumerable<MethodBase> BodiesOf(Type type) =>
+        type.GetMethods(Everything).Cast<MethodBase>().Concat(type.GetConstructors(Everything));
+
+    private static IEnumerable<Type> Made(MethodBase method) =>
+        from call in Calls(method)
+        from made in call.Code == OpCodes.Newobj && call.Called.DeclaringType is { } type
+            ? ArgumentsMadeBy(call.Called).Prepend(type)
+            : ArgumentsMadeBy(call.Called)
+        select made;
+
+    /// <summary>Each instruction of the body that names a method, with the method.</summary>
+    private static IEnumerable<(OpCode Code, MethodBase Called)> Calls(MethodBase method)
     {
         var il = method.GetMethodBody()?.GetILAsByteArray();
         if (il is null)
@@ -39,18 +69,37 @@ internal static class Construction
         {
             var code = il[at] == 0xFE ? Codes[(short)(0xFE00 | il[at + 1])] : Codes[il[at]];
             at += code.Size;
-            if (code == OpCodes.Newobj || code == OpCodes.Call || code == OpCodes.Callvirt || code == OpCodes.Ldftn)
-            {
-                var called = method.Module.ResolveMethod(BitConverter.ToInt32(il, at), typeArguments, methodArguments);
-                if (code == OpCodes.Newobj && called?.DeclaringType is { } type)
-                    yield return type;
-                else if (called is { IsGenericMethod: true })
-                    foreach (var argument in called.GetGenericArguments())
-                        yield return argument;
-            }
+            if (code.OperandType == OperandType.InlineMethod
+                && method.Module.ResolveMethod(BitConverter.ToInt32(il, at), typeArguments, methodArguments) is { } called)
+                yield return (code, called);
 
             at += OperandSize(code, il, at);
         }
+    }
+
+    /// <summary>The type arguments of a call that its generic method or type makes.</summary>
+    private static IEnumerable<Type> ArgumentsMadeBy(MethodBase called)
+    {
+        if (called is MethodInfo { IsGenericMethod: true } generic && generic.GetGenericMethodDefinition() == CreateInstance)
+            return generic.GetGenericArguments();
+
+        var isGeneric = called.IsGenericMethod || called.DeclaringType is { IsGenericType: true };
+        if (!isGeneric || called.DeclaringType?.Assembly.GetName().Name?.StartsWith("Qorvel", StringComparison.Ordinal) != true)
+            return [];
+
+        var definition = called.Module.ResolveMethod(called.MetadataToken)!;
+        return ParametersMadeBy(definition).Select(parameter => parameter.DeclaringMethod is null
+            ? called.DeclaringType!.GetGenericArguments()[parameter.GenericParameterPosition]
+            : called.GetGenericArguments()[parameter.GenericParameterPosition]);
+    }
+
+    private static Type[] ParametersMadeBy(MethodBase definition)
+    {
+        if (ParametersMade.TryGetValue(definition, out var known))
+            return known;
+
+        ParametersMade[definition] = []; // a recursion makes nothing more
+        return ParametersMade[definition] = [.. Made(definition).Where(type => type.IsGenericParameter).Distinct()];
     }
 
     private static int OperandSize(OpCode code, byte[] il, int at) => code.OperandType switch

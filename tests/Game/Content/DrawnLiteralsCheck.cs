@@ -37,20 +37,20 @@ public sealed partial class DrawnLiteralsCheck
         var literals = Literals().ToList();
 
         Assert.NotEmpty(literals);
-        AssertNone(literals.SelectMany(literal =>
+        AssertNone("every literal of the source can be drawn whole", literals.SelectMany(literal =>
             Fonts.MissingGlyphs(literal.Text).Select(rune => $"U+{rune.Value:X4} of \"{literal.Text}\" ({literal.Place})")));
     }
 
     [Fact]
     public void OnlyGivenPersianLiteralsHoldLatinDigits() =>
-        AssertNone(Literals()
+        AssertNone("a Persian literal holds Latin digits only where it was given so", Literals()
             .Where(literal => CPersianConverter.isFarsi(literal.Text) && !GivenWithLatinDigits.Contains(literal.Text))
             .Where(literal => TagOrPlaceholder.Replace(literal.Text, "").Any(char.IsAsciiDigit))
             .Select(literal => $"\"{literal.Text}\" ({literal.Place})"));
 
-    private static void AssertNone(IEnumerable<string> faults)
+    private static void AssertNone(string kind, IEnumerable<string> faults)
     {
-        var report = string.Join('\n', faults.Distinct());
-        Assert.True(report == "", report);
+        var found = faults.Distinct().ToList();
+        Assert.True(found.Count == 0, Kind.Fault(kind, found));
     }
 }

@@ -1,4 +1,5 @@
 using Qorvel.Framework.UI;
+using Qorvel.Game.Tests.Content;
 using Qorvel.Game.Tests.Social.Teams;
 using Qorvel.Host.Options;
 using Qorvel.Playtest.Driving;
@@ -180,7 +181,10 @@ public sealed class InteractionStateTests
         Assert.Contains(buttons, name => game.CanTap($"{screen}/{name}"));
 
         game.Tap($"{screen}/{button}");
-        Assert.Equal([], buttons.Where(name => game.CanTap($"{screen}/{name}")));
+        var still = buttons.Where(name => game.CanTap($"{screen}/{name}")).ToList();
+        Assert.True(still.Count == 0, Kind.Fault(
+            "a tap on a popup takes all its buttons out of reach in the next frame",
+            still.Select(name => $"{screen}/{name} still takes a tap after {button}")));
         if (!reopens)
             return;
 

@@ -15,15 +15,19 @@ public class SharingTests
         ["Sharing:TelegramHost"] = "chat.example",
     };
 
-    [Fact]
-    public void AnInvitationGoesToTheClipboard()
+    [Theory]
+    [InlineData("store.example", "  https://store.example/app/com.Qorvel.Wendrel/")]
+    [InlineData("", "  market://details?id=com.Qorvel.Wendrel")]
+    public void AnInvitationGoesToTheClipboardWithALinkToTheGame(string storeHost, string link)
     {
-        using var game = Driver.Start(new() { StartsGame = false, Settings = Settings });
+        var settings = new Dictionary<string, string>(Settings) { ["Sharing:StoreHost"] = storeHost };
+        using var game = Driver.Start(new() { StartsGame = false, Settings = settings });
 
         new NativeTools().SendSms("ABCD1234");
 
         var lines = game.World.Device.Clipboard.Split('\n');
-        Assert.Equal((5, " ABCD1234 ", "  https://store.example/app/com.Qorvel.Wendrel/"), (lines.Length, lines[1], lines[4]));
+        Assert.Equal(
+            (5, " ABCD1234 ", "بازی رو از اینجا دانلود کن:", link), (lines.Length, lines[1], lines[3], lines[4]));
     }
 
     [Theory]

@@ -10,14 +10,14 @@ internal sealed class ArtGallery : IGallerySection
 {
     private const float Gap = 8;
 
-    public IEnumerable<GalleryEntry> Entries =>
-    [
+    public IEnumerable<GalleryEntry> Entries => new[]
+    {
         Sheet.Of("art-backgrounds", () => Contacts(columns: 5, aspect: 16f / 9, "backgrounds")),
         Sheet.Of("art-icons", () => Contacts(columns: 8, aspect: 1, "icons", "letters")),
         Sheet.Of("art-badges", () => Contacts(columns: 7, aspect: 1, "badges")),
         Sheet.Of("art-props", () =>
             Contacts(columns: 6, aspect: 1, "chests", "shop", "cards", "guide", "brand", "ornaments", "effects")),
-    ];
+    }.Select(sheet => sheet with { ShowsEveryLanguagesArt = true });
 
     private static SceneObject Contacts(int columns, float aspect, params string[] folders)
     {

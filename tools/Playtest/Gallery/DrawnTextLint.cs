@@ -19,6 +19,7 @@ public static class DrawnTextLint
         "ButtonCopy/Face/PriceTag/Label$", // the hint's price on a guide's copy of its button
         @"PowerUpPanel/Powerup\dButton/Label$", // the hint counts of a level's footer
         "OutOfLivesScreen/PopupFrame/Panel/Image/Label$", // the heart timer, padded with "0"
+        "OutOfLivesScreen/PopupFrame/Panel/Box/heart/Label$", // and the heart count beside it
         "CrownRushButton/Box/Image/Label$", "CrownRushScreen/PopupFrame/Panel/Image/Label$", // "00 : 00 : 00"
         "^ScreenCanvas/BuyGoldInGameScreen/", // the coin shop over a level: prices and coins
         "BuyPowerUpScreen/PopupFrame/Panel/Image/RowLayout/Label$", // a boost's price, "100" to "200"

@@ -13,6 +13,9 @@ public sealed record GalleryEntry(string Name, Action<Driver> Show)
     /// <summary>Whether a guide's veil belongs in the picture; elsewhere it would hide what the picture is of.</summary>
     public bool ShowsGuide { get; init; }
 
+    /// <summary>Whether the picture is a sheet of the art, which holds every language's pictures side by side.</summary>
+    public bool ShowsEveryLanguagesArt { get; init; }
+
     /// <summary>How long things get to come to rest before the picture is taken.</summary>
     public float SettleSeconds { get; init; } = 1;
 }

@@ -51,7 +51,11 @@ public static class GalleryWriter
             driver.Wait(entry.SettleSeconds);
             driver.Shot(file);
             string[] covered = !entry.ShowsGuide && IsVeiled(driver) ? ["a guide covers the picture"] : [];
-            return [.. driver.Errors, .. driver.Warnings.Where(IsMissingTerm).Distinct(), .. covered, .. DrawnTextLint.Faults(driver)];
+            return
+            [
+                .. driver.Errors, .. driver.Warnings.Where(IsMissingTerm).Distinct(), .. covered,
+                .. DrawnTextLint.Faults(driver), .. entry.ShowsEveryLanguagesArt ? [] : DrawnPictureLint.Faults(driver),
+            ];
         }
         catch (Exception error)
         {

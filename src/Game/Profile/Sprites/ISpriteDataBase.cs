@@ -27,6 +27,7 @@ public interface ISpriteDataBase
     SpriteMaterial? GetCookiesmaterial(EColor color);
     Sprite? GetChickenSprites(int index);
 
+    /// <summary>A medal carries its place's digit, so each language has its own.</summary>
     /// <param name="index">0 to 2, for the first three ranks.</param>
     Sprite? GetLeaderBoardSprite(long index);
     Sprite? GetCookiesSprite(EColor color);

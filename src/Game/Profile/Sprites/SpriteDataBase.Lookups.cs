@@ -13,7 +13,7 @@ public sealed partial class SpriteDataBase
 
     public int GetLenghtBadgeSprites() => Find<SpriteCollection>(Badges)?.GetLength() ?? 0;
     public Sprite? GetBadgeSprite(int index) => Pick(Badges, index);
-    public Sprite? GetLeaderBoardSprite(long index) => Pick(Ranks, int.CreateSaturating(index));
+    public Sprite? GetLeaderBoardSprite(long index) => Find<LocalizedSpriteCollection>(Ranks)?[int.CreateSaturating(index)];
 
     public Sprite? GetToySprite(EColor color) => Pick("BeadSprites", (int)color - 1);
     public Sprite? GetCubeSprite(EColor color) => Pick("CubeSprites", (int)color - 1);

@@ -26,8 +26,8 @@ public sealed partial class SpriteDataBase : ISpriteDataBase
     public SpriteDataBase()
     {
         CServiceLocator.Register<ISpriteDataBase>(this);
-        foreach (var name in new[] { Badges, Ranks })
-            _collections[name] = World.Current.Assets.Json<SpriteCollection>($"data/{name}");
+        _collections[Badges] = World.Current.Assets.Json<SpriteCollection>($"data/{Badges}");
+        _collections[Ranks] = World.Current.Assets.Json<LocalizedSpriteCollection>($"data/{Ranks}");
     }
 
     /// <summary>Loads the collections of the sprite bundle, one after the other. The game itself needs none of them.</summary>

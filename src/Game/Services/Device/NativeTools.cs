@@ -36,14 +36,15 @@ public sealed class NativeTools : INativeTools
     /// <summary>The game starts the same way whichever reminder opened it.</summary>
     private static void OnOpenByNotification(string id) { }
 
-    private static string Invitation(string code)
-    {
-        var text = "من دارم Wendrel رو بازی می کنم. بهت پیشنهاد می کنم تو هم بازی کنی، با کد دعوت"
-            + $"\n {code} \n"
-            + " بیا تو بازی تا جفتمون سکه جایزه بگیریم.";
-        if (ServiceSettings.StoreHost.Length == 0)
-            return text;
+    private static string Invitation(string code) =>
+        "من دارم Wendrel رو بازی می کنم. بهت پیشنهاد می کنم تو هم بازی کنی، با کد دعوت"
+        + $"\n {code} \n"
+        + " بیا تو بازی تا جفتمون سکه جایزه بگیریم.\n"
+        + "بازی رو از اینجا دانلود کن:"
+        + $"\n  {GamePage}";
 
-        return text + "\n" + "بازی رو از اینجا دانلود کن:" + $"\n  https://{ServiceSettings.StoreHost}/app/com.Qorvel.Wendrel/";
-    }
+    // Without a store's web host, the store app's own page of the game, which needs no host.
+    private static string GamePage => ServiceSettings.StoreHost is { Length: > 0 } host
+        ? $"https://{host}/app/com.Qorvel.Wendrel/"
+        : "market://details?id=com.Qorvel.Wendrel";
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using Qorvel.Playtest.Driving;
 using Qorvel.Screens.InGame;
@@ -92,15 +93,18 @@ public sealed class LostLevelTests
         Assert.Equal((-1, 0), (Player.CrownRushLevel, OpenScreens.Count));
     }
 
-    [Fact]
-    public void TheHeartTimerFollowsItsEvent()
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Persian)]
+    public void TheHeartTimerFollowsItsEventAndItAndTheCountKeepWesternDigits(Language language)
     {
-        using var game = AtHome(level: 21);
+        using var game = AtHome(level: 21, new() { Language = language });
         var timers = Record(ETypeEvent.StartTimerInGame, ETypeEvent.StopTimerInGame);
         var screen = game.Open<OutOfLivesScreen>(OutOfLivesScreen.MainMenuScreenName);
         Events.BroadcastEvent(ETypeEvent.UpdateHeartTimer, 12, 7);
         game.Wait(0.5);
         Assert.Contains("12  :  07", game.Texts);
+        Assert.Contains(Player.HeartCount.ToString(CultureInfo.InvariantCulture), game.Texts);
 
         screen.CloseScreen();
         Assert.Equal(ETypeEvent.StopTimerInGame, timers[^1]);

@@ -1,3 +1,4 @@
+using Qorvel.Game.Tests.Content;
 using Qorvel.Host.Options;
 using Qorvel.Playtest.Driving;
 using Qorvel.Social;
@@ -37,16 +38,26 @@ public sealed class FieldMarkTests
             game.TypeInto(filled[i], filled[i + 1]);
 
         game.TapAndSettle(check);
-        Assert.Equal([marked], MarkedFields(game, screen));
+        AssertMarked(game, screen, [marked], $"{check} checked the form");
 
         game.Tap(other);
         game.Wait(0.2);
-        Assert.Equal([marked], MarkedFields(game, screen));
+        AssertMarked(game, screen, [marked], $"{other} was selected");
 
         game.Tap(marked);
         game.Wait(0.2);
-        Assert.Empty(MarkedFields(game, screen));
+        AssertMarked(game, screen, [], $"{marked} was selected");
         Assert.Equal(Field(screen, marked).Text, filled.SkipWhile(name => name != marked).Skip(1).FirstOrDefault() ?? "");
+    }
+
+    private static void AssertMarked(Driver game, AccountForm screen, string[] expected, string after)
+    {
+        var found = MarkedFields(game, screen);
+        Assert.True(found.SequenceEqual(expected), Kind.Fault(
+            "a form's red mark stays until the player selects its own field",
+            [$"after {after}, {Names(found)} marked where {Names(expected)} should be"]));
+
+        static string Names(string[] fields) => fields.Length == 0 ? "nothing" : string.Join(", ", fields);
     }
 
     private static InputField Field(AccountForm screen, string name) =>

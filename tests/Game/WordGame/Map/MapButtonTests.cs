@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using Qorvel.Game.Tests.Content;
 using Qorvel.Host.Options;
 using Qorvel.Playtest.Driving;
 
@@ -50,7 +51,7 @@ public sealed class MapButtonTests
             }
         }
 
-        Assert.True(faults.Count == 0, string.Join('\n', faults));
+        Assert.True(faults.Count == 0, Kind.Fault("every button within two taps of the map does something", faults));
     }
 
     private static IEnumerable<string> Representatives(IReadOnlyList<string> buttons) =>

@@ -31,6 +31,15 @@ public sealed class OfferTests : FlowScenario
     }
 
     [Fact]
+    public void TheNoNetworkToastReadsAlikeInEveryLanguage()
+    {
+        CServiceLocator.Require<ILocalizeDetect>().CurrentLanguage = LanguageType.Farsi;
+        Open(DialogType.Promote);
+        Game.Tap("BuyButton");
+        Assert.Contains("Please check your connection and try again later", Game.Texts);
+    }
+
+    [Fact]
     public void APurchaseFliesItsCoinsToTheCounterAndClosesTheDialog()
     {
         Place(new AdsOnSaleIconCtrl().At(400, 800));

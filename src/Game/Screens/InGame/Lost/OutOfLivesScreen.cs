@@ -55,7 +55,8 @@ public sealed partial class OutOfLivesScreen(string key) : PopupScreen(key)
     /// <summary>Does nothing: a new language applies from the next start.</summary>
     public void OnLanguageChange() { }
 
-    private void WriteHeartCount() => _countHeart.Text = Locale.Number(_playerProfile.HeartCount);
+    // Western digits in every language, as the timer beside it.
+    private void WriteHeartCount() => _countHeart.Text = FormattableString.Invariant($"{_playerProfile.HeartCount}");
 
     private void OnCloseScreen()
     {

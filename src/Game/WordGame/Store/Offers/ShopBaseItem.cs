@@ -39,7 +39,7 @@ public class ShopBaseItem : Component
         dialog?.StartLoading();
         if (dialog is not null && !World.Device.IsNetworkReachable)
         {
-            Toast.instance?.ShowMessage(Locale.GetTermTranslation("OfferNoConnection"), 1.5f, ToastPositionEnum.low, 35);
+            Toast.instance?.ShowMessage("Please check your connection and try again later", 1.5f, ToastPositionEnum.low, 35);
             dialog.StopLoading();
             dialog.SetCloseButtonCanClick();
             return;
