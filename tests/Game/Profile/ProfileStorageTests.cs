@@ -190,6 +190,32 @@ public sealed class ProfileStorageTests : ProfileScenario
         Assert.Equal(stored, Stored("Inside"));
     }
 
+    /// <summary>
+    /// An earlier version kept every hint open in the file, and a previous save may be as old: whichever save is read, the
+    /// hints are open only from the levels that open them.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheHintsOfWhicheverSaveIsReadAreLockedByItsLevel(bool isPrevious)
+    {
+        Start(level: 7);
+        Game.Quit();
+        var path = Path.Combine(Game.DataFolder, "PGD.bin");
+        using (var writer = new BinaryWriter(File.Create(isPrevious ? path + ".prev" : path)))
+        {
+            writer.Write("""{"_playerId":0,"_dataHolder":1600,"_dataHolder2":7,"_powerUpCounts":[2,2,2,2],"_lockPowerups":[false,false,false,false]}""");
+            writer.Write("");
+        }
+
+        if (isPrevious)
+            File.WriteAllBytes(path, [.. "garbage"u8]);
+        Game.Restart();
+
+        Assert.Equal([2, -1, -1], Enumerable.Range(0, 3).Select(kind => Player.GetPowerUpCount((EPowerUpType)kind)));
+        Assert.Equal(7, Player.GetCurrentLevel);
+    }
+
     [Fact]
     public void APreparedPlayerNeverReplacesARealOne() =>
         Assert.Throws<PlaytestException>(() => new ReturningPlayer(5).Prepare(Game.World));

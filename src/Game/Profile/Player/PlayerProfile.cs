@@ -38,6 +38,7 @@ public sealed partial class PlayerProfile : IPlayerProfile
         KeepLevelInReach();
         if (GetCurrentLevel <= _levelManager.MaxGameLevel)
             SetLeagueIndex(0);
+        LockHintsByLevel();
 
         LoadExtraWords(PlayerId, inheritFrom: BonusWordKeys.Unowned);
         UpdateCoinLable();
