@@ -67,12 +67,15 @@ public sealed class ServerCopyTests : ScriptedScenario
             nameof(IOnlineService.ApplyNikeName), nameof(IOnlineService.CheckTeamState), nameof(IOnlineService.PromotePlayer),
             nameof(IOnlineService.SyncUsedLives), nameof(IOnlineService.TryPlayLeague), nameof(IOnlineService.TryToSigninPlayer),
         ];
-        var bare = typeof(IOnlineService).GetMethods()
-            .Where(method => method.GetParameters().FirstOrDefault(parameter => parameter.ParameterType.IsSubclassOf(typeof(Delegate))) is
-                { ParameterType.GenericTypeArguments: { Length: > 0 } carried } && carried.All(type => type.IsPrimitive || type == typeof(string)))
-            .Select(method => method.Name).Order();
+        var bare = typeof(IOnlineService).GetMethods().Where(YieldsBareValues).Select(method => method.Name).Order();
 
         Assert.Equal(progress.Concat(others).Order(), bare);
+
+        // The first callback is the one for success.
+        static bool YieldsBareValues(MethodInfo method) =>
+            method.GetParameters().FirstOrDefault(parameter => parameter.ParameterType.IsSubclassOf(typeof(Delegate))) is { } success
+            && success.ParameterType.GenericTypeArguments is { Length: > 0 } carried
+            && carried.All(type => type.IsPrimitive || type == typeof(string));
     }
 
     [Theory]
