@@ -80,15 +80,17 @@ internal sealed class IdentityKeeper(HostDevice device, PrivateFolder folder) : 
             StartAnew(profile, device.RenewId);
     }
 
-    public void KeepLoginAside(string reason) => KeepAside($"The player is signed out because {reason}");
+    public void KeepLoginAside(string reason) => KeepAside($"The player is signed out because {reason}",
+        _profile is { Email.Length: > 0 } ? " The account signs in again by its e-mail and password." : "");
 
     /// <param name="what">What happens, as the first sentence of the line.</param>
-    private void KeepAside(string what)
+    /// <param name="after">Empty, or a sentence that begins with a space.</param>
+    private void KeepAside(string what, string after = "")
     {
         var copies = KeptFiles.Select(name => folder.CopyAside(name, Suffix, KeptCopies)).OfType<string>().ToList();
         folder.LogWarning(copies.Count == 0
-            ? $"{what}."
-            : $"{what}. The progress as it was is kept as {string.Join(", ", copies)}; an account signs in again by its e-mail and password.");
+            ? $"{what}.{after}"
+            : $"{what}. The progress as it was is kept as {string.Join(", ", copies)}.{after}");
     }
 
     /// <summary>The id changes last, so that a crash half way is mended by the next start.</summary>
