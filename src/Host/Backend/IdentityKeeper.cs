@@ -11,7 +11,8 @@ namespace Qorvel.Host.Backend;
 
 /// <summary>
 /// When the device has to become another one, the progress first becomes nobody's, and the next authentication compares it
-/// with the new player's in the usual way. Whatever signs the player out keeps the files as they were beside them.
+/// with the new player's in the usual way. Whatever signs the player out keeps the progress as it was beside it, and none of
+/// the login.
 /// </summary>
 internal sealed class IdentityKeeper(HostDevice device, PrivateFolder folder) : IIdentityKeeper
 {
@@ -21,14 +22,14 @@ internal sealed class IdentityKeeper(HostDevice device, PrivateFolder folder) : 
     private const int KeptCopies = 3;
 
     /// <summary>
-    /// The device's id, the player's login and session, its password and that password's keys, the encrypted preferences,
-    /// and every record of the progress.
+    /// The device's id, the encrypted preferences, and every record of the progress. The login, its session, its password
+    /// and that password's keys are not among them: signing out ends the login, and a copy put back would sign in again. The
+    /// account stays on the server, and its e-mail and password sign the player in again.
     /// </summary>
     private static readonly string[] KeptFiles =
     [
-        HostDevice.IdFile, Record(PlayerProfile.PLAYER_COOKIE_FILE_NAME), "login.protected", "login.keys", "prefs.json",
-        "prefs.key", Record(PlayerProfile.PLAYER_DATA_GAME_NAME), Record(PlayerProfile.PLUS_SAVE_FILE_NAME),
-        Record(PlayerProfile.PLAYER_META_GAME_NAME), Record(PlayerProfile.LIVE_DATA_FILE_NAME),
+        HostDevice.IdFile, "prefs.json", "prefs.key", Record(PlayerProfile.PLAYER_DATA_GAME_NAME),
+        Record(PlayerProfile.PLUS_SAVE_FILE_NAME), Record(PlayerProfile.PLAYER_META_GAME_NAME), Record(PlayerProfile.LIVE_DATA_FILE_NAME),
     ];
 
     private IPlayerProfile? _profile;
@@ -79,15 +80,17 @@ internal sealed class IdentityKeeper(HostDevice device, PrivateFolder folder) : 
             StartAnew(profile, device.RenewId);
     }
 
-    public void KeepLoginAside(string reason) => KeepAside($"The player is signed out because {reason}");
+    public void KeepLoginAside(string reason) => KeepAside($"The player is signed out because {reason}",
+        _profile is { Email.Length: > 0 } ? " The account signs in again by its e-mail and password." : "");
 
     /// <param name="what">What happens, as the first sentence of the line.</param>
-    private void KeepAside(string what)
+    /// <param name="after">Empty, or a sentence that begins with a space.</param>
+    private void KeepAside(string what, string after = "")
     {
         var copies = KeptFiles.Select(name => folder.CopyAside(name, Suffix, KeptCopies)).OfType<string>().ToList();
         folder.LogWarning(copies.Count == 0
-            ? $"{what}."
-            : $"{what}. The login and the progress as they were are kept as {string.Join(", ", copies)}.");
+            ? $"{what}.{after}"
+            : $"{what}. The progress as it was is kept as {string.Join(", ", copies)}.{after}");
     }
 
     /// <summary>The id changes last, so that a crash half way is mended by the next start.</summary>

@@ -198,9 +198,9 @@ internal sealed class Database : IAsyncDisposable
             else if (version is not SchemaVersion)
                 throw new IOException($"'{path}' was written by another version of the server.");
 
-            Run("BEGIN");
+            Run("PRAGMA foreign_keys = OFF; BEGIN");
             SchemaRepair.Run(connection, ReadScript("Schema.sql"), logger);
-            Run("COMMIT");
+            Run("COMMIT; PRAGMA foreign_keys = ON");
             Run("PRAGMA journal_mode = WAL");
             Run("PRAGMA synchronous = NORMAL");
 

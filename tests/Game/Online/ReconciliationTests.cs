@@ -174,11 +174,16 @@ public sealed class ReconciliationTests : ScriptedScenario
 
     /// <summary>The files that hold the player.</summary>
     private Dictionary<string, byte[]> Kept() =>
-        ((string[])["device-id", "PLAYER.bin", "PGD.bin", "Inside.bin", "LivesCash.bin", "prefs.json"])
+        ((string[])["device-id", "PGD.bin", "Inside.bin", "LivesCash.bin", "prefs.json"])
             .ToDictionary(name => name, name => File.ReadAllBytes(Path.Combine(Game.DataFolder, name)));
 
-    private void AssertKeptAside(Dictionary<string, byte[]> files) => Assert.All(
-        files, file => Assert.Equal(file.Value, File.ReadAllBytes(Path.Combine(Game.DataFolder, file.Key + ".signed-out"))));
+    /// <summary>Signing out ends the login, so none of it is among the copies.</summary>
+    private void AssertKeptAside(Dictionary<string, byte[]> files)
+    {
+        Assert.All(files, file => Assert.Equal(file.Value, File.ReadAllBytes(Path.Combine(Game.DataFolder, file.Key + ".signed-out"))));
+        Assert.DoesNotContain(Directory.GetFiles(Game.DataFolder, "*.signed-out*").Select(Path.GetFileName), name =>
+            name!.StartsWith("PLAYER.bin", StringComparison.Ordinal) || name.StartsWith("login.", StringComparison.Ordinal));
+    }
 
     [Fact]
     public void ReplacementsTakeTurnsAndLeaveOneTick()

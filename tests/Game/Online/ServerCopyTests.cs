@@ -54,6 +54,48 @@ public sealed class ServerCopyTests : ScriptedScenario
             || (Nullable.GetUnderlyingType(type) ?? type.GenericTypeArguments.FirstOrDefault()) == typeof(PlayerServerData);
     }
 
+    /// <summary>
+    /// Answers that come as bare numbers or texts, and those of them that become progress, each of which is held to the same
+    /// bounds as a copy: a new one has to be placed in one list or the other.
+    /// </summary>
+    [Fact]
+    public void EveryAnswerOfABareNumberOrTextIsKnownForWhetherItBecomesProgress()
+    {
+        string[] progress = [nameof(IOnlineService.SendCompleteLeague), nameof(IOnlineService.TryClaimTournamentReward)];
+        string[] others =
+        [
+            nameof(IOnlineService.ApplyNikeName), nameof(IOnlineService.CheckTeamState), nameof(IOnlineService.PromotePlayer),
+            nameof(IOnlineService.SyncUsedLives), nameof(IOnlineService.TryPlayLeague), nameof(IOnlineService.TryToSigninPlayer),
+        ];
+        var bare = typeof(IOnlineService).GetMethods().Where(YieldsBareValues).Select(method => method.Name).Order();
+
+        Assert.Equal(progress.Concat(others).Order(), bare);
+
+        // The first callback is the one for success.
+        static bool YieldsBareValues(MethodInfo method) =>
+            method.GetParameters().FirstOrDefault(parameter => parameter.ParameterType.IsSubclassOf(typeof(Delegate))) is { } success
+            && success.ParameterType.GenericTypeArguments is { Length: > 0 } carried
+            && carried.All(type => type.IsPrimitive || type == typeof(string));
+    }
+
+    [Theory]
+    [InlineData("250", 250)]
+    [InlineData("0", 0)]
+    [InlineData("10000000", 10_000_000)]
+    [InlineData("10000001", null)]
+    [InlineData("-5", null)]
+    public void ATournamentRewardIsHeldToTheCeilingOfTheCoins(string amount, int? given)
+    {
+        StartOnline();
+        Server.Answer("TournamentReward", amount);
+        int? yielded = null;
+        var failed = 0;
+        Game.Run(() => Backend.TryClaimTournamentReward(ETournamentType.Star, (_, coins) => yielded = coins, status => failed = status));
+        Game.Wait(5);
+
+        Assert.Equal((given, given is null ? HttpStatus.ExpectationFailed : 0), (yielded, failed));
+    }
+
     [Theory]
     [MemberData(nameof(Untaken))]
     public void NoAnswerReplacesTheProgressWithACopyThatIsBehindOrThatNoPlayLeaves(From from, string kind)

@@ -106,9 +106,11 @@ public sealed class ProfileStorageTests : ProfileScenario
     [InlineData("_dataHolder2", "-2147450880", "level 1, league 0")]
     [InlineData("_dataHolder2", "-1e40", "level 1, league 0")]
     [InlineData("_dataHolder2", "32767", "level last+1, league 1")]
-    [InlineData("_dataHolder2", "2147483647", "level last+1, league 32767")]
+    [InlineData("_dataHolder2", "2147483647", "level last+1, league 32766")]
     [InlineData("_dataHolder2", "100000", "level last+1, league 3")]
     [InlineData("_dataHolder2", "32768", "level 1, league 0")]
+    [InlineData("_dataHolder2", "98327", "level 23, league 0")]
+    [InlineData("_dataHolder2", "1073709907", "level last+1, league 32766")]
     [InlineData("_powerUpCounts", "[-5,2147483647,2,2]", "hints 0 99999", 2)]
     [InlineData("_powerUpCounts", "[-1,7,2,2]", "hints 0 7", 0)]
     [InlineData("_dataHolder", "-16", "coins 0")]
@@ -118,7 +120,7 @@ public sealed class ProfileStorageTests : ProfileScenario
     [InlineData("_dataHolder", "160000015", "coins 10000000", 0)]
     [InlineData("_earnedStars", "-5", "stars 0")]
     [InlineData("_earnedStars", "100000", "stars 39")]
-    [InlineData("_dataHolder2", "1e40", "level last+1, league 32767")]
+    [InlineData("_dataHolder2", "1e40", "level last+1, league 32766")]
     [InlineData("_dataHolder2", "23.9", "level 23, league 0")]
     [InlineData("_dataHolder", "\"3200\"", "level 23, league 0, coins 200")]
     [InlineData("_dataHolder", "-1e400", "coins 0")]
@@ -188,6 +190,32 @@ public sealed class ProfileStorageTests : ProfileScenario
 
         Assert.False(new StoredRecord<PlayerPlusData>("Inside", data => data).Save());
         Assert.Equal(stored, Stored("Inside"));
+    }
+
+    /// <summary>
+    /// An earlier version kept every hint open in the file, and a previous save may be as old: whichever save is read, the
+    /// hints are open only from the levels that open them.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheHintsOfWhicheverSaveIsReadAreLockedByItsLevel(bool isPrevious)
+    {
+        Start(level: 7);
+        Game.Quit();
+        var path = Path.Combine(Game.DataFolder, "PGD.bin");
+        using (var writer = new BinaryWriter(File.Create(isPrevious ? path + ".prev" : path)))
+        {
+            writer.Write("""{"_playerId":0,"_dataHolder":1600,"_dataHolder2":7,"_powerUpCounts":[2,2,2,2],"_lockPowerups":[false,false,false,false]}""");
+            writer.Write("");
+        }
+
+        if (isPrevious)
+            File.WriteAllBytes(path, [.. "garbage"u8]);
+        Game.Restart();
+
+        Assert.Equal([2, -1, -1], Enumerable.Range(0, 3).Select(kind => Player.GetPowerUpCount((EPowerUpType)kind)));
+        Assert.Equal(7, Player.GetCurrentLevel);
     }
 
     [Fact]

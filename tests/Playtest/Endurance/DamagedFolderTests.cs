@@ -101,8 +101,8 @@ public sealed class DamagedFolderTests
             var folder = started.DataFolder;
             Assert.True(
                 started.World.ProtectedStorage.Password == Password || name.StartsWith("login.", StringComparison.Ordinal)
-                    || File.Exists(Path.Combine(folder, "login.protected.signed-out")),
-                "The password is neither kept nor set aside.");
+                    || started.Log.Skip(earlierLines).Any(line => line.Message.StartsWith("The player is signed out", StringComparison.Ordinal)),
+                "The password is lost with no sign-out told.");
 
             var said = string.Join('\n', started.Log.Skip(earlierLines).Select(line => line.Message));
             if (name == "game.log")
@@ -607,11 +607,16 @@ public sealed class DamagedFolderTests
 
         Assert.Contains(edited, Assert.Single(game.Warnings, line => line.StartsWith("The player is signed out", StringComparison.Ordinal)));
         Assert.Equal(progress, File.ReadAllBytes(Path.Combine(game.DataFolder, Progress + ".signed-out")));
-        Assert.Equal(password, File.ReadAllBytes(Path.Combine(game.DataFolder, "login.protected.signed-out")));
-        var kept = Cookie(Path.Combine(game.DataFolder, "PLAYER.bin.signed-out"));
-        Assert.Equal(player.PlayerId, kept.PlayerId);
-        Assert.NotEmpty(kept.SessionToken);
         Assert.True(File.Exists(Path.Combine(game.DataFolder, "prefs.json.signed-out")), "The encrypted preferences are not kept.");
+
+        // Signing out ends the login: no copy aside holds its password, its keys or its session.
+        Assert.NotEmpty(player.SessionToken);
+        Assert.All(Directory.GetFiles(game.DataFolder, "*.signed-out*"), copy =>
+        {
+            var bytes = File.ReadAllBytes(copy);
+            Assert.False(bytes.AsSpan().SequenceEqual(password) || System.Text.Encoding.UTF8.GetString(bytes).Contains(player.SessionToken, StringComparison.Ordinal)
+                || Path.GetFileName(copy).StartsWith("login.", StringComparison.Ordinal), $"{Path.GetFileName(copy)} holds the login.");
+        });
         Assert.Empty(game.Errors);
     }
 

@@ -1,5 +1,3 @@
-using Microsoft.Data.Sqlite;
-
 namespace Qorvel.Server.Tests.Progress;
 
 /// <summary>Rows and columns that a hand took away or emptied are mended in one line, and the player keeps id and progress.</summary>
@@ -120,26 +118,7 @@ public sealed class OwnRowsTests : ServerTest
         static string Quoted(string text) => $"'{text.Replace("'", "''", StringComparison.Ordinal)}'";
     }
 
-    private string Read(string sql)
-    {
-        using var db = Open();
-        using var command = new SqliteCommand(sql, db);
-        return Convert.ToString(command.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture)!;
-    }
+    private string Read(string sql) => ByHand.Read(Folder, sql);
 
-    /// <summary>As its owner might by hand, with no foreign keys checked, and with the views' function standing in.</summary>
-    private void Change(string sql)
-    {
-        using var db = Open();
-        using var command = new SqliteCommand(sql, db);
-        command.ExecuteNonQuery();
-    }
-
-    private SqliteConnection Open()
-    {
-        var db = new SqliteConnection($"Data Source={Path.Combine(Folder, "server.db")};Pooling=false;Foreign Keys=False");
-        db.Open();
-        db.CreateFunction("counted_score", (long level, long league, long? made) => level + league);
-        return db;
-    }
+    private void Change(string sql) => ByHand.Change(Folder, sql);
 }

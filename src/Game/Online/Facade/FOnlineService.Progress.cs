@@ -59,10 +59,16 @@ public sealed partial class FOnlineService
         if (Enum.GetName(tournamentType) is { } name)
             Request(() => Text(_backend.TournamentReward(name, PlayerId, Token)), Claim, onFailed);
 
+        // The amount becomes coins, so it is held to their ceiling as a copy of the progress is.
         void Claim(string amount)
         {
-            if (amount.Length > 0)
-                onSuccess((int)tournamentType, WireText.Number<int>(amount) ?? 0);
+            if (amount.Length == 0)
+                return;
+            var coins = WireText.Number<int>(amount) ?? 0;
+            if (coins is >= 0 and <= (int)ProgressCeilings.MaxCoins)
+                onSuccess((int)tournamentType, coins);
+            else
+                onFailed(HttpStatus.ExpectationFailed);
         }
     }
 

@@ -2,7 +2,8 @@ using Qorvel.Protocol;
 
 namespace Qorvel.Online;
 
-// Every copy of the progress that a server sends, whichever answer carries it, is taken here and nowhere else.
+// Every copy of the progress that a server sends, whichever answer carries it, is taken here and nowhere else, and so is
+// every lone number of it, such as the league level that a league win gives.
 public sealed partial class FRefreshProgress
 {
     private bool _isFlawTold;
@@ -42,6 +43,19 @@ public sealed partial class FRefreshProgress
         _isAdoptingServerCopy = from == CopyFrom.Authentication;
         SetPending(copy);
         await Refresh();
+        return true;
+    }
+
+    /// <returns>Whether the league level was taken; otherwise the progress here stays as it is, told.</returns>
+    private bool TakeLeagueAnswer(int league)
+    {
+        if (ServerCopies.LeagueFlaw(league, _playerProfile.NormalizedGameData(), ServerCopies.LastLevel) is { } flaw)
+        {
+            TellFlaw(flaw);
+            return false;
+        }
+
+        _playerProfile.SetLeagueIndex(league);
         return true;
     }
 

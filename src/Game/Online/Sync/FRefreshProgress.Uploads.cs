@@ -72,8 +72,13 @@ public sealed partial class FRefreshProgress
 
     private void UpdateLeagueSuccess(int leagueIndex)
     {
+        if (!TakeLeagueAnswer(leagueIndex))
+        {
+            LeagueSynceFialed(HttpStatus.ExpectationFailed);
+            return;
+        }
+
         _isSyncingLeague = false;
-        _playerProfile.SetLeagueIndex(leagueIndex);
 
         // Otherwise a crash would leave the server ahead, and the next start would have to reload the game.
         _playerProfile.SaveGameData();

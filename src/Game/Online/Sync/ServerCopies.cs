@@ -46,9 +46,22 @@ public static class ServerCopies
         return copy.IsPowerUpLock is { Length: > ProgressCeilings.HintKinds } locks
             ? new("isPowerUpLock", Told($"{locks.Length} entries"))
             : null;
-
-        static string Told(FormattableString what) => FormattableString.Invariant(what);
     }
+
+    /// <summary>
+    /// The answer to a league win: the league level that the win gives. The server counts one on from the league level that
+    /// the win was sent with, so any other number, higher or lower, came from no play.
+    /// </summary>
+    /// <param name="held">The progress that the win was sent with.</param>
+    public static Flawed? LeagueFlaw(int answer, PlayerGameData held, int lastLevel)
+    {
+        var copy = new PlayerServerData { LevelIndex = held.LevelIndex, LeagueLevel = answer, CoinCount = held.CoinCount };
+        return Flaw(copy, held, lastLevel) ?? (answer == held.LeagueLevel + 1
+            ? null
+            : new("leagueLevel", Told($"{answer}"), Told($" in answer to a win in league level {held.LeagueLevel}")));
+    }
+
+    private static string Told(FormattableString what) => FormattableString.Invariant(what);
 
     /// <param name="Why">Empty, or a clause that begins with a space.</param>
     public sealed record Flawed(string Field, string Value, string Why = "");

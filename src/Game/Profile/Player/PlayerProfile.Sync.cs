@@ -80,15 +80,25 @@ public sealed partial class PlayerProfile
         if (level <= StarChestTutorialLevel)
             _world.Preferences.DeleteKey(StarChestTutorialKey);
 
-        _gameData.Data.PowerUpCounts.AsSpan().Replace(-1, 0);
+        LockHintsByLevel();
+
+        // An upload reads its copy on a worker.
+        return _gameData.Data.Snapshot();
+    }
+
+    /// <summary>
+    /// The level alone decides which hints are open, whatever a record held: an older one, or a previous save read in place of
+    /// a damaged one, may hold every hint open.
+    /// </summary>
+    private void LockHintsByLevel()
+    {
+        var level = GetCurrentLevel;
+        _gameData.Data.PowerUpCounts.AsSpan().Replace(PlayerGameData.LockedHintMark, 0);
         var locks = _gameData.Data.IsPowerUpLock;
         locks[(int)EPowerUpType.Powerup1] = level < FIRST_HINT_UNLOCK_LEVEL;
         locks[(int)EPowerUpType.Powerup2] = level < SECOND_HINT_UNLOCK_LEVEL;
         locks[(int)EPowerUpType.Powerup3] = level < THIRD_HINT_UNLOCK_LEVEL;
         AppFacade.Data.SkillData.MultiHintUnlock = level >= THIRD_HINT_UNLOCK_LEVEL;
-
-        // An upload reads its copy on a worker.
-        return _gameData.Data.Snapshot();
     }
 
     public void RefreshGamePlayerId(long playerId, bool isUpdateGameData)

@@ -35,9 +35,10 @@ public sealed partial class PlayerProfile : IPlayerProfile
     /// <summary>Runs once, when the records and the level manager's configuration are loaded.</summary>
     public void NormalizeProfile()
     {
-        KeepLevelInReach();
-        if (GetCurrentLevel <= _levelManager.MaxGameLevel)
-            SetLeagueIndex(0);
+        var isTold = KeepLevelInReach();
+        isTold = isTold || DoubtLeagueOfNoPlay();
+        KeepLeagueInReach(isTold);
+        LockHintsByLevel();
 
         LoadExtraWords(PlayerId, inheritFrom: BonusWordKeys.Unowned);
         UpdateCoinLable();
@@ -49,7 +50,8 @@ public sealed partial class PlayerProfile : IPlayerProfile
     /// the level is no longer the player's, and the server's copy of it is taken rather than sent over. A level of no play
     /// that the record held as it was saved makes the whole record doubtful, and its previous save is read in its place.
     /// </summary>
-    private void KeepLevelInReach()
+    /// <returns>Whether the level word was told of.</returns>
+    private bool KeepLevelInReach()
     {
         var (level, last, isTold) = (GetCurrentLevel, _levelManager.MaxGameLevel, false);
         if ((level < 1 || level > last + 1) && _fileSystem is { } files && !files.FieldsMended(PLAYER_DATA_GAME_NAME).Contains("_dataHolder2"))
@@ -65,13 +67,13 @@ public sealed partial class PlayerProfile : IPlayerProfile
             if (!isTold)
                 WarnOutOfReach(PLAYER_DATA_GAME_NAME, "_dataHolder2", word, GetCurrentLevel, nowWhat: "level ");
             NoteMended(["level"]);
-            return;
+            return true;
         }
 
         var (was, league) = (GetCurrentLevel, PlayerLeagueLevel);
         var reach = Math.Clamp(was, 1, _levelManager.MaxGameLevel + 1);
         if (reach == was)
-            return;
+            return isTold;
 
         SetCurrentLevel(reach);
         if (reach > _levelManager.MaxGameLevel)
@@ -79,6 +81,41 @@ public sealed partial class PlayerProfile : IPlayerProfile
         if (!isTold)
             WarnOutOfReach(PLAYER_DATA_GAME_NAME, "_dataHolder2", was, reach, wasWhat: "level ", nowWhat: "level ");
         NoteMended(["level"]);
+        return isTold;
+    }
+
+    /// <summary>
+    /// The last league level that the level word keeps leaves no further win to count, so no play stands at it, and the
+    /// server refuses every upload from it: as saved, it makes the whole record doubtful, as a level of no play does.
+    /// </summary>
+    /// <returns>Whether the damage was told.</returns>
+    private bool DoubtLeagueOfNoPlay()
+    {
+        var (level, league) = (GetCurrentLevel, PlayerLeagueLevel);
+        if (level <= _levelManager.MaxGameLevel || league < ProgressCeilings.MaxLevel || _fileSystem is not { } files
+            || files.IsReadFromPreviousSave(PLAYER_DATA_GAME_NAME) || files.FieldsMended(PLAYER_DATA_GAME_NAME).Contains("_dataHolder2"))
+            return false;
+
+        var damage = FormattableString.Invariant($"held league level {league} in \"_dataHolder2\", which no play reaches");
+        if (GiveWayToPrevious(files, damage, ref ChangeGameData()))
+            ChangeGameData().KeepCountsInReach();
+        return true;
+    }
+
+    /// <summary>
+    /// The league follows the last level, so a player before it holds no league level, and one past it holds one that a
+    /// further win can still count. Either is told, as a league level that the server refuses would keep every upload refused.
+    /// </summary>
+    private void KeepLeagueInReach(bool isTold)
+    {
+        var league = PlayerLeagueLevel;
+        var reach = GetCurrentLevel <= _levelManager.MaxGameLevel ? 0 : Math.Min(league, ProgressCeilings.MaxLevel - 1);
+        if (reach == league)
+            return;
+
+        SetLeagueIndex(reach);
+        if (!isTold)
+            WarnOutOfReach(PLAYER_DATA_GAME_NAME, "_dataHolder2", league, reach, wasWhat: "league level ", nowWhat: "league level ");
     }
 
     private void OnApplicationPause(bool pause)

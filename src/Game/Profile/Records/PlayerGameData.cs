@@ -207,10 +207,13 @@ public record struct PlayerGameData
     public readonly bool IsBehind(in PlayerGameData other) =>
         LevelIndex < other.LevelIndex || (LevelIndex == other.LevelIndex && LeagueLevel < other.LeagueLevel);
 
-    /// <summary>Resets all but the hint kinds from <paramref name="powerupCount"/> on.</summary>
+    /// <summary>
+    /// Resets all but the hint kinds from <paramref name="powerupCount"/> on. The hints are locked, as at the first level, so
+    /// that the reset game shows what a start of it shows.
+    /// </summary>
     public void Clear(int powerupCount)
     {
-        Array.Fill(IsPowerUpLock, false, 0, powerupCount);
+        Array.Fill(IsPowerUpLock, true, 0, powerupCount);
         Array.Fill(PowerUpCounts, StartingHints, 0, powerupCount);
         (EarnedStars, PlayerId, LeagueLevel) = (0, 0, 0);
         StartOver();
