@@ -81,6 +81,9 @@ internal sealed class MailEndpoints(
     private IResult MailFeedback(PlayerCall call, PlayerFeedback message)
     {
         var (email, content, market) = message;
+        if (email is { Length: > 0 } && !EmailAddress.IsValid(email))
+            return Answer.Status(Status400BadRequest);
+
         var line = MailLine.Of(
             new Mail(call.Db.Now, "support", email, $"Feedback from player {call.PlayerId} ({market})", content));
         if (string.IsNullOrWhiteSpace(content) || line.Length > MaxFeedbackBytes)
