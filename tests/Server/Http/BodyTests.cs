@@ -8,7 +8,10 @@ namespace Qorvel.Server.Tests.Http;
 /// <summary>Bodies are bounded to what honest games send, and parsed before a transaction holds the database.</summary>
 public sealed class BodyTests : ServerTest
 {
-    private const int LastLevel = 850;
+    /// <summary>A game far longer than the one that ships, whose uploads the bound must follow.</summary>
+    private const int LastLevel = 3000;
+
+    protected override ServerLimits Limits => base.Limits with { LastLevel = LastLevel };
 
     [Theory]
     [InlineData(LastLevel, 200)]
@@ -22,12 +25,15 @@ public sealed class BodyTests : ServerTest
         Assert.Equal(status == 200 ? LastLevel + 1 : 1, (await player.StoredAsync()).LevelIndex);
     }
 
-    [Fact]
-    public async Task TheLargestHonestUploadLeavesRoomUnderTheBound()
+    /// <summary>The largest honest upload is a player's who won every level without a server, every count at its ceiling.</summary>
+    [Theory]
+    [InlineData(850)]
+    [InlineData(LastLevel)]
+    public void TheLargestHonestUploadHasTwiceItsRoomUnderTheBoundAndNotTenTimes(int lastLevel)
     {
-        var player = await GuestAsync();
-        var largest = Encoding.UTF8.GetByteCount(WireJson.Write(FullProfile(player.Id, LastLevel)));
-        Assert.InRange(largest, ProgressCeilings.MaxUploadBytes / 4, ProgressCeilings.MaxUploadBytes / 2);
+        var largest = Encoding.UTF8.GetByteCount(WireJson.Write(FullProfile(long.MaxValue, lastLevel, lastLevel)));
+        var bound = ProgressCeilings.MaxUploadBytes(lastLevel);
+        Assert.InRange(largest, bound / 10, bound / 2);
     }
 
     [Fact]
@@ -46,16 +52,16 @@ public sealed class BodyTests : ServerTest
     }
 
     /// <summary>What a player who has won the given number of levels since the last upload sends, every count at its ceiling.</summary>
-    private static PlayerServerData FullProfile(long playerId, int results) => new()
+    private static PlayerServerData FullProfile(long playerId, int results, int lastLevel = LastLevel) => new()
     {
         PlayerId = playerId,
         CoinCount = ProgressCeilings.MaxCoins,
         PowerUpCounts = [.. Enumerable.Repeat(ProgressCeilings.MaxHints, ProgressCeilings.HintKinds)],
         IsPowerUpLock = new bool[ProgressCeilings.HintKinds],
-        LevelIndex = LastLevel + 1,
+        LevelIndex = lastLevel + 1,
         LeagueLevel = 1,
         EarnedStars = ProgressCeilings.MaxStars,
-        LevelsMeta = [.. Enumerable.Range(0, results).Select(index => Result(1 + (index % LastLevel)))],
+        LevelsMeta = [.. Enumerable.Range(0, results).Select(index => Result(1 + (index % lastLevel)))],
     };
 
     private static LevelMetaData Result(int level)
