@@ -36,6 +36,60 @@ public sealed class BodyTests : ServerTest
         Assert.InRange(largest, bound / 10, bound / 2);
     }
 
+    /// <summary>
+    /// Every post is bounded to what its largest honest form needs with room over: a name, a team's description, a code or a
+    /// report of used lives in 16 KB, a support message of 40 KB in 256 KB however it is escaped, and an upload as above.
+    /// </summary>
+    [Theory]
+    [InlineData("Authenticate/Signin/1.0/device/{guid}", 16)]
+    [InlineData("Authenticate/Login/{token}", 16)]
+    [InlineData("Authenticate/SetNikeName/{session}", 16)]
+    [InlineData("Team/CreateTeam/{token}", 16)]
+    [InlineData("Team/UpdateTeamInfo/{token}", 16)]
+    [InlineData("Referral/PromotePlayer/{session}", 16)]
+    [InlineData("Zarinpay/ConsumePayment/Wendrel?{query}", 16)]
+    [InlineData("Live/AllLives/{token}", 16)]
+    [InlineData("Live/NewLives/{token}", 16)]
+    [InlineData("Live/UseLives/{token}", 16)]
+    [InlineData("League/SetLeagueLevel/{token}", 16)]
+    [InlineData("api/Lexivane/initConfig", 16)]
+    [InlineData("Support/Feedback/{session}", 256)]
+    [InlineData("GameData/SyncGameData/{token}", 2 * 128 * LastLevel / 1024)]
+    public async Task APostPastWhatItsHonestFormNeedsIsRefusedUnread(string path, int kilobytes)
+    {
+        var player = await PlayerAsync("Sara");
+        var bound = kilobytes * 1024;
+        Assert.Equal(413, (await player.SendAsync(path, Spaces(bound + 1))).Status);
+        Assert.NotEqual(413, (await player.SendAsync(path, Spaces(bound))).Status);
+        Assert.Equal(20, (await player.StoredAsync()).LevelIndex);
+
+        static byte[] Spaces(int count) => [.. Enumerable.Repeat((byte)' ', count)];
+    }
+
+    /// <summary>Another client may escape every letter that it sends, which takes six bytes each.</summary>
+    [Fact]
+    public async Task TheLongestHonestFormsAreTakenEvenWithEveryLetterEscaped()
+    {
+        var player = await PlayerAsync("Sara");
+        LetLevelsCount();
+        var password = new string('س', 1024);
+        var description = string.Concat(Enumerable.Repeat("سَّ", 100));
+        var message = new string('س', 20_000);
+
+        (await player.PostAsync($"Authenticate/Signin/1.0/{player.DeviceId}/{player.Token}",
+            Escaped(new PlayerSigninData(player.Id, password, "09120000000", "sara@example.com", "test", "market", null)))).Ok();
+        var teamId = (await player.PostAsync("Team/CreateTeam/{token}",
+            Escaped(new CreateTeamData(player.Id, "Tehran-Stars", description, 77, 0, 0, "Iran")))).Ok<long>();
+        (await player.PostAsync("Support/Feedback/{session}", Escaped(new PlayerFeedback("", message, "m")))).Ok();
+
+        var team = (await player.GetAsync($"Team/TeamFullData?{{query}}&teamId={teamId}")).Ok<TeamFullData>();
+        Assert.Equal(description, team.PrimaryData.TeamDescription);
+        Assert.Equal(message, Assert.Single(Outbox).GetProperty("body").GetString());
+
+        static string Escaped<T>(T record) => string.Concat(WireJson.Write(record)
+            .Select(letter => letter < 0x80 ? letter.ToString() : $"\\u{(int)letter:X4}"));
+    }
+
     [Fact]
     public async Task ABodyIsParsedBeforeTheWriteTurnAndNeverInsideIt()
     {
