@@ -18,7 +18,9 @@ public sealed partial class LoadTests
         result.SetEndLevelData(DateTimeOffset.UnixEpoch.AddMinutes(5), uint.MaxValue);
         var body = Encoding.UTF8.GetBytes(WireJson.Write(new PlayerServerData
         {
-            PlayerId = uploader.Id, LevelIndex = 2, LevelsMeta = [.. Enumerable.Repeat(result, HugeUploadResults)],
+            PlayerId = uploader.Id,
+            LevelIndex = 2,
+            LevelsMeta = [.. Enumerable.Repeat(result, HugeUploadResults)],
         }));
         // Signed once, so that the stranger's own work takes no processor from the server in this process.
         var signature = ("Authorization", HashUtillity.Sign(Keys.GetValidationCode(uploader.Id), body));
