@@ -13,6 +13,9 @@ public sealed record GalleryEntry(string Name, Action<Driver> Show)
     /// <summary>Whether a guide's veil belongs in the picture; elsewhere it would hide what the picture is of.</summary>
     public bool ShowsGuide { get; init; }
 
+    /// <summary>The name of the section's type, such as "MenuGallery"; its table of what each screen shows is kept under it.</summary>
+    public string Section { get; init; } = "";
+
     /// <summary>How long things get to come to rest before the picture is taken.</summary>
     public float SettleSeconds { get; init; } = 1;
 }
