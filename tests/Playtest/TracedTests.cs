@@ -4,8 +4,9 @@ using Qorvel.Playtest.Gallery;
 namespace Qorvel.Playtest.Tests;
 
 /// <summary>
-/// Each gallery screen shows and plays just what the table of its section in Traced/ holds. WENDREL_WRITE_TRACED=1 writes
-/// the tables anew from what the screens do, keeping the notes of the lines that stay.
+/// Each gallery screen shows and plays just what the table of its section in Traced/ holds, and each entry of a table
+/// notes what asks for it. WENDREL_WRITE_TRACED=1 writes the tables anew from what the screens do, keeping the notes of
+/// the lines that stay.
 /// </summary>
 [Collection(GalleryCollection.Name)]
 public sealed class TracedTests(GalleryRun gallery)
@@ -15,7 +16,7 @@ public sealed class TracedTests(GalleryRun gallery)
     {
         var writes = Environment.GetEnvironmentVariable("WENDREL_WRITE_TRACED") == "1";
         List<string> differences = [];
-        foreach (var section in gallery.Entries.Select(entry => entry.Section).Distinct())
+        foreach (var section in Sections())
         {
             var file = Path.Combine(Folder(), $"{section}.txt");
             var table = TraceTable.Read(file);
@@ -28,6 +29,24 @@ public sealed class TracedTests(GalleryRun gallery)
 
         Assert.True(differences.Count == 0, string.Join("\n", differences));
     }
+
+    [Fact]
+    public void EveryEntryNotesWhatAsksForIt()
+    {
+        var waiting = File.ReadLines(Path.Combine(Folder(), "waiting.txt"))
+            .Where(line => line.Length > 0 && !line.StartsWith('#')).ToHashSet(StringComparer.Ordinal);
+        var screens = gallery.Entries.Select(entry => entry.Name).ToHashSet(StringComparer.Ordinal);
+
+        var untraced = Sections()
+            .SelectMany(section => TraceTable.Read(Path.Combine(Folder(), $"{section}.txt")).Untraced(waiting, $"Traced/{section}.txt"))
+            .Concat(waiting.Where(screen => !screens.Contains(screen))
+                .Select(screen => $"{screen}: in Traced/waiting.txt, but the gallery has no such screen"))
+            .ToList();
+
+        Assert.True(untraced.Count == 0, string.Join("\n", untraced));
+    }
+
+    private IEnumerable<string> Sections() => gallery.Entries.Select(entry => entry.Section).Distinct();
 
     private static string Folder([CallerFilePath] string here = "") => Path.Combine(Path.GetDirectoryName(here)!, "Traced");
 }

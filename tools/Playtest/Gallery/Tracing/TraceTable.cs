@@ -42,6 +42,15 @@ public sealed class TraceTable
         return differences;
     }
 
+    /// <returns>
+    /// One line for each entry with no note of what asks for it, outside the screens still waiting for their reading.
+    /// </returns>
+    public IReadOnlyList<string> Untraced(IReadOnlySet<string> waiting, string file) =>
+    [
+        .. _lines.Where(line => line.Note.Length == 0 && !waiting.Contains(line.Screen))
+            .Select(line => $"{line.Screen}: {line.Item} traces to nothing in {file}: note what asks for it, or take it out"),
+    ];
+
     /// <summary>The table that holds just what was drawn and played, with the notes of this one's lines that stay.</summary>
     public string Rewritten(IEnumerable<ScreenTrace> traces)
     {
