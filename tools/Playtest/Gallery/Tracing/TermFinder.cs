@@ -42,8 +42,12 @@ internal sealed partial class TermFinder
         return best;
     }
 
-    /// <summary>Whether a plain label's text is Persian, and so drawn in visual order.</summary>
-    internal static bool IsVisual(TextGraphic text) => text is Label && text.ShownText.Any(IsPersian);
+    /// <summary>
+    /// Whether a plain label's text is Persian, and so drawn in visual order. An English line that quotes a Persian word keeps
+    /// its own order.
+    /// </summary>
+    internal static bool IsVisual(TextGraphic text) =>
+        text is Label && text.ShownText.Count(IsPersian) > text.ShownText.Count(char.IsAsciiLetter);
 
     /// <summary>A drawn Persian line back in the order it is read: the whole reversed, its Latin and digit runs kept.</summary>
     internal static string InReadingOrder(string visual) => string.Join('\n', visual.Split('\n').Select(line =>
