@@ -33,14 +33,8 @@ public sealed class TracedTests(GalleryRun gallery)
     [Fact]
     public void EveryEntryNotesWhatAsksForIt()
     {
-        var waiting = File.ReadLines(Path.Combine(Folder(), "waiting.txt"))
-            .Where(line => line.Length > 0 && !line.StartsWith('#')).ToHashSet(StringComparer.Ordinal);
-        var screens = gallery.Entries.Select(entry => entry.Name).ToHashSet(StringComparer.Ordinal);
-
         var untraced = Sections()
-            .SelectMany(section => TraceTable.Read(Path.Combine(Folder(), $"{section}.txt")).Untraced(waiting, $"Traced/{section}.txt"))
-            .Concat(waiting.Where(screen => !screens.Contains(screen))
-                .Select(screen => $"{screen}: in Traced/waiting.txt, but the gallery has no such screen"))
+            .SelectMany(section => TraceTable.Read(Path.Combine(Folder(), $"{section}.txt")).Untraced($"Traced/{section}.txt"))
             .ToList();
 
         Assert.True(untraced.Count == 0, string.Join("\n", untraced));

@@ -42,12 +42,10 @@ public sealed class TraceTable
         return differences;
     }
 
-    /// <returns>
-    /// One line for each entry with no note of what asks for it, outside the screens still waiting for their reading.
-    /// </returns>
-    public IReadOnlyList<string> Untraced(IReadOnlySet<string> waiting, string file) =>
+    /// <returns>One line for each entry with no note of what asks for it.</returns>
+    public IReadOnlyList<string> Untraced(string file) =>
     [
-        .. _lines.Where(line => line.Note.Length == 0 && !waiting.Contains(line.Screen))
+        .. _lines.Where(line => line.Note.Length == 0)
             .Select(line => $"{line.Screen}: {line.Item} traces to nothing in {file}: note what asks for it, or take it out"),
     ];
 
