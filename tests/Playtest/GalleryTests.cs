@@ -8,20 +8,18 @@ using Qorvel.Playtest.Gallery;
 
 namespace Qorvel.Playtest.Tests;
 
-public sealed class GalleryTests
+[Collection(GalleryCollection.Name)]
+public sealed class GalleryTests(GalleryRun gallery)
 {
     private static readonly DriverOptions Small = new() { Size = (180, 320) };
 
     [Fact]
     public void EveryPictureIsTakenInBothLanguagesWithoutAnError()
     {
-        using var folder = PrivateFolder.Temporary();
-        var entries = GalleryWriter.AllEntries().ToList();
-
-        var problems = GalleryWriter.Write(entries, folder.Path, Small);
+        var problems = gallery.Result.Problems;
 
         Assert.True(problems.Count == 0, string.Join("\n", problems));
-        Assert.Equal(2 * entries.Count, Directory.GetFiles(folder.Path, "*.png").Length);
+        Assert.Equal(2 * gallery.Entries.Count, Directory.GetFiles(gallery.Folder, "*.png").Length);
     }
 
     [Fact]
@@ -34,7 +32,7 @@ public sealed class GalleryTests
             new("stuck", driver => driver.Tap("Absent")),
         ];
 
-        var problems = GalleryWriter.Write(entries, folder.Path, Small with { StartsGame = false });
+        var problems = GalleryWriter.Write(entries, folder.Path, Small with { StartsGame = false }).Problems;
 
         Assert.Equal(["noisy.en.png: error: English", "noisy.fa.png: error: Persian"], problems.Take(2));
         Assert.Equal(2, problems.Count(problem => problem.StartsWith("stuck.", StringComparison.Ordinal)));
@@ -53,7 +51,7 @@ public sealed class GalleryTests
                 new Label("٣٠٠").At(0, -500)))),
         ];
 
-        var problems = GalleryWriter.Write(entries, folder.Path, Small with { StartsGame = false });
+        var problems = GalleryWriter.Write(entries, folder.Path, Small with { StartsGame = false }).Problems;
 
         Assert.Equal(
             [
@@ -94,7 +92,7 @@ public sealed class GalleryTests
         using var folder = PrivateFolder.Temporary();
         GalleryEntry[] entries = [new("hidden", _ => { }), new("guide", _ => { }) { ShowsGuide = true }];
 
-        var problems = GalleryWriter.Write(entries, folder.Path, Small);
+        var problems = GalleryWriter.Write(entries, folder.Path, Small).Problems;
 
         Assert.Equal(["hidden.en.png: a guide covers the picture", "hidden.fa.png: a guide covers the picture"], problems);
     }

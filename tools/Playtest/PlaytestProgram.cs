@@ -66,7 +66,7 @@ public sealed class PlaytestProgram(TextReader script, TextWriter output, TextWr
             throw new PlaytestException($"No picture's name starts with '{prefix}'.");
 
         // Each entry starts as it does in the tests, and asks for a server itself if it needs one.
-        var problems = GalleryWriter.Write(entries, folder, options with { Server = ServerChoice.None });
+        var problems = GalleryWriter.Write(entries, folder, options with { Server = ServerChoice.None }).Problems;
         foreach (var problem in problems)
             errors.WriteLine(problem);
 

@@ -138,6 +138,7 @@ public sealed partial class Driver : IDisposable
             StartsGame = Options.StartsGame,
         });
         MakeCurrent();
+        ListenToSounds();
         if (Options is { StartsGame: true, WaitsForLoading: true })
         {
             Frames(1);

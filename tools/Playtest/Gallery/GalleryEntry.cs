@@ -16,6 +16,9 @@ public sealed record GalleryEntry(string Name, Action<Driver> Show)
     /// <summary>Whether the picture is a sheet of the art, which holds every language's pictures side by side.</summary>
     public bool ShowsEveryLanguagesArt { get; init; }
 
+    /// <summary>The name of the section's type, such as "MenuGallery"; its table of what each screen shows is kept under it.</summary>
+    public string Section { get; init; } = "";
+
     /// <summary>How long things get to come to rest before the picture is taken.</summary>
     public float SettleSeconds { get; init; } = 1;
 }

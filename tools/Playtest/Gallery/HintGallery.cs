@@ -33,6 +33,7 @@ internal sealed class HintGallery : IGallerySection
             driver.Wait(3);
             driver.Tap("BonusWordsButton");
         }),
+        Playing("bonus-words-none", 60, 1, driver => driver.Tap("BonusWordsButton")),
         Playing("bonus-chest", 60, 5.4f, driver =>
         {
             CServiceLocator.Require<IPlayerProfile>().AddExtraWordProgress(4);

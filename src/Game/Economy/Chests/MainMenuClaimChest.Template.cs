@@ -7,7 +7,6 @@ public sealed partial class MainMenuClaimChest
     private static readonly Vector2 ChestMouth = new(0, -200);
 
     private readonly CanvasGroup _canvasGroup = new();
-    private readonly Label _title = Title();
     private readonly SceneObject _circle = Glow(1000, Palette.Saffron.WithAlpha(0.7f)).Named("Circle");
     private readonly ChestFigure _chest = new(600);
     private readonly ParticleEmitter _starsParticle = Flourish.SparkleBurst(380);
@@ -18,7 +17,6 @@ public sealed partial class MainMenuClaimChest
         new Image { Color = Palette.Midnight.WithAlpha(0.8f), BlocksPointer = true }.Stretched(),
         _circle.At(ChestMouth.X, ChestMouth.Y),
         _chest.At(0, -170),
-        Ribbon(_title).At(Anchor.Top, 0, -130),
         _starsParticle.At(ChestMouth.X, ChestMouth.Y),
         _openButton.At(0, -660),
         _claimButton.At(0, -660));

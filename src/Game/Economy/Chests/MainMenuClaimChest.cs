@@ -40,7 +40,6 @@ public sealed partial class MainMenuClaimChest : FUIElement
         var rewards = type == EChestType.STAR ? chests.GetStarChestRewards() : chests.GetLevelChestRewardsForLevel();
         (_chestType, _isPaid) = (type, false);
         _rewards.AddRange(rewards.Select(reward => new Prize(reward.Key, reward.Value)));
-        _title.SetTerm(type == EChestType.STAR ? "ChestOfStars" : "ChestOfLevel");
     }
 
     public override Task OnEnter()

@@ -36,6 +36,21 @@ public sealed class ActivityPanelTests : MapScenario
     }
 
     [Fact]
+    public void TheCoinPanelsGoButtonOnlyClicksAndItsDescriptionButtonDoesNothing()
+    {
+        StartOnMap();
+        Panels.ShowPanel(ActivityEnum.Coin, banClick: false);
+        Game.WaitUntil(() => Game.CanTap("GoButton"));
+        var heard = Game.Sounds.Count;
+
+        TapAndWait("GoButton");
+        Assert.Equal(["button-click"], Game.Sounds.Skip(heard).Select(sound => sound.Name));
+        TapAndWait("DescriptionButton");
+        Assert.Equal(heard + 1, Game.Sounds.Count);
+        Assert.IsType<CoinsPanel>(Panels.currentPanel);
+    }
+
+    [Fact]
     public void TheRankPanelOpensAndClosesLikeTheOthers()
     {
         StartOnMap();

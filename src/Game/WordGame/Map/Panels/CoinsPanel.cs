@@ -13,7 +13,8 @@ public sealed class CoinsPanel() : LadderPanel(ActivityEnum.Coin)
 
     protected override LadderRow ActivityItmes() => new CoinPanelContent();
 
-    protected override SceneObject Compose() => Ladder("coin", go: null);
+    protected override SceneObject Compose() =>
+        Ladder("coin", TextButton("GoButton", "ActivityGo"), IconButton("DescriptionButton", "info", 88, Tone.Secondary));
 
     protected override void OnStart()
     {

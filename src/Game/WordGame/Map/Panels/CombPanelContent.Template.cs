@@ -42,11 +42,7 @@ public sealed partial class CombPanelContent
         return new SceneObject("ProgressBar").Sized(BarLength, 24).With(new Image(Shapes.DarkPill)).With(_progressBar);
     }
 
-    private void Celebrate()
-    {
-        Sound.instance.Play(Sound.Others.GetCoin);
-        Flourish.Sparkles(_combPanel?.Owner ?? Owner, _rewardContent.Position);
-    }
+    private void Celebrate() => Flourish.Sparkles(_combPanel?.Owner ?? Owner, _rewardContent.Position);
 
     private void GoOn()
     {

@@ -14,9 +14,11 @@ public abstract partial class LadderPanel
 
     protected Label currentProgressText { get; } = Heading().Colored(Palette.Teal);
 
-    protected SceneObject Ladder(string icon, CaptionButton? go)
+    /// <param name="describes">Stands beside the progress, bound to <see cref="ActivityPanel.ClickDes"/>.</param>
+    protected SceneObject Ladder(string icon, CaptionButton? go, Button? describes = null)
     {
         go?.Clicked += Go;
+        describes?.Clicked += ClickDes;
         progressBar = Shape(Shapes.Pill(Tone.Gold), BarWidth, 0).Docked(Anchor.Bottom, 0, 6);
         _track = Shape(Shapes.DarkPill, BarWidth + 12, 0).Docked(Anchor.Bottom, -340 * ReadingSign, BarFoot - 6);
         ActivityItmes_content = Column(LadderScale.Rung - LadderRow.Height).Docked(Anchor.Bottom, 36 * ReadingSign);
@@ -24,7 +26,9 @@ public abstract partial class LadderPanel
         _ladder = new ScrollView(rungs)
             .Sized(Spacing.ContentWidth, 790);
 
-        var score = Row(Spacing.Tight, Icon(icon, 76), currentProgressText);
+        var score = describes is null
+            ? Row(Spacing.Tight, Icon(icon, 76), currentProgressText)
+            : Row(Spacing.Tight, Icon(icon, 76), currentProgressText, describes);
         _clips = this.AddClips(new Clip(RewardClip, 0.6f)
             .Scale(score, (0, 1), (0.15f, 1.25f), (0.4f, 1))
             .At(0, () => Flourish.Sparkles(Owner, progressBar.Owner.LocalToWorld(new Vector2(0, currentHight))))

@@ -101,7 +101,6 @@ public sealed partial class ExtraWordBox : Component
         coin.ScaleTo(1, 0.25f).From(0);
         coin.MoveAlong(path.Select(point => point + offset), 1).Curved()
             .OnComplete(() => coin.ScaleTo(0, 0.25f).OnComplete(coin.Owner.Destroy));
-        Sound.instance.Play(Sound.Others.GetCoin);
     }
 
     private float Between(float least, float most) => float.Lerp(least, most, World.Random.NextSingle());

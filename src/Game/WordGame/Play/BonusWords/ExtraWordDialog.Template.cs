@@ -7,7 +7,6 @@ public sealed partial class ExtraWordDialog
 
     private SceneObject _wordAreaRect = null!;
     private Label _bonusWordListText = null!;
-    private Label _emptyNote = null!;
     private Meter _slideFillImage = null!;
     private Label _progressText = null!;
     private Label _rewardCoinText = null!;
@@ -46,8 +45,7 @@ public sealed partial class ExtraWordDialog
                 IconValue("coin", _rewardCoinText = NumberText().Named("RewardCoinText"))),
             Paragraph("BonusWordsMessage").Font(TypeScale.Small + 4),
             Shape(Shapes.Well, Spacing.ContentWidth, ListHeight).Holding(
-                new ScrollView(_wordAreaRect).Stretched(Insets.Symmetric(0, 8)),
-                _emptyNote = Caption("NoBonusWords")),
+                new ScrollView(_wordAreaRect).Stretched(Insets.Symmetric(0, 8))),
             _claimButton).WithRibbon(Tone.Royal));
     }
 }

@@ -17,7 +17,6 @@ public sealed partial class ExtraWordDialog : Dialog
         var words = BonusChest.FoundWords;
         _wordAreaRect.Height = (words.Length * LineHeight) + LineHeight;
         _bonusWordListText.Text = string.Concat(words.Select(word => CPersianConverter.ToPersian(word) + "\n"));
-        _emptyNote.Owner.IsActive = words.Length == 0;
     }
 
     public void InitCountData()
