@@ -76,7 +76,7 @@ public sealed class GalleryTests(GalleryRun gallery)
                 new Image(driver.World.Assets.Sprite("icons/coin")).Sized(100).At(0, -300)))),
         ];
 
-        var problems = GalleryWriter.Write(entries, folder.Path, Small with { StartsGame = false });
+        var problems = GalleryWriter.Write(entries, folder.Path, Small with { StartsGame = false }).Problems;
 
         Assert.Equal(
             [
