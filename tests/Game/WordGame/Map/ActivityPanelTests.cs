@@ -51,6 +51,21 @@ public sealed class ActivityPanelTests : MapScenario
     }
 
     [Fact]
+    public void TheLevelPanelsDescriptionButtonLeavesItAsItIs()
+    {
+        StartOnMap();
+        Panels.ShowPanel(ActivityEnum.Level, banClick: false);
+        Game.WaitUntil(() => Game.CanTap("DescriptionButton"));
+        var heard = Game.Sounds.Count;
+
+        TapAndWait("DescriptionButton");
+        Assert.Equal(heard, Game.Sounds.Count);
+        Assert.IsType<LevelPanel>(Panels.currentPanel);
+        Assert.True(Game.CanTap("GoButton"));
+        Assert.Empty(Game.Errors);
+    }
+
+    [Fact]
     public void TheRankPanelOpensAndClosesLikeTheOthers()
     {
         StartOnMap();

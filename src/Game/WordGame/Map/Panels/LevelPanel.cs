@@ -26,7 +26,8 @@ public sealed class LevelPanel() : LadderPanel(ActivityEnum.Level)
 
     protected override LadderRow ActivityItmes() => new LevelPanelContent();
 
-    protected override SceneObject Compose() => Ladder("flag", TextButton("GoButton", "MapPlay"));
+    protected override SceneObject Compose() =>
+        Ladder("flag", TextButton("GoButton", "MapPlay"), IconButton("DescriptionButton", "info", 88, Tone.Secondary));
 
     // A finished tier that the bar has already passed is settled without a reward.
     protected override void OnTargetsCollected(ActivityItemData activity)

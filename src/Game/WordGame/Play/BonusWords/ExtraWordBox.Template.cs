@@ -5,6 +5,9 @@ public sealed partial class ExtraWordBox
     private const float ChestSize = 560;
     private const float ChestY = 40;
 
+    /// <summary>What the video button's text offers, in Arabic-Indic digits in every language.</summary>
+    private const int Reward = 25;
+
     /// <summary>From the chest's mouth towards the header, whose coin takes the last point's place.</summary>
     private static readonly IReadOnlyList<Vector2> CoinParticlePath = [new(0, ChestY), new(90, 330), new(-130, 680)];
 
@@ -23,17 +26,16 @@ public sealed partial class ExtraWordBox
         closeButton.Clicked += () => Sound.instance.PlayButton();
         closeButton.Clicked += Close;
 
-        // Out of sight while there is no video to double the reward.
-        _watchButton = IconButton("WatchButton", "video").Hidden();
-        _watchButton.Clicked += WatchVideo;
+        var watchButton = TextButton("WatchButton", tone: Tone.Royal, icon: "video");
+        watchButton.Caption.Text = ArabicIndic(Reward);
+        watchButton.Clicked += WatchVideo;
+        _watchButton = watchButton;
 
-        var title = Title().Localized("BonusChest");
         return Owner.With(_reward).With(_totalCanvasGroup).Holding(
             _cover = new Image { Color = Color.Black, BlocksPointer = true }.Stretched(),
-            Ribbon(title, 800, Tone.Royal).At(0, 480),
             _chest = ComposeChest(),
-            closeButton.With(_closeGroup).At(0, -580),
-            _watchButton.At(380, -580));
+            closeButton.With(_closeGroup).At(0, -560),
+            _watchButton.At(0, -730));
     }
 
     private SceneObject ComposeChest()

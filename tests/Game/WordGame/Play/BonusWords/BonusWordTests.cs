@@ -53,6 +53,25 @@ public sealed class BonusWordTests : IDisposable
         Assert.Empty(_game.Errors);
     }
 
+    [Fact]
+    public void TheVideoButtonHidesTheChestAtOnceAndPaysNothingMore()
+    {
+        FillChest();
+        _game.WaitUntil(() => _game.CanTap("WatchButton"));
+        Assert.Contains(CPersianConverter.ToPersianNumber("25"), _game.Texts);
+        var heard = _game.Sounds.Count;
+
+        _game.Tap("WatchButton");
+        var box = _game.World.Scenes.Find<ExtraWordBox>(includeInactive: true)!;
+        var watch = box.Owner.GetAllInChildren<Button>(includeInactive: true).Single(button => button.Owner.Name == "WatchButton");
+        Assert.Equal((false, true, false), (box.Owner.IsActive, _game.Swipes.canControl, watch.Interactable));
+        Assert.Equal(["button-click"], _game.Sounds.Skip(heard).Select(sound => sound.Name));
+
+        _game.Wait(4);
+        Assert.Equal((0, 10, 25u), Chest);
+        Assert.Empty(_game.Errors);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
