@@ -34,14 +34,15 @@ internal static class FrameRuns
             }
         });
         game.StartLevel();
-        Measure("swiping", () =>
+        var swiping = Measure("swiping", () =>
         {
             game.Solve();
             game.Wait(1);
         });
+        Table.Row($"swiping at {size}: processor over the frames' own time", swiping.ProcessorMs / swiping.WorkMs, "x", 2);
         Measure("celebrating", () => game.Wait(3.5));
 
-        void Measure(string what, Action play)
+        FrameStats Measure(string what, Action play)
         {
             game.Stats();
             play();
@@ -49,6 +50,7 @@ internal static class FrameRuns
             Table.Row($"{what} at {size}: median", stats.P50Ms, "ms", size.MedianLimitMs);
             Table.Row($"{what} at {size}: 99th percentile", stats.P99Ms, "ms", size.WorstLimitMs);
             Table.Row($"{what} at {size}: resident memory", stats.RssMb, "MB", size.MemoryLimitMb);
+            return stats;
         }
     }
 
