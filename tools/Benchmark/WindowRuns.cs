@@ -95,7 +95,7 @@ internal static partial class WindowRuns
     private static void ReportSettled(Process game, int level)
     {
         Thread.Sleep(TimeSpan.FromSeconds(30));
-        Table.Row($"processor use on the home page at level {level}, settled", ProcessorUse(game), "%", 3);
+        Table.Row($"processor use on the home page at level {level}, settled", ProcessorUse(game), "%", 1);
     }
 
     private static void ReportMemory(Process game, WindowSize size)
