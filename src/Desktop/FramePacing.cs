@@ -15,8 +15,8 @@ internal sealed class FramePacing(Clock clock)
     // A button's pulse changes a few hundredths of the picture; a page or a popup on its way, far more.
     private const double SmallChange = 1.0 / 16;
 
-    // A sparkle by a button changes well under a hundredth; a pulsing button, more.
-    private const double SpeckChange = 1.0 / 100;
+    // A sparkle by a button changes little more than a hundredth, painted in whole tiles; a pulsing button, more.
+    private const double SpeckChange = 1.0 / 40;
 
     private double _calmSeconds;
 
