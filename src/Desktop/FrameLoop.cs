@@ -15,7 +15,6 @@ internal sealed class FrameLoop(GameHost host, GameWindow window) : IDisposable
     private const double LongestFrameSeconds = 0.1;
     private static readonly TimeSpan NapWhileMinimised = TimeSpan.FromSeconds(0.1);
 
-    private readonly WindowEvents _events = new(host, window);
     private Speaker? _speaker;
 
     /// <summary>
@@ -33,13 +32,15 @@ internal sealed class FrameLoop(GameHost host, GameWindow window) : IDisposable
 
         var longFrames = new LongFrames(world);
         var pacing = new FramePacing(world.Clock);
+        var nap = new FrameNap(world);
+        var events = new WindowEvents(host, window, nap);
         var watch = Stopwatch.StartNew();
         while (!host.IsQuitRequested)
         {
             var seconds = Math.Min(watch.Elapsed.TotalSeconds, LongestFrameSeconds);
             watch.Restart();
             longFrames.Begin();
-            var hadInput = _events.Pump();
+            var hadInput = events.Pump();
             longFrames.Next();
             if (world.IsPaused)
             {
@@ -54,10 +55,7 @@ internal sealed class FrameLoop(GameHost host, GameWindow window) : IDisposable
             longFrames.Next();
             longFrames.Note(watch.Elapsed);
 
-            // A worker's result, such as a file that was read, is taken up at once, without waiting for the frame due.
-            var rest = pacing.Next(hadInput, changed, seconds) - watch.Elapsed;
-            if (rest > TimeSpan.Zero)
-                world.MainThread.WaitForArrival(rest);
+            nap.Wait(pacing.Next(hadInput, changed, seconds) - watch.Elapsed, pacing.Slice);
         }
 
         longFrames.NoteEnd();

@@ -7,15 +7,18 @@ using static SDL.SDL3;
 namespace Qorvel.Desktop;
 
 /// <summary>Hands what happens at the window to the game. SDL reports touches as mouse events, too.</summary>
-internal sealed class WindowEvents(GameHost host, GameWindow window)
+internal sealed class WindowEvents(GameHost host, GameWindow window, FrameNap nap)
 {
-    /// <returns>Whether there was any.</returns>
+    /// <returns>Whether there was any, other than the nap's own.</returns>
     public unsafe bool Pump()
     {
         SDL_Event next;
         var any = false;
         while (SDL_PollEvent(&next))
         {
+            if (nap.IsRing(next))
+                continue;
+
             Handle(next);
             any = true;
         }

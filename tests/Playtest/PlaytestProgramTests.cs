@@ -18,7 +18,7 @@ public sealed class PlaytestProgramTests
         Assert.Equal(0, Run("--seed 3 --size 180x320", $"stats\nwait 0.5\nstats\nshot {file}"));
 
         var stats = JsonNode.Parse(_output.ToString().Trim().Split('\n')[1])!.AsObject();
-        Assert.Equal(["frames", "p50Ms", "p99Ms", "maxMs", "bytesPerFrame", "rssMb", "mostPictures"], stats.Select(member => member.Key));
+        Assert.Equal(["frames", "p50Ms", "p99Ms", "maxMs", "bytesPerFrame", "rssMb", "mostPictures", "painted", "workMs", "processorMs"], stats.Select(member => member.Key));
         Assert.Equal(30, (int)stats["frames"]!);
         Assert.Equal(new SKSizeI(180, 320), SKBitmap.DecodeBounds(file).Size);
     }

@@ -13,9 +13,13 @@ internal static class FrameRuns
 
     private const int LargeBoard = 840;
 
+    // Where the home page has nothing that twinkles or pulses.
+    private const int StillLevel = 20;
+
     /// <summary>Reports the play of a large board, its pages, its swipes and its celebration, at one size.</summary>
     public static void ReportPlay(WindowSize size)
     {
+        ReportStill(size);
         using var game = Driver.Start(new()
         {
             Size = (size.Width, size.Height),
@@ -34,14 +38,15 @@ internal static class FrameRuns
             }
         });
         game.StartLevel();
-        Measure("swiping", () =>
+        var swiping = Measure("swiping", () =>
         {
             game.Solve();
             game.Wait(1);
         });
+        Table.Row($"swiping at {size}: processor over the frames' own time", swiping.ProcessorMs / swiping.WorkMs, "x", 2);
         Measure("celebrating", () => game.Wait(3.5));
 
-        void Measure(string what, Action play)
+        FrameStats Measure(string what, Action play)
         {
             game.Stats();
             play();
@@ -49,7 +54,29 @@ internal static class FrameRuns
             Table.Row($"{what} at {size}: median", stats.P50Ms, "ms", size.MedianLimitMs);
             Table.Row($"{what} at {size}: 99th percentile", stats.P99Ms, "ms", size.WorstLimitMs);
             Table.Row($"{what} at {size}: resident memory", stats.RssMb, "MB", size.MemoryLimitMb);
+            return stats;
         }
+    }
+
+    /// <summary>A home page where nothing moves, once the start's work is done, paints nothing.</summary>
+    private static void ReportStill(WindowSize size)
+    {
+        using var game = Driver.Start(new()
+        {
+            Size = (size.Width, size.Height),
+            Language = Language.Persian,
+            Server = ServerChoice.Embedded,
+            Prepare = new ReturningPlayer(StillLevel).Prepare,
+        });
+        game.WaitUntilOnline();
+        game.Wait(4);
+
+        // Drawing starts with the first figures, and its first frame paints the whole picture.
+        game.Stats();
+        game.Wait(1);
+        game.Stats();
+        game.Wait(1);
+        Table.Row($"frames painted in a still second at {size}, level {StillLevel}", game.Stats().Painted, "", 0);
     }
 
     public static void ReportCrowd()

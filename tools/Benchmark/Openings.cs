@@ -73,10 +73,27 @@ internal static class Openings
         FrameStats Measure(string what, Action open, double? limit = null)
         {
             game.Stats();
-            open();
+            AsInTheWindow(game, open);
             var stats = game.Stats();
             Table.Row($"{what} at {size}: worst frame", stats.MaxMs, "ms", limit ?? size.OpeningLimitMs);
             return stats;
+        }
+    }
+
+    /// <summary>
+    /// Frames as the window runs them: each lasts its sixtieth of a second, and none waits for work on the cores that the
+    /// game itself does not wait for, such as a page's pictures made ahead.
+    /// </summary>
+    private static void AsInTheWindow(Driver game, Action play)
+    {
+        (game.WaitsForBackground, game.TakesRealTime) = (false, true);
+        try
+        {
+            play();
+        }
+        finally
+        {
+            (game.WaitsForBackground, game.TakesRealTime) = (true, false);
         }
     }
 
@@ -104,10 +121,13 @@ internal static class Openings
         game.WaitUntil(() => CServiceLocator.Require<IUIManagement>().OpenScreens.Contains(LevelManager.WinScreenName));
         game.Wait(1);
         game.Stats();
-        game.TapWhenReady("ContinueButton");
-        game.WaitUntil(() =>
-            CServiceLocator.Require<IUIManagement>().OpenScreens.Contains(LeagueEpisode.LEAGUE_SCREEN_NAME));
-        game.Wait(2);
+        AsInTheWindow(game, () =>
+        {
+            game.TapWhenReady("ContinueButton");
+            game.WaitUntil(() =>
+                CServiceLocator.Require<IUIManagement>().OpenScreens.Contains(LeagueEpisode.LEAGUE_SCREEN_NAME));
+            game.Wait(2);
+        });
         Table.Row($"league's home page opening at {size}: worst frame", game.Stats().MaxMs, "ms", FirstFramesLimitMs);
     }
 }

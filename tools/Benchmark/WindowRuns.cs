@@ -29,6 +29,12 @@ internal static partial class WindowRuns
         var starts = Enumerable.Range(0, Runs).Select(_ => RunGame(game, folder.FullName, WindowSize.Small)).ToList();
         Table.Row("first frame", starts.Select(run => run.FirstFrame).Median(), "s", 2 * bareStart);
         Table.Row("menu takes input", starts.Select(run => run.Ready).Median(), "s", 6 * bareStart);
+        foreach (var size in WindowSize.Both)
+        {
+            var ready = size == WindowSize.Small ? starts : [.. Enumerable.Range(0, Runs).Select(_ => RunGame(game, folder.FullName, size))];
+            Table.Row($"menu takes input at {size}", ready.Select(run => run.Ready).Median(), "s", size.ReadyLimitSeconds);
+        }
+
         RunGame(game, folder.FullName, WindowSize.Small, whenReady: process => ReportAtRest(process, WindowSize.Small));
         RunGame(game, folder.FullName, WindowSize.Large, whenReady: process => ReportMemory(process, WindowSize.Large));
         RunGame(game, folder.FullName, WindowSize.Small, whenReady: process => ReportSettled(process, 20));
@@ -95,7 +101,7 @@ internal static partial class WindowRuns
     private static void ReportSettled(Process game, int level)
     {
         Thread.Sleep(TimeSpan.FromSeconds(30));
-        Table.Row($"processor use on the home page at level {level}, settled", ProcessorUse(game), "%", 3);
+        Table.Row($"processor use on the home page at level {level}, settled", ProcessorUse(game), "%", 1);
     }
 
     private static void ReportMemory(Process game, WindowSize size)

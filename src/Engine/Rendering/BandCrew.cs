@@ -5,7 +5,8 @@ namespace Qorvel.Engine.Rendering;
 /// <summary>
 /// Threads of their own that share with the calling thread a job of many like parts, such as the bands of rows of a blend.
 /// A part is only ever taken by a thread already at work, so the caller waits for none that has yet to wake or that queues
-/// behind other work, as the thread pool's would: it waits only for the parts under way.
+/// behind other work, as the thread pool's would: it waits only for the parts under way. Between jobs the helpers sleep, and
+/// a caller whose own parts are done sleeps until the last part under way ends, so a frame costs the processor its own work.
 /// </summary>
 internal static class BandCrew
 {
@@ -14,15 +15,14 @@ internal static class BandCrew
     // A frame's blends follow one another closely: a helper looks out for the next this long before it sleeps.
     private static readonly long WatchTicks = Stopwatch.Frequency / 20_000;
 
-    private static readonly int Helpers = Math.Clamp(Environment.ProcessorCount - 1, 0, MostHelpers);
-    private static readonly SemaphoreSlim Wake = new(0);
-    private static readonly Lock Leading = new();
+    // About the longest a band takes: a caller waits this long for the last ones under way before it sleeps.
+    private static readonly long BandTicks = Stopwatch.Frequency / 10_000;
 
-    // A frame that will share much rouses the crew before its work is ready, so that none has to wake for it.
-    private static readonly long RousedTicks = Stopwatch.Frequency / 250;
+    private static readonly int Helpers = Math.Clamp(Environment.ProcessorCount - 1, 0, MostHelpers);
+    private static readonly object Wake = new();
+    private static readonly Lock Leading = new();
     private static Job? _job;
     private static int _sleepers;
-    private static long _rousedUntil;
 
     static BandCrew()
     {
@@ -32,24 +32,6 @@ internal static class BandCrew
 
     /// <summary>How many threads share a job, the caller's among them.</summary>
     public static int Threads => Helpers + 1;
-
-    /// <summary>
-    /// Wakes the sleeping threads and keeps them looking out for work until <see cref="Settle"/>, or a few milliseconds at
-    /// most, for work to share that is on its way.
-    /// </summary>
-    public static void Rouse()
-    {
-        if (Helpers == 0)
-            return;
-
-        Volatile.Write(ref _rousedUntil, Stopwatch.GetTimestamp() + RousedTicks);
-        var wanted = Volatile.Read(ref _sleepers) - Wake.CurrentCount;
-        if (wanted > 0)
-            Wake.Release(wanted);
-    }
-
-    /// <summary>Lets the threads sleep again once no work follows.</summary>
-    public static void Settle() => Volatile.Write(ref _rousedUntil, 0);
 
     /// <summary>Calls the action once for each part, from 0 on, and returns when all are done.</summary>
     /// <remarks>A second caller while a job is under way, such as another world's, does its parts alone.</remarks>
@@ -68,11 +50,8 @@ internal static class BandCrew
         try
         {
             var job = new Job(parts, part);
-            Interlocked.Exchange(ref _job, job);
-            var wanted = Math.Min(Volatile.Read(ref _sleepers), parts - 1) - Wake.CurrentCount;
-            if (wanted > 0)
-                Wake.Release(wanted);
-
+            Volatile.Write(ref _job, job);
+            Rouse(parts);
             job.Work();
             job.WaitUntilDone();
         }
@@ -86,32 +65,53 @@ internal static class BandCrew
     private static void Help()
     {
         Job? last = null;
-        var watchedSince = Stopwatch.GetTimestamp();
-        var spinner = default(SpinWait);
         while (true)
         {
-            if (Volatile.Read(ref _job) is { } job && job != last)
-            {
-                last = job;
-                job.Work();
-                watchedSince = Stopwatch.GetTimestamp();
-                spinner.Reset();
-            }
-            else if (Stopwatch.GetTimestamp() is var now
-                && (now - watchedSince < WatchTicks || now < Volatile.Read(ref _rousedUntil)))
-            {
-                spinner.SpinOnce(sleep1Threshold: -1);
-            }
-            else
-            {
-                // Counted as asleep before the last look, so that a job posted meanwhile is either seen or wakes it.
-                Interlocked.Increment(ref _sleepers);
-                if (Volatile.Read(ref _job) is not { } posted || posted == last)
-                    Wake.Wait();
+            var job = Watch(last) ?? Sleep(last);
+            last = job;
+            job.Work();
+        }
+    }
 
-                Interlocked.Decrement(ref _sleepers);
-                watchedSince = Stopwatch.GetTimestamp();
+    // Spins, without yielding, for a short while only: a frame's next blend, if any, comes that soon.
+    private static Job? Watch(Job? last)
+    {
+        var since = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetTimestamp() - since < WatchTicks)
+        {
+            if (Volatile.Read(ref _job) is { } job && job != last)
+                return job;
+
+            Thread.SpinWait(20);
+        }
+
+        return null;
+    }
+
+    private static Job Sleep(Job? last)
+    {
+        lock (Wake)
+        {
+            // Looked at under the lock that a new job's call takes, so that a job posted meanwhile wakes it.
+            Job? job;
+            while ((job = Volatile.Read(ref _job)) is null || job == last)
+            {
+                _sleepers++;
+                Monitor.Wait(Wake);
+                _sleepers--;
             }
+
+            return job;
+        }
+    }
+
+    // Wakes as many sleeping helpers as may find a part; one that wakes too late for the job only looks and sleeps again.
+    private static void Rouse(int parts)
+    {
+        lock (Wake)
+        {
+            for (var i = Math.Min(_sleepers, parts - 1); i > 0; i--)
+                Monitor.Pulse(Wake);
         }
     }
 
@@ -120,6 +120,7 @@ internal static class BandCrew
         private readonly int _parts = parts;
         private int _taken = -1;
         private int _unfinished = parts;
+        private bool _isWaitedFor;
         private Exception? _error;
 
         public void Work()
@@ -136,18 +137,39 @@ internal static class BandCrew
                     Interlocked.CompareExchange(ref _error, error, null);
                 }
 
-                Interlocked.Decrement(ref _unfinished);
+                if (Interlocked.Decrement(ref _unfinished) == 0)
+                    Ended();
             }
         }
 
+        /// <summary>Spins only as long as a band takes, and then sleeps until the last one under way ends.</summary>
         public void WaitUntilDone()
         {
-            var spinner = default(SpinWait);
-            while (Volatile.Read(ref _unfinished) > 0)
-                spinner.SpinOnce(sleep1Threshold: -1);
+            var since = Stopwatch.GetTimestamp();
+            while (Volatile.Read(ref _unfinished) > 0 && Stopwatch.GetTimestamp() - since < BandTicks)
+                Thread.SpinWait(20);
+
+            if (Volatile.Read(ref _unfinished) > 0)
+            {
+                lock (this)
+                {
+                    _isWaitedFor = true;
+                    while (Volatile.Read(ref _unfinished) > 0)
+                        Monitor.Wait(this);
+                }
+            }
 
             if (_error is not null)
                 throw new AggregateException(_error);
+        }
+
+        private void Ended()
+        {
+            lock (this)
+            {
+                if (_isWaitedFor)
+                    Monitor.PulseAll(this);
+            }
         }
     }
 }

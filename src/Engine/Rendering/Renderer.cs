@@ -33,7 +33,6 @@ public sealed class Renderer : IDisposable
     private SKCanvas? _canvas;
     private Blitter _blitter;
     private Framing _framing;
-    private bool _isBusy;
 
     internal Renderer(World world)
     {
@@ -81,20 +80,11 @@ public sealed class Renderer : IDisposable
         if (isNewPicture)
             Aim(picture);
 
-        // The crew wakes while the frame gets ready: at once when the last one was busy, as the next likely is too.
-        if (_isBusy)
-            BandCrew.Rouse();
-
         _world.FlushLayout();
         NeedsDrawing = false;
         _damage.Reset(_framing, everything: isNewPicture);
         _drawList.Rebuild(_damage);
         var painted = !_damage.Region.IsEmpty;
-        var isBusy = (long)_damage.Bounds.Width * _damage.Bounds.Height >= Blitter.SharedArea;
-        if (isBusy && !_isBusy)
-            BandCrew.Rouse();
-
-        _isBusy = isBusy;
         if (_backdrop.Follow(_drawList.Unchanged, _damage.Region.Bounds, _framing))
             MakeBackdrop();
 
@@ -105,7 +95,6 @@ public sealed class Renderer : IDisposable
             _rasters.Trim(Budget, _drawList.Frame);
         }
 
-        BandCrew.Settle();
         RasterisedInLastDraw = _rasters.MadeInFrame;
         _warmer.AfterFrame(painted, _framing, _drawList.Frame, Budget);
         return painted ? _damage.Region.Bounds : SKRectI.Empty;

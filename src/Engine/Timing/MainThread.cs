@@ -28,6 +28,12 @@ public sealed class MainThread : SynchronizationContext
         _frameThread = Environment.CurrentManagedThreadId;
     }
 
+    /// <summary>
+    /// Called on the posting thread whenever another thread posts, for a frame loop that sleeps elsewhere than in
+    /// <see cref="WaitForArrival"/>, such as on a window's events.
+    /// </summary>
+    public Action? Arrived { get; set; }
+
     /// <summary>Whether the caller is the thread that runs the frames.</summary>
     public bool IsCurrent => Environment.CurrentManagedThreadId == Volatile.Read(ref _frameThread);
 
@@ -70,10 +76,12 @@ public sealed class MainThread : SynchronizationContext
     /// Blocks the frame thread until another thread posts or the time is up, so that a frame loop between frames need not
     /// hold a result back for the rest of its nap.
     /// </summary>
-    public void WaitForArrival(TimeSpan longest)
+    /// <returns>Whether something was posted.</returns>
+    public bool WaitForArrival(TimeSpan longest)
     {
-        _hasArrival.Wait(longest);
+        var arrived = _hasArrival.Wait(longest);
         _hasArrival.Reset();
+        return arrived;
     }
 
     internal void BeginFrame()
@@ -100,6 +108,7 @@ public sealed class MainThread : SynchronizationContext
     {
         _arrivals.Enqueue(arrival);
         _hasArrival.Set();
+        Arrived?.Invoke();
     }
 
     private readonly record struct Arrival(long Order, long Arrived, SendOrPostCallback Callback, object? State);

@@ -50,4 +50,47 @@ public sealed class BandCrewTests
         Assert.Equal("band 10", error.InnerException!.Message);
         Assert.Equal(63, done);
     }
+
+    // A caller whose own parts are done while a helper's goes on sleeps until it ends, as helpers do between jobs: the kernel
+    // sees the thread asleep, where a spinning or yielding one would stay runnable.
+    [Fact]
+    public void ACallerWaitingForAHelpersPartSleeps()
+    {
+        var caller = Environment.CurrentManagedThreadId;
+        var callerTask = "";
+        bool? seenAsleep = null;
+
+        // While another test's drawing leads the crew, this caller does its parts alone, and tries again.
+        for (var attempt = 0; attempt < 20 && seenAsleep is null; attempt++)
+        {
+            using var helperStarted = new ManualResetEventSlim();
+            using var callerDone = new ManualResetEventSlim();
+            BandCrew.Run(2, _ =>
+            {
+                if (Environment.CurrentManagedThreadId == caller)
+                {
+                    if (!helperStarted.Wait(TimeSpan.FromSeconds(1)))
+                        return;
+
+                    callerTask = Path.Combine("/proc", new FileInfo("/proc/thread-self").LinkTarget!);
+                    callerDone.Set();
+                    return;
+                }
+
+                // Both parts may go to helpers, and then none waits.
+                helperStarted.Set();
+                if (!callerDone.Wait(TimeSpan.FromSeconds(1)))
+                    return;
+
+                seenAsleep = false;
+                for (var look = 0; look < 100_000 && seenAsleep == false; look++)
+                    seenAsleep = StateOf(callerTask) == 'S';
+            });
+        }
+
+        Assert.True(seenAsleep, "The caller never slept while it waited.");
+    }
+
+    // The state letter in the kernel's record of a thread, after its name in parentheses.
+    private static char StateOf(string task) => File.ReadAllText(Path.Combine(task, "stat")).Split(')')[^1].Trim()[0];
 }

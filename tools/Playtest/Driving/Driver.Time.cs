@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
 namespace Qorvel.Playtest.Driving;
@@ -15,11 +16,20 @@ public sealed partial class Driver
     /// </summary>
     public bool WaitsForBackground { get; set; } = true;
 
+    /// <summary>
+    /// Whether each frame lasts its sixtieth of a second on the wall clock too, as in the window, so that background work
+    /// that a frame does not wait for, such as pictures made ahead on the cores, has the time that it has there and no more.
+    /// Used with <see cref="WaitsForBackground"/> off, to measure frames as the window runs them.
+    /// </summary>
+    public bool TakesRealTime { get; set; }
+
     public void Frames(int count)
     {
         MakeCurrent();
+        var watch = new Stopwatch();
         for (var i = 0; i < count; i++)
         {
+            watch.Restart();
             if (WaitsForBackground)
                 WaitForWorkUnderWay();
 
@@ -30,6 +40,9 @@ public sealed partial class Driver
 
             if (Host.IsQuitRequested)
                 World.Quit();
+
+            while (TakesRealTime && TimeSpan.FromSeconds(1.0 / FramesPerSecond) - watch.Elapsed is var rest && rest > TimeSpan.Zero)
+                World.MainThread.WaitForArrival(rest);
         }
 
         static long TicksAt(long frame) => frame * TimeSpan.TicksPerSecond / FramesPerSecond;

@@ -13,6 +13,8 @@ internal sealed class FrameMeter(int width, int height, bool drawsFromStart) : I
     private readonly FrameTimes _times = new();
     private long _bytes;
     private int _mostPictures;
+    private int _painted;
+    private TimeSpan _processorAtStart = Environment.CpuUsage.TotalTime;
     private SKBitmap? _window = drawsFromStart ? new SKBitmap(Renderer.PixelFormat(width, height)) : null;
 
     public void Step(World world)
@@ -21,7 +23,9 @@ internal sealed class FrameMeter(int width, int height, bool drawsFromStart) : I
         world.Step();
         if (_window is not null && !world.HasQuit)
         {
-            world.Renderer.Draw(_window);
+            if (!world.Renderer.Draw(_window).IsEmpty)
+                _painted++;
+
             _mostPictures = Math.Max(_mostPictures, world.Renderer.RasterisedInLastDraw);
         }
 
@@ -40,9 +44,13 @@ internal sealed class FrameMeter(int width, int height, bool drawsFromStart) : I
             _times.Longest,
             _bytes / Math.Max(1, frames),
             Environment.WorkingSet >> 20,
-            _mostPictures);
+            _mostPictures,
+            _painted,
+            _times.Total,
+            (Environment.CpuUsage.TotalTime - _processorAtStart).TotalMilliseconds);
         _times.Clear();
-        (_bytes, _mostPictures) = (0, 0);
+        (_bytes, _mostPictures, _painted) = (0, 0, 0);
+        _processorAtStart = Environment.CpuUsage.TotalTime;
         _window ??= new SKBitmap(Renderer.PixelFormat(width, height));
         return stats;
     }

@@ -13,6 +13,9 @@ public sealed class FrameTimes
 
     public int Count { get; private set; }
 
+    /// <summary>All the durations added up, in milliseconds.</summary>
+    public double Total { get; private set; }
+
     /// <summary>The longest duration, in milliseconds; 0 without any.</summary>
     public double Longest { get; private set; }
 
@@ -26,6 +29,7 @@ public sealed class FrameTimes
             _longer.Add(milliseconds);
 
         Count++;
+        Total += milliseconds;
         Longest = Math.Max(Longest, milliseconds);
     }
 
@@ -52,6 +56,7 @@ public sealed class FrameTimes
         Array.Clear(_counts);
         _longer.Clear();
         Count = 0;
+        Total = 0;
         Longest = 0;
     }
 }
