@@ -8,7 +8,7 @@ namespace Qorvel.Server.Limits;
 /// </summary>
 internal sealed class OwnersNetworks(TimeProvider time) : IKeptLimit
 {
-    private const int KeptPerAccount = 4;
+    private const int KeptPerAccount = 16;
     private const int FirstSweep = 1024;
 
     private static readonly TimeSpan Kept = TimeSpan.FromDays(30);
