@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Text;
 using Qorvel.Engine.Input;
 using Qorvel.Engine.Widgets;
 
@@ -40,8 +41,8 @@ public sealed partial class InputField : Control, ITapHandler, IKeyboardTarget
     /// <summary>Takes digits of any script and holds them as ASCII ones.</summary>
     public bool DigitsOnly { get => _editor.DigitsOnly; set => _editor.DigitsOnly = value; }
 
-    /// <summary>Takes only letters, digits, marks, spaces and the non-joiner, of which names are made.</summary>
-    public bool NameOnly { get => _editor.NameOnly; set => _editor.NameOnly = value; }
+    /// <summary>When given, takes only the characters that it admits, such as those of which names are made.</summary>
+    public Func<Rune, bool>? Admits { get => _editor.Admits; set => _editor.Admits = value; }
 
     /// <summary>Line breaks that the player may type; one past them becomes a space.</summary>
     public int MaxLineBreaks { get => _editor.MaxLineBreaks; set => _editor.MaxLineBreaks = value; }

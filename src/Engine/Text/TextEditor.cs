@@ -16,7 +16,8 @@ internal sealed class TextEditor
 
     public bool DigitsOnly { get; set; }
 
-    public bool NameOnly { get; set; }
+    /// <summary>When given, the only characters taken; null for any.</summary>
+    public Func<Rune, bool>? Admits { get; set; }
 
     /// <summary>Line breaks that a multiline text keeps; one typed past them becomes a space.</summary>
     public int MaxLineBreaks { get; set; } = int.MaxValue;
@@ -70,12 +71,12 @@ internal sealed class TextEditor
 
     /// <summary>
     /// Digits of any script become ASCII in a digits-only field, so that a Persian keyboard yields a number. A name takes only
-    /// what names are made of.
+    /// what the field admits.
     /// </summary>
     private Rune? Admit(Rune character) => character.Value switch
     {
         _ when DigitsOnly => Rune.IsDigit(character) ? new Rune('0' + (int)Rune.GetNumericValue(character)) : null,
-        _ when NameOnly => Writing.IsNameLetter(character) ? character : null,
+        _ when Admits is { } admits => admits(character) ? character : null,
         '\n' when IsMultiline => character,
         '\n' or '\t' => new Rune(' '),
         _ => Rune.IsControl(character) ? null : character,

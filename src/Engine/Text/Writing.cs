@@ -9,12 +9,6 @@ public static class Writing
     /// <summary>Persian sets at most two marks on a letter, such as a shadda and a vowel; more only stack upwards.</summary>
     public const int MaxMarksOnLetter = 2;
 
-    private const char NonJoiner = '\u200C';
-
-    /// <summary>Letters, digits, marks, spaces and the non-joiner: what a name is made of.</summary>
-    public static bool IsNameLetter(Rune letter) => letter.Value is ' ' or NonJoiner || Rune.IsLetter(letter)
-        || Rune.GetUnicodeCategory(letter) == UnicodeCategory.DecimalDigitNumber || IsMark(letter);
-
     public static bool IsMark(Rune letter) => Rune.GetUnicodeCategory(letter)
         is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark;
 

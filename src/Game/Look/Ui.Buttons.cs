@@ -1,3 +1,5 @@
+using Qorvel.Protocol;
+
 namespace Qorvel.Look;
 
 public static partial class Ui
@@ -63,7 +65,7 @@ public static partial class Ui
 
     public static StepperView Stepper(string name, float width = 460) => new StepperView().Named(name).Wide(width);
 
-    /// <param name="isName">Takes only what names are made of: letters, digits, marks, spaces and the non-joiner.</param>
+    /// <param name="isName">Takes only what names are made of, as the server does.</param>
     /// <param name="maxLineBreaks">Line breaks that may be typed; one past them becomes a space.</param>
     public static InputField TextField(
         string name, string? placeholderTerm = null, float width = Spacing.ContentWidth, int lines = 1, int? maxLength = null,
@@ -71,7 +73,7 @@ public static partial class Ui
     {
         var field = new InputField
         {
-            NameOnly = isName,
+            Admits = isName ? NameLetters.IsNameLetter : null,
             MaxLineBreaks = maxLineBreaks,
             IsMultiline = lines > 1,
             Padding = Insets.Symmetric(30, lines > 1 ? 22 : 8),

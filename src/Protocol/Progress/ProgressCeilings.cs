@@ -21,6 +21,12 @@ public static class ProgressCeilings
     /// <summary>The game keeps the level and the league level in 15 bits each.</summary>
     public const int MaxLevel = 0x7FFF;
 
+    /// <summary>
+    /// What an upload's body may hold: the results of every level, each at its longest, fit in it twice over, as a player who
+    /// played the whole game without a server would send them.
+    /// </summary>
+    public const int MaxUploadBytes = 256 * 1024;
+
     /// <summary>Past the last ordinary level, the game counts on in league levels.</summary>
     public static bool AreLevelsInRange(int level, int league, int lastLevel) =>
         level >= 1 && level <= lastLevel + 1 && league is >= 0 and <= MaxLevel;

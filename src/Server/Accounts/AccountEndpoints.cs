@@ -1,4 +1,3 @@
-using System.Net.Mail;
 using Qorvel.Server.Chat;
 using Qorvel.Server.Http;
 using Qorvel.Server.Limits;
@@ -15,7 +14,7 @@ internal sealed class AccountEndpoints(
 
     private const int MinPasswordLength = 6;
     private const int MaxPasswordLength = 1024;
-    private const int MaxEmailLength = 254;
+    private const int MaxEmailLength = EmailAddress.MaxLength;
     private const int MaxNicknameLength = 20;
 
     public void Map(Api api)
@@ -27,8 +26,10 @@ internal sealed class AccountEndpoints(
     }
 
     /// <summary>
-    /// The game must hear 208 for an address that is taken, so registering tells whether one is; the device's lock-out
-    /// keeps that from being asked of many addresses. A player who has an account already hears 409.
+    /// The game must hear 208 for an address that is taken, so registering tells a guest whether one is: that answer comes
+    /// only after the password has been hashed and counted as a new account's is, so it costs and takes what registering
+    /// does, and the device's lock-out keeps it from being asked of many addresses. A player who has an account already hears
+    /// 409 for any other address, taken or not.
     /// </summary>
     private async Task<IResult> RegisterAsync(Request request)
     {
@@ -45,13 +46,14 @@ internal sealed class AccountEndpoints(
         });
         session.RequirePlayer(form.PlayerId);
         session.RequireDevice(request.Text("deviceId"));
-        if (!IsEmail(email) || form.Password.Length is < MinPasswordLength or > MaxPasswordLength)
+        if (!EmailAddress.IsValid(email) || form.Password.Length is < MinPasswordLength or > MaxPasswordLength)
             return Answer.Status(Status400BadRequest);
         var asker = new Asker(session.Device, request.Network);
         if (checks.IsLocked(email: null, asker))
             return PasswordChecks.Refuse();
 
-        if (known is null && hasAccount)
+        var isOwn = known is not null && known.PlayerId == session.PlayerId;
+        if (hasAccount && !isOwn)
         {
             // A player holds one account. Refused before any hashing, and counted, so that it cannot keep the hashings busy.
             checks.Fail(email: null, asker);
@@ -59,16 +61,15 @@ internal sealed class AccountEndpoints(
         }
 
         // Each new account is hashed, so many addresses together may make only so many, beyond what each network keeps.
-        var isOwn = known is null || known.PlayerId == session.PlayerId;
-        if ((known is null && !registrations.CanTake(Everyone, request.Network))
-            || (isOwn && !checks.TryTakeHashing(email, session.Device, request.Network))
-            || (known is null && !registrations.TryTake(Everyone, request.Network)))
+        if ((!isOwn && !registrations.CanTake(Everyone, request.Network))
+            || !checks.TryTakeHashing(email, session.Device, request.Network)
+            || (!isOwn && !registrations.TryTake(Everyone, request.Network)))
             return PasswordChecks.Refuse();
 
-        if (known is not null)
+        if (isOwn)
         {
             // A registration whose answer was lost may be repeated.
-            var match = isOwn ? await checks.MatchAsync(form.Password, [known.PasswordHash], email: null, asker) : -1;
+            var match = await checks.MatchAsync(form.Password, [known!.PasswordHash], email: null, asker);
             if (match is null)
                 return PasswordChecks.Refuse();
             if (match == 0)
@@ -82,6 +83,12 @@ internal sealed class AccountEndpoints(
         }
 
         var hash = await checks.HashAsync(form.Password, request.Network);
+        if (known is not null)
+        {
+            checks.Fail(email: null, asker);
+            return Answer.Status(Status208AlreadyReported);
+        }
+
         return await database.RunAsync(db =>
         {
             if (db.Execute($"""
@@ -178,8 +185,4 @@ internal sealed class AccountEndpoints(
         call.Db.Execute($"UPDATE players SET name = {name} WHERE id = {call.PlayerId}");
         return Answer.Ok;
     }
-
-    private static bool IsEmail(string text) =>
-        text.Length <= MaxEmailLength && !text.Any(char.IsControl)
-        && MailAddress.TryCreate(text, out var parsed) && parsed.Address == text;
 }

@@ -28,7 +28,7 @@ internal sealed class MailEndpoints(
     public void Map(Api api)
     {
         api.Open(HttpMethods.Get, "/Authenticate/ForgotPassword/{version}/{guid}/{playerId}/{email}", MailPasswordAsync);
-        api.ForPlayer(HttpMethods.Post, "/Support/Feedback/{version}/{guid}/{playerId}", MailFeedback);
+        api.ForPlayer<PlayerFeedback>("/Support/Feedback/{version}/{guid}/{playerId}", MailFeedback);
     }
 
     /// <summary>
@@ -80,9 +80,12 @@ internal sealed class MailEndpoints(
         return Answer.Ok;
     }
 
-    private IResult MailFeedback(PlayerCall call)
+    private IResult MailFeedback(PlayerCall call, PlayerFeedback message)
     {
-        var (email, content, market) = call.Request.Json<PlayerFeedback>();
+        var (email, content, market) = message;
+        if (email is { Length: > 0 } && !EmailAddress.IsValid(email))
+            return Answer.Status(Status400BadRequest);
+
         var line = MailLine.Of(
             new Mail(call.Db.Now, "support", email, $"Feedback from player {call.PlayerId} ({market})", content));
         if (string.IsNullOrWhiteSpace(content) || line.Length > MaxFeedbackBytes)

@@ -5,15 +5,13 @@ using Microsoft.AspNetCore.Hosting;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
+using Qorvel.Server.Http;
 
 namespace Qorvel.Server.Hosting;
 
 /// <summary>Kestrel with routing and websockets and nothing else: it reads no file and no variable of its own.</summary>
 internal static class WebServer
 {
-    /// <summary>Room for an upload that carries the results of thousands of levels played offline.</summary>
-    public const int MaxBodyBytes = 1024 * 1024;
-
     public static WebApplication Build(ServerOptions options)
     {
         var addresses = options.Urls.Select(ParseAddress).ToArray();
@@ -24,7 +22,7 @@ internal static class WebServer
         builder.WebHost.UseKestrelCore().UseUrls([.. options.Urls]).ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
-            kestrel.Limits.MaxRequestBodySize = MaxBodyBytes;
+            kestrel.Limits.MaxRequestBodySize = Api.MaxBodyBytes;
             if (options.Kestrel is { } settings)
                 kestrel.Configure(settings);
         });

@@ -12,17 +12,32 @@ namespace Qorvel.Server.Http;
 /// </summary>
 internal sealed class Api(IEndpointRouteBuilder routes, Database database, HashUtillity keys, ILogger logger)
 {
+    /// <summary>What a body may hold unless its request says otherwise: the longest support message as escaped JSON.</summary>
+    public const int MaxBodyBytes = 1024 * 1024;
+
     /// <summary>A request that anyone may make.</summary>
     public void Open(string method, string pattern, Func<Request, IResult> handle) =>
         Open(method, pattern, request => Task.FromResult(handle(request)));
 
     /// <summary>A request whose handler checks the caller itself.</summary>
-    public void Open(string method, string pattern, Func<Request, Task<IResult>> handle) =>
-        routes.MapMethods(pattern, [method], context => ServeAsync(context, pattern, handle));
+    public void Open(string method, string pattern, Func<Request, Task<IResult>> handle, int maxBodyBytes = MaxBodyBytes) =>
+        routes.MapMethods(pattern, [method], context => ServeAsync(context, pattern, handle, maxBodyBytes));
 
     /// <summary>A request that carries a session token. Its handler runs in one transaction.</summary>
     public void ForPlayer(string method, string pattern, Func<PlayerCall, IResult> handle) =>
         Open(method, pattern, request => database.RunAsync(db => handle(new PlayerCall(db, db.Authorize(request), request))));
+
+    /// <summary>
+    /// A post that carries a session token and a record, which is parsed before the transaction; a malformed one is refused
+    /// with 400 once the token has been checked.
+    /// </summary>
+    public void ForPlayer<T>(string pattern, Func<PlayerCall, T, IResult> handle)
+        where T : struct => Open(HttpMethods.Post, pattern, request =>
+    {
+        var record = request.TryJson<T>();
+        return database.RunAsync(db => handle(new PlayerCall(db, db.Authorize(request), request),
+            record ?? throw new Refusal(Status400BadRequest)));
+    });
 
     /// <summary>
     /// A request that carries a session token and only reads, beside the writers. Its handler is given the session, and
@@ -31,17 +46,28 @@ internal sealed class Api(IEndpointRouteBuilder routes, Database database, HashU
     public void ForReader(string method, string pattern, Func<Session, Request, Task<IResult>> handle) =>
         Open(method, pattern, async request => await handle(await database.ReadAsync(db => db.Authorize(request)), request));
 
-    /// <summary>A post whose body is also signed with the key of the session's player.</summary>
-    public void Signed(string pattern, Func<PlayerCall, IResult> handle) => ForPlayer(HttpMethods.Post, pattern, call =>
-        keys.HashValidation(new MemoryStream(call.Request.Body), call.Request.Header("Authorization"), call.Session.PlayerId)
-            ? handle(call)
-            : throw new Refusal(Status401Unauthorized));
+    /// <summary>
+    /// A post of a record signed with the key of the session's player. The session is found beside the writers, and the
+    /// signature and the record are checked before the transaction, so that a large body holds up nobody else's.
+    /// </summary>
+    public void Signed<T>(string pattern, Func<PlayerCall, T, IResult> handle, int maxBodyBytes = MaxBodyBytes)
+        where T : struct => Open(HttpMethods.Post, pattern, async request =>
+    {
+        var signer = await database.ReadAsync(db => db.Authorize(request));
+        if (!keys.HashValidation(new MemoryStream(request.Body), request.Header("Authorization"), signer.PlayerId))
+            throw new Refusal(Status401Unauthorized);
 
-    private async Task ServeAsync(HttpContext context, string pattern, Func<Request, Task<IResult>> handle)
+        var record = request.Json<T>();
+        return await database.RunAsync(db => db.Authorize(request) is var session && session.PlayerId == signer.PlayerId
+            ? handle(new PlayerCall(db, session, request), record)
+            : throw new Refusal(Status401Unauthorized));
+    }, maxBodyBytes);
+
+    private async Task ServeAsync(HttpContext context, string pattern, Func<Request, Task<IResult>> handle, int maxBodyBytes)
     {
         try
         {
-            if (await Request.ReadAsync(context) is { } request)
+            if (await Request.ReadAsync(context, maxBodyBytes) is { } request)
                 await (await handle(request)).ExecuteAsync(context);
         }
         catch (Refusal refusal)

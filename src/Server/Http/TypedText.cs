@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 
 namespace Qorvel.Server.Http;
@@ -6,8 +5,7 @@ namespace Qorvel.Server.Http;
 /// <summary>Bounds on what players type and other players see.</summary>
 internal static class TypedText
 {
-    /// <summary>The zero-width non-joiner, which Persian spelling needs between letters.</summary>
-    private const char NonJoiner = '\u200C';
+    private const char NonJoiner = NameLetters.NonJoiner;
 
     private const int MinNameLength = 3;
 
@@ -18,15 +16,16 @@ internal static class TypedText
     private const int MaxLineBreaks = 3;
 
     /// <summary>
-    /// The game measures names as they are drawn, where lam and alef make one letter. A name holds only letters, digits,
-    /// spaces, marks on a letter and the non-joiner between letters: no symbol, no private or unassigned code point, and
-    /// nothing that <see cref="Tidy"/> would drop, which could pass one name off as another or turn the text around it.
+    /// The game measures names as they are drawn, where lam and alef make one letter. A name holds what
+    /// <see cref="NameLetters.IsNameLetter"/> takes, shows a letter or a digit, and holds nothing that <see cref="Tidy"/>
+    /// would drop, which could pass one name off as another or turn the text around it.
     /// </summary>
     public static bool IsName(string name, int maxLength)
     {
         var ligatures = name.Zip(name.Skip(1)).Count(pair => pair is ('ل', 'ا' or 'آ' or 'أ' or 'إ'));
         return name.Length >= MinNameLength && name.Length - ligatures <= maxLength
-            && name.EnumerateRunes().All(IsNameLetter) && Visible(name) == name;
+            && name.EnumerateRunes().All(NameLetters.IsNameLetter) && name.EnumerateRunes().Any(NameLetters.IsShownLetterOrDigit)
+            && Visible(name) == name;
     }
 
     /// <summary>
@@ -52,35 +51,46 @@ internal static class TypedText
 
     /// <summary>
     /// The text without what shows nothing: control characters other than line breaks, the characters that show nothing, a
-    /// non-joiner but between two letters, and marks that sit on no letter, such as one after a space, a digit or a
-    /// non-joiner, or that would be a third on one letter.
+    /// non-joiner but between two letters, and marks that sit on no letter, such as one after a space, a digit or a dropped
+    /// character, or that would be a third on one letter. A mark typed after a non-joiner that is kept stays after it, and
+    /// one typed after a dropped character goes with it: no mark moves onto a letter that it was not typed on.
     /// </summary>
     private static string Visible(string text)
     {
         var runes = text.EnumerateRunes().ToArray();
         var clean = new StringBuilder(text.Length);
-        var isOnLetter = false;
-        var marks = 0;
+        var (isOnLetter, isAfterKept, marks) = (false, false, 0);
         for (var index = 0; index < runes.Length; index++)
         {
             var letter = runes[index];
             var isKept = letter.Value switch
             {
                 '\n' => true,
-                NonJoiner => isOnLetter && index + 1 < runes.Length && Rune.IsLetter(runes[index + 1]),
+                NonJoiner => isOnLetter && LetterFollows(runes, index + 1),
                 _ when Rune.IsControl(letter) || IsInvisible(letter) => false,
-                _ when IsMark(letter) => isOnLetter && marks < MaxMarksOnLetter,
+                _ when IsMark(letter) => isOnLetter && isAfterKept && marks < MaxMarksOnLetter,
                 _ => true,
             };
-            if (!isKept)
+            isAfterKept = isKept;
+            if (isKept)
+                clean.Append(letter);
+            if (!isKept || letter.Value == NonJoiner)
                 continue;
 
-            clean.Append(letter);
             isOnLetter = Rune.IsLetter(letter) || (isOnLetter && IsMark(letter));
             marks = IsMark(letter) ? marks + 1 : 0;
         }
 
         return clean.ToString();
+    }
+
+    /// <summary>Whether a letter comes next, past the marks typed before it.</summary>
+    private static bool LetterFollows(Rune[] runes, int from)
+    {
+        var next = from;
+        while (next < runes.Length && IsMark(runes[next]))
+            next++;
+        return next < runes.Length && Rune.IsLetter(runes[next]);
     }
 
     private static string BoundLines(string text)
@@ -93,21 +103,7 @@ internal static class TypedText
         });
     }
 
-    private static bool IsNameLetter(Rune letter) => letter.Value is ' ' or NonJoiner || Rune.IsLetter(letter)
-        || Rune.GetUnicodeCategory(letter) == UnicodeCategory.DecimalDigitNumber || IsMark(letter);
+    private static bool IsInvisible(Rune letter) => NameLetters.IsInvisible(letter);
 
-    /// <summary>
-    /// Format characters, the fillers and joiners that stand for no letter, variation selectors and the blank braille
-    /// pattern: the characters that Unicode lets a renderer leave out, and one that is drawn as nothing. That holds also for
-    /// the code points of those ranges that are not yet assigned, such as U+2065 and U+FFF0 to U+FFF8. The line and paragraph separators break a line in
-    /// some renderers and show nothing in others.
-    /// </summary>
-    private static bool IsInvisible(Rune letter) => Rune.GetUnicodeCategory(letter)
-            is UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator
-        || letter.Value is 0x034F or 0x115F or 0x1160 or 0x17B4 or 0x17B5 or 0x2800 or 0x3164 or 0xFFA0
-            or (>= 0x180B and <= 0x180F) or (>= 0x2060 and <= 0x206F) or (>= 0xFE00 and <= 0xFE0F)
-            or (>= 0xFFF0 and <= 0xFFF8) or (>= 0xE0000 and <= 0xE0FFF);
-
-    private static bool IsMark(Rune letter) => Rune.GetUnicodeCategory(letter)
-        is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark;
+    private static bool IsMark(Rune letter) => NameLetters.IsMark(letter);
 }

@@ -15,7 +15,7 @@ internal sealed class LeagueEndpoints(
     public void Map(Api api)
     {
         api.Open(HttpMethods.Get, "/League/LeagueData", _ => Answer.Text(round.State));
-        api.Signed("/League/SetLeagueLevel/{version}/{guid}", FinishLevel);
+        api.Signed<PlayerLeagueData>("/League/SetLeagueLevel/{version}/{guid}", FinishLevel);
         api.ForReader(HttpMethods.Get, "/Leaderboard/LocalLeaderborad/{version}/{guid}/{playerId}",
             (session, request) => BoardAsync(session, request, copy => copy.Players));
         api.ForReader(HttpMethods.Get, "/Leaderboard/TeamLocalLeader/{version}/{guid}/{playerId}",
@@ -23,9 +23,8 @@ internal sealed class LeagueEndpoints(
     }
 
     /// <summary>Counts from the level that the game names, so a repeated report is not a second win.</summary>
-    private IResult FinishLevel(PlayerCall call)
+    private IResult FinishLevel(PlayerCall call, PlayerLeagueData finished)
     {
-        var finished = call.Request.Json<PlayerLeagueData>();
         call.Session.RequirePlayer(finished.PlayerId);
         if (!progress.AreLevelsInRange(finished.LevelIndex, finished.LeagueLevel))
         {

@@ -7,18 +7,18 @@ internal static class LifeEndpoints
 {
     public static void Map(Api api)
     {
-        api.Signed("/Live/AllLives/{version}/{guid}", call => Deliver(call, again: true));
-        api.Signed("/Live/NewLives/{version}/{guid}", call => Deliver(call, again: false));
-        api.Signed("/Live/UseLives/{version}/{guid}", call =>
+        api.Signed<PlayerUsedLivesData>("/Live/AllLives/{version}/{guid}", (call, used) => Deliver(call, used, again: true));
+        api.Signed<PlayerUsedLivesData>("/Live/NewLives/{version}/{guid}", (call, used) => Deliver(call, used, again: false));
+        api.Signed<PlayerUsedLivesData>("/Live/UseLives/{version}/{guid}", (call, used) =>
         {
-            DropUsed(call);
+            DropUsed(call, used);
             return Answer.Ok;
         });
     }
 
-    private static IResult Deliver(PlayerCall call, bool again)
+    private static IResult Deliver(PlayerCall call, PlayerUsedLivesData used, bool again)
     {
-        DropUsed(call);
+        DropUsed(call, used);
         var lives = call.Db.Query($"""
             SELECT lives.id, sender_id, name FROM lives JOIN players ON players.id = sender_id
             WHERE owner_id = {call.PlayerId} AND ({again} OR NOT delivered) ORDER BY lives.rowid
@@ -27,9 +27,8 @@ internal static class LifeEndpoints
         return Answer.Json(new PlayerLiveData(lives));
     }
 
-    private static void DropUsed(PlayerCall call)
+    private static void DropUsed(PlayerCall call, PlayerUsedLivesData report)
     {
-        var report = call.Request.Json<PlayerUsedLivesData>();
         call.Session.RequirePlayer(report.PlayerId);
         call.Db.Execute($"""
             DELETE FROM lives

@@ -7,12 +7,12 @@ internal sealed class ProgressEndpoints(ProgressKeeper progress, ServerLimits li
     private const int MaxStars = ProgressCeilings.MaxStars;
     private const int MaxHints = ProgressCeilings.MaxHints;
 
-    public void Map(Api api) => api.Signed("/GameData/SyncGameData/{version}/{guid}", Upload);
+    public void Map(Api api) =>
+        api.Signed<PlayerServerData>("/GameData/SyncGameData/{version}/{guid}", Upload, ProgressCeilings.MaxUploadBytes);
 
     /// <summary>The answer is empty: a copy in it would make the game reload, throwing the player out of the level.</summary>
-    private IResult Upload(PlayerCall call)
+    private IResult Upload(PlayerCall call, PlayerServerData upload)
     {
-        var upload = call.Request.Json<PlayerServerData>();
         call.Session.RequirePlayer(upload.PlayerId);
         var (level, league, coins, hints) = (upload.LevelIndex, upload.LeagueLevel, upload.CoinCount, upload.PowerUpCounts ?? []);
         if (!progress.AreLevelsInRange(level, league))

@@ -18,6 +18,9 @@ internal sealed class Database : IAsyncDisposable
     private const int SqliteNotADatabase = 26;
     private const int SqliteFull = 13;
 
+    [ThreadStatic]
+    private static bool t_isWriting;
+
     private readonly SemaphoreSlim _turn = new(1);
     private readonly SemaphoreSlim _readTurn = new(1);
     private readonly SqliteConnection _connection;
@@ -74,6 +77,12 @@ internal sealed class Database : IAsyncDisposable
         }
     }
 
+    /// <summary>
+    /// Whether this thread runs a transaction's work: the work is synchronous, so it never leaves its thread. Whatever may be
+    /// done before the turn, such as parsing a body, is refused here, so that no request holds up the others with it.
+    /// </summary>
+    public static bool IsWriting => t_isWriting;
+
     /// <summary>Commits when the work returns and rolls back when it throws.</summary>
     public async Task<T> RunAsync<T>(Func<Transaction, T> work)
     {
@@ -82,7 +91,9 @@ internal sealed class Database : IAsyncDisposable
         {
             _now = _time.GetUtcNow().UtcDateTime;
             using var transaction = new Transaction(_connection, _now, _logger, _limits);
+            t_isWriting = true;
             var result = work(transaction);
+            t_isWriting = false;
             transaction.Commit();
             if (_changesWhenFull is { } changes && TotalChanges() > changes)
                 _changesWhenFull = null;
@@ -101,6 +112,7 @@ internal sealed class Database : IAsyncDisposable
         }
         finally
         {
+            t_isWriting = false;
             _turn.Release();
         }
     }

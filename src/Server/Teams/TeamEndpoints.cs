@@ -27,11 +27,11 @@ internal sealed class TeamEndpoints(Membership membership, RateLimit messages, D
         api.ForPlayer(HttpMethods.Get, "/Team/TeamFullData",
             call => Describe(call, (team, members) => new TeamFullData(team.Summary, members)));
 
-        api.ForPlayer(HttpMethods.Post, "/Team/CreateTeam/{version}/{guid}", Create);
+        api.ForPlayer<CreateTeamData>("/Team/CreateTeam/{version}/{guid}", Create);
         api.ForPlayer(HttpMethods.Get, "/Team/JoinTeam/{version}/{guid}/{playerId}/{teamId}",
             call => Told(call, () => Answer.Status(membership.Join(call.Db, call.Player, call.Request.Number("teamId")))));
         api.ForPlayer(HttpMethods.Get, "/Team/LeaveTeam/{version}/{guid}/{playerId}", call => Told(call, () => Leave(call)));
-        api.ForPlayer(HttpMethods.Post, "/Team/UpdateTeamInfo/{version}/{guid}", call => Told(call, () => Edit(call)));
+        api.ForPlayer<NewTeamInfo>("/Team/UpdateTeamInfo/{version}/{guid}", (call, info) => Told(call, () => Edit(call, info)));
     }
 
     private IResult Told(PlayerCall call, Func<IResult> change) =>
@@ -49,9 +49,8 @@ internal sealed class TeamEndpoints(Membership membership, RateLimit messages, D
             ? Answer.Json(describe(team, call.Db.MembersOf(team.Id)))
             : Answer.Status(Status204NoContent);
 
-    private static IResult Create(PlayerCall call)
+    private static IResult Create(PlayerCall call, CreateTeamData form)
     {
-        var form = call.Request.Json<CreateTeamData>();
         call.Session.RequirePlayer(form.PlayerId);
         return Answer.Number(Membership.Found(call.Db, call.Player, form));
     }
@@ -62,9 +61,9 @@ internal sealed class TeamEndpoints(Membership membership, RateLimit messages, D
         return Answer.Ok;
     }
 
-    private IResult Edit(PlayerCall call)
+    private IResult Edit(PlayerCall call, NewTeamInfo info)
     {
-        membership.Edit(call.Db, call.PlayerId, call.Request.Json<NewTeamInfo>());
+        membership.Edit(call.Db, call.PlayerId, info);
         return Answer.Ok;
     }
 }

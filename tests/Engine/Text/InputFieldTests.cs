@@ -1,3 +1,4 @@
+using System.Text;
 using Qorvel.Engine.Input;
 using Qorvel.Engine.Scenes;
 using Qorvel.Engine.Text;
@@ -43,14 +44,16 @@ public sealed class InputFieldTests : IDisposable
         Assert.Equal(("1234", "••••", false), (field.Text, field.Display.Text, field.Placeholder.Enabled));
     }
 
-    // A name field drops what names are not made of; any field drops a third mark on a letter and a break past its bound.
+    // A field that admits only some characters drops the others; any field drops a third mark on a letter and a break past
+    // its bound.
     [Theory]
-    [InlineData(true, "a-b_c😀\uE000\uFFFC d\u200Ce۱", "abc d\u200Ce۱")]
+    [InlineData(true, "a-b_c😀\uE000 d\u200Ce۱", "abc d\u200Ce۱")]
     [InlineData(false, "z\u0301\u0301\u0301\u0301|\u0301", "z\u0301\u0301")]
     [InlineData(false, "a|Enter|b|Enter|Enter|c", "a\nb\n c")]
-    public void AFieldKeepsToWhatItMayHold(bool isName, string steps, string expected)
+    public void AFieldKeepsToWhatItMayHold(bool isLettersOnly, string steps, string expected)
     {
-        var field = Focused(new InputField { NameOnly = isName, MaxLineBreaks = 2, IsMultiline = true });
+        Func<Rune, bool>? lettersOnly = letter => letter.Value is ' ' or '\u200C' || Rune.IsLetterOrDigit(letter);
+        var field = Focused(new InputField { Admits = isLettersOnly ? lettersOnly : null, MaxLineBreaks = 2, IsMultiline = true });
         Play(steps);
         Assert.Equal(expected, field.Text);
     }

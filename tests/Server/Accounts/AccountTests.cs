@@ -165,7 +165,7 @@ public sealed class AccountTests : ServerTest
 
     [Theory]
     [InlineData(" علی ", 200, "علی")]
-    [InlineData("'); DROP TABLE x;--", 406, "")]
+    [InlineData("'); DROP TABLE x;--", 200, "'); DROP TABLE x;--")]
     [InlineData("ali\U0001D159", 406, "")]
     [InlineData(" ab ", 406, "")]
     [InlineData("abcdefghijklmnopqrstu", 406, "")]
@@ -183,7 +183,7 @@ public sealed class AccountTests : ServerTest
     [InlineData("\u064E\u064E\u064E", 406, "")]
     [InlineData("ab \u0301cd", 406, "")]
     [InlineData("ab\u2028cd", 406, "")]
-    public async Task ANicknameHasThreeToTwentyLettersDigitsMarksOrSpaces(string typed, int status, string stored)
+    public async Task ANicknameHasThreeToTwentyCharactersThatAllShow(string typed, int status, string stored)
     {
         var player = await GuestAsync();
 

@@ -5,6 +5,9 @@ namespace Qorvel.Server.Tests.Accounts;
 /// <summary>Strangers cannot fill the disk through the outbox, nor take its last room from mailed passwords.</summary>
 public sealed class FeedbackTests : ServerTest
 {
+    /// <summary>An address that JSON and the outbox's line must escape.</summary>
+    private const string Quoted = "\"a\\\"b\\\\c\"@example.com";
+
     private static readonly string Feedback = WireJson.Write(new PlayerFeedback("sara@example.com", new string('س', 9_000), "m"));
 
     protected override ServerLimits Limits => base.Limits with
@@ -77,7 +80,7 @@ public sealed class FeedbackTests : ServerTest
     {
         var content = string.Concat(Enumerable.Repeat(letter, count));
         var reply = await (await GuestAsync()).PostAsync(
-            "Support/Feedback/{session}", WireJson.Write(new PlayerFeedback("a\"b\\c@example.com", content, "m")));
+            "Support/Feedback/{session}", WireJson.Write(new PlayerFeedback(Quoted, content, "m")));
 
         Assert.Equal(status, reply.Status);
         if (status != 200)
@@ -86,7 +89,33 @@ public sealed class FeedbackTests : ServerTest
         Assert.InRange(line.Length, Encoding.UTF8.GetByteCount(content), Encoding.UTF8.GetByteCount(content) + 200);
         var mail = Assert.Single(Outbox);
         Assert.Equal(content, mail.GetProperty("body").GetString());
-        Assert.Equal("a\"b\\c@example.com", mail.GetProperty("replyTo").GetString());
+        Assert.Equal(Quoted, mail.GetProperty("replyTo").GetString());
+    }
+
+    [Theory]
+    [InlineData("", 200)]
+    [InlineData("O'Neil+wendrel@mail.example.ir", 200)]
+    [InlineData("علی@example.com", 200)]
+    [InlineData("not an address", 400)]
+    [InlineData("Sara <sara@example.com>", 400)]
+    [InlineData("sara@example.com\nBcc: all@example.com", 400)]
+    public async Task TheReplyToIsAnAddressOrNone(string replyTo, int status)
+    {
+        var reply = await (await GuestAsync()).PostAsync(
+            "Support/Feedback/{session}", WireJson.Write(new PlayerFeedback(replyTo, "سلام", "m")));
+        Assert.Equal(status, reply.Status);
+    }
+
+    [Theory]
+    [InlineData(254, 200)]
+    [InlineData(255, 400)]
+    [InlineData(40_000, 400)]
+    public async Task TheReplyToIsBoundedInLength(int length, int status)
+    {
+        var replyTo = new string('a', length - "@example.com".Length) + "@example.com";
+        var reply = await (await GuestAsync()).PostAsync(
+            "Support/Feedback/{session}", WireJson.Write(new PlayerFeedback(replyTo, "سلام", "m")));
+        Assert.Equal(status, reply.Status);
     }
 
     private static Task<Reply> SendAsync(Device device) => device.PostAsync("Support/Feedback/{session}", Feedback);

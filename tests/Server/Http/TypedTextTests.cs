@@ -16,7 +16,6 @@ public sealed class TypedTextTests
     [InlineData("ab \u200Ccd")]
     [InlineData("ab\u200C\u200Ccd")]
     [InlineData("ab1\u200Ccd")]
-    [InlineData("ab\u200C\u0301cd")]
     [InlineData("ab\u2066cd\u2069")]
     [InlineData("ab\u061Ccd")]
     [InlineData("ab\u200Ecd")]
@@ -32,9 +31,9 @@ public sealed class TypedTextTests
     [InlineData("ab\u0378cd")]
     [InlineData("ab\uFFFFcd")]
     [InlineData("ab\U0010FFFFcd")]
-    [InlineData("ab\U0001F600cd")]
-    [InlineData("ab-cd")]
-    public void ANameOfAnythingButLettersDigitsMarksAndSpacesIsRefused(string name) => Assert.False(TypedText.IsName(name, 20));
+    [InlineData("ab\u00A0cd")]
+    [InlineData("ab\u3000cd")]
+    public void ANameOfWhatShowsNothingOrIsNotYetAssignedIsRefused(string name) => Assert.False(TypedText.IsName(name, 20));
 
     [Theory]
     [InlineData("مه\u200Cسا")]
@@ -43,6 +42,9 @@ public sealed class TypedTextTests
     [InlineData("cafe\u0301 12")]
     [InlineData("ab cd")]
     [InlineData("علی ۱۲۳")]
+    [InlineData("ab-cd")]
+    [InlineData("ab\U0001F600cd")]
+    [InlineData("ب\u200C\u064Eب")]
     public void ANameThatShowsAllItHoldsIsKept(string name) => Assert.True(TypedText.IsName(name, 20));
 
     [Theory]
@@ -54,6 +56,10 @@ public sealed class TypedTextTests
     [InlineData("a\u2065b\uFFF3c", "abc")]
     [InlineData("ma\u064E\u0651\u064E\u0651n", "ma\u064E\u0651n")]
     [InlineData("a\nb\nc\nd\ne\n\nf", "a\nb\nc\nd e  f")]
+    [InlineData("ب\u200C\u064Eب", "ب\u200C\u064Eب")]
+    [InlineData("ب\u200C\u064E ب", "ب ب")]
+    [InlineData("ب\u200B\u064Eب", "بب")]
+    [InlineData("ab\u200C\u0301cd", "ab\u200C\u0301cd")]
     public void ChatAndDescriptionsLoseWhatShowsNothingAndBoundMarksAndLines(string typed, string kept)
     {
         Assert.Equal(kept, TypedText.Tidy(typed, 300));
