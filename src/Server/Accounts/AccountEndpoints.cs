@@ -141,7 +141,7 @@ internal sealed class AccountEndpoints(
             return PasswordChecks.Refuse();
         if (match < 0 || account is null)
         {
-            checks.Fail(form.Email, asker);
+            checks.Fail(form.Email, asker, mailedOnly);
             return mailedOnly ? PasswordChecks.Refuse() : Answer.Status(Status401Unauthorized);
         }
 

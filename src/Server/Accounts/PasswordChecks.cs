@@ -81,12 +81,20 @@ internal sealed class PasswordChecks(
     /// Counts a wrong guess against the device, against the address from that source when there is one, and against the
     /// network address's turns for a hashing.
     /// </summary>
-    public void Fail(string? email, Asker asker)
+    /// <param name="mailedOnly">
+    /// Only mailed passwords were tried, the address being locked to strangers. The attempt then counts against its own
+    /// device and network alone: the lock-out is the strangers' doing, and an owner on a new network who tries its password
+    /// meanwhile must not hold itself out the longer.
+    /// </param>
+    public void Fail(string? email, Asker asker, bool mailedOnly = false)
     {
-        gate.Fail(asker.Network, email is not null && asker.IsStranger ? AddressKey(email) : null);
+        gate.Fail(asker.Network, email is not null && asker.IsStranger && !mailedOnly ? AddressKey(email) : null);
         bySource.Fail(DeviceKey(asker.Device));
         if (email is not null)
-            Counters(email, asker.Stranger).ForEach(counter => counter.Lockouts.Fail(counter.Key));
+        {
+            Counters(email, asker.Stranger).FindAll(counter => !mailedOnly || counter.Lockouts == bySource)
+                .ForEach(counter => counter.Lockouts.Fail(counter.Key));
+        }
     }
 
     /// <summary>

@@ -137,14 +137,15 @@ public sealed class KeptLimitTests : ServerTest
                 {
                     await RegisterAsync("127.0.0.11");
                     var path = $"Authenticate/ForgotPassword/{{session}}/{Email}";
+                    // Two networks spend the hour's total and their own reserves, and then only the owner's is served.
                     Func<Task<bool>> isRefused = async () =>
                     {
                         (await (await GuestAsync("127.0.0.11")).GetAsync(path)).Ok();
-                        return (await (await GuestAsync($"127.0.6.{++_fresh}")).GetAsync(path)).Status == 429;
+                        return (await (await GuestAsync("127.0.5.1")).GetAsync(path)).Status == 429;
                     };
                     return (async () =>
                     {
-                        for (var host = 1; host <= 4; host++)
+                        foreach (var host in new[] { 1, 1, 2, 2 })
                             (await (await GuestAsync($"127.0.5.{host}")).GetAsync(path)).Ok();
                     }, isRefused);
                 }
@@ -160,15 +161,16 @@ public sealed class KeptLimitTests : ServerTest
                 }
 
             default:
+                // Two networks spend the hour's total, and the one that has spent its reserve too is refused.
                 Func<Task<bool>> isTooMany = async () =>
                 {
-                    var guest = await GuestAsync($"127.0.4.{++_fresh}");
-                    return (await guest.RegisterAsync($"new{_fresh}@example.net", Password)).Status == 429;
+                    var guest = await GuestAsync("127.0.3.1");
+                    return (await guest.RegisterAsync($"new{++_fresh}@example.net", Password)).Status == 429;
                 };
                 return (async () =>
                 {
-                    for (var host = 1; host <= 3; host++)
-                        (await (await GuestAsync($"127.0.3.{host}")).RegisterAsync($"new{host}@example.com", Password)).Ok();
+                    foreach (var (host, index) in new[] { 1, 1, 2 }.Select((host, index) => (host, index)))
+                        (await (await GuestAsync($"127.0.3.{host}")).RegisterAsync($"new{index}@example.com", Password)).Ok();
                 }, isTooMany);
         }
     }
