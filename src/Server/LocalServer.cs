@@ -45,12 +45,12 @@ public sealed class LocalServer : IAsyncDisposable
         // Writes at the pace of the wall, which no test's clock stands for.
         var kept = _limits = new LimitStore(_database, logger, TimeProvider.System);
         RateLimit Kept(string name, int allowance, TimeSpan period) =>
-            kept.Keep(name, new RateLimit(time, allowance, period));
+            kept.Keep(name, new RateLimit(time, allowance, period, limits.KeptKeysPerLimit));
         SharedTotal Shared(string name, int allowance, TimeSpan period) => new(Kept(name, allowance, period),
             Kept(name + " reserves", SharedTotal.Reserve, period));
 
         // The gate times what the processor takes, which no other clock stands for.
-        var passwords = new PasswordChecks(kept.Keep("hash turns", new HashGate(limits.ConcurrentHashings, TimeProvider.System)),
+        var passwords = new PasswordChecks(kept.Keep("hash turns", new HashGate(limits.ConcurrentHashings, TimeProvider.System, limits.KeptKeysPerLimit)),
             kept.Keep("lockouts", new Lockouts(time, limits, limits.FailuresToLockout)),
             kept.Keep("address lockouts", new Lockouts(time, limits, limits.AddressFailuresToLockout)),
             Kept("hashings", limits.HashingsPerDeviceAndAddress, TimeSpan.FromHours(1)),
@@ -60,7 +60,7 @@ public sealed class LocalServer : IAsyncDisposable
             Kept("reset mails", limits.ResetMailsPerDay, TimeSpan.FromDays(1)),
             Shared("address reset mails", limits.AddressResetMailsPerDay, TimeSpan.FromDays(1)),
             Shared("all reset mails", limits.ResetMailsPerHour, TimeSpan.FromHours(1)));
-        var owners = kept.Keep("owners networks", new OwnersNetworks(time));
+        var owners = kept.Keep("owners networks", new OwnersNetworks(time, limits.KeptKeysPerLimit));
         var feedback = new FeedbackLimits(Kept("feedback", limits.FeedbackPerDay, TimeSpan.FromDays(1)),
             Kept("network feedback", limits.FeedbackPerNetworkPerDay, TimeSpan.FromDays(1)),
             Shared("all feedback", limits.FeedbackPerHour, TimeSpan.FromHours(1)));

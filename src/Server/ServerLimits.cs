@@ -1,5 +1,6 @@
 using System.Globalization;
 using Microsoft.Extensions.Configuration;
+using Qorvel.Server.Limits;
 
 namespace Qorvel.Server;
 
@@ -39,7 +40,7 @@ public sealed record ServerLimits
     public int SettledAccountHours { get; init; } = 24;
 
     /// <summary>Keys that one table of counts holds at most; when full, those that have counted least make room.</summary>
-    public int KeptKeysPerLimit { get; init; } = 50_000;
+    public int KeptKeysPerLimit { get; init; } = KeyCeiling.Default;
 
     /// <summary>How many password hashings run at once. The others wait without holding a thread.</summary>
     public int ConcurrentHashings { get; init; } = 2;

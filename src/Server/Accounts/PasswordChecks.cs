@@ -71,9 +71,9 @@ internal sealed class PasswordChecks(
     {
         var isLocked = () => IsLocked(email, asker) || (!mailedOnly && email is not null && IsLockedToStrangers(email, asker));
         return stored.Count == 0
-            ? gate.ImitateAsync<int?>(Turn(email, asker, isLogin: true),
+            ? gate.ImitateAsync<int?>(Turn(email, asker, isLogin: true, mailedOnly),
                 () => isLocked() ? (null, false) : (-1, true), () => Secrets.Match(password, [Decoy]))
-            : gate.RunAsync<int?>(Turn(email, asker, isLogin: true), () =>
+            : gate.RunAsync<int?>(Turn(email, asker, isLogin: true, mailedOnly), () =>
                 isLocked() ? (null, false) : (Secrets.Match(password, stored), true));
     }
 
@@ -124,9 +124,14 @@ internal sealed class PasswordChecks(
         return counters;
     }
 
-    /// <summary>A turn at the account, which counts as a stranger's unless the asker is the owner or on its network.</summary>
-    private static HashTurn Turn(string? email, Asker asker, bool isLogin) => new(
-        asker.Network, email is null ? null : AddressKey(email), email is not null && asker.IsStranger, isLogin, asker.Trust);
+    /// <summary>
+    /// A turn at the account, which counts as a stranger's unless the asker is the owner or on its network. One that tries
+    /// only mailed passwords is not a guess at the account's own, so what strangers got wrong there does not hold it up: it
+    /// is how an owner on a new network gets in while they guess.
+    /// </summary>
+    private static HashTurn Turn(string? email, Asker asker, bool isLogin, bool mailedOnly = false) => new(
+        asker.Network, email is null ? null : AddressKey(email), email is not null && asker.IsStranger && !mailedOnly, isLogin,
+        asker.Trust);
 
     private static string AddressKey(string email) => "address " + email.Trim().ToUpperInvariant();
 

@@ -12,7 +12,8 @@ namespace Qorvel.Server.Limits;
 /// that keep hashing, however many they are, and an owner at home behind nobody but other settled owners.
 /// </summary>
 /// <param name="clock">Times the imitations, which stand for hashings and so for time that the processor takes.</param>
-internal sealed partial class HashGate(int width, TimeProvider clock) : IKeptLimit
+/// <param name="ceiling">The sources and accounts whose counts are held at most, as <see cref="KeyCeiling"/> prunes them.</param>
+internal sealed partial class HashGate(int width, TimeProvider clock, int ceiling = KeyCeiling.Default) : IKeptLimit
 {
     private const int KeptDurations = 16;
 
@@ -22,8 +23,9 @@ internal sealed partial class HashGate(int width, TimeProvider clock) : IKeptLim
     private readonly Lock _lock = new();
     private readonly Dictionary<string, Source> _sources = [];
     private readonly List<Source> _waiting = [];
-    private readonly SourceUsage _failures = new(HalfLife);
-    private readonly SourceUsage _spent = new(HalfLife);
+    // The two are kept as one table, which the ceiling bounds.
+    private readonly SourceUsage _failures = new(HalfLife, Math.Max(1, ceiling / 2));
+    private readonly SourceUsage _spent = new(HalfLife, Math.Max(1, ceiling / 2));
     private readonly TimeSpan[] _durations = new TimeSpan[KeptDurations];
     private int _measured;
     private int _nextDuration;
