@@ -175,16 +175,17 @@ public sealed class KeptLimitTests : ServerTest
                     var code = (await owner.GetAsync("Referral/ReferralCode/{session}")).Ok();
                     var paid = limit == "paid referrals a day" ? Limits.PaidReferralsPerDay : 1;
                     Func<int, string> network = index => paid == 1 ? "127.0.9.1" : $"127.0.8.{index}";
+                    Func<Task<bool>> isUnpaid = async () =>
+                    {
+                        (await (await GuestAsync(network(100 + ++_fresh))).PostAsync(Referral, code)).Ok();
+                        return await RewardAsync(owner) == 0;
+                    };
                     return (async () =>
                     {
                         for (var friend = 1; friend <= paid; friend++)
                             (await (await GuestAsync(network(friend))).PostAsync(Referral, code)).Ok();
                         Assert.Equal(15 * paid, await RewardAsync(owner));
-                    }, async () =>
-                    {
-                        (await (await GuestAsync(network(100 + ++_fresh))).PostAsync(Referral, code)).Ok();
-                        return await RewardAsync(owner) == 0;
-                    });
+                    }, isUnpaid);
                 }
 
             case "boards a minute":
@@ -201,15 +202,7 @@ public sealed class KeptLimitTests : ServerTest
             case "channel messages a minute":
                 {
                     var (_, members) = await TeamAsync(1);
-                    return (async () =>
-                    {
-                        using var channel = await members[0].ConnectAsync();
-                        for (var line = 0; line < Limits.ChannelMessagesPerMinute + 1; line++)
-                            await channel.SendAsync("TextMessage", line);
-                        while ((await channel.ReceiveAsync())?.MethodName is not ("Error" or null))
-                        {
-                        }
-                    }, async () =>
+                    Func<Task<bool>> isRefused = async () =>
                     {
                         using var channel = await members[0].ConnectAsync();
                         await channel.SendAsync("TextMessage", "again");
@@ -219,24 +212,34 @@ public sealed class KeptLimitTests : ServerTest
                         }
 
                         return next?.MethodName == "Error";
-                    });
+                    };
+                    return (async () =>
+                    {
+                        using var channel = await members[0].ConnectAsync();
+                        for (var line = 0; line < Limits.ChannelMessagesPerMinute + 1; line++)
+                            await channel.SendAsync("TextMessage", line);
+                        while ((await channel.ReceiveAsync())?.MethodName is not ("Error" or null))
+                        {
+                        }
+                    }, isRefused);
                 }
 
             case "told refusals an hour":
                 {
                     var forger = await GuestAsync("127.0.0.14");
+                    Func<Task<bool>> isUntold = async () =>
+                    {
+                        Assert.Equal(400, (await forger.UploadAsync(level: 5, league: 3)).Status);
+                        var untold = Log.Lines.IsEmpty;
+                        Log.Lines.Clear();
+                        return untold;
+                    };
                     return (async () =>
                     {
                         for (var upload = 0; upload < Limits.ToldRefusalsPerHour; upload++)
                             Assert.Equal(400, (await forger.UploadAsync(level: 5, league: 3)).Status);
                         Log.Lines.Clear();
-                    }, async () =>
-                    {
-                        Assert.Equal(400, (await forger.UploadAsync(level: 5, league: 3)).Status);
-                        var isUntold = Log.Lines.IsEmpty;
-                        Log.Lines.Clear();
-                        return isUntold;
-                    });
+                    }, isUntold);
                 }
 
             default:
