@@ -19,6 +19,7 @@ internal readonly record struct Asker(
     {
         (true, true, _) => HashTrust.SettledDevice,
         (true, _, true) => HashTrust.SettledNetwork,
+        (true, _, _) => HashTrust.SettledAccount,
         _ => HashTrust.None,
     };
 }

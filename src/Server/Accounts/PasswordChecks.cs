@@ -55,11 +55,12 @@ internal sealed class PasswordChecks(
 
     /// <summary>Hashes a password to be mailed, with the iterations and salt of the account's own.</summary>
     public Task<string> HashMailedAsync(string password, string sameSaltAs, string email, Asker asker) =>
-        gate.RunAsync(Turn(email, asker, isLogin: false), () => (Secrets.HashPassword(password, sameSaltAs), true));
+        gate.RunAsync(Turn(email, asker, isLogin: false, isGuess: false), () =>
+            (Secrets.HashPassword(password, sameSaltAs), true));
 
     /// <summary>Takes as long as <see cref="HashMailedAsync"/> for a hash that nobody will see, without hashing.</summary>
     public Task ImitateHashAsync(string email, Asker asker) =>
-        gate.ImitateAsync(Turn(email, asker, isLogin: false), () => (true, true), () => Secrets.HashPassword(""));
+        gate.ImitateAsync(Turn(email, asker, isLogin: false, isGuess: false), () => (true, true), () => Secrets.HashPassword(""));
 
     /// <param name="stored">Empty for an address without an account, or without mailed passwords when only they are tried.</param>
     /// <param name="mailedOnly">Only mailed passwords are tried, as <see cref="IsLockedToStrangers"/> asks.</param>
@@ -71,9 +72,9 @@ internal sealed class PasswordChecks(
     {
         var isLocked = () => IsLocked(email, asker) || (!mailedOnly && email is not null && IsLockedToStrangers(email, asker));
         return stored.Count == 0
-            ? gate.ImitateAsync<int?>(Turn(email, asker, isLogin: true, mailedOnly),
+            ? gate.ImitateAsync<int?>(Turn(email, asker, isLogin: true, isGuess: !mailedOnly),
                 () => isLocked() ? (null, false) : (-1, true), () => Secrets.Match(password, [Decoy]))
-            : gate.RunAsync<int?>(Turn(email, asker, isLogin: true, mailedOnly), () =>
+            : gate.RunAsync<int?>(Turn(email, asker, isLogin: true, isGuess: !mailedOnly), () =>
                 isLocked() ? (null, false) : (Secrets.Match(password, stored), true));
     }
 
@@ -82,13 +83,15 @@ internal sealed class PasswordChecks(
     /// network address's turns for a hashing.
     /// </summary>
     /// <param name="mailedOnly">
-    /// Only mailed passwords were tried, the address being locked to strangers. The attempt then counts against its own
-    /// device and network alone: the lock-out is the strangers' doing, and an owner on a new network who tries its password
-    /// meanwhile must not hold itself out the longer.
+    /// Only mailed passwords were tried, the address being locked to strangers. The attempt then counts against the lock-outs
+    /// of its own device and network alone, and not against its turns: the lock-out is the strangers' doing, and an owner on
+    /// a new network who tries its password meanwhile must neither hold itself out the longer nor wait the longer for its
+    /// mailed password. What it hashed still counts against its turns.
     /// </param>
     public void Fail(string? email, Asker asker, bool mailedOnly = false)
     {
-        gate.Fail(asker.Network, email is not null && asker.IsStranger && !mailedOnly ? AddressKey(email) : null);
+        if (!mailedOnly)
+            gate.Fail(asker.Network, email is not null && asker.IsStranger ? AddressKey(email) : null);
         bySource.Fail(DeviceKey(asker.Device));
         if (email is not null)
         {
@@ -124,13 +127,13 @@ internal sealed class PasswordChecks(
         return counters;
     }
 
-    /// <summary>
-    /// A turn at the account, which counts as a stranger's unless the asker is the owner or on its network. One that tries
-    /// only mailed passwords is not a guess at the account's own, so what strangers got wrong there does not hold it up: it
-    /// is how an owner on a new network gets in while they guess.
-    /// </summary>
-    private static HashTurn Turn(string? email, Asker asker, bool isLogin, bool mailedOnly = false) => new(
-        asker.Network, email is null ? null : AddressKey(email), email is not null && asker.IsStranger && !mailedOnly, isLogin,
+    /// <summary>A turn at the account, which counts as a stranger's unless the asker is the owner or on its network.</summary>
+    /// <param name="isGuess">
+    /// It tries the account's own password. One that mails a password, or tries only mailed ones, is not a guess at it, so
+    /// what strangers got wrong there does not hold it up: that is how an owner on a new network gets in while they guess.
+    /// </param>
+    private static HashTurn Turn(string? email, Asker asker, bool isLogin, bool isGuess) => new(
+        asker.Network, email is null ? null : AddressKey(email), email is not null && asker.IsStranger && isGuess, isLogin,
         asker.Trust);
 
     private static string AddressKey(string email) => "address " + email.Trim().ToUpperInvariant();

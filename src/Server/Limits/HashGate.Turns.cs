@@ -35,26 +35,30 @@ internal sealed partial class HashGate
     }
 
     /// <summary>
-    /// Trusted turns first, the most trusted before the others; then those in no doubt, and last those in doubt, the least
-    /// first. Among alike, the sources that have had the fewest hashings of late go first, then those whose account has had
-    /// the fewest, logins before the rest, each in the order in which they came. The source comes before the account, since
-    /// an owner's honest logins spend its account's count too, and a stranger's own accounts are as cheap as its addresses.
+    /// A settled account's own devices first, then its own networks, by what they had hashed of late. Then the sources that
+    /// got nothing wrong, at a settled account before the rest, those that had the fewest hashings of late first, right or
+    /// wrong: a stranger's addresses and new accounts are cheap, but each hashing costs it a place. Among alike, strangers'
+    /// guesses at an account in doubt go after the others, then the accounts that had more hashings. Last the sources that
+    /// got something wrong, the least in doubt first. At the end, logins before the rest, each in the order they came.
     /// </summary>
     /// <param name="contenders">How many sources wait with a stranger's attempt at each account.</param>
-    private (int Tier, double Doubt, double SourceSpent, double AccountSpent, int Kind, long Since) Rank(
+    private (int Tier, double First, double Second, double Third, int Kind, long Since) Rank(
         Source source, DateTimeOffset now, Dictionary<string, int> contenders)
     {
         var turn = source.Jobs.Peek().Turn;
         var sourceSpent = _spent.Of(source.Key, now);
         var accountSpent = turn.Account is { } spender ? _spent.Of(AccountKey(spender), now) : 0;
         var kind = turn.IsLogin ? 0 : 1;
-        if (turn.Trust != HashTrust.None)
-            return (turn.Trust == HashTrust.SettledDevice ? 0 : 1, 0, sourceSpent, accountSpent, kind, source.WaitingSince);
+        if (turn.Trust is HashTrust.SettledDevice or HashTrust.SettledNetwork)
+            return (turn.Trust == HashTrust.SettledDevice ? 0 : 1, sourceSpent, accountSpent, 0, kind, source.WaitingSince);
 
-        var doubt = _failures.Of(source.Key, now);
-        if (turn is { IsStranger: true, Account: { } account })
-            doubt += _failures.Of(AccountKey(account), now) + contenders[account] - 1;
-        return (doubt > 0 ? 3 : 2, doubt, sourceSpent, accountSpent, kind, source.WaitingSince);
+        var own = _failures.Of(source.Key, now);
+        var doubt = turn is { IsStranger: true, Account: { } account }
+            ? _failures.Of(AccountKey(account), now) + contenders[account] - 1
+            : 0;
+        if (own > 0)
+            return (4, own + doubt, sourceSpent, accountSpent, kind, source.WaitingSince);
+        return (turn.Trust == HashTrust.SettledAccount ? 2 : 3, sourceSpent, doubt, accountSpent, kind, source.WaitingSince);
     }
 
     /// <summary>Counts the turn that begins, right or wrong, against its source and its account.</summary>

@@ -71,9 +71,10 @@ public sealed class HashGateTests
 
     /// <summary>
     /// What a stranger cannot make cheaply goes first: a settled account on its own device, then on its own network, whatever
-    /// that network got wrong. Then those in no doubt, by what their source and then their account had hashed of late, right or
-    /// wrong, logins before the rest; last those in doubt, the least first: sources that have failed, and strangers at an
-    /// account that others wait for too, or where strangers have failed. A restarted gate takes back what it kept.
+    /// that network got wrong. Then the sources that got nothing wrong, at a settled account before the rest, by what they had
+    /// hashed of late, right or wrong, and among alike strangers at an account that others wait for too, or where strangers
+    /// have failed, after the others, then by what the account had hashed; logins before the rest. Last the sources that have
+    /// failed, the least first, whatever account they are at. A restarted gate takes back what it kept.
     /// </summary>
     [Fact]
     public async Task TrustedTurnsGoFirstThenThoseThatSpentLeastAndARestartKeepsWhatWasCounted()
@@ -101,7 +102,8 @@ public sealed class HashGateTests
 
         waiting.AddRange(new HashTurn[]
         {
-            new("flood1", IsLogin: true), new("flood2", IsLogin: true), new("household", IsLogin: true),
+            new("flood1", IsLogin: true), new("flood2", "elder", IsStranger: true, IsLogin: true, Trust: HashTrust.SettledAccount),
+            new("household", IsLogin: true), new("old", "elder", IsStranger: true, IsLogin: true, Trust: HashTrust.SettledAccount),
             new("flood3", IsLogin: true), new("fresh", "owned", IsStranger: true, IsLogin: true),
             new("newcomer", IsLogin: true), new("crowd1", "victim", IsStranger: true, IsLogin: true), new("mailer"),
             new("home", "owned", IsLogin: true, Trust: HashTrust.SettledNetwork),
@@ -111,8 +113,8 @@ public sealed class HashGateTests
         release.Release(waiting.Count);
         await Task.WhenAll(waiting);
         Assert.Equal(
-            ["blocker", "device", "home", "newcomer", "mailer", "fresh", "household", "flood2", "crowd1", "crowd2", "late",
-                "flood3", "flood1"],
+            ["blocker", "device", "home", "old", "newcomer", "mailer", "fresh", "crowd1", "crowd2", "late", "household",
+                "flood2", "flood3", "flood1"],
             started);
 
         // A failure long past counts for nothing, and is not taken back.
