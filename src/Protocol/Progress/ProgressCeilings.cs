@@ -21,11 +21,14 @@ public static class ProgressCeilings
     /// <summary>The game keeps the level and the league level in 15 bits each.</summary>
     public const int MaxLevel = 0x7FFF;
 
+    /// <summary>A level's result as JSON with every number at its longest, about 105 bytes, and room over.</summary>
+    private const int MaxResultBytes = 128;
+
     /// <summary>
     /// What an upload's body may hold: the results of every level, each at its longest, fit in it twice over, as a player who
-    /// played the whole game without a server would send them.
+    /// played the whole game without a server would send them; and never less than 256 KB.
     /// </summary>
-    public const int MaxUploadBytes = 256 * 1024;
+    public static int MaxUploadBytes(int lastLevel) => Math.Max(256 * 1024, 2 * MaxResultBytes * lastLevel);
 
     /// <summary>Past the last ordinary level, the game counts on in league levels.</summary>
     public static bool AreLevelsInRange(int level, int league, int lastLevel) =>

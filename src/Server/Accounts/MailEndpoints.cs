@@ -1,3 +1,4 @@
+using System.Text;
 using Microsoft.Extensions.Logging;
 using Qorvel.Server.Http;
 using Qorvel.Server.Limits;
@@ -18,6 +19,9 @@ internal sealed class MailEndpoints(
     /// <summary>What one support message may take on disk, as much as twenty thousand Persian letters.</summary>
     private const int MaxFeedbackBytes = 40_500;
 
+    /// <summary>The longest support message as JSON, each of its bytes escaped as six, and room over.</summary>
+    private const int MaxFeedbackBodyBytes = 256 * 1024;
+
     private static readonly TimeSpan OneTimePasswordLife = TimeSpan.FromDays(1);
 
     private int _toldOfFullOutbox;
@@ -28,7 +32,9 @@ internal sealed class MailEndpoints(
     public void Map(Api api)
     {
         api.Open(HttpMethods.Get, "/Authenticate/ForgotPassword/{version}/{guid}/{playerId}/{email}", MailPasswordAsync);
-        api.ForPlayer<PlayerFeedback>("/Support/Feedback/{version}/{guid}/{playerId}", MailFeedback);
+        api.ForPlayer<PlayerFeedback, PlayerFeedback>("/Support/Feedback/{version}/{guid}/{playerId}",
+            message => Encoding.UTF8.GetByteCount(message.Content ?? "") <= MaxFeedbackBytes ? message : null, MailFeedback,
+            MaxFeedbackBodyBytes);
     }
 
     /// <summary>

@@ -12,15 +12,22 @@ namespace Qorvel.Server.Http;
 /// </summary>
 internal sealed class Api(IEndpointRouteBuilder routes, Database database, HashUtillity keys, ILogger logger)
 {
-    /// <summary>What a body may hold unless its request says otherwise: the longest support message as escaped JSON.</summary>
+    /// <summary>What the server reads of any body at most, before a request sets its own bound.</summary>
     public const int MaxBodyBytes = 1024 * 1024;
+
+    /// <summary>
+    /// What a body may hold unless its request says otherwise: a form that a player fills in, such as a name, a team's
+    /// description, a code or a report of used lives, with room many times over. Whatever a handler does with the body in its
+    /// transaction is so bounded too.
+    /// </summary>
+    public const int MaxFormBytes = 16 * 1024;
 
     /// <summary>A request that anyone may make.</summary>
     public void Open(string method, string pattern, Func<Request, IResult> handle) =>
         Open(method, pattern, request => Task.FromResult(handle(request)));
 
     /// <summary>A request whose handler checks the caller itself.</summary>
-    public void Open(string method, string pattern, Func<Request, Task<IResult>> handle, int maxBodyBytes = MaxBodyBytes) =>
+    public void Open(string method, string pattern, Func<Request, Task<IResult>> handle, int maxBodyBytes = MaxFormBytes) =>
         routes.MapMethods(pattern, [method], context => ServeAsync(context, pattern, handle, maxBodyBytes));
 
     /// <summary>A request that carries a session token. Its handler runs in one transaction.</summary>
@@ -31,13 +38,25 @@ internal sealed class Api(IEndpointRouteBuilder routes, Database database, HashU
     /// A post that carries a session token and a record, which is parsed before the transaction; a malformed one is refused
     /// with 400 once the token has been checked.
     /// </summary>
-    public void ForPlayer<T>(string pattern, Func<PlayerCall, T, IResult> handle)
-        where T : struct => Open(HttpMethods.Post, pattern, request =>
+    public void ForPlayer<T>(string pattern, Func<PlayerCall, T, IResult> handle, int maxBodyBytes = MaxFormBytes)
+        where T : struct => ForPlayer<T, T>(pattern, record => record, handle, maxBodyBytes);
+
+    /// <summary>
+    /// A post that carries a session token and a record, which is parsed and prepared before the transaction, so that no
+    /// other request waits for that; a malformed one is refused with 400 once the token has been checked.
+    /// </summary>
+    /// <param name="prepare">
+    /// Does what needs the record alone, such as checking and tidying what was typed; null for a malformed record.
+    /// </param>
+    public void ForPlayer<T, TForm>(
+        string pattern, Func<T, TForm?> prepare, Func<PlayerCall, TForm, IResult> handle, int maxBodyBytes = MaxFormBytes)
+        where T : struct
+        where TForm : struct => Open(HttpMethods.Post, pattern, request =>
     {
-        var record = request.TryJson<T>();
+        var form = request.TryJson<T>() is { } record ? prepare(record) : null;
         return database.RunAsync(db => handle(new PlayerCall(db, db.Authorize(request), request),
-            record ?? throw new Refusal(Status400BadRequest)));
-    });
+            form ?? throw new Refusal(Status400BadRequest)));
+    }, maxBodyBytes);
 
     /// <summary>
     /// A request that carries a session token and only reads, beside the writers. Its handler is given the session, and
@@ -50,7 +69,7 @@ internal sealed class Api(IEndpointRouteBuilder routes, Database database, HashU
     /// A post of a record signed with the key of the session's player. The session is found beside the writers, and the
     /// signature and the record are checked before the transaction, so that a large body holds up nobody else's.
     /// </summary>
-    public void Signed<T>(string pattern, Func<PlayerCall, T, IResult> handle, int maxBodyBytes = MaxBodyBytes)
+    public void Signed<T>(string pattern, Func<PlayerCall, T, IResult> handle, int maxBodyBytes = MaxFormBytes)
         where T : struct => Open(HttpMethods.Post, pattern, async request =>
     {
         var signer = await database.ReadAsync(db => db.Authorize(request));

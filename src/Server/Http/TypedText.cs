@@ -22,6 +22,10 @@ internal static class TypedText
     /// </summary>
     public static bool IsName(string name, int maxLength)
     {
+        // A ligature draws two letters as one, so a name is never drawn shorter than half its length.
+        if (name.Length > 2 * maxLength)
+            return false;
+
         var ligatures = name.Zip(name.Skip(1)).Count(pair => pair is ('ل', 'ا' or 'آ' or 'أ' or 'إ'));
         return name.Length >= MinNameLength && name.Length - ligatures <= maxLength
             && name.EnumerateRunes().All(NameLetters.IsNameLetter) && name.EnumerateRunes().Any(NameLetters.IsShownLetterOrDigit)

@@ -7,8 +7,8 @@ internal sealed class ProgressEndpoints(ProgressKeeper progress, ServerLimits li
     private const int MaxStars = ProgressCeilings.MaxStars;
     private const int MaxHints = ProgressCeilings.MaxHints;
 
-    public void Map(Api api) =>
-        api.Signed<PlayerServerData>("/GameData/SyncGameData/{version}/{guid}", Upload, ProgressCeilings.MaxUploadBytes);
+    public void Map(Api api) => api.Signed<PlayerServerData>(
+        "/GameData/SyncGameData/{version}/{guid}", Upload, ProgressCeilings.MaxUploadBytes(limits.LastLevel));
 
     /// <summary>The answer is empty: a copy in it would make the game reload, throwing the player out of the level.</summary>
     private IResult Upload(PlayerCall call, PlayerServerData upload)

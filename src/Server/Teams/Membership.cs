@@ -14,13 +14,41 @@ internal sealed partial class Membership(TeamHub hub)
     private const int MaxZoneLength = 32;
     private const int MaxBadge = 999;
 
-    /// <returns>The new team's id.</returns>
-    public static long Found(Transaction db, Player founder, CreateTeamData form)
+    /// <summary>
+    /// Tidies what the founder typed, which is done before the transaction: the name trimmed, the description and the zone
+    /// tidied, and whether the description held only what shows nothing.
+    /// </summary>
+    public static (CreateTeamData Form, bool IsDescriptionInvisible) Prepare(CreateTeamData form)
     {
-        var (name, description) = (form.Name.Trim(), TypedText.Tidy(form.Description, MaxDescriptionLength));
+        var description = TypedText.Tidy(form.Description, MaxDescriptionLength);
+        var tidy = form with
+        {
+            Name = form.Name.Trim(),
+            Description = description,
+            ZoneId = TypedText.Tidy(form.ZoneId, MaxZoneLength),
+        };
+        return (tidy, TypedText.WasOnlyInvisible(form.Description, description));
+    }
+
+    /// <summary>
+    /// Tidies the new description before the transaction, so that tidying it again there costs little; null when it held
+    /// only what shows nothing.
+    /// </summary>
+    public static NewTeamInfo? Prepare(NewTeamInfo info)
+    {
+        var description = TypedText.Tidy(info.Description, MaxDescriptionLength);
+        return TypedText.WasOnlyInvisible(info.Description, description) ? null : info with { Description = description };
+    }
+
+    /// <param name="typed">As <see cref="Prepare(CreateTeamData)"/> made it.</param>
+    /// <returns>The new team's id.</returns>
+    public static long Found(Transaction db, Player founder, (CreateTeamData Form, bool IsDescriptionInvisible) typed)
+    {
+        var (form, isDescriptionInvisible) = typed;
+        var (name, description) = (form.Name, form.Description);
         if (founder.TeamId is not null)
             throw new Refusal(TeamStatusCodes.AlreadyInTeam);
-        if (!TypedText.IsName(name, MaxNameLength) || TypedText.WasOnlyInvisible(form.Description, description)
+        if (!TypedText.IsName(name, MaxNameLength) || isDescriptionInvisible
             || form.FlagId is < 0 or > MaxBadge || !AreTerms(form.Type, form.RequierLevel))
             throw new Refusal(TeamStatusCodes.Invalid);
         if (CountedLevel(db, founder.Id) < Math.Max(form.RequierLevel, Team.FirstLevel))
@@ -29,7 +57,7 @@ internal sealed partial class Membership(TeamHub hub)
         var teamId = db.Number($"""
             INSERT INTO teams (name, search_name, description, leader_id, required_level, badge, type, zone)
             VALUES ({name}, {TypedText.SearchForm(name)}, {description}, {founder.Id},
-                {form.RequierLevel}, {form.FlagId}, {form.Type}, {TypedText.Tidy(form.ZoneId, MaxZoneLength)})
+                {form.RequierLevel}, {form.FlagId}, {form.Type}, {form.ZoneId})
             RETURNING id
             """)!.Value;
         db.Execute($"INSERT INTO members (player_id, team_id) VALUES ({founder.Id}, {teamId})");

@@ -27,11 +27,13 @@ internal sealed class TeamEndpoints(Membership membership, RateLimit messages, D
         api.ForPlayer(HttpMethods.Get, "/Team/TeamFullData",
             call => Describe(call, (team, members) => new TeamFullData(team.Summary, members)));
 
-        api.ForPlayer<CreateTeamData>("/Team/CreateTeam/{version}/{guid}", Create);
+        api.ForPlayer<CreateTeamData, (CreateTeamData, bool)>(
+            "/Team/CreateTeam/{version}/{guid}", form => Membership.Prepare(form), Create);
         api.ForPlayer(HttpMethods.Get, "/Team/JoinTeam/{version}/{guid}/{playerId}/{teamId}",
             call => Told(call, () => Answer.Status(membership.Join(call.Db, call.Player, call.Request.Number("teamId")))));
         api.ForPlayer(HttpMethods.Get, "/Team/LeaveTeam/{version}/{guid}/{playerId}", call => Told(call, () => Leave(call)));
-        api.ForPlayer<NewTeamInfo>("/Team/UpdateTeamInfo/{version}/{guid}", (call, info) => Told(call, () => Edit(call, info)));
+        api.ForPlayer<NewTeamInfo, NewTeamInfo>("/Team/UpdateTeamInfo/{version}/{guid}", Membership.Prepare,
+            (call, info) => Told(call, () => Edit(call, info)));
     }
 
     private IResult Told(PlayerCall call, Func<IResult> change) =>
@@ -49,10 +51,10 @@ internal sealed class TeamEndpoints(Membership membership, RateLimit messages, D
             ? Answer.Json(describe(team, call.Db.MembersOf(team.Id)))
             : Answer.Status(Status204NoContent);
 
-    private static IResult Create(PlayerCall call, CreateTeamData form)
+    private static IResult Create(PlayerCall call, (CreateTeamData Form, bool IsDescriptionInvisible) typed)
     {
-        call.Session.RequirePlayer(form.PlayerId);
-        return Answer.Number(Membership.Found(call.Db, call.Player, form));
+        call.Session.RequirePlayer(typed.Form.PlayerId);
+        return Answer.Number(Membership.Found(call.Db, call.Player, typed));
     }
 
     private IResult Leave(PlayerCall call)

@@ -95,31 +95,25 @@ public sealed class FeedbackTests : ServerTest
         Assert.Equal(Quoted, mail.GetProperty("replyTo").GetString());
     }
 
-    [Theory]
-    [InlineData("", 200)]
-    [InlineData("O'Neil+wendrel@mail.example.ir", 200)]
-    [InlineData("علی@example.com", 200)]
-    [InlineData("not an address", 400)]
-    [InlineData("Sara <sara@example.com>", 400)]
-    [InlineData("sara@example.com\nBcc: all@example.com", 400)]
-    public async Task TheReplyToIsAnAddressOrNone(string replyTo, int status)
+    /// <summary>Empty or one address of at most 254 characters, as registering takes; a 40,000-byte one was once taken.</summary>
+    public static TheoryData<string, int> ReplyTos => new()
     {
-        var reply = await (await GuestAsync()).PostAsync(
-            "Support/Feedback/{session}", WireJson.Write(new PlayerFeedback(replyTo, "سلام", "m")));
-        Assert.Equal(status, reply.Status);
-    }
+        { "", 200 }, { "O'Neil+wendrel@mail.example.ir", 200 }, { "علی@example.com", 200 }, { OfLength(254), 200 },
+        { "not an address", 400 }, { "Sara <sara@example.com>", 400 }, { "sara@example.com\nBcc: all@example.com", 400 },
+        { OfLength(255), 400 }, { OfLength(40_000), 400 },
+    };
 
     [Theory]
-    [InlineData(254, 200)]
-    [InlineData(255, 400)]
-    [InlineData(40_000, 400)]
-    public async Task TheReplyToIsBoundedInLength(int length, int status)
+    [MemberData(nameof(ReplyTos))]
+    public async Task TheReplyToIsOneAddressOfBoundedLengthOrNone(string replyTo, int status)
     {
-        var replyTo = new string('a', length - "@example.com".Length) + "@example.com";
         var reply = await (await GuestAsync()).PostAsync(
             "Support/Feedback/{session}", WireJson.Write(new PlayerFeedback(replyTo, "سلام", "m")));
-        Assert.Equal(status, reply.Status);
+        var mails = File.Exists(Path.Combine(Folder, "outbox.jsonl")) ? Outbox.Length : 0;
+        Assert.Equal((status, status == 200 ? 1 : 0), (reply.Status, mails));
     }
+
+    private static string OfLength(int length) => new string('a', length - "@example.com".Length) + "@example.com";
 
     private static Task<Reply> SendAsync(Device device) => device.PostAsync("Support/Feedback/{session}", Feedback);
 

@@ -37,10 +37,10 @@ public sealed class NetworkHashingTests : ServerTest
     {
         (await (await GuestAsync()).RegisterAsync(Email, Password)).Ok();
         var device = await GuestAsync("127.0.0.2");
-        foreach (var length in new[] { 255, 1000, 200_000 })
+        foreach (var (length, status) in new[] { (255, 401), (1000, 401), (200_000, 413) })
         {
             for (var attempt = 0; attempt < 4; attempt++)
-                Assert.Equal(401, (await device.LogInAsync(new string('x', length) + "@example.com", "wrong-guess")).Status);
+                Assert.Equal(status, (await device.LogInAsync(new string('x', length) + "@example.com", "wrong-guess")).Status);
         }
 
         (await device.LogInAsync(Email, Password)).Ok();

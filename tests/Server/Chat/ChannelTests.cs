@@ -154,6 +154,7 @@ public sealed class ChannelTests : ServerTest
     [InlineData("\u200F\u061Cسلام\u200D\uFEFF\U000E0041", "سلام")]
     [InlineData("\u064E\u0651 سَلام \u0651", "سَلام")]
     [InlineData("\u200Cخانه\u200C \u200C\u200Cها", "خانه ها")]
+    [InlineData("ب\u200C\u064Eب", "ب\u200C\u064Eب")]
     [InlineData("یک\u2028دو\u2029 \u0301سه", "یکدو سه")]
     public async Task ChatLosesTheCharactersThatShowNothingButTheNonJoinerWithinAWord(string sent, string heard)
     {

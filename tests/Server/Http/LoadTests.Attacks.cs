@@ -51,7 +51,8 @@ public sealed partial class LoadTests
 
     private string Describe() => $"{_guessedAddresses} addresses were guessed at, {_floodChannels} channels flooded, "
         + $"{Chatters} chatters sent {ChatLines} lines each, {JumpersMade} new players claimed the last level and a right "
-        + $"password was sent {Math.Min(_knownLogins, MaxKnownLogins)} times";
+        + $"password was sent {Math.Min(_knownLogins, MaxKnownLogins)} times, and {Math.Min(_hugeUploads, MaxHugeUploads)} "
+        + "uploads of 730 KB were posted";
 
     /// <summary>None of the strangers has got further than a moment's play, or than its allowance of hashings or chat.</summary>
     /// <param name="heard">The channel of a member of a team with a chatter.</param>

@@ -24,13 +24,14 @@ public sealed partial class LoadTests(ITestOutputHelper output) : ServerTest
         var teams = await Task.WhenAll(Enumerable.Range(0, Teams).Select(_ => TeamAsync(TeamSize)));
         var players = teams.SelectMany(team => team.Members).ToArray();
         var channels = await Task.WhenAll(players.Select(player => player.ConnectAsync()));
-        var attackers = await PrepareAttackAsync(teams);
+        var (attackers, uploaders) = (await PrepareAttackAsync(teams), await PrepareHugeUploadsAsync());
         await RegisterPlayerAsync();
 
         var (calmLogin, stalledLogin) = (0.0, 0.0);
         var quiet = await PlayPhaseAsync(teams, channels, firstRound: 1, attack: async _ => calmLogin = await TimeLoginsAsync());
         var attacked = await PlayPhaseAsync(teams, channels, firstRound: Rounds + 1, attack: playing => Task.WhenAll(
-            AttackAsync(attackers, playing), Task.Run(async () => stalledLogin = await StallLoginsAsync())));
+            AttackAsync(attackers, playing), UploadHugeAsync(uploaders, playing),
+            Task.Run(async () => stalledLogin = await StallLoginsAsync())));
 
         output.WriteLine($"p99 of the others' requests: {quiet:F1} ms quiet, {attacked:F1} ms while {Describe()}");
         output.WriteLine($"median of a right login from another network: {calmLogin:F0} ms quiet, {stalledLogin:F0} ms while "
