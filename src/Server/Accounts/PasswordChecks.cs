@@ -27,7 +27,8 @@ internal sealed class PasswordChecks(
     /// <param name="email">Null where only the device counts.</param>
     public bool IsLocked(string? email, Asker asker) =>
         bySource.IsLocked(DeviceKey(asker.Device))
-        || (email is not null && Counters(email, asker).Any(counter => counter.Lockouts == bySource && counter.Lockouts.IsLocked(counter.Key)));
+        || (email is not null
+            && Counters(email, asker).Any(counter => counter.Lockouts == bySource && counter.Lockouts.IsLocked(counter.Key)));
 
     /// <summary>
     /// Whether strangers have guessed at the address too often of late. Their attempts are then tried against its mailed

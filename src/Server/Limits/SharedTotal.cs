@@ -3,7 +3,8 @@ namespace Qorvel.Server.Limits;
 /// <summary>
 /// A total that many sources spend together within a period, shared out so that none is refused for what the others spent:
 /// once a pool's total is spent, a source that has taken less than a household's reserve of it within the period is still
-/// served. What a source takes beyond its reserve comes out of the total.
+/// served. Every take counts against the total while it has room, and a source's first ones against its reserve as well, so
+/// that many sources together pass the total by no more than their reserves.
 /// </summary>
 /// <param name="total">The pools' totals, each under its own key.</param>
 /// <param name="reserves">What each source has taken of each pool, with an allowance of <see cref="Reserve"/>.</param>
