@@ -39,10 +39,12 @@ internal sealed partial class HashGate
     /// got nothing wrong, at a settled account before the rest, those that had the fewest hashings of late first, right or
     /// wrong: a stranger's addresses and new accounts are cheap, but each hashing costs it a place. Among alike, strangers'
     /// guesses at an account in doubt go after the others, then the accounts that had more hashings. Last the sources that
-    /// got something wrong, the least in doubt first. At the end, logins before the rest, each in the order they came.
+    /// got something wrong, the least in doubt first. At the end, logins before the rest, each in the order they came; but
+    /// of the clean sources that have hashed nothing of late, the newest first, so that a burst of new addresses delays a
+    /// newcomer by none of those that came before it.
     /// </summary>
     /// <param name="contenders">How many sources wait with a stranger's attempt at each account.</param>
-    private (int Tier, double First, double Second, double Third, int Kind, long Since) Rank(
+    private (int Tier, double First, double Second, double Third, int Kind, long Order) Rank(
         Source source, DateTimeOffset now, Dictionary<string, int> contenders)
     {
         var turn = source.Jobs.Peek().Turn;
@@ -58,7 +60,8 @@ internal sealed partial class HashGate
             : 0;
         if (own > 0)
             return (4, own + doubt, sourceSpent, accountSpent, kind, source.WaitingSince);
-        return (turn.Trust == HashTrust.SettledAccount ? 2 : 3, sourceSpent, doubt, accountSpent, kind, source.WaitingSince);
+        var order = sourceSpent == 0 ? -source.WaitingSince : source.WaitingSince;
+        return (turn.Trust == HashTrust.SettledAccount ? 2 : 3, sourceSpent, doubt, accountSpent, kind, order);
     }
 
     /// <summary>Counts the turn that begins, right or wrong, against its source and its account.</summary>

@@ -29,7 +29,10 @@ public sealed class HashGateTests
         await Task.WhenAll(busy);
     }
 
-    /// <summary>A source hashes one password at a time, and one that waits anew goes before one that has had its turns.</summary>
+    /// <summary>
+    /// A source hashes one password at a time, and one that waits anew goes before one that has had its turns, the newest of
+    /// them first.
+    /// </summary>
     [Fact]
     public async Task ASourceThatSendsManyDelaysAnotherByOneHashingAtMost()
     {
@@ -50,7 +53,7 @@ public sealed class HashGateTests
 
         release.Release(6);
         await Task.WhenAll([.. flood, .. others]);
-        Assert.Equal(["flood 0", "first", "second", "late", "flood 1", "flood 2", "flood 3", "flood 4", "flood 5"], started);
+        Assert.Equal(["flood 0", "second", "first", "late", "flood 1", "flood 2", "flood 3", "flood 4", "flood 5"], started);
 
         Task<int> Blocked(string name) => gate.RunAsync(new HashTurn(name.Split(' ')[0]), () =>
         {
@@ -113,7 +116,7 @@ public sealed class HashGateTests
         release.Release(waiting.Count);
         await Task.WhenAll(waiting);
         Assert.Equal(
-            ["blocker", "device", "home", "old", "newcomer", "mailer", "fresh", "crowd1", "crowd2", "late", "household",
+            ["blocker", "device", "home", "old", "newcomer", "mailer", "fresh", "late", "crowd2", "crowd1", "household",
                 "flood2", "flood3", "flood1"],
             started);
 
