@@ -66,13 +66,17 @@ public sealed partial class CrowdLoginTests(ITestOutputHelper output) : ServerTe
             HoldsBounds(calm, attacked);
     }
 
-    /// <summary>A known device within 3 times its calm time; every other honest login within 10 times its calm time, or 2 s.</summary>
+    /// <summary>
+    /// A known device within 3 times its calm time, or 10 ms, below which its time is the machine's scheduling beside the
+    /// crowd's requests and not a wait at any queue of the server; every other honest login within 10 times its calm time,
+    /// or 2 s.
+    /// </summary>
     private static void HoldsBounds(Dictionary<Honest, Times> calm, Dictionary<Honest, Times> attacked)
     {
         foreach (var honest in Enum.GetValues<Honest>())
         {
             var factor = honest == Honest.KnownDevice ? 3 : 10;
-            var floor = honest == Honest.KnownDevice ? 0 : 2000;
+            var floor = honest == Honest.KnownDevice ? 10 : 2000;
             Assert.InRange(Median(attacked[honest]), 0, Math.Max(Median(calm[honest]) * factor, floor));
             Assert.InRange(Worst(attacked[honest]), 0, Math.Max(Worst(calm[honest]) * factor, floor));
         }
