@@ -6,10 +6,10 @@ namespace Qorvel.Server.Limits;
 /// Lets only a few password hashings run at once, and shares them among their sources. Each takes a core for a long while,
 /// so unbounded they would starve the thread pool and slow every other request; one that waits here holds no thread. A
 /// source has one hashing at a time. What goes first is what a stranger cannot make cheaply: a settled account on one of its
-/// own devices, then on one of its own networks. The others follow by what they cost: every hashing, right or wrong, counts
-/// against its source and its account, and a wrong password or a stranger's attempt at an account that others try at the
-/// same time puts a source in doubt, behind all that are not. So a source that has spent nothing waits behind none of those
-/// that keep hashing, however many they are, and an owner at home behind nobody but other settled owners.
+/// own devices, then on one of its own networks, then from a source that got nothing wrong. The others follow by what they
+/// cost: every hashing, right or wrong, counts against its source and its account, and a wrong password puts a source behind
+/// all that have none. So a source that has spent nothing waits behind none of those that keep hashing, however many they
+/// are, and an owner at home behind nobody but other settled owners.
 /// </summary>
 /// <param name="clock">Times the imitations, which stand for hashings and so for time that the processor takes.</param>
 /// <param name="ceiling">The sources and accounts whose counts are held at most, as <see cref="KeyCeiling"/> prunes them.</param>
