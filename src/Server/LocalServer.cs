@@ -45,10 +45,12 @@ public sealed class LocalServer : IAsyncDisposable
         // Writes at the pace of the wall, which no test's clock stands for.
         var kept = _limits = new LimitStore(_database, logger, TimeProvider.System);
         RateLimit Kept(string name, int allowance, TimeSpan period) =>
-            kept.Keep(name, new RateLimit(time, allowance, period));
+            kept.Keep(name, new RateLimit(time, allowance, period, limits.KeptKeysPerLimit));
+        SharedTotal Shared(string name, int allowance, TimeSpan period) => new(Kept(name, allowance, period),
+            Kept(name + " reserves", SharedTotal.Reserve, period));
 
         // The gate times what the processor takes, which no other clock stands for.
-        var passwords = new PasswordChecks(kept.Keep("hash turns", new HashGate(limits.ConcurrentHashings, TimeProvider.System)),
+        var passwords = new PasswordChecks(kept.Keep("hash turns", new HashGate(limits.ConcurrentHashings, TimeProvider.System, limits.KeptKeysPerLimit)),
             kept.Keep("lockouts", new Lockouts(time, limits, limits.FailuresToLockout)),
             kept.Keep("address lockouts", new Lockouts(time, limits, limits.AddressFailuresToLockout)),
             Kept("hashings", limits.HashingsPerDeviceAndAddress, TimeSpan.FromHours(1)),
@@ -56,19 +58,19 @@ public sealed class LocalServer : IAsyncDisposable
         var resetMails = new ResetMailLimits(
             Kept("device reset mails", limits.DeviceResetMailsPerDay, TimeSpan.FromDays(1)),
             Kept("reset mails", limits.ResetMailsPerDay, TimeSpan.FromDays(1)),
-            Kept("address reset mails", limits.AddressResetMailsPerDay, TimeSpan.FromDays(1)),
-            Kept("all reset mails", limits.ResetMailsPerHour, TimeSpan.FromHours(1)));
-        var owners = kept.Keep("owners networks", new OwnersNetworks(time));
+            Shared("address reset mails", limits.AddressResetMailsPerDay, TimeSpan.FromDays(1)),
+            Shared("all reset mails", limits.ResetMailsPerHour, TimeSpan.FromHours(1)));
+        var owners = kept.Keep("owners networks", new OwnersNetworks(time, limits.KeptKeysPerLimit));
         var feedback = new FeedbackLimits(Kept("feedback", limits.FeedbackPerDay, TimeSpan.FromDays(1)),
             Kept("network feedback", limits.FeedbackPerNetworkPerDay, TimeSpan.FromDays(1)),
-            Kept("all feedback", limits.FeedbackPerHour, TimeSpan.FromHours(1)));
+            Shared("all feedback", limits.FeedbackPerHour, TimeSpan.FromHours(1)));
         var newGuests = Kept("guests", limits.GuestsPerAddress, TimeSpan.FromMinutes(limits.GuestPeriodMinutes));
-        var registrations = Kept("registrations", limits.RegistrationsPerHour, TimeSpan.FromHours(1));
+        var registrations = Shared("registrations", limits.RegistrationsPerHour, TimeSpan.FromHours(1));
         var hub = _hub = new TeamHub(limits.ChannelsPerPlayer, time);
-        var channelMessages = new RateLimit(time, limits.ChannelMessagesPerMinute, TimeSpan.FromMinutes(1));
+        var channelMessages = Kept("channel messages", limits.ChannelMessagesPerMinute, TimeSpan.FromMinutes(1));
         var membership = new Membership(hub);
         var progress = new ProgressKeeper(hub, limits, logger,
-            new RateLimit(time, limits.ToldRefusalsPerHour, TimeSpan.FromHours(1)));
+            Kept("told refusals", limits.ToldRefusalsPerHour, TimeSpan.FromHours(1)));
         var commands = new TeamCommands(hub, membership, new Donations(hub));
         _helpWeek = new HelpWeekWatch(hub, options.Time);
 
@@ -80,15 +82,15 @@ public sealed class LocalServer : IAsyncDisposable
         new MailEndpoints(_database, outbox, passwords, resetMails, owners, feedback, limits, logger).Map(api);
         new ProgressEndpoints(progress, limits).Map(api);
         var boards = new BoardCopies(_database, time, TimeSpan.FromSeconds(limits.BoardSeconds));
-        var scans = new ScanLimits(new RateLimit(time, limits.BoardsPerPlayerPerMinute, TimeSpan.FromMinutes(1)),
-            new RateLimit(time, limits.BoardsPerNetworkPerMinute, TimeSpan.FromMinutes(1)));
+        var scans = new ScanLimits(Kept("player scans", limits.BoardsPerPlayerPerMinute, TimeSpan.FromMinutes(1)),
+            Kept("network scans", limits.BoardsPerNetworkPerMinute, TimeSpan.FromMinutes(1)));
         new LeagueEndpoints(progress, options.League, boards, scans).Map(api);
         new TeamEndpoints(membership, channelMessages, _database, scans).Map(api);
         new ChannelEndpoint(_database, hub, commands, channelMessages, _census, _app.Lifetime.ApplicationStopping).Map(api);
         new ActivityEndpoints(options.Time).Map(api);
         LifeEndpoints.Map(api);
-        new ReferralEndpoints(new RateLimit(time, limits.PaidReferralsPerDay, TimeSpan.FromDays(1)),
-            new RateLimit(time, 1, TimeSpan.FromDays(limits.ReferralNetworkDays))).Map(api);
+        new ReferralEndpoints(Kept("paid referrals", limits.PaidReferralsPerDay, TimeSpan.FromDays(1)),
+            Kept("referral networks", 1, TimeSpan.FromDays(limits.ReferralNetworkDays))).Map(api);
         PaymentEndpoints.Map(api, limits.OpenPaymentsPerPlayer);
         kept.Start();
     }

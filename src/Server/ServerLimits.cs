@@ -1,5 +1,6 @@
 using System.Globalization;
 using Microsoft.Extensions.Configuration;
+using Qorvel.Server.Limits;
 
 namespace Qorvel.Server;
 
@@ -31,6 +32,15 @@ public sealed record ServerLimits
     public int LockoutSeconds { get; init; } = 30;
 
     public int MaxLockoutSeconds { get; init; } = 3600;
+
+    /// <summary>
+    /// The age from which an account's own devices and networks have their hashings first, since an attacker cannot make an
+    /// account of that age for the attack at hand.
+    /// </summary>
+    public int SettledAccountHours { get; init; } = 24;
+
+    /// <summary>Keys that one table of counts holds at most; when full, those that have counted least make room.</summary>
+    public int KeptKeysPerLimit { get; init; } = KeyCeiling.Default;
 
     /// <summary>How many password hashings run at once. The others wait without holding a thread.</summary>
     public int ConcurrentHashings { get; init; } = 2;
@@ -123,6 +133,8 @@ public sealed record ServerLimits
             AddressFailuresToLockout = Read(nameof(AddressFailuresToLockout), defaults.AddressFailuresToLockout),
             LockoutSeconds = Read(nameof(LockoutSeconds), defaults.LockoutSeconds),
             MaxLockoutSeconds = Read(nameof(MaxLockoutSeconds), defaults.MaxLockoutSeconds),
+            SettledAccountHours = Read(nameof(SettledAccountHours), defaults.SettledAccountHours),
+            KeptKeysPerLimit = Read(nameof(KeptKeysPerLimit), defaults.KeptKeysPerLimit),
             ConcurrentHashings = Read(nameof(ConcurrentHashings), defaults.ConcurrentHashings),
             HashingsPerDeviceAndAddress = Read(nameof(HashingsPerDeviceAndAddress), defaults.HashingsPerDeviceAndAddress),
             HashingsPerNetwork = Read(nameof(HashingsPerNetwork), defaults.HashingsPerNetwork),

@@ -8,7 +8,7 @@ namespace Qorvel.Server.Accounts;
 /// <summary>Registering, logging in and out, and the nickname.</summary>
 /// <param name="registrations">New accounts, from everywhere together under one key.</param>
 internal sealed class AccountEndpoints(
-    Database database, TeamHub hub, PasswordChecks checks, OwnersNetworks owners, RateLimit registrations)
+    Database database, TeamHub hub, PasswordChecks checks, OwnersNetworks owners, SharedTotal registrations)
 {
     private const string Everyone = "everyone";
 
@@ -36,7 +36,7 @@ internal sealed class AccountEndpoints(
         var form = request.Json<PlayerSigninData>();
         var email = form.Email.Trim();
         if (!checks.HasHashingLeft(email, Secrets.Fingerprint(request.Text("deviceId")), request.Network))
-            return checks.Refuse(request.Network);
+            return PasswordChecks.Refuse();
 
         var (session, known, hasAccount) = await database.RunAsync(db =>
         {
@@ -50,7 +50,7 @@ internal sealed class AccountEndpoints(
             return Answer.Status(Status400BadRequest);
         var asker = new Asker(session.Device, request.Network);
         if (checks.IsLocked(email: null, asker))
-            return checks.Refuse(request.Network);
+            return PasswordChecks.Refuse();
 
         var isOwn = known is not null && known.PlayerId == session.PlayerId;
         if (hasAccount && !isOwn)
@@ -60,18 +60,18 @@ internal sealed class AccountEndpoints(
             return Answer.Status(Status409Conflict);
         }
 
-        // Each new account is hashed, so many addresses together may make only so many.
-        if ((!isOwn && !registrations.CanTake(Everyone))
+        // Each new account is hashed, so many addresses together may make only so many, beyond what each network keeps.
+        if ((!isOwn && !registrations.CanTake(Everyone, request.Network))
             || !checks.TryTakeHashing(email, session.Device, request.Network)
-            || (!isOwn && !registrations.TryTake(Everyone)))
-            return checks.Refuse(request.Network);
+            || (!isOwn && !registrations.TryTake(Everyone, request.Network)))
+            return PasswordChecks.Refuse();
 
         if (isOwn)
         {
             // A registration whose answer was lost may be repeated.
             var match = await checks.MatchAsync(form.Password, [known!.PasswordHash], email: null, asker);
             if (match is null)
-                return checks.Refuse(request.Network);
+                return PasswordChecks.Refuse();
             if (match == 0)
             {
                 owners.Note(known.PlayerId, request.Network);
@@ -114,37 +114,41 @@ internal sealed class AccountEndpoints(
         if (form.Email.Trim().Length > MaxEmailLength)
             return Answer.Status(Status401Unauthorized);
         if (!checks.HasHashingLeft(form.Email, Secrets.Fingerprint(form.DeviceId), request.Network))
-            return checks.Refuse(request.Network);
+            return PasswordChecks.Refuse();
 
-        var (guest, account, codes, isOwner) = await database.RunAsync(db =>
+        var (guest, account, codes, isOwner, isSettled) = await database.RunAsync(db =>
         {
             var guest = db.Authorize(request);
             var account = db.FindAccount(form.Email);
             return account is null
-                ? (guest, account, [], false)
-                : (guest, account, db.ResetCodes(account.PlayerId), db.HoldsCredential(account.PlayerId, guest.Device));
+                ? (guest, account, [], false, false)
+                : (guest, account, db.ResetCodes(account.PlayerId), db.HoldsCredential(account.PlayerId, guest.Device),
+                    db.IsSettled(account.PlayerId));
         });
         guest.RequirePlayer(form.PlayerId);
         guest.RequireDevice(form.DeviceId);
         var asker = new Asker(guest.Device, request.Network, isOwner,
-            account is not null && owners.Has(account.PlayerId, request.Network));
+            account is not null && owners.Has(account.PlayerId, request.Network), isSettled);
         if (checks.IsLocked(form.Email, asker) || !checks.TryTakeHashing(form.Email, guest.Device, request.Network))
-            return checks.Refuse(request.Network);
+            return PasswordChecks.Refuse();
 
-        string[] stored = account is null ? [] : [account.PasswordHash, .. codes.Select(code => code.Hash)];
-        var match = await checks.MatchAsync(request.Header("Pass"), stored, form.Email, asker);
+        // Hashed alike with or without an account or mailed passwords, so neither the time nor the answer tells of them.
+        var mailedOnly = checks.IsLockedToStrangers(form.Email, asker);
+        string[] own = account is null || mailedOnly ? [] : [account.PasswordHash];
+        string[] stored = account is null ? [] : [.. own, .. codes.Select(code => code.Hash)];
+        var match = await checks.MatchAsync(request.Header("Pass"), stored, form.Email, asker, mailedOnly);
         if (match is null)
-            return checks.Refuse(request.Network);
+            return PasswordChecks.Refuse();
         if (match < 0 || account is null)
         {
-            checks.Fail(form.Email, asker);
-            return Answer.Status(Status401Unauthorized);
+            checks.Fail(form.Email, asker, mailedOnly);
+            return mailedOnly ? PasswordChecks.Refuse() : Answer.Status(Status401Unauthorized);
         }
 
         checks.Succeed(form.Email, asker);
         return await database.RunAsync(db =>
         {
-            var code = match > 0 ? codes[match.Value - 1] : null;
+            var code = mailedOnly ? codes[match.Value] : match > 0 ? codes[match.Value - 1] : null;
             if (code is not null && db.Execute($"DELETE FROM reset_codes WHERE id = {code.Id} AND until > {db.Now}") == 0)
                 return Answer.Status(Status401Unauthorized);
 

@@ -4,9 +4,9 @@ namespace Qorvel.Server.Accounts;
 
 /// <summary>
 /// How many support messages are taken: each player and each network address has its own allowance a day, and all of them
-/// together one an hour, which no number of addresses passes.
+/// together one an hour, which refuses no network that has not yet taken its reserve of it.
 /// </summary>
-internal sealed record FeedbackLimits(RateLimit ByPlayer, RateLimit ByNetwork, RateLimit ByAll)
+internal sealed record FeedbackLimits(RateLimit ByPlayer, RateLimit ByNetwork, SharedTotal ByAll)
 {
     private const string Everyone = "all";
 
@@ -26,8 +26,10 @@ internal sealed record FeedbackLimits(RateLimit ByPlayer, RateLimit ByNetwork, R
             return Refusal.Player;
         if (!ByNetwork.CanTake(network))
             return Refusal.Network;
-        return RateLimit.TryTakeAll((ByPlayer, player), (ByNetwork, network), (ByAll, Everyone))
+        if (!ByAll.CanTake(Everyone, network))
+            return Refusal.All;
+        return RateLimit.TryTakeAll((ByPlayer, player), (ByNetwork, network)) && ByAll.TryTake(Everyone, network)
             ? Refusal.None
-            : ByAll.CanTake(Everyone) ? Refusal.Network : Refusal.All;
+            : Refusal.Network;
     }
 }

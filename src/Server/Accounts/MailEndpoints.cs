@@ -48,18 +48,20 @@ internal sealed class MailEndpoints(
         if (!outbox.HasRoom(MailKind.Password))
             return OutboxFull(MailKind.Password);
 
-        var (session, account, isOwner) = await database.RunAsync(db =>
+        var (session, account, isOwner, isSettled) = await database.RunAsync(db =>
         {
             var session = db.Authorize(request);
             var account = db.FindAccount(email);
-            return (session, account, account is not null && db.HoldsCredential(account.PlayerId, session.Device));
+            return account is null
+                ? (session, account, false, false)
+                : (session, account, db.HoldsCredential(account.PlayerId, session.Device), db.IsSettled(account.PlayerId));
         });
         var asker = new Asker(session.Device, request.Network, isOwner,
-            account is not null && owners.Has(account.PlayerId, request.Network));
+            account is not null && owners.Has(account.PlayerId, request.Network), isSettled);
         if (!checks.HasHashingLeft(email: null, session.Device, request.Network)
             || !resetMails.TryTake(email, asker)
             || !checks.TryTakeHashing(email: null, session.Device, request.Network))
-            return checks.Refuse(request.Network);
+            return PasswordChecks.Refuse();
 
         if (account is null)
         {

@@ -23,10 +23,18 @@ internal sealed class PasswordChecks(
 {
     private static readonly string Decoy = $"{Secrets.PasswordIterations}:{Secret()}:{Secret()}";
 
+    /// <summary>Whether the device, or the address from this device or network address, is locked out.</summary>
     /// <param name="email">Null where only the device counts.</param>
     public bool IsLocked(string? email, Asker asker) =>
         bySource.IsLocked(DeviceKey(asker.Device))
-        || (email is not null && Counters(email, asker).Any(counter => counter.Lockouts.IsLocked(counter.Key)));
+        || (email is not null
+            && Counters(email, asker).Any(counter => counter.Lockouts == bySource && counter.Lockouts.IsLocked(counter.Key)));
+
+    /// <summary>
+    /// Whether strangers have guessed at the address too often of late. Their attempts are then tried against its mailed
+    /// passwords only, which no guess finds, so that its owner on a new network keeps a way in that they cannot close.
+    /// </summary>
+    public bool IsLockedToStrangers(string email, Asker asker) => asker.IsStranger && byAddress.IsLocked(AddressKey(email));
 
     /// <summary>Whether a password may be hashed now for the device and network address. One that may not is refused cheaply.</summary>
     /// <param name="email">Null where only the network address counts.</param>
@@ -48,43 +56,57 @@ internal sealed class PasswordChecks(
 
     /// <summary>Hashes a password to be mailed, with the iterations and salt of the account's own.</summary>
     public Task<string> HashMailedAsync(string password, string sameSaltAs, string email, Asker asker) =>
-        gate.RunAsync(Turn(email, asker, isLogin: false), () => (Secrets.HashPassword(password, sameSaltAs), true));
+        gate.RunAsync(Turn(email, asker, isLogin: false, isGuess: false), () =>
+            (Secrets.HashPassword(password, sameSaltAs), true));
 
     /// <summary>Takes as long as <see cref="HashMailedAsync"/> for a hash that nobody will see, without hashing.</summary>
     public Task ImitateHashAsync(string email, Asker asker) =>
-        gate.ImitateAsync(Turn(email, asker, isLogin: false), () => (true, true), () => Secrets.HashPassword(""));
+        gate.ImitateAsync(Turn(email, asker, isLogin: false, isGuess: false), () => (true, true), () => Secrets.HashPassword(""));
 
-    /// <param name="stored">Empty for an address without an account.</param>
+    /// <param name="stored">Empty for an address without an account, or without mailed passwords when only they are tried.</param>
+    /// <param name="mailedOnly">Only mailed passwords are tried, as <see cref="IsLockedToStrangers"/> asks.</param>
     /// <returns>
     /// The index of the stored hash that matches, or -1; null when the address or the device was locked out while the check
     /// waited for its turn.
     /// </returns>
-    public Task<int?> MatchAsync(string password, IReadOnlyList<string> stored, string? email, Asker asker) =>
-        stored.Count == 0
-            ? gate.ImitateAsync<int?>(Turn(email, asker, isLogin: true),
-                () => IsLocked(email, asker) ? (null, false) : (-1, true), () => Secrets.Match(password, [Decoy]))
-            : gate.RunAsync<int?>(Turn(email, asker, isLogin: true), () =>
-                IsLocked(email, asker) ? (null, false) : (Secrets.Match(password, stored), true));
+    public Task<int?> MatchAsync(string password, IReadOnlyList<string> stored, string? email, Asker asker, bool mailedOnly = false)
+    {
+        var isLocked = () => IsLocked(email, asker) || (!mailedOnly && email is not null && IsLockedToStrangers(email, asker));
+        return stored.Count == 0
+            ? gate.ImitateAsync<int?>(Turn(email, asker, isLogin: true, isGuess: !mailedOnly),
+                () => isLocked() ? (null, false) : (-1, true), () => Secrets.Match(password, [Decoy]))
+            : gate.RunAsync<int?>(Turn(email, asker, isLogin: true, isGuess: !mailedOnly), () =>
+                isLocked() ? (null, false) : (Secrets.Match(password, stored), true));
+    }
 
     /// <summary>
     /// Counts a wrong guess against the device, against the address from that source when there is one, and against the
     /// network address's turns for a hashing.
     /// </summary>
-    public void Fail(string? email, Asker asker)
+    /// <param name="mailedOnly">
+    /// Only mailed passwords were tried, the address being locked to strangers. The attempt then counts against the lock-outs
+    /// of its own device and network alone, and not against its turns: the lock-out is the strangers' doing, and an owner on
+    /// a new network who tries its password meanwhile must neither hold itself out the longer nor wait the longer for its
+    /// mailed password. What it hashed still counts against its turns.
+    /// </param>
+    public void Fail(string? email, Asker asker, bool mailedOnly = false)
     {
-        gate.Fail(asker.Network, Turn(email, asker, isLogin: true).Account);
+        if (!mailedOnly)
+            gate.Fail(asker.Network, email is not null && asker.IsStranger ? AddressKey(email) : null);
         bySource.Fail(DeviceKey(asker.Device));
         if (email is not null)
-            Counters(email, asker.Stranger).ForEach(counter => counter.Lockouts.Fail(counter.Key));
+        {
+            Counters(email, asker.Stranger).FindAll(counter => !mailedOnly || counter.Lockouts == bySource)
+                .ForEach(counter => counter.Lockouts.Fail(counter.Key));
+        }
     }
 
-    /// <summary>Counts a request refused for being over a limit against the network address's turns for a hashing.</summary>
+    /// <summary>
+    /// A request refused for being over a limit, or locked out, counts as nobody's failure: many limits are shared, and the
+    /// one that others spent or locked must not put the refused further back.
+    /// </summary>
     /// <returns>429, with which the request is answered.</returns>
-    public IResult Refuse(string network)
-    {
-        gate.Fail(network);
-        return Answer.Status(Status429TooManyRequests);
-    }
+    public static IResult Refuse() => Answer.Status(Status429TooManyRequests);
 
     /// <summary>
     /// Forgets the failures of the address from this device and network address. Those of the device stay until they grow
@@ -107,8 +129,13 @@ internal sealed class PasswordChecks(
     }
 
     /// <summary>A turn at the account, which counts as a stranger's unless the asker is the owner or on its network.</summary>
-    private static HashTurn Turn(string? email, Asker asker, bool isLogin) => new(
-        asker.Network, email is null || asker.IsOwner || asker.IsOnOwnersNetwork ? null : AddressKey(email), isLogin);
+    /// <param name="isGuess">
+    /// It tries the account's own password. One that mails a password, or tries only mailed ones, is not a guess at it, so
+    /// what strangers got wrong there does not hold it up: that is how an owner on a new network gets in while they guess.
+    /// </param>
+    private static HashTurn Turn(string? email, Asker asker, bool isLogin, bool isGuess) => new(
+        asker.Network, email is null ? null : AddressKey(email), email is not null && asker.IsStranger && isGuess, isLogin,
+        asker.Trust);
 
     private static string AddressKey(string email) => "address " + email.Trim().ToUpperInvariant();
 

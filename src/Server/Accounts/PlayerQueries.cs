@@ -58,6 +58,14 @@ internal static class PlayerQueries
         $"SELECT * FROM accounts WHERE email = {email.Trim()}",
         row => new Account(row.Long("player_id"), row.Text("email"), row.Text("password_hash"))).SingleOrDefault();
 
+    /// <summary>
+    /// Whether the player was made long enough ago that a stranger could not have made it for the attack at hand. One made
+    /// before the server noted when is old.
+    /// </summary>
+    public static bool IsSettled(this Transaction db, long playerId) =>
+        db.Number($"SELECT created_at FROM players WHERE id = {playerId}") is not { } made
+        || (StoredCells.Readable(made) is { } time && db.Now - time >= TimeSpan.FromHours(db.Limits.SettledAccountHours));
+
     /// <summary>The mailed passwords of an account that have not yet expired, newest first.</summary>
     public static ResetCode[] ResetCodes(this Transaction db, long playerId) => db.Query(
         $"SELECT id, hash FROM reset_codes WHERE player_id = {playerId} AND until > {db.Now} ORDER BY id DESC",

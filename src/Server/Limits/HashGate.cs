@@ -5,33 +5,27 @@ namespace Qorvel.Server.Limits;
 /// <summary>
 /// Lets only a few password hashings run at once, and shares them among their sources. Each takes a core for a long while,
 /// so unbounded they would starve the thread pool and slow every other request; one that waits here holds no thread. A
-/// source has one hashing at a time. Only what it got wrong of late costs it its place: a wrong password, or a request
-/// refused for being over a limit. Of the sources that wait, those with no such failure go first, logins before the rest,
-/// each in the order in which they came, but those that had a turn a moment ago after the others; then the others, the
-/// least in doubt first. A stranger's attempt at an account is in doubt as well while other sources wait for
-/// the same account or strangers have lately failed there. So a source that has not failed, and its first request above
-/// all, waits behind none of those that keep failing, however many they are, nor behind those that hash back to back.
+/// source has one hashing at a time. What goes first is what a stranger cannot make cheaply: a settled account on one of its
+/// own devices, then on one of its own networks, then from a source that got nothing wrong. The others follow by what they
+/// cost: every hashing, right or wrong, counts against its source and its account, and a wrong password puts a source behind
+/// all that have none. So a source that has spent nothing waits behind none of those that keep hashing, however many they
+/// are, and an owner at home behind nobody but other settled owners.
 /// </summary>
 /// <param name="clock">Times the imitations, which stand for hashings and so for time that the processor takes.</param>
-internal sealed partial class HashGate(int width, TimeProvider clock) : IKeptLimit
+/// <param name="ceiling">The sources and accounts whose counts are held at most, as <see cref="KeyCeiling"/> prunes them.</param>
+internal sealed partial class HashGate(int width, TimeProvider clock, int ceiling = KeyCeiling.Default) : IKeptLimit
 {
     private const int KeptDurations = 16;
 
-    /// <summary>How soon a source's failures count half as much against its turn.</summary>
-    private static readonly TimeSpan FailureHalfLife = TimeSpan.FromMinutes(10);
-
-    /// <summary>
-    /// Within this of its last turn, a source that has not failed waits behind those that have not either: long enough to
-    /// tell one that sends a hashing after another from a person who types a password, and so short that whoever keeps to
-    /// it leaves room for the others.
-    /// </summary>
-    private static readonly TimeSpan Hurry = TimeSpan.FromSeconds(5);
+    /// <summary>How soon a source's failures and hashings count half as much against its turn.</summary>
+    private static readonly TimeSpan HalfLife = TimeSpan.FromMinutes(10);
 
     private readonly Lock _lock = new();
     private readonly Dictionary<string, Source> _sources = [];
     private readonly List<Source> _waiting = [];
-    private readonly SourceUsage _failures = new(FailureHalfLife);
-    private readonly Dictionary<string, DateTimeOffset> _lastTurns = [];
+    // The two are kept as one table, which the ceiling bounds.
+    private readonly SourceUsage _failures = new(HalfLife, Math.Max(1, ceiling / 2));
+    private readonly SourceUsage _spent = new(HalfLife, Math.Max(1, ceiling / 2));
     private readonly TimeSpan[] _durations = new TimeSpan[KeptDurations];
     private int _measured;
     private int _nextDuration;
@@ -105,13 +99,14 @@ internal sealed partial class HashGate(int width, TimeProvider clock) : IKeptLim
             var now = clock.GetUtcNow();
             while (_free > 0 && _waiting.Count > 0)
             {
-                var contenders = _waiting.Select(waiting => waiting.Jobs.Peek().Turn.Account).OfType<string>()
+                var contenders = _waiting.Select(waiting => waiting.Jobs.Peek().Turn)
+                    .Where(turn => turn.IsStranger).Select(turn => turn.Account).OfType<string>()
                     .CountBy(account => account).ToDictionary();
                 var source = _waiting.MinBy(waiting => Rank(waiting, now, contenders))!;
                 _waiting.Remove(source);
                 var job = source.Jobs.Dequeue();
                 source.IsBusy = true;
-                NoteTurn(source.Key, now);
+                Spend(job.Turn, now);
                 var hasSlot = !job.IsImitation || _measured == 0;
                 _free -= hasSlot ? 1 : 0;
                 started.Add((source, job, hasSlot));

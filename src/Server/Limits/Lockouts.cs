@@ -30,6 +30,12 @@ internal sealed class Lockouts(TimeProvider time, ServerLimits limits, int failu
             if (_keys.Count >= _sweepAt)
                 Sweep(now);
 
+            if (!_keys.ContainsKey(key) && _keys.Count >= limits.KeptKeysPerLimit)
+            {
+                Sweep(now);
+                KeyCeiling.MakeRoom(_keys, limits.KeptKeysPerLimit, _changed.Mark, (_, kept) => (kept.Failures, kept.Last));
+            }
+
             var failures = _keys.TryGetValue(key, out var entry) && !IsStale(entry.Last, now) ? entry.Failures + 1 : 1;
             var beyond = failures - failuresToLockout + 1;
             var lockout = beyond <= 0

@@ -6,9 +6,13 @@ namespace Qorvel.Server.Limits;
 /// The network addresses from which each account has lately proven itself, by a password or a credential. A new device there
 /// is likelier its owner's than a stranger's, so the failures and mails that strangers elsewhere add up to do not shut it out.
 /// </summary>
-internal sealed class OwnersNetworks(TimeProvider time) : IKeptLimit
+/// <param name="ceiling">
+/// The accounts held at most. When full, the newest accounts make room, as <see cref="KeyCeiling"/> prunes them: strangers'
+/// own accounts are new, so however many they make, they cannot push out an owner of long standing.
+/// </param>
+internal sealed class OwnersNetworks(TimeProvider time, int ceiling = KeyCeiling.Default) : IKeptLimit
 {
-    private const int KeptPerAccount = 4;
+    private const int KeptPerAccount = 16;
     private const int FirstSweep = 1024;
 
     private static readonly TimeSpan Kept = TimeSpan.FromDays(30);
@@ -28,7 +32,12 @@ internal sealed class OwnersNetworks(TimeProvider time) : IKeptLimit
                 Sweep(now);
 
             if (!_accounts.TryGetValue(accountId, out var networks))
+            {
+                if (_accounts.Count >= ceiling)
+                    Sweep(now);
+                KeyCeiling.MakeRoom(_accounts, ceiling, id => _changed.Mark(Key(id)), (id, kept) => (-id, kept[^1].At));
                 _accounts[accountId] = networks = [];
+            }
             networks.RemoveAll(known => known.Network == network);
             networks.Add((network, now));
             if (networks.Count > KeptPerAccount)

@@ -1,7 +1,9 @@
 namespace Qorvel.Server.Limits;
 
 /// <summary>Counts events by key over a sliding period of the server's clock, and refuses those beyond the allowance.</summary>
-internal sealed class RateLimit(TimeProvider time, int allowance, TimeSpan period) : IKeptLimit
+/// <param name="ceiling">The keys held at most, as <see cref="KeyCeiling"/> prunes them.</param>
+internal sealed class RateLimit(TimeProvider time, int allowance, TimeSpan period, int ceiling = KeyCeiling.Default)
+    : IKeptLimit
 {
     private const int FirstSweep = 1024;
 
@@ -32,7 +34,13 @@ internal sealed class RateLimit(TimeProvider time, int allowance, TimeSpan perio
                 Sweep(now);
 
             if (!_events.TryGetValue(key, out var times))
+            {
+                if (_events.Count >= ceiling)
+                    Sweep(now);
+                KeyCeiling.MakeRoom(_events, ceiling, _changed.Mark,
+                    (_, kept) => (kept.Count, kept.Count > 0 ? kept.Last() : DateTimeOffset.MinValue));
                 _events[key] = times = new Queue<DateTimeOffset>();
+            }
 
             Expire(times, now);
             if (times.Count >= allowance)

@@ -7,7 +7,8 @@ namespace Qorvel.Server.Limits;
 /// source that has had none for a long while is forgotten, so that many one-off sources cannot fill the memory. Not
 /// thread-safe: its owner locks, and keeps it through a restart by what it restores and takes.
 /// </summary>
-internal sealed class SourceUsage(TimeSpan halfLife)
+/// <param name="ceiling">The sources held at most, as <see cref="KeyCeiling"/> prunes them.</param>
+internal sealed class SourceUsage(TimeSpan halfLife, int ceiling = KeyCeiling.Default)
 {
     private const int FirstSweep = 1024;
 
@@ -26,6 +27,11 @@ internal sealed class SourceUsage(TimeSpan halfLife)
     {
         if (_sources.Count >= _sweepAt)
             Sweep(now);
+        if (!_sources.ContainsKey(source) && _sources.Count >= ceiling)
+        {
+            Sweep(now);
+            KeyCeiling.MakeRoom(_sources, ceiling, _changed.Mark, (_, usage) => (Decayed(usage, now), usage.At));
+        }
         _sources[source] = (Of(source, now) + 1, now);
         _changed.Mark(source);
     }

@@ -29,13 +29,16 @@ public sealed class FeedbackTests : ServerTest
 
         Assert.Equal([200, 200, 200, 429, 429], answers);
         Assert.Contains("FeedbackPerNetworkPerDay", Assert.Single(Log.Lines));
+        // The hour's total is spent after three more, but a network that has sent none is served all the same.
         var strangers = await Task.WhenAll(Enumerable.Range(3, 4).Select(network => GuestAsync($"127.0.0.{network}")));
         answers = [.. await Task.WhenAll(strangers.Select(async stranger => (await SendAsync(stranger)).Status))];
-        Assert.Equal(3, answers.Count(status => status == 200));
+        Assert.Equal([200, 200, 200, 200], answers);
+        answers = [(await SendAsync(strangers[0])).Status, (await SendAsync(strangers[0])).Status];
+        Assert.Equal([200, 429], answers);
         Assert.Contains("FeedbackPerHour", Log.Lines.Last());
 
         Time.Advance(TimeSpan.FromHours(1));
-        (await SendAsync(strangers[^1])).Ok();
+        (await SendAsync(strangers[0])).Ok();
         Assert.Equal(429, (await SendAsync(devices[^1])).Status);
         Time.Advance(TimeSpan.FromDays(1));
         (await SendAsync(devices[^1])).Ok();

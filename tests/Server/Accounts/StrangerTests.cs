@@ -54,13 +54,14 @@ public sealed class StrangerTests : ServerTest
             (await stranger.GetAsync(ForgotPassword)).Ok();
         (await forgetful.GetAsync(ForgotPassword)).Ok();
 
-        // Each source may ask three times a day, and all together ten times.
+        // Each source may ask three times a day, and all together ten times; past those, a network keeps two of its own,
+        // so that strangers cannot spend the mail that the owner on a new network needs.
         await AskAsync(strangers[0], 200, 200, 429);
         await AskAsync(await GuestAsync(strangers[0].Network), 429);
         await AskAsync(await GuestAsync("127.0.0.5"), 200, 200, 200, 429);
-        await AskAsync(await GuestAsync("127.0.0.6"), 200);
-        await AskAsync(await GuestAsync("127.0.0.7"), 429);
-        Assert.Equal(10, Outbox.Length);
+        await AskAsync(await GuestAsync("127.0.0.6"), 200, 200, 429);
+        await AskAsync(await GuestAsync("127.0.0.7"), 200);
+        Assert.Equal(12, Outbox.Length);
         await AskAsync(await GuestAsync(), 200);
 
         var code = Outbox[3].GetProperty("body").GetString()!.Split(' ')[^1];

@@ -3,152 +3,103 @@ using Xunit.Abstractions;
 
 namespace Qorvel.Server.Tests.Http;
 
-// A crowd of network addresses, each doing only what one address may, while an owner logs in: from the device that signed
-// in before, from a new device on the network it has just logged in from three times, and from a new device on a network
-// never seen. The server keeps its own limits, and its clock goes with the wall's.
-public sealed class CrowdLoginTests(ITestOutputHelper output) : ServerTest
+// Each attack beside a calm run in one process: the household's honest logins are timed calm, then while a crowd of network
+// addresses attacks, each address doing only what one may. The server keeps its own limits, and its clock goes with the
+// wall's. LOAD_SECONDS asks for every attack, each of that length, and holds the honest logins to their bounds.
+public sealed partial class CrowdLoginTests(ITestOutputHelper output) : ServerTest
 {
-    private const int Victims = 40, CalmLogins = 5, AttackedRounds = 12;
+    private const string Password = "pomegranate7";
 
-    private const string OwnerEmail = "owner@example.com", Password = "pomegranate7", Household = "127.0.0.20";
-
-    /// <summary>LOAD_SECONDS asks for an attack of that length, which also holds the owner's logins to their bounds.</summary>
     private static readonly int? AskedSeconds =
         int.TryParse(Environment.GetEnvironmentVariable("LOAD_SECONDS"), out var asked) ? asked : null;
 
-    private readonly CancellationTokenSource _stop = new();
-    private int _fresh;
+    /// <summary>How long an honest player waits for a login before giving up.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
-    public enum Crowd
+    private readonly CancellationTokenSource _stop = new();
+
+    public enum Attack
     {
-        WrongPasswords,
-        SharedAddress,
-        Registrations,
-        PasswordMail,
-        OwnPasswords,
+        RightLoginsFrom100,
+        WrongAtOwnerFrom1,
+        WrongAtOwnerFrom30,
+        WrongAtOwnerFrom200,
+        WrongFor40From200,
+        RegistrationsAndMailFrom100,
+        AllAtOnce,
     }
 
     protected override ServerLimits Limits => new();
 
-    [Theory]
-    [InlineData(Crowd.WrongPasswords)]
-    [InlineData(Crowd.SharedAddress)]
-    [InlineData(Crowd.Registrations)]
-    [InlineData(Crowd.PasswordMail)]
-    [InlineData(Crowd.OwnPasswords)]
-    public async Task TheOwnerLogsInAsSoonFromAnyOfItsDevicesWhileACrowdAttacks(Crowd crowd)
-    {
-        var clock = FollowTheWallAsync();
-        var owner = await GuestAsync(Household);
-        var credential = (await owner.RegisterAsync(OwnerEmail, Password)).Ok();
-        for (var login = 0; login < 3; login++)
-            (await (await GuestAsync(Household)).LogInAsync(OwnerEmail, Password)).Ok();
-        var attackers = await PrepareAsync(crowd);
+    /// <summary>The short form, within a test run, takes the attacks that once shut honest players out the longest.</summary>
+    public static TheoryData<Attack> Attacks => AskedSeconds is null
+        ? [Attack.RightLoginsFrom100, Attack.WrongAtOwnerFrom30, Attack.AllAtOnce]
+        : [.. Enum.GetValues<Attack>()];
 
-        // The owner logs in at the same pace, calm or not.
-        var length = TimeSpan.FromSeconds(AskedSeconds ?? 3);
-        var calm = await TimeLoginsAsync(owner, credential, CalmLogins, pause: length / AttackedRounds);
+    [Theory]
+    [MemberData(nameof(Attacks))]
+    public async Task HonestLoginsKeepTheirPaceWhileACrowdAttacks(Attack attack)
+    {
+        var household = await HouseholdAsync();
+        var attackers = await PrepareAsync(attack);
+        var clock = FollowTheWallAsync();
+
+        var length = TimeSpan.FromSeconds(AskedSeconds ?? 4);
+        var calm = await TimeRoundsAsync(household, CalmHousehold, rounds: 4, pause: length / 8);
         var attacking = Task.WhenAll(attackers.Select(attacker => Task.Run(() => attacker(_stop.Token))));
-        var attacked = await TimeLoginsAsync(owner, credential, AttackedRounds, pause: length / AttackedRounds);
+        await Task.Delay(length / 8);
+        var attacked = await TimeRoundsAsync(household, AttackedHousehold, rounds: 6, pause: length / 8);
         await _stop.CancelAsync();
         await Task.WhenAll(attacking, clock);
 
-        string[] kinds = ["known device", "household's new device", "fresh network"];
-        foreach (var (kind, index) in kinds.Select((kind, index) => (kind, index)))
+        foreach (var honest in Enum.GetValues<Honest>())
         {
-            output.WriteLine($"{crowd}, {kind}: median {Median(calm[index]):F0} ms calm, {Median(attacked[index]):F0} ms "
-                + $"attacked; p99 {P99(calm[index]):F0} ms calm, {P99(attacked[index]):F0} ms attacked");
+            var (before, during) = (calm[honest], attacked[honest]);
+            output.WriteLine($"{attack}, {honest}: calm median {Median(before):F0} ms, worst {Worst(before):F0} ms; "
+                + $"attacked median {Median(during):F0} ms, worst {Worst(during):F0} ms"
+                + (during.Refused.Count > 0 ? $"; refused {string.Join(' ', during.Refused)} of {during.Count}" : ""));
         }
 
+        foreach (var honest in Enum.GetValues<Honest>())
+            Assert.True(attacked[honest].Refused.Count == 0, $"{honest} was refused while the crowd attacked.");
         if (AskedSeconds is not null)
-        {
-            Assert.InRange(Median(attacked[0]), 0, Median(calm[0]) * 3);
-            Assert.InRange(Median(attacked[1]), 0, Median(calm[1]) * 10);
-            Assert.InRange(Median(attacked[2]), 0, Median(calm[2]) * 10);
-        }
-    }
-
-    /// <summary>Each login must succeed: no crowd shuts out the owner.</summary>
-    /// <returns>The times of each kind of login, in milliseconds.</returns>
-    private async Task<List<double>[]> TimeLoginsAsync(Device owner, string credential, int rounds, TimeSpan pause)
-    {
-        List<double>[] times = [[], [], []];
-        for (var round = 0; round < rounds; round++)
-        {
-            times[0].Add(await TimedAsync(() => owner.AuthenticateAsync(OwnerEmail, credential)));
-            var household = await GuestAsync(Household);
-            times[1].Add(await TimedAsync(() => household.LogInAsync(OwnerEmail, Password)));
-            var fresh = await GuestAsync($"127.0.50.{Interlocked.Increment(ref _fresh)}");
-            times[2].Add(await TimedAsync(() => fresh.LogInAsync(OwnerEmail, Password)));
-            await Task.Delay(pause);
-        }
-
-        return times;
-
-        static async Task<double> TimedAsync(Func<Task<Reply>> login)
-        {
-            var clock = Stopwatch.StartNew();
-            (await login()).Ok();
-            return clock.Elapsed.TotalMilliseconds;
-        }
-    }
-
-    private async Task<Func<CancellationToken, Task>[]> PrepareAsync(Crowd crowd)
-    {
-        var victims = await Task.WhenAll(Enumerable.Range(1, Victims).Select(async index =>
-        {
-            var email = $"victim{index}@example.com";
-            (await (await GuestAsync($"127.0.60.{index}")).RegisterAsync(email, Password)).Ok();
-            return email;
-        }));
-        var wrong = (string network, int index) => Looping(network, device => device.LogInAsync(victims[index % Victims], "wrong"));
-        switch (crowd)
-        {
-            case Crowd.WrongPasswords:
-                return [.. Enumerable.Range(0, 200).Select(index => wrong($"127.0.{120 + (index / 100)}.{1 + (index % 100)}", index))];
-            case Crowd.SharedAddress:
-                return [.. Enumerable.Range(0, 130).Select(index => wrong(index < 100 ? $"127.0.122.{1 + index}" : "127.0.123.1", index))];
-            case Crowd.Registrations:
-                return [.. Enumerable.Range(1, 100).Select(index => Looping($"127.0.124.{index}",
-                    device => device.RegisterAsync($"new{Guid.NewGuid():N}@example.com", Password)))];
-            case Crowd.PasswordMail:
-                return [.. Enumerable.Range(0, 100).Select(index => Looping($"127.0.125.{1 + index}",
-                    device => device.GetAsync($"Authenticate/ForgotPassword/{{session}}/{victims[index % Victims]}")))];
-            default:
-                return await Task.WhenAll(Enumerable.Range(1, 20).Select(async index =>
-                {
-                    var (network, email) = ($"127.0.126.{index}", $"own{index}@example.com");
-                    (await (await GuestAsync(network)).RegisterAsync(email, Password)).Ok();
-                    return Looping(network, device => device.LogInAsync(email, Password));
-                }));
-        }
+            HoldsBounds(calm, attacked);
     }
 
     /// <summary>
-    /// Sends the request again and again from one address, from a new device each time but after a wrong password, and
-    /// pauses only while the address may make no more devices.
+    /// A known device within 3 times its calm time, or 10 ms, below which its time is the machine's scheduling beside the
+    /// crowd's requests and not a wait at any queue of the server; every other honest login within 10 times its calm time,
+    /// or 2 s.
     /// </summary>
-    private Func<CancellationToken, Task> Looping(string network, Func<Device, Task<Reply>> request) => async stop =>
+    private static void HoldsBounds(Dictionary<Honest, Times> calm, Dictionary<Honest, Times> attacked)
     {
-        Device? device = null;
-        while (!stop.IsCancellationRequested)
+        foreach (var honest in Enum.GetValues<Honest>())
         {
-            if (device is null)
-            {
-                device = new Device(this) { Network = network };
-                if ((await device.AuthenticateAsync()).Status != 200)
-                {
-                    device = null;
-                    await Task.Delay(50, CancellationToken.None);
-                    continue;
-                }
-            }
-
-            var status = (await request(device)).Status;
-            Assert.Contains(status, new[] { 200, 208, 401, 429 });
-            device = status == 401 ? device : null;
+            var factor = honest == Honest.KnownDevice ? 3 : 10;
+            var floor = honest == Honest.KnownDevice ? 10 : 2000;
+            Assert.InRange(Median(attacked[honest]), 0, Math.Max(Median(calm[honest]) * factor, floor));
+            Assert.InRange(Worst(attacked[honest]), 0, Math.Max(Worst(calm[honest]) * factor, floor));
         }
-    };
+    }
+
+    /// <param name="login">
+    /// Answers with the status of its last request; one that the player gave up on after <see cref="Patience"/> counts as 0.
+    /// </param>
+    private static async Task TimedAsync(Func<Task<int>> login, Times times)
+    {
+        var clock = Stopwatch.StartNew();
+        int status;
+        try
+        {
+            status = await login().WaitAsync(Patience);
+        }
+        catch (Exception error) when (error is HttpRequestException or TaskCanceledException or TimeoutException)
+        {
+            status = 0;
+        }
+
+        times.Add(clock.Elapsed.TotalMilliseconds, status);
+    }
 
     /// <summary>Moves the server's clock as the wall's moves, so that lock-outs and allowances run out as they would.</summary>
     private async Task FollowTheWallAsync()
@@ -163,7 +114,25 @@ public sealed class CrowdLoginTests(ITestOutputHelper output) : ServerTest
         }
     }
 
-    private static double Median(List<double> times) => times.Order().ElementAt(times.Count / 2);
+    private static double Median(Times times) => times.Done.Count == 0 ? double.NaN : times.Done.Order().ElementAt(times.Done.Count / 2);
 
-    private static double P99(List<double> times) => times.Order().ElementAt((int)Math.Ceiling(times.Count * 0.99) - 1);
+    private static double Worst(Times times) => times.Done.Count == 0 ? double.NaN : times.Done.Max();
+
+    /// <summary>The times of the logins of one kind that got in, and the statuses of those that did not.</summary>
+    private sealed class Times
+    {
+        public List<double> Done { get; } = [];
+
+        public List<int> Refused { get; } = [];
+
+        public int Count => Done.Count + Refused.Count;
+
+        public void Add(double milliseconds, int status)
+        {
+            if (status == 200)
+                Done.Add(milliseconds);
+            else
+                Refused.Add(status);
+        }
+    }
 }

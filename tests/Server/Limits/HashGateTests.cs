@@ -29,7 +29,10 @@ public sealed class HashGateTests
         await Task.WhenAll(busy);
     }
 
-    /// <summary>A source hashes one password at a time, and one that waits anew goes before one that has had its turns.</summary>
+    /// <summary>
+    /// A source hashes one password at a time, and one that waits anew goes before one that has had its turns, the newest of
+    /// them first.
+    /// </summary>
     [Fact]
     public async Task ASourceThatSendsManyDelaysAnotherByOneHashingAtMost()
     {
@@ -50,7 +53,7 @@ public sealed class HashGateTests
 
         release.Release(6);
         await Task.WhenAll([.. flood, .. others]);
-        Assert.Equal(["flood 0", "first", "second", "late", "flood 1", "flood 2", "flood 3", "flood 4", "flood 5"], started);
+        Assert.Equal(["flood 0", "second", "first", "late", "flood 1", "flood 2", "flood 3", "flood 4", "flood 5"], started);
 
         Task<int> Blocked(string name) => gate.RunAsync(new HashTurn(name.Split(' ')[0]), () =>
         {
@@ -70,16 +73,20 @@ public sealed class HashGateTests
     }
 
     /// <summary>
-    /// Only failures cost a source its place for long: those with none go first, logins before the rest, whatever they
-    /// hashed a while ago. Then those in doubt, the least first: sources that have failed, and strangers at
-    /// an account that others wait for too, or where strangers have failed. A restarted gate takes back what it kept.
+    /// What a stranger cannot make cheaply goes first: a settled account on its own device, then on its own network, whatever
+    /// that network got wrong. Then the sources that got nothing wrong, at a settled account before the rest, by what they had
+    /// hashed of late, right or wrong, and among alike strangers at an account that others wait for too, or where strangers
+    /// have failed, after the others, then by what the account had hashed; logins before the rest. Last the sources that have
+    /// failed, the least first, whatever account they are at. A restarted gate takes back what it kept.
     /// </summary>
     [Fact]
-    public async Task SourcesInDoubtWaitBehindAllThatAreNotAndARestartKeepsTheirFailures()
+    public async Task TrustedTurnsGoFirstThenThoseThatSpentLeastAndARestartKeepsWhatWasCounted()
     {
         var earlier = new HashGate(1, _time);
         await Task.WhenAll(Enumerable.Range(0, 3).Select(_ => earlier.RunAsync(new HashTurn("household", IsLogin: true), () => (0, true))));
-        foreach (var (source, failures) in new[] { ("flood1", 3), ("flood2", 1), ("flood3", 2) })
+        await Task.WhenAll(Enumerable.Range(0, 5).Select(_ =>
+            earlier.RunAsync(new HashTurn("owners", "owned", IsLogin: true, Trust: HashTrust.SettledNetwork), () => (0, true))));
+        foreach (var (source, failures) in new[] { ("flood1", 3), ("flood2", 1), ("flood3", 2), ("home", 2) })
             Enumerable.Range(0, failures).ToList().ForEach(_ => earlier.Fail(source));
         earlier.Fail("elsewhere", "guessed");
         var kept = earlier.TakeChanges();
@@ -98,14 +105,20 @@ public sealed class HashGateTests
 
         waiting.AddRange(new HashTurn[]
         {
-            new("flood1", IsLogin: true), new("flood2", IsLogin: true), new("household", IsLogin: true),
-            new("flood3", IsLogin: true), new("newcomer", IsLogin: true), new("crowd1", "victim", IsLogin: true),
-            new("mailer"), new("crowd2", "victim", IsLogin: true), new("late", "guessed", IsLogin: true),
+            new("flood1", IsLogin: true), new("flood2", "elder", IsStranger: true, IsLogin: true, Trust: HashTrust.SettledAccount),
+            new("household", IsLogin: true), new("old", "elder", IsStranger: true, IsLogin: true, Trust: HashTrust.SettledAccount),
+            new("flood3", IsLogin: true), new("fresh", "owned", IsStranger: true, IsLogin: true),
+            new("newcomer", IsLogin: true), new("crowd1", "victim", IsStranger: true, IsLogin: true), new("mailer"),
+            new("home", "owned", IsLogin: true, Trust: HashTrust.SettledNetwork),
+            new("crowd2", "victim", IsStranger: true, IsLogin: true), new("late", "guessed", IsStranger: true, IsLogin: true),
+            new("device", "owned", IsLogin: true, Trust: HashTrust.SettledDevice),
         }.Select(Blocked));
         release.Release(waiting.Count);
         await Task.WhenAll(waiting);
         Assert.Equal(
-            ["blocker", "household", "newcomer", "mailer", "flood2", "crowd1", "crowd2", "late", "flood3", "flood1"], started);
+            ["blocker", "device", "home", "old", "newcomer", "mailer", "fresh", "late", "crowd2", "crowd1", "household",
+                "flood2", "flood3", "flood1"],
+            started);
 
         // A failure long past counts for nothing, and is not taken back.
         _time.Advance(TimeSpan.FromDays(1));

@@ -6,6 +6,8 @@ namespace Qorvel.Server.Tests.Limits;
 public sealed class KeptLimitTests : ServerTest
 {
     private const string Email = "sara@example.com", Password = "pomegranate7";
+    private const string Referral = "Referral/PromotePlayer/{session}";
+    private const int Hour = 60, Day = 24 * Hour;
 
     private static readonly string Feedback = WireJson.Write(new PlayerFeedback(Email, "The wheel sticks.", "m"));
 
@@ -22,15 +24,20 @@ public sealed class KeptLimitTests : ServerTest
     };
 
     [Theory]
-    [InlineData("guests per address", 1)]
-    [InlineData("a stranger's lock-out", 24)]
-    [InlineData("an address's lock-out, and its owner's network", 24)]
-    [InlineData("hashings per network", 1)]
-    [InlineData("mailed passwords a day", 24)]
-    [InlineData("mailed passwords an hour, but to the owner's network", 1)]
-    [InlineData("support messages a day", 24)]
-    [InlineData("registrations an hour", 1)]
-    public async Task ALimitHoldsAcrossARestartUntilItsTimeHasPassed(string limit, int hours)
+    [InlineData("guests per address", Hour)]
+    [InlineData("a stranger's lock-out", Day)]
+    [InlineData("an address's lock-out, and its owner's network", Day)]
+    [InlineData("hashings per network", Hour)]
+    [InlineData("mailed passwords a day", Day)]
+    [InlineData("mailed passwords an hour, but to the owner's network", Hour)]
+    [InlineData("support messages a day", Day)]
+    [InlineData("registrations an hour", Hour)]
+    [InlineData("paid referrals a day", Day)]
+    [InlineData("a paid referral's network", 30 * Day)]
+    [InlineData("boards a minute", 1)]
+    [InlineData("channel messages a minute", 1)]
+    [InlineData("told refusals an hour", Hour)]
+    public async Task ALimitHoldsAcrossARestartUntilItsTimeHasPassed(string limit, int minutes)
     {
         var (spend, isRefused) = await CaseAsync(limit);
         await spend();
@@ -39,7 +46,7 @@ public sealed class KeptLimitTests : ServerTest
         await RestartAsync();
         Assert.True(await isRefused());
 
-        Time.Advance(TimeSpan.FromHours(hours));
+        Time.Advance(TimeSpan.FromMinutes(minutes));
         await RestartAsync();
         Assert.False(await isRefused());
     }
@@ -137,14 +144,15 @@ public sealed class KeptLimitTests : ServerTest
                 {
                     await RegisterAsync("127.0.0.11");
                     var path = $"Authenticate/ForgotPassword/{{session}}/{Email}";
+                    // Two networks spend the hour's total and their own reserves, and then only the owner's is served.
                     Func<Task<bool>> isRefused = async () =>
                     {
                         (await (await GuestAsync("127.0.0.11")).GetAsync(path)).Ok();
-                        return (await (await GuestAsync($"127.0.6.{++_fresh}")).GetAsync(path)).Status == 429;
+                        return (await (await GuestAsync("127.0.5.1")).GetAsync(path)).Status == 429;
                     };
                     return (async () =>
                     {
-                        for (var host = 1; host <= 4; host++)
+                        foreach (var host in new[] { 1, 1, 2, 2 })
                             (await (await GuestAsync($"127.0.5.{host}")).GetAsync(path)).Ok();
                     }, isRefused);
                 }
@@ -159,19 +167,98 @@ public sealed class KeptLimitTests : ServerTest
                     }, async () => (await player.PostAsync("Support/Feedback/{session}", Feedback)).Status == 429);
                 }
 
+            case "paid referrals a day":
+            case "a paid referral's network":
+                {
+                    // Friends from networks of their own, or a second from the network of the one paid for.
+                    var owner = await GuestAsync("127.0.0.12");
+                    var code = (await owner.GetAsync("Referral/ReferralCode/{session}")).Ok();
+                    var paid = limit == "paid referrals a day" ? Limits.PaidReferralsPerDay : 1;
+                    Func<int, string> network = index => paid == 1 ? "127.0.9.1" : $"127.0.8.{index}";
+                    Func<Task<bool>> isUnpaid = async () =>
+                    {
+                        (await (await GuestAsync(network(100 + ++_fresh))).PostAsync(Referral, code)).Ok();
+                        return await RewardAsync(owner) == 0;
+                    };
+                    return (async () =>
+                    {
+                        for (var friend = 1; friend <= paid; friend++)
+                            (await (await GuestAsync(network(friend))).PostAsync(Referral, code)).Ok();
+                        Assert.Equal(15 * paid, await RewardAsync(owner));
+                    }, isUnpaid);
+                }
+
+            case "boards a minute":
+                {
+                    var reader = await GuestAsync("127.0.0.13");
+                    const string board = "Leaderboard/LocalLeaderborad/{session}";
+                    return (async () =>
+                    {
+                        for (var read = 0; read < Limits.BoardsPerPlayerPerMinute; read++)
+                            (await reader.GetAsync(board)).Ok();
+                    }, async () => (await reader.GetAsync(board)).Status == 429);
+                }
+
+            case "channel messages a minute":
+                {
+                    var (_, members) = await TeamAsync(1);
+                    Func<Task<bool>> isRefused = async () =>
+                    {
+                        using var channel = await members[0].ConnectAsync();
+                        await channel.SendAsync("TextMessage", "again");
+                        RealTimeMessage? next;
+                        while ((next = await channel.ReceiveAsync())?.MethodName is not ("TextMessage" or "Error" or null))
+                        {
+                        }
+
+                        return next?.MethodName == "Error";
+                    };
+                    return (async () =>
+                    {
+                        using var channel = await members[0].ConnectAsync();
+                        for (var line = 0; line < Limits.ChannelMessagesPerMinute + 1; line++)
+                            await channel.SendAsync("TextMessage", line);
+                        while ((await channel.ReceiveAsync())?.MethodName is not ("Error" or null))
+                        {
+                        }
+                    }, isRefused);
+                }
+
+            case "told refusals an hour":
+                {
+                    var forger = await GuestAsync("127.0.0.14");
+                    Func<Task<bool>> isUntold = async () =>
+                    {
+                        Assert.Equal(400, (await forger.UploadAsync(level: 5, league: 3)).Status);
+                        var untold = Log.Lines.IsEmpty;
+                        Log.Lines.Clear();
+                        return untold;
+                    };
+                    return (async () =>
+                    {
+                        for (var upload = 0; upload < Limits.ToldRefusalsPerHour; upload++)
+                            Assert.Equal(400, (await forger.UploadAsync(level: 5, league: 3)).Status);
+                        Log.Lines.Clear();
+                    }, isUntold);
+                }
+
             default:
+                // Two networks spend the hour's total, and the one that has spent its reserve too is refused.
                 Func<Task<bool>> isTooMany = async () =>
                 {
-                    var guest = await GuestAsync($"127.0.4.{++_fresh}");
-                    return (await guest.RegisterAsync($"new{_fresh}@example.net", Password)).Status == 429;
+                    var guest = await GuestAsync("127.0.3.1");
+                    return (await guest.RegisterAsync($"new{++_fresh}@example.net", Password)).Status == 429;
                 };
                 return (async () =>
                 {
-                    for (var host = 1; host <= 3; host++)
-                        (await (await GuestAsync($"127.0.3.{host}")).RegisterAsync($"new{host}@example.com", Password)).Ok();
+                    foreach (var (host, index) in new[] { 1, 1, 2 }.Select((host, index) => (host, index)))
+                        (await (await GuestAsync($"127.0.3.{host}")).RegisterAsync($"new{index}@example.com", Password)).Ok();
                 }, isTooMany);
         }
     }
+
+    private static async Task<int> RewardAsync(Device owner) =>
+        (await owner.GetAsync("Referral/ReferralReward/{session}")).Ok<ReferralResult>().Reward;
 
     private async Task RegisterAsync(string network) => (await (await GuestAsync(network)).RegisterAsync(Email, Password)).Ok();
 
