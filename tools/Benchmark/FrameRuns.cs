@@ -20,13 +20,7 @@ internal static class FrameRuns
     public static void ReportPlay(WindowSize size)
     {
         ReportStill(size);
-        using var game = Driver.Start(new()
-        {
-            Size = (size.Width, size.Height),
-            Language = Language.Persian,
-            Server = ServerChoice.Embedded,
-            Prepare = new ReturningPlayer(LargeBoard).Prepare,
-        });
+        using var game = StartAt(size, LargeBoard);
         game.Stats();
         game.WaitUntilOnline();
         Measure("turning pages", () =>
@@ -58,16 +52,19 @@ internal static class FrameRuns
         }
     }
 
+    /// <summary>A Persian game of a returning player at the level given, online with its embedded server.</summary>
+    private static Driver StartAt(WindowSize size, int level) => Driver.Start(new()
+    {
+        Size = (size.Width, size.Height),
+        Language = Language.Persian,
+        Server = ServerChoice.Embedded,
+        Prepare = new ReturningPlayer(level).Prepare,
+    });
+
     /// <summary>A home page where nothing moves, once the start's work is done, paints nothing.</summary>
     private static void ReportStill(WindowSize size)
     {
-        using var game = Driver.Start(new()
-        {
-            Size = (size.Width, size.Height),
-            Language = Language.Persian,
-            Server = ServerChoice.Embedded,
-            Prepare = new ReturningPlayer(StillLevel).Prepare,
-        });
+        using var game = StartAt(size, StillLevel);
         game.WaitUntilOnline();
         game.Wait(4);
 
