@@ -112,6 +112,17 @@ public sealed class DriverTests
         Assert.NotEqual(runs[0], runs[2]);
     }
 
+    [Fact]
+    public void TheRecordsOfAClipPlayedAgainAndAgainShareOneName()
+    {
+        using var game = Driver.Start();
+        game.Play(2);
+
+        var byName = game.Sounds.GroupBy(sound => sound.Name).ToList();
+        Assert.Contains(byName, sounds => sounds.Count() > 1);
+        Assert.All(byName, sounds => Assert.Single(sounds.Select(sound => sound.Name).Distinct(ReferenceEqualityComparer.Instance)));
+    }
+
     private Driver Stage(int seed = 1) => Driver.Start(new()
     {
         Seed = seed,
